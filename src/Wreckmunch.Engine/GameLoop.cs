@@ -1,0 +1,60 @@
+using Hooks = Wreckmunch.Engine.Component.Hooks;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>The order of things in a logic frame, and the events of the program as a whole.</summary>
+public static class GameLoop
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>The game asked to end. Whoever runs the loop answers with <see cref="Shutdown"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Runs one frame of exactly <see cref="Clock.FrameLength"/>.</summary>
+    public static void RunFrame()
+    {
+        Scenes.ApplyRequests();
+        Clock.BeginFrame();
+        Lifecycle.RunStarts();
+
+        while (Clock.TryBeginStep())
+        {
+            Hooks.Step.Run();
+            Routines.Resume(RoutinePhase.Step);
+            Clock.EndStep();
+        }
+
+        Hooks.Frame.Run();
+        Routines.Resume(RoutinePhase.Frame);
+        Hooks.LateFrame.Run();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.RunDestructions();
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        Hooks.Focus.Run();
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Tells every component that the program ends, which is their last chance to save.</summary>
+    public static void Shutdown() => Hooks.Quit.Run();
+
+    /// <summary>Returns the engine to the state it has in a new process.</summary>
+    internal static void Reset()
+    {
+        Scenes.Reset();
+        Lifecycle.Reset();
+        Routines.Reset();
+        Resources.Reset();
+        Clock.Reset();
+        Rng.Seed(0);
+        HasFocus = true;
+        QuitRequested = false;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>What the engine needs to know about a component class, worked out once.</summary>
+internal sealed class ComponentKind
+{
+    private static readonly Dictionary<Type, ComponentKind> Known = [];
+
+    private readonly ILookup<string, MethodInfo> methods;
+
+    private ComponentKind(Type type)
+    {
+        methods = type.Lineage()
+            .TakeWhile(t => t != typeof(Component))
+            .SelectMany(t => t.GetMethods(Reflect.Declared))
+            .ToLookup(m => m.Name);
+        bool isEngines = type.Assembly == typeof(Component).Assembly;
+        Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? (isEngines ? HookOrderAttribute.Engine : 0);
+        HookLists = [.. Component.Hooks.All.Where(list => Overrides(list.Name))];
+    }
+
+    public int Order { get; }
+
+    public HookList[] HookLists { get; }
+
+    public static ComponentKind Of(Type type)
+    {
+        if (!Known.TryGetValue(type, out var kind))
+            Known[type] = kind = new ComponentKind(type);
+        return kind;
+    }
+
+    public bool Overrides(string hook) =>
+        methods[hook].Any(m => m.GetBaseDefinition().DeclaringType == typeof(Component));
+
+    /// <summary>The method that answers a named message: one that takes the argument, or else one that takes none.</summary>
+    public MethodInfo? Handler(string message, object? argument) =>
+        methods.Contains(message) ? Choose(methods[message], argument) : null;
+
+    private static MethodInfo? Choose(IEnumerable<MethodInfo> candidates, object? argument) =>
+        candidates.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
+        ?? candidates.FirstOrDefault(m => m.GetParameters() is []);
+
+    private static bool Accepts(Type parameter, object? argument) =>
+        parameter.IsInstanceOfType(argument) || parameter == typeof(float) && argument is int;
+}
