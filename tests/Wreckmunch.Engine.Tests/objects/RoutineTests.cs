@@ -2,8 +2,10 @@ namespace Wreckmunch.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Host host = SceneObject.Create("host").Add<Host>();
+    private readonly Host host;
     private int count;
+
+    public RoutineTests() => host = SceneObject.Create("host").Add<Host>();
 
     [Fact]
     public void ARoutineOutlivesDisablingButNotDeactivation()
