@@ -6,7 +6,7 @@ namespace Wreckmunch.Content;
 /// <summary>The sounds that several screens share: presses, windows, purchases and fanfares.</summary>
 internal sealed class InterfaceSounds : IContentPack
 {
-    public void Register()
+    public void Register(Catalog catalog)
     {
         AddControls();
         AddPurchases();
