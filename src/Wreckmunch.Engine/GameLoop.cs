@@ -26,6 +26,7 @@ public static class GameLoop
 
         Hooks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
+        Hooks.Animate.Run();
         Hooks.LateFrame.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
