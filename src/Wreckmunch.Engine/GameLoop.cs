@@ -24,9 +24,11 @@ public static class GameLoop
             Clock.EndStep();
         }
 
+        Input.BeginFrame();
         Hooks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         Hooks.LateFrame.Run();
+        Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
     }
@@ -37,6 +39,8 @@ public static class GameLoop
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            InputFeed.ReleaseAll();
         Hooks.Focus.Run();
     }
 
@@ -53,6 +57,8 @@ public static class GameLoop
         Routines.Reset();
         Resources.Reset();
         Clock.Reset();
+        Input.Reset();
+        Screen.Reset();
         Rng.Seed(0);
         HasFocus = true;
         QuitRequested = false;

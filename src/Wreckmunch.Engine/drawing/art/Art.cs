@@ -37,14 +37,19 @@ public static class Art
     /// <summary>Adds a file that exists only in memory.</summary>
     public static void Define(string file, string svg) => Files[file] = new ArtFile(file, () => svg);
 
-    internal static SpriteCollection? FindCollection(string file) => Files.GetValueOrDefault(file)?.Collection;
+    /// <summary>Lets the resource store hand out sprites and collections by their paths.</summary>
+    internal static T? AsResource<T>(string path)
+        where T : class =>
+        typeof(T) == typeof(Sprite) ? Find(path) as T
+        : typeof(T) == typeof(SpriteCollection) ? Files.GetValueOrDefault(path)?.Collection as T
+        : null;
 
     private static ArtFile File(string file) =>
         Files.GetValueOrDefault(file) ?? throw new KeyNotFoundException($"There is no art file \"{file}\".");
 
     private static Dictionary<string, ArtFile> FindFiles()
     {
-        var root = Path.Combine(AppContext.BaseDirectory, "assets", "art");
+        var root = Path.Combine(Resources.AssetFolder, "art");
         if (!Directory.Exists(root))
             return [];
 

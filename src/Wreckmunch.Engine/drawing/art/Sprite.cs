@@ -12,8 +12,12 @@ public class Sprite : Asset
         svg = artwork;
     }
 
-    /// <summary>"cars/gator#jaw", of which the name is "jaw".</summary>
+    /// <summary>Such as "cars/gator#jaw", whose file is "cars/gator" and whose name is "jaw".</summary>
     public string Path { get; }
+
+    public string File => Path.Split('#')[0];
+
+    public string Name { get; }
 
     /// <summary>The size in the pixels of its file, which are the units of a canvas.</summary>
     public Vector2 PixelSize => Shape.PixelSize;
@@ -33,7 +37,7 @@ public class Sprite : Asset
     public Vector2 Pivot => Shape.Pivot;
 
     /// <summary>The box it covers around its pivot, in world units.</summary>
-    public Rect Bounds => new(-Pivot * Size, Size);
+    public Rect Bounds => Rect.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
     public SpriteBorder Border => Shape.Border;
     public bool IsSliced => Border != default;

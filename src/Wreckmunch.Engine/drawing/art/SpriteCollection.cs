@@ -13,6 +13,8 @@ public sealed class SpriteCollection : Asset, IEnumerable<Sprite>
         this.sprites = [.. sprites];
     }
 
+    public string Name { get; }
+
     public int Count => sprites.Length;
 
     public Sprite? this[int number] => number >= 0 && number < sprites.Length ? sprites[number] : null;

@@ -13,13 +13,15 @@ internal readonly record struct Coverage(float Bottom, float OpaqueBottom, float
 
     private const uint LeastOpaque = 0xFE000000;
 
-    public bool IsOpaque => OpaqueBottom == 0 && OpaqueTop == 1;
-
     public static Coverage Of(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
-        int bottom = height, top = 0, run = 0, longestRun = 0, longestRunEnd = 0;
+        int bottom = height,
+            top = 0,
+            run = 0,
+            longestRun = 0,
+            longestRunEnd = 0;
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice((height - 1 - y) * width, width);
