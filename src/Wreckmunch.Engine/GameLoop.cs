@@ -24,10 +24,12 @@ public static class GameLoop
             Clock.EndStep();
         }
 
+        Input.BeginFrame();
         Hooks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         Hooks.Animate.Run();
         Hooks.LateFrame.Run();
+        Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
     }
@@ -38,6 +40,8 @@ public static class GameLoop
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            InputFeed.ReleaseAll();
         Hooks.Focus.Run();
     }
 
@@ -54,6 +58,8 @@ public static class GameLoop
         Routines.Reset();
         Resources.Reset();
         Clock.Reset();
+        Input.Reset();
+        Screen.Reset();
         Rng.Seed(0);
         HasFocus = true;
         QuitRequested = false;

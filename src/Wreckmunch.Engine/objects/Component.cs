@@ -201,6 +201,18 @@ public abstract partial class Component : EngineObject
         public static readonly HookList Quit = new(nameof(OnQuit), static c => c.OnQuit(), isEvent: true);
 
         /// <summary>Every list. One that is not named here is never filled.</summary>
-        public static readonly HookList[] All = [Step, Frame, Animate, LateFrame, Focus, SceneLoaded, Quit];
+        public static readonly HookList[] All =
+        [
+            Step,
+            Frame,
+            Animate,
+            LateFrame,
+            Focus,
+            SceneLoaded,
+            Quit,
+            CameraHooks.BeforeDraw,
+            CameraHooks.AfterDraw,
+            CameraHooks.Sight,
+        ];
     }
 }

@@ -43,6 +43,11 @@ internal static class Channels
         static (c, on) => c.Enabled = on
     );
 
+    public static readonly Channel<ISpriteHolder, Sprite?> Sprite = new(
+        static h => h.Sprite,
+        static (h, s) => h.Sprite = s
+    );
+
     public static readonly Channel<ITinted, Rgba> Tint = new(
         static t => t.Color,
         static (t, color) => t.Color = color.WithAlpha(t.Color.A),

@@ -36,6 +36,10 @@ public sealed partial class Clip
     public Clip Tint(ITinted target, Rgba color, Curve amount) =>
         Add(target, Channels.Tint, (rest, t) => Rgba.Lerp(rest, color, amount.Evaluate(t)));
 
+    /// <summary>Shows sprites one after another, each for an equal share of the clip.</summary>
+    public Clip Frames(ISpriteHolder target, params Sprite[] frames) =>
+        Add(target, Channels.Sprite, (_, t) => frames[Math.Min((int)(t * frames.Length), frames.Length - 1)]);
+
     /// <summary>Keeps an object switched on between two times, and off outside them.</summary>
     public Clip Show(SceneObject target, float from = 0, float to = 1) =>
         Add(target, Channels.Active, (_, t) => t >= from && t <= to);

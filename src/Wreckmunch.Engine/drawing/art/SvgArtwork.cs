@@ -1,0 +1,83 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>A whole art file (no id) or one piece of it. Measuring and parsing each wait until they are needed.</summary>
+internal sealed class SvgArtwork : Artwork
+{
+    private const float DefaultPixelsPerUnit = 100;
+
+    private readonly ArtFile file;
+    private readonly string? id;
+    private readonly Lazy<SKRect> frame;
+    private readonly Lazy<SKPicture> picture;
+
+    public SvgArtwork(ArtFile file, string? id)
+    {
+        this.file = file;
+        this.id = id;
+        frame = new(Measure);
+        picture = new(Parse);
+    }
+
+    public override SKRect Frame => frame.Value;
+
+    private SvgSource Source => file.Source;
+    private XElement Element => id is null ? Source.Root : Source.Find(id)!;
+
+    public SpriteShape ReadShape()
+    {
+        var pivot = PivotOf(Element, Frame);
+        var offset = pivot - PivotOf(Source.Root, Source.ViewBox);
+        var unit = SvgValues.Numbers(Element.Text("data-unit") ?? Source.Root.Text("data-unit"));
+        return new SpriteShape(
+            Size,
+            new Vector2(pivot.X - Frame.Left, Frame.Bottom - pivot.Y) / Size,
+            new Vector2(offset.X, -offset.Y),
+            unit is [> 0 and var pixelsPerUnit] ? pixelsPerUnit : DefaultPixelsPerUnit,
+            SvgValues.Numbers(Element.Text("data-slice")) is [var left, var top, var right, var bottom]
+                ? new SpriteBorder(left, top, right, bottom)
+                : default
+        );
+    }
+
+    /// <summary>Parses ahead of the first use. A fault is kept by the lazy value, and reported when it is drawn.</summary>
+    public void Preload()
+    {
+        try
+        {
+            _ = picture.Value;
+        }
+        catch (Exception) { }
+    }
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
+
+    private static SKPoint PivotOf(XElement element, SKRect box) =>
+        SvgValues.Numbers(element.Text("data-pivot")) is [var x, var y] ? new(x, y) : new(box.MidX, box.MidY);
+
+    private SKRect Measure()
+    {
+        var box =
+            SvgValues.Numbers(Element.Text("data-frame")) is [var x, var y, var width, var height]
+                ? SKRect.Create(x, y, width, height)
+            : id is null ? Source.ViewBox
+            : new SvgMeasure(Source).BoundsOf(Element);
+        return box is { Width: > 0, Height: > 0 } ? box : SKRect.Create(box.Left, box.Top, 1, 1);
+    }
+
+    private SKPicture Parse()
+    {
+        var view = SKRectI.Ceiling(SKRect.Union(Source.ViewBox, Frame), outwards: true);
+        using var svg = new SKSvg();
+        var parsed =
+            svg.FromSvg(Source.Excerpt(Element, view))
+            ?? throw new InvalidDataException($"The art file \"{file.Path}\" cannot be drawn.");
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(view).DrawPicture(parsed, view.Left, view.Top);
+        return recorder.EndRecording();
+    }
+}
