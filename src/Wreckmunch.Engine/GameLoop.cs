@@ -32,6 +32,7 @@ public static class GameLoop
         Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
+        Preferences.ReportFailures();
     }
 
     public static void SetFocus(bool hasFocus)
@@ -58,6 +59,8 @@ public static class GameLoop
         Routines.Reset();
         Resources.Reset();
         Clock.Reset();
+        Platform.Close();
+        Languages.Reset();
         Input.Reset();
         Screen.Reset();
         Rng.Seed(0);
