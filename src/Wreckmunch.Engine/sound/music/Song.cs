@@ -8,7 +8,7 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
     private const float RoomSeconds = 1.4f;
     private const float TailSeconds = 2.5f;
     private const int RoomWidthFrames = 37;
-    private const float MusicLoudness = 0.115f;
+    private const float MusicLoudness = 0.155f;
 
     private readonly List<(Musician Musician, Note Note)> score = [];
     private int steps;
