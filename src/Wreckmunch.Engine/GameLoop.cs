@@ -25,10 +25,12 @@ public static class GameLoop
         }
 
         Input.BeginFrame();
+        Widgets.ReadInput();
         Hooks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         Hooks.Animate.Run();
         Hooks.LateFrame.Run();
+        Widgets.LayOut();
         Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
@@ -63,6 +65,7 @@ public static class GameLoop
         Languages.Reset();
         Input.Reset();
         Screen.Reset();
+        Widgets.Reset();
         Rng.Seed(0);
         HasFocus = true;
         QuitRequested = false;
