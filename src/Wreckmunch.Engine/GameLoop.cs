@@ -20,9 +20,11 @@ public static class GameLoop
         while (Clock.TryBeginStep())
         {
             Hooks.Step.Run();
+            Simulation.Step();
             Routines.Resume(RoutinePhase.Step);
             Clock.EndStep();
         }
+        Simulation.Interpolate();
 
         Input.BeginFrame();
         Widgets.ReadInput();
@@ -60,6 +62,7 @@ public static class GameLoop
         Lifecycle.Reset();
         Routines.Reset();
         Resources.Reset();
+        Physics.Reset();
         Clock.Reset();
         Platform.Close();
         Languages.Reset();

@@ -6,6 +6,9 @@ namespace Wreckmunch.Engine;
 
 internal static partial class Simulation
 {
+    /// <summary>Any lower, and what gravity adds in a few steps would keep a wheel hopping for ever.</summary>
+    private const float SlowestBounce = 4;
+
     private static Touches solidTouches = new(Component.TouchEvents.Solid);
     private static Touches triggerTouches = new(Component.TouchEvents.Trigger);
 
@@ -14,14 +17,21 @@ internal static partial class Simulation
 
     private static void NoteContact(Solver.Contacts.Contact contact, ref Manifold previous)
     {
+        if (!contact.IsTouching)
+            return;
+
         var (a, b) = (contact.FixtureA, contact.FixtureB);
         contact.GetWorldManifold(out var normal, out var points);
         var closing = (b.Body.LinearVelocity - a.Body.LinearVelocity).Plain;
         var second = points[contact.Manifold.PointCount - 1];
         solidTouches.Add(new(a.Collider, b.Collider, points[0].Plain, second.Plain, -normal.Plain, closing));
 
+        float approach = -Vector2.Dot(closing, normal.Plain);
+        contact.ResetRestitution();
         if (contact.Restitution >= 1)
-            BounceSlowly(a.Body, b.Body, normal.Plain, -Vector2.Dot(closing, normal.Plain));
+            BounceSlowly(a.Body, b.Body, normal.Plain, approach);
+        else if (approach < SlowestBounce)
+            contact.Restitution = 0;
     }
 
     /// <summary>The solver lets a slow approach die, which would end a ball's glancing bounce along a wall.</summary>
