@@ -35,7 +35,7 @@ internal sealed class Raster
     public long LastUsed { get; set; }
 
     /// <summary>The work that is making its pixels; null once they are in the texture.</summary>
-    public Task<SKBitmap>? Painting { get; private set; }
+    public Task<(SKBitmap Bitmap, Coverage Coverage)>? Painting { get; private set; }
 
     /// <summary>All of a texture that the device draws into, whose rows run upward.</summary>
     public static Raster Of(Texture target) => new(null, target, 0, 0, new Vector2(target.Width, target.Height), 0);
@@ -57,11 +57,14 @@ internal sealed class Raster
     {
         var painting = Painting!;
         Painting = null;
-        using var bitmap = painting.GetAwaiter().GetResult();
+        using var bitmap = painting.GetAwaiter().GetResult().Bitmap;
         device.Upload(Texture, new PixelRect(left, top, bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
-        if (!IsInAtlas)
-            Coverage = Coverage.Of(bitmap);
+        Coverage = painting.Result.Coverage;
     }
 
-    private SKBitmap Paint() => Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
+    private (SKBitmap, Coverage) Paint()
+    {
+        var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
+        return (bitmap, IsInAtlas ? Coverage.Unknown : Coverage.Of(bitmap));
+    }
 }

@@ -19,7 +19,8 @@ internal static class RasterSizes
 
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
     private const float MostShrinking = 2.3f;
-    private const float MostStretching = 1.03f;
+    private const float LeastShrinkingInAtlas = 1.1f;
+    private const float LeastShrinking = 0.97f;
 
     /// <summary>The pixels covered, kept within what can be rasterised.</summary>
     public static Vector2 Needed(Vector2 pixels)
@@ -32,7 +33,7 @@ internal static class RasterSizes
         needed.X * needed.Y <= MostTexelsInAtlas && MathF.Max(needed.X, needed.Y) <= LargestInAtlas;
 
     public static bool Serves(Vector2 size, Vector2 needed) =>
-        Vector2.GreaterThanOrEqualAll(size * MostStretching, needed)
+        Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
         && Vector2.LessThanOrEqualAll(size, needed * MostShrinking);
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
