@@ -5,7 +5,7 @@ public sealed class AdColonyWrapper : Component
 {
     private static AdColonyWrapper? current;
 
-    public static AdColonyWrapper Instance => Singleton.FindOrCreate(ref current, "AdColonyWrapper", keep: true);
+    public static AdColonyWrapper Instance => Singleton.Create(ref current, "AdColonyWrapper", keep: true);
 
     public void ConfigureAds() => Services.Advertising.Configure(Platform.Settings.AdKey, Consent.IsGiven);
 }

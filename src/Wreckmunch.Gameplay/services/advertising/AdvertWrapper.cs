@@ -18,7 +18,7 @@ public sealed partial class AdvertWrapper : Component
     public Action? pOnNoVideoAction;
     public bool StartVideo;
 
-    public static AdvertWrapper instance => Singleton.FindOrCreate(ref current, "AdvertWrapper", keep: true);
+    public static AdvertWrapper instance => Singleton.Create(ref current, "AdvertWrapper", keep: true);
 
     /// <summary>The overlay that covers the screen while an advert loads.</summary>
     public static SceneObject Black { get; private set; }

@@ -15,8 +15,7 @@ public sealed class IronSourceAdsWrapper : Component
     /// <summary>Whether the video that is closing was watched to its end.</summary>
     public bool _complete;
 
-    public static IronSourceAdsWrapper Instance =>
-        Singleton.FindOrCreate(ref current, "IronSourceAdsWrapper", keep: true);
+    public static IronSourceAdsWrapper Instance => Singleton.Create(ref current, "IronSourceAdsWrapper", keep: true);
 
     /// <summary>The consent as the network wants it: 1, 0, or -1 before it is known.</summary>
     public int GDPRUse { get; private set; } = -1;

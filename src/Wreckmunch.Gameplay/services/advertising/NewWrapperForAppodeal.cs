@@ -12,8 +12,7 @@ public sealed class NewWrapperForAppodeal : Component
     public Action? NoSucssesVideoAction;
     public SceneObject? loader;
 
-    public static NewWrapperForAppodeal instance =>
-        Singleton.FindOrCreate(ref current, "NewWrapperForAppodeal", keep: true);
+    public static NewWrapperForAppodeal instance => Singleton.Create(ref current, "NewWrapperForAppodeal", keep: true);
 
     /// <summary>The reward is due only inside <paramref name="onVideoSucess"/> with true, which runs before this returns.</summary>
     /// <param name="loc">The place in the game that asks.</param>
@@ -57,7 +56,7 @@ public sealed class NewWrapperForAppodeal : Component
         loader = Scenes.Find(AdvertWrapper.LoaderName);
 
         var probe = Request.Get(Platform.Settings.ConnectivityPage);
-        yield return Wait.For(probe);
+        yield return probe;
         if (probe.Failed)
         {
             OnNoVideoAction?.Invoke();

@@ -3,9 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The window that says there is no video to watch.</summary>
 public sealed class NoVideoAvailable : Component
 {
-    /// <summary>The name of both its scene and its object.</summary>
-    public const string WindowName = "noVideoBox";
-
     public Button? buttonCloseNoVideo;
 
     public static bool IsActive { get; private set; }
@@ -19,7 +16,7 @@ public sealed class NoVideoAvailable : Component
         if (Window is { } window)
             window.Active = true;
         else
-            Game.NewLoadScene(WindowName, SceneMode.Additive);
+            Game.NewLoadScene(SceneNames.NoVideo, SceneMode.Additive);
         IsActive = true;
     }
 

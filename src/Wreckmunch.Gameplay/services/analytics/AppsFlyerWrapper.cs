@@ -5,7 +5,7 @@ public sealed class AppsFlyerWrapper : Component
 {
     private static AppsFlyerWrapper? instance;
 
-    public static AppsFlyerWrapper Instance => Singleton.FindOrCreate(ref instance, "appsflyer", keep: true);
+    public static AppsFlyerWrapper Instance => Singleton.Create(ref instance, "appsflyer", keep: true);
 
     public void Init() => Services.Analytics.StartAttribution(Platform.Settings.AttributionKey);
 }

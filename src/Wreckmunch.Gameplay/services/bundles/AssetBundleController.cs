@@ -25,7 +25,7 @@ public sealed class AssetBundleController : Component
         serverNote: "read the bundle list from server"
     );
 
-    public static AssetBundleController instance => Singleton.FindOrCreate(ref current, "_AssetsBundles", keep: true);
+    public static AssetBundleController instance => Singleton.Create(ref current, "_AssetsBundles", keep: true);
 
     /// <summary>The listed bundles, without any whose name, hash or path is not plain.</summary>
     public IEnumerable<AssetBundleItem> assetItem => list.Items.Where(item => item.Version is not null);

@@ -32,7 +32,7 @@ internal sealed class RemoteList<T>(
             Log.Info(builtInNote);
 
         var request = RemoteConfig.Get(ConfigGroup, project);
-        yield return Wait.For(request);
+        yield return request;
         if (!request.Failed && Take(request.Text))
             Log.Info(serverNote);
     }

@@ -33,7 +33,7 @@ public sealed class ConfigResultsCross : Component
     {
         listPercents.Clear();
         var request = RemoteConfig.Get(10, 356);
-        yield return Wait.For(request);
+        yield return request;
 
         if (request.Failed)
             listPercents.AddRange(Defaults);

@@ -13,7 +13,7 @@ public sealed class PluginAndoidCrossPromo : Component
     private int currentshowRate;
     private bool _firstShow;
 
-    public static PluginAndoidCrossPromo Instance => Singleton.FindOrCreate(ref instance, "_Cross", keep: true);
+    public static PluginAndoidCrossPromo Instance => Singleton.Create(ref instance, "_Cross", keep: true);
 
     public int ShowRate => PluginInstance.ShowRate;
 

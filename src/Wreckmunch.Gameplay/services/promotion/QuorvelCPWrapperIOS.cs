@@ -9,8 +9,7 @@ public sealed class QuorvelCPWrapperIOS : Component
     public Action? OnRewardGranted;
     public Action<string>? OnDownloadBtn;
 
-    public static QuorvelCPWrapperIOS Instance =>
-        Singleton.FindOrCreate(ref instance, "__QuorvelCPWrapper", keep: true);
+    public static QuorvelCPWrapperIOS Instance => Singleton.Create(ref instance, "__QuorvelCPWrapper", keep: true);
 
     public bool VideoIsReady => false;
 

@@ -15,7 +15,7 @@ public sealed class DataUpdater : Component
         foreach (var file in Device.IsOnline ? PackFiles : [])
         {
             var request = Request.Get($"{Platform.Settings.PackHost}/xml/{file}");
-            yield return Wait.For(request);
+            yield return request;
             if (!request.Failed && request.LastModified > (Device.DataFileWritten(file) ?? DateTime.MinValue))
             {
                 answer(true);

@@ -10,7 +10,7 @@ public sealed class WRM3Score : Component
 
     private static WRM3Score? current;
 
-    public static WRM3Score instance => Singleton.FindOrCreate(ref current, "_WRM3Score", keep: true);
+    public static WRM3Score instance => Singleton.Create(ref current, "_WRM3Score", keep: true);
 
     private static string secretKey => Platform.Settings.ScoreSecret;
 

@@ -11,7 +11,7 @@ public sealed class Atlas : Component
     public List<Sprite> textures = [];
     public Action? loadAtlass;
 
-    public static Atlas instance => Singleton.FindOrCreate(ref current, "_atlas", keep: true);
+    public static Atlas instance => Singleton.Create(ref current, "_atlas", keep: true);
 
     /// <summary>Hands over the square avatars as soon as there are any.</summary>
     public static IEnumerator<Wait> WhenPacked(Action<Sprite[][]> take)

@@ -5,7 +5,7 @@ public sealed class AndroidUpdateManager : Component
 {
     private static AndroidUpdateManager? instance;
 
-    public static AndroidUpdateManager Instance => Singleton.FindOrCreate(ref instance, "UpdateManager", keep: true);
+    public static AndroidUpdateManager Instance => Singleton.Create(ref instance, "UpdateManager", keep: true);
 
     private static IUpdateService appUpdateManager => Services.Updates;
 

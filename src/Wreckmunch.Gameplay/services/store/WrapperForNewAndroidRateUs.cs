@@ -5,8 +5,7 @@ public sealed class WrapperForNewAndroidRateUs : Component
 {
     private static WrapperForNewAndroidRateUs? current;
 
-    public static WrapperForNewAndroidRateUs instance =>
-        Singleton.FindOrCreate(ref current, "ReviewManager", keep: false);
+    public static WrapperForNewAndroidRateUs instance => Singleton.FindOrCreate(ref current, "ReviewManager");
 
     private static IReviewService _reviewManager => Services.Review;
 
