@@ -26,6 +26,14 @@ public static partial class Kit
     /// <summary>Covers its parent at any shape of the window. Its children keep their places on the picture.</summary>
     public static Picture Backdrop(string path) => Picture(path).Named("Backdrop").With(new AspectFitter());
 
+    /// <summary>Something of the world, such as a car or a burst of particles, with its origin at the widget's position.</summary>
+    public static Box Prop(SceneObject thing, float pixelsPerUnit = 100)
+    {
+        var prop = Group(thing.Name, 0, 0);
+        prop.Owner.Child("World").Scaled(pixelsPerUnit).With(new SortingGroup()).Attach(thing);
+        return prop;
+    }
+
     /// <summary>One colour over the whole parent, for flashes and fades.</summary>
     public static Picture Solid(Rgba color) => Make("Solid", new Picture { Color = color }, 0, 0).Stretch();
 

@@ -21,9 +21,7 @@ public static partial class Kit
     }
 
     /// <summary>A canvas in front of every camera. At least 1280x720 of it is always in view.</summary>
-    public static Box Overlay(string name, int order = 0) =>
-        Group(name, ScreenSize.X, ScreenSize.Y)
-            .With(new Canvas { SortingOrder = order }, new CanvasScaler { Reference = ScreenSize });
+    public static Box Overlay(string name, int order = 0) => Group(name).Covering(order);
 
     /// <summary>An empty box over the whole of its parent.</summary>
     public static Box Group(string name) => new SceneObject(name).Box.Stretch();

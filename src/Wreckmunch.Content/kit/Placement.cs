@@ -45,7 +45,8 @@ public static class Placement
         {
             var size = widget.Box.Size;
             widget.Box.AnchorMin = widget.Box.AnchorMax = anchor;
-            return widget.Pivoted(Anchor.Centre).Sized(size.X, size.Y).At(x, y);
+            widget.Box.Size = size;
+            return widget.Pivoted(Anchor.Centre).At(x, y);
         }
 
         /// <summary>Along a whole side of the parent, keeping its thickness.</summary>
@@ -76,13 +77,14 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>A fixed size. A label then shrinks its text to fit, and a row stops hugging its items.</summary>
         public T Sized(float width, float height)
         {
             widget.Box.Size = new(width, height);
-            return widget;
+            return widget.Unfitted();
         }
 
-        /// <summary>A fixed width. A label then shrinks its text to fit, and a row stops hugging its items.</summary>
+        /// <summary>As <c>Sized</c>, for the width alone.</summary>
         public T Wide(float width)
         {
             widget.Box.Width = width;

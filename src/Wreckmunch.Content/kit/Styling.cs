@@ -28,12 +28,12 @@ public static class Styling
 
         /// <summary>Breaks into lines, and shrinks if they still overflow the given box.</summary>
         public Label Wrapped(float width, float height) =>
-            label.Styled(label.Style with { Wrap = true }).Wide(width).Sized(width, height);
+            label.Styled(label.Style with { Wrap = true }).Sized(width, height);
 
         /// <summary>Breaks into lines, and is as tall as they need.</summary>
         public Label Wrapped(float width)
         {
-            label.Wide(width).Require<SizeFitter>().FitsHeight = true;
+            label.Sized(width, label.Box.Height).With(new SizeFitter { FitsWidth = false });
             return label.Styled(label.Style with { Wrap = true, MinSize = 0 });
         }
 
