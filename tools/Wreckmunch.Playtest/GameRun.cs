@@ -75,7 +75,8 @@ public sealed class GameRun : IDisposable
     {
         SkipIntro();
         Launch();
-        Until("the boot to end", () => Scenes.IsLoaded(SceneNames.Lobby) && !Scenes.IsLoaded(SceneNames.Splash));
+        Until("the splash", () => Scenes.IsLoaded(SceneNames.Splash));
+        Until("the boot to end", () => !Scenes.IsLoaded(SceneNames.Splash));
     }
 
     /// <summary>Puts up a scene directly, without the loading overlay.</summary>
@@ -156,7 +157,13 @@ public sealed class GameRun : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private static void SkipIntro() { }
+    private static void SkipIntro()
+    {
+        var (settings, shop) = (Progress.settings, Progress.shop);
+        settings.showAge = shop.NeverShowPP = shop.StartComixShow = true;
+        settings.showComics = false;
+        shop.Tutorial = shop.TutorialNeed = shop.TutorialLevels = shop.TutorialFin = shop.TutorialGarage = false;
+    }
 
     private void OnLog(LogEntry entry)
     {
