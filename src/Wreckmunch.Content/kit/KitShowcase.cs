@@ -91,7 +91,7 @@ public sealed class KitShowcase : IContentPack
                     ),
                 Kit.Bubble(320, 120).Holding(Kit.Paragraph("KIT SAMPLE", 280, 22).Inked()),
                 Kit.Picture(Icon.BadgeOff, 84).Holding(dial),
-                Kit.Spinner(),
+                Kit.Spinner().Enters(Entrance.Pop, delay: 0.2f),
                 Kit.Arrow()
             )
         );

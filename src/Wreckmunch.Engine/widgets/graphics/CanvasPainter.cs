@@ -63,7 +63,6 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
 
     private void Draw(Component component, Matrix3x2 pose, in State state)
     {
-        list.Alpha = state.Alpha;
         if (
             component is Graphic { Enabled: true, Color.A: > 0 } graphic
             && graphic.Extent.Transformed(pose).Overlaps(state.View)
