@@ -10,6 +10,18 @@ namespace Wreckmunch.Desktop;
 /// </summary>
 internal static unsafe class WindowFailures
 {
+    private const string NoOpenGl = "this display has no OpenGL 3.3";
+
+    /// <summary>The numbers are GLFW's codes for a missing API, version and pixel format.</summary>
+    private static readonly (string Warning, string Fault)[] Fatal =
+    [
+        ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+    ];
+
     public static void Watch()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -19,13 +31,8 @@ internal static unsafe class WindowFailures
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var fault = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" or "SYSTEM: Failed to initialize Platform" =>
-                "this display has no OpenGL 3.3",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var fault = Array.Find(Fatal, known => warning.StartsWith(known.Warning, StringComparison.Ordinal)).Fault;
         if (fault is null)
             return;
 

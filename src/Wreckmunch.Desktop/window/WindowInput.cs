@@ -6,7 +6,7 @@ namespace Wreckmunch.Desktop;
 internal sealed class WindowInput
 {
     /// <summary>The automation event that marks a touch point as down.</summary>
-    private const uint TouchDownEvent = 10;
+    private const uint TouchDownEvent = 15;
 
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 

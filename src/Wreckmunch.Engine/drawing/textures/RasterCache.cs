@@ -60,7 +60,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
             raster.LastUsed = picture;
             try
             {
+                var sw = System.Diagnostics.Stopwatch.StartNew();
+                var done = raster.Painting!.IsCompleted;
                 raster.Upload(device);
+                if (sw.ElapsedMilliseconds > 2 && picture > 2)
+                    Console.WriteLine(
+                        $"{picture} {raster.Size} {raster.Artwork!.Size} done {done} {sw.ElapsedMilliseconds}"
+                    ); //DBG
             }
             catch (Exception fault)
             {
