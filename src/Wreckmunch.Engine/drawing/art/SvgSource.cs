@@ -109,14 +109,14 @@ internal sealed partial class SvgSource
     private static IEnumerable<string> OutermostIds(XElement parent) =>
         parent.Elements().Where(IsDrawn).SelectMany(child => child.Text("id") is { } id ? [id] : OutermostIds(child));
 
-    private XElement? Definition(Match reference)
+    private XElement? Definition(Match reference) =>
+        OwnDefinition(reference) ?? Art.Palette?.Source.OwnDefinition(reference);
+
+    private XElement? OwnDefinition(Match reference)
     {
         var id = reference.Groups["id"].Value;
-        return (reference.Value.StartsWith("url") ? null : Find(id)) ?? Paint(id);
+        return (reference.Value.StartsWith("url") ? null : Find(id)) ?? paints.GetValueOrDefault(id);
     }
-
-    private XElement? Paint(string id) =>
-        paints.GetValueOrDefault(id) ?? Art.Palette?.Source.paints.GetValueOrDefault(id);
 
     private void AddDefinitions(XElement document)
     {

@@ -20,7 +20,7 @@ internal static class RasterSizes
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
     private const float MostShrinking = 2.3f;
     private const float LeastShrinkingInAtlas = 1.1f;
-    private const float LeastShrinking = 0.97f;
+    private const float LeastShrinking = 0.9f;
 
     /// <summary>The pixels covered, kept within what can be rasterised.</summary>
     public static Vector2 Needed(Vector2 pixels)
