@@ -18,7 +18,7 @@ internal static class RasterSizes
     private const float LargeStepsPerDoubling = 4;
 
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
-    private const float MostShrinking = 2.3f;
+    private const float MostShrinking = 2.5f;
     private const float LeastShrinkingInAtlas = 1.1f;
     private const float LeastShrinking = 0.9f;
 
