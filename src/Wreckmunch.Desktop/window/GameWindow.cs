@@ -105,7 +105,6 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         if (!Raylib.IsWindowMinimized())
             ReportSize();
-        GameLoop.SetFocus(Raylib.IsWindowFocused());
     }
 
     private static unsafe void ShowIcon()

@@ -19,6 +19,9 @@ internal sealed class WindowInput
         if (!isButtonHeld)
             ArmClickTrap();
         Raylib.PollInputEvents();
+
+        // First, so that the releases which the system makes up on losing the focus arrive as cancelled.
+        GameLoop.SetFocus(Raylib.IsWindowFocused());
         ReadKeys();
         ReadMouse();
     }

@@ -8,7 +8,7 @@ internal static class RasterSizes
 {
     private const float Smallest = 6;
     private const float Largest = 8192;
-    private const float MostTexels = 24_000_000;
+    private const float MostScreenfuls = 6;
     private const float LargestInAtlas = 1024;
     private const float MostTexelsInAtlas = 400 * 400;
 
@@ -26,7 +26,8 @@ internal static class RasterSizes
     public static Vector2 Needed(Vector2 pixels)
     {
         var needed = Vector2.Clamp(pixels, new Vector2(Smallest), new Vector2(Largest));
-        return needed * MathF.Min(1, MathF.Sqrt(MostTexels / (needed.X * needed.Y)));
+        var mostTexels = MostScreenfuls * Screen.Width * Screen.Height;
+        return needed * MathF.Min(1, MathF.Sqrt(mostTexels / (needed.X * needed.Y)));
     }
 
     public static bool FitsAtlas(Vector2 needed) =>
