@@ -27,6 +27,6 @@ public sealed partial class CloudSaveWrapper
         }
 
         private static string Badges(Progress.PackInfo?[] world) =>
-            $"{world.SelectMany(pack => pack?._level ?? []).Sum(level => level?.oldticket ?? 0)}";
+            $"{world.SelectMany(pack => pack?._level ?? []).Sum(level => level?.ticket ?? 0)}";
     }
 }

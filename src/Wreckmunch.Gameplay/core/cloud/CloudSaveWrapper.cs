@@ -101,7 +101,7 @@ public sealed partial class CloudSaveWrapper : Component
     private static void TakeCloudSave()
     {
         Log.Info("REPLACE");
-        AnalyticsManager.LogEventFA("tutorial", "tutorial_flow", "old_progress_restored"); //W
+        AnalyticsManager.LogBoth(EventCategoty.tutorial, EventAction.tutorial_flow, "old_progress_restored");
         GameCenterWrapper.ReplaceLocalSaveFromCloud();
         Game.NewLoadScene(SceneNames.Splash);
     }

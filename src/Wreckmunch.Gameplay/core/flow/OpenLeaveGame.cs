@@ -13,6 +13,6 @@ public sealed class OpenLeaveGame : Component
             return;
 
         Game.OnStateChange(Game.gameState.OpenWindow);
-        Resources.Require<SceneObject>(Template).Instantiate(_objParant).Box.Fill();
+        Panes.Open(Template, _objParant);
     }
 }

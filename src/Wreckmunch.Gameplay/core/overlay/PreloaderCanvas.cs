@@ -118,7 +118,7 @@ public sealed partial class PreloaderCanvas : Component
     {
         yield return Wait.Frame;
         SetRandomImages();
-        AdvertWrapper.instance.ShowBaner(); //W
+        AdvertWrapper.instance.ShowBaner();
     }
 
     /// <summary>Reads a flag that counts for one load only.</summary>
