@@ -5,6 +5,9 @@ public sealed class LocalizationObjectReferences : Component
 {
     public List<LocalizationPair> Pairs = [];
 
+    public static void RefreshAll() =>
+        Scenes.FindAll<LocalizationObjectReferences>().ForEach(labels => labels.RefreshLanguageLables());
+
     public void RefreshLanguageLables()
     {
         var table = LocalizationManager.instance.currentlyLanguageDatabase;
