@@ -7,6 +7,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static readonly Rgba Black = new(0, 0, 0);
     public static readonly Rgba Clear = new(0, 0, 0, 0);
 
+    /// <summary>The colour of every outline.</summary>
+    public static readonly Rgba Ink = Hex(0x1d1428);
+
     /// <summary>From the usual 0xRRGGBB.</summary>
     public static Rgba Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);

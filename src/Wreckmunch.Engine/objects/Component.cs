@@ -7,6 +7,7 @@ public abstract partial class Component : EngineObject
 
     private bool isCreated;
     private bool isRetired;
+    private bool wasActive;
 
     protected Component() => Kind = ComponentKind.Of(GetType());
 
@@ -89,6 +90,12 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Each frame, between routines and late hooks, from the very frame in which the component was made.</summary>
+    private protected virtual void OnAnimate() { }
+
+    /// <summary>The object became inactive. Unlike <see cref="OnDisable"/>, this reaches a disabled component too.</summary>
+    private protected virtual void OnDeactivate() { }
+
     /// <summary>Runs a hook so that an exception in it is logged and ends only that call.</summary>
     internal void Guard(Action<Component> hook) => Guard(static (component, hook) => hook(component), hook);
 
@@ -121,6 +128,11 @@ public abstract partial class Component : EngineObject
 
         if (!Owner.ActiveInTree)
             StopRoutines();
+
+        var deactivated = wasActive && !Owner.ActiveInTree;
+        wasActive = Owner.ActiveInTree;
+        if (deactivated)
+            OnDeactivate();
 
         SetRunning(Enabled && !isRetired && Owner.ActiveInTree);
     }
@@ -174,6 +186,7 @@ public abstract partial class Component : EngineObject
     {
         public static readonly HookList Step = new(nameof(OnStep), static c => c.OnStep());
         public static readonly HookList Frame = new(nameof(OnFrame), static c => c.OnFrame());
+        public static readonly HookList Animate = new(nameof(OnAnimate), static c => c.OnAnimate(), isEvent: true);
         public static readonly HookList LateFrame = new(nameof(OnLateFrame), static c => c.OnLateFrame());
         public static readonly HookList Focus = new(
             nameof(OnFocus),
@@ -188,6 +201,18 @@ public abstract partial class Component : EngineObject
         public static readonly HookList Quit = new(nameof(OnQuit), static c => c.OnQuit(), isEvent: true);
 
         /// <summary>Every list. One that is not named here is never filled.</summary>
-        public static readonly HookList[] All = [Step, Frame, LateFrame, Focus, SceneLoaded, Quit];
+        public static readonly HookList[] All =
+        [
+            Step,
+            Frame,
+            Animate,
+            LateFrame,
+            Focus,
+            SceneLoaded,
+            Quit,
+            CameraHooks.BeforeDraw,
+            CameraHooks.AfterDraw,
+            CameraHooks.Sight,
+        ];
     }
 }

@@ -12,7 +12,7 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class
     {
-        var resource = Catalog.Get<T>(path);
+        var resource = Catalog.Get<T>(path) ?? Art.AsResource<T>(path);
         if (resource is null)
             Missing.Report("resource", path);
         return resource;
@@ -23,7 +23,8 @@ public static class Resources
         where T : class => Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} \"{path}\".");
 
     /// <summary>Asks without building, and without counting a no as missing content.</summary>
-    public static bool Has<T>(string path) => Catalog.Has<T>(path);
+    public static bool Has<T>(string path)
+        where T : class => Catalog.Has<T>(path) || Art.AsResource<T>(path) is not null;
 
     internal static void Reset() => Catalog = new();
 }

@@ -1,0 +1,42 @@
+# What run.sh, test.sh and playtest.sh share. Sourced, not run.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
+  fonts-noto-core fonts-noto-cjk)
+screen_packages=(xvfb xauth xdotool x11-apps)
+
+command -v dotnet >/dev/null || {
+  echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+  exit 1
+}
+
+# Installs those of the named Debian packages that are missing. Elsewhere it does nothing.
+need() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing missing system packages: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Builds a project, and speaks only if that fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}
+
+# The built program of a project.
+program() {
+  echo "$root/artifacts/bin/$1/release/$1.dll"
+}

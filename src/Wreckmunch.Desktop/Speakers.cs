@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>The sound device, fed from the engine's mixer on the device's own thread.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const uint BitsPerSample = 8 * sizeof(float);
+    private const uint Channels = 2;
+
+    private readonly AudioStream stream;
+
+    private Speakers()
+    {
+        Mixer.Current = new Mixer();
+        Mixer.Prepare([.. Sounds.Names.Select(Sounds.Clip)]);
+        stream = Raylib.LoadAudioStream(Recording.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Opens the device once the content is installed. Without one the game is silent, and this is null.</summary>
+    public static Speakers? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        Mixer.Current = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => Mixer.Current?.Mix(new Span<Vector2>(buffer, (int)frames));
+}

@@ -1,0 +1,80 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>Puts a picture together on a graphics device: each camera in order of depth, then the overlays.</summary>
+public sealed class Compositor : IDisposable
+{
+    private static Compositor? current;
+
+    private readonly IGraphicsDevice device;
+    private readonly RasterCache rasters;
+    private readonly DrawList list;
+    private readonly RendererQueue renderers = new();
+
+    public Compositor(IGraphicsDevice device)
+    {
+        this.device = device;
+        rasters = new RasterCache(device);
+        list = new DrawList(rasters);
+        Scenes.Unloaded += OnSceneUnloaded;
+        current = this;
+    }
+
+    /// <summary>Draws the scenes as they stand.</summary>
+    /// <param name="patient">Waits for the sharpest art, as a screenshot should, where a game would catch up later.</param>
+    public void Draw(bool patient = false)
+    {
+        rasters.IsPatient = patient;
+        rasters.BeginPicture();
+        renderers.GatherScenes();
+
+        var cameras = Camera.ByDepth();
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } target)
+                continue;
+
+            list.BeginTarget(target.PixelSize, Rgba.Clear);
+            DrawCamera(camera);
+            list.Flush(device, target.Texture);
+        }
+
+        list.BeginTarget(Screen.Size, Rgba.Ink);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null)
+                DrawCamera(camera);
+        }
+        list.BeginView(null);
+        renderers.Draw(list);
+        list.Flush(device, null);
+
+        while (Screen.Captures.TryDequeue(out var capture))
+            device.CopyScreen(capture.Texture);
+        rasters.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        Scenes.Unloaded -= OnSceneUnloaded;
+        rasters.Clear();
+        current = null;
+    }
+
+    internal static void Release(Texture texture) => current?.device.Release(texture);
+
+    private void OnSceneUnloaded(Scene scene) => rasters.NoteSceneEnd();
+
+    private void DrawCamera(Camera camera)
+    {
+        list.BeginView(camera);
+        if (camera.Background is { } background)
+            list.Fill(background);
+        renderers.Draw(list);
+
+        foreach (var effect in camera.Effects)
+        {
+            list.Flush(device, camera.Target?.Texture);
+            device.Apply(camera.Target?.Texture, effect);
+        }
+    }
+}

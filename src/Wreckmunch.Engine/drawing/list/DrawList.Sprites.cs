@@ -1,0 +1,155 @@
+namespace Wreckmunch.Engine;
+
+public sealed partial class DrawList
+{
+    /// <summary>A smaller raster would be visibly stretched by a hard edge, and is rarely laid edge to edge.</summary>
+    private const float LeastHardEdgedSize = 48;
+    private const int MostSeparateTiles = 200;
+
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    /// <summary>Stretches a sprite over an area.</summary>
+    public void Sprite(Sprite? sprite, Matrix3x2 pose, Rect area, Brush brush)
+    {
+        var toPixels = pose * view;
+        if (!IsVisible(toPixels, area, brush))
+            return;
+
+        var raster = RasterOf(sprite, AxisScales(toPixels) * Vector2.Abs(area.Size));
+        var isSmall = MathF.Min(raster.Size.X, raster.Size.Y) < LeastHardEdgedSize;
+        if (sprite is not null && raster.IsInAtlas && (isSmall || !IsUpright(toPixels)))
+            SoftQuad(raster, toPixels, area, brush);
+        else
+            Patch(raster, toPixels, area, Whole, brush);
+    }
+
+    /// <summary>Stretches only the middle of a sprite. Where its borders do not fit, they shrink together.</summary>
+    /// <param name="unitsPerPixel">The local size of one pixel of the sprite's file.</param>
+    public void Sliced(Sprite? sprite, Matrix3x2 pose, Rect area, float unitsPerPixel, Brush brush)
+    {
+        if (sprite is not { IsSliced: true })
+        {
+            Sprite(sprite, pose, area, brush);
+            return;
+        }
+
+        var toPixels = pose * view;
+        if (area.IsEmpty || !IsVisible(toPixels, area, brush))
+            return;
+
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
+        var room = area.Size / (low + high);
+        var scale = MathF.Min(unitsPerPixel, MathF.Min(room.X, room.Y));
+        var raster = RasterOf(sprite, AxisScales(toPixels) * sprite.PixelSize * scale);
+        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            Vector2.Zero,
+            low / sprite.PixelSize,
+            Vector2.One - high / sprite.PixelSize,
+            Vector2.One,
+        ];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (Cell(edges, column, row) is { IsEmpty: false } cell)
+                    Patch(raster, toPixels, cell, Cell(cuts, column, row), brush);
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+            Rect.Between(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
+    }
+
+    /// <summary>Repeats a sprite over an area, from its bottom left.</summary>
+    /// <param name="offset">In tiles. As it grows, the pattern moves left and down.</param>
+    public void Tiled(Sprite? sprite, Matrix3x2 pose, Rect area, Vector2 tileSize, Vector2 offset, Brush brush)
+    {
+        var toPixels = pose * view;
+        if (!IsVisible(toPixels, area, brush) || !Matrix3x2.Invert(toPixels, out var toLocal))
+            return;
+
+        var origin = area.Min - new Vector2(Maths.Repeat(offset.X, 1), Maths.Repeat(offset.Y, 1)) * tileSize;
+        var tilesToLocal = Matrix3x2.CreateScale(tileSize) * Matrix3x2.CreateTranslation(origin);
+        var shown = area.Intersection(clip.Transformed(toLocal));
+        var tiles = Rect.Between((shown.Min - origin) / tileSize, (shown.Max - origin) / tileSize);
+        if (tiles.IsEmpty)
+            return;
+
+        var repeats = (tiles.Width + 1) * (tiles.Height + 1) > MostSeparateTiles;
+        var raster = RasterOf(sprite, AxisScales(toPixels) * tileSize, repeats);
+        var tilesToPixels = tilesToLocal * toPixels;
+        if (repeats)
+        {
+            Quad(raster, tilesToPixels, tiles, raster.Uv(tiles.Min), raster.Uv(tiles.Max), brush);
+            return;
+        }
+
+        for (var y = Maths.FloorToInt(tiles.Bottom); y < tiles.Top; y++)
+        {
+            for (var x = Maths.FloorToInt(tiles.Left); x < tiles.Right; x++)
+            {
+                var tile = tiles.Intersection(new Rect(x, y, 1, 1));
+                Patch(raster, tilesToPixels, tile, tile with { X = tile.X - x, Y = tile.Y - y }, brush);
+            }
+        }
+    }
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    /// <summary>Draws a whole raster with some of its clear padding, which gives it smooth edges.</summary>
+    private void SoftQuad(Raster raster, in Matrix3x2 toPixels, Rect area, in Brush brush)
+    {
+        var margin = new Vector2(raster.Padding - 0.5f) / raster.Size;
+        var grown = Rect.Between(area.Min - margin * area.Size, area.Max + margin * area.Size);
+        Quad(raster, toPixels, grown, raster.Uv(-margin), raster.Uv(Vector2.One + margin), brush);
+    }
+
+    /// <summary>Stretches a part of a raster over an area, leaving out its empty rows and not blending its solid ones.</summary>
+    private void Patch(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part, in Brush brush)
+    {
+        var rows = raster.Coverage;
+        if (rows == Coverage.Unknown || part.Height <= 0)
+        {
+            Quad(raster, toPixels, area, raster.InnerUv(part.Min), raster.InnerUv(part.Max), brush);
+            return;
+        }
+
+        var hidesWhatIsBehind = !brush.Additive && brush.Tint.A * Alpha >= 1;
+        ReadOnlySpan<float> bands = [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top];
+        for (var band = 0; band < 3; band++)
+        {
+            var low = part.Min.WithY(MathF.Max(part.Bottom, bands[band]));
+            var high = part.Max.WithY(MathF.Min(part.Top, bands[band + 1]));
+            if (high.Y <= low.Y)
+                continue;
+
+            var stretch = area.Height / part.Height;
+            var strip = area with { Y = area.Y + (low.Y - part.Y) * stretch, Height = (high.Y - low.Y) * stretch };
+            var isOpaque = band == 1 && hidesWhatIsBehind;
+            if (isOpaque && IsUpright(toPixels))
+                DropWhatIsHiddenBy(strip.Transformed(toPixels));
+            Quad(raster, toPixels, strip, raster.Uv(low), raster.Uv(high), brush, isOpaque);
+        }
+    }
+
+    private void Quad(
+        Raster raster,
+        in Matrix3x2 toPixels,
+        Rect area,
+        Vector2 uvMin,
+        Vector2 uvMax,
+        in Brush brush,
+        bool isOpaque = false
+    )
+    {
+        var color = Pack(brush.Tint, brush.Additive);
+        var corners = Append(6, raster, brush, isOpaque);
+        corners[0] = corners[3] = new(Vector2.Transform(area.Min, toPixels), uvMin, color);
+        corners[1] = new(Vector2.Transform(new(area.Right, area.Bottom), toPixels), new(uvMax.X, uvMin.Y), color);
+        corners[2] = corners[4] = new(Vector2.Transform(area.Max, toPixels), uvMax, color);
+        corners[5] = new(Vector2.Transform(new(area.Left, area.Top), toPixels), new(uvMin.X, uvMax.Y), color);
+    }
+}

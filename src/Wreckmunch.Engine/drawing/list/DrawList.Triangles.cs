@@ -1,0 +1,97 @@
+namespace Wreckmunch.Engine;
+
+public sealed partial class DrawList
+{
+    /// <summary>Draws the part of a stretched sprite that lies inside a fan of triangles around its first point.</summary>
+    /// <param name="points">From (0, 0) at the bottom left of the area to (1, 1).</param>
+    public void Fan(Sprite? sprite, Matrix3x2 pose, Rect area, ReadOnlySpan<Vector2> points, Brush brush)
+    {
+        var toPixels = pose * view;
+        if (points.Length < 3 || !IsVisible(toPixels, area, brush))
+            return;
+
+        var raster = RasterOf(sprite, AxisScales(toPixels) * Vector2.Abs(area.Size));
+        var color = Pack(brush.Tint, brush.Additive);
+        var corners = Append(3 * (points.Length - 2), raster, brush);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var point = points[i % 3 == 0 ? 0 : i / 3 + i % 3];
+            corners[i] = new(Vector2.Transform(area.Min + point * area.Size, toPixels), raster.InnerUv(point), color);
+        }
+    }
+
+    /// <summary>Draws a triangle for every three indices.</summary>
+    /// <param name="repeat">Lets texture coordinates leave 0 to 1, at the price of a texture and draw call of its own.</param>
+    public void Triangles(
+        Sprite? sprite,
+        Matrix3x2 pose,
+        ReadOnlySpan<MeshVertex> points,
+        ReadOnlySpan<int> indices,
+        Brush brush,
+        bool repeat = false
+    )
+    {
+        var toPixels = pose * view;
+        if (indices.Length < 3)
+            return;
+
+        var (box, uvBox) = BoxesOf(points);
+        if (!IsVisible(toPixels, box, brush))
+            return;
+
+        var raster = RasterOf(sprite, PixelsPerSprite(toPixels, points, indices), repeat);
+        var limits = raster.Texture.Repeats ? SeamlessLimits(uvBox, raster.Size) : Whole;
+        var corners = Append(indices.Length / 3 * 3, raster, brush);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var point = points[indices[i]];
+            var uv = Vector2.Clamp(point.Uv, limits.Min, limits.Max);
+            corners[i] = new(
+                Vector2.Transform(point.Position, toPixels),
+                raster.IsInAtlas ? raster.InnerUv(uv) : raster.Uv(uv),
+                Pack(point.Color * brush.Tint, brush.Additive)
+            );
+        }
+    }
+
+    private static (Rect Positions, Rect Uvs) BoxesOf(ReadOnlySpan<MeshVertex> points)
+    {
+        var (min, max) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
+        foreach (var point in points)
+        {
+            var both = new Vector4(point.Position, point.Uv.X, point.Uv.Y);
+            (min, max) = (Vector4.Min(min, both), Vector4.Max(max, both));
+        }
+        return (Rect.Between(new(min.X, min.Y), new(max.X, max.Y)), Rect.Between(new(min.Z, min.W), new(max.Z, max.W)));
+    }
+
+    /// <summary>A strip that is one repeat high must not have its top edge blended with the picture's bottom row.</summary>
+    private static Rect SeamlessLimits(Rect uvBox, Vector2 texels)
+    {
+        const float Tolerance = 0.001f;
+        var floor = MathF.Floor(uvBox.Bottom + Tolerance);
+        var inset = 0.5f / texels.Y;
+        return uvBox.Top <= floor + 1 + Tolerance ? uvBox with { Y = floor + inset, Height = 1 - 2 * inset } : uvBox;
+    }
+
+    /// <summary>How many pixels one whole copy of the texture covers, judged by the largest triangle.</summary>
+    private static Vector2 PixelsPerSprite(
+        in Matrix3x2 toPixels,
+        ReadOnlySpan<MeshVertex> points,
+        ReadOnlySpan<int> indices
+    )
+    {
+        var (largest, uvToLocal) = (0f, default(Matrix3x2));
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+            var sides = Basis(b.Position - a.Position, c.Position - a.Position);
+            var area = MathF.Abs(sides.GetDeterminant());
+            if (area > largest && Matrix3x2.Invert(Basis(b.Uv - a.Uv, c.Uv - a.Uv), out var uvToSides))
+                (largest, uvToLocal) = (area, uvToSides * sides);
+        }
+        return AxisScales(uvToLocal * toPixels);
+
+        static Matrix3x2 Basis(Vector2 x, Vector2 y) => new(x.X, x.Y, y.X, y.Y, 0, 0);
+    }
+}

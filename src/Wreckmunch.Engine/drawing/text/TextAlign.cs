@@ -1,0 +1,8 @@
+namespace Wreckmunch.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}

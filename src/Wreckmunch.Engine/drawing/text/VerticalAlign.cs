@@ -1,0 +1,8 @@
+namespace Wreckmunch.Engine;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

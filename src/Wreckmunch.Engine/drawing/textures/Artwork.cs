@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>A vector picture, such as a sprite or a glyph, with the rasters made of it so far.</summary>
+internal abstract class Artwork
+{
+    /// <summary>The box it is painted in, with y down.</summary>
+    public abstract SKRect Frame { get; }
+
+    public Vector2 Size => new(Frame.Width, Frame.Height);
+
+    public List<Raster> Rasters { get; } = [];
+
+    /// <summary>Called on worker threads.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>Paints it stretched over the given number of pixels, inside a clear margin.</summary>
+    public SKBitmap ToBitmap(int width, int height, int margin)
+    {
+        var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Scale(width / Frame.Width, height / Frame.Height);
+        canvas.Translate(-Frame.Left, -Frame.Top);
+        Paint(canvas);
+        return bitmap;
+    }
+}

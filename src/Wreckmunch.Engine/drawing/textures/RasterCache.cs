@@ -1,0 +1,161 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// Rasterises artworks when they are first drawn at a size. A raster's place is known at once and its pixels are painted
+/// on worker threads while the picture is put together. Small ones share atlas pages; large ones get their own texture.
+/// </summary>
+internal sealed class RasterCache(IGraphicsDevice device)
+{
+    private const int IdlePicturesBeforeRelease = 1800;
+    private const int UsualPageLimit = 2;
+    private const int SpareTexelsPerUpload = 200_000;
+
+    /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
+    private const float LeastStandInSharpness = 0.5f;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<Raster> packed = [];
+    private readonly List<Raster> separate = [];
+    private readonly List<Raster> unfinished = [];
+    private long picture;
+    private int pageLimit = UsualPageLimit;
+    private bool sceneEnded;
+    private bool atlasIsFresh;
+
+    /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
+    public bool IsPatient { get; set; }
+
+    public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
+    {
+        var needed = RasterSizes.Needed(pixels);
+        var raster = Find(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
+        if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
+            raster = FindStandIn(raster) ?? raster;
+
+        raster.LastUsed = picture;
+        return raster;
+    }
+
+    /// <summary>Has what the next picture no longer shows released.</summary>
+    public void NoteSceneEnd() => sceneEnded = true;
+
+    public void BeginPicture()
+    {
+        picture++;
+        var usedHeight = pages.Count == 0 ? 0 : (pages.Count - 1) * AtlasPage.Side + pages[^1].UsedHeight;
+        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && usedHeight > AtlasPage.Side / 2);
+        if (atlasIsFresh)
+            ClearAtlas();
+    }
+
+    /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
+    public void Upload()
+    {
+        var spareTexels = SpareTexelsPerUpload;
+        for (var i = unfinished.Count - 1; i >= 0; i--)
+        {
+            var raster = unfinished[i];
+            if (raster.LastUsed == picture)
+                raster.Upload(device, int.MaxValue);
+            else if (spareTexels > 0 && raster.IsPainted)
+            {
+                raster.Upload(device, spareTexels);
+                spareTexels = 0;
+            }
+
+            if (!raster.IsReady)
+                continue;
+
+            unfinished.RemoveAt(i);
+            raster.LastUsed = picture;
+        }
+    }
+
+    public void EndPicture()
+    {
+        // A single picture that needs many pages must not have them cleared over and over.
+        if (atlasIsFresh)
+            pageLimit = Math.Max(UsualPageLimit, pages.Count + 1);
+
+        var oldestKept = sceneEnded ? picture : picture - IdlePicturesBeforeRelease;
+        sceneEnded = false;
+        for (var i = separate.Count - 1; i >= 0; i--)
+        {
+            var raster = separate[i];
+            if (raster.LastUsed >= oldestKept || !raster.IsReady)
+                continue;
+
+            separate.RemoveAt(i);
+            raster.Artwork!.Rasters.Remove(raster);
+            device.Release(raster.Texture);
+        }
+    }
+
+    /// <summary>Forgets every raster, as the device that holds them is going away.</summary>
+    public void Clear()
+    {
+        ClearAtlas();
+        separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
+        separate.Clear();
+        unfinished.Clear();
+    }
+
+    private static Raster? Find(Artwork artwork, Vector2 needed, bool repeats)
+    {
+        foreach (var raster in artwork.Rasters)
+        {
+            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed))
+                return raster;
+        }
+        return null;
+    }
+
+    private static Raster? FindStandIn(Raster awaited)
+    {
+        foreach (var raster in awaited.Artwork!.Rasters)
+        {
+            if (
+                raster.IsReady
+                && raster.Texture.Repeats == awaited.Texture.Repeats
+                && raster.Size.X >= awaited.Size.X * LeastStandInSharpness
+            )
+                return raster;
+        }
+        return null;
+    }
+
+    private Raster Add(Artwork artwork, Vector2 needed, bool repeats)
+    {
+        var size = RasterSizes.Choose(artwork.Size, needed);
+        var raster =
+            !repeats && RasterSizes.FitsAtlas(needed)
+                ? Pack(artwork, size)
+                : new Raster(artwork, new Texture((int)size.X, (int)size.Y, repeats), 0, 0, size, 0);
+
+        (raster.IsInAtlas ? packed : separate).Add(raster);
+        artwork.Rasters.Add(raster);
+        unfinished.Add(raster);
+        raster.StartPainting();
+        return raster;
+    }
+
+    private Raster Pack(Artwork artwork, Vector2 size)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryPlace(artwork, size) is { } raster)
+                return raster;
+        }
+
+        pages.Add(new AtlasPage());
+        return pages[^1].TryPlace(artwork, size)!;
+    }
+
+    private void ClearAtlas()
+    {
+        packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
+        packed.Clear();
+        pages.ForEach(page => device.Release(page.Texture));
+        pages.Clear();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// How many texels an artwork gets for the pixels it covers. Sizes come in steps and each serves a wide range, so
+/// zooming and squashing reuse a raster.
+/// </summary>
+internal static class RasterSizes
+{
+    private const float Smallest = 6;
+    private const float Largest = 8192;
+    private const float MostScreenfuls = 6;
+    private const float LargestInAtlas = 1024;
+    private const float MostTexelsInAtlas = 400 * 400;
+
+    /// <summary>Small things move by fractions of a pixel, and stay crisp only with texels to spare.</summary>
+    private const float AtlasOversampling = 1.2f;
+    private const float AtlasStepsPerDoubling = 2;
+    private const float LargeStepsPerDoubling = 4;
+
+    /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
+    private const float MostShrinking = 2.5f;
+    private const float LeastShrinkingInAtlas = 1.1f;
+    private const float LeastShrinking = 0.9f;
+
+    /// <summary>The pixels covered, kept within what can be rasterised.</summary>
+    public static Vector2 Needed(Vector2 pixels)
+    {
+        var needed = Vector2.Clamp(pixels, new Vector2(Smallest), new Vector2(Largest));
+        var mostTexels = MostScreenfuls * Screen.Width * Screen.Height;
+        return needed * MathF.Min(1, MathF.Sqrt(mostTexels / (needed.X * needed.Y)));
+    }
+
+    public static bool FitsAtlas(Vector2 needed) =>
+        needed.X * needed.Y <= MostTexelsInAtlas && MathF.Max(needed.X, needed.Y) <= LargestInAtlas;
+
+    public static bool Serves(Vector2 size, Vector2 needed) =>
+        Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
+        && Vector2.LessThanOrEqualAll(size, needed * MostShrinking);
+
+    public static Vector2 Choose(Vector2 artSize, Vector2 needed)
+    {
+        var (spare, steps) = FitsAtlas(needed)
+            ? (AtlasOversampling, AtlasStepsPerDoubling)
+            : (1, LargeStepsPerDoubling);
+        return new Vector2(Step(artSize.X, needed.X), Step(artSize.Y, needed.Y));
+
+        float Step(float art, float pixels)
+        {
+            const float Rounding = 0.01f;
+            var step = MathF.Ceiling(MathF.Log2(pixels * spare / art) * steps - Rounding);
+            return MathF.Min(MathF.Ceiling(art * MathF.Pow(2, step / steps)), Largest);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>Sums the playing sounds for a device. The game's thread starts them and the device's thread calls <see cref="Mix"/>.</summary>
+public sealed class Mixer
+{
+    /// <summary>Above this the whole mix is turned down, and turned up again over a fifth of a second.</summary>
+    private const float Threshold = 0.85f;
+
+    private const float Attack = 1 / (0.001f * Recording.SampleRate);
+    private const float Recovery = 1 / (0.2f * Recording.SampleRate);
+    private const float Ceiling = 0.99f;
+
+    private readonly ConcurrentQueue<Voice> started = new();
+    private readonly List<Voice> voices = [];
+    private float ducking = 1;
+
+    /// <summary>The mixer that a device is listening to. Without one no sample is ever produced.</summary>
+    public static Mixer? Current { get; set; }
+
+    /// <summary>Produces the clips one after another in the background, so that each is ready when it is first played.</summary>
+    public static void Prepare(IReadOnlyList<SoundClip> clips) =>
+        new Thread(() =>
+        {
+            foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+                Produce(clip);
+        })
+        {
+            Name = "Sound synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
+    /// <summary>Fills the output with the next frames, left and right, never beyond ±1.</summary>
+    public void Mix(Span<Vector2> output)
+    {
+        while (started.TryDequeue(out var voice))
+            voices.Add(voice);
+
+        output.Clear();
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].MixInto(output))
+                voices.RemoveAt(i);
+        }
+
+        foreach (ref var frame in output)
+            frame = Limit(frame);
+    }
+
+    internal Voice Start(SoundClip clip, float gain, bool loops)
+    {
+        if (clip.Recorded is null)
+            Task.Run(() => Produce(clip));
+
+        var voice = new Voice(clip) { Gain = gain, Loops = loops };
+        started.Enqueue(voice);
+        return voice;
+    }
+
+    private static void Produce(SoundClip clip)
+    {
+        try
+        {
+            clip.Record();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, clip.Name);
+        }
+    }
+
+    private Vector2 Limit(Vector2 frame)
+    {
+        var allowed = Threshold / Math.Max(Threshold, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        ducking += (allowed - ducking) * (allowed < ducking ? Attack : Recovery);
+        frame *= ducking;
+        return new(Signals.SoftLimit(frame.X, Threshold, Ceiling), Signals.SoftLimit(frame.Y, Threshold, Ceiling));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>One sounding copy of a clip. The game sets its switches; the device's thread reads them and moves it on.</summary>
+internal sealed class Voice(SoundClip clip)
+{
+    /// <summary>Every change of loudness takes about 5 ms, so that no start, stop or pause clicks.</summary>
+    private const int RampFrames = 220;
+
+    private const float Inaudible = 1e-4f;
+
+    private int frame;
+    private float? level;
+
+    public float Gain { get; set; }
+    public bool Loops { get; set; }
+    public bool IsPaused { get; set; }
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds its next frames to the output and says whether it has more.</summary>
+    public bool MixInto(Span<Vector2> output)
+    {
+        var (isStopped, loops) = (IsStopped, Loops);
+        if (clip.Recorded is not { } recording)
+            return !isStopped;
+
+        var isHalted = isStopped || IsPaused;
+        var target = isHalted ? 0 : Gain * clip.Volume;
+
+        // A clip that begins in silence keeps its attack; a loop begins in mid-wave and is eased in.
+        var now = level ?? (recording[0].Length() < 0.01f ? target : 0);
+        foreach (ref var sum in output)
+        {
+            if (isHalted && now < Inaudible)
+                break;
+
+            now = Math.Abs(target - now) < Inaudible ? target : now + (target - now) * 2 / RampFrames;
+            var ending = loops ? 1 : Math.Min(1, (float)(recording.Frames - frame) / RampFrames);
+            sum += recording[frame] * (now * ending);
+            if (++frame < recording.Frames)
+                continue;
+            if (!loops)
+                return false;
+            frame = 0;
+        }
+
+        level = now;
+        return !(isStopped && now < Inaudible);
+    }
+}
