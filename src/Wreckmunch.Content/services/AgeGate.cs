@@ -33,9 +33,9 @@ internal static class AgeGate
     private static Picture Checkpoint() =>
         Kit.Backdrop("stages/meadow")
             .Holding(
-                Kit.Picture("title/logo", 420, 250).At(-370, 236).Bob(4, 3),
+                Kit.Picture("title/logo", 460, 260).At(-370, 246).Bob(4, 3),
                 Kit.Picture("services/checkpoint").Pivoted(Anchor.Bottom).At(-70, Ground - 14),
-                Kit.Picture("cars/gator").Pivoted(Anchor.Bottom).At(-400, Ground - 22).Pulse(0.008f, 0.3f)
+                Kit.Picture("cars/gator").Pivoted(Anchor.Bottom).At(-380, Ground - 10).Turned(-2.5f).Pulse(0.008f, 0.3f)
             );
 
     private static AgeController Question(Pane pane)
@@ -83,7 +83,7 @@ internal static class AgeGate
                     18,
                     Kit.Picture(ServicesPack.Picture("cake"), 150).Sway(3),
                     Kit.Well(DrumWidth + 12, DrumHeight + 16)
-                        .Holding(Kit.Picture(Skin.Button(Look.Main), DrumWidth - 8, RowHeight + 8).At(0, -4), list),
+                        .Holding(Kit.Plate(DrumWidth - 14, RowHeight).Holding(Kit.Halo()), list),
                     Kit.Column(24, gate.btnUp, gate.btnDown)
                 ),
                 Kit.Paragraph("AGE HINT", 420, 24)

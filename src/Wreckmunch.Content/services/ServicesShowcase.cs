@@ -12,9 +12,9 @@ internal static class ServicesShowcase
         Button Add(string name, Look look = Look.Plain) =>
             Kit.Button(Kit.Text(name, 28), look, 270).Named(name).In(buttons);
 
-        AddWindows(screen, name => Add(name, Look.Main));
         AddControls(screen, name => Add(name));
         AddSounds(name => Add(name, Look.Info));
+        AddWindows(screen, name => Add(name, Look.Main));
     }
 
     private static void AddWindows(Box screen, Func<string, Button> add)
