@@ -1,6 +1,6 @@
 namespace Wreckmunch.Tests;
 
-public sealed class WindowTests
+public sealed class ServiceWindowTests
 {
     [Theory]
     [InlineData(15, null, "0")]
