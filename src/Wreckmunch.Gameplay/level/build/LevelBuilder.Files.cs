@@ -73,8 +73,18 @@ public sealed partial class LevelBuilder
         catch (LevelFileException fault)
         {
             Log.Error(fault.Message);
-            AbandonedRace.ReturnToMap();
+            AbandonRace();
             return false;
         }
+    }
+
+    /// <summary>Goes back to the map, and returns what the start has cost.</summary>
+    private static void AbandonRace()
+    {
+        if (Progress.shop.ArenaNew)
+            Progress.shop.currency += DifficultyConfig.instance.ArenaPrice(Progress.levels.arena_pack);
+        else if (!Progress.shop.Tutorial && !Progress.energy.isInfinite)
+            GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
+        RaceScenes.LoadMap();
     }
 }

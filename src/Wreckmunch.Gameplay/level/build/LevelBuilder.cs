@@ -1,4 +1,7 @@
 using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
 /// <summary>Turns a level file into a running level, one kind of object at a time, and rebuilds it for a restart.</summary>
 public sealed partial class LevelBuilder : Component
 {
@@ -37,7 +40,10 @@ public sealed partial class LevelBuilder : Component
     /// <summary>Restarts in place; with another level number, as that level of the pack.</summary>
     public static void LoadLevel(int lev, int packs)
     {
-        if (instance is not { } builder || lev != builder.level && !builder.TryLoad(() => builder.ReadOrdinary(packs, lev)))
+        if (
+            instance is not { } builder
+            || lev != builder.level && !builder.TryLoad(() => builder.ReadOrdinary(packs, lev))
+        )
             return;
 
         builder.level = lev;
@@ -45,7 +51,8 @@ public sealed partial class LevelBuilder : Component
     }
 
     /// <param name="callback">Receives the start and finish markers as soon as they exist.</param>
-    public void StartBuilding(int pack, int level, Action<SceneObject, SceneObject> callback, bool Tutorial) => StartRoutine(Build(pack, level, callback, Tutorial));
+    public void StartBuilding(int pack, int level, Action<SceneObject, SceneObject> callback, bool Tutorial) =>
+        StartRoutine(Build(pack, level, callback, Tutorial));
 
     /// <summary>A test scene holds its level already, so there is nothing to build.</summary>
     public void buildTestRace(int ppack, int plevel, Action<SceneObject, SceneObject> callback) { }
@@ -73,7 +80,9 @@ public sealed partial class LevelBuilder : Component
             if (int.TryParse(entry, CultureInfo.InvariantCulture, out int x))
                 taken.Add(x);
         }
-        Master.l_colletible.RemoveAll(node => node.type == RaceLogic.enItem.Ticket && taken.Contains(Maths.RoundToInt(node.X)));
+        Master.l_colletible.RemoveAll(node =>
+            node.type == RaceLogic.enItem.Ticket && taken.Contains(Maths.RoundToInt(node.X))
+        );
     }
 
     /// <summary>Puts up the start sign, and the unseen wall that keeps the car from reversing off the road.</summary>
@@ -84,7 +93,9 @@ public sealed partial class LevelBuilder : Component
         if (startSign != null)
             startSign.Require<StartFinishSigns>().PutUp(startPosition);
 
-        var barrier = Scenes.Find(BarrierName) ?? SceneObject.Create(BarrierName).With(new BoxCollider { Offset = new(-20, 0), Size = new(10, 100) });
+        var barrier =
+            Scenes.Find(BarrierName)
+            ?? SceneObject.Create(BarrierName).With(new BoxCollider { Offset = new(-20, 0), Size = new(10, 100) });
         barrier.Position = startPosition.WithZ(0);
     }
 
@@ -150,7 +161,4 @@ public sealed partial class LevelBuilder : Component
 
     /// <summary>A pattern of an endless level as it was read, and its number.</summary>
     public sealed record Level(int Index, LevelNode Lv);
-
-namespace Wreckmunch.Gameplay;
-
 }

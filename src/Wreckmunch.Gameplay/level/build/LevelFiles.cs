@@ -1,4 +1,7 @@
 using System.Text.Json;
+
+namespace Wreckmunch.Gameplay;
+
 /// <summary>
 /// Where the level files are. They come in numbered families: the ordinary levels of a pack are one, the patterns
 /// that its endless, arena and boss levels are chained from are another.
@@ -13,7 +16,9 @@ public static class LevelFiles
     public const int ChristmasFamily = 17;
 
     public static string PathOf(int family, int number) =>
-        ObjectType.location(family) is { } folder ? $"Prefabs/{folder}/Config/Level_{family}_{number}" : $"GameData/Level_{family}_{number}";
+        ObjectType.location(family) is { } folder
+            ? $"Prefabs/{folder}/Config/Level_{family}_{number}"
+            : $"GameData/Level_{family}_{number}";
 
     public static string ChristmasPath(int number) => $"GameData/Level_{ChristmasFamily}_{number}";
 
@@ -44,16 +49,13 @@ public static class LevelFiles
 
         try
         {
-            var level = Json.Read<LevelNode>(Resources.Require<string>(path));
+            var level = Configs.LoadJSON<LevelNode>(path);
             level.Check();
             return level;
         }
         catch (Exception fault) when (fault is JsonException or FormatException)
         {
             throw new LevelFileException(path, fault.Message.TrimEnd('.'));
-
-namespace Wreckmunch.Gameplay;
-
-}
+        }
     }
 }

@@ -1,4 +1,7 @@
 using Batch = (string Name, int Count)[];
+
+namespace Wreckmunch.Gameplay;
+
 // What a race keeps in stock. Each batch is made in a frame of its own.
 public sealed partial class Pool
 {
@@ -65,18 +68,45 @@ public sealed partial class Pool
             [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],
             [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10)],
         ],
-        [(WorldKind.Upper, 5)] = [[("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)]],
-        [(WorldKind.Upper, 6)] = [[("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)], [("Scrap_Enemy_Deco 6", 10)]],
-        [(WorldKind.Underground, 1)] = [[("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)]],
-        [(WorldKind.Underground, 2)] = [[("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)]],
-        [(WorldKind.Underground, 3)] = [[("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5)]],
-        [(WorldKind.Underground, 4)] = [[("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5)]],
-        [(WorldKind.Space, 1)] = [[("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1)]],
+        [(WorldKind.Upper, 5)] =
+        [
+            [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],
+        ],
+        [(WorldKind.Upper, 6)] =
+        [
+            [("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)],
+            [("Scrap_Enemy_Deco 6", 10)],
+        ],
+        [(WorldKind.Underground, 1)] =
+        [
+            [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],
+        ],
+        [(WorldKind.Underground, 2)] =
+        [
+            [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],
+        ],
+        [(WorldKind.Underground, 3)] =
+        [
+            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5)],
+        ],
+        [(WorldKind.Underground, 4)] =
+        [
+            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5)],
+        ],
+        [(WorldKind.Space, 1)] =
+        [
+            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1)],
+        ],
     };
 
     private static readonly Batch UndergroundBatch = [("SpiderScrap_1", 5), ("SpiderScrap_2", 5), ("SpiderScrap_3", 5)];
     private static readonly Batch MissionBatch = [("bombAirStike", 10), ("Enemy_jetFighter", 1)];
-    private static readonly Batch EasterCarBatch = [("Enemy_easter_2023_small", 5), ("spore_bomb_explosion", 5), ("Bomb_9", 5)];
+    private static readonly Batch EasterCarBatch =
+    [
+        ("Enemy_easter_2023_small", 5),
+        ("spore_bomb_explosion", 5),
+        ("Bomb_9", 5),
+    ];
 
     /// <summary>Makes the groups that the coming race can use, over several frames.</summary>
     public IEnumerator<Wait> Init()
@@ -100,7 +130,10 @@ public sealed partial class Pool
         if (world == WorldKind.Underground)
             yield return Stock([UndergroundBatch]);
         if (LocationBatches.TryGetValue((world, pack), out var batches))
-            yield return Stock(batches, fromFolder: ObjectType.location(LevelFiles.OrdinaryFamily(world, pack)) is not null);
+            yield return Stock(
+                batches,
+                fromFolder: ObjectType.location(LevelFiles.OrdinaryFamily(world, pack)) is not null
+            );
         if (world == WorldKind.Upper && Progress.shop.endlessLevel)
             yield return Stock([MissionBatch]);
         if (Progress.shop.activeCar == EasterCar)
@@ -131,8 +164,5 @@ public sealed partial class Pool
         }
 
         return StartRoutine(Steps());
-
-namespace Wreckmunch.Gameplay;
-
-}
+    }
 }

@@ -7,8 +7,7 @@ public class ScrapCommonLogic : Component
 
     private readonly ScrapFlights flights = new();
 
-    public static ScrapCommonLogic instance =>
-        current != null ? current : current = SceneObject.Create("_scrapListUpdate").Add<ScrapCommonLogic>();
+    public static ScrapCommonLogic instance => Singleton.Create(ref current, "_scrapListUpdate");
 
     /// <summary>Launches a free piece. One that is in use is left alone.</summary>
     public virtual SceneObject? animateScrap(

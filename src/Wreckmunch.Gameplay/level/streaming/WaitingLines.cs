@@ -1,11 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
+
+namespace Wreckmunch.Gameplay;
+
 /// <summary>
 /// What waits on either side of a <see cref="StreamWindow"/>, nearest first. Only the nearest is ever looked at, so a
 /// frame costs the same however long the level is.
 /// </summary>
 /// <param name="leftEdge">Where an item begins.</param>
 /// <param name="rightEdge">Where it ends, for items that are not mere points.</param>
-public sealed class WaitingLines<T>(Func<T, float> leftEdge, Func<T, float>? rightEdge = null) where T : class
+public sealed class WaitingLines<T>(Func<T, float> leftEdge, Func<T, float>? rightEdge = null)
+    where T : class
 {
     private readonly Stack<T> rStack = [];
     private readonly Stack<T> lStack = [];
@@ -36,11 +40,11 @@ public sealed class WaitingLines<T>(Func<T, float> leftEdge, Func<T, float>? rig
     /// <summary>Takes an item back if its span now lies wholly outside the window.</summary>
     public bool TryPutBack(T item, float from, float to, StreamWindow window)
     {
-        var line = to < window.Left ? lStack : from > window.Right ? rStack : null;
+        var line =
+            to < window.Left ? lStack
+            : from > window.Right ? rStack
+            : null;
         line?.Push(item);
         return line is not null;
-
-namespace Wreckmunch.Gameplay;
-
-}
+    }
 }

@@ -1,4 +1,7 @@
 using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
 /// <summary>Converts between numbers and the texts that level records keep them in.</summary>
 public static class Rounds
 {
@@ -11,7 +14,8 @@ public static class Rounds
         if (text is null)
             return 0;
 
-        return float.TryParse(text.Replace(',', '.'), NumberStyles.Any, Culture, out float value) && float.IsFinite(value)
+        return
+            float.TryParse(text.Replace(',', '.'), NumberStyles.Any, Culture, out float value) && float.IsFinite(value)
             ? value
             : throw new FormatException($"\"{text}\" is not a number");
     }
@@ -20,16 +24,22 @@ public static class Rounds
 
     public static Vector2 GetVector2FromCastom(CastomVector2 value) => new(Number(value.x), Number(value.y));
 
-    public static Vector3 GetVector3FromCastom(CastomVector3 value) => new(Number(value.x), Number(value.y), Number(value.z));
+    public static Vector3 GetVector3FromCastom(CastomVector3 value) =>
+        new(Number(value.x), Number(value.y), Number(value.z));
 
-    public static Rgba GetColorFromCastom(CastomColor value) => new(Number(value.r), Number(value.g), Number(value.b), Number(value.a));
+    public static Rgba GetColorFromCastom(CastomColor value) =>
+        new(Number(value.r), Number(value.g), Number(value.b), Number(value.a));
 
-    public static Quaternion GetQuaternionFromCastom(CastomQuaternion value) => new(Number(value.x), Number(value.y), Number(value.z), Number(value.w));
+    public static Quaternion GetQuaternionFromCastom(CastomQuaternion value) =>
+        new(Number(value.x), Number(value.y), Number(value.z), Number(value.w));
 
     public static CastomVector2 GetCastomVector2(Vector2 value) => new() { x = Text(value.X), y = Text(value.Y) };
 
-    public static CastomVector3 GetCastomVector3(Vector3 value) => new() { x = Text(value.X), y = Text(value.Y), z = Text(value.Z) };
-
-namespace Wreckmunch.Gameplay;
-
+    public static CastomVector3 GetCastomVector3(Vector3 value) =>
+        new()
+        {
+            x = Text(value.X),
+            y = Text(value.Y),
+            z = Text(value.Z),
+        };
 }

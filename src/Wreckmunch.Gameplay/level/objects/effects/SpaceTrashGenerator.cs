@@ -16,8 +16,7 @@ public sealed class SpaceTrashGenerator : Component
     public float Density = 250;
     public List<SceneObject> Objects = [];
 
-    public static SpaceTrashGenerator instance =>
-        current != null ? current : current = SceneObject.Create("_trash").Add<SpaceTrashGenerator>();
+    public static SpaceTrashGenerator instance => Singleton.Create(ref current, "_trash");
 
     public SceneObject? Target { get; set; }
 

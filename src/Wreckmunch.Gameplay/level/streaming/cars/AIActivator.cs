@@ -40,7 +40,6 @@ public sealed partial class AIActivator : CarActivator
     protected override void Prepare(SceneObject car, int number)
     {
         car.LocalPosition = new(0, 0, 120);
-        foreach (var sprite in car.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            sprite.SortingOrder += number * SortingOrdersPerCar;
+        ShiftSortingOrder(car, number * SortingOrdersPerCar);
     }
 }

@@ -18,11 +18,8 @@ public sealed class AIActivatorCivic : CarActivator
     protected override void ReportEmptyPool() =>
         Log.Warning("!!!!!!!!!!!!!!!!!!!!!!!    No free ai civil car in stack!!!!!!! QOX");
 
-    protected override void Prepare(SceneObject car, int number)
-    {
-        foreach (var sprite in car.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            sprite.SortingOrder -= number * SortingOrdersPerCar;
-    }
+    protected override void Prepare(SceneObject car, int number) =>
+        ShiftSortingOrder(car, -number * SortingOrdersPerCar);
 
     protected override void WarmUp(Car2DAIController car, bool on)
     {

@@ -70,28 +70,7 @@ public abstract partial class CarActivator : LevelActivator
         node.Pose(car.gameObject);
         car.node = node;
         car.enabled = true;
-        RaceLogic.instance.InitAI(
-            car.aiController!,
-            node.type,
-            node.IsCivic,
-            node.coll,
-            node.Ram,
-            node.guns,
-            node.scrap1,
-            node.scrap2,
-            node.scrap3,
-            node.scrap4,
-            node.scrap5,
-            node.Colour,
-            node.scrap1y,
-            node.scrap2y,
-            node.scrap3y,
-            node.scrap4y,
-            node.scrap5y,
-            node.Pack,
-            node.CollRubyForYkys,
-            node.CollRubyForVzruv
-        );
+        RaceLogic.instance.InitAI(car.aiController!, SetupOf(node));
         activeList.Add(car);
     }
 
@@ -149,6 +128,31 @@ public abstract partial class CarActivator : LevelActivator
             Recycle(car);
         }
     }
+
+    /// <summary>Moves a whole car forwards or backwards among the pictures of its layer.</summary>
+    protected static void ShiftSortingOrder(SceneObject car, int shift)
+    {
+        if (car.Get<SortingGroup>() is { } group)
+            group.SortingOrder += shift;
+        else
+            car.GetAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(sprite => sprite.SortingOrder += shift);
+    }
+
+    private static AISetup SetupOf(CarNode node) =>
+        new()
+        {
+            Type = node.type,
+            Location = node.Pack,
+            IsCivic = node.IsCivic,
+            Ram = node.Ram,
+            Gun = node.guns,
+            Tint = node.Colour,
+            ScrapCount = node.coll,
+            Scraps = [node.scrap1, node.scrap2, node.scrap3, node.scrap4, node.scrap5],
+            BiteScraps = [node.scrap1y, node.scrap2y, node.scrap3y, node.scrap4y, node.scrap5y],
+            RubiesPerBite = node.CollRubyForYkys,
+            RubiesPerExplosion = node.CollRubyForVzruv,
+        };
 
     private void SpawnDueCars(StreamWindow window)
     {
