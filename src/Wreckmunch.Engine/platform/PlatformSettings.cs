@@ -53,6 +53,13 @@ public sealed class PlatformSettings
         init => field = Host(value);
     } = "";
 
+    /// <summary>Any page whose answer shows that the network is there.</summary>
+    public string ConnectivityPage
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
     public string ConfigToken { get; init; } = "";
     public string ScoreSecret { get; init; } = "";
     public string AdKey { get; init; } = "";
@@ -64,6 +71,7 @@ public sealed class PlatformSettings
     public string FacebookPage { get; init; } = "";
     public string InstagramPage { get; init; } = "";
     public string StorePage { get; init; } = "";
+    public string PreviousGamePage { get; init; } = "";
     public string SupportMail { get; init; } = "";
 
     internal static PlatformSettings Read(string folder)

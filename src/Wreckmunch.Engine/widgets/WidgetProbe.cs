@@ -36,13 +36,9 @@ public static class WidgetProbe
     private static bool IsVisible(SceneObject target) =>
         target.BoxIfAny is not null && WidgetGroup.AlphaAt(target) > FaintestVisible && !VisibleRect(target).IsEmpty;
 
-    // A list answers a press only by stopping, and a bar that is not interactable is just a picture.
+    // A list answers a press only by stopping.
     private static bool IsControl(SceneObject target) =>
-        target.Components.Any(c =>
-            c is IPressHandler and not (ScrollView or Slider { Interactable: false })
-            && c.IsRunning
-            && (c is not PointerEvents events || events.Wants<IPressHandler>())
-        );
+        Handlers<IPressHandler>.IsOn(target) && target.Get<ScrollView>() is null;
 
     private static Rect VisibleRect(SceneObject target)
     {

@@ -28,6 +28,8 @@ public sealed class PointerTests : WidgetTest
     [InlineData("nothing", 2)]
     [InlineData("plain picture", 2)]
     [InlineData("shade in a lower canvas", 2)]
+    [InlineData("bar", 2)]
+    [InlineData("faded shade", 2)]
     [InlineData("shade", 0)]
     [InlineData("disabled", 0)]
     [InlineData("disabled group", 0)]
@@ -42,6 +44,9 @@ public sealed class PointerTests : WidgetTest
             "shade in a lower canvas" => () =>
                 Put(Stage, new Picture { BlocksPointer = true }).Owner.Add(new Canvas { SortingOrder = -1 }),
             "shade" => () => Put(Stage, new Picture { BlocksPointer = true }),
+            "bar" => () => Put(button.Owner, new Slider { Interactable = false }),
+            "faded shade" => () =>
+                Put(Stage, new Picture { BlocksPointer = true }).Owner.Add(new WidgetGroup { Alpha = 0 }),
             "disabled" => () => button.Interactable = false,
             "disabled group" => () => Stage.Add(new WidgetGroup { Interactable = false }),
             "untouchable group" => () => Stage.Add(new WidgetGroup { BlocksPointer = false }),

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Engine;
 
-/// <summary>A value in a range, shown from left to right. One that is not interactable is a plain bar.</summary>
-public sealed class Slider : Control, IDragHandler
+/// <summary>A value in a range, shown from left to right. One that is not interactable is a plain bar, which pointers pass.</summary>
+public sealed class Slider : Control, IDragHandler, IChoosyHandler
 {
     public float Min
     {
@@ -54,6 +54,8 @@ public sealed class Slider : Control, IDragHandler
     public Box? Handle { get; set; }
 
     public Signal<float> Changed { get; } = new();
+
+    bool IChoosyHandler.Wants(Type kind) => Interactable;
 
     void IDragHandler.OnDrag(Pointer pointer)
     {

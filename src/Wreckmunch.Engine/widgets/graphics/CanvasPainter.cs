@@ -15,6 +15,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
     {
         var components = node.Components;
         Mask? mask = null;
+        Renderer? holder = null;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -23,6 +24,9 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
                     break;
                 case Canvas other when !ReferenceEquals(other, canvas):
                     return;
+                case Renderer { DrawsChildren: true } renderer and not Canvas:
+                    holder = renderer;
+                    break;
                 case WidgetGroup group:
                     state.Alpha *= group.Alpha;
                     break;
@@ -40,6 +44,13 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         if (state.Alpha <= 0)
             return;
 
+        list.Alpha = state.Alpha;
+        if (holder is not null)
+        {
+            holder.Draw(list);
+            return;
+        }
+
         var pose = state.Warp is { } warp ? node.WorldMatrix * warp : node.WorldMatrix;
         for (int i = 0; i < components.Count; i++)
             Draw(components[i], pose, state);
@@ -52,7 +63,6 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
 
     private void Draw(Component component, Matrix3x2 pose, in State state)
     {
-        list.Alpha = state.Alpha;
         if (
             component is Graphic { Enabled: true, Color.A: > 0 } graphic
             && graphic.Extent.Transformed(pose).Overlaps(state.View)

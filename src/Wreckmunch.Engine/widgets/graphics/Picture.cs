@@ -38,7 +38,7 @@ public sealed class Picture : Graphic, ISpriteHolder
         if (Sprite is not null && Fit == PictureFit.Tile)
             list.Tiled(Sprite, pose, FilledPart(area), Sprite.PixelSize * DetailScale, TileOffset, brush);
         else if (Sprite is { IsSliced: true } && Fit == PictureFit.Stretch)
-            list.Sliced(Sprite, pose, FilledPart(area), CornerScale(Sprite, area.Size), brush);
+            DrawSliced(list, Sprite, pose, area, brush);
         else if (Fill < 1)
             list.Fan(
                 Sprite,
@@ -49,6 +49,18 @@ public sealed class Picture : Graphic, ISpriteHolder
             );
         else
             list.Sprite(Sprite, pose, area, brush);
+    }
+
+    // A filling too short for both its ends is cut off, because squeezing would deform them.
+    private void DrawSliced(DrawList list, Sprite sprite, Matrix3x2 pose, Rect area, Brush brush)
+    {
+        var (part, scale) = (FilledPart(area), CornerScale(sprite, area.Size));
+        var isCut = Fill < 1 && part.Width < (sprite.Border.Left + sprite.Border.Right) * scale;
+        if (isCut)
+            list.PushClip(pose, part);
+        list.Sliced(sprite, pose, isCut ? area : part, scale, brush);
+        if (isCut)
+            list.PopClip();
     }
 
     private Rect Area()

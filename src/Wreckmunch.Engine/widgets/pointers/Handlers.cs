@@ -46,5 +46,5 @@ internal sealed class Handlers<THandler>
     private static bool Accepts(Component component) =>
         component is THandler
         && component.IsRunning
-        && (component is not PointerEvents events || events.Wants<THandler>());
+        && (component is not IChoosyHandler choosy || choosy.Wants(typeof(THandler)));
 }

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Engine;
 
 /// <summary>Pointer events as signals, for recipes to bind. Kinds that nobody listens to pass on to the objects above.</summary>
-public sealed class PointerEvents : Widget, IClickHandler, IHoverHandler, IDragHandler
+public sealed class PointerEvents : Widget, IClickHandler, IHoverHandler, IDragHandler, IChoosyHandler
 {
     public Signal Pressed { get; } = new();
 
@@ -35,14 +35,11 @@ public sealed class PointerEvents : Widget, IClickHandler, IHoverHandler, IDragH
 
     void IDragHandler.OnEndDrag(Pointer pointer) => DragEnded.Raise();
 
-    internal bool Wants<THandler>()
+    bool IChoosyHandler.Wants(Type kind)
     {
-        if (typeof(THandler) == typeof(IDragHandler))
+        if (kind == typeof(IDragHandler))
             return DragBegan.HasReceivers || Dragged.HasReceivers || DragEnded.HasReceivers;
 
-        return typeof(THandler) != typeof(IPressHandler)
-            || Pressed.HasReceivers
-            || Released.HasReceivers
-            || Clicked.HasReceivers;
+        return kind != typeof(IPressHandler) || Pressed.HasReceivers || Released.HasReceivers || Clicked.HasReceivers;
     }
 }

@@ -68,6 +68,13 @@ public static partial class GameCenterWrapper
         Services.Cloud.Write(Encoding.UTF8.GetBytes(XML.Serialize(new CloudProgress(fromProgress: true))));
     }
 
+    /// <summary>The player chose the device's progress over the cloud's.</summary>
+    public static void KeepLocalSave()
+    {
+        Log.Info("NOT REPLACING");
+        SaveGameSave();
+    }
+
     /// <summary>Takes over the loaded snapshot, but for its achievements.</summary>
     public static void ReplaceLocalSaveFromCloud()
     {

@@ -42,11 +42,15 @@ public sealed partial class Game : GameBase
     {
         base.OnCreate();
         NetworkManager.Instance.LoadTime(time => clock = time, () => clock = Clock.UtcNow);
+        ScoreManager.OnConnection += isConnected => Preferences.SetInt("gp_connect", isConnected ? 1 : 0);
+        AnalyticsManager.StartSession();
+        FBLeaderboard.Init();
     }
 
     protected override void OnStart()
     {
         preloaderSceneName = "Preloader";
+        SceneObject.Create("_quitChecker").KeepAcrossLoads().Add<QuitGame>();
     }
 
     protected override void OnFocus(bool hasFocus)

@@ -49,6 +49,7 @@ public abstract class GameBase : Component
     protected void NewLoadScenes(string sceneName, Game.PreloaderState state, float secondsAfterLoad)
     {
         objPreloader?.Active = true;
+        objPreloader?.Get<PreloaderCanvas>()?.Announce(state);
         StartRoutine(LoadBehindOverlay(Exists(sceneName) ? sceneName : SceneNames.Lobby, state, secondsAfterLoad));
     }
 

@@ -77,6 +77,7 @@ public sealed partial class GameEnergyLogic : Component
         if (changed)
             SaveRefillDate(instance.lastAddedDate);
 
+        NotificationsWrapper.Cancel(ReminderName);
         var seconds = (instance.nextFullBarrel - Clock.Now).TotalSeconds;
         if (seconds <= 0 || isEnergyFull)
         {
@@ -84,6 +85,12 @@ public sealed partial class GameEnergyLogic : Component
             return;
         }
 
+        NotificationsWrapper.Plan(
+            ReminderId,
+            ReminderName,
+            Loc.Text("Your gas has refilled in Wreck Munch. Let's go race!"),
+            (int)seconds
+        );
         Log.Info($"added notification in {(int)seconds} seconds");
     }
 
@@ -101,6 +108,8 @@ public sealed partial class GameEnergyLogic : Component
         };
         barrel.maxVolume = energyConfig.maximum;
         Energy = IsUnlimited ? Math.Max(saved.energy, energyConfig.maximum) : saved.energy;
+        if (isEnergyFull)
+            NotificationsWrapper.Cancel(ReminderName);
     }
 
     private void SaveAmount()

@@ -26,8 +26,7 @@ public sealed class EventServerStartTime : Component
             Log.Info($"The event's dates did not arrive. {request.Error}");
         }
         else if (
-            Json.Parse(request.Text) is Dictionary<string, object?> document
-            && document.GetValueOrDefault(EventName) is List<object?> and [Dictionary<string, object?> dates, ..]
+            RemoteConfig.Entries(request, EventName) is [var dates, ..]
             && ReadDate(dates, "StartDate") is { } start
             && ReadDate(dates, "FinDate") is { } end
         )
@@ -42,7 +41,7 @@ public sealed class EventServerStartTime : Component
 
     private static DateTime? ReadDate(Dictionary<string, object?> dates, string name) =>
         DateTime.TryParseExact(
-            dates.GetValueOrDefault(name) as string,
+            RemoteConfig.TextOf(dates, name),
             "dd.MM.yyyy",
             CultureInfo.InvariantCulture,
             DateTimeStyles.None,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Fetches two remote switches: whether to trust only the server's clock, and whether to play audio adverts.</summary>
@@ -25,21 +23,16 @@ public sealed class UseServerTime : Component
         var switches = document
             .Where(member => member.Key.Contains(ClockSwitch) || member.Key.Contains(AdvertSwitch))
             .ToList();
-        if (switches.Exists(member => AsInteger(member.Value) is null))
+        if (switches.Exists(member => RemoteConfig.AsInt(member.Value) is null))
             yield break;
 
         foreach (var (name, value) in switches)
         {
             if (name.Contains(ClockSwitch))
-                Progress.settings.useServerTime = AsInteger(value) == 1;
+                Progress.settings.useServerTime = RemoteConfig.AsInt(value) == 1;
             if (name.Contains(AdvertSwitch))
-                Progress.settings.useAudioADS = AsInteger(value) == 1;
+                Progress.settings.useAudioADS = RemoteConfig.AsInt(value) == 1;
         }
         act?.Invoke();
     }
-
-    private static long? AsInteger(object? value) =>
-        value is string text && long.TryParse(text, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : value as long?;
 }

@@ -123,6 +123,13 @@ public sealed partial class Progress : ProgressBase<Progress>
         instance.ClearAllFields();
     }
 
+    /// <summary>Asks, a frame later, whether to take the progress found in the cloud.</summary>
+    public IEnumerator<Wait> forProgress(string loadedLevelNum, int loadedLevelCoins)
+    {
+        yield return Wait.Frame;
+        CloudGameSave.ShowWithText(loadedLevelNum, loadedLevelCoins);
+    }
+
     protected override void OnQuit()
     {
         base.OnQuit();
