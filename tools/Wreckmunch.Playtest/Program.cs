@@ -11,6 +11,7 @@ internal static class Program
         ["check"] = ContentCheck.Run,
         ["monkey"] = Monkey.Run,
         ["sheet"] = ContactSheet.Run,
+        ["sound"] = SoundExport.Run,
     };
 
     private static int Main(string[] words)

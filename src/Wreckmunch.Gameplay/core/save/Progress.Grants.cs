@@ -41,4 +41,31 @@ public sealed partial class Progress
         car.bombActLev = shop.Cars[0].bombActLev;
         car.CopyEquipment(shop.Cars[0], Shop.CarInfo.BombKinds);
     }
+
+    /// <summary>Makes a car the player's for good, at a level that no rental's end takes back.</summary>
+    public static void GrantCar(int carId, int level = 0)
+    {
+        var car = shop.Cars[carId];
+        car.bought = car.equipped = true;
+        ForByuCarLevelUPG(carId, level);
+        if (level == Shop.CarInfo.TopLevel)
+            car.replaceLevelBack = false;
+    }
+
+    /// <summary>Marks the cars whose rental still runs, and gives the others the levels they had before it.</summary>
+    public static void SettleRentals()
+    {
+        foreach (var car in shop.Cars)
+        {
+            car.equippedTime = car.Time > Clock.Now;
+            if (car.equippedTime || !car.replaceLevelBack)
+                continue;
+
+            car.replaceLevelBack = false;
+            car.healthActLev = car.healthLvBeforeUseCode;
+            car.turboActLev = car.turboLvBeforeUseCode;
+            car.engineActLev = car.engineLvBeforeUseCode;
+            car.weaponActLev = car.weaponLvBeforeUseCode;
+        }
+    }
 }

@@ -85,9 +85,6 @@ public sealed class AssetBundleView : Component
 
     private IEnumerator<Wait> Download(List<string> names)
     {
-        if (names is [])
-            yield break;
-
         foreach (var name in names)
         {
             Bundles.Load(name);
@@ -102,6 +99,9 @@ public sealed class AssetBundleView : Component
 
         ShowProgress(downloadProgress);
         animPaneChange.SetBool("is_third", true);
+        if (names is [])
+            yield break;
+
         Exit();
         actPlay?.Invoke();
     }
