@@ -40,7 +40,7 @@ public static class CreditsPage
 
     private static Label Link(string name, string address)
     {
-        var label = Kit.Text($"<link={address}>{name}</link>", 28).Rich().Tinted(Tint.Blue).Named(name);
+        var label = Kit.Text($"<link={address}>{name}</link>", 28).Tinted(Tint.Blue).Named(name);
         return label.With(new OpenHyperlinks { pTextMeshPro = label });
     }
 }

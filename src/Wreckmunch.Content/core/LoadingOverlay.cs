@@ -127,9 +127,7 @@ public static class LoadingOverlay
     private static Picture Chase(string stage, string rival) =>
         Cast.Stage(
             stage,
-            rival == "copter"
-                ? Cast.Rival(rival).At(300, -40).Scaled(1.2f).Bob(12)
-                : Cast.Rival(rival).Grounded(290, 1.4f),
+            rival == "copter" ? Cast.Flier("drones/bomber", 400).At(300, 110) : Cast.Rival(rival).Grounded(290, 1.4f),
             Hero(-250)
         );
 

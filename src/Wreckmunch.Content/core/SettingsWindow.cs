@@ -93,7 +93,7 @@ public static class SettingsWindow
         Label Title(string key) => Kit.Label(key, pane.Title.FontSize).Stretch(60, 6, 60, 22).In(pane.Ribbon).Off();
         window.TopName = ByPage(pane.Ribbon, pane.Title, Title("CODES"), Title("CREDITS"), Title("LANGUAGE"));
 
-        var emblem = Kit.Group("Emblem", 0, 0).On(Anchor.Left, 70, 8).In(pane.Ribbon);
+        var emblem = Kit.Group("Emblem", 0, 0).On(Anchor.Left, 100, 8).In(pane.Ribbon);
         Picture Emblem(Sprite icon) => Kit.Picture(icon, 52).In(emblem).Enters();
         window.TopIcons = ByPage(
             emblem,

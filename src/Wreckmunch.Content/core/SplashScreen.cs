@@ -12,7 +12,7 @@ public static class SplashScreen
         var screen = Kit.Overlay("Splash", Order).In(stage).Faded(1);
         var loader = screen.Owner.Add(new PostProcessLoader());
         var logo = Logo();
-        var (gator, prey) = (Cast.Monster("gator").Leaping(-500, 1.05f), Cast.Rival("nipper").Grounded(520));
+        var (gator, prey) = (Cast.Monster("gator").Leaping(-500, 0.78f), Cast.Rival("nipper").Grounded(510, 0.8f));
         var progress = Kit.Group("Progress", 720, 80)
             .Pin(Anchor.Bottom, 0, 70)
             .Holding(
@@ -21,7 +21,7 @@ public static class SplashScreen
                 Kit.Label("LOADING", 26).At(0, 48)
             );
         screen.Holding(
-            Cast.Stage("sunset", logo.Owner.Box.At(0, 150).Scaled(0.95f), gator, prey).Blocking(),
+            Cast.Stage("sunset", logo.Owner.Box.At(16, 156).Scaled(0.9f), gator, prey).Blocking(),
             progress,
             loader.txtVersion = Kit.Text("", 20).Tinted(Tint.Pale).Pin(Anchor.BottomRight, 18, 10),
             ConsentPanel(loader)
