@@ -33,7 +33,7 @@ internal static class RaceKit
     /// <summary>Digits that change too fast to roll.</summary>
     public static CounterController Meter(int slots, float size, int decimals = 0)
     {
-        var counter = Digits.Row(slots, size, decimals);
+        var counter = Digits.Row(slots, size, decimals: decimals);
         counter.for_map = true;
         return counter;
     }
