@@ -44,6 +44,7 @@ internal static partial class Hud
             Key.Down,
             Key.S
         );
+        controls.buttonPower.resumesWhenHeld = true;
         DressBombPad(hud, bomb, turbo);
 
         controls.topLeftBtn = Kit.Button(Icon.Pause, size: 64)
