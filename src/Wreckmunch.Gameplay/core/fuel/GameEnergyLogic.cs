@@ -32,7 +32,7 @@ public sealed partial class GameEnergyLogic : Component
         set => barrel.Volume = value;
     }
 
-    private static bool IsUnlimited => Progress.gameEnergy.isInfinite || Game.vipStatus;
+    public static bool IsUnlimited => Progress.gameEnergy.isInfinite || Game.vipStatus;
 
     public static bool Init() => instance != null;
 
