@@ -35,6 +35,9 @@ public sealed partial class Game
     public static void PushInnerState(string inner_id, Action? onClose) =>
         instance.innerStates.Push(new(inner_id, onClose));
 
+    public static bool HasInnerState(string inner_id) =>
+        instance.innerStates.TryPeek(out var top) && top.inner_id == inner_id;
+
     /// <summary>Pops the top popup if it has this id; with no id, any but <see cref="ShopLoading"/>.</summary>
     /// <returns>Whether any popup was open, popped or not.</returns>
     public static bool PopInnerState(string? inner_id = null, bool executeClose = true)

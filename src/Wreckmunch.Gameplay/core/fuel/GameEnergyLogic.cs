@@ -13,6 +13,7 @@ public sealed partial class GameEnergyLogic : Component
 
     public static GameEnergyLogic instance => Singleton.Create(ref _instance, "_enegry", keep: true);
 
+    public static bool IsUnlimited => Progress.gameEnergy.isInfinite || Game.vipStatus;
     public static bool isEnoughForRace => IsUnlimited || GetEnergy >= instance.energyConfig.eachStart;
     public static bool isEnergyFull => instance.barrel.Volume >= instance.barrel.maxVolume;
     public static int GetEnergy => instance.Energy;
@@ -31,8 +32,6 @@ public sealed partial class GameEnergyLogic : Component
         get => (int)barrel.Volume;
         set => barrel.Volume = value;
     }
-
-    public static bool IsUnlimited => Progress.gameEnergy.isInfinite || Game.vipStatus;
 
     public static bool Init() => instance != null;
 

@@ -43,6 +43,13 @@ public sealed class CounterController : Component
         : char.IsAsciiDigit(text[i]) ? text[i] - '0'
         : -1;
 
+    /// <summary>Sets the count. Showing the same number again costs nothing, so this suits a call in every frame.</summary>
+    public void Show(int number)
+    {
+        if (!int.TryParse(count, CultureInfo.InvariantCulture, out var shown) || shown != number)
+            count = number.ToString(CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Makes the next physics step lay the digits out again.</summary>
     public void ResetData() => laidOut = null;
 
