@@ -33,7 +33,7 @@ internal static class AgeGate
     private static Picture Checkpoint() =>
         Kit.Backdrop("stages/meadow")
             .Holding(
-                Kit.Picture("title/logo", 460, 260).At(-370, 246).Bob(4, 3),
+                Kit.Picture("title/logo", 400, 220).At(-370, 238).Bob(4, 3),
                 Kit.Picture("services/checkpoint").Pivoted(Anchor.Bottom).At(-70, Ground - 14),
                 Kit.Picture("cars/gator").Pivoted(Anchor.Bottom).At(-380, Ground - 10).Turned(-2.5f).Pulse(0.008f, 0.3f)
             );

@@ -8,7 +8,7 @@ public sealed partial class RaceLogic
     public Results_lost_new_controller? R_L_N_C;
 
     /// <summary>An arena run is a success when it wins the key or, with the key, beats the record.</summary>
-    private static bool IsArenaWon
+    public static bool IsArenaWon
     {
         get
         {

@@ -65,7 +65,7 @@ public sealed partial class RaceLogic
 
         Progress.shop.StartEventEsater2021 = false;
         Progress.shop.OpenEasterWindow2021 = true;
-        RaceScenes.LoadLobby();
+        Game.GoToLobby();
     }
 
     private static void ToggleSound()

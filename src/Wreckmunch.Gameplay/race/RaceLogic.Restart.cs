@@ -38,7 +38,7 @@ public sealed partial class RaceLogic
             ReloadInPlace();
         }
         else if (pack == LastChainedPack)
-            RaceScenes.LoadLobby();
+            Game.GoToLobby();
         else
         {
             pack++;
@@ -67,7 +67,7 @@ public sealed partial class RaceLogic
         Player.Owner.Position = Track.start.Position;
         Track.Reset();
         ShowRubies();
-        if (Scenes.IsLoaded(RaceScenes.Stage))
+        if (Scenes.IsLoaded(SceneNames.RacePreloader))
             LevelBuilder.instance.LoadLevel(level, pack);
         else
             RaceScenes.LoadRace();

@@ -119,10 +119,10 @@ public sealed partial class RaceLogic
 
     private IEnumerator<Wait> WaitForStart()
     {
-        Progress.shop.Tutorial &= Scenes.IsLoaded(RaceScenes.Tutorial);
+        Progress.shop.Tutorial &= Scenes.IsLoaded(SceneNames.Tutorial);
         ClearLastRun();
         if (!RaceMode.IsTutorial && !RaceMode.IsLabyrinth)
-            Scenes.LoadAdditive(RaceScenes.Wheel);
+            Scenes.LoadAdditive(SceneNames.FortuneWheel);
 
         yield return StartRoutine(SettleCar());
         yield return StartRoutine(LiftOverlay());
@@ -271,7 +271,7 @@ public sealed partial class RaceLogic
     /// <summary>The wheel's scene has been the active one, so whatever was spawned meanwhile is moved out first.</summary>
     private void UnloadWheel()
     {
-        if (Scenes.Named(RaceScenes.Wheel) is not { } wheel || Owner.Scene is not { } home)
+        if (Scenes.Named(SceneNames.FortuneWheel) is not { } wheel || Owner.Scene is not { } home)
             return;
 
         Scenes.Active = home;

@@ -1,32 +1,24 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The scenes that make up a race, and the ways out of it.</summary>
+/// <summary>The ways into a race and out of it.</summary>
 public static class RaceScenes
 {
-    public const string Stage = "Race_preloader";
-    public const string Level = "Race";
-    public const string Results = "results_new";
-    public const string Wheel = "wheelOfFortune_NEW";
-    public const string Tutorial = "Tutorials";
-    public const string Relay = "Load_new";
     public const string Overlay = "Preloader(Clone)";
 
     private const float RaceOverlaySeconds = 10;
     private const float MenuOverlaySeconds = 1;
 
     /// <summary>Starts the active level afresh, behind the loading overlay.</summary>
-    public static void LoadRace() => Game.NewLoadScene(Stage, Game.PreloaderState.Levels, RaceOverlaySeconds);
-
-    public static void LoadLobby() =>
-        Game.NewLoadScene("tuvik_scene_lobby", Game.PreloaderState.GarageAndMaps, MenuOverlaySeconds);
+    public static void LoadRace() =>
+        Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, RaceOverlaySeconds);
 
     /// <summary>Returns to the current world's map. Leaving space has a picture of its own, unless it is refused.</summary>
     public static void LoadMap(bool showSpaceExit = true)
     {
         var (scene, overlay) = RaceMode.ByWorld(
-            ("map_new", Game.PreloaderState.GarageAndMaps),
-            ("scene_underground_map_new", Game.PreloaderState.UnderWorld1),
-            ("Scene_space_map_new", showSpaceExit ? Game.PreloaderState.SpaceWorld1 : Game.PreloaderState.GarageAndMaps)
+            (SceneNames.Map, Game.PreloaderState.GarageAndMaps),
+            (SceneNames.UndergroundMap, Game.PreloaderState.UnderWorld1),
+            (SceneNames.SpaceMap, showSpaceExit ? Game.PreloaderState.SpaceWorld1 : Game.PreloaderState.GarageAndMaps)
         );
         Progress.levels.OutPreloaderSpace |= overlay == Game.PreloaderState.SpaceWorld1;
         Game.NewLoadScene(scene, overlay, MenuOverlaySeconds);
@@ -41,6 +33,6 @@ public static class RaceScenes
         Clock.Scale = 1;
         Progress.shop.shopinlevel2 = garage;
         Progress.shop.Monstroinlevel2 = !garage;
-        Scenes.Load(Relay);
+        Scenes.Load(SceneNames.Relay);
     }
 }

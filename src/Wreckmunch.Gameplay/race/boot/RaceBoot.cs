@@ -55,7 +55,7 @@ public abstract class RaceBoot : Component
     {
         ShowPercent(10);
         yield return Wait.Frame;
-        Scenes.LoadAdditive(RaceScenes.Results);
+        Scenes.LoadAdditive(SceneNames.Results);
         yield return Wait.Frames(2);
         ShowPercent(30);
         yield return Wait.Frame;

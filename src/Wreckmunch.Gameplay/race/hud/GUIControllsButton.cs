@@ -17,6 +17,9 @@ public sealed class GUIControllsButton : Component, IPressHandler
     /// <summary>It was disabled while held, which takes effect when it is let go.</summary>
     public bool isLateDisable;
 
+    /// <summary>Held down while disabled, it is pressed as soon as it is enabled, like a pedal at the start line.</summary>
+    public bool resumesWhenHeld;
+
     private readonly HashSet<int> holders = [];
 
     [NotCopied]
@@ -40,6 +43,8 @@ public sealed class GUIControllsButton : Component, IPressHandler
             return;
         }
 
+        if (type == Type.Disabled && resumesWhenHeld && holders.Count > 0)
+            state = Type.Pressed;
         type = state;
         isLateDisable &= state == Type.Pressed;
         buttonContainer.LocalScale = state == Type.Pressed ? pressedScale : Vector3.One;

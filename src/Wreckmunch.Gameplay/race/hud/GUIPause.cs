@@ -94,7 +94,7 @@ public sealed class GUIPause : Component
             return;
 
         Progress.shop.Tutorial = false;
-        Audio.Play("gui_button_02_sn");
+        Audio.Play(Audio.ButtonClick);
         actions?.Leave();
     }
 

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What the win and the lose window share: the purse, the boards, the rows of buttons and the restart.</summary>
 public abstract class ResultWindow : Component
 {
-    protected const string ClickSound = "gui_button_02_sn";
-
     public Results_Glogal_controller RGC;
     public Animator Panel;
 
@@ -95,7 +93,7 @@ public abstract class ResultWindow : Component
     {
         if (Game.currentState != Game.gameState.Shop)
             Game.OnStateChange(Game.gameState.Shop);
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
     }
 
     private void ShowPurse()

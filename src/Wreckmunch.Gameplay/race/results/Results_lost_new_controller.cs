@@ -18,7 +18,7 @@ public sealed class Results_lost_new_controller : ResultWindow
 
     public void levelsReg()
     {
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         if (Progress.levels.InSpaceWorld || !RaceMode.IsWinterMap)
             Leaving(static () => RaceScenes.LoadMap())();
     }
@@ -36,7 +36,7 @@ public sealed class Results_lost_new_controller : ResultWindow
 
     public void Restart()
     {
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         if (GameEnergyLogic.isEnoughForRace)
             StartRoutine(DelayForRestart(ClosingSeconds));
         else

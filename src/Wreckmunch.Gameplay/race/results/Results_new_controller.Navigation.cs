@@ -24,7 +24,7 @@ public sealed partial class Results_new_controller
             (shop.StartEventEsater2021, shop.OpenEasterWindow2021) = (false, true);
         else
             CloseRound();
-        AfterInterstitial(RaceScenes.LoadLobby);
+        AfterInterstitial(Game.GoToLobby);
     }
 
     public void shop()
@@ -70,7 +70,7 @@ public sealed partial class Results_new_controller
 
     public void Restart()
     {
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         if (!RaceMode.IsEaster && !GameEnergyLogic.isEnoughForRace)
         {
             RaceShop.OfferFuel();
@@ -85,7 +85,7 @@ public sealed partial class Results_new_controller
     {
         if (Progress.levels.CounterForWinForX2 >= WinsPerOffer)
             Progress.levels.CounterForWinForX2 = 0;
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
     }
 
     /// <summary>Whoever has watched the doubling video is spared the advertisement.</summary>

@@ -43,7 +43,7 @@ public sealed partial class Results_new_controller : ResultWindow
         base.OnEnable();
         Content.Owner.Active = Board == Content;
         ContentArena.Owner.Active = RaceMode.IsArena;
-        RNCC.Owner.Active = IsEventBody;
+        RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
         RNCC.Board.Empty();
         ShowCurrency(IsEventBody);
         RubyText.Owner.Parent!.Active = !RaceMode.IsEaster;
@@ -114,7 +114,7 @@ public sealed partial class Results_new_controller : ResultWindow
         if (RaceMode.IsArena)
             Arena.Book(won: true);
         SlideIn();
-        Audio.Play("gui_screen_on");
+        Audio.Play(Audio.WindowSlide);
 
         yield return Wait.Seconds(DelayForStart2);
         Gear.SetBool("victory_isOn", true);

@@ -44,7 +44,7 @@ public sealed class Results_new_controller_christmas : Component
     {
         var shop = Progress.shop;
         (shop.Monstroinlevel, shop.Monstroinlevel2, shop.shopinlevel2) = (false, false, true);
-        results_New_Controller.ShowInterstitialAndLoadScene(RaceScenes.Relay);
+        results_New_Controller.ShowInterstitialAndLoadScene(SceneNames.Relay);
     }
 
     private void ToEvent()

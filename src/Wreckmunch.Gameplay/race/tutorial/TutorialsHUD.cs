@@ -70,7 +70,7 @@ public sealed class TutorialsHUD : Component
     public void Next2()
     {
         Progress.shop.StartComixShow = true;
-        RaceScenes.LoadLobby();
+        Game.GoToLobby();
     }
 
     protected override void OnEnable()

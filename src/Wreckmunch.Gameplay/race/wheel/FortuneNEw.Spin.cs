@@ -30,7 +30,7 @@ public partial class FortuneNEw
     public void Spin()
     {
         Audio.Play(SpinSound, 1, true, false);
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         animationScpins.Stop();
         animArrow.ForEach(static arrow => arrow.Color = arrow.Color.WithAlpha(1));
         Progress.fortune.GOGOGOGOGOGO = false;

@@ -5,7 +5,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The free spin before a race. Each of three rings adds a bonus to <see cref="Progress.fortune"/>.</summary>
 public partial class FortuneNEw : Component
 {
-    private const string ClickSound = "gui_button_02_sn";
     private const float ExitSeconds = 0.2f;
 
     public Button Clic;
@@ -45,7 +44,7 @@ public partial class FortuneNEw : Component
 
     public void YesReclama()
     {
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         Yes.Interactable = false;
         RaceLogic.instance.forune_video(Sucses, NOvideo, NoSucses);
     }
@@ -146,7 +145,7 @@ public partial class FortuneNEw : Component
     private void Close()
     {
         ActivWindow = Clic.Interactable = false;
-        Audio.Play(ClickSound);
+        Audio.Play(Audio.ButtonClick);
         globalAnimator.SetBool("isOn", false);
         CallLater(
             ExitSeconds,
