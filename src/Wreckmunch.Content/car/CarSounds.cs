@@ -7,7 +7,6 @@ internal sealed class CarSounds : IContentPack
 {
     public const string SteelBite = "actor_bite_02";
     public const string GoldBite = "actor_bite_03";
-    public const string Missile = "gadget_missile";
     public const string FreezeRay = "gadget_freeze_ray";
     public const string EmpCharge = "gadget_emp_charge";
     public const string EmpBlast = "gadget_emp_blast";
@@ -68,7 +67,6 @@ internal sealed class CarSounds : IContentPack
 
     private static void AddGadgets()
     {
-        Sounds.Add(Missile, Shot(120, 0.18f) * 0.7f + Flame(0.7f, 1800).Shape(1, 0.8f, 0), 0.8f);
         Sounds.Add(
             FreezeRay,
             Sine(1, 500, 800, 2200).Tremolo(22, 0.7f).Shape(0, 0.5f, 0.6f) * 0.5f

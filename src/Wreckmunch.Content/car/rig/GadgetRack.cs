@@ -138,8 +138,6 @@ internal sealed class GadgetRack(SceneObject car, Vector2 roof, int order, bool 
             .Show(flash, 0.8f, 1);
         var gun = Arm(animator, head, Pool.Bombs.bullet, aim, Car2DGadgetlogic.LauncherOn);
         (gun.MaxAmmo, gun.ShootDelay, gun.HasParticles) = (2, 0.4f, true);
-        if (!isForShow)
-            aim.Call(0.8f, gun, static _ => Audio.Play(CarSounds.Missile));
         return animator;
     }
 
