@@ -10,6 +10,9 @@ internal sealed unsafe class Speakers : IDisposable
     private const uint BitsPerSample = 8 * sizeof(float);
     private const uint Channels = 2;
 
+    /// <summary>The device layer plays a centred stream at 0.69 of its level.</summary>
+    private const float CentreMakeUp = 1.4f;
+
     private readonly AudioStream stream;
 
     private Speakers()
@@ -18,12 +21,14 @@ internal sealed unsafe class Speakers : IDisposable
         Mixer.Prepare([.. Sounds.Names.Select(Sounds.Clip)]);
         stream = Raylib.LoadAudioStream(Recording.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, CentreMakeUp);
         Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>Opens the device once the content is installed. Without one the game is silent, and this is null.</summary>
     public static Speakers? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -34,6 +39,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         Mixer.Current = null;
     }
+
+    /// <summary>On a Linux machine with no sound card ALSA would fill the terminal with complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Current?.Mix(new Span<Vector2>(buffer, (int)frames));

@@ -20,18 +20,23 @@ public static class GameLoop
         while (Clock.TryBeginStep())
         {
             Hooks.Step.Run();
+            Simulation.Step();
             Routines.Resume(RoutinePhase.Step);
             Clock.EndStep();
         }
+        Simulation.Interpolate();
 
         Input.BeginFrame();
+        Widgets.ReadInput();
         Hooks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         Hooks.Animate.Run();
         Hooks.LateFrame.Run();
+        Widgets.LayOut();
         Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
+        Preferences.ReportFailures();
     }
 
     public static void SetFocus(bool hasFocus)
@@ -57,9 +62,13 @@ public static class GameLoop
         Lifecycle.Reset();
         Routines.Reset();
         Resources.Reset();
+        Physics.Reset();
         Clock.Reset();
+        Platform.Close();
+        Languages.Reset();
         Input.Reset();
         Screen.Reset();
+        Widgets.Reset();
         Rng.Seed(0);
         HasFocus = true;
         QuitRequested = false;

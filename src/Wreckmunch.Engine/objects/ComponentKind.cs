@@ -18,11 +18,14 @@ internal sealed class ComponentKind
         bool isEngines = type.Assembly == typeof(Component).Assembly;
         Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? (isEngines ? HookOrderAttribute.Engine : 0);
         HookLists = [.. Component.Hooks.All.Where(list => Overrides(list.Name))];
+        FeelsTouches = Component.TouchHooks.Any(Overrides);
     }
 
     public int Order { get; }
 
     public HookList[] HookLists { get; }
+
+    public bool FeelsTouches { get; }
 
     public static ComponentKind Of(Type type)
     {

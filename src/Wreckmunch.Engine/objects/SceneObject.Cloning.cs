@@ -40,6 +40,7 @@ public sealed partial class SceneObject
             Tag = Tag,
             Layer = Layer,
             Active = Active,
+            origin = origin,
             localPosition = localPosition,
             localRotation = localRotation,
             localScale = localScale,

@@ -61,14 +61,14 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => World.Matrix.Translation.WithZ(World.Z);
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = LocalPositionFor(value);
     }
 
     /// <summary>The world position in the plane. Writing it keeps z.</summary>
     public Vector2 XY
     {
         get => World.Matrix.Translation;
-        set => LocalXY = Parent?.ToLocal(value) ?? value;
+        set => LocalXY = LocalPositionFor(value);
     }
 
     public float X
@@ -111,7 +111,7 @@ public sealed partial class SceneObject
             if (worldIsStale)
             {
                 world = (Parent is null ? WorldPose.Origin : Parent.World).Then(
-                    localPosition,
+                    localPosition + origin.WithZ(0),
                     localRotation,
                     localScale
                 );
@@ -171,7 +171,7 @@ public sealed partial class SceneObject
     /// <summary>Sets the world position and rotation in one move.</summary>
     public void Place(Vector2 position, float rotation)
     {
-        localPosition = (Parent?.ToLocal(position) ?? position).WithZ(localPosition.Z);
+        localPosition = LocalPositionFor(position).WithZ(localPosition.Z);
         localRotation = LocalRotationFor(rotation);
         Moved(PoseChange.Position | PoseChange.Rotation);
     }
@@ -179,13 +179,17 @@ public sealed partial class SceneObject
     private static float Divide(float value, float divisor, float fallback) =>
         divisor == 0 ? fallback : value / divisor;
 
+    private Vector2 LocalPositionFor(Vector2 position) => (Parent?.ToLocal(position) ?? position) - origin;
+
+    private Vector3 LocalPositionFor(Vector3 position) => (Parent?.ToLocal(position) ?? position) - origin.WithZ(0);
+
     private float LocalRotationFor(float rotation) =>
         Maths.Repeat(Parent is null ? rotation : (rotation - Parent.Rotation) * Parent.World.Handedness, 360);
 
     private void AssignWorldPose(Vector3 position, float rotation, Vector3 scale)
     {
         var above = Parent?.WorldScale ?? Vector3.One;
-        localPosition = Parent?.ToLocal(position) ?? position;
+        localPosition = LocalPositionFor(position);
         localRotation = LocalRotationFor(rotation);
         localScale = new(
             Divide(scale.X, above.X, localScale.X),

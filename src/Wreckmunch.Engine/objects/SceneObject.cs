@@ -240,6 +240,7 @@ public sealed partial class SceneObject(string name) : EngineObject
         Siblings?.Add(this);
         TreeVersion++;
 
+        BoxIfAny?.Settled();
         if (keepWorldPose)
             AssignWorldPose(position, rotation, scale);
         Moved(PoseChange.Parent);

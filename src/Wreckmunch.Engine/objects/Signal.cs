@@ -23,6 +23,9 @@ public sealed class Signal
 
     public void AddListener(Action listener) => listeners += listener;
 
+    /// <summary>Makes this the only listener, so that it can be called at every enabling.</summary>
+    public void SetListener(Action listener) => listeners = listener;
+
     public void RemoveListener(Action listener) => listeners -= listener;
 
     /// <summary>Spares the bindings.</summary>

@@ -12,6 +12,9 @@ public sealed class Mixer
     private const float Recovery = 1 / (0.2f * Recording.SampleRate);
     private const float Ceiling = 0.99f;
 
+    /// <summary>A longer clip leaves tens of megabytes of working samples behind, which the next one should reuse.</summary>
+    private const float LongClipSeconds = 20;
+
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Voice> voices = [];
     private float ducking = 1;
@@ -24,7 +27,11 @@ public sealed class Mixer
         new Thread(() =>
         {
             foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+            {
                 Produce(clip);
+                if (clip.Seconds > LongClipSeconds)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
         })
         {
             Name = "Sound synthesis",

@@ -10,10 +10,10 @@ public sealed class Recording
     private readonly short[] samples;
 
     /// <param name="channels">One or two signals of equal length, within ±1.</param>
-    public Recording(params float[][] channels)
+    public Recording(params ArraySegment<float>[] channels)
     {
         Channels = channels.Length;
-        Frames = channels[0].Length;
+        Frames = channels[0].Count;
         samples = new short[Frames * Channels];
         for (var channel = 0; channel < Channels; channel++)
         {

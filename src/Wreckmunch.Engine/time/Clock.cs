@@ -46,7 +46,7 @@ public static class Clock
     /// <summary>Where the wall clock comes from.</summary>
     public static TimeProvider Source { get; set; } = TimeProvider.System;
 
-    public static DateTime Now => Source.GetLocalNow().DateTime;
+    public static DateTime Now => DateTime.SpecifyKind(Source.GetLocalNow().DateTime, DateTimeKind.Local);
 
     public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
 

@@ -50,5 +50,12 @@ public class Sprite : Asset
         init;
     }
 
+    /// <summary>Its RGBA bytes at a size, top row first, for what the system draws itself, such as the window's icon.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = svg!.ToBitmap(width, height, margin: 0);
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Path;
 }

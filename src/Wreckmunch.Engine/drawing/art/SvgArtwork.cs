@@ -19,7 +19,7 @@ internal sealed class SvgArtwork : Artwork
         this.file = file;
         this.id = id;
         frame = new(Measure);
-        picture = new(Parse);
+        picture = new(Record);
     }
 
     public override SKRect Frame => frame.Value;
@@ -43,15 +43,7 @@ internal sealed class SvgArtwork : Artwork
         );
     }
 
-    /// <summary>Parses ahead of the first use. A fault is kept by the lazy value, and reported when it is drawn.</summary>
-    public void Preload()
-    {
-        try
-        {
-            _ = picture.Value;
-        }
-        catch (Exception) { }
-    }
+    public void Preload() => _ = picture.Value;
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
@@ -68,16 +60,22 @@ internal sealed class SvgArtwork : Artwork
         return box is { Width: > 0, Height: > 0 } ? box : SKRect.Create(box.Left, box.Top, 1, 1);
     }
 
-    private SKPicture Parse()
+    /// <summary>Runs on worker threads, where a fault must not end the game: a broken file is logged and stays blank.</summary>
+    private SKPicture Record()
     {
-        var view = SKRectI.Ceiling(SKRect.Union(Source.ViewBox, Frame), outwards: true);
-        using var svg = new SKSvg();
-        var parsed =
-            svg.FromSvg(Source.Excerpt(Element, view))
-            ?? throw new InvalidDataException($"The art file \"{file.Path}\" cannot be drawn.");
-
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(view).DrawPicture(parsed, view.Left, view.Top);
+        try
+        {
+            var view = SKRectI.Ceiling(SKRect.Union(Source.ViewBox, Frame), outwards: true);
+            var canvas = recorder.BeginRecording(view);
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(Source.Excerpt(Element, view)), view.Left, view.Top);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, file.Path);
+            recorder.BeginRecording(SKRect.Empty);
+        }
         return recorder.EndRecording();
     }
 }

@@ -21,7 +21,10 @@ internal sealed partial class SvgSource
         "polygon",
     ];
 
-    private readonly Dictionary<string, XElement> named = [];
+    private readonly Dictionary<string, XElement> shapes = [];
+
+    /// <summary>Gradients, clips and the like. They are kept apart so that a piece may share a name with its paint.</summary>
+    private readonly Dictionary<string, XElement> paints = [];
     private readonly Dictionary<string, string> classStyles = [];
     private readonly List<XElement> styleSheets = [];
 
@@ -37,7 +40,7 @@ internal sealed partial class SvgSource
         foreach (var element in root.Descendants())
         {
             if (element.Text("id") is { } id)
-                named.TryAdd(id, element);
+                (IsDrawn(element) ? shapes : paints).TryAdd(id, element);
             if (element.Name.LocalName == "style")
                 AddStyleSheet(element);
         }
@@ -60,7 +63,7 @@ internal sealed partial class SvgSource
 
     public static bool IsDrawn(XElement element) => DrawnTags.Contains(element.Name.LocalName);
 
-    public XElement? Find(string id) => named.GetValueOrDefault(id);
+    public XElement? Find(string id) => shapes.GetValueOrDefault(id);
 
     /// <summary>The element that a "#id" or "url(#id)" points at, here or in the palette.</summary>
     public XElement? Resolve(string? reference) =>
@@ -106,15 +109,20 @@ internal sealed partial class SvgSource
     private static IEnumerable<string> OutermostIds(XElement parent) =>
         parent.Elements().Where(IsDrawn).SelectMany(child => child.Text("id") is { } id ? [id] : OutermostIds(child));
 
-    private XElement? Definition(Match reference)
+    private XElement? Definition(Match reference) =>
+        OwnDefinition(reference) ?? Art.Palette?.Source.OwnDefinition(reference);
+
+    private XElement? OwnDefinition(Match reference)
     {
         var id = reference.Groups["id"].Value;
-        return Find(id) ?? Art.Palette?.Source.Find(id);
+        return (reference.Value.StartsWith("url") ? null : Find(id)) ?? paints.GetValueOrDefault(id);
     }
 
     private void AddDefinitions(XElement document)
     {
         var definitions = new XElement(Root.Name.Namespace + "defs");
+        var text = document.ToString(SaveOptions.DisableFormatting);
+        document.Descendants().Where(IsDrawn).Attributes("id").Where(id => text.Contains($"url(#{id.Value})")).Remove();
         var present = IdsIn(document).ToHashSet();
         var unread = new Queue<XElement>([document]);
         while (unread.TryDequeue(out var next))

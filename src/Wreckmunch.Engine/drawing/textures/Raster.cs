@@ -12,6 +12,8 @@ internal sealed class Raster
     private readonly int top;
     private readonly Vector2 uvOrigin;
     private readonly Vector2 uvSpan;
+    private Task<(SKBitmap Bitmap, Coverage Coverage)>? painting;
+    private int uploadedRows;
 
     /// <summary>A raster whose padded box starts at the given texel.</summary>
     public Raster(Artwork? artwork, Texture texture, int left, int top, Vector2 size, int padding)
@@ -34,8 +36,10 @@ internal sealed class Raster
     public Coverage Coverage { get; private set; } = Coverage.Unknown;
     public long LastUsed { get; set; }
 
-    /// <summary>The work that is making its pixels; null once they are in the texture.</summary>
-    public Task<SKBitmap>? Painting { get; private set; }
+    /// <summary>Its pixels are in its texture.</summary>
+    public bool IsReady => painting is null;
+
+    public bool IsPainted => painting is { IsCompleted: true };
 
     /// <summary>All of a texture that the device draws into, whose rows run upward.</summary>
     public static Raster Of(Texture target) => new(null, target, 0, 0, new Vector2(target.Width, target.Height), 0);
@@ -50,18 +54,26 @@ internal sealed class Raster
         return Uv(Vector2.Clamp(point, inset, Vector2.One - inset));
     }
 
-    public void StartPainting() => Painting = Task.Run(Paint);
+    public void StartPainting() => painting = Task.Run(Paint);
 
-    /// <summary>Waits for the pixels and hands them to the device.</summary>
-    public void Upload(IGraphicsDevice device)
+    /// <summary>Waits for the pixels and hands the device the next rows, about as many texels as given.</summary>
+    public void Upload(IGraphicsDevice device, int mostTexels)
     {
-        var painting = Painting!;
-        Painting = null;
-        using var bitmap = painting.GetAwaiter().GetResult();
-        device.Upload(Texture, new PixelRect(left, top, bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
-        if (!IsInAtlas)
-            Coverage = Coverage.Of(bitmap);
+        var (bitmap, coverage) = painting!.Result;
+        var rows = Math.Clamp(mostTexels / bitmap.Width, 1, bitmap.Height - uploadedRows);
+        var pixels = bitmap.GetPixelSpan().Slice(uploadedRows * bitmap.RowBytes, rows * bitmap.RowBytes);
+        device.Upload(Texture, new PixelRect(left, top + uploadedRows, bitmap.Width, rows), pixels);
+        uploadedRows += rows;
+        if (uploadedRows < bitmap.Height)
+            return;
+
+        bitmap.Dispose();
+        (painting, Coverage) = (null, coverage);
     }
 
-    private SKBitmap Paint() => Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
+    private (SKBitmap, Coverage) Paint()
+    {
+        var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
+        return (bitmap, IsInAtlas ? Coverage.Unknown : Coverage.Of(bitmap));
+    }
 }

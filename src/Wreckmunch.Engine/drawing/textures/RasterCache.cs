@@ -8,6 +8,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
 {
     private const int IdlePicturesBeforeRelease = 1800;
     private const int UsualPageLimit = 2;
+    private const int SpareTexelsPerUpload = 200_000;
 
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
     private const float LeastStandInSharpness = 0.5f;
@@ -28,7 +29,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         var needed = RasterSizes.Needed(pixels);
         var raster = Find(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
-        if (raster is { Painting: not null, IsInAtlas: false } && !IsPatient)
+        if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
             raster = FindStandIn(raster) ?? raster;
 
         raster.LastUsed = picture;
@@ -47,25 +48,26 @@ internal sealed class RasterCache(IGraphicsDevice device)
             ClearAtlas();
     }
 
-    /// <summary>Uploads what is finished, and waits for what this picture shows.</summary>
+    /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
     public void Upload()
     {
+        var spareTexels = SpareTexelsPerUpload;
         for (var i = unfinished.Count - 1; i >= 0; i--)
         {
             var raster = unfinished[i];
-            if (raster.LastUsed != picture && !raster.Painting!.IsCompleted)
+            if (raster.LastUsed == picture)
+                raster.Upload(device, int.MaxValue);
+            else if (spareTexels > 0 && raster.IsPainted)
+            {
+                raster.Upload(device, spareTexels);
+                spareTexels = 0;
+            }
+
+            if (!raster.IsReady)
                 continue;
 
             unfinished.RemoveAt(i);
             raster.LastUsed = picture;
-            try
-            {
-                raster.Upload(device);
-            }
-            catch (Exception fault)
-            {
-                Log.Exception(fault);
-            }
         }
     }
 
@@ -80,7 +82,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         for (var i = separate.Count - 1; i >= 0; i--)
         {
             var raster = separate[i];
-            if (raster.LastUsed >= oldestKept || raster.Painting is not null)
+            if (raster.LastUsed >= oldestKept || !raster.IsReady)
                 continue;
 
             separate.RemoveAt(i);
@@ -113,7 +115,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         foreach (var raster in awaited.Artwork!.Rasters)
         {
             if (
-                raster.Painting is null
+                raster.IsReady
                 && raster.Texture.Repeats == awaited.Texture.Repeats
                 && raster.Size.X >= awaited.Size.X * LeastStandInSharpness
             )

@@ -8,7 +8,7 @@ internal static class RasterSizes
 {
     private const float Smallest = 6;
     private const float Largest = 8192;
-    private const float MostTexels = 24_000_000;
+    private const float MostScreenfuls = 6;
     private const float LargestInAtlas = 1024;
     private const float MostTexelsInAtlas = 400 * 400;
 
@@ -18,21 +18,23 @@ internal static class RasterSizes
     private const float LargeStepsPerDoubling = 4;
 
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
-    private const float MostShrinking = 2.3f;
-    private const float MostStretching = 1.03f;
+    private const float MostShrinking = 2.5f;
+    private const float LeastShrinkingInAtlas = 1.1f;
+    private const float LeastShrinking = 0.9f;
 
     /// <summary>The pixels covered, kept within what can be rasterised.</summary>
     public static Vector2 Needed(Vector2 pixels)
     {
         var needed = Vector2.Clamp(pixels, new Vector2(Smallest), new Vector2(Largest));
-        return needed * MathF.Min(1, MathF.Sqrt(MostTexels / (needed.X * needed.Y)));
+        var mostTexels = MostScreenfuls * Screen.Width * Screen.Height;
+        return needed * MathF.Min(1, MathF.Sqrt(mostTexels / (needed.X * needed.Y)));
     }
 
     public static bool FitsAtlas(Vector2 needed) =>
         needed.X * needed.Y <= MostTexelsInAtlas && MathF.Max(needed.X, needed.Y) <= LargestInAtlas;
 
     public static bool Serves(Vector2 size, Vector2 needed) =>
-        Vector2.GreaterThanOrEqualAll(size * MostStretching, needed)
+        Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
         && Vector2.LessThanOrEqualAll(size, needed * MostShrinking);
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)

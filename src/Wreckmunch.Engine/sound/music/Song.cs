@@ -8,7 +8,7 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
     private const float RoomSeconds = 1.4f;
     private const float TailSeconds = 2.5f;
     private const int RoomWidthFrames = 37;
-    private const float MusicLoudness = 0.115f;
+    private const float MusicLoudness = 0.155f;
 
     private readonly List<(Musician Musician, Note Note)> score = [];
     private int steps;
@@ -61,7 +61,7 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
         return Mastering.Finish(MusicLoudness, Channel(left, room, 0), Channel(right, room, RoomWidthFrames));
     }
 
-    private float[] Channel(float[] dry, float[] room, int spread)
+    private ArraySegment<float> Channel(float[] dry, float[] room, int spread)
     {
         Signals.Add(dry, Room.Reflections(room, RoomSeconds, spread), 0, 1);
         Resonator.Filter(dry, Band.High, 0.7f, Mastering.LowestHertz);
@@ -69,8 +69,8 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
         if (Ends)
             return dry;
 
-        var loop = dry[..Recording.FramesIn(TimeOf(steps))];
-        Signals.Add(loop, dry.AsSpan(loop.Length), 0, 1);
+        var loop = new ArraySegment<float>(dry, 0, Recording.FramesIn(TimeOf(steps)));
+        Signals.Add(loop, dry.AsSpan(loop.Count), 0, 1);
         return loop;
     }
 

@@ -13,7 +13,7 @@ internal static class Mastering
     /// <summary>How far a lone spike may be pushed into the limiter to reach the loudness.</summary>
     private const float HighestPeak = 0.95f;
 
-    public static Recording Finish(float loudness, params float[][] channels)
+    public static Recording Finish(float loudness, params ArraySegment<float>[] channels)
     {
         var gain = Math.Min(
             loudness / channels.Max(HeardLevel),
@@ -28,11 +28,21 @@ internal static class Mastering
         return new Recording(channels);
     }
 
-    /// <summary>The ear makes little of deep bass and much of the treble.</summary>
-    private static float HeardLevel(float[] samples)
+    /// <summary>The level of the loudest moment. A song is weighed stretch by stretch, to need no copies of its size.</summary>
+    private static float HeardLevel(ArraySegment<float> samples)
     {
-        float[] heard = [.. samples],
-            treble = [.. samples];
+        var moment = Recording.FramesIn(ListeningSeconds);
+        var loudest = 0f;
+        for (var start = 0; start < samples.Count; start += moment)
+            loudest = Math.Max(loudest, Weigh(samples.Slice(start, Math.Min(2 * moment, samples.Count - start))));
+        return loudest;
+    }
+
+    /// <summary>The ear makes little of deep bass and much of the treble.</summary>
+    private static float Weigh(ReadOnlySpan<float> stretch)
+    {
+        var heard = stretch.ToArray();
+        var treble = stretch.ToArray();
         Resonator.Filter(heard, Band.High, 0.5f, 70);
         Resonator.Filter(treble, Band.Middle, 0.6f, 3500);
         Signals.Add(heard, treble, 0, 1.4f);

@@ -6,7 +6,7 @@ public sealed partial class Sfx
     public static Sfx Blast(float seconds = 1.2f) =>
         (
             Noise(0.09f).LowPass(9000, 2500).Decay() * 0.7f
-            + Rumble(seconds, 3200, 650, 260, 120).Decay(2.2f) * 1.5f
+            + Rumble(seconds, 2200, 620, 380, 240).Decay(1.3f) * 1.7f
             + Sine(seconds * 0.55f, 150, 58, 42, 34).Decay(3) * 0.6f
             + Crackle(seconds, 260, 70, 14).BandPass(0.8f, 2200, 900).Decay(2) * 0.35f
         )

@@ -11,7 +11,7 @@ public sealed partial class Sfx : ISoundRecipe
 {
     private const float SampleSeconds = 1f / Recording.SampleRate;
     private const float LoopOverlap = 0.03f;
-    private const float EffectLoudness = 0.14f;
+    private const float EffectLoudness = 0.21f;
 
     private readonly Action<float[], Random> fill;
 

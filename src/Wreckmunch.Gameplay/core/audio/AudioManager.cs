@@ -20,12 +20,7 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager instance
     {
-        get
-        {
-            if (_instance == null)
-                _instance = SceneObject.Create("_audio controller").KeepAcrossLoads().Add<AudioManager>();
-            return _instance;
-        }
+        get => Singleton.Create(ref _instance, "_audio controller", keep: true);
         set => _instance = value;
     }
 

@@ -1,0 +1,56 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The settings window's list of languages, each under its flag and in its own words.</summary>
+public static class LanguagePage
+{
+    // Scripts that the game's typeface lacks depend on the system's fonts, so those languages are named in English.
+    private static readonly Dictionary<string, string> Names = new()
+    {
+        ["en-US"] = "English (US)",
+        ["uk-UA"] = "Українська",
+        ["ru-RU"] = "Русский",
+        ["zh-CN"] = "Chinese (S)",
+        ["zh-TW"] = "Chinese (T)",
+        ["en-GB"] = "English (UK)",
+        ["fr-FR"] = "Français",
+        ["de-DE"] = "Deutsch",
+        ["id-ID"] = "Indonesia",
+        ["it-IT"] = "Italiano",
+        ["ja-JP"] = "Japanese",
+        ["ko-KR"] = "Korean",
+        ["pl-PL"] = "Polski",
+        ["pt-BR"] = "Português",
+        ["es-ES"] = "Español",
+        ["sv-SE"] = "Svenska",
+        ["tr-TR"] = "Türkçe",
+        ["nl-NL"] = "Nederlands",
+        ["fa-IR"] = "Persian",
+    };
+
+    public static Sprite Flag(string code) => Art.Sprite($"title/flags#{code}");
+
+    public static Box Build()
+    {
+        var rows = LanguageSettings.Codes.Select(Row).ToList();
+        return Kit.Group("Language page")
+            .Holding(Kit.Grid(4, 10, rows.Select(row => row.Button)))
+            .With(new LanguageSettings { Rows = rows });
+    }
+
+    private static LanguageSettings.Row Row(string code)
+    {
+        var mark = Kit.Group("Chosen")
+            .Holding(Kit.Halo(), Kit.Picture(Icon.Check, 34).On(Anchor.TopRight, -12, -10))
+            .Off();
+        var button = Kit.Plate(202, 68)
+            .Named(code)
+            .Holding(
+                Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40),
+                Kit.Text(Names[code], 22).AlignLeft().Stretch(74, 4, 10, 6),
+                mark
+            )
+            .Clickable()
+            .WithSound();
+        return new(code, button, mark.Owner);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The screen behind which scenes change, with a picture for everything that can be loaded.</summary>
+public static class LoadingOverlay
+{
+    private const int Order = 1000;
+
+    /// <summary>The stage of each pack of the upper world.</summary>
+    private static readonly string[] PackStages = ["meadow", "desert", "city", "cove", "wilds", "pole"];
+
+    /// <summary>Who is met in each pack, in the order of <see cref="LoadingTexts.Level"/>.</summary>
+    private static readonly string[][] PackRivals =
+    [
+        ["nipper", "bulldog", "razor", "rhino", "copter", "trooper"],
+        ["copter", "nipper", "bulldog", "razor", "rhino", "pyro", "copter", "trooper"],
+        ["copter", "bulldog", "razor", "rhino", "copter", "trooper"],
+        ["trooper", "kaboomer"],
+        ["trooper", "rhino"],
+        ["trooper", "bulldog"],
+    ];
+
+    /// <summary>The bosses after the first are the cars that beating them unlocks.</summary>
+    private static readonly string[] LaterBosses = ["archiver", "locomachine", "hovercraft", "cyclone", "icebreaker"];
+    private static readonly string[] UndergroundBosses = ["cockchafer", "turtle", "magmasaur", "barracuda"];
+
+    /// <summary>In the order of <see cref="LoadingTexts.Garage"/>.</summary>
+    private static readonly string[] Exhibits =
+    [
+        "gator",
+        "harvester",
+        "archiver",
+        "drones",
+        "locomachine",
+        "arena",
+        "beetlee",
+        "francopstein",
+        "carocop",
+        "rabbitster",
+        "tankominator",
+        "carbone",
+        "blizzard",
+        "eggy",
+        "hovercraft",
+        "cyclone",
+        "gravedigger",
+        "grader",
+        "icebreaker",
+        "megalodon",
+        "carcula",
+        "santank",
+        "barracuda",
+        "werewolf",
+        "snowball",
+        "bonna",
+        "tweety",
+        "max",
+        "alien",
+        "storm",
+        "treefid",
+        "hawk",
+        "caranha",
+    ];
+
+    public static SceneObject Build()
+    {
+        var screen = Kit.Overlay(GameBase.OverlayTemplate, Order).Off();
+        var overlay = screen.Owner.Add(new PreloaderCanvas());
+        var pictures = Kit.Group("Pictures");
+        AddPictures(overlay, picture => picture.In(pictures).Off().Owner);
+
+        var description = Kit.Text("", 30).Wrapped(880, 96).On(Anchor.Bottom, 0, 128);
+        overlay.discriptions = description;
+        return screen
+            .Holding(
+                Kit.Group("Content")
+                    .Holding(
+                        Kit.Solid(Tint.Ink),
+                        pictures,
+                        overlay.levelText = Kit.Text("", 68).Tinted(Tint.Gold).Wide(1000).Pin(Anchor.Top, 0, 20),
+                        description,
+                        Kit.Picture("title/logo", 160, 88).Pin(Anchor.BottomLeft, 16, 14),
+                        Kit.Row(12, overlay.Zvantaj = Kit.Text("", 34), Kit.Picture(Icon.Wheel, 68).Spin(360))
+                            .Pin(Anchor.BottomRight, 24, 20)
+                    )
+                    .Enters(Entrance.Fade),
+                Kit.Solid(Rgba.Clear).Named("Blocker").Blocking()
+            )
+            .Owner;
+    }
+
+    /// <summary>What is shown while a large window is being built.</summary>
+    public static SceneObject Spinner() =>
+        Kit.Overlay("Loading", Order).Holding(Kit.Shade(), Kit.Spinner(120)).With(new Loading()).Owner;
+
+    private static void AddPictures(PreloaderCanvas overlay, Func<Picture, SceneObject> add)
+    {
+        List<SceneObject>[] packs =
+        [
+            overlay.Loc1,
+            overlay.Loc2,
+            overlay.Loc3,
+            overlay.Loc4,
+            overlay.Loc5,
+            overlay.Loc6,
+        ];
+        foreach (var (pack, stage, rivals) in packs.Zip(PackStages, PackRivals))
+            pack.AddRange(rivals.Select(rival => add(Chase(stage, rival))));
+
+        Box[] bosses = [Cast.Rival("sheriff", rolling: false), .. LaterBosses.Select(Cast.Monster)];
+        overlay.Boss.AddRange(PackStages.Zip(bosses, Showdown).Select(add));
+        overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
+        overlay.SpecialMission.AddRange(PackStages.Take(3).Select(Convoy).Select(add));
+        overlay.UnderworldImg.AddRange(UndergroundBosses.Select(_ => add(Hunt("cave", Icon.Crystal))));
+        overlay.UnderworldImgBoss.AddRange(UndergroundBosses.Select(boss => add(Showdown("cave", Cast.Monster(boss)))));
+        overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
+        overlay.arenaImage = add(Arena());
+        overlay.UnderworldGoTo = add(Passage("cave"));
+        overlay.SpaceGoTo = add(Passage("space"));
+        overlay.Space1Img = add(Hunt("space", Icon.Ruby));
+        overlay.Space1ImgBoss = add(Showdown("space", Cast.Monster("hawk")));
+        overlay.CarCanoidObj = add(Cast.Stage("arcade", Hero(0), Cast.Flier("ui/icons#bomb", 100).At(470, 130)));
+    }
+
+    private static Box Hero(float x) =>
+        Cast.Monster("gator").Leaping(x, 1.15f).Holding(Cast.Mark("speed").At(-330, 120).Pulse(0.08f, 0.3f));
+
+    private static Picture Chase(string stage, string rival) =>
+        Cast.Stage(
+            stage,
+            rival == "copter" ? Cast.Flier("drones/bomber", 400).At(300, 110) : Cast.Rival(rival).Grounded(290, 1.4f),
+            Hero(-250)
+        );
+
+    private static Picture Showdown(string stage, Box boss) =>
+        Cast.Stage(
+            stage,
+            Kit.Glow(900).At(300, 60),
+            Cast.Monster("gator").Grounded(-370, 0.9f),
+            boss.Grounded(310, 1.02f).Mirrored(),
+            Cast.Mark("bang").Scaled(0.75f).At(-80, 90).Holding(Kit.Label("VS", 72)).Pulse()
+        );
+
+    private static Picture Convoy(string stage) =>
+        Cast.Stage(stage, Cast.PrisonVan("harvester").Grounded(300, 1.25f), Hero(-300));
+
+    private static Picture Hunt(string stage, Sprite prize) =>
+        Cast.Stage(stage, Hero(-220))
+            .Holding(
+                Enumerable
+                    .Range(0, 4)
+                    .Select(i =>
+                        Kit.Picture(prize, 96).At(110 + 125 * i, 130 - 26 * (i - 1) * (i - 1)).Bob(10, 1.4f, i / 5f)
+                    )
+            );
+
+    private static Picture Passage(string stage) =>
+        Cast.Stage(
+            stage,
+            Kit.Glow(800).At(280, 60),
+            Cast.Mark("portal").At(280, 60).Scaled(1.9f).Spin(120),
+            Hero(-220)
+        );
+
+    private static Picture Arena() =>
+        Cast.Stage(
+            "arena",
+            Cast.Rival("razor").Grounded(-440, 0.95f),
+            Cast.Rival("rhino").Grounded(440, 0.95f).Mirrored(),
+            Cast.Monster("gator").Leaping(0, 1.15f)
+        );
+
+    private static Picture Exhibit(string name) =>
+        name switch
+        {
+            "arena" => Arena(),
+            "drones" => Cast.Stage(
+                "garage",
+                Cast.Monster("gator").Grounded(-110, 1.2f),
+                Cast.Flier("drones/bomber", 230).At(270, 130)
+            ),
+            _ => Cast.Stage(
+                "garage",
+                Kit.Glow(900).At(0, 60),
+                Cast.Monster(name).Grounded(0, 1.55f),
+                Kit.Sparkle(60).At(250, 220),
+                Kit.Sparkle(44, 0.5f).At(-300, 130)
+            ),
+        };
+}

@@ -1,0 +1,25 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The kit's own pictures.</summary>
+public static class Skin
+{
+    private static readonly string[] LookNames = ["gold", "green", "red", "blue", "purple", "slate", "grey"];
+
+    public static Sprite Button(Look look) => Coloured("buttons#button", look);
+
+    public static Sprite Pad(Look look) => Coloured("buttons#pad", look);
+
+    public static Sprite Fill(Look look) => Coloured("buttons#fill", look);
+
+    public static Sprite Tag(Look look) => Coloured("buttons#tag", look);
+
+    public static Sprite Card(Look look) => Coloured("panels#card", look);
+
+    /// <summary>A piece of ui/panels.svg, such as "pill", "burst" or the tintable "round" and "disc".</summary>
+    public static Sprite Panel(string id) => Art.Sprite($"ui/panels#{id}");
+
+    /// <summary>A piece of ui/effects.svg, such as "sparkle", "ring", "fade" or "pointer".</summary>
+    public static Sprite Effect(string id) => Art.Sprite($"ui/effects#{id}");
+
+    private static Sprite Coloured(string piece, Look look) => Art.Sprite($"ui/{piece}-{LookNames[(int)look]}");
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>Turns real time into whole logic frames, on any monitor.</summary>
+internal sealed class FramePacer
+{
+    /// <summary>A machine that falls further behind than this slows the game down instead.</summary>
+    private const int MostFramesPerPicture = 4;
+
+    /// <summary>
+    /// A frame may run this early. The jitter of a 60 Hz monitor would otherwise show as pictures with no new frame
+    /// followed by pictures with two.
+    /// </summary>
+    private const double Slack = 0.25;
+
+    private long last = Stopwatch.GetTimestamp();
+    private double owed;
+
+    /// <summary>Sleeps until a frame is due, and tells how many are.</summary>
+    public int WaitForFrames()
+    {
+        while (owed + FramesSinceLast() < 1 - Slack)
+            Thread.Sleep(1);
+
+        owed = Math.Min(owed + FramesSinceLast(), MostFramesPerPicture);
+        last = Stopwatch.GetTimestamp();
+        var due = Math.Max(1, (int)owed);
+        owed -= due;
+        return due;
+    }
+
+    private double FramesSinceLast() => Stopwatch.GetElapsedTime(last).TotalSeconds * Clock.FramesPerSecond;
+}

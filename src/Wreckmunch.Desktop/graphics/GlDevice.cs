@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>Draws the engine's batches with OpenGL. Everything it holds goes with the window's context.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice
+{
+    private const int GlColorBufferBit = 0x4000;
+    private const uint GlReadFramebuffer = 0x8CA8;
+    private const uint GlDrawFramebuffer = 0x8CA9;
+
+    private readonly GlTextures textures = new();
+    private readonly GlVertexBuffer buffer = new();
+    private readonly GlProgram plain = new(Shaders.Plain);
+    private readonly Lazy<GlProgram> recoloured = new(() => new GlProgram(Shaders.Recoloured));
+    private readonly Lazy<GlProgram> screenPass = new(() => new GlProgram(Shaders.ScreenPass));
+    private Texture? scratch;
+
+    public GlDevice()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Counts up until it is set back.</summary>
+    public int DrawCalls { get; set; }
+
+    /// <summary>A texture that takes the screen's place.</summary>
+    public Texture? ScreenStandIn { get; set; }
+
+    public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels) =>
+        textures.Upload(texture, area, pixels);
+
+    public void Release(Texture texture) => textures.Release(texture);
+
+    public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
+    {
+        var size = Bind(target);
+        buffer.Fill(vertices);
+        Rlgl.EnableScissorTest();
+        foreach (var batch in batches)
+        {
+            var clip = batch.State.Clip;
+            Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
+            if (batch.Fill is { } color)
+            {
+                Clear(color);
+                continue;
+            }
+
+            UseProgramFor(batch.State, size);
+            DrawTriangles(batch.State.Texture!, batch.State.IsOpaque, batch.First, batch.Count);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    public void Apply(Texture? target, ScreenEffect effect)
+    {
+        var size = SizeOf(target);
+        if (scratch is null || SizeOf(scratch) != size)
+        {
+            if (scratch is not null)
+                Release(scratch);
+            scratch = new Texture((int)size.X, (int)size.Y);
+        }
+        Copy(target, scratch);
+
+        var map = textures.IdOf(effect.Displacement?.Texture ?? scratch);
+        var program = screenPass.Value;
+        program.Use(Bind(target));
+        program.Set("strength", effect.Displacement is null ? 0 : effect.Strength);
+        program.Set("channels", new Vector4(effect.Channels.R, effect.Channels.G, effect.Channels.B, 1));
+        program.SetSecondTexture("map", map);
+
+        // One triangle that overshoots the target covers all of it.
+        buffer.Fill([Corner(0, 0), Corner(2, 0), Corner(0, 2)]);
+        DrawTriangles(scratch, isOpaque: true, 0, 3);
+
+        DrawVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, y), uint.MaxValue);
+    }
+
+    public void CopyScreen(Texture destination) => Copy(null, destination);
+
+    /// <summary>The texture's pixels, top row first. The caller unloads the image.</summary>
+    public Image Read(Texture texture)
+    {
+        var image = new Image
+        {
+            Data = Rlgl.ReadTexturePixels(textures.IdOf(texture), texture.Width, texture.Height, GlTextures.Format),
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = 1,
+            Format = GlTextures.Format,
+        };
+        Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    // The managed binding declares this function without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void Blit(
+        int fromX,
+        int fromY,
+        int fromRight,
+        int fromTop,
+        int toX,
+        int toY,
+        int toRight,
+        int toTop,
+        int mask
+    );
+
+    private static Vector2 SizeOf(Texture? target) => target is null ? Screen.Size : new(target.Width, target.Height);
+
+    private static void Clear(Rgba color)
+    {
+        Rlgl.ClearColor(Byte(color.R * color.A), Byte(color.G * color.A), Byte(color.B * color.A), Byte(color.A));
+        Rlgl.ClearScreenBuffers();
+
+        static byte Byte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * byte.MaxValue);
+    }
+
+    private uint FramebufferOf(Texture? target) =>
+        (target ?? ScreenStandIn) is { } texture ? textures.FramebufferOf(texture) : 0;
+
+    private Vector2 Bind(Texture? target)
+    {
+        var size = SizeOf(target);
+        Rlgl.EnableFramebuffer(FramebufferOf(target));
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        return size;
+    }
+
+    private void Copy(Texture? source, Texture destination)
+    {
+        var (from, to, size) = (FramebufferOf(source), FramebufferOf(destination), SizeOf(source));
+        Rlgl.BindFramebuffer(GlReadFramebuffer, from);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, to);
+        Blit(0, 0, (int)size.X, (int)size.Y, 0, 0, destination.Width, destination.Height, GlColorBufferBit);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void UseProgramFor(DrawState state, Vector2 targetSize)
+    {
+        if (state is { Flash: <= 0, Grey: false })
+        {
+            plain.Use(targetSize);
+            return;
+        }
+
+        recoloured.Value.Use(targetSize);
+        recoloured.Value.Set("flash", Maths.Clamp01(state.Flash));
+        recoloured.Value.Set("grey", state.Grey ? 1 : 0);
+    }
+
+    private void DrawTriangles(Texture texture, bool isOpaque, int first, int count)
+    {
+        if (isOpaque)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+
+        Rlgl.EnableTexture(textures.IdOf(texture));
+        Rlgl.DrawVertexArray(first, count);
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,154 @@
+using Raylib_cs;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>The one window: it shows pictures of the scenes, and reports its size, focus and input to the engine.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Wreck Munch 3";
+    private const string IconPath = "ui/app_icon";
+    private const int IconSize = 128;
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 400;
+
+    /// <summary>The most of its monitor that a new window takes.</summary>
+    private const float MostMonitorShare = 0.9f;
+
+    private readonly GlDevice device = new();
+    private readonly Compositor compositor;
+    private readonly WindowInput input = new();
+
+    private GameWindow() => compositor = new Compositor(device);
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    /// <summary>Opens a window of exactly this size, which never waits for the monitor, for a tool to draw in.</summary>
+    public static GameWindow Open(int width, int height)
+    {
+        Screen.Resize(width, height);
+        return Open(width, height, 0);
+    }
+
+    /// <summary>Opens the player's window, sized for the monitor.</summary>
+    public static GameWindow OpenForPlay()
+    {
+        // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        if (!OperatingSystem.IsMacOS())
+        {
+            FitMonitor();
+            ShowIcon();
+        }
+        ReportSize();
+        return window;
+    }
+
+    /// <summary>Plays in real time with the real keyboard and mouse, until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!Raylib.WindowShouldClose() && !GameLoop.QuitRequested)
+        {
+            var due = pacer.WaitForFrames();
+            Poll();
+            for (var i = 0; i < due; i++)
+                GameLoop.RunFrame();
+            if (!Raylib.IsWindowMinimized())
+                Draw();
+        }
+    }
+
+    /// <summary>Draws the scenes as they stand and shows the picture.</summary>
+    public void Draw()
+    {
+        device.DrawCalls = 0;
+        compositor.Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the scenes at the size of <see cref="Screen"/>, whatever the window's, into a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
+        device.DrawCalls = 0;
+        compositor.Draw(patient: true);
+        var image = device.Read(canvas);
+        device.ScreenStandIn = null;
+        device.Release(canvas);
+
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"The screenshot cannot be written to {path}.");
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Screen.Resize(width, height);
+    }
+
+    public void Dispose()
+    {
+        compositor.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Poll()
+    {
+        input.Poll();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        if (!Raylib.IsWindowMinimized())
+            ReportSize();
+    }
+
+    private static unsafe void ShowIcon()
+    {
+        fixed (byte* pixels = Art.Sprite(IconPath).ToPixels(IconSize, IconSize))
+        {
+            Raylib.SetWindowIcon(
+                new Image
+                {
+                    Data = pixels,
+                    Width = IconSize,
+                    Height = IconSize,
+                    Mipmaps = 1,
+                    Format = GlTextures.Format,
+                }
+            );
+        }
+    }
+
+    private static GameWindow Open(int width, int height, ConfigFlags flags)
+    {
+        ArtPreloader.Start();
+        WindowFailures.Watch();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var usual = new Vector2(Screen.DefaultWidth, Screen.DefaultHeight);
+        var density = Raylib.GetWindowScaleDPI().X;
+        if (room == Vector2.Zero || (density <= 1 && Vector2.LessThanOrEqualAll(usual, room)))
+            return;
+
+        var fit = room * MostMonitorShare / usual;
+        var size = usual * MathF.Min(density, MathF.Min(fit.X, fit.Y));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

@@ -1,0 +1,111 @@
+using Raylib_cs;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>Polls the keyboard and the mouse into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
+internal sealed class WindowInput
+{
+    /// <summary>The automation event that marks a touch point as down.</summary>
+    private const uint TouchDownEvent = 15;
+
+    private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    private readonly List<KeyboardKey> held = [];
+    private Vector2 pointer;
+    private bool isButtonHeld;
+
+    public void Poll()
+    {
+        if (!isButtonHeld)
+            ArmClickTrap();
+        Raylib.PollInputEvents();
+
+        // First, so that the releases which the system makes up on losing the focus arrive as cancelled.
+        GameLoop.SetFocus(Raylib.IsWindowFocused());
+        ReadKeys();
+        ReadMouse();
+    }
+
+    /// <summary>
+    /// The library keeps only a button's latest state, so a touchpad's tap, down and up between two polls, would vanish.
+    /// It mirrors the button in touch point 0: with that marked as down beforehand, such a tap reads as a release.
+    /// </summary>
+    private static void ArmClickTrap() => Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDownEvent });
+
+    private static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        Dictionary<KeyboardKey, Key> keys = new()
+        {
+            [KeyboardKey.LeftShift] = Key.Shift,
+            [KeyboardKey.RightShift] = Key.Shift,
+            [KeyboardKey.LeftControl] = Key.Control,
+            [KeyboardKey.RightControl] = Key.Control,
+            [KeyboardKey.LeftAlt] = Key.Alt,
+            [KeyboardKey.RightAlt] = Key.Alt,
+            [KeyboardKey.KpEnter] = Key.Enter,
+            [KeyboardKey.Equal] = Key.Plus,
+            [KeyboardKey.KpAdd] = Key.Plus,
+            [KeyboardKey.KpSubtract] = Key.Minus,
+            [KeyboardKey.Grave] = Key.Backquote,
+        };
+        for (var digit = 0; digit <= 9; digit++)
+            keys[KeyboardKey.Zero + digit] = keys[KeyboardKey.Kp0 + digit] = Key.Digit0 + digit;
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (Enum.TryParse(key.ToString(), out KeyboardKey namesake))
+                keys[namesake] = key;
+        }
+        return keys;
+    }
+
+    private void ReadKeys()
+    {
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            InputFeed.Type(char.ConvertFromUtf32(character));
+
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+
+            if (held.Remove(pressed))
+                InputFeed.Release(key);
+            held.Add(pressed);
+            InputFeed.Press(key);
+        }
+
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (Raylib.IsKeyUp(held[i]))
+            {
+                InputFeed.Release(Keys[held[i]]);
+                held.RemoveAt(i);
+            }
+            else if (Raylib.IsKeyPressedRepeat(held[i]))
+                InputFeed.Press(Keys[held[i]]);
+        }
+    }
+
+    private void ReadMouse()
+    {
+        var position = Raylib.GetMousePosition() * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+        position.Y = Raylib.GetRenderHeight() - position.Y;
+        if (position != pointer)
+            InputFeed.MovePointer(pointer = position);
+
+        bool wasReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (!isButtonHeld && (wasReleased || Raylib.IsMouseButtonPressed(MouseButton.Left)))
+        {
+            InputFeed.PressPointer();
+            isButtonHeld = true;
+        }
+        if (wasReleased)
+        {
+            InputFeed.ReleasePointer();
+            isButtonHeld = false;
+        }
+
+        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+            InputFeed.TurnWheel(notches);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// JSON for plain records: keys name public fields, absent keys keep their defaults, enumerations are numbers
+/// and vectors are written as x, y and z. A text that does not fit throws <see cref="JsonException"/>.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions FieldsOnly = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
+    };
+
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, FieldsOnly) ?? throw new JsonException("The text holds no value.");
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, FieldsOnly);
+
+    /// <summary>
+    /// Reads a text of unknown shape as plain values: <c>Dictionary&lt;string, object?&gt;</c>,
+    /// <c>List&lt;object?&gt;</c>, long, double, string and bool. Gives null when the text is not JSON.
+    /// </summary>
+    public static object? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return Plain(document.RootElement);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static object? Plain(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Object => PlainMembers(element),
+            JsonValueKind.Array => element.EnumerateArray().Select(Plain).ToList(),
+            JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
+            JsonValueKind.Number => element.GetDouble(),
+            JsonValueKind.String => element.GetString(),
+            JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
+            _ => null,
+        };
+
+    private static Dictionary<string, object?> PlainMembers(JsonElement element)
+    {
+        var members = new Dictionary<string, object?>();
+        foreach (var member in element.EnumerateObject())
+            members[member.Name] = Plain(member.Value);
+        return members;
+    }
+
+    private static void KeepFields(JsonTypeInfo type)
+    {
+        var isVector = type.Type.Namespace == typeof(Vector2).Namespace;
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not FieldInfo)
+                type.Properties.Remove(member);
+            else if (isVector)
+                member.Name = member.Name.ToLowerInvariant();
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// The text tables in the shipped text/ folder, one "key, tab, text" a line. A language is the English table with its
+/// family's ("pt.tsv") and then its own ("pt-BR.tsv") laid over it, so a table may be partial or absent.
+/// </summary>
+public static class Languages
+{
+    private const string BaseTable = "en";
+
+    private static Dictionary<string, string>? table;
+
+    /// <summary>Raised on every <see cref="Change"/>, even to the language already in use.</summary>
+    public static event Action? Changed;
+
+    public static IReadOnlyList<Language> All { get; } =
+    [
+        new("en-GB", "English (United Kingdom)"),
+        new("en-US", "English (United States)"),
+        new("uk-UA", "Ukrainian"),
+        new("ru-RU", "Russian"),
+        new("zh-TW", "Chinese (Traditional)"),
+        new("zh-CN", "Chinese (Simplified)"),
+        new("fr-FR", "French"),
+        new("de-DE", "German"),
+        new("id-ID", "Indonesian"),
+        new("it-IT", "Italian"),
+        new("ja-JP", "Japanese"),
+        new("ko-KR", "Korean"),
+        new("pl-PL", "Polish"),
+        new("pt-BR", "Portuguese (Brazil)"),
+        new("es-ES", "Spanish"),
+        new("sv-SE", "Swedish"),
+        new("tr-TR", "Turkish"),
+        new("nl-NL", "Dutch"),
+        new("fa-IR", "Persian"),
+    ];
+
+    public static Language Default { get; } = Find("en-US")!;
+
+    public static Language Current { get; private set; } = Default;
+
+    /// <summary>The culture code that the device is set to; empty when it names none.</summary>
+    public static string DeviceCode { get; set; } = DeviceLocale.Read();
+
+    /// <summary>The English name of the device's language, without its country; null when we have no such language.</summary>
+    public static string? DeviceLanguageName =>
+        All.FirstOrDefault(language => language.Family == Language.FamilyOf(DeviceCode))?.EnglishName.Split(' ')[0];
+
+    public static IReadOnlyDictionary<string, string> Table => table ??= Read(Current);
+
+    public static Language? Find(string code) => All.FirstOrDefault(language => language.Code == code);
+
+    /// <summary>Switches the language. An unknown code means the default one.</summary>
+    public static void Change(string code)
+    {
+        var language = Find(code) ?? Default;
+        if (language != Current)
+            (Current, table) = (language, null);
+        Signal.Notify(Changed, static (listener, _) => listener(), 0);
+    }
+
+    /// <summary>The text of a key in the current language, else in English, else the key itself.</summary>
+    public static string Text(string key)
+    {
+        if (Table.TryGetValue(key, out var text))
+            return text;
+
+        Missing.Report("text", key);
+        return key;
+    }
+
+    internal static void Reset() => (Current, table, Changed) = (Default, null, null);
+
+    private static Dictionary<string, string> Read(Language language)
+    {
+        var texts = new Dictionary<string, string>();
+        var lines = new[] { BaseTable, language.Family, language.Code }
+            .Distinct()
+            .Select(name => Path.Combine(Resources.AssetFolder, "text", name + ".tsv"))
+            .Where(File.Exists)
+            .SelectMany(File.ReadLines);
+        foreach (var line in lines)
+        {
+            if (line.Split('\t', 2) is [var key, var text])
+                texts[key] = text.Replace("\\n", "\n");
+        }
+        return texts;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>A reason why the game cannot start on this machine. The message is one line, meant for the player.</summary>
+public sealed class PlatformException(string message, Exception? cause = null) : Exception(message, cause);

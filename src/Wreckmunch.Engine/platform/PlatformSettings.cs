@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// The hosts, keys and links of an installation, read from settings.json in the data folder.
+/// All are empty by default, and with no host set nothing leaves the machine.
+/// </summary>
+public sealed class PlatformSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public string ConfigHost
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+    public string ContentHost
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+    public string PackHost
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+    public string ScoreHost
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+    public string OfferwallHost
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
+    /// <summary>An address that answers with the current time in Unix seconds.</summary>
+    public string TimeServer
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
+    /// <summary>Any page whose answer shows that the network is there.</summary>
+    public string ConnectivityPage
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
+    public string ConfigToken { get; init; } = "";
+    public string ScoreSecret { get; init; } = "";
+    public string AdKey { get; init; } = "";
+    public string AttributionKey { get; init; } = "";
+
+    public string TermsOfUse { get; init; } = "";
+    public string PrivacyPolicy { get; init; } = "";
+    public string VideoChannel { get; init; } = "";
+    public string FacebookPage { get; init; } = "";
+    public string InstagramPage { get; init; } = "";
+    public string StorePage { get; init; } = "";
+    public string PreviousGamePage { get; init; } = "";
+    public string SupportMail { get; init; } = "";
+
+    internal static PlatformSettings Read(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            return JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Strict)
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception fault) when (fault is JsonException or UriFormatException)
+        {
+            throw new PlatformException($"The settings file {path} is malformed: {fault.Message}", fault);
+        }
+    }
+
+    private static string Host(string address, [CallerMemberName] string name = "") =>
+        address.Length == 0 || Request.IsWebAddress(address)
+            ? address.TrimEnd('/')
+            : throw new UriFormatException($"{name} must be empty or an http or https address.");
+}

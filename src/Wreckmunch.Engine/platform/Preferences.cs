@@ -1,0 +1,77 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>The key-value store that outlives the process. A change reaches the disk by itself a moment later.</summary>
+public static class Preferences
+{
+    private static ImmutableDictionary<string, string> entries = [];
+    private static PreferenceFile? file;
+    private static PreferenceWriter? writer;
+
+    public static IEnumerable<string> Keys => entries.Keys;
+
+    public static bool Has(string key) => entries.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+
+    public static void SetString(string key, string value) => Change(entries.SetItem(key, value));
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => Change(entries.Remove(key));
+
+    public static void DeleteAll() => Change(entries.Clear());
+
+    /// <summary>Writes pending changes now, and returns once they are on the disk.</summary>
+    public static void Flush()
+    {
+        writer?.WritePending();
+        ReportFailures();
+    }
+
+    /// <summary>Keeps a copy of the file as it is, for a reader that found a value in it damaged.</summary>
+    public static void KeepDamagedCopy() => file?.KeepDamagedCopy();
+
+    internal static void Open(string folder)
+    {
+        file = new PreferenceFile(folder);
+        entries = file.Read();
+        writer = new PreferenceWriter(file);
+    }
+
+    internal static void Close()
+    {
+        Flush();
+        writer?.Dispose();
+        (file, writer, entries) = (null, null, []);
+    }
+
+    /// <summary>Passes the writer's failure on to the log, which belongs to the main thread.</summary>
+    internal static void ReportFailures()
+    {
+        if (writer?.TakeFailure() is { } failure)
+            Log.Error($"Could not save the game; will try again. {failure}");
+    }
+
+    private static T GetNumber<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(entries.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    private static void Change(ImmutableDictionary<string, string> changed)
+    {
+        if (changed == entries)
+            return;
+
+        entries = changed;
+        writer?.WriteSoon(changed);
+    }
+}

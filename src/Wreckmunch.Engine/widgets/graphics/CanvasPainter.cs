@@ -1,0 +1,101 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>Walks a canvas in tree order and draws what is in view.</summary>
+internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
+{
+    public static void Paint(Canvas canvas, DrawList list)
+    {
+        float alpha = list.Alpha;
+        var state = new State(canvas.View(), alpha * WidgetGroup.AlphaAt(canvas.Owner.Parent), null, Grey: false);
+        new CanvasPainter(canvas, list).Paint(canvas.Owner, state);
+        list.Alpha = alpha;
+    }
+
+    private void Paint(SceneObject node, State state)
+    {
+        var components = node.Components;
+        Mask? mask = null;
+        Renderer? holder = null;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case { Enabled: false } or Box:
+                    break;
+                case Canvas other when !ReferenceEquals(other, canvas):
+                    return;
+                case Renderer { DrawsChildren: true } renderer and not Canvas:
+                    holder = renderer;
+                    break;
+                case WidgetGroup group:
+                    state.Alpha *= group.Alpha;
+                    break;
+                case Mask found:
+                    mask = found;
+                    break;
+                case Control { ShowsGrey: true }:
+                    state.Grey = true;
+                    break;
+                case Flourish flourish:
+                    state.Warp = flourish.Warp(state.Warp);
+                    break;
+            }
+        }
+        if (state.Alpha <= 0)
+            return;
+
+        list.Alpha = state.Alpha;
+        if (holder is not null)
+        {
+            holder.Draw(list);
+            return;
+        }
+
+        var pose = state.Warp is { } warp ? node.WorldMatrix * warp : node.WorldMatrix;
+        for (int i = 0; i < components.Count; i++)
+            Draw(components[i], pose, state);
+
+        if (mask is null)
+            PaintChildren(node, state);
+        else
+            PaintClipped(mask, pose, state);
+    }
+
+    private void Draw(Component component, Matrix3x2 pose, in State state)
+    {
+        if (
+            component is Graphic { Enabled: true, Color.A: > 0 } graphic
+            && graphic.Extent.Transformed(pose).Overlaps(state.View)
+        )
+            graphic.Draw(list, pose, state.Grey);
+        else if (
+            component is Renderer { Enabled: true, SortsAlone: false } renderer
+            && renderer.Bounds.Overlaps(state.View)
+        )
+            renderer.Draw(list);
+    }
+
+    private void PaintClipped(Mask mask, Matrix3x2 pose, State state)
+    {
+        state.View = state.View.Intersection(mask.Box.Rect.Transformed(pose));
+        if (state.View.IsEmpty)
+            return;
+
+        list.PushClip(pose, mask.Box.Rect);
+        PaintChildren(mask.Owner, state);
+        list.PopClip();
+    }
+
+    private void PaintChildren(SceneObject node, in State state)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                Paint(children[i], state);
+        }
+    }
+
+    /// <summary>What a node hands down to its children.</summary>
+    private record struct State(Rect View, float Alpha, Matrix3x2? Warp, bool Grey);
+}

@@ -1,0 +1,27 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>A widget that sizes or places boxes: when it is enabled, and again before each frame is drawn.</summary>
+[HookOrder(HookOrderAttribute.Engine)]
+public abstract class Arranger : Widget
+{
+    private static readonly List<Arranger> Running = [];
+
+    /// <summary>Does now what would otherwise happen at the end of the frame.</summary>
+    public abstract void Arrange();
+
+    internal static void ArrangeAll()
+    {
+        for (int i = 0; i < Running.Count; i++)
+            Running[i].Arrange();
+    }
+
+    internal static void Reset() => Running.Clear();
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        Arrange();
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
+}

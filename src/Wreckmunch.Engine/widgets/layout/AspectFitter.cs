@@ -1,0 +1,16 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>Scales a box of a fixed size, with all that is in it, so that it covers its parent or just fits inside.</summary>
+public sealed class AspectFitter : Arranger
+{
+    public bool Covers { get; set; } = true;
+
+    public override void Arrange()
+    {
+        if (Owner.Parent?.BoxIfAny is not { } parent || Box.Rect.IsEmpty)
+            return;
+
+        var ratio = parent.Size / Box.Size;
+        Owner.Scaled(Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+    }
+}

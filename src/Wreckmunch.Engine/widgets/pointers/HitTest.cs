@@ -1,0 +1,48 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>Finds what a pointer touches.</summary>
+public static class HitTest
+{
+    /// <summary>The frontmost object at a point of the screen that blocks pointers or handles them.</summary>
+    public static SceneObject? At(Vector2 screenPoint)
+    {
+        Canvas? front = null;
+        SceneObject? hit = null;
+        foreach (var canvas in Canvas.Running)
+        {
+            if (front is not null && !canvas.IsInFrontOf(front) || !WidgetGroup.CatchesPointers(canvas.Owner))
+                continue;
+
+            if (Search(canvas.Owner, canvas.ToWorld(screenPoint)) is { } found)
+                (front, hit) = (canvas, found);
+        }
+        return hit;
+    }
+
+    /// <summary>The object that a press at a point of the screen would go to.</summary>
+    public static SceneObject? PressTargetAt(Vector2 screenPoint) => Handlers<IPressHandler>.Nearest(At(screenPoint));
+
+    private static SceneObject? Search(SceneObject node, Vector2 point)
+    {
+        bool inside = node.BoxIfAny is { } box && Contains(box, point);
+        if (node.Children.Count == 0 && !inside || WidgetGroup.On(node) is { IsIntangible: true })
+            return null;
+        if (!inside && node.Get<Mask>() is { Enabled: true })
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (child.Active && child.Get<Canvas>() is not { Enabled: true } && Search(child, point) is { } hit)
+                return hit;
+        }
+        return inside && IsTouchable(node) ? node : null;
+    }
+
+    private static bool Contains(Box box, Vector2 point) =>
+        Matrix3x2.Invert(box.Owner.WorldMatrix, out var toLocal)
+        && box.Rect.Contains(Vector2.Transform(point, toLocal));
+
+    private static bool IsTouchable(SceneObject node) =>
+        node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
+}

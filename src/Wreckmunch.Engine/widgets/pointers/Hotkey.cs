@@ -1,0 +1,71 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// Keys that press the middle of this object. Each is a pointer of its own, so several can be held, and none reaches
+/// an object that is covered or off the screen.
+/// </summary>
+public sealed class Hotkey : Widget
+{
+    private static readonly List<Hotkey> Running = [];
+    private static readonly List<(Key Key, Pointer Pointer, Hotkey Target)> Held = [];
+
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>A key that is already down presses the object as soon as it can be reached, as suits a pedal.</summary>
+    public bool TakesHeldKeys { get; set; }
+
+    private bool IsReachable => IsRunning && WidgetProbe.IsReachableAt(Owner, Box.ScreenRect.Centre);
+
+    internal static void ReadKeys()
+    {
+        ReleaseKeys();
+        for (int i = 0; i < Running.Count && TextInput.Focused == null; i++)
+            Running[i].PressKeys();
+    }
+
+    internal static void Reset()
+    {
+        Running.Clear();
+        Held.Clear();
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private static void ReleaseKeys()
+    {
+        for (int i = Held.Count - 1; i >= 0; i--)
+        {
+            var (key, pointer, target) = Held[i];
+            if (Input.IsHeld(key) && target.IsRunning)
+                continue;
+
+            Held.RemoveAt(i);
+            pointer.Release(target.IsReachable ? target.Owner : null);
+        }
+    }
+
+    private static bool IsTaken(Key key)
+    {
+        foreach (var held in Held)
+        {
+            if (held.Key == key)
+                return true;
+        }
+        return false;
+    }
+
+    private void PressKeys()
+    {
+        foreach (var key in Keys)
+        {
+            if (!(Input.WasPressed(key) || TakesHeldKeys && Input.IsHeld(key)) || IsTaken(key) || !IsReachable)
+                continue;
+
+            var pointer = new Pointer(Pointer.MouseId + 1 + (int)key);
+            Held.Add((key, pointer, this));
+            pointer.Press(Owner, Box.ScreenRect.Centre);
+        }
+    }
+}

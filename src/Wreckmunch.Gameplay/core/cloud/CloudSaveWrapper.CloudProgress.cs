@@ -1,0 +1,32 @@
+namespace Wreckmunch.Gameplay;
+
+public sealed partial class CloudSaveWrapper
+{
+    /// <summary>A save summed up, so that the player can tell two apart.</summary>
+    public sealed class CloudProgress
+    {
+        private const int UpperLevels = 6 * Utilities.LevelsPerPack;
+
+        public Slider _slProgress;
+        public Label _txtRuby;
+        public Label _txtBadge;
+        public Label _txtScull;
+        public Label _txtSpaceBadge;
+        public Label _txtCars;
+
+        public void Show(GameCenterWrapper.CloudProgress save)
+        {
+            var levels = save.levels;
+            _slProgress.Share =
+                (float)Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack) / UpperLevels;
+            _txtRuby.Text = $"{save.shop.currency}";
+            _txtBadge.Text = Badges(levels._pack);
+            _txtScull.Text = Badges(levels._packUnderground);
+            _txtSpaceBadge.Text = Badges(levels._packSpaceWorld);
+            _txtCars.Text = $"{save.shop.Cars.Count(car => car.equipped)}/{save.shop.Cars.Length}";
+        }
+
+        private static string Badges(Progress.PackInfo?[] world) =>
+            $"{world.SelectMany(pack => pack?._level ?? []).Sum(level => level?.ticket ?? 0)}";
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Records as XML text: one element for each public field. A text that does not fit throws.</summary>
+public static class XML
+{
+    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = [];
+    private static readonly XmlReaderSettings NoDocumentTypes = new() { DtdProcessing = DtdProcessing.Prohibit };
+    private static readonly XmlWriterSettings Indented = new()
+    {
+        Indent = true,
+        IndentChars = "\t",
+        Encoding = new UTF8Encoding(false),
+    };
+
+    // The save is half a megabyte and is written at every scene load, so the room for it is kept.
+    [ThreadStatic]
+    private static MemoryStream? buffer;
+
+    public static string Serialize<T>(T details) => Serialize(details, typeof(T));
+
+    public static string Serialize(object? details, Type type)
+    {
+        buffer ??= new();
+        buffer.SetLength(0);
+        using (var writer = XmlWriter.Create(buffer, Indented))
+            SerializerOf(type).Serialize(writer, details);
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    public static T? Deserialize<T>(string details)
+    {
+        using var reader = XmlReader.Create(new StringReader(details.TrimStart('\uFEFF')), NoDocumentTypes);
+        return (T?)SerializerOf(typeof(T)).Deserialize(reader);
+    }
+
+    private static XmlSerializer SerializerOf(Type type) => Serializers.GetOrAdd(type, type => new(type));
+}

@@ -1,0 +1,44 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The back key. It runs before any window, so that the press which closes a window, and with it leaves
+/// <see cref="Game.gameState.OpenWindow"/>, is not acted on a second time here.
+/// </summary>
+[HookOrder(-100)]
+public sealed class QuitGame : Component
+{
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Escape))
+            return;
+
+        switch (Game.currentState)
+        {
+            case Game.gameState.Menu when !Game.PopInnerState():
+                Scenes.Find<OpenLeaveGame>()?.NeedShow();
+                break;
+            case Game.gameState.Levels:
+            case Game.gameState.Monstropedia when !Game.PopInnerState():
+                Game.GoToLobby();
+                break;
+            case Game.gameState.PreRace when Scenes.Find<CloseVideo>() is { } offer:
+                offer.Close();
+                break;
+            case Game.gameState.PreRace:
+                Scenes.Find<FortuneNEw>()?.TryExit();
+                break;
+            case Game.gameState.Race when !Game.PopInnerState() && Clock.Scale != 0:
+                RaceLogic.instance.PauseRace();
+                break;
+            case Game.gameState.PausedRace when !Game.PopInnerState():
+                RaceLogic.instance.ResumeRace();
+                break;
+            case Game.gameState.Revive:
+                RaceLogic.instance.GameOver(end: false);
+                break;
+            case Game.gameState.Finish or Game.gameState.Fortune:
+                Game.PopInnerState();
+                break;
+        }
+    }
+}

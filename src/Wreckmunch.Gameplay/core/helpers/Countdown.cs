@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Time left, as timers show it. A span that has run out reads as zero.</summary>
+public static class Countdown
+{
+    /// <summary>"mm:ss"; whole hours are dropped.</summary>
+    public static string Minutes(TimeSpan left) => Format(left, @"mm\:ss");
+
+    /// <summary>"HH:mm:ss"; whole days are dropped.</summary>
+    public static string Hours(TimeSpan left) => Format(left, @"hh\:mm\:ss");
+
+    /// <summary>One component of a timer that has a label for each: "07".</summary>
+    public static string TwoDigits(int value) => Math.Max(value, 0).ToString("00", CultureInfo.InvariantCulture);
+
+    /// <summary>Whether at least one whole second remains until a date.</summary>
+    public static bool IsAheadOf(this DateTime date, DateTime now) => date - now >= TimeSpan.FromSeconds(1);
+
+    private static string Format(TimeSpan left, string format) =>
+        (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(format, CultureInfo.InvariantCulture);
+}

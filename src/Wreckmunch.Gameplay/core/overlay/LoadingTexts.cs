@@ -1,0 +1,70 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The keys of the descriptions under the loading overlay's pictures.</summary>
+public static class LoadingTexts
+{
+    public const string Arena = Prefix + "arena";
+    public const string Convoy = Prefix + "convoy";
+
+    private const string Prefix = "preloader_description_";
+
+    /// <summary>By the number of the garage picture.</summary>
+    public static readonly IReadOnlyList<string> Garage =
+    [
+        Prefix + "car1",
+        Prefix + "car2",
+        Prefix + "car3",
+        Prefix + "drones",
+        "NOTHING WILL STOP HIM",
+        Arena,
+        "Beetlee description",
+        "FRANCOPSTEIN - IT'S ALIVE!",
+        "CAROCOP - BUNKER ON WHEELS",
+        "RABBITSTER DESCRIPTION",
+        "A MONSTROUS MIXTURE OF DRILL AND TANK GUN",
+        "CARBONE - HE COMES FROM ANOTHER WORLD",
+        "BLIZZARD - NO ONE LIKES SNOW LIKE HIM",
+        "EGGY DESCRIPTION",
+        "HOVERCRAFT DESCRIPTION",
+        "CYCLONE",
+        "GRAVEDIGGER DESCRIPTION",
+        "GRADER",
+        "ICEBREAKER",
+        "MEGALODON",
+        "CARCULA",
+        "SANTANK",
+        "BARRACUDA",
+        "WEREWOLF",
+        "SNOWBALL",
+        "BONNA",
+        "TWEETY",
+        "MAX",
+        "ALIEN",
+        "STORM",
+        "TREEFID",
+        "HAWK",
+        "CARANHA",
+    ];
+
+    private static readonly string[] UndergroundBosses = ["COCKCHAFER", "TURTLE", "MAGMASAUR", "BARRACUDA"];
+
+    /// <summary>For one of the pictures of a pack of the upper world.</summary>
+    public static string Level(int pack, int picture) =>
+        (pack, picture) switch
+        {
+            (1 or 3, 4) or (2, 6) => Prefix + "copter1",
+            (1 or 3, 5) or (2, 7) or (> 3, 0) => Prefix + "fbi",
+            (1, _) => $"{Prefix}police1_{picture + 1}",
+            (2 or 3, 0) => $"{Prefix}copter{pack}",
+            (2, 5) => Prefix + "fire",
+            (2 or 3, _) => $"{Prefix}police{pack}_{picture}",
+            (4, _) => "PIRATES - KEEP CALM AND SAY 'ARR'",
+            (5, _) => "WILDLINGS - FREE FOLK",
+            _ => "NORTH POLE",
+        };
+
+    public static string Underground(int pack, bool isBoss) =>
+        isBoss ? UndergroundBosses[pack - 1] : "COLLECT EGGS AND GEMS IN THE CAVE";
+
+    public static string Space(bool isBoss) => isBoss ? "SHREDDER" : Prefix + "aliens";
+}

@@ -1,0 +1,160 @@
+namespace Wreckmunch.Gameplay;
+
+// The picture, title and description of each kind of load.
+public sealed partial class PreloaderCanvas
+{
+    private const int FirstPoliceCar = 7;
+    private const int RabbitPicture = 9;
+    private const int RabbitCar = 8;
+    private const int IcebergBoss = 6;
+
+    private static bool IsEventMiniGame => Progress.shop.Event2020.StartMiniGameEvent;
+
+    private static int ActivePack => Progress.levels.active_pack;
+
+    private void SetRandomImages()
+    {
+        if (Ester)
+        {
+            EsterImage.ShowOnly(Rng.Range(0, EsterImage.Count));
+            InviteTo("EASTER EGG HUNT");
+        }
+
+        if (IsEventMiniGame)
+            return;
+
+        Action? show =
+            Monstro ? SetImageMonstro
+            : Levels ? SetImageLevels
+            : SpecialMisions ? SetImageSpecMission
+            : BossMission ? SetImageBoss
+            : GarageAndMaps ? SetImageGarage
+            : null;
+        if (show is not null)
+        {
+            show();
+            ClearKinds();
+        }
+
+        if (Tutorial)
+        {
+            SetImageGarage();
+            SetLevelText();
+        }
+
+        if (ArenaNew)
+        {
+            SetLevelText();
+            Show(arenaImage, LoadingTexts.Arena);
+        }
+    }
+
+    private void Show(SceneObject? picture, string? descriptionKey)
+    {
+        picture?.Active = true;
+        discriptions.Text = descriptionKey is null ? "" : Loc.Text(descriptionKey);
+    }
+
+    private void InviteTo(string eventKey)
+    {
+        levelText.Text = Loc.Bare(eventKey);
+        discriptions.Text = Loc.Text("TAKE PART AND WIN!");
+    }
+
+    private void SetImageLevels()
+    {
+        SetLevelText();
+        if (!TryShowOtherWorld() && PackPictures.ElementAtOrDefault(ActivePack - 1) is [_, ..] pictures)
+        {
+            var index = Rng.Range(0, pictures.Count);
+            Show(pictures[index], LoadingTexts.Level(ActivePack, index));
+        }
+
+        if (Progress.shop.EsterLevelPlay)
+            InviteTo("CARANHA_FISHING");
+    }
+
+    private bool TryShowOtherWorld()
+    {
+        var isSpace = Progress.levels.InSpaceWorld;
+        if (!isSpace && !Progress.levels.InUndeground && !Progress.shop.Undeground2)
+            return false;
+
+        Boss.SetActive(false);
+        var isBoss = Progress.shop.bossLevel;
+        List<SceneObject> pictures =
+            isSpace ? [isBoss ? Space1ImgBoss : Space1Img]
+            : isBoss ? UnderworldImgBoss
+            : UnderworldImg;
+        if (pictures.ElementAtOrDefault(ActivePack - 1) is not { } picture)
+            return true;
+
+        if (isBoss)
+            levelText.Text = Loc.Text("BOSS LEVEL");
+        Show(picture, isSpace ? LoadingTexts.Space(isBoss) : LoadingTexts.Underground(ActivePack, isBoss));
+        return true;
+    }
+
+    private void SetImageSpecMission()
+    {
+        SetLevelText();
+        var index = Maths.Clamp(Progress.shop.SpecialMissionsRewardCar - 1, 0, SpecialMission.Count - 1);
+        Show(SpecialMission.ElementAtOrDefault(index), LoadingTexts.Convoy);
+    }
+
+    private void SetImageBoss()
+    {
+        Log.Info("@%!@%!@ preloader bos");
+        SetLevelText();
+        if (TryShowOtherWorld())
+            return;
+
+        var boss = Progress.levels.active_boss_pack_last_openned;
+        Show(
+            Boss.ElementAtOrDefault(ActivePack - 1),
+            boss == IcebergBoss ? "ICEBERG" : $"preloader_description_boss{boss}"
+        );
+    }
+
+    private void SetImageMonstro()
+    {
+        var firstCaged = Math.Max(Progress.shop.SpecialMissionsGated.IndexOf(false), 0);
+        levelText.Text = "";
+        Show(SpecialMission.ElementAtOrDefault(firstCaged), LoadingTexts.Convoy);
+    }
+
+    private void SetImageGarage()
+    {
+        int index;
+        do index = Valentine ? Rng.Range(FirstPoliceCar, RabbitPicture + 1) : Rng.Range(0, GarageAndMap.Count);
+        while (index == RabbitPicture && !Valentine && !Progress.shop.Cars[RabbitCar].equipped);
+
+        levelText.Text = "";
+        Show(GarageAndMap.ElementAtOrDefault(index), LoadingTexts.Garage.ElementAtOrDefault(index));
+    }
+
+    private void SetLevelText()
+    {
+        var isLeavingSpace = Take(ref Progress.levels.OutPreloaderSpace);
+        levelText.Text = UnderWorld1 || isLeavingSpace ? "" : Title(Progress.shop);
+    }
+
+    private string Title(Progress.Shop shop)
+    {
+        if (Tutorial)
+            return Loc.Text("TUTORIAL");
+
+        if (Progress.IsSpecialRace || shop.LoadPolicePedia)
+            return shop.bossLevel ? Loc.Text("BOSS LEVEL")
+                : shop.ArenaNew ? Loc.Text("ARENA *", ActivePack)
+                : Loc.Bare("SPECIAL MISSION");
+
+        var christmas = Progress.packInfoChristmas;
+        return Loc.Text(
+            "LEVEL *",
+            christmas.StartLevel
+                ? christmas.level
+                : Utilities.LevelNumberGlobal(Progress.levels.active_level, ActivePack)
+        );
+    }
+}

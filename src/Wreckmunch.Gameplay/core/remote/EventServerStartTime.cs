@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Fetches the dates of the Easter event.</summary>
+public sealed class EventServerStartTime : Component
+{
+    private const string EventName = "Easter2023";
+
+    private static EventServerStartTime? held;
+
+    public static EventServerStartTime instance =>
+        Singleton.FindOrCreate(ref held, "_EventServerStartTime", keep: true);
+
+    /// <summary>Calls back only when new dates were taken.</summary>
+    public void Enable(Action? act = null) => StartRoutine(LoadInfo(act));
+
+    private static IEnumerator<Wait> LoadInfo(Action? act)
+    {
+        var request = RemoteConfig.Get(group: 10, project: 248);
+        yield return request;
+
+        if (request.Failed)
+        {
+            SetDates(Progress.Shop.BuiltInEasterStart, Progress.Shop.BuiltInEasterEnd);
+            Log.Info($"The event's dates did not arrive. {request.Error}");
+        }
+        else if (
+            RemoteConfig.Entries(request, EventName) is [var dates, ..]
+            && ReadDate(dates, "StartDate") is { } start
+            && ReadDate(dates, "FinDate") is { } end
+        )
+        {
+            SetDates(start, end);
+            act?.Invoke();
+        }
+    }
+
+    private static void SetDates(DateTime start, DateTime end) =>
+        (Progress.shop.dateTimeStartEvent, Progress.shop.EsterEndTime) = (start, end);
+
+    private static DateTime? ReadDate(Dictionary<string, object?> dates, string name) =>
+        DateTime.TryParseExact(
+            RemoteConfig.TextOf(dates, name),
+            "dd.MM.yyyy",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
+            ? date
+            : null;
+}

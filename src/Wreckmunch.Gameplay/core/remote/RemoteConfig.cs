@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The configuration service, whose documents are named by a group and a project number.</summary>
+public static class RemoteConfig
+{
+    public const string SettingsDocument = "settings.json";
+
+    public static string Address(int group, int project, string document = SettingsDocument) =>
+        $"{Platform.Settings.ConfigHost}/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}";
+
+    public static Request Get(int group, int project, string document = SettingsDocument) =>
+        Request.Get(Address(group, project, document));
+
+    /// <summary>The objects that a document lists under a name; null when the answer is no such document.</summary>
+    public static List<Dictionary<string, object?>>? Entries(Request answer, string name) =>
+        Json.Parse(answer.Text) is Dictionary<string, object?> document
+        && document.GetValueOrDefault(name) is List<object?> entries
+            ? [.. entries.OfType<Dictionary<string, object?>>()]
+            : null;
+
+    /// <summary>A number, rounded, or a text that holds an integer; else null.</summary>
+    public static int? AsInt(object? value) =>
+        value switch
+        {
+            long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+            double real and >= int.MinValue and <= int.MaxValue => (int)Math.Round(real),
+            string text when int.TryParse(text, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            _ => null,
+        };
+
+    /// <summary>An entry's member as an integer; 0 when it is missing.</summary>
+    public static int IntOf(Dictionary<string, object?> entry, string name) =>
+        AsInt(entry.GetValueOrDefault(name)) ?? 0;
+
+    /// <summary>An entry's member as text; empty when it is missing.</summary>
+    public static string TextOf(Dictionary<string, object?> entry, string name) =>
+        Convert.ToString(entry.GetValueOrDefault(name), CultureInfo.InvariantCulture) ?? "";
+}

@@ -1,0 +1,43 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Keeps the one save object alive, and moves its sections to and from the preference store.</summary>
+public abstract class ProgressBase<T> : Component
+    where T : ProgressBase<T>, new()
+{
+    private static T? p_instance;
+
+    /// <summary>The first use reads every section.</summary>
+    public static T instance => Singleton.Create(ref p_instance, "_progress", keep: true);
+
+    protected abstract SaveSection[] Sections { get; }
+
+    public static T GetInstance() => instance;
+
+    /// <summary>Saves every section.</summary>
+    public static void Save() => SaveWhere(_ => true);
+
+    public static void Save<TRecord>() => SaveWhere(section => section.RecordType == typeof(TRecord));
+
+    public static void SaveField(string name) => SaveWhere(section => section.Name == name);
+
+    /// <summary>Starts every record afresh, and writes nothing.</summary>
+    public void ClearAllFields() => Array.ForEach(Sections, section => section.Clear());
+
+    protected override void OnCreate() => LoadAllFields();
+
+    protected override void OnSceneLoaded(Scene scene) => Save();
+
+    protected override void OnQuit()
+    {
+        Save();
+        Preferences.Flush();
+    }
+
+    private static void SaveWhere(Func<SaveSection, bool> isWanted)
+    {
+        foreach (var section in instance.Sections.Where(isWanted))
+            section.Save();
+    }
+
+    private void LoadAllFields() => Array.ForEach(Sections, section => section.Load());
+}

@@ -1,0 +1,160 @@
+namespace Wreckmunch.Gameplay;
+
+// The rows that need an account, a store or a server. A window leaves out those that its platform cannot serve.
+public sealed partial class SettingController
+{
+    public const string SideButtonShown = "is_ON";
+    public const string SignedIn = "isLogedIn";
+
+    private const float SecondsBetweenSignInChecks = 0.5f;
+    private const float SecondsBeforeFriendPictures = 1;
+    private const int SubscriptionReward = 500;
+
+    // The cloud account.
+    public Label? LogInOut_PlayG_But_Text;
+    public SceneObject? LogInOut_PlayG_But_Active;
+    public SceneObject? LogInOut_PlayG_But_InActive;
+
+    // The social network.
+    public Button? FbLogin;
+    public Button? FbLogout;
+    public Animator? FBanim;
+    public SceneObject? FBConect;
+    public FacebookFriendsLevelLogic? FFLL;
+
+    // Promo codes and subscriptions.
+    public Button? CodesBut;
+    public Button? SubsYouTubeBtn;
+    public ShowSubs? showSubs;
+    public Animator? CodesButAnim;
+    public Animator? SubsButAnim;
+
+    // The outcome of restoring purchases.
+    public SceneObject? msgBox;
+    public Label? CaptionMsg;
+    public Label? TextMsg;
+
+    public Button? btnPPAndroid;
+    public Button? btnTOUAndroid;
+
+    /// <summary>Fifteen presses open the debug tools.</summary>
+    public Button? Cheats;
+
+    private int tapsToDebug = 15;
+    private bool isRestoreShown;
+
+    public void PP() => Links.Open(PriceConfig.instance.PrivasyPolicy.PrivacyPolicy);
+
+    public void TOU() => Links.Open(PriceConfig.instance.PrivasyPolicy.TempOfUse);
+
+    public void CodesPress()
+    {
+        BackClic();
+        Array.ForEach(PageAnimators, animator => animator.SetBool(CodesShown, true));
+        topPanel.SetBool(CreditsShown, true);
+        ShowSideButtons(false);
+    }
+
+    public void PlayGamesPress()
+    {
+        Log.Info("GooglePlayGames.PlayGamesPlatform.IsAuthenticated_Check() " + GameCenterWrapper.isLoggedIn);
+        if (GameCenterWrapper.isLoggedIn)
+            GameCenterWrapper.logOut();
+        else
+            GameCenterWrapper.Init();
+    }
+
+    public void FbLoginClic()
+    {
+        Audio.PlayAsync(Audio.ButtonClick);
+        if (Progress.shop.forFB)
+        {
+            FBConect?.Active = true;
+            return;
+        }
+
+        FBLeaderboard.LogIn();
+        StartRoutine(Utilities.RunAction(SecondsBeforeFriendPictures, () => FFLL?.SetAvatars()));
+    }
+
+    public void FbLogoutClic()
+    {
+        Audio.PlayAsync(Audio.ButtonClick);
+        SignOutOfSocialNetwork();
+    }
+
+    public void restoreClic() => Audio.PlayAsync(Audio.ButtonClick);
+
+    /// <summary>Tells how a restore of purchases ended. From then on only a restart leaves the window.</summary>
+    public void ActionsForrestore(bool sucsess)
+    {
+        msgBox?.Active = true;
+        CaptionMsg?.Text = Loc.Text("RESTORE PURCHASES");
+        TextMsg?.Text = Loc.Text(
+            sucsess ? "YOUR PREVIOUSLY PURCHASD PRODUCTS HAVE BEEN RESTORED" : "CAN'T FIND PURCHASED PRODUCTS"
+        );
+        isRestoreShown = true;
+    }
+
+    public void CloseMSG() => Game.NewLoadScene(SceneNames.Splash);
+
+    public void OnButtonCheatClick()
+    {
+        if (--tapsToDebug != 0)
+            return;
+
+        BackClic();
+        Off();
+    }
+
+    private static void SubscribeToVideos()
+    {
+        Audio.Play(Audio.ButtonClick);
+        if (!Progress.settings.SubsYouTube)
+            Progress.shop.currency += SubscriptionReward;
+        Progress.settings.SubsYouTube = true;
+        AnalyticsManager.LogBoth(EventCategoty.subscribed, EventAction.subscribed, "youtube");
+        Links.Open(Platform.Settings.VideoChannel);
+    }
+
+    private void ConnectServiceRows()
+    {
+        FbLogin?.Clicked.AddListener(FbLoginClic);
+        FbLogout?.Clicked.AddListener(FbLogoutClic);
+        CodesBut?.Clicked.AddListener(CodesPress);
+        SubsYouTubeBtn?.Clicked.AddListener(SubscribeToVideos);
+        btnPPAndroid?.Clicked.AddListener(PP);
+        btnTOUAndroid?.Clicked.AddListener(TOU);
+        Cheats?.Clicked.AddListener(OnButtonCheatClick);
+    }
+
+    private void ShowSideButtons(bool areShown)
+    {
+        CodesButAnim?.SetBool(SideButtonShown, areShown);
+        SubsButAnim?.SetBool(SideButtonShown, areShown);
+    }
+
+    private void SignOutOfSocialNetwork()
+    {
+        FBanim?.SetBool(SignedIn, false);
+        FFLL?.containers.ForEach(marker => marker.Off());
+        FBLeaderboard.LogOut();
+    }
+
+    private void ShowSignIn()
+    {
+        var isSignedIn = GameCenterWrapper.isLoggedIn;
+        LogInOut_PlayG_But_Text?.Text = Loc.Text(isSignedIn ? "LOGOUT" : "LOGIN");
+        LogInOut_PlayG_But_Active?.Active = isSignedIn;
+        LogInOut_PlayG_But_InActive?.Active = !isSignedIn;
+    }
+
+    private IEnumerator<Wait> CheckButState()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenSignInChecks);
+            ShowSignIn();
+        }
+    }
+}

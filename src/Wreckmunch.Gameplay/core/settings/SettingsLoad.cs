@@ -1,0 +1,24 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A screen's settings button. It builds the window at its first press.</summary>
+public sealed class SettingsLoad : Component
+{
+    public const string Template = "GUI/pane_Settings";
+
+    public Button OpenSettings;
+    public SceneObject SettingsParent;
+    public SettingController? settingController;
+
+    public void Open()
+    {
+        if (settingController == null)
+        {
+            var window = Panes.Open(Template, SettingsParent);
+            settingController = window.GetAllInChildren<SettingController>(includeInactive: true)[0];
+            window.GetInChildren<ShowSubs>(includeInactive: true)?.parant = SettingsParent;
+        }
+        settingController.On();
+    }
+
+    protected override void OnEnable() => OpenSettings.Clicked.SetListener(Open);
+}

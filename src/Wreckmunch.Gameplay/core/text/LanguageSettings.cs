@@ -1,0 +1,49 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The language window: a button for each language, and a mark on the chosen one.</summary>
+public sealed class LanguageSettings : Component
+{
+    /// <summary>The languages in the order in which the window lists them.</summary>
+    public static readonly IReadOnlyList<string> Codes =
+    [
+        "en-US",
+        "uk-UA",
+        "ru-RU",
+        "zh-CN",
+        "zh-TW",
+        "en-GB",
+        "fr-FR",
+        "de-DE",
+        "id-ID",
+        "it-IT",
+        "ja-JP",
+        "ko-KR",
+        "pl-PL",
+        "pt-BR",
+        "es-ES",
+        "sv-SE",
+        "tr-TR",
+        "nl-NL",
+        "fa-IR",
+    ];
+
+    public List<Row> Rows = [];
+
+    public void SetLeng(string code)
+    {
+        LocalizationManager.instance.SaveNextAvailableLanguage(code);
+        LocalizationObjectReferences.RefreshAll();
+        Mark(code);
+    }
+
+    /// <summary>Marks the current language.</summary>
+    public void Change() => Mark(LocalizationManager.instance.currentlyLanguageCode);
+
+    protected override void OnCreate() => Rows.ForEach(row => row.Button.Clicked.AddListener(() => SetLeng(row.Code)));
+
+    protected override void OnEnable() => Change();
+
+    private void Mark(string code) => Rows.ForEach(row => row.Mark.Active = row.Code == code);
+
+    public sealed record Row(string Code, Button Button, SceneObject Mark);
+}

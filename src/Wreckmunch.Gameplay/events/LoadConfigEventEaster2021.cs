@@ -1,0 +1,41 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Downloads the balance of the Easter 2021 event.</summary>
+public sealed class LoadConfigEventEaster2021 : Component
+{
+    private static readonly string[] CarPrices = ["PriceMagmasaur", "PriceHubert", "PriceEggy", "PriceRabbister"];
+
+    private static LoadConfigEventEaster2021? held;
+
+    public static LoadConfigEventEaster2021 instance =>
+        Singleton.FindOrCreate(ref held, "_LoadConfigEventEaster2021", keep: true);
+
+    /// <summary>Calls back only after a successful load.</summary>
+    public void Enable(Action? act = null) => StartRoutine(LoadInfo(act));
+
+    private static IEnumerator<Wait> LoadInfo(Action? act)
+    {
+        var request = RemoteConfig.Get(group: 10, project: 153);
+        yield return request;
+        if (RemoteConfig.Entries(request, "EVENT") is not { } entries)
+            yield break;
+
+        foreach (var entry in entries)
+            Apply(ConfigEaster2021.instance, name => RemoteConfig.IntOf(entry, name));
+        act?.Invoke();
+    }
+
+    private static void Apply(ConfigEaster2021 config, Func<string, int> read)
+    {
+        config.CountAvailableLeves = read("CountAvailableLeves");
+        config.CountAvailableYaycelov = read("CountAvailableYaycelov");
+        config.CountEaggsOnFree = read("CountEaggsOnFree");
+        config.PlaVideoYaycelov = read("PlaVideoYaycelov");
+        config.PlaVideoUnder = read("PlaVideoUnder");
+        config.needTakeElementsInYaycelow = read("needTakeElementsInYaycelow");
+        config.Price4Cristals = read("Price4Cristals");
+        config.AtWhatTimeTheAttemptsAreRefreshed = read("AtWhatTimeTheAttemptsAreRefreshed");
+        foreach (var (car, name) in config.Cars.Zip(CarPrices))
+            car.Price = read(name);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>What the incubator's eggs hatch into.</summary>
+public static class Eggs
+{
+    public const int Firefly = 3;
+    public const int Cyclops = 7;
+
+    private static readonly int?[] Cars = [8, 10, 9, null, 12, 13, 16, null, 22, 27, 28];
+
+    public static int? CarOf(int egg) => Cars.ElementAtOrDefault(egg);
+
+    public static int? DroneOf(int egg) =>
+        egg switch
+        {
+            Firefly => Drones.Firefly,
+            Cyclops => Drones.Cyclops,
+            _ => null,
+        };
+
+    /// <summary>The egg that a car hatches from, if it does.</summary>
+    public static int? OfCar(int carId) => Array.IndexOf(Cars, carId) is var egg and >= 0 ? egg : null;
+
+    public static bool IsHeld(int egg) => Progress.shop.Incubator_Eggs.ElementAtOrDefault(egg);
+
+    public static void Give(int egg)
+    {
+        var held = Progress.shop.Incubator_Eggs;
+        held.AddRange(new bool[Math.Max(egg + 1 - held.Count, 0)]);
+        held[egg] = true;
+    }
+}

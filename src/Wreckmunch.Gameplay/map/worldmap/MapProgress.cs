@@ -1,0 +1,25 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>What the maps ask of the save about levels. Packs are those of the current world.</summary>
+public static class MapProgress
+{
+    public static int PackCount(WorldKind world) => Progress.Shop.BossCount(world);
+
+    public static bool IsOpen(int pack, int level) => Progress.levels.Pack(pack).IsOpen(level);
+
+    public static bool IsOpen(this Progress.PackInfo? pack, int level) => pack?.Level(level).isOpen == true;
+
+    public static int BadgesOf(int pack, int level) => Progress.levels.Pack(pack)?.Level(level).ticket ?? 0;
+
+    /// <summary>A pack's numbered levels, without its boss.</summary>
+    public static IEnumerable<Progress.PackInfo.LevelInfo> Levels(this Progress.PackInfo? pack) =>
+        pack is null ? [] : Enumerable.Range(1, Utilities.LevelsPerPack).Select(pack.Level);
+
+    /// <summary>Makes the upper cursor the furthest point reached, unless it is in an earlier pack.</summary>
+    public static void NoteFurthest()
+    {
+        var (levels, cursor) = (Progress.levels, new MapCursor(WorldKind.Upper));
+        if (cursor.Pack >= levels.Max_Active_Pack)
+            (levels.Max_Active_Pack, levels.Max_Active_Level) = ((byte)cursor.Pack, (byte)cursor.Level);
+    }
+}

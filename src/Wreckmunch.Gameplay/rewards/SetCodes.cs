@@ -1,0 +1,38 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Downloads the list of promo codes into the save.</summary>
+public sealed class SetCodes : Component
+{
+    private static SetCodes? held;
+
+    public static SetCodes instance => Singleton.FindOrCreate(ref held, "_SetCodes", keep: true);
+
+    /// <summary>The old list is dropped whatever the outcome; the callback runs only when a new one has arrived.</summary>
+    public static IEnumerator<Wait> LoadInfo(Action? act)
+    {
+        var request = RemoteConfig.Get(group: 10, project: 45);
+        yield return request;
+
+        Progress.settings.ListCodes.Clear();
+        if (RemoteConfig.Entries(request, "Codes") is not { } entries)
+            yield break;
+
+        Progress.settings.ListCodes.AddRange(entries.Select(ReadCode));
+        act?.Invoke();
+    }
+
+    public void Enable(Action? act = null) => StartRoutine(LoadInfo(act));
+
+    private static Progress.Codes ReadCode(Dictionary<string, object?> entry) =>
+        new()
+        {
+            SecretCode = Storable(RemoteConfig.TextOf(entry, "SecretCode")),
+            StartDate = Storable(RemoteConfig.TextOf(entry, "StartDate")),
+            FinDate = Storable(RemoteConfig.TextOf(entry, "FinDate")),
+            RewardType = RemoteConfig.IntOf(entry, "RewardType"),
+            RewardCount = RemoteConfig.IntOf(entry, "RewardCount"),
+        };
+
+    // One character that XML cannot hold would cost the whole settings record at the next start.
+    private static string Storable(string text) => string.Concat(text.Where(System.Xml.XmlConvert.IsXmlChar));
+}

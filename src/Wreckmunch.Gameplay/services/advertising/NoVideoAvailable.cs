@@ -1,0 +1,49 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The window that says there is no video to watch.</summary>
+public sealed class NoVideoAvailable : Component
+{
+    public Button? buttonCloseNoVideo;
+
+    public static bool IsActive { get; private set; }
+
+    // A closed window is inactive, so a search by name would miss it and load a second one.
+    private static SceneObject? Window =>
+        Scenes.FindAll<NoVideoAvailable>(includeInactive: true).FirstOrDefault()?.Owner;
+
+    public static void Show()
+    {
+        if (Window is { } window)
+            window.Active = true;
+        else
+            Game.NewLoadScene(SceneNames.NoVideo, SceneMode.Additive);
+        IsActive = true;
+    }
+
+    public static void Hide()
+    {
+        Window?.Active = false;
+        IsActive = false;
+    }
+
+    public void ClosePanel()
+    {
+        IsActive = false;
+        Owner.Active = false;
+    }
+
+    protected override void OnEnable()
+    {
+        IsActive = true;
+        buttonCloseNoVideo ??= Owner.GetInChildren<Button>();
+        buttonCloseNoVideo?.Clicked.AddListener(ClosePanel);
+    }
+
+    protected override void OnDisable()
+    {
+        IsActive = false;
+        buttonCloseNoVideo?.Clicked.RemoveListeners();
+    }
+
+    protected override void OnQuit() => ClosePanel();
+}

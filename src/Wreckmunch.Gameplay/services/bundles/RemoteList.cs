@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// A JSON list that the configuration service may replace. Nothing waits for the network: the last saved copy, or else
+/// the one that ships with the game, serves until the service has answered.
+/// </summary>
+/// <param name="savedNote">Logged when the saved copy is used.</param>
+/// <param name="builtInNote">Logged when the built-in copy is used.</param>
+/// <param name="serverNote">Logged when the service's answer is taken.</param>
+internal sealed class RemoteList<T>(
+    int project,
+    string preferenceKey,
+    string builtInPath,
+    string savedNote,
+    string builtInNote,
+    string serverNote
+)
+    where T : class
+{
+    private const int ConfigGroup = 16;
+
+    public List<T> Items { get; private set; } = [];
+
+    /// <summary>Fills the list before its first wait, and again if the service gives a better one.</summary>
+    public IEnumerator<Wait> Load()
+    {
+        if (Preferences.Has(preferenceKey) && Take(Preferences.GetString(preferenceKey)))
+            Log.Info(savedNote);
+        else if (Resources.Load<string>(builtInPath) is { } builtIn && Take(builtIn))
+            Log.Info(builtInNote);
+
+        var request = RemoteConfig.Get(ConfigGroup, project);
+        yield return request;
+        if (!request.Failed && Take(request.Text))
+            Log.Info(serverNote);
+    }
+
+    private bool Take(string document)
+    {
+        try
+        {
+            Items = [.. Json.Read<List<T?>>(document).OfType<T>()];
+            Preferences.SetString(preferenceKey, document);
+            return true;
+        }
+        catch (JsonException)
+        {
+            Log.Info("json read null");
+            return false;
+        }
+    }
+}

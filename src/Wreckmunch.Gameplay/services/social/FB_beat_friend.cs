@@ -1,0 +1,45 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The window that boasts of having passed a friend. Sharing posts nothing.</summary>
+public sealed class FB_beat_friend : Component
+{
+    private const float SharingSeconds = 1;
+
+    public Picture friendAvatar;
+    public Picture MeAvatar;
+    public Label MyName;
+    public Label FriendName;
+    public Button fbShare;
+    public Button Close;
+    public CameraPrerender Render;
+    public Sprite[][]? atlases;
+
+    public void PaclAtlas() => StartRoutine(Atlas.WhenPacked(packed => atlases = packed));
+
+    public void Closes()
+    {
+        fbShare.Interactable = false;
+        Game.OnStateChange(Game.gameState.Menu);
+        Owner.Active = false;
+    }
+
+    public void Share()
+    {
+        fbShare.Interactable = false;
+        Render.disable = true;
+        StartRoutine(Utilities.RunAction(SharingSeconds, Closes));
+    }
+
+    protected override void OnEnable()
+    {
+        Game.OnStateChange(Game.gameState.OpenWindow);
+        Close.Clicked.SetListener(Closes);
+        fbShare.Clicked.SetListener(Share);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            Closes();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>One row of the subscribe window: a page of ours, and the rubies for following it.</summary>
+public sealed class SubscribePage
+{
+    public Network network;
+    public Button button;
+    public SceneObject check;
+    public Label prizeText;
+    public int prize;
+
+    public enum Network
+    {
+        YouTube,
+        FaceBook,
+        Instagram,
+    }
+
+    public ref bool IsFollowed =>
+        ref Slot.At(
+            (int)network,
+            ref Progress.settings.SubsYouTube,
+            ref Progress.settings.SubsFaceBook,
+            ref Progress.settings.SubsInstagram
+        );
+
+    public string AnalyticsLabel => network.ToString().ToLowerInvariant();
+
+    public string Address =>
+        network switch
+        {
+            Network.YouTube => Platform.Settings.VideoChannel,
+            Network.FaceBook => Platform.Settings.FacebookPage,
+            _ => Platform.Settings.InstagramPage,
+        };
+}

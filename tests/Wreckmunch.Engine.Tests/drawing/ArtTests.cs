@@ -1,0 +1,63 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class ArtTests : EngineTest
+{
+    public ArtTests() =>
+        Art.Define(
+            "beast",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100" data-unit="10" data-pivot="100 100">
+              <defs>
+                <linearGradient id="red"><stop stop-color="#f00"/></linearGradient>
+                <linearGradient id="jaw" href="#red"/>
+                <circle id="dot" r="5"/>
+                <clipPath id="window"><rect width="30" height="20"/></clipPath>
+              </defs>
+              <rect id="body" width="200" height="100" fill="#00f"/>
+              <g transform="translate(100 0) scale(2)" stroke="url(#jaw)" stroke-width="4">
+                <g id="jaw" data-pivot="120 40" display="none">
+                  <rect x="10" y="10" width="20" height="10" fill="url(#jaw)"/>
+                  <use id="tooth" href="#dot" x="20" y="15" stroke="none" fill="none"/>
+                </g>
+              </g>
+              <circle id="clipped" r="500" clip-path="url(#window)"/>
+            </svg>
+            """
+        );
+
+    [Theory]
+    [InlineData("beast", 200, 100, 0, 0)]
+    [InlineData("beast#jaw", 48, 28, 2, 6)]
+    [InlineData("beast#tooth", 20, 20, 4, 7)]
+    [InlineData("beast#clipped", 30, 20, -8.5f, 9)]
+    public void APieceIsCroppedToItsInkAndKnowsItsPlace(string path, float width, float height, float x, float y)
+    {
+        var sprite = Art.Sprite(path);
+
+        Assert.Equal(0, Vector2.Distance(new(width, height), sprite.PixelSize), 0.01);
+        Assert.Equal(0, Vector2.Distance(new(x, y), sprite.Offset), 0.01);
+    }
+
+    [Fact]
+    public void APieceIsPaintedAloneWithItsInheritedStylesAndDefinitions() =>
+        Assert.All(Art.Sprite("beast#jaw").ToPixels(24, 14).Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+
+    [Fact]
+    public void NestedPiecesReassembleAsDrawn()
+    {
+        var tooth = new SceneObject("beast").AddPiece("beast#jaw").Owner.AddPiece("beast#tooth").Owner;
+
+        Assert.Equal(0, Vector2.Distance(new(4, 7), tooth.XY), 0.01);
+    }
+
+    [Fact]
+    public void TheResourceStoreFindsSpritesAndCollections()
+    {
+        var pieces = Resources.Require<SpriteCollection>("beast");
+
+        Assert.Equal(["body", "jaw", "clipped"], pieces.Select(piece => piece.Name));
+        Assert.Same(Resources.Load<Sprite>("beast#jaw"), pieces[1]);
+        Assert.Null(pieces[3]);
+        Assert.Null(Resources.Load<Sprite>("beast#wing"));
+    }
+}

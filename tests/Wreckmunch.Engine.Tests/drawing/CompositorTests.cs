@@ -1,0 +1,113 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class CompositorTests : EngineTest
+{
+    private readonly RecordingDevice device = new();
+    private readonly Compositor compositor;
+    private readonly SceneObject stage;
+    private readonly Camera camera;
+
+    public CompositorTests()
+    {
+        Art.Define(
+            "box",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100"/></svg>"""
+        );
+        compositor = new Compositor(device);
+        stage = SceneObject.Create("stage");
+        camera = stage.Child("camera").Add(new Camera { HalfHeight = 12 });
+    }
+
+    public override void Dispose()
+    {
+        compositor.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void SortsByLayerOrderDepthAndTreeWithGroupsKeptWholeInOneCall()
+    {
+        Box(stage, 7, order: -9, SortingLayers.Particles);
+        Box(stage, 6, order: 2);
+        var group = stage.Child("group").With(new SortingGroup { SortingOrder = 1 });
+        Box(group, 5, order: 99);
+        Box(group, 4, order: -99);
+        Box(stage, 2);
+        Box(stage, 3);
+        Box(stage, 1).Owner.LocalPosition += Vector3.UnitZ;
+        Box(stage, 0, order: 99, SortingLayers.Background).Owner.Instantiate(stage);
+        Box(stage, 500);
+        Box(stage, -3).Owner.Layer = 4;
+        camera.Mask = Layers.Mask(0);
+
+        compositor.Draw();
+
+        var drawn = device
+            .Vertices.Chunk(6)
+            .Select(quad => camera.ScreenToWorld((quad[0].Position + quad[2].Position) / 2));
+        Assert.Equal([0, 0, 1, 2, 3, 4, 5, 6, 7], drawn.Select(centre => Maths.RoundToInt(centre.X)));
+        Assert.Single(device.Calls);
+    }
+
+    [Fact]
+    public void ZoomingAndSquashingReuseARasterButGrowingDoesNot()
+    {
+        var box = Box(stage, 0).Owner.Scaled(3);
+        compositor.Draw();
+        camera.HalfHeight = 17;
+        box.Scaled(3.3f, 2.9f);
+        compositor.Draw();
+        Assert.Equal(1, device.Uploads);
+
+        box.Scaled(9);
+        compositor.Draw();
+        Assert.Equal(2, device.Uploads);
+    }
+
+    [Fact]
+    public void AnOpaqueBackdropHidesWhatIsBehindItAndGoesWithItsScene()
+    {
+        Box(stage, 0, order: -1);
+        Resources.Catalog.Scene("menu", menu => Box(menu, 0).Owner.Scaled(50));
+        Scenes.LoadAdditive("menu");
+        RunFrames();
+        compositor.Draw();
+        compositor.Draw();
+        var backdrop = Assert.Single(device.Calls).State;
+        Assert.True(backdrop.IsOpaque);
+
+        Scenes.Unload("menu");
+        RunFrames();
+        compositor.Draw();
+        Assert.DoesNotContain(backdrop.Texture!, device.Textures);
+    }
+
+    [Fact]
+    public void CameraHooksFollowTheViewWithoutAnyDrawing()
+    {
+        var watcher = Box(stage, 100).Owner.Add(new SightWatcher());
+        RunFrames(3);
+        camera.Owner.X = 100;
+        RunFrames(2);
+        camera.Owner.X = 0;
+        RunFrames(3);
+
+        Assert.Equal(["seen", "seen", "gone"], watcher.Events);
+    }
+
+    private static SpriteRenderer Box(
+        SceneObject parent,
+        float x,
+        int order = 0,
+        string layer = SortingLayers.Default
+    ) => parent.Child("box", x).AddSprite("box", order, layer);
+
+    private sealed class SightWatcher : Component
+    {
+        public List<string> Events { get; } = [];
+
+        protected override void OnBeforeDraw() => Events.Add("seen");
+
+        protected override void OnBecameInvisible() => Events.Add("gone");
+    }
+}

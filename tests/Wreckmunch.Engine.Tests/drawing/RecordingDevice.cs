@@ -1,0 +1,25 @@
+namespace Wreckmunch.Engine.Tests;
+
+/// <summary>A graphics device that only remembers what it was given.</summary>
+internal sealed class RecordingDevice : IGraphicsDevice
+{
+    public HashSet<Texture> Textures { get; } = [];
+    public int Uploads { get; private set; }
+    public DrawVertex[] Vertices { get; private set; } = [];
+    public DrawBatch[] Calls { get; private set; } = [];
+
+    public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels)
+    {
+        Textures.Add(texture);
+        Uploads++;
+    }
+
+    public void Release(Texture texture) => Textures.Remove(texture);
+
+    public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches) =>
+        (Vertices, Calls) = ([.. vertices], [.. batches.ToArray().Where(batch => batch.Fill is null)]);
+
+    public void Apply(Texture? target, ScreenEffect effect) => throw new NotSupportedException();
+
+    public void CopyScreen(Texture destination) => throw new NotSupportedException();
+}

@@ -1,0 +1,63 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class TextLayoutTests
+{
+    private static readonly Rect Box = new(0, 0, 200, 70);
+
+    [Theory]
+    [InlineData("Bite the enemy cars and collect all of their rubies")]
+    [InlineData("Unpronounceablemonstercar")]
+    [InlineData("one\ntwo\nthree\nfour")]
+    public void ATextShrinksUntilItFits(string text)
+    {
+        var layout = Lay(
+            text,
+            new()
+            {
+                Size = 40,
+                MinSize = 6,
+                Wrap = true,
+            }
+        );
+
+        Assert.InRange(layout.FontSize, 10, 30);
+        Assert.True(layout.Size.X <= Box.Width + 0.1f && layout.Size.Y <= Box.Height * 1.1f, $"{layout.Size}");
+    }
+
+    [Fact]
+    public void WrappingMovesWholeWords()
+    {
+        var layout = Lay("monster monster", new() { Wrap = true, Align = TextAlign.Left });
+
+        Assert.Equal(Lay("monster", new()).PreferredWidth, layout.Size.X, 0.01);
+        Assert.Equal(Box.Left, layout.CaretAt("monster ".Length).X, 0.01);
+    }
+
+    [Fact]
+    public void TagsTakeNoRoomAndALinkIsFoundUnderItsLettersOnly()
+    {
+        var layout = Lay("see <link=terms><color=#fc0>terms</color></link> <3", new());
+
+        Assert.Equal(Lay("see terms <3", new() { Markup = false }).PreferredWidth, layout.PreferredWidth);
+        Assert.Equal("terms", layout.LinkAt(layout.CaretAt(6)));
+        Assert.Null(layout.LinkAt(layout.CaretAt(1)));
+    }
+
+    [Fact]
+    public void PersianRunsRightToLeftAroundItsNumbers()
+    {
+        var layout = Lay("سلام 12", new());
+
+        Assert.Equal(
+            [5, 6, 4, 3, 0],
+            layout.Glyphs.ToArray().Select(placed => placed.Glyph.Index).Where(i => i is not (1 or 2))
+        );
+    }
+
+    private static TextLayout Lay(string text, TextStyle style)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, style, Box);
+        return layout;
+    }
+}

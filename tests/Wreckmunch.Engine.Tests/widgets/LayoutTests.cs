@@ -1,0 +1,60 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class LayoutTests : WidgetTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    public void A_corner_widget_keeps_to_its_corner_at_any_window_shape(int width, int height, float scale)
+    {
+        var box = Put(Stage, new Picture(), -20, -20).Box;
+        box.AnchorMin = box.AnchorMax = box.Pivot = Vector2.One;
+
+        Screen.Resize(width, height);
+        RunFrames();
+
+        Assert.Equal(width - 20 * scale, box.ScreenRect.Right, 0.01f);
+        Assert.Equal(height - 120 * scale, box.ScreenRect.Bottom, 0.01f);
+        Assert.Equal(new Vector2(-20), box.Position);
+    }
+
+    [Fact]
+    public void A_stretched_template_fills_its_new_parent_before_any_frame()
+    {
+        var template = new SceneObject("window");
+        template.Box.Fill();
+        var corner = Put(template, new Picture()).Box;
+        corner.AnchorMin = corner.AnchorMax = Vector2.Zero;
+
+        var copy = template.Instantiate(Stage);
+
+        Assert.Equal(Screen.Size, copy.Box.Size);
+        Assert.Equal(Vector2.Zero, copy.Children[0].XY);
+    }
+
+    [Fact]
+    public void An_anchored_widget_takes_world_positions_and_keeps_them_when_reparented()
+    {
+        var box = Put(Stage, new Picture()).Box;
+        box.AnchorMin = box.AnchorMax = Vector2.One;
+
+        box.Owner.XY = new(300, 200);
+        box.Owner.SetParent(Put(Stage, new Mask(), 50, 50).Owner);
+
+        Assert.Equal(new Vector2(300, 200), box.Owner.XY);
+    }
+
+    [Fact]
+    public void A_row_hugs_its_active_items_and_keeps_their_nudges()
+    {
+        var row = Put(Stage, new StackLayout { Spacing = 10 }).Owner.With(new SizeFitter());
+        Box[] items = [.. Enumerable.Range(0, 3).Select(_ => Put(row, new Picture(), y: 5).Box)];
+        RunFrames();
+        Assert.Equal([new(-110, 5), new(0, 5), new(110, 5)], items.Select(item => item.Position));
+
+        items[0].Owner.Active = false;
+        RunFrames();
+        Assert.Equal((210, -55), (row.Box.Width, items[1].Position.X));
+    }
+}

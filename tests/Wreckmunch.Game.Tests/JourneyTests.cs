@@ -1,0 +1,18 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>Plays every script in tests/journeys from a fresh save.</summary>
+public sealed class JourneyTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "journeys");
+
+    public static TheoryData<string> Scripts =>
+        [.. Directory.GetFiles(Folder, "*.play").Select(file => Path.GetFileName(file)).Order()];
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void TheJourneyEndsWell(string script)
+    {
+        var run = ChildProcess.Playtest("script", Path.Combine(Folder, script));
+        Assert.True(run.Succeeded, run.Output);
+    }
+}

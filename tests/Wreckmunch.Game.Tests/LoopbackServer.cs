@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wreckmunch.Tests;
+
+/// <summary>A web server on this machine that answers its <see cref="Pages"/>, and 404 to anything else.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Host => $"http://{listener.LocalEndpoint}";
+
+    /// <summary>Bodies by path.</summary>
+    public ConcurrentDictionary<string, string> Pages { get; } = [];
+
+    public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
+
+    /// <summary>Runs frames until the condition holds, slowly enough for real requests to finish between them.</summary>
+    public void Await(GameRun game, Func<bool> condition) =>
+        game.Until(
+            "the server's answer",
+            () =>
+            {
+                Thread.Sleep(5);
+                return condition();
+            }
+        );
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
+            string path = reader.ReadLine()!.Split(' ')[1];
+            int length = 0;
+            while (reader.ReadLine() is { Length: > 0 } header)
+            {
+                if (header.Split(':') is ["Content-Length", var value])
+                    length = int.Parse(value);
+            }
+
+            string body = string.Concat(Enumerable.Range(0, length).Select(_ => (char)reader.Read()));
+            string status = Pages.TryGetValue(path, out string? page) ? "200 OK" : "404 Not Found";
+            Requests.Enqueue((path, body));
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{page}"));
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Wreckmunch.Desktop;
+
+namespace Wreckmunch.Tests;
+
+/// <summary>The real window on a virtual screen, worked and watched from outside its process.</summary>
+public sealed class WindowTests
+{
+    [Fact]
+    public void ARealClickAndKeyChangeWhatTheScreenShows() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            using var window = GameWindow.OpenForPlay();
+            SceneObject.Create("stamp").Add(new Stamp());
+            var outside = Task.Run(ClickPressAndLook);
+            outside.ContinueWith(_ => GameLoop.Quit());
+            window.Run();
+
+            Assert.Equal(0xff0000, outside.Result);
+        });
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
+    public void BadSurroundingsEndInOneLine(string variable, string value, string complaint) =>
+        Sandbox.Run(game =>
+        {
+            using var screen = new VirtualScreen();
+            Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+            Environment.SetEnvironmentVariable(variable, value);
+
+            var run = ChildProcess.Run(
+                typeof(GameWindow).Assembly,
+                "--data-dir",
+                Path.Combine(game.DataFolder, "inner")
+            );
+
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains(complaint, Assert.Single(run.Output.Trim().Split('\n')));
+        });
+
+    /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
+    private static int ClickPressAndLook()
+    {
+        const int X = 300;
+        const int Y = 100;
+        const string Title = "Wreck Munch 3";
+
+        Tool("xdotool", $"search --sync --name \"{Title}\" windowfocus --sync mousemove --window %1 {X} {Y} click 1");
+        Tool("xdotool", "key r");
+
+        var (color, waited) = (0, Stopwatch.StartNew());
+        while (color != 0xff0000 && waited.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            // The dump ends with the window's rows, top first, four bytes a pixel.
+            byte[] dump = Tool("xwd", $"-silent -nobdrs -name \"{Title}\"");
+            int fromEnd = 4 * ((Screen.DefaultHeight - Y) * Screen.DefaultWidth - X);
+            color = BitConverter.ToInt32(dump, dump.Length - fromEnd) & 0xffffff;
+        }
+        return color;
+    }
+
+    private static byte[] Tool(string name, string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true })!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+
+    /// <summary>A square that a click places and the R key turns red.</summary>
+    private sealed class Stamp : Renderer
+    {
+        private Rgba color = Rgba.White;
+
+        public override bool IsOverlay => true;
+
+        public override Rect Bounds => Rect.Around(Owner.XY, new Vector2(20));
+
+        public override void Draw(DrawList list) => list.Sprite(null, Matrix3x2.Identity, Bounds, color);
+
+        protected override void OnFrame()
+        {
+            if (Input.PointerPressed)
+                Owner.XY = Input.PointerPosition;
+            if (Input.WasPressed(Key.R))
+                color = Rgba.Hex(0xff0000);
+        }
+    }
+}

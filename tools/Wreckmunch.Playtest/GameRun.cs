@@ -1,0 +1,175 @@
+using System.Globalization;
+
+namespace Wreckmunch.Playtest;
+
+/// <summary>
+/// The real game with its real content, on a stepped clock, a seed and a data folder of its own. It opens a window
+/// only when a picture is asked for.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    /// <summary>The game seconds after which waiting for something counts as a failure.</summary>
+    public const float Patience = 40;
+
+    private const string DefaultStartTime = "2026-06-01T12:00:00Z";
+
+    private readonly bool ownsDataFolder;
+    private VirtualScreen? screen;
+    private GameWindow? window;
+
+    public GameRun(Options options)
+    {
+        Options = options;
+        ownsDataFolder = !options.Has("data-dir");
+        DataFolder = options.Text("data-dir") ?? Directory.CreateTempSubdirectory("wreckmunch-").FullName;
+        WallClock = new(DateTimeOffset.Parse(options.Text("time") ?? DefaultStartTime, CultureInfo.InvariantCulture));
+        Player = new(this);
+
+        Log.Written += OnLog;
+        Missing.Reported += (kind, name) => MissingContent.Add($"missing {kind}: {name}");
+        Links.Launcher = link => Log.Info($"Opened {link}");
+        Clock.Source = WallClock;
+        Rng.Seed(Seed);
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        Platform.Open(DataFolder);
+        GameContent.Install();
+    }
+
+    public Options Options { get; }
+
+    public int Seed => Options.Number("seed", 1);
+
+    public string DataFolder { get; }
+
+    public SteppedTime WallClock { get; }
+
+    /// <summary>The hands on the pointer and the keys.</summary>
+    public Player Player { get; }
+
+    /// <summary>The distinct exceptions that the game logged, and whatever else failed the run.</summary>
+    public HashSet<string> Errors { get; } = [];
+
+    public SortedSet<string> MissingContent { get; } = [];
+
+    /// <summary>What the verb reports on its last line.</summary>
+    public Dictionary<string, object> Figures { get; } = [];
+
+    public GameWindow Window
+    {
+        get
+        {
+            screen ??= VirtualScreen.StartIfNeeded();
+            return window ??= GameWindow.Open(Screen.Width, Screen.Height);
+        }
+    }
+
+    /// <summary>Starts the game as the program does.</summary>
+    public void Launch()
+    {
+        Scenes.Load(GameContent.FirstScene);
+        Frames();
+    }
+
+    /// <summary>Starts as a player who is past the age question, the comic and the tutorials, and waits for the boot.</summary>
+    public void Boot()
+    {
+        SkipIntro();
+        Launch();
+        Until("the splash", () => Scenes.IsLoaded(SceneNames.Splash));
+        Until("the boot to end", () => !Scenes.IsLoaded(SceneNames.Splash));
+    }
+
+    /// <summary>Puts up a scene directly, without the loading overlay.</summary>
+    public void Open(string scene)
+    {
+        if (!Scenes.CanLoad(scene))
+            throw new PlaytestFailure($"There is no scene \"{scene}\".");
+
+        Scenes.Load(scene);
+        Frames(2);
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            GameLoop.RunFrame();
+    }
+
+    /// <summary>Runs the frames of so many real seconds.</summary>
+    public void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Runs frames until a condition holds, and fails if it does not in time.</summary>
+    public void Until(string what, Func<bool> condition, float seconds = Patience)
+    {
+        if (!TryUntil(condition, seconds))
+            throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.\n{Describe()}");
+    }
+
+    public bool TryUntil(Func<bool> condition, float seconds)
+    {
+        for (float deadline = Clock.RealTime + seconds; !condition(); Frames())
+        {
+            if (Clock.RealTime > deadline)
+                return false;
+        }
+        return true;
+    }
+
+    public void Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Window.SaveScreenshot(file);
+    }
+
+    /// <summary>Where the game is, and what a player can read and click there.</summary>
+    public string Describe()
+    {
+        static string Control(SeenWidget control) =>
+            $"{control.Name}{(control.Text == "" ? "" : $" \"{control.Text}\"")}{(control.ClickPoint is null ? " (blocked)" : "")}";
+
+        return $"""
+            scenes: {string.Join(", ", Scenes.All)}; state: {Game.currentState}; frame {Clock.Frame}
+            controls: {string.Join("; ", WidgetProbe.Controls().Select(Control))}
+            texts: {string.Join(" | ", WidgetProbe.Texts().Select(text => text.Text.ReplaceLineEndings(" ")))}
+            """;
+    }
+
+    public void Fail(string reason)
+    {
+        if (Errors.Add(reason))
+            System.Console.Error.WriteLine($"FAILED: {reason}");
+    }
+
+    /// <summary>Ends the game as closing its window does, and lets go of the data folder.</summary>
+    public void Quit()
+    {
+        GameLoop.Shutdown();
+        Platform.Close();
+    }
+
+    public void Dispose()
+    {
+        if (Platform.DataFolder is not null)
+            Quit();
+        window?.Dispose();
+        screen?.Dispose();
+        if (ownsDataFolder)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static void SkipIntro()
+    {
+        var (settings, shop) = (Progress.settings, Progress.shop);
+        settings.showAge = shop.NeverShowPP = shop.StartComixShow = true;
+        settings.showComics = false;
+        shop.Tutorial = shop.TutorialNeed = shop.TutorialLevels = shop.TutorialFin = shop.TutorialGarage = false;
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception)
+            Fail(entry.Text);
+        else if (entry.Level == LogLevel.Error || Options.Has("verbose"))
+            System.Console.Error.WriteLine($"[{Clock.Frame}] {entry.Level}: {entry.Text}");
+    }
+}

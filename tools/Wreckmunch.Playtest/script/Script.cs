@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace Wreckmunch.Playtest;
+
+/// <summary>The <c>script</c> verb: plays a file of steps, one a line.</summary>
+internal sealed class Script
+{
+    private const string Relaunch = "relaunch";
+
+    private readonly GameRun game;
+    private readonly Player player;
+    private bool isLaunched;
+
+    private Script(GameRun game) => (this.game, player) = (game, game.Player);
+
+    public static void Run(GameRun game)
+    {
+        string file = game.Options.Argument(0, "the script's file");
+        var lines = Read(file).ToList();
+        var script = new Script(game);
+        for (int step = game.Options.Number("from-step", 0); step < lines.Count; step++)
+        {
+            game.Figures["steps"] = step + 1;
+            if (lines[step].Text == Relaunch)
+            {
+                script.GoOnInANewProcess(file, step + 1);
+                game.Figures["steps"] = lines.Count;
+                return;
+            }
+
+            try
+            {
+                script.Take(lines[step].Text);
+            }
+            catch (PlaytestFailure failure)
+            {
+                throw new PlaytestFailure($"{lines[step].Place}: {lines[step].Text}\n{failure.Message}");
+            }
+        }
+
+        foreach (string missing in game.MissingContent)
+            game.Fail(missing);
+    }
+
+    private static IEnumerable<(string Place, string Text)> Read(string file)
+    {
+        const string Include = "include ";
+
+        foreach (var (index, line) in File.ReadLines(file).Select(line => line.Trim()).Index())
+        {
+            if (line.StartsWith(Include))
+            {
+                foreach (var included in Read(Path.Combine(Path.GetDirectoryName(file)!, line[Include.Length..])))
+                    yield return included;
+            }
+            else if (line is not ("" or ['#', ..]))
+            {
+                yield return ($"{Path.GetFileName(file)}:{index + 1}", line);
+            }
+        }
+    }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static bool IsNumber(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>Scripts count pixels from the top left corner, as a screenshot does.</summary>
+    private static Vector2 Point(string x, string y) => new(Number(x), Screen.Height - Number(y));
+
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out Key key)
+            ? key
+            : throw new PlaytestFailure($"There is no key \"{name}\".");
+
+    private static string Join(string[] words) => string.Join(' ', words).Trim('"');
+
+    private void Take(string step)
+    {
+        string[] words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (!isLaunched && words[0] is not ("set" or "clock"))
+        {
+            isLaunched = true;
+            if (words[0] is not ("boot" or "open"))
+                game.Launch();
+        }
+
+        Action action = words switch
+        {
+            ["boot"] => game.Boot,
+            ["open", var scene] => () => game.Open(scene),
+            ["set", var path, .. var value] => () => new StatePath(path).Set(Join(value)),
+            ["clock", var seconds] => () => game.WallClock.Skip(TimeSpan.FromSeconds(Number(seconds))),
+            ["size", var width, var height] => () => Screen.Resize((int)Number(width), (int)Number(height)),
+
+            ["click", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Click(Point(x, y)),
+            ["click", .. var target] => () => player.Click(Join(target)),
+            ["drag", var x, var y, var toX, var toY] => () => player.Drag(Point(x, y), Point(toX, toY)),
+            ["point", var x, var y] => () => InputFeed.MovePointer(Point(x, y)),
+            ["scroll", var notches] => () => player.Scroll(Number(notches)),
+            ["type", .. var text] => () => player.Type(Join(text)),
+            ["key", var key] => () => player.Tap(KeyNamed(key)),
+            ["hold", var key] => () => InputFeed.Press(KeyNamed(key)),
+            ["release", var key] => () => InputFeed.Release(KeyNamed(key)),
+
+            ["drive"] => Drive,
+            ["frames", var count] => () => game.Frames((int)Number(count)),
+            ["wait", .. var condition] => () => game.Until(Join(condition), () => Holds(condition)),
+            ["expect", .. var condition] => () => Expect(condition),
+
+            ["dump"] => () => System.Console.WriteLine(game.Describe()),
+            ["print", var path] => () => System.Console.WriteLine($"{path} = {new StatePath(path).Value}"),
+            ["shot", var file] => () => game.Shot(file),
+            _ => throw new PlaytestFailure("There is no such step."),
+        };
+        action();
+    }
+
+    private void Drive()
+    {
+        if (new Autopilot(game).Drive() == Autopilot.Outcome.Stuck)
+            throw new PlaytestFailure("The car got stuck.");
+    }
+
+    private bool Holds(string[] condition) =>
+        condition switch
+        {
+            ["no", .. var opposite] => !Holds(opposite),
+            ["scene", var scene] => Scenes.IsLoaded(scene),
+            ["state", var state] => $"{Game.currentState}" == state,
+            ["text", .. var text] => player.Sees(Join(text)),
+            ["control", .. var control] => player.CanClick(Join(control)),
+            ["object", .. var name] => Scenes.Find(Join(name)) != null,
+            [var path, .. var value] => new StatePath(path).Matches(Join(value)),
+            [] => throw new PlaytestFailure("The condition is missing."),
+        };
+
+    private void Expect(string[] condition)
+    {
+        if (!Holds(condition))
+            throw new PlaytestFailure(
+                condition[0].Contains('.')
+                    ? $"It is {new StatePath(condition[0]).Value}."
+                    : $"It is not so.\n{game.Describe()}"
+            );
+    }
+
+    private void GoOnInANewProcess(string file, int step)
+    {
+        game.Quit();
+        var rest = ChildProcess.Playtest(
+            "script",
+            file,
+            "--from-step",
+            $"{step}",
+            "--data-dir",
+            game.DataFolder,
+            "--seed",
+            $"{game.Seed}",
+            "--size",
+            $"{Screen.Width}x{Screen.Height}",
+            "--time",
+            $"{game.WallClock.GetUtcNow():O}"
+        );
+        System.Console.Write(rest.Output);
+        if (!rest.Succeeded)
+            game.Fail("The script failed after the relaunch.");
+    }
+}
