@@ -26,6 +26,9 @@ public sealed partial class Game
             case gameState.Preloader or gameState.Menu or gameState.Levels or gameState.PreRace or gameState.Race:
                 Clock.Scale = 1;
                 break;
+            case gameState.Finish or gameState.FinishLose:
+                RaceLogic.instance.AllInitedForPool = false;
+                break;
         }
 
         game.SwitchMusic(blockSound);

@@ -10,12 +10,15 @@ public sealed partial class Progress
         /// <summary>The car in use.</summary>
         public CarInfo Car => Cars[activeCar = Math.Max(activeCar, 0)];
 
-        /// <summary>Gives the cars of an older save their fifth premium slot.</summary>
+        /// <summary>Gives the cars of an older save their fifth premium slot, and fills its empty places.</summary>
         public void UpdateProgress()
         {
             var hasGrown = false;
-            foreach (var car in Cars)
+            foreach (ref var car in Cars.AsSpan())
+            {
+                car ??= new();
                 hasGrown |= AddPremiumSlot(ref car.premiumBougth) | AddPremiumSlot(ref car.premiumEquipped);
+            }
 
             if (hasGrown)
                 Save();

@@ -83,7 +83,7 @@ public sealed partial class LevelBuilder
     {
         if (Progress.shop.ArenaNew)
             Progress.shop.currency += DifficultyConfig.instance.ArenaPrice(Progress.levels.arena_pack);
-        else if (!Progress.shop.Tutorial && !Progress.energy.isInfinite)
+        else if (!Progress.shop.Tutorial && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }
