@@ -55,6 +55,8 @@ public sealed record RaceChoice(
         (cursor.Pack, cursor.Level, cursor.Boss) = shop.ArenaNew
             ? (-1, -1, -1)
             : (Pack, level, shop.bossLevel ? Pack : -1);
+        if (shop.ArenaNew)
+            (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
         if (shop.endlessLevel)
             shop.SpecialMissionsRewardCar = 1;
 

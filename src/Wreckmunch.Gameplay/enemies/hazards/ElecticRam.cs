@@ -1,0 +1,13 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A ram that stuns the player's engine and turbo.</summary>
+public sealed class ElecticRam : Component
+{
+    private const float StunSeconds = 5;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.IsPlayerBody())
+            (RaceLogic.instance.car.electric, RaceLogic.instance.car.timerForElectric) = (true, StunSeconds);
+    }
+}
