@@ -7,7 +7,7 @@ internal sealed class Difficulty : IContentPack
 
     private const int LevelsPerPack = 12;
     private const int Packs = 6;
-    private const int Missions = 12;
+    private const int Missions = 15;
 
     private static readonly (int Body, int Trim)[] CivilianPaint =
     [

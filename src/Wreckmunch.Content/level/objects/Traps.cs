@@ -7,13 +7,13 @@ internal sealed class Traps : IContentPack
     public const string Saw = "Trap_Saw";
     public const string Spikes = "Trap_Spikes";
     public const float SpikesWidth = 5;
-    public const float BallDamage = 14;
+    public const float BallDamage = 60;
 
-    private const float KegDamage = 6;
+    private const float KegDamage = 25;
 
     // These two hurt once for every part of the car that touches them.
-    private const float SawDamage = 3;
-    private const float SpikesDamage = 2;
+    private const float SawDamage = 14;
+    private const float SpikesDamage = 10;
 
     public static string Sprite(string id) => $"level/traps#{id}";
 

@@ -53,7 +53,7 @@ internal sealed class Contraptions : IContentPack
             new ObjectActor
             {
                 Health = 50,
-                Damage = 10,
+                Damage = 50,
                 CrashSound = ObjectActor.enCrashSound.crash_rock_04_sn,
             }
         );
@@ -92,7 +92,7 @@ internal sealed class Contraptions : IContentPack
         Part(root, Traps.Sprite("saw_slot"), 0, 0, SortingLayers.Shadows);
         var spikes = Part(root, Traps.Sprite("spikes"), 0, -1.6f, SortingLayers.Decor)
             .Zone(4, 2)
-            .With(new BalanceWheelDmg { dmg = 10 });
+            .With(new BalanceWheelDmg { dmg = 40 });
         root.Tripwire("plate", -10)
             .Add(
                 new TransformChanging
@@ -120,7 +120,7 @@ internal sealed class Contraptions : IContentPack
                     zatrimka = 0.3f,
                     delayUPNeed = true,
                 },
-                new BalanceWheelDmg { dmg = 15 }
+                new BalanceWheelDmg { dmg = 60 }
             );
     }
 

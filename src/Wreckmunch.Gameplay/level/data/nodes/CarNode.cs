@@ -39,6 +39,10 @@ public abstract class CarNode : PlacedNode
     /// <summary>The pack whose models and balance the car uses. The two kinds of record spell it differently.</summary>
     public abstract int Pack { get; }
 
+    public string[] Scraps => Names(scrap1, scrap2, scrap3, scrap4, scrap5);
+
+    public string[] BiteScraps => Names(scrap1y, scrap2y, scrap3y, scrap4y, scrap5y);
+
     public Vector3 Colour => RGB is null ? Vector3.Zero : Rounds.GetVector3FromCastom(RGB);
 
     public override void Check()
@@ -46,4 +50,6 @@ public abstract class CarNode : PlacedNode
         base.Check();
         _ = Colour;
     }
+
+    private static string[] Names(params string?[] names) => Array.ConvertAll(names, static name => name ?? "");
 }

@@ -54,7 +54,7 @@ public sealed class PitController : Component
             Presser.Position = new(Presser.X, Presser.Y - Clock.Delta * (isLow ? PresserToCar : PresserStart), 0);
             yield return Wait.Frame;
         }
-        RaceLogic.instance.car.DeathWithOnDie();
+        RaceLogic.instance.Player.DeathWithOnDie();
     }
 
     protected override void OnEnable()

@@ -51,8 +51,8 @@ public abstract partial class CarActivator
 
         public void SetEnabled(bool enabled, bool up = true)
         {
-            aiController?.Driving = enabled;
-            aiControllerForBombCar?.Driving = enabled;
+            aiController?.Enabled = enabled;
+            aiControllerForBombCar?.Enabled = enabled;
             this.enabled = enabled;
             if (!enabled && up)
                 position += new Vector2(0, HidingHeight);

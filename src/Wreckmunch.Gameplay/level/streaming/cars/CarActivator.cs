@@ -48,7 +48,7 @@ public abstract partial class CarActivator : LevelActivator
         needToActivateList.Clear();
         foreach (var car in activeList)
         {
-            car.aiController?.Driving = false;
+            car.aiController?.Enabled = false;
             car.gameObject.Active = false;
             Recycle(car);
         }
@@ -148,8 +148,8 @@ public abstract partial class CarActivator : LevelActivator
             Gun = node.guns,
             Tint = node.Colour,
             ScrapCount = node.coll,
-            Scraps = [node.scrap1, node.scrap2, node.scrap3, node.scrap4, node.scrap5],
-            BiteScraps = [node.scrap1y, node.scrap2y, node.scrap3y, node.scrap4y, node.scrap5y],
+            Scraps = node.Scraps,
+            BiteScraps = node.BiteScraps,
             RubiesPerBite = node.CollRubyForYkys,
             RubiesPerExplosion = node.CollRubyForVzruv,
         };
