@@ -29,11 +29,11 @@ public sealed class MarkerDeadBoss : Component
 
     private void TESTS(float carX)
     {
-        if (jailX != 0 || LevelBuilder.instance is not { } builder)
+        if (jailX != 0 || LevelBuilder.instance?.constructionsActivator is not { } constructions)
             return;
 
-        jailX = builder
-            .constructionsActivator.TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
+        jailX = constructions
+            .TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
             .Select(entry => entry.node.X)
             .FirstOrDefault(x => x - carX > NearDistance);
     }

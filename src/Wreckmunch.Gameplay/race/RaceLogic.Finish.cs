@@ -213,9 +213,9 @@ public sealed partial class RaceLogic
     private static void PostFurthestLevel()
     {
         var levels = Progress.levels;
-        if (FBLeaderboard.IsUserLoggedIn && FBLeaderboard.CurrentUser is { } user)
+        if (FBLeaderboard.IsUserLoggedIn && long.TryParse(FBLeaderboard.CurrentUser?.userID, out long user))
             WRM3Score
                 .GetInstance()
-                .PostScore(user.id, Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack));
+                .PostScore(user, Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack));
     }
 }

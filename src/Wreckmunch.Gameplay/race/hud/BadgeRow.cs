@@ -33,6 +33,6 @@ public sealed class BadgeRow : Component
         }
         return hasEarned;
 
-        int KillsFor(int percent) => logic.MaxEnemysInLevel * percent / 100;
+        int KillsFor(int percent) => (int)(logic.MaxEnemysInLevel / 100f * percent);
     }
 }
