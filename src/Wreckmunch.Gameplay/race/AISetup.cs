@@ -53,7 +53,7 @@ public sealed record AISetup
             (body.scrap1y, body.scrap2y, body.scrap3y, body.scrap4y, body.scrap5y) = Five(bites);
         controller.CollRubyForYkys = RubiesPerBite;
         controller.CollRubyForVzruv = RubiesPerExplosion;
-        body.RGB = Tint;
+        body._RGB = Tint;
     }
 
     private static string[] Numbered(string prefix, params int[] numbers) =>

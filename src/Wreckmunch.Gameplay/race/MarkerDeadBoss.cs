@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Once the boss is dead, shows how far it still is to the jail that ends the level.</summary>
@@ -10,7 +8,7 @@ public sealed class MarkerDeadBoss : Component
     public SceneObject marker;
     public Label text;
 
-    private double jailX;
+    private float jailX;
 
     protected override void OnEnable() => jailX = 0;
 
@@ -31,12 +29,12 @@ public sealed class MarkerDeadBoss : Component
 
     private void TESTS(float carX)
     {
-        if (jailX != 0)
+        if (jailX != 0 || LevelBuilder.instance is not { } builder)
             return;
 
-        jailX = LevelBuilder
-            .instance.constructionsActivator.TEstList.Where(entry => entry.node.name == "finish_jail")
-            .Select(entry => double.Parse(entry.node.position.x, CultureInfo.InvariantCulture))
+        jailX = builder
+            .constructionsActivator.TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
+            .Select(entry => entry.node.X)
             .FirstOrDefault(x => x - carX > NearDistance);
     }
 }

@@ -213,12 +213,9 @@ public sealed partial class RaceLogic
     private static void PostFurthestLevel()
     {
         var levels = Progress.levels;
-        if (FBLeaderboard.IsUserLoggedIn)
+        if (FBLeaderboard.IsUserLoggedIn && FBLeaderboard.CurrentUser is { } user)
             WRM3Score
                 .GetInstance()
-                .PostScore(
-                    FBLeaderboard.UserId,
-                    Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack)
-                );
+                .PostScore(user.id, Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack));
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class RaceLogic
             yield break;
         Player.EngineModule.Break(true);
         var from = Player.Owner.XY + AirStrikeOffset;
-        Pool.GameOBJECT(Pool.Bonus.enemyairstrike, from.X, from.Y, 0);
+        Pool.GameOBJECT(Pool.Bonus.enemyairstrike, from.WithZ(0));
     }
 
     private void SoundAlarm()

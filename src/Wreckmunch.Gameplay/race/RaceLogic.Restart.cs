@@ -26,7 +26,7 @@ public sealed partial class RaceLogic
         LoadLevel(level);
         Player.HealthModule.AnDeath = false;
         Clock.Scale = 1;
-        CallLater(1, static () => SendAvalancheHome()?.Restart());
+        CallLater(1, static () => SendAvalancheHome()?.Start());
     }
 
     /// <summary>Moves to a level of this pack in place, or past its last one to the next pack.</summary>
@@ -68,7 +68,7 @@ public sealed partial class RaceLogic
         Track.Reset();
         ShowRubies();
         if (Scenes.IsLoaded(SceneNames.RacePreloader))
-            LevelBuilder.instance.LoadLevel(level, pack);
+            LevelBuilder.LoadLevel(level, pack);
         else
             RaceScenes.LoadRace();
 
@@ -80,13 +80,12 @@ public sealed partial class RaceLogic
 
     private void RebuildBackground()
     {
-        if (SpaceTrashGenerator.instance != null)
-            SpaceTrashGenerator.instance.RefreshTrash();
+        SpaceTrashGenerator.instance.RefreshTrash();
         foreach (var old in Scenes.FindAll<ParallaxSystem>())
             old.Owner.Destroy();
         ParallaxSystem.Create(Follower.Owner, pack);
-        if (SpaceTrashGenerator.instance != null)
-            SpaceTrashGenerator.instance.target = Follower.Owner;
+
+        SpaceTrashGenerator.instance.Target = Follower.Owner;
     }
 
     /// <summary>Swaps the car when another one has become the active car since it was built.</summary>

@@ -6,7 +6,7 @@ public sealed partial class RaceLogic
     private const float DeathPauseSeconds = 2;
     private const float OfferSeconds = 5;
     private const int RevivePricePerLevel = 100;
-    private const float AvalancheHomeX = -850;
+
     private const float GroundSearchReach = 10000;
     private const float PortalSeconds = 10;
     private const float PortalHeight = 10;
@@ -85,7 +85,11 @@ public sealed partial class RaceLogic
     {
         var avalanche = Scenes.Find<Avalanche_Controller>();
         if (avalanche != null)
-            avalanche.AvalancheObj.LocalPosition = new(AvalancheHomeX, avalanche.AvalancheObj.LocalPosition.Y, 0);
+            avalanche.AvalancheObj.LocalPosition = new(
+                Avalanche_Controller.StartX,
+                avalanche.AvalancheObj.LocalPosition.Y,
+                0
+            );
         return avalanche;
     }
 
@@ -170,7 +174,7 @@ public sealed partial class RaceLogic
         var avalanche = SendAvalancheHome();
         GameContinue();
         if (avalanche != null)
-            avalanche.tryGo = true;
+            avalanche._tryGo = true;
     }
 
     private void NoSucses() => LoseRevive("video no sucsess");
@@ -238,7 +242,7 @@ public sealed partial class RaceLogic
 
     private void OpenPortal(SceneObject wreck)
     {
-        if (Pool.GameOBJECT(Pool.Bonus.portal, wreck.X, wreck.Y + 4, 0) is not { } portal)
+        if (Pool.GameOBJECT(Pool.Bonus.portal, new(wreck.X, wreck.Y + 4, 0)) is not { } portal)
             return;
 
         StartRoutine(destroyObjAnterTime(portal, PortalSeconds));

@@ -181,7 +181,7 @@ public sealed partial class RaceLogic
     {
         var body = Player.Require<Body>();
         var suspension = Player.SuspensionModule;
-        suspension.RemoveHubs();
+        suspension.ClearHubsLists();
         Player.wheelsrigitbodyes = null;
         Player.Owner.LocalScale = new(CarScale);
         pinning = StartRoutine(StopCar(Player.Owner.X));
@@ -200,8 +200,9 @@ public sealed partial class RaceLogic
     private void EndSuperBonuses()
     {
         var bonuses = SuperBonusesManager.instance;
-        bonuses.damageX2.time = DamageBonusSeconds;
-        bonuses.damageX2.Owner.Active = bonuses.BcPcB.Owner.Active = false;
+        bonuses.damageX2?.time = DamageBonusSeconds;
+        bonuses.damageX2?.Owner.Active = false;
+        bonuses.BcPcB?.Owner.Active = false;
         Progress.settings.x2damage = Progress.settings.ReduceDamage = false;
         Player.x2damageeff.Active = Player.redusedamageeff.Active = false;
     }

@@ -51,7 +51,7 @@ public sealed partial class RaceLogic : Component
     /// <summary>The player's car, for whatever only runs once the race is set up.</summary>
     public Car2DController Player => car ?? throw NotSetUp();
 
-    private RaceManager Track => race ?? throw NotSetUp();
+    public RaceManager Track => race ?? throw NotSetUp();
     private CarFollow Follower => follow ?? throw NotSetUp();
     private int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
 

@@ -67,7 +67,7 @@ public class PoolBase : Component
         while (follower.Active)
         {
             follower.Position = leader.Position;
-            if (!leader.ActiveInTree)
+            if (!leader.Active)
                 follower.Active = false;
             yield return Wait.Frame;
         }

@@ -68,7 +68,7 @@ public abstract class RaceBoot : Component
         yield return Wait.Frames(2);
         ShowPercent(60);
         yield return StartRoutine(Pool.instance.Init());
-        ShadowPool.instance.Init(ShadowCount, tutorial);
+        ShadowPool.Init(ShadowCount, tutorial);
     }
 
     /// <summary>A level that cannot be built never reports: its builder sends the player back to the map instead.</summary>

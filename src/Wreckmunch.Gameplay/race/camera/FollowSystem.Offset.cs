@@ -31,7 +31,7 @@ public abstract partial class FollowSystem
             if (player == null || MainCamera == null || !Enabled)
                 return;
 
-            var car = playerRB == null ? player.XY : playerRB.ShownPosition;
+            var car = player.XY;
             if (IsFast)
                 Lead(MainCamera, car);
             else if (IsSlow)

@@ -18,7 +18,7 @@ public sealed class BadgeRow : Component
     public bool ShowKills(bool fillAll = false)
     {
         var logic = RaceLogic.instance;
-        var level = DifficultyConfig.instance.GetCurrentLevel();
+        var level = DifficultyConfig.instance.GetCurrentLevel() ?? new();
         ReadOnlySpan<int> percents = [0, level.PercTo1, level.PercTo2, level.PercTo3];
         bool hasEarned = false;
         for (int badge = 0; badge < Tokens.Count; badge++)

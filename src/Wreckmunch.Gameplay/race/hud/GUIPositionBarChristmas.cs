@@ -110,7 +110,7 @@ public sealed class GUIPositionBarChristmas : Component
     private IEnumerator<Wait> FindFinish()
     {
         yield return Wait.Until(() => GPB._car != null);
-        foreach (var entry in LevelBuilder.instance.constructionsActivator.TEstList)
+        foreach (var entry in LevelBuilder.instance?.constructionsActivator.TEstList ?? [])
         {
             if (entry.gameObject != null && entry.gameObject.Name.Contains("finish"))
                 finishPositionForlastPart = entry.gameObject.X;

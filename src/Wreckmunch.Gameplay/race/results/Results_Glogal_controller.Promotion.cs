@@ -13,8 +13,8 @@ public sealed partial class Results_Glogal_controller
     /// <summary>The entry whose share of the hundred percent holds the draw; else the last one.</summary>
     public static CrossResults? PromotionFor(int draw, List<CrossResults> entries)
     {
-        var share = ConfigResultsCross.instance.listPercents.FirstOrDefault(share => (draw -= share.percent) < 0);
-        return entries.FindLast(entry => entry.namePRJ == share?.namePrj) ?? entries.LastOrDefault();
+        string? project = ConfigResultsCross.instance.Choose(draw);
+        return entries.FindLast(entry => entry.namePRJ == project) ?? entries.LastOrDefault();
     }
 
     /// <summary>Every result leaves the promotion closed.</summary>

@@ -99,7 +99,7 @@ public partial class FortuneNEw
         float sweep = ring.timeRotate * 360 + ZeroSectorAngle - start + aim;
         for (float t = 0; t < ring.timeRotate; t += Clock.RealDelta)
         {
-            ring.CurrentAngle = start + SpinCurve.At(t / ring.timeRotate) * sweep * direction;
+            ring.CurrentAngle = start + SpinCurve.Evaluate(t / ring.timeRotate) * sweep * direction;
             if (index == 0 ? t >= 1.5f : index == rings.Count - 1 && t <= ring.timeRotate - 2.5f)
                 cogs.ForEach(cog => cog.LocalRotation = ring.CurrentAngle);
             if (index == 0 && t >= ring.timeRotate - SlowingSoundLead && Audio.IsSoundPlaying(SpinSound))

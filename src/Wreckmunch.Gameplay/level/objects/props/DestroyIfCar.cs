@@ -11,7 +11,8 @@ public sealed class DestroyIfCar : PlayerTrigger
             cageSoundID = Audio.Play(
                 Rng.Value < 0.5f ? "gfx_cage_01_sn" : "gfx_cage_02_sn",
                 Audio.soundVolume,
-                loop: true
+                loop: true,
+                async: false
             );
     }
 
