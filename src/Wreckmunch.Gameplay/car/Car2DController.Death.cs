@@ -44,7 +44,7 @@ public partial class Car2DController
     {
         preDieBombNum = 0;
         Reawaken(carParams);
-        Owner.Position = RaceLogic.instance.Track.p_start.Position + new Vector3(0, RestartHeight, 0);
+        Owner.Position = RaceManager.instance.p_start.Position + new Vector3(0, RestartHeight, 0);
         Owner.Rotation = 0;
         StartRoutine(DelatToHubsQOX());
     }

@@ -11,8 +11,12 @@ public sealed class SuperBonusesManager : Component
     /// <summary>The race's own list of enemies.</summary>
     public List<Car2DAIController> Targets = [];
     public bool IsInited;
-    public BombCar_PoliceCar_bonus? BcPcB;
-    public DamageX2Script? damageX2;
+
+    [NotCopied]
+    public BombCar_PoliceCar_bonus BcPcB;
+
+    [NotCopied]
+    public DamageX2Script damageX2;
 
     public enum enBonus
     {
@@ -53,12 +57,12 @@ public sealed class SuperBonusesManager : Component
 
         if (bonus is enBonus.DamageX2 or enBonus.ReduceDamage)
         {
-            damageX2!.Owner.Active = true;
+            damageX2.Owner.Active = true;
             damageX2.Activate(NeutralTarget!, Targets, x2damage: bonus == enBonus.DamageX2);
         }
         else if (bonus is enBonus.BombCar or enBonus.Police or enBonus.Copter or enBonus.Zeppelin)
         {
-            BcPcB!.Owner.Active = true;
+            BcPcB.Owner.Active = true;
             bool ground = bonus is enBonus.BombCar or enBonus.Police;
             BcPcB.Activate(
                 NeutralTarget!,

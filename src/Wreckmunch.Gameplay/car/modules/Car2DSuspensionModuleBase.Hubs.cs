@@ -22,6 +22,14 @@ public partial class Car2DSuspensionModuleBase
         HubsClasses.Clear();
     }
 
+    /// <summary>Takes the hubs out of the world at once, and for good.</summary>
+    public void RemoveHubs()
+    {
+        foreach (var hub in Hubs)
+            hub.Off().Destroy();
+        ClearHubsLists();
+    }
+
     public void FindSprings()
     {
         Springs = Body!.Owner.GetAllInChildren<SpringJoint>();
