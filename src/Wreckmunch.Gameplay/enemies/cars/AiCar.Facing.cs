@@ -78,12 +78,7 @@ public abstract partial class AiCar
         SuspensionModule.ClearHubsLists();
     }
 
-    private void SetDirections()
-    {
-        var heading = isAhead ? -1 : 1;
-        SuspensionModule.Dir = -heading;
-        EngineModule.Dir = TurboModule.Dir = heading;
-    }
+    private void SetDirections() => EngineModule.Dir = TurboModule.Dir = isAhead ? -1 : 1;
 
     private void PutWheelsOnAnchors()
     {

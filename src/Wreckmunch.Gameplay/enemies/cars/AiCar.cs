@@ -78,7 +78,7 @@ public abstract partial class AiCar : Component
                 .OfType<Body>(),
         ];
 
-    protected float HealthFraction => HealthModule._Barrel.Value / HealthModule._Barrel.MaxValue;
+    protected float HealthFraction => HealthModule._Barrel.Fraction;
 
     public List<Body> BodyRegitBodyes() => Owner.GetAllInChildren<Body>();
 
@@ -209,5 +209,5 @@ public abstract partial class AiCar : Component
         }
     }
 
-    private void TurboChanged() => OnTurboChanged?.Invoke(TurboModule._Barrel.Value / TurboModule._Barrel.MaxValue);
+    private void TurboChanged() => OnTurboChanged?.Invoke(TurboModule._Barrel.Fraction);
 }

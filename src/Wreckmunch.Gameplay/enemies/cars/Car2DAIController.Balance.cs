@@ -49,7 +49,7 @@ public sealed partial class Car2DAIController
         }
     }
 
-    private static float AtDifficulty(float value) => value + DifficultyConfig.GetDifNumWithoutCurrent(value);
+    private static float AtDifficulty(float value) => value + DifficultyConfig.instance.GetDifNumWithoutCurrent(value);
 
     private static int? FirstSlotOfWorld() =>
         Progress.levels switch

@@ -19,8 +19,6 @@ public sealed partial class Car2DAIController
     /// <summary>What vanishes when the convoy is destroyed.</summary>
     public List<SceneObject> ConvoiOffObjs = [];
 
-    private Routine? playersExit;
-
     private void StartConvoy()
     {
         Init(true, RaceFacts.Player);
@@ -36,8 +34,6 @@ public sealed partial class Car2DAIController
 
     private void PrepareConvoy()
     {
-        playersExit?.Stop();
-        ConvoiOffObjs.ForEach(static part => part.Active = true);
         constructor.SetCar(ConvoyCarType);
         CastShadow(ConvoyShadowSize);
     }
@@ -61,15 +57,15 @@ public sealed partial class Car2DAIController
 
     private void WreckConvoy()
     {
-        ConvoiOffObjs.ForEach(static part => part.Active = false);
+        ConvoiOffObjs.SetActive(false);
         isKinematic = false;
 
         // The race wins the mission as soon as it finds its convoy inactive.
         var race = RaceLogic.instance;
         race.TimeToDieCorut?.Stop();
         race.Convoi = SceneObject.Create("ConvoyWreck").At(Owner.X, Owner.Y).Off();
-        race.car.HealthModule.moduleEnabled = false;
-        playersExit = StartRoutine(SwitchOffLater(race.car.Owner));
+        race.Player.HealthModule.moduleEnabled = false;
+        StartRoutine(SwitchOffLater(race.Player.Owner));
     }
 
     private static IEnumerator<Wait> SwitchOffLater(SceneObject player)

@@ -57,7 +57,7 @@ public sealed partial class Car2DAIController
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (freeze && contact.Other.Owner.IsPlayerPart())
+        if (freeze && contact.Other.IsPlayerPart())
             HealthModule._Barrel.Value -= 1;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Car2DAIController : AiCar
 
     public override void Eating(SceneObject g)
     {
-        if (!g.IsPlayerBody() || !can_eat || RaceLogic.instance.car.HealthModule.AnDeath)
+        if (!g.IsPlayerBody() || !can_eat || RaceLogic.instance.Player.HealthModule.AnDeath)
             return;
 
         RaceLogic.instance.EatMainCar(EatDamage * BiteFactor());

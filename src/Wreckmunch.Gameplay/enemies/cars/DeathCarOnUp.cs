@@ -8,7 +8,7 @@ public sealed class DeathCarOnUp : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.Owner.IsPlayerPart())
+        if (!other.IsPlayerPart())
             return;
 
         C2DAIC?.Death(true);

@@ -3,20 +3,14 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The saved tallies of destroyed enemies, which fill the police collection and the event bar.</summary>
 internal static class KillCounters
 {
-    // Per template, one counter for each car type. Two rows list their second and third types the other way round.
-    private static readonly (string Name, Action<Progress.Shop>[] Counters)[] Collection =
+    /// <summary>By police car of the collection. Some count their second and third types the other way round.</summary>
+    private static readonly (string Template, int[] PieceOfType)[] Collection =
     [
-        ("Enemy 1", [s => s.CollKill1Car++, s => s.CollKill2Car++, s => s.CollKill3Car++, s => s.CollKill4Car++]),
-        ("Enemy 2", [s => s.CollKill1Car2++, s => s.CollKill2Car2++, s => s.CollKill3Car2++, s => s.CollKill4Car2++]),
-        ("Enemy 3", [s => s.CollKill1Car3++, s => s.CollKill3Car3++, s => s.CollKill2Car3++, s => s.CollKill4Car3++]),
-        (
-            "SeaLocation2019_enemy",
-            [s => s.CollKill1Car4++, s => s.CollKill3Car4++, s => s.CollKill2Car4++, s => s.CollKill4Car4++]
-        ),
-        (
-            "enemy_WinterLocation",
-            [s => s.CollKill1Car5++, s => s.CollKill2Car5++, s => s.CollKill3Car5++, s => s.CollKill4Car5++]
-        ),
+        ("Enemy 1", [1, 2, 3, 4]),
+        ("Enemy 2", [1, 2, 3, 4]),
+        ("Enemy 3", [1, 3, 2, 4]),
+        ("SeaLocation2019_enemy", [1, 3, 2, 4]),
+        ("enemy_WinterLocation", [1, 2, 3, 4]),
     ];
 
     private static readonly (Action<Progress.Shop> Saved, Action<GUIPositionBarChristmas> Shown)[] Event =
@@ -29,10 +23,10 @@ internal static class KillCounters
 
     public static void CountForCollection(string carName, int carType)
     {
-        foreach (var (name, counters) in Collection)
+        foreach (var (index, (template, pieces)) in Collection.Index())
         {
-            if (carName.Contains(name))
-                counters.ElementAtOrDefault(carType - 1)?.Invoke(Progress.shop);
+            if (carName.Contains(template) && carType >= 1 && carType <= pieces.Length)
+                Progress.shop.PoliceKills(index + 1, pieces[carType - 1])++;
         }
     }
 
@@ -41,9 +35,11 @@ internal static class KillCounters
         if (!Progress.shop.EventHelloweenPart2Completed || carType < 1 || carType > Event.Length)
             return;
 
-        var bar = RaceLogic.instance.gui.interface_PositionBar.Christmas;
         var (saved, shown) = Event[carType - 1];
         saved(Progress.shop);
+        if (RaceLogic.instance.Hud.interface_PositionBar.Christmas is not { } bar)
+            return;
+
         shown(bar);
         bar.region2(carType);
     }

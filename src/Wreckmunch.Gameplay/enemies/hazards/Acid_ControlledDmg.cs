@@ -20,13 +20,13 @@ public sealed class Acid_ControlledDmg : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (anim != null && other.Owner.IsPlayerPart())
+        if (anim != null && other.IsPlayerPart())
             Audio.Play("par", 1);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.IsPlayerPart())
+        if (other.IsPlayerPart())
             RaceLogic.instance.HitMainCar(DmgPerFrame);
     }
 

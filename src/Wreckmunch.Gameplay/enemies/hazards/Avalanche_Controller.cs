@@ -74,7 +74,7 @@ public sealed class Avalanche_Controller : Component
         }
 
         var race = RaceLogic.instance;
-        if (_go && race.IsForAvalanche && race.car != null && race.car.HealthModule._Barrel.Value <= 0)
+        if (_go && race.IsForAvalanche && race.car != null && race.Player.HealthModule._Barrel.Value <= 0)
             Stop();
         if (_car == null || !_go)
             return;
@@ -111,7 +111,7 @@ public sealed class Avalanche_Controller : Component
         while ((_car = RaceFacts.Player) == null)
             yield return Wait.Frame;
 
-        maxSpeed = RaceLogic.instance.car.EngineModule.MaxSpeed / WheelSpeedPerUnitStep;
+        maxSpeed = RaceLogic.instance.Player.EngineModule.MaxSpeed / WheelSpeedPerUnitStep;
         Audio.Play(stone_new, QuietVolume, loop: true, async: false);
     }
 

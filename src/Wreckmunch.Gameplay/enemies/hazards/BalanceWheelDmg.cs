@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>The part of a swinging trap that strikes the player, at most once in a while.</summary>
-public sealed class BalanceWheelDmg : Component
+public sealed class BalanceWheelDmg : PlayerTrigger
 {
     public float dmg = 50;
     public float TimeBetwin = 1;
@@ -10,9 +10,9 @@ public sealed class BalanceWheelDmg : Component
 
     public bool canDmg => Clock.Time >= harmlessUntil;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter()
     {
-        if (!canDmg || !other.Owner.IsPlayerBody())
+        if (!canDmg)
             return;
 
         harmlessUntil = Clock.Time + TimeBetwin;

@@ -36,7 +36,7 @@ public sealed class BossGun : Component
 
     protected override void OnFrame()
     {
-        if (!Progress.fortune.GOGOGOGOGOGO || RaceLogic.instance.gui.interface_Boosters.startRace)
+        if (!Progress.fortune.GOGOGOGOGOGO || RaceLogic.instance.Hud.interface_Boosters.startRace)
             return;
 
         _shootDelayTimer += Clock.Delta;

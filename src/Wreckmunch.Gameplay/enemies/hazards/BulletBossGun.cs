@@ -13,7 +13,8 @@ public sealed class BulletBossGun : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        var (other, damage) = (contact.Other.Owner, _damage * contact.PointCount);
+        var points = contact.SecondPoint == contact.Point ? 1 : 2;
+        var (other, damage) = (contact.Other.Owner, _damage * points);
         if (other.IsPlayerBody())
             RaceLogic.instance.HitMainCar(damage);
         else if (other.HasTag(Tags.CarEnemy))

@@ -7,7 +7,7 @@ public sealed class CallPyro : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.Owner.IsPlayerPart())
+        if (!other.IsPlayerPart())
             return;
 
         if (Pool.GameOBJECT(Pool.Bonus.pyro, Owner.Position + ArrivalOffset) is { } pyro)

@@ -24,5 +24,5 @@ public sealed class EffectForWaterBomb : WaterEffect
     }
 
     private static bool IsSpared(Collider other) =>
-        other.Owner.IsPlayerPart() || other.HasTag(Tags.Untagged) || other.HasTag(Tags.Magnet);
+        other.IsPlayerPart() || other.HasTag(Tags.Untagged) || other.HasTag(Tags.Magnet);
 }

@@ -7,7 +7,7 @@ public sealed class ElecticRam : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.IsPlayerBody())
-            (RaceLogic.instance.car.electric, RaceLogic.instance.car.timerForElectric) = (true, StunSeconds);
+        if (other.IsPlayerBody())
+            (RaceLogic.instance.Player.electric, RaceLogic.instance.Player.timerForElectric) = (true, StunSeconds);
     }
 }

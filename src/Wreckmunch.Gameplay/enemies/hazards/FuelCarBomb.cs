@@ -25,7 +25,7 @@ public sealed class FuelCarBomb : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.IsPlayerPart())
+        if (other.IsPlayerPart())
             RaceLogic.instance.EatMainCar(damage);
     }
 

@@ -32,7 +32,7 @@ public sealed class GeysirController : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (_counter >= TimeBitvinDmg && other.Owner.IsPlayerBody())
+        if (_counter >= TimeBitvinDmg && other.IsPlayerBody())
             RaceLogic.instance.HitMainCar(DmgPerFrame);
     }
 }

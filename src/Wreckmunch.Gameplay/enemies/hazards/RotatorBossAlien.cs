@@ -15,13 +15,13 @@ public sealed class RotatorBossAlien : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.IsPlayerBody())
+        if (other.IsPlayerBody())
             _triggersCount++;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.IsPlayerBody())
+        if (other.IsPlayerBody())
             _triggersCount = Math.Max(0, _triggersCount - 1);
     }
 }

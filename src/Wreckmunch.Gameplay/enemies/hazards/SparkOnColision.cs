@@ -18,7 +18,7 @@ public sealed class SparkOnColision : Component
 
     protected override void OnContactExit(Contact contact)
     {
-        if (contact.Other.Owner.IsPlayerPart())
+        if (contact.Other.IsPlayerPart())
             collision = false;
     }
 
@@ -36,10 +36,10 @@ public sealed class SparkOnColision : Component
 
     private void Grind(Contact contact)
     {
-        if (!contact.Other.Owner.IsPlayerPart())
+        if (!contact.Other.IsPlayerPart())
             return;
 
-        var car = RaceLogic.instance.car;
+        var car = RaceLogic.instance.Player;
         collision = true;
         Saw.Position = contact.Point.WithZ(0);
         if (!car.HealthModule.AnDeath)

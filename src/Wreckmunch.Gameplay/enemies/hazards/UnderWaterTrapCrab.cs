@@ -21,9 +21,8 @@ public sealed class UnderWaterTrapCrab : Component
     protected override void OnTriggerStay(Collider other)
     {
         animator.SetTrigger(SnapTrigger);
-        if (sounds != Sounds.none)
-            Audio.Play(sounds.ToString());
-        if (other.Owner.IsPlayerPart())
+        NamedSound.Play(sounds);
+        if (other.IsPlayerPart())
             RaceLogic.instance.HitMainCar(damage);
     }
 }

@@ -35,7 +35,4 @@ public static class Blast
         Hurt(body.Owner, strength * damage);
         return strength * damage;
     }
-
-    /// <summary>The object of the body that a hit collider belongs to, or else the collider's own.</summary>
-    public static SceneObject StruckObject(this Hit hit) => hit.Body != null ? hit.Body.Owner : hit.Collider.Owner;
 }

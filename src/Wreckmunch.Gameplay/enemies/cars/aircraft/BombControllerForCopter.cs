@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>A trigger under a hovering helicopter, which drops a series of sticky bombs when the player passes.</summary>
-public sealed class BombControllerForCopter : Component
+public sealed class BombControllerForCopter : PlayerTrigger
 {
     public Collider collider;
     public int CollBomb = 5;
@@ -12,9 +12,9 @@ public sealed class BombControllerForCopter : Component
 
     protected override void OnEnable() => collider.Enabled = is_first = true;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter()
     {
-        if (is_first && other.Owner.IsPlayerBody())
+        if (is_first)
             StartRoutine(DropBombs());
     }
 

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Flies the allied zeppelin, or the hostile jet, across the top of the screen and drops its bombs.</summary>
-public sealed class Move_Cepelins : Component
+public sealed class Move_Cepelins : PlayerTrigger
 {
     public const string DropParameter = "isBombDroped";
 
@@ -39,9 +39,9 @@ public sealed class Move_Cepelins : Component
             StartRoutine(DropBombs());
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter()
     {
-        if (is_first && other.Owner.IsPlayerBody())
+        if (is_first)
             StartRoutine(DropBombs());
     }
 

@@ -9,7 +9,9 @@ public sealed class Car2DCivilNEW : Component
     public static (Rgba First, Rgba Second) ColorsOf(int index)
     {
         var row = DifficultyConfig.instance.ColorsAll[index];
-        return (row.Colored1.WithAlpha(1), row.Colored2.WithAlpha(1));
+        return (Opaque(row.Colored1), Opaque(row.Colored2));
+
+        static Rgba Opaque(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z);
     }
 
     public void SetColors(int index)

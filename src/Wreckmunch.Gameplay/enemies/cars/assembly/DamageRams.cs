@@ -32,7 +32,7 @@ public sealed class DamageRams : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!can_eat || !other.Owner.IsPlayerBody())
+        if (!can_eat || !other.IsPlayerBody())
             return;
 
         RaceLogic.instance.EatMainCar(EatDamage);

@@ -1,11 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>A gate that vanishes at the player's touch.</summary>
-public sealed class BossJailTriger : Component
+public sealed class BossJailTriger : PlayerTrigger
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Owner.IsPlayerBody())
-            Owner.Active = false;
-    }
+    protected override void OnPlayerEnter() => Owner.Active = false;
 }

@@ -96,7 +96,7 @@ internal static class BossRules
         race.BossDeath = false;
         foreach (var car in RaceFacts.ActiveCars)
             car.Death(false);
-        race.car.EngineModule.Break(true);
+        race.Player.EngineModule.Break(true);
         race.OnBossFinish();
     }
 }

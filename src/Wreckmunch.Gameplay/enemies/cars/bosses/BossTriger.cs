@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Calls in the level's boss when the player passes.</summary>
-public sealed class BossTriger : Component
+public sealed class BossTriger : PlayerTrigger
 {
     private static readonly Vector2 ArrivalOffset = new(-30, 20);
 
@@ -9,9 +9,9 @@ public sealed class BossTriger : Component
 
     protected override void OnEnable() => chek = false;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter()
     {
-        if (chek || !other.Owner.IsPlayerBody() || RaceFacts.Player is not { } player)
+        if (chek || RaceFacts.Player is not { } player)
             return;
 
         chek = true;

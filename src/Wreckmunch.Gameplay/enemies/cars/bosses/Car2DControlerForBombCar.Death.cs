@@ -30,7 +30,7 @@ public sealed partial class Car2DControlerForBombCar
     private void DieAsBoss()
     {
         var race = RaceLogic.instance;
-        race.gui.interface_messanger.AnimateWithText(GUIInterfaceMessage.Words.bosskiller);
+        race.Hud.interface_messanger.AnimateWithText(GUIInterfaceMessage.Words.bosskiller);
         race.BossDeath = true;
         if (BossRules.ClaimReward())
             race.onAIKilled(civic.Reward, null);

@@ -141,7 +141,7 @@ public sealed partial class Car2DControlerForBombCar : AiCar
     private void BitePlayer()
     {
         var race = RaceLogic.instance;
-        EatDamage = race.car.HealthModule.BaseValue / 100 * DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
+        EatDamage = race.Player.HealthModule.BaseValue / 100 * DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
         race.EatMainCar(EatDamage);
         Audio.Play(AsBoss ? Rng.Pick(Roars) : BiteSound);
         FinishBite();

@@ -30,7 +30,7 @@ public class BombCommonLogic : Component
     {
         foreach (var hit in hits.AsSpan(0, Physics.OverlapCircle(pos.XY, radius, hits, layerExplosion)))
         {
-            var (struck, body) = (hit.StruckObject(), hit.Collider.Get<Body>());
+            var (struck, body) = (hit.Owner!, hit.Collider!.Get<Body>());
             var isFullSizeCar = struck.NameHasAny("enemy", "Enemy", "Civilians") && !struck.NameHasAny("small");
             if (isFullSizeCar && types == BombLogic.types.LOVE)
                 Enchant(struck, effectDuration, effectDamage);

@@ -39,14 +39,6 @@ public sealed partial class BombLogic : BombCommonLogic
 
     public static BombLogic instance => Singleton.Create(ref _instance, "_bombListUpdate");
 
-    private static float BonusFactor =>
-        Progress.settings switch
-        {
-            { x2damage: true } => 2,
-            { ReduceDamage: true } => 0.5f,
-            _ => 1,
-        };
-
     /// <summary>Lights the fuse of a bomb that has just been thrown.</summary>
     public SceneObject bomb(SceneObject obj, float dmg = OwnDamage, bool isMini = false)
     {
@@ -54,7 +46,7 @@ public sealed partial class BombLogic : BombCommonLogic
         if (own is null)
             Log.Info("Use default bomb settings, because BombItem component does'n finded!");
 
-        var ownDamage = own is null ? DefaultSettings.maxDamage : own.maxDamage * BonusFactor;
+        var ownDamage = own is null ? DefaultSettings.maxDamage : own.maxDamage * DamageX2Script.Factor;
         var thrown = new Object(obj, own ?? DefaultSettings, dmg == OwnDamage ? ownDamage : dmg);
         activeObjects.Add(thrown);
         if (isMini)

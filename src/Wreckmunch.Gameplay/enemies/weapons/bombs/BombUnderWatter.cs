@@ -28,8 +28,7 @@ public sealed class BombUnderWatter : Component
         boomEffect.Owner.Position = Owner.Position;
         other.Owner.SendUp(Messages.ChangeHealth, -damage);
         other.AttachedBody.AddExplosionForce(forceImpulse, Owner.XY, radiusImpulse, ForceMode.Impulse);
-        if (soundDetonate != Sounds.none)
-            Audio.Play(soundDetonate.ToString(), 1);
+        NamedSound.Play(soundDetonate, 1);
 
         foreach (var car in RaceFacts.ActiveCars)
         {

@@ -48,7 +48,7 @@ public abstract class ProjectileSimulator<TShot> : Component
             activeObjects.RemoveAt(i--);
             shot.position = hit.Point;
             Show(shot);
-            Land(shot, hit.Found ? hit.StruckObject() : null);
+            Land(shot, hit.Owner);
             shot.transform?.Active = false;
         }
         return activeObjects.Count > 0;

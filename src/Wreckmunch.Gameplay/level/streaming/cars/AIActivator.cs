@@ -18,7 +18,7 @@ public sealed partial class AIActivator : CarActivator
     }
 
     /// <summary>Stands an object a little above the road, along its slope.</summary>
-    public void ToGround(SceneObject target)
+    public static void ToGround(SceneObject target)
     {
         var left = GroundProbe.Below(target.XY + new Vector2(-1, 10)).Point;
         var right = GroundProbe.Below(target.XY + new Vector2(1, 10)).Point;
