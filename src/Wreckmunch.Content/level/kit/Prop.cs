@@ -5,7 +5,7 @@ internal enum Prop
 {
     Crate,
     SmallCrate,
-    Barrel,
+    Cask,
     Drum,
     Roller,
     Fruit,

@@ -1,6 +1,6 @@
 using Item = Wreckmunch.Gameplay.RaceLogic.enItem;
-using Look = Wreckmunch.Gameplay.xmlClassTemplate.Sprite;
 using Shape = Wreckmunch.Gameplay.xmlClassTemplate.Collider;
+using SpriteRecord = Wreckmunch.Gameplay.xmlClassTemplate.Sprite;
 
 namespace Wreckmunch.Content;
 
@@ -53,7 +53,7 @@ internal sealed partial class Road
         return this;
     }
 
-    private static Look LookOf(string collection, string id, string layer, int order = 0, Rgba? tint = null)
+    private static SpriteRecord LookOf(string collection, string id, string layer, int order = 0, Rgba? tint = null)
     {
         var color = tint ?? Rgba.White;
         return new()

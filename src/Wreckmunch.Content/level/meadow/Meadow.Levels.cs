@@ -81,7 +81,7 @@ internal sealed partial class Meadow
             .PickUp(Health)
             .Flat(60)
             .Enemies(Runt, Runt)
-            .Stall(SmallCrate, Barrel)
+            .Stall(SmallCrate, Cask)
             .Rollers(2)
             .Rubies(14)
             .Civilians(1)
@@ -105,7 +105,7 @@ internal sealed partial class Meadow
             .Valley(70, 4)
             .Enemies(Runt, Runt)
             .PickUp(Rocket)
-            .Pyramid(Barrel)
+            .Pyramid(Cask)
             .Civilians(1)
             .Steps(3, 3)
             .Rubies(12)
@@ -163,7 +163,7 @@ internal sealed partial class Meadow
             .Hill(80, 5)
             .Enemies(Thug, Runt)
             .Ambush(Runt)
-            .Stall(Barrel, Drum)
+            .Stall(Cask, Drum)
             .Landmark("farmhouse")
             .Rollers(2)
             .Civilians(2)
@@ -251,7 +251,7 @@ internal sealed partial class Meadow
             .Enemies(Runt, Thug.Spiked, Thug)
             .Civilians(2)
             .PickUp(Health, 0.5f)
-            .Row(Roller, Barrel, Roller)
+            .Row(Roller, Cask, Roller)
             .Landmark("barn")
             .Finish();
 
@@ -274,7 +274,7 @@ internal sealed partial class Meadow
             .Enemies(Runt.Sawing)
             .Ambush(Thug)
             .PickUp(Health)
-            .Stall(Barrel, Crate)
+            .Stall(Cask, Crate)
             .Landmark("water_tower")
             .Saws(2)
             .PickUp(Nitro)
@@ -339,7 +339,7 @@ internal sealed partial class Meadow
             .Enemies(Thug, Brute, Runt.Sawing)
             .Civilians(1)
             .Rubies()
-            .Pyramid(Barrel)
+            .Pyramid(Cask)
             .Landmark("farmhouse")
             .Finish();
 

@@ -39,7 +39,7 @@ internal sealed partial class Meadow
                     .Slope(80, -7.5f)
                     .Rubies()
                     .PickUp(Nitro),
-            road => road.Hill(100, 8).Rubies(14).PickUp(Rocket).Row(Crate, Barrel, Crate).Valley(60, 3).PickUp(Health),
+            road => road.Hill(100, 8).Rubies(14).PickUp(Rocket).Row(Crate, Cask, Crate).Valley(60, 3).PickUp(Health),
             road =>
                 road.Through(Dense).Rollers(2, 52, 3.5f).Rubies().PickUp(Nitro).WreckingBall().Flat(30).PickUp(Health),
             road =>

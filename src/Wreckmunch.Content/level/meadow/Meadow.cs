@@ -67,7 +67,7 @@ internal sealed partial class Meadow : IContentPack
         {
             [Prop.Crate] = new("crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
             [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Barrel] = new("barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Cask] = new("barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
             [Prop.Drum] = new("drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
             [Prop.Roller] = new("hay_bale", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
             [Prop.Fruit] = new("pumpkin", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),

@@ -3,7 +3,7 @@ using static Wreckmunch.Gameplay.Pool.Scraps;
 namespace Wreckmunch.Content;
 
 /// <summary>The pooled pieces that fly off cars, cages, gates and props, and the junk that floats in space.</summary>
-internal sealed class Debris : IContentPack
+internal sealed class FlyingDebris : IContentPack
 {
     private const string Scrap = "effects/scrap";
 
