@@ -101,5 +101,15 @@ internal static partial class Structures
                 HP = bar.Child("fill", -5 / 3f).AddSprite(Traps.Sprite("bar_fill"), order: 1, SortingLayers.Pickups),
             }
         );
+
+        // A car that is stopped dead rears up, and its jaws must still reach the gate.
+        gate.Add(
+            new BoxCollider
+            {
+                Size = new(7, 12),
+                Offset = new(0, 2),
+                IsTrigger = true,
+            }
+        );
     }
 }
