@@ -122,7 +122,7 @@ public sealed class LimitedTimeOfferForpanel : Component
     }
 
     private static bool IsOwned(Product product) =>
-        Bundles.OnLimitedPanel(product)!.IsOwned && (product != Product.Starterpack || Progress.gameEnergy.isInfinite);
+        Grants.OnLimitedPanel(product)!.IsOwned && (product != Product.Starterpack || Progress.gameEnergy.isInfinite);
 
     private static string ReminderName(int card) => $"SO{card}";
 
@@ -162,7 +162,7 @@ public sealed class LimitedTimeOfferForpanel : Component
         );
         if (card != StarterCard)
             NotificationsWrapper.Cancel(ReminderName(card));
-        Bundles.OnLimitedPanel(Products[card])?.Grant();
+        Grants.OnLimitedPanel(Products[card])?.Grant();
         ClicExit();
     }
 

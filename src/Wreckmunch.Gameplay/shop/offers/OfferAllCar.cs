@@ -28,7 +28,7 @@ public sealed class OfferAllCar() : OfferPopup(Shown, secondsToClose: 2), IPress
 
     public void Buy()
     {
-        Bundles.AllCars.Grant();
+        Grants.AllCars.Grant();
         AnalyticsManager.LogEvent(EventCategoty.offers, EventAction.all_cars, "buy");
         Exit();
     }
@@ -50,7 +50,7 @@ public sealed class OfferAllCar() : OfferPopup(Shown, secondsToClose: 2), IPress
 
     protected override void OnEnable()
     {
-        var offer = Bundles.AllCars;
+        var offer = Grants.AllCars;
         if (offer.IsOwned)
         {
             Owner.Destroy();

@@ -39,8 +39,8 @@ public class OfferCard : OfferClock
             or Purchaser.Type.PackEggs
             or Purchaser.Type.PackBattery => $"+{EventConfigCristmass2021.instance.countBatteryBuyed}",
             Purchaser.Type.PackStarfishes => $"{EventConfigHalloween2023.instance.countStarsBuyed}",
-            Purchaser.Type.PackMillionair or Purchaser.Type.PackCaranhaSale => $"{Bundles.OnMap(type)?.Rubies}",
-            _ => Bundles.OnMap(type) is { Rubies: > 0 and var rubies } ? $"+{rubies}" : null,
+            Purchaser.Type.PackMillionair or Purchaser.Type.PackCaranhaSale => $"{Grants.OnMap(type)?.Rubies}",
+            _ => Grants.OnMap(type) is { Rubies: > 0 and var rubies } ? $"+{rubies}" : null,
         };
 
     public void Fill(int percent, Action buy)

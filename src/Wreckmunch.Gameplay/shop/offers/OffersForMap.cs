@@ -35,7 +35,7 @@ public sealed class OffersForMap() : OfferPopup(Shown, secondsToClose: 1)
         Resources.Require<SceneObject>(TemplatePath).Instantiate().Require<OffersForMap>();
 
     public static bool HaveAllItemsInOffer(Product type) =>
-        WithheldOnceOwned.Contains(type) && Bundles.OnMap(type)!.IsOwned;
+        WithheldOnceOwned.Contains(type) && Grants.OnMap(type)!.IsOwned;
 
     /// <summary>Every showing restarts the offer's countdown.</summary>
     public void Show(Product type, Action? EventAfterBuy)
@@ -51,7 +51,7 @@ public sealed class OffersForMap() : OfferPopup(Shown, secondsToClose: 1)
         }
 
         btnClose.Clicked.SetListener(Exit);
-        currentOffer.Fill(Bundles.SalePercent(type) ?? currentOffer.strPercent, BuyOffer);
+        currentOffer.Fill(Grants.SalePercent(type) ?? currentOffer.strPercent, BuyOffer);
         currentOffer.ShowCrystals(PriceConfig.instance.currency);
         currentOffer.objOffer.Active = true;
         Appear();
@@ -72,7 +72,7 @@ public sealed class OffersForMap() : OfferPopup(Shown, secondsToClose: 1)
 
     private void BuyOfferForType(Product type)
     {
-        Bundles.OnMap(type)?.Grant();
+        Grants.OnMap(type)?.Grant();
         OfferTimers.MarkTaken(type);
         Audio.Play(OfferCard.PurchaseSound);
         Exit();

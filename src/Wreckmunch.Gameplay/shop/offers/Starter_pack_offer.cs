@@ -16,7 +16,7 @@ public sealed class Starter_pack_offer() : OfferPopup(Shown, secondsToClose: 1)
     public void Offer()
     {
         AnalyticsManager.LogEvent(EventCategoty.offers, EventAction.start_pack, "buy");
-        Bundles.Starter.Grant();
+        Grants.Starter.Grant();
         Exit();
     }
 

@@ -10,7 +10,7 @@ public sealed class UnderwaterOfferInShop : Component
 
     public void BuyedOfferComp()
     {
-        Bundles.OnMap(card.type)?.Grant();
+        Grants.OnMap(card.type)?.Grant();
         OfferTimers.MarkTaken(card.type);
         shopBeh?.StartRoutine(shopBeh.ReInitCurrency());
     }

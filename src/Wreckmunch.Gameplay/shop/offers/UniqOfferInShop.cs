@@ -20,13 +20,13 @@ public sealed class UniqOfferInShop : Component
     private bool IsOfLiveEvent => card.type is Product.PackCaranhaSale or Product.PackAutumn;
 
     public static bool HaveAllItemsInOffer(Product type) =>
-        Bundles.OnCard(type) is { IsOwned: true } bundle && bundle.AllCars.Any();
+        Grants.OnCard(type) is { IsOwned: true } goods && goods.AllCars.Any();
 
     public void BuyOffer() => Purchaser.BuyProductID(card.ProductId, BuyedOfferComp);
 
     public void BuyedOfferComp()
     {
-        Bundles.OnCard(card.type)?.Grant();
+        Grants.OnCard(card.type)?.Grant();
         shopBeh?.StartRoutine(shopBeh.ReInitCurrency());
         Audio.Play(OfferCard.PurchaseSound);
         ConditionShowOffer();
@@ -46,7 +46,7 @@ public sealed class UniqOfferInShop : Component
     protected override void OnEnable()
     {
         ConditionShowOffer();
-        card.Fill(card.type == Product.PackValentine ? 0 : Bundles.SalePercent(card.type) ?? 0, BuyOffer);
+        card.Fill(card.type == Product.PackValentine ? 0 : Grants.SalePercent(card.type) ?? 0, BuyOffer);
         OnFrame();
     }
 

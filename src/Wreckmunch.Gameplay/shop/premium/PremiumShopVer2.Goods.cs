@@ -78,7 +78,7 @@ public sealed partial class PremiumShopVer2
         foreach (var (index, pack) in listOtherCoinItem.Index())
         {
             Sell(Product.Rubies1 + index, pack.btnByu, pack.txtPrice, packPrices[index]);
-            pack.txtCount.Text = $"+{Bundles.InShop(Product.Rubies1 + index)?.Rubies}";
+            pack.txtCount.Text = $"+{Grants.InShop(Product.Rubies1 + index)?.Rubies}";
         }
         Sell(Product.FuelUpTank, btnBuyExtendedTank, txtPriceExtendedTank, energy.fuelPackToMaxPrice);
         Sell(Product.FuelAddMore, btnBuyFuelAddMore, txtPriceFuelAddMore, energy.fuelPack100Price);
@@ -115,7 +115,7 @@ public sealed partial class PremiumShopVer2
     private void GrantGoods(Product product, string sound)
     {
         Audio.PlayAsync(sound);
-        Bundles.InShop(product)?.Grant();
+        Grants.InShop(product)?.Grant();
         LogLimitedPurchase();
         CoinAndFuelUpPanel();
         Values();

@@ -30,9 +30,9 @@ public sealed partial class PremiumShopVer2
             <= Product.FuelAddMore => false,
             Product.Starterpack => Progress.settings.buyStartPak,
             Product.Vip or Product.VipSale => true,
-            Product.PackMagmasaurCyclops and var pack => Bundles.InShop(pack)!.AreCarsOwned
+            Product.PackMagmasaurCyclops and var pack => Grants.InShop(pack)!.AreCarsOwned
                 && Progress.shop.dronCyclopBuy,
-            var product => Bundles.InShop(product)?.IsOwnedButForBomb == true,
+            var product => Grants.InShop(product)?.IsOwnedButForBomb == true,
         };
 
     public void BuyOffer(string productId) => Purchaser.BuyProductID(productId, () => BuyOfferPurchaser(productId));
@@ -52,7 +52,7 @@ public sealed partial class PremiumShopVer2
                 "buy"
             );
 
-        Bundles.InShop(product)?.Grant();
+        Grants.InShop(product)?.Grant();
         CoinAndFuelUpPanel();
         ShowOffersPageIfStocked();
     }

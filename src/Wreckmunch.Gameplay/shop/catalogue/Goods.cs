@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>What taking a product gives. Offer cards draw their pictures from the same record.</summary>
-public sealed record Bundle
+public sealed record Goods
 {
     private const int PolicePieces = 4;
 

@@ -4,14 +4,14 @@ using Product = Wreckmunch.Gameplay.Purchaser.Type;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>What each product gives in each window that sells it; null where the window does not sell it.</summary>
-public static class Bundles
+public static class Grants
 {
     private const int CarOfferRubies = 60_000;
     private const int HeartBomb = 6;
     private const int SeaMine = 7;
     private const int EggBomb = 8;
 
-    public static readonly Bundle Starter = new()
+    public static readonly Goods Starter = new()
     {
         DroneIds = [Drones.Beeranha],
         Rubies = 10_000,
@@ -19,10 +19,10 @@ public static class Bundles
         Marks = Paid | Review | LimitedOffer | StarterPack,
     };
 
-    public static readonly Bundle Vip = new() { VipDays = 30, Marks = Review };
+    public static readonly Goods Vip = new() { VipDays = 30, Marks = Review };
 
     /// <summary>Every car but the first and the bosses.</summary>
-    public static Bundle AllCars =>
+    public static Goods AllCars =>
         new()
         {
             BareCars = [.. GarageConfigV2.instance.Cars.Skip(1).Where(row => !row.boss).Select(row => row.id)],
@@ -32,7 +32,7 @@ public static class Bundles
     private static EventConfigCristmass2021 Seasonal => EventConfigCristmass2021.instance;
 
     /// <summary>The premium shop's ruby packs, fuel and special offers.</summary>
-    public static Bundle? InShop(Product product) =>
+    public static Goods? InShop(Product product) =>
         product switch
         {
             >= Product.Rubies1 and <= Product.Rubies5 => new() { Rubies = RubiesIn(product), Marks = Paid | Review },
@@ -92,7 +92,7 @@ public static class Bundles
         };
 
     /// <summary>The popup over a map or an event window.</summary>
-    public static Bundle? OnMap(Product product) =>
+    public static Goods? OnMap(Product product) =>
         product switch
         {
             Product.CarWarewolfOffer => new()
@@ -164,7 +164,7 @@ public static class Bundles
         };
 
     /// <summary>The event cards on the premium shop's sale page.</summary>
-    public static Bundle? OnCard(Product product) =>
+    public static Goods? OnCard(Product product) =>
         product switch
         {
             Product.PackHalloween => OnMap(product)! with { DroneIds = [] },
@@ -181,7 +181,7 @@ public static class Bundles
         };
 
     /// <summary>The limited-time panel.</summary>
-    public static Bundle? OnLimitedPanel(Product product) =>
+    public static Goods? OnLimitedPanel(Product product) =>
         product switch
         {
             Product.Starterpack => Starter with { Marks = Paid | Review | LimitedOffer },
@@ -220,7 +220,7 @@ public static class Bundles
         );
     }
 
-    private static Bundle Unmarked(Action<Progress.Shop> grant) => new() { Marks = None, Extra = grant };
+    private static Goods Unmarked(Action<Progress.Shop> grant) => new() { Marks = None, Extra = grant };
 
     private static void AddTokens(ref int held, ref int everEarned)
     {
