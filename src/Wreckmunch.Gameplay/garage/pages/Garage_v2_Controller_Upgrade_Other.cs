@@ -6,6 +6,18 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
     private const string IsOn = Garage_v2_Controller.IsOn;
     private const float SecondsBeforeDetails = 0.5f;
 
+    /// <summary>By drone id.</summary>
+    private static readonly string[] DroneDescriptions =
+    [
+        "MR. BOMBASTIC DESCRIPTION",
+        "BEERANHA DESCRIPTION",
+        "FIREFLY DESCRIPTION",
+        "CUPIDRONE DESCRIPTION",
+        "CYCLOPS DESCRIPTION",
+        "CRAB DESCRIPTION",
+        "DESCRIPTION BUNNY",
+    ];
+
     public Garage_v2_Controller garageController;
     public Garage_v2_Full_Blueprints garageBlueprints;
     public Animator animBlueprints;
@@ -110,7 +122,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
 
     private void DrawDrone(ForListGarage row)
     {
-        Describe(row.spriteBluprints, row.carDronName, row.carDroneDescription);
+        Describe(row.spriteBluprints, row.carDronName, DroneDescriptions[row.id]);
         txtPriceUsd.Text = Rubies.TextOr(Product, row.priceRuby);
         txtPriceCrystal.Text = Rubies.Text(row.priceRuby);
         txtUnlocked.Text = Loc.Text(Drones.HasEgg(row.id) ? "INCUBATOR" : UnlockRoutes.CaveKey);
