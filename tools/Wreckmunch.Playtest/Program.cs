@@ -9,6 +9,8 @@ internal static class Program
     {
         ["script"] = Script.Run,
         ["check"] = ContentCheck.Run,
+        ["race"] = RaceRun.Run,
+        ["bench"] = Bench.Run,
         ["monkey"] = Monkey.Run,
         ["sheet"] = ContactSheet.Run,
         ["sound"] = SoundExport.Run,

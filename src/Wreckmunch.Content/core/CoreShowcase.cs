@@ -147,10 +147,28 @@ public static class CoreShowcase
             Kit.Button(Icon.Cloud, "SAVE", Look.Info)
                 .Named("Cloud dialogs")
                 .OnClick(screen, static screen => Panes.Open(CloudWindows.DialogsTemplate, screen.Owner)),
+            Kit.Button(Icon.Video, Look.Info)
+                .Named("Video offer")
+                .OnClick(
+                    screen,
+                    VideoOffer(screen),
+                    static (screen, offer) => offer.Instantiate(screen.Owner).Active = true
+                ),
             Kit.Button(Icon.Cog, "SETTINGS", Look.Info)
                 .Named("All settings")
                 .OnClick(full, static window => window.On())
         );
+    }
+
+    private static SceneObject VideoOffer(Box screen)
+    {
+        var pane = Kit.Window("REWARD", 480, 320, openedBy: "isON")
+            .Overlaid(100)
+            .In(screen)
+            .Lines(Kit.Picture(Icon.Video, 130));
+        var offer = new CloseVideo { an = pane.Animator.StartWith("isON", true) };
+        pane.CloseButton().OnClick(offer, static offer => offer.Close());
+        return pane.Root.Off().With(offer, new Canva { canvaNeedForCamera = pane.Root.Require<Canvas>() });
     }
 
     /// <summary>The settings window with the rows for accounts and stores along its lower edge.</summary>

@@ -134,9 +134,9 @@ public static class LoadingOverlay
     private static Picture Showdown(string stage, Box boss) =>
         Cast.Stage(
             stage,
-            Kit.Rays(900).At(300, 40),
-            Cast.Monster("gator").Grounded(-370),
-            boss.Grounded(320, 1.25f).Mirrored(),
+            Kit.Glow(900).At(300, 60),
+            Cast.Monster("gator").Grounded(-370, 0.9f),
+            boss.Grounded(310, 1.02f).Mirrored(),
             Cast.Mark("bang").Scaled(0.75f).At(-80, 90).Holding(Kit.Label("VS", 72)).Pulse()
         );
 

@@ -12,7 +12,7 @@ public static class SplashScreen
         var screen = Kit.Overlay("Splash", Order).In(stage).Faded(1);
         var loader = screen.Owner.Add(new PostProcessLoader());
         var logo = Logo();
-        var (gator, prey) = (Cast.Monster("gator").Leaping(-500, 0.78f), Cast.Rival("nipper").Grounded(510, 0.8f));
+        var (gator, prey) = (Cast.Monster("gator").Leaping(-464, 0.74f), Cast.Rival("nipper").Grounded(490, 0.78f));
         var progress = Kit.Group("Progress", 720, 80)
             .Pin(Anchor.Bottom, 0, 70)
             .Holding(

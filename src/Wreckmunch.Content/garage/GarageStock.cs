@@ -47,14 +47,14 @@ internal static class GarageStock
     /// <summary>In the order of the list.</summary>
     private static readonly GearRow[] Bombs =
     [
-        new(5, "bomb_basic", "ui/icons#bomb", Price: 400),
-        new(1, "bomb_frag", "ui/icons#bomb", Price: 900),
-        new(2, "bomb_flame", "ui/icons#bomb", Price: 1500),
-        new(3, "bomb_cluster", "ui/icons#bomb", Price: 2200),
-        new(4, "bomb_shrink", "ui/icons#bomb", Price: 2800),
-        new(6, "bomb_valentine", "ui/icons#bomb", Price: 3400),
-        new(7, "bomb_water", "ui/icons#bomb", Price: 4000),
-        new(8, "bomb_egg", "ui/icons#bomb", Price: 5000),
+        new(5, "bomb_shock", "enemies/bombs#bomb-5", Price: 400),
+        new(1, "bomb_frag", "enemies/bombs#bomb-1", Price: 900),
+        new(2, "bomb_flame", "enemies/bombs#bomb-2", Price: 1500),
+        new(3, "bomb_cluster", "enemies/bombs#bomb-3", Price: 2200),
+        new(4, "bomb_shrink", "enemies/bombs#bomb-4", Price: 2800),
+        new(6, "bomb_valentine", "enemies/bombs#bomb-6", Price: 3400),
+        new(7, "bomb_water", "enemies/bombs#bomb-7", Price: 4000),
+        new(8, "bomb_egg", "enemies/bombs#bomb-8", Price: 5000),
     ];
 
     public static GarageConfigV2 Catalogue() =>

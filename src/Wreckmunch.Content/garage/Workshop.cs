@@ -39,7 +39,7 @@ internal static class Workshop
 
     private static StackLayout Monitors(Garage_v2_Controller_Upgrade_Other equipment)
     {
-        (equipment.sprDefaultBomb, equipment.sprDefaultDron) = (Icon.Bomb.Tracing, Icon.Drone.Tracing);
+        (equipment.sprDefaultBomb, equipment.sprDefaultDron) = (Art.Sprite("enemies/bombs#bomb-0"), Icon.Drone.Tracing);
         equipment.imgBombs = Kit.Picture(equipment.sprDefaultBomb, 76, 58);
         for (var slot = 0; slot < GarageStock.DroneSlots; slot++)
             equipment.imgDron.Add(Kit.Picture(equipment.sprDefaultDron, 80, 62).Bob(2, phase: slot * 0.3f));

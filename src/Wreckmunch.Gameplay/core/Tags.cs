@@ -12,6 +12,7 @@ public static class Tags
     /// <summary>The player's wheels.</summary>
     public const string Wheels = nameof(Wheels);
 
+    public const string Untagged = nameof(Untagged);
     public const string Magnet = nameof(Magnet);
     public const string CarEnemy = nameof(CarEnemy);
     public const string Civilians = nameof(Civilians);

@@ -58,6 +58,7 @@ internal static class ContentCheck
             .SelectMany(tree => tree.GetAllInChildren<Component>(includeInactive: true))
             .Select(component => component.GetType())
             .Concat(CreatedTypes.In(typeof(Game).Assembly))
+            .Concat(Scenes.FindAll<Component>().Select(live => live.GetType()))
             .ToHashSet();
         foreach (var type in typeof(Game).Assembly.GetTypes())
         {

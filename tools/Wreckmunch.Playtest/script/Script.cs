@@ -102,6 +102,7 @@ internal sealed class Script
             ["hold", var key] => () => InputFeed.Press(KeyNamed(key)),
             ["release", var key] => () => InputFeed.Release(KeyNamed(key)),
 
+            ["drive"] => Drive,
             ["frames", var count] => () => game.Frames((int)Number(count)),
             ["wait", .. var condition] => () => game.Until(Join(condition), () => Holds(condition)),
             ["expect", .. var condition] => () => Expect(condition),
@@ -112,6 +113,12 @@ internal sealed class Script
             _ => throw new PlaytestFailure("There is no such step."),
         };
         action();
+    }
+
+    private void Drive()
+    {
+        if (new Autopilot(game).Drive() == Autopilot.Outcome.Stuck)
+            throw new PlaytestFailure("The car got stuck.");
     }
 
     private bool Holds(string[] condition) =>

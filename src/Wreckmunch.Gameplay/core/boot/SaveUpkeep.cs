@@ -9,6 +9,7 @@ public static class SaveUpkeep
     private const int AddedEggSlots = 20;
     private const int BadgesThatEndTutorial = 4;
     private const int LastUpperPack = 6;
+    private const int ArenaCount = 3;
 
     private static readonly int[] BombsOfLastCar = [0, 1, 3, 4];
 
@@ -19,6 +20,8 @@ public static class SaveUpkeep
         ClearFlagsOfLastRun(shop, Progress.settings);
         RunOneTimeSteps(shop);
         EndLevelTutorial(shop, Progress.levels);
+        for (var arena = 1; arena <= ArenaCount; arena++)
+            shop.ArenaKey(arena) |= shop.ArenaBest(arena) >= RaceMode.ArenaGoal(arena);
         if (shop.Incubator_Eggs.Count < LeastEggSlots)
             shop.Incubator_Eggs.AddRange(new bool[AddedEggSlots]);
 

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -10,14 +10,26 @@ public static class XML
 {
     private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = [];
     private static readonly XmlReaderSettings NoDocumentTypes = new() { DtdProcessing = DtdProcessing.Prohibit };
+    private static readonly XmlWriterSettings Indented = new()
+    {
+        Indent = true,
+        IndentChars = "\t",
+        Encoding = new UTF8Encoding(false),
+    };
+
+    // The save is half a megabyte and is written at every scene load, so the room for it is kept.
+    [ThreadStatic]
+    private static MemoryStream? buffer;
 
     public static string Serialize<T>(T details) => Serialize(details, typeof(T));
 
     public static string Serialize(object? details, Type type)
     {
-        using var text = new Utf8Text();
-        SerializerOf(type).Serialize(text, details);
-        return text.ToString();
+        buffer ??= new();
+        buffer.SetLength(0);
+        using (var writer = XmlWriter.Create(buffer, Indented))
+            SerializerOf(type).Serialize(writer, details);
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
     public static T? Deserialize<T>(string details)
@@ -27,10 +39,4 @@ public static class XML
     }
 
     private static XmlSerializer SerializerOf(Type type) => Serializers.GetOrAdd(type, type => new(type));
-
-    /// <summary>Makes the declaration name the encoding that the text is stored and sent in.</summary>
-    private sealed class Utf8Text() : StringWriter(CultureInfo.InvariantCulture)
-    {
-        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
-    }
 }

@@ -11,7 +11,7 @@ public sealed partial class Game
             Audio.PlayBackgroundMusic(InterfaceMusic);
     }
 
-    private static IEnumerator<Wait> playInterfaceAfterFinish()
+    public static IEnumerator<Wait> playInterfaceAfterFinish()
     {
         while (currentState is not (gameState.PreRace or gameState.Levels))
         {

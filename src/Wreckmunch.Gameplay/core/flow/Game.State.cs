@@ -26,10 +26,27 @@ public sealed partial class Game
             case gameState.Preloader or gameState.Menu or gameState.Levels or gameState.PreRace or gameState.Race:
                 Clock.Scale = 1;
                 break;
+            case gameState.Finish or gameState.FinishLose:
+                RaceLogic.instance.AllInitedForPool = false;
+                break;
         }
 
         game.SwitchMusic(blockSound);
         game.innerStates.Clear();
+    }
+
+    /// <summary>Switches to <see cref="gameState.OpenWindow"/> for a window that may cover any screen or other window.</summary>
+    /// <returns>The way back, which also brings back the previous state and the open popups.</returns>
+    public static Action Interrupt()
+    {
+        var (state, stateBefore, popups) = (currentState, previousState, instance.innerStates.Reverse().ToList());
+        OnStateChange(gameState.OpenWindow);
+        return () =>
+        {
+            OnStateChange(state);
+            previousState = stateBefore;
+            popups.ForEach(instance.innerStates.Push);
+        };
     }
 
     public static void PushInnerState(string inner_id, Action? onClose) =>

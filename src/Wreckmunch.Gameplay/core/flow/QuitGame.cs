@@ -24,6 +24,18 @@ public sealed class QuitGame : Component
             case Game.gameState.PreRace when Scenes.Find<CloseVideo>() is { } offer:
                 offer.Close();
                 break;
+            case Game.gameState.PreRace:
+                Scenes.Find<FortuneNEw>()?.TryExit();
+                break;
+            case Game.gameState.Race when !Game.PopInnerState() && Clock.Scale != 0:
+                RaceLogic.instance.PauseRace();
+                break;
+            case Game.gameState.PausedRace when !Game.PopInnerState():
+                RaceLogic.instance.ResumeRace();
+                break;
+            case Game.gameState.Revive:
+                RaceLogic.instance.GameOver(end: false);
+                break;
             case Game.gameState.Finish or Game.gameState.Fortune:
                 Game.PopInnerState();
                 break;

@@ -12,12 +12,15 @@ public sealed partial class Progress
 
         public bool HasAllArenaKeys => Key1 && Key2 && Key3;
 
-        /// <summary>Gives the cars of an older save their fifth premium slot.</summary>
+        /// <summary>Gives the cars of an older save their fifth premium slot, and fills its empty places.</summary>
         public void UpdateProgress()
         {
             var hasGrown = false;
-            foreach (var car in Cars)
+            foreach (ref var car in Cars.AsSpan())
+            {
+                car ??= new();
                 hasGrown |= AddPremiumSlot(ref car.premiumBougth) | AddPremiumSlot(ref car.premiumEquipped);
+            }
 
             if (hasGrown)
                 Save();

@@ -21,5 +21,5 @@ public static class Rubies
 
     /// <summary>The price text of a product, or the price in rubies where there is none.</summary>
     public static string TextOr(string productId, float price) =>
-        productId != "" && Purchaser.GetPrice(productId) is { Length: > 0 } text ? text : Text(price);
+        productId == "" ? Text(price) : Purchaser.PriceOr(productId, Text(price));
 }

@@ -3,9 +3,6 @@ namespace Wreckmunch.Gameplay;
 // The panel of a car that is not owned, with the one button that leads to it.
 public sealed partial class Garage_v2_Controller_Upgrade_Car
 {
-    private const string LockedWindowTemplate = "GUI/pane_someShitLocked";
-    private const int LockedEvent = 4;
-
     public SceneObject objCarUnlock;
     public SceneObject _objParantForSpecialOffer;
     public Button btnBuyCrystal;
@@ -18,8 +15,6 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     public Label txtUnlock;
     public Label txtEvent;
     public List<SceneObject> listFillKeyArena = [];
-
-    private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
 
     private string Product => Purchaser.TakeSkuCarThroughId(_carId);
 
@@ -104,8 +99,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
             {
                 Progress.shop.BuyForRealMoney = true;
                 AnalyticsAndBuyCar();
-            },
-            null
+            }
         );
     }
 
@@ -133,21 +127,5 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
             Progress.shop.OpenEasterWindow2021 = true;
             Game.GoToLobby();
         }
-        else
-        {
-            showLockedUnderAndIncubator(LockedEvent);
-        }
-    }
-
-    private void showLockedUnderAndIncubator(int id)
-    {
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        if (ControllerLockedIncubatorAndUnder == null)
-        {
-            var window = Panes.Open(LockedWindowTemplate, _objParantForSpecialOffer);
-            ControllerLockedIncubatorAndUnder = window.Require<LockedIncubatorAndUnder>();
-        }
-
-        ControllerLockedIncubatorAndUnder.Snow(id, 0, 0, 0);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
     {
         Audio.Play(Audio.ButtonClick);
         if (Product != "")
-            Purchaser.BuyProductID(Product, BuyDrone, null);
+            Purchaser.BuyProductID(Product, BuyDrone);
     }
 
     private void BuyDrone()

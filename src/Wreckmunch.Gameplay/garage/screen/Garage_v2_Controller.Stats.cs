@@ -19,8 +19,8 @@ public sealed partial class Garage_v2_Controller
         /// <summary>Reads them from the car's balance files.</summary>
         public static Stats Of(int carId)
         {
-            var start = CarsValues.StartData.GetCarSettings(false, carId);
-            var upgrades = CarsValues.Data.GetCarSettings(carId);
+            var start = CarsValues.StartData.GetCarSettings(false, carId)!;
+            var upgrades = CarsValues.Data.GetCarSettings(carId)!;
             return new(
                 Shown(start._health.BaseValue, upgrades.Health),
                 Shown(start._turbo.Power, upgrades.TurboUp.Power),

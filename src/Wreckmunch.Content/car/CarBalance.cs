@@ -1,0 +1,77 @@
+namespace Wreckmunch.Content;
+
+/// <summary>Works out a car's two balance files from its row and from the wheels that it is drawn with.</summary>
+internal sealed class CarBalance(CarRow row)
+{
+    private const float UsualMass = 40;
+    private const float UsualWheelRadius = 0.45f;
+    private const int Bombs = 10;
+
+    /// <summary>In units a second, each second. Half of gravity would only just hold the car on a slope of 30°.</summary>
+    private const float Pull = 25;
+
+    /// <summary>What one unit of a file's torque comes to in a physics step, being added in every frame.</summary>
+    private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
+
+    private readonly float[] wheelRadii = row.IsDrawn
+        ? [.. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale)]
+        : [UsualWheelRadius * CarRig.RaceScale, UsualWheelRadius * CarRig.RaceScale];
+
+    private float Mass => UsualMass * row.Build.Mass;
+
+    public CarsValues.StartData StartValues() =>
+        new()
+        {
+            _health = { BaseValue = row.Health(0) },
+            _turbo =
+            {
+                Power = row.TurboPower(0),
+                Angle = 3,
+                MaxValue = row.TurboSeconds(0),
+                Value = row.TurboSeconds(0),
+                UsageValue = 1,
+            },
+            _engine =
+            {
+                MaxSpeed = Spin(0),
+                Torque = Pull * Mass / wheelRadii.Sum(static radius => 1 / radius) / TorqueUnit,
+            },
+            _suspansion =
+            {
+                // Hubs much lighter than the body would let the axles wander.
+                BodyMass = Mass / 2,
+                WheelMass = Mass / 4,
+                SpringMass = Mass / 4,
+                Distance = row.Build.Travel,
+                Frequency = row.Build.Frequency,
+                Damping = 0.6f,
+                WheelsFriction = row.Grip(0),
+                RotationAcceleration = 320 * row.Build.Tilt,
+            },
+            _rockets =
+            {
+                Distance = 40,
+                MaxValue = 2 * Bombs,
+                Value = Bombs,
+                StartPower = 600,
+                PauseTime = 0.3f,
+            },
+            _ramDamage = { Damage = row.Bite(0) },
+        };
+
+    public CarsValues.Data Upgrades() =>
+        new()
+        {
+            Health = ByLevel(level => row.Health(level)),
+            TurboUp = { Value = ByLevel(row.TurboSeconds), Power = ByLevel(level => row.TurboPower(level)) },
+            Engine = ByLevel(Spin),
+            Wheels = ByLevel(row.Grip),
+            RamDamage = ByLevel(level => row.Bite(level)),
+        };
+
+    private static float[] ByLevel(Func<int, float> value) =>
+        [.. Enumerable.Range(1, CarPartAnimator.TopTier).Select(value)];
+
+    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
+    private float Spin(int level) => MathF.Round(row.TopSpeed(level) / wheelRadii.Max() * Maths.RadiansToDegrees);
+}

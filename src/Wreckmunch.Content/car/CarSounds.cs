@@ -1,0 +1,109 @@
+using static Wreckmunch.Engine.Sfx;
+
+namespace Wreckmunch.Content;
+
+/// <summary>The sounds of the player's car, its gadgets and its drones, and of the weather that it can call.</summary>
+internal sealed class CarSounds : IContentPack
+{
+    public const string SteelBite = "actor_bite_02";
+    public const string GoldBite = "actor_bite_03";
+    public const string FreezeRay = "gadget_freeze_ray";
+    public const string EmpCharge = "gadget_emp_charge";
+    public const string EmpBlast = "gadget_emp_blast";
+    public const string Cannon = "turret_cannon";
+    public const string Snowball = "turret_snowball";
+    public const string CageDrop = "cage_dump";
+    public const string DroneBite = "drone_bite";
+    public const string DroneFlame = "drone_flame";
+    public const string DroneDrop = "drone_drop";
+    public const string DroneBow = "drone_bow";
+
+    public void Register(Catalog catalog)
+    {
+        AddDriving();
+        AddGadgets();
+        AddWeather();
+        foreach (var car in CarRoster.All)
+            Sounds.Add(car.Roar, RoarOf(car));
+    }
+
+    /// <summary>The heavier the car, the deeper its voice. Its id sets it apart from the others of its build.</summary>
+    private static Sfx RoarOf(CarRow car)
+    {
+        float hertz = 125 / car.Build.Mass * (0.8f + car.Id * 7 % 11 * 0.05f);
+        float seconds = 0.8f + car.Id % 4 * 0.12f;
+        var revving = Motor(seconds + 0.3f, hertz * 0.3f, hertz, hertz * 0.45f).Shape(0.4f, 1, 0.7f, 0);
+        return Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
+    }
+
+    private static void AddDriving()
+    {
+        Sounds.Add(
+            Car2DController.DefaultBiteSound,
+            Knock(520) * 0.7f + Thud(110, 0.14f) + Crunch(0.24f, 1300).At(0.02f)
+        );
+        Sounds.Add(SteelBite, Clang(760, 0.2f) * 0.6f + Thud(100, 0.15f) + Crunch(0.25f, 1900).At(0.02f));
+        Sounds.Add(GoldBite, Clang(430, 0.26f) * 0.6f + Thud(70, 0.22f) + Crunch(0.26f, 950).At(0.02f).Drive(2));
+        Sounds.Add(
+            Car2DController.TurboSound,
+            (Flame(1.5f, 1100) + Motor(1.5f, 120) * 0.45f + Hiss(1.5f, 3800) * 0.15f).Looped(),
+            0.5f
+        );
+        Sounds.Add(
+            "crash_car_01_sn",
+            Blast(1.5f)
+                + Crunch(0.6f, 900) * 0.8f
+                + Clang(210, 0.9f).At(0.08f) * 0.5f
+                + Boing(150, 0.6f).At(0.55f) * 0.3f
+        );
+        Sounds.Add("gfx_bomb_01_sn", (Hiss(1, 5200) * 0.5f + Crackle(1, 110).HighPass(2200)).Looped(), 0.3f);
+        Sounds.Add(
+            "gfx_bomb_02_sn",
+            Pop(230) + Thud(120, 0.12f) * 0.7f + Whoosh(0.28f, 1900, 600).At(0.03f) * 0.5f,
+            0.8f
+        );
+        Sounds.Add("electrick", (Buzz(0.5f, 96) + Crackle(0.5f, 160) * 0.6f).Tremolo(14, 0.6f).Release(0.05f), 0.6f);
+    }
+
+    private static void AddGadgets()
+    {
+        Sounds.Add(
+            FreezeRay,
+            Sine(1, 500, 800, 2200).Tremolo(22, 0.7f).Shape(0, 0.5f, 0.6f) * 0.5f
+                + (Zap(2600, 0.3f) + Sparkle(0.5f, 4200) * 0.6f).At(0.98f),
+            0.7f
+        );
+        Sounds.Add(EmpCharge, Servo(EMP.ChargeSeconds, 90, 180, 620).Shape(0.05f, 0.3f, 1).Release(0.03f), 0.4f);
+        Sounds.Add(EmpBlast, Zap(900, 0.6f) + Thud(55, 0.5f) + Buzz(0.7f, 70).Decay() * 0.6f);
+        Sounds.Add(Cannon, Shot(75, 0.45f) + Ratchet(2, 0.09f, 900).At(0.4f) * 0.3f);
+        Sounds.Add(
+            Snowball,
+            Pop(160) + Thud(90, 0.2f) + Whoosh(0.3f, 2600, 900) * 0.5f + Chime(2100, 0.3f) * 0.2f,
+            0.8f
+        );
+        Sounds.Add(CageDrop, Clang(330, 0.4f) + Crunch(0.4f, 2200).At(0.1f) * 0.6f, 0.7f);
+        Sounds.Add(DroneBite, Click(1900) + Crunch(0.1f, 2800) * 0.7f, 0.45f);
+        Sounds.Add(DroneFlame, Flame(0.3f, 1500).Shape(0, 1, 1, 0), 0.45f);
+        Sounds.Add(DroneDrop, Click(1200) + Sine(0.45f, 1700, 700).Shape(0, 1, 0.6f, 0) * 0.5f, 0.5f);
+        Sounds.Add(DroneBow, Boing(330, 0.22f) + Whoosh(0.2f, 3200, 1400) * 0.6f, 0.6f);
+    }
+
+    private static void AddWeather()
+    {
+        Sounds.Add("gfx_freeze_01_sn", (Wind(3, 1100) + Crackle(3, 14).HighPass(4000) * 0.4f).Looped(), 0.6f);
+        Sounds.Add(
+            "gfx_freeze_02_sn",
+            Crackle(0.5f, 60, 500).HighPass(1800).Shape(0.5f, 1, 0)
+                + Chime(2350, 0.6f).At(0.3f) * 0.6f
+                + Whoosh(0.4f, 6000, 1800) * 0.4f
+        );
+        Sounds.Add("gfx_storm_00_sn", Thunder(1.6f), 0.7f);
+        Sounds.Add("gfx_storm_01_sn", Zap(700, 0.15f) * 0.5f + Thunder(2.1f).At(0.05f), 0.7f);
+        Sounds.Add("gfx_storm_02_sn", Rumble(2, 260, 90).Shape(0, 1, 0.5f, 0.7f, 0), 0.7f);
+        Sounds.Add(
+            "gfx_earthquake_01_sn",
+            (Rumble(3, 110).Tremolo(7, 0.5f) + Crackle(3, 25).LowPass(1400) * 0.4f).Looped(),
+            0.8f
+        );
+    }
+}

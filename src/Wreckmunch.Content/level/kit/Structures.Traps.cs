@@ -1,0 +1,115 @@
+namespace Wreckmunch.Content;
+
+internal static partial class Structures
+{
+    /// <summary>A ball that is let go as the car nears, and swings through the road.</summary>
+    private static void WreckingBall(SceneObject root, Location location)
+    {
+        const float Chain = 10;
+        const float HeldAt = 75;
+
+        root.AddSprite(location.Structure("gallows"), order: 40, SortingLayers.Decor);
+        var pivot = root.Child("pivot", 0, 15);
+
+        var place = pivot.LocalXY + new Vector2(0, -Chain).Rotated(HeldAt);
+        var ball = root.Child("ball", place.X, place.Y).Turned(HeldAt);
+        ball.Layer = PhysicsLayers.NoCasts;
+        ball.Child("picture", 0, Chain).AddSprite(Traps.Sprite("wrecking_ball"), layer: SortingLayers.Pickups);
+        var body = ball.Add(
+            new Body
+            {
+                IsKinematic = true,
+                Mass = 50,
+                AngularDrag = 0,
+            }
+        );
+        ball.With(
+            new CircleCollider { Radius = 1.9f, IsTrigger = true },
+            new BalanceWheelDmg { dmg = Traps.BallDamage }
+        );
+
+        root.Tripwire("release", -24)
+            .Add(
+                new BalanceWheel
+                {
+                    Rb = body,
+                    pos = pivot,
+                    HingeJ = ball.Add(new HingeJoint { Anchor = new(0, Chain) }),
+                }
+            );
+    }
+
+    private static void Pit(SceneObject root, Location location)
+    {
+        const float PresserHeight = 14.6f;
+
+        root.AddSprite(location.Structure("pit_frame"), order: 40, SortingLayers.Decor);
+        var pit = root.Add(
+            new PitController
+            {
+                HPGate = 100,
+                PresserStart = 7,
+                PresserToCar = 0.45f,
+                PresserPoint = root.Child("mark", 0, 11),
+            }
+        );
+
+        SceneObject Presser(string name)
+        {
+            var presser = root.Child(name, 0, PresserHeight);
+            presser.AddSprite(Traps.Sprite("presser"), order: 41, SortingLayers.Decor);
+            return presser;
+        }
+
+        pit.Presser = Presser("presser").Off();
+        pit.Presser.Zone(14, 2).Add(new PitTriger { Presser = true, controller = pit });
+        pit.MasksObj.Add(Presser("presser at rest"));
+        foreach (float x in (float[])[-9.2f, 9.2f])
+        {
+            var rock = root.Child("rock", x, 16.4f)
+                .Scaled(0.7f)
+                .With(new Body { IsKinematic = true, Mass = 2 }, new CircleCollider { Radius = 1.55f });
+            rock.Layer = PhysicsLayers.Debris;
+            rock.AddSprite(location.Structure("rock"), order: 42, SortingLayers.Decor);
+            pit.MasksObj.Add(rock);
+        }
+
+        root.Tripwire("opening", -12).Add(new PitTriger { StartTriger = true, controller = pit });
+        root.Tripwire("inside", 2).Add(new PitTriger { ToNormalCarLayers = true, controller = pit });
+        PitGate(root.Child("gate", 8.2f, 4), location, pit);
+    }
+
+    /// <summary>On the layer of the pick-ups, which only the player meets: no other car can get between him and it.</summary>
+    private static void PitGate(SceneObject gate, Location location, PitController pit)
+    {
+        gate.Layer = PhysicsLayers.Boost;
+        gate.AddSprite(location.Structure("pit_gate"), layer: SortingLayers.Objects);
+        var bar = gate.Child("bar", 0, 5);
+        bar.AddSprite(Traps.Sprite("bar_back"), layer: SortingLayers.Pickups);
+        gate.Add(
+            new PitGate
+            {
+                controller = pit,
+                box = gate.Add(
+                    new BoxCollider
+                    {
+                        Size = new(2.4f, 12),
+                        Offset = new(0, 2),
+                        Surface = new(0, 0),
+                    }
+                ),
+                HP = bar.Child("fill", -5 / 3f).AddSprite(Traps.Sprite("bar_fill"), order: 1, SortingLayers.Pickups),
+            }
+        );
+
+        // A car that is stopped dead rears up, and its jaws must still reach the gate.
+        gate.Add(
+            new BoxCollider
+            {
+                Size = new(7, 12),
+                Offset = new(0, 2),
+                IsTrigger = true,
+            }
+        );
+    }
+}

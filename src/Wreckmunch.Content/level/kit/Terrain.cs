@@ -1,0 +1,77 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The ground and the background of a location.</summary>
+internal static class Terrain
+{
+    /// <summary>Every strip of a background is this wide, which is more than the widest view.</summary>
+    private const float StripWidth = 96;
+    private const float SkyHeight = 26;
+    private const float SkyCentre = 4.5f;
+
+    /// <summary>How far the turf's blades reach above the line that the wheels run on.</summary>
+    private const float BladeHeight = 0.5f;
+
+    public static SceneObject Ground(Location location)
+    {
+        var root = new SceneObject(location.GroundTemplate) { Layer = PhysicsLayers.Ground, Tag = Tags.Ground };
+        var bedrock = Strip(root, $"{location.Art}/bedrock", DunefoldNode.TextureStyle.CONSTANT, order: 0);
+        bedrock.textureRepeatHeight = Art.Sprite($"{location.Art}/bedrock").Size.Y;
+        root.Add(new EdgeCollider { Points = [Vector2.Zero, bedrock.p4], Surface = new(1, 0) });
+
+        var turf = Strip(
+            root.Child("turf", 0, BladeHeight),
+            $"{location.Art}/turf",
+            DunefoldNode.TextureStyle.FIXED_WIDTH,
+            order: 1
+        );
+        turf.segmentHeight = Art.Sprite($"{location.Art}/turf").Size.Y;
+        turf.groundCollider = false;
+        turf.snapToParent = true;
+        return root;
+    }
+
+    public static SceneObject Backdrop(Location location)
+    {
+        var root = new SceneObject(location.BackdropTemplate);
+        var sky = root.Child("sky", 0, SkyCentre).AddSprite($"{location.Art}/sky", order: -1, SortingLayers.Background);
+        sky.Scale = new Vector2(StripWidth, SkyHeight) / sky.Sprite!.Size;
+
+        var layers = root.Add(new ParallaxInformation()).LocationComponent;
+        foreach (var (order, layer) in location.Backdrop.Index())
+        {
+            var strip = root.Child($"layer {order}");
+            foreach (var (sprite, x, y) in layer.Pictures)
+                strip.Child("picture", x, y).AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background);
+
+            // The copies overlap a little from the start, so that no seam shows between them.
+            layers.Add(
+                new()
+                {
+                    Decor = [strip],
+                    DecorSpeed = layer.Speed,
+                    Offset = -0.2f,
+                    distanceLeft = -StripWidth / 2,
+                    distanceRight = StripWidth / 2,
+                }
+            );
+        }
+        return root;
+    }
+
+    private static DunefoldNode Strip(SceneObject owner, string texture, DunefoldNode.TextureStyle style, int order)
+    {
+        owner.Add(new MeshRenderer { Texture = Art.Sprite(texture) });
+        return owner.Add(
+            new DunefoldNode
+            {
+                p2 = new(8, 0),
+                p3 = new(16, 0),
+                p4 = new(24, 0),
+                segmentHeight = 20,
+                textureStyle = style,
+                sortingLayer = SortingLayers.Ground,
+                sortingOrder = order,
+            }
+        );
+    }
+}

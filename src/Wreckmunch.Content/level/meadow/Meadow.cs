@@ -1,0 +1,102 @@
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
+
+namespace Wreckmunch.Content;
+
+/// <summary>The first location: sunny farmland under snowy peaks.</summary>
+internal sealed partial class Meadow : IContentPack
+{
+    private static readonly DecorKind Oak = new("oak", 8),
+        Pine = new("pine", 4),
+        Birch = new("birch", 3),
+        AppleTree = new("apple_tree", 6),
+        BlossomTree = new("blossom_tree", 6),
+        Bush = new("bush", 4, Leans: true),
+        BerryBush = new("berry_bush", 3, Leans: true),
+        Boulder = new("boulder", 4.5f, Leans: true),
+        Fence = new("fence", 5.5f, Leans: true),
+        Haystack = new("haystack", 5, Leans: true),
+        Cow = new("cow", 5, Leans: true),
+        Wreck = new("wreck", 6, Leans: true),
+        Sunflowers = new("sunflowers", 4, Leans: true),
+        Scarecrow = new("scarecrow", 4);
+
+    public static readonly Location Location = new()
+    {
+        Art = "meadow",
+        World = WorldKind.Upper,
+        Pack = 1,
+        GroundTemplate = "Ground_1",
+        BackdropTemplate = "decor_1",
+        Backdrop =
+        [
+            new(Vector2.Zero, ("heavens#sun", 13, 9.5f)),
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -15, 8.5f),
+                ("heavens#cloud_small", -1, 12),
+                ("heavens#cloud_wisp", 7, 7.5f),
+                ("heavens#cloud_medium", 22, 11.5f),
+                ("heavens#cloud_big", 39, 7.5f),
+                ("heavens#cloud_medium", -36, 12),
+                ("heavens#cloud_wisp", -27, 6)
+            ),
+            new(new(0.05f, 0.04f), ("mountains", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)),
+            new(new(0.14f, 0.08f), ("farmland", 0, 4.2f)),
+            new(new(0.32f, 0.13f), ("woods", 0, 1)),
+        ],
+        Decor = new()
+        {
+            [Scenery.Open] = [Oak, Oak, Birch, Pine, Bush, Bush, Boulder, Boulder, Cow, BlossomTree, Wreck],
+            [Scenery.Dense] = [Oak, Oak, Pine, Pine, Pine, Birch, Birch, Bush, Boulder],
+            [Scenery.Garden] = [AppleTree, AppleTree, BlossomTree, BlossomTree, BerryBush, Fence, Sunflowers],
+            [Scenery.Settled] = [Fence, Fence, Haystack, Haystack, Cow, Sunflowers, Sunflowers, Scarecrow, AppleTree],
+        },
+        Undergrowth =
+        [
+            new("grass", 2, true),
+            new("grass", 2, true),
+            new("daisies", 2, true),
+            new("poppies", 2, true),
+            new("daisies", 2, true),
+            new("mushrooms", 2, true),
+        ],
+        Buried = ["fossil", "old_bone", "treasure", "burrow"],
+        Props = new()
+        {
+            [Prop.Crate] = new("crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("hay_bale", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("pumpkin", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("melon", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("bricks", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Location(Location);
+        catalog.Level(LevelFiles.Tutorial, Location, seed: 0, Tutorial);
+        catalog.Levels(
+            Location,
+            SundayDrive,
+            Airtime,
+            PowderTrail,
+            Thorns,
+            MindTheGap,
+            Sawmill,
+            Roundup,
+            Demolition,
+            HotSprings,
+            Quarry,
+            Rollercoaster,
+            Gauntlet
+        );
+        catalog.Patterns(Location, boss: false, Patterns);
+    }
+}

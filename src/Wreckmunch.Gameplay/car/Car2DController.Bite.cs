@@ -1,0 +1,114 @@
+namespace Wreckmunch.Gameplay;
+
+public partial class Car2DController
+{
+    public const string DefaultBiteSound = "actor_bite_01";
+
+    private const float SecondsBetweenBites = 0.3f;
+
+    public EatSensor? Eat;
+    public bool can_eat = true;
+    public float Damage = 10;
+
+    /// <summary>With the fortune wheel's bonus, but without a super bonus.</summary>
+    public float DamageAfterBonus = 10;
+
+    /// <summary>Bites on computer-driven cars, which fill the police car's cage.</summary>
+    public float collCus;
+
+    private Car2DController_Sound? soundModule;
+
+    /// <summary>Damage that has not yet earned a ruby. It carries over from victim to victim.</summary>
+    private float deltaHp;
+
+    public void FindRam()
+    {
+        if (Eat == null)
+            Eat = Owner.GetInChildren<EatSensor>();
+        Eat?.Eating += Eating;
+        can_eat = true;
+    }
+
+    public void Eating(SceneObject g)
+    {
+        if (!Owner.Active || HealthModule.AnDeath || g.Tag is not (CarEnemy or ObjectStr))
+            return;
+
+        DamageAfterBonus = Damage + Damage * 0.01f * Progress.fortune.SumPercentDamage;
+        if (!can_eat)
+            return;
+
+        animWeapon.Damage();
+        float damage = DamageAfterBonus * DamageX2Script.Factor;
+        g.SendUp(Messages.ChangeHealth, -damage);
+        g.SendUp(Messages.OnHit, damage);
+        ThrowSpoils(g);
+        StartRoutine(EatDelay());
+
+        string sound = soundModule?.GetWeaponSoundName() is { Length: > 0 } own ? own : DefaultBiteSound;
+        Audio.PlayAsyncRandom(sound, sound);
+    }
+
+    private IEnumerator<Wait> EatDelay()
+    {
+        can_eat = false;
+        yield return Wait.Seconds(SecondsBetweenBites);
+        can_eat = true;
+        animWeapon.OffDamage();
+    }
+
+    private void ThrowSpoils(SceneObject bitten)
+    {
+        if (bitten.GetInParents<Car2DAIController>() is { } victim)
+        {
+            collCus++;
+            var look = victim.constructor;
+            int pack = Progress.levels.active_pack;
+            Pool.ScrapEnemyNumNum(
+                bitten.XY,
+                pack,
+                victim.IsCivic,
+                pack,
+                look.scrap1y,
+                look.scrap2y,
+                look.scrap3y,
+                look.scrap4y,
+                look.scrap5y,
+                look._RGB
+            );
+            if (victim.IsCivic)
+                DropRubies(bitten, victim.HealthModule._Barrel.MaxValue, victim.CollRubyForYkys);
+        }
+
+        if (bitten.GetInParents<Car2DControlerForBombCar>() is { IsCivic: true } special)
+            DropRubies(bitten, special.HealthModule._Barrel.MaxValue, special.constructor.CollRubyForYkys);
+    }
+
+    /// <summary>A civilian's rubies are spread evenly over its health.</summary>
+    private void DropRubies(SceneObject bitten, float fullHealth, float rubies)
+    {
+        float damagePerRuby = fullHealth / rubies;
+        if (!(damagePerRuby > 0) || rubies <= 0)
+            return;
+
+        float damage = DamageAfterBonus + deltaHp;
+        deltaHp = damage % damagePerRuby;
+        for (int i = 0; i < (int)(damage / damagePerRuby); i++)
+        {
+            if (Pool.GameOBJECT(Pool.Bonus.ruby, bitten.Position + new Vector3(1, 1, 0)) is not { } ruby)
+                return;
+
+            ruby.Get<CircleCollider>()?.Enabled = true;
+            ruby.Get<Body>()?.AddForce(new(Rng.Range(20, 30), Rng.Range(10, 20)), ForceMode.Impulse);
+            ScrapCommonLogic.instance.animateScrap(
+                ruby,
+                bitten.XY,
+                Rng.Range(-60, 120),
+                Rng.Range(3, 6),
+                5,
+                true,
+                0.2f
+            );
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Switches a car's five gadgets on as the active car's record has them equipped.</summary>
+public sealed class Car2DGadgetlogic : Component
+{
+    public const string MagnetOn = "magnet_isOn";
+    public const string EmpOn = "EMPemmiter_isOn";
+    public const string LauncherOn = "missileLauncha_isOn";
+    public const string FreezeRayOn = "freezeRay_isOn";
+    public const string GeneratorOn = "bombGenerator_isOn";
+
+    public Animator Magnet;
+    public Animator EMP;
+    public Animator Missle;
+    public Animator LedoLuch;
+    public Animator Rechrger;
+    public SceneObject MagnetGO;
+    public SceneObject EMPGO;
+    public SceneObject MissleGO;
+    public SceneObject LedoLuchGO;
+    public SceneObject RechrgerGO;
+
+    /// <summary>A show car carries all five, folded away until the garage raises one.</summary>
+    public bool garage;
+
+    /// <summary>Raises one of a show car's gadgets, or folds it away.</summary>
+    public void Show(GadgetKind gadget, bool isRaised)
+    {
+        var (animator, flag) = gadget switch
+        {
+            GadgetKind.Magnet => (Magnet, MagnetOn),
+            GadgetKind.Emp => (EMP, EmpOn),
+            GadgetKind.Missile => (Missle, LauncherOn),
+            GadgetKind.FreezeRay => (LedoLuch, FreezeRayOn),
+            _ => (Rechrger, GeneratorOn),
+        };
+        animator.SetBool(flag, isRaised);
+    }
+
+    protected override void OnEnable()
+    {
+        OnFrame();
+        Magnet.SetBool(MagnetOn, !garage && MagnetGO.Active);
+        if (!garage && RechrgerGO.Active)
+            Rechrger.SetBool(GeneratorOn, true);
+    }
+
+    protected override void OnFrame()
+    {
+        var car = Progress.shop.Car;
+        MagnetGO.Active = garage || car.Gadget_Magnet_equiped;
+        EMPGO.Active = garage || car.Gadget_EMP_equiped;
+        MissleGO.Active = garage || car.Gadget_MISSLLE_equiped;
+        LedoLuchGO.Active = garage || car.Gadget_LEDOLUCH_equiped;
+        RechrgerGO.Active = garage || car.Gadget_RECHARGER_equiped;
+    }
+}

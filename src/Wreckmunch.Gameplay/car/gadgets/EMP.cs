@@ -1,0 +1,113 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Charges again and again, and releases a blast that pushes, hurts and stuns the enemies around the car.</summary>
+public sealed class EMP : Component
+{
+    public const float ChargeSeconds = 3;
+
+    private const int StunTicks = 10;
+
+    public Animator anim;
+
+    /// <summary>The blast's centre.</summary>
+    public SceneObject target;
+    public float Radius;
+    public float Damage;
+    public float Reload;
+    public float Power;
+    public BombLogic.types types;
+    public bool garage;
+    public int exp3FragmentDamage = 10;
+    public float shockWaveDamage = 10;
+    public float shockWaveDuration = 10;
+
+    private readonly Hit[] hits = new Hit[50];
+    private float sinceLastBlast;
+
+    public IEnumerator<Wait> booms()
+    {
+        anim.SetBool(Car2DGadgetlogic.EmpOn, true);
+        yield return Wait.Seconds(ChargeSeconds);
+        Explosion(target.XY, Radius, Power, Damage, types);
+        anim.SetBool(Car2DGadgetlogic.EmpOn, false);
+    }
+
+    public void Explosion(Vector2 centre, float radius, float power, float damage, BombLogic.types kind)
+    {
+        int count = Physics.OverlapCircle(centre, radius, hits, PhysicsLayers.Mask(PhysicsLayers.EnemyCar));
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            var victim = hit.Owner!;
+            if (kind == BombLogic.types.REDUSER && victim.Name.Contains("Enemy"))
+                victim.Active = false;
+            if (hit.Body is not { } body)
+                continue;
+
+            float strength = 1 - Math.Min(Vector2.Distance(centre, victim.XY), radius) / radius;
+            body.AddForce(-hit.Normal * strength * power);
+            victim.SendDown(Messages.OnHit, strength * damage);
+            victim.SendUp(Messages.ChangeHealth, -strength * damage);
+            expl3(hit.Collider!.Owner);
+        }
+    }
+
+    /// <summary>Adds the fragment damage, and stuns the car if this is a part of its body.</summary>
+    public void expl3(SceneObject part)
+    {
+        setFragmentDamage(part, exp3FragmentDamage);
+        if (part.HasTag(Tags.CarEnemy) && part.GetInParents<Car2DAIController>() is { } car)
+            StartRoutine(shockWave(car));
+    }
+
+    public void setFragmentDamage(SceneObject part, int amount)
+    {
+        if (!part.IsPlayerBody())
+            part.SendUp(Messages.ChangeHealth, -amount);
+    }
+
+    public IEnumerator<Wait> shockWave(Car2DAIController car)
+    {
+        bool IsOn() => car != null && car.Owner.Active;
+
+        var sparks = Pool.Animate(Pool.Explosion.exp2, car.Owner, SortingLayers.GUI);
+        if (IsOn())
+            Stall(car, true);
+        for (int tick = 0; tick < StunTicks && IsOn(); tick++)
+        {
+            car.HealthModule.ChangeHealth(-(int)Math.Max(shockWaveDamage / StunTicks, 1));
+            yield return Wait.Seconds(shockWaveDuration / StunTicks);
+        }
+
+        sparks?.GetInChildren<ParticleEmitter>()?.Stop();
+        if (IsOn())
+            Stall(car, false);
+    }
+
+    protected override void OnCreate()
+    {
+        var config = ConfigForGadget.instance.Gadget;
+        (Radius, Damage, Reload) = (config.EMPRadius, config.EMPDamage, config.EMPReload);
+    }
+
+    protected override void OnFrame()
+    {
+        if (garage)
+            return;
+
+        if (sinceLastBlast > Reload)
+        {
+            StartRoutine(booms());
+            sinceLastBlast = 0;
+        }
+        else
+        {
+            sinceLastBlast += Clock.Delta;
+        }
+    }
+
+    private static void Stall(Car2DAIController car, bool isStalled)
+    {
+        car.EngineModule.Break(isStalled);
+        car.EngineModule.moduleEnabled = !isStalled;
+    }
+}

@@ -1,0 +1,223 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A gun that shoots at the nearest enemy by itself: the missile launcher, the ice beam and a drone's bow.</summary>
+public class PlayerGun : Component
+{
+    private const float Upright = 90;
+
+    public bool OnlyShootInFront;
+    public float ShootDistanceMin;
+    public float ShootDistanceMax;
+    public float RearmTime;
+    public int MaxAmmo;
+    public float ShootDelay;
+    public SceneObject ShootPoint;
+    public Pool.Bombs BulletPrefab;
+    public ClipPlayer? ShootAnim;
+    public ClipPlayer? ReloadAnim;
+    public string? ShootAnimClipName;
+    public string? ReloadAnimClipName;
+    public bool SpawnAfterAnimation;
+    public bool NeedReloadAnimation;
+
+    /// <summary>Only for a shot that a drone commands.</summary>
+    public string SoundGunShot = "";
+    public bool IsHoming = true;
+    public bool HasParticles;
+    public float BulletDamage;
+    public float BulletMoveSpeed;
+    public float BulletAngularSpeed;
+    public float BulletLifeTime;
+    public float StartPower;
+    public int BulletLayerMask;
+    public Car2DGun.BulletType BulletDamageType;
+    public Pool.Explosion ParticleFly;
+
+    /// <summary>Raises the gadget before a shot.</summary>
+    public Animator? animatorsssss;
+
+    /// <summary>On a show car the gun aims at <see cref="ShopTarget"/> and releases nothing.</summary>
+    public bool IsShop;
+    public SceneObject? ShopTarget;
+    public Action<SceneObject?>? LauncherGadgetCallback;
+
+    private int ammo;
+    private float shootDelayTimer;
+    private float rearmTimer;
+    private bool isShooting;
+
+    /// <summary>The nearest enemy in range, or none at all while a civilian is in the way.</summary>
+    public virtual SceneObject? Target
+    {
+        get
+        {
+            if (IsShop)
+                return ShopTarget;
+            if (RaceLogic.instance.race is not { } race)
+                return null;
+
+            SceneObject? nearest = null;
+            float best = float.MaxValue;
+            foreach (var car in race.activeAIs)
+            {
+                float distance = Vector3.Distance(Owner.Position, car.Owner.Position);
+                bool isBehind = OnlyShootInFront && car.Owner.X < Owner.X && !car.IsCivic;
+                if (isBehind || distance >= best || distance > ShootDistanceMax)
+                    continue;
+                if (car.IsCivic)
+                    return null;
+
+                (nearest, best) = (car.Owner, distance);
+            }
+            return nearest;
+        }
+    }
+
+    public bool IsAhead => true;
+
+    public bool TargetIsInFront => true;
+
+    private bool LaunchesUpright => BulletPrefab is not (Pool.Bombs.freezeRay or Pool.Bombs.cupidronArow);
+
+    public bool CanShoot()
+    {
+        if (ammo <= 0 || shootDelayTimer < ShootDelay)
+            return false;
+
+        var target = Target;
+        if (target == null)
+            Owner.Rotation = 0;
+        return InRange(target);
+    }
+
+    public bool InRange(SceneObject? target)
+    {
+        if (target == null)
+            return false;
+
+        float distance = Vector3.Distance(Owner.Position, target.Position);
+        return IsShop || distance >= ShootDistanceMin && distance <= ShootDistanceMax;
+    }
+
+    public void Shoot(bool ForDron)
+    {
+        ShootAnim?.Play(ShootAnimClipName);
+        StartRoutine(WaitForShoot(ForDron));
+    }
+
+    public void Rearm()
+    {
+        if (ammo > 0)
+            return;
+
+        rearmTimer += Clock.Delta;
+        if (rearmTimer >= RearmTime)
+            ammo = MaxAmmo;
+    }
+
+    protected virtual void DoSomethingWithBullet(Bullet bullet) { }
+
+    protected virtual void AfterReload() { }
+
+    protected override void OnEnable()
+    {
+        var config = ConfigForGadget.instance.Gadget;
+        if (BulletPrefab == Pool.Bombs.freezeRay)
+            RearmTime = config.FreezeReload;
+        else if (BulletPrefab == Pool.Bombs.bullet)
+            (RearmTime, BulletDamage) = (config.MissleReload, config.MissleDamage);
+    }
+
+    protected override void OnDisable() => isShooting = false;
+
+    protected override void OnFrame()
+    {
+        if (BulletDamageType == Car2DGun.BulletType.Basic)
+            Owner.Rotation = LaunchesUpright ? Upright : 0;
+        else
+            Owner.LocalRotation = 0;
+
+        if (!IsShop)
+        {
+            if (!isShooting && CanShoot())
+                Shoot(ForDron: false);
+            if (isShooting)
+                return;
+
+            Rearm();
+        }
+        shootDelayTimer += Clock.Delta;
+    }
+
+    private IEnumerator<Wait> WaitForShoot(bool forDron)
+    {
+        isShooting = true;
+        var target = Target;
+        Raise(true);
+        if (BulletDamageType == Car2DGun.BulletType.Debuff)
+            yield return Wait.Seconds(1);
+        else if (BulletDamageType == Car2DGun.BulletType.Basic && animatorsssss != null)
+            yield return Wait.Seconds(0.5f);
+        while (SpawnAfterAnimation && ShootAnim is { IsPlaying: true })
+            yield return Wait.Frame;
+
+        if (IsShop || target != null)
+            Release(target, forDron);
+        isShooting = false;
+        Raise(false);
+        AfterReload();
+    }
+
+    private void Raise(bool isUp)
+    {
+        if (BulletDamageType == Car2DGun.BulletType.Debuff)
+            animatorsssss?.SetBool(Car2DGadgetlogic.FreezeRayOn, isUp);
+        else if (BulletDamageType == Car2DGun.BulletType.Basic)
+            animatorsssss?.SetBool(Car2DGadgetlogic.LauncherOn, isUp);
+    }
+
+    private void Release(SceneObject? target, bool forDron)
+    {
+        var bullet = IsShop ? null : Launch(target!, forDron);
+        if (forDron)
+            Audio.Play(SoundGunShot);
+        LauncherGadgetCallback?.Invoke(target);
+
+        shootDelayTimer = 0;
+        if (--ammo == 0)
+            rearmTimer = 0;
+        if (bullet != null)
+            DoSomethingWithBullet(bullet);
+        if (NeedReloadAnimation)
+            ReloadAnim?.Play(ReloadAnimClipName);
+    }
+
+    private Bullet? Launch(SceneObject target, bool forDron)
+    {
+        if (Pool.Animate(BulletPrefab, ShootPoint.Position, SortingLayers.CarMain) is not { } shot)
+            return null;
+
+        if (LaunchesUpright)
+            shot.Rotation = Upright;
+        var bullet = shot.Require<Bullet>();
+        bullet.Init(
+            IsAhead,
+            IsHoming,
+            HasParticles,
+            Owner.LocalRotation,
+            target,
+            BulletDamage,
+            BulletMoveSpeed,
+            BulletAngularSpeed,
+            BulletLifeTime,
+            BulletLayerMask,
+            BulletDamageType,
+            ParticleFly,
+            0,
+            StartPower,
+            ShootPoint,
+            forDron
+        );
+        return bullet;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Drives a car outside any race, with the arrow keys, and keeps this object, the camera, on it.</summary>
+public sealed class TestDrive : Component
+{
+    private static readonly Vector2 Lead = new(8, 3);
+
+    public Car2DController car;
+
+    /// <summary>Where the road runs out and the drive starts over.</summary>
+    public float roadEnd;
+
+    private Vector2 startPoint;
+
+    public void StartOver()
+    {
+        car.Owner.Active = false;
+        car.Owner.Place(startPoint, 0);
+        car.Owner.Active = true;
+        car.SuspensionModule.StartShake();
+    }
+
+    protected override void OnStart()
+    {
+        startPoint = car.Owner.XY;
+        car.Init(Progress.shop.Car);
+        car.Enabled = true;
+        car.TurboModule._Barrel.Restore = true;
+        car.TurboModule._Barrel.RestoreTime = 5;
+    }
+
+    protected override void OnFrame()
+    {
+        car.rotationUse = Input.Direction.X;
+        car.turboUse = Input.IsHeld(Key.Up);
+        if (car.Owner.X > roadEnd)
+            StartOver();
+    }
+
+    protected override void OnLateFrame() => Owner.XY = car.Owner.XY + Lead;
+}

@@ -1,0 +1,33 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Tells the damage animators of an Easter enemy how much health it has left.</summary>
+public sealed class CheckHealshForEsterEnemy : Component
+{
+    public const string Parameter = "hull_integrity";
+
+    public Car2DAIController C2DAC;
+    public Animator anim11;
+    public Animator anim21;
+    public Animator anim31;
+    public Animator anim41;
+    public Animator anim12;
+    public Animator anim22;
+    public Animator anim32;
+    public Animator anim42;
+
+    protected override void OnFrame()
+    {
+        var (first, second) = (C2DAC.constructor.carType, C2DAC.constructor.isAhead) switch
+        {
+            (1, true) => (anim11, anim21),
+            (1, false) => (anim31, anim41),
+            (2, true) => (anim12, anim22),
+            (2, false) => (anim32, anim42),
+            _ => (null, null),
+        };
+        var health = C2DAC.HealthModule._Barrel;
+        var percent = health.Value / health.MaxValue * 100;
+        first?.SetFloat(Parameter, percent);
+        second?.SetFloat(Parameter, percent);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A simpler constructor for unarmed civilians, which searches its template only once.</summary>
+public sealed class Car2DConstructorCivic : CarConstructorBase
+{
+    private bool Inited;
+
+    public void SetCar(int car)
+    {
+        carType = car;
+        if (!Inited)
+            FindCivilianBodies();
+        Inited = true;
+
+        HideBodies();
+        bodiesForLocation[car]?.Active = true;
+        ShowWheels(numCarForLoc);
+    }
+
+    public void Turn(bool forward)
+    {
+        isAhead = forward;
+        ShowFacing(numCarForLoc);
+    }
+}

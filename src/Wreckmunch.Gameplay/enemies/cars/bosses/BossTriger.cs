@@ -1,0 +1,25 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Calls in the level's boss when the player passes.</summary>
+public sealed class BossTriger : PlayerTrigger
+{
+    private static readonly Vector2 ArrivalOffset = new(-30, 20);
+
+    private bool chek;
+
+    protected override void OnEnable() => chek = false;
+
+    protected override void OnPlayerEnter()
+    {
+        if (chek || RaceFacts.Player is not { } player)
+            return;
+
+        chek = true;
+        if (BossRules.BossOfLevel() is var kind and not Pool.Bonus.none)
+        {
+            var boss = Pool.GameOBJECT(kind, (player.XY + ArrivalOffset).WithZ(0));
+            Scenes.Find<AIActivator>()?.AddCarToList(boss);
+        }
+        Owner.Active = false;
+    }
+}

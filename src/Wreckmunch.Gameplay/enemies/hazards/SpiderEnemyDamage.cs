@@ -1,0 +1,15 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The spider's body. Each touch costs the player a fixed share of the car's health.</summary>
+public sealed class SpiderEnemyDamage : PlayerTrigger
+{
+    private const float TouchesToKill = 20;
+
+    public SpiderEnemyController SEC;
+
+    protected override void OnPlayerEnter()
+    {
+        SEC.Dmg = RaceLogic.instance.Player.HealthModule._Barrel.MaxValue / TouchesToKill;
+        RaceLogic.instance.HitMainCar(SEC.Dmg);
+    }
+}

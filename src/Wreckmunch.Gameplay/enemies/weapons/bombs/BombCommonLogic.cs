@@ -1,0 +1,94 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The area explosion of bombs and meteors. It never touches the player's car.</summary>
+public class BombCommonLogic : Component
+{
+    private const int CrushingHit = 10000;
+    private const float SmallCarLift = 2;
+
+    private static readonly int layerExplosion = PhysicsLayers.Mask(
+        PhysicsLayers.Objects,
+        PhysicsLayers.ObjectsBox,
+        PhysicsLayers.EnemyCar,
+        PhysicsLayers.Default,
+        PhysicsLayers.Civilians,
+        PhysicsLayers.ForConvoi
+    );
+
+    private readonly Hit[] hits = new Hit[Blast.MaxHits];
+
+    public void Explosion(
+        Vector3 pos,
+        float radius,
+        float power,
+        float damage,
+        float damageMulti,
+        BombLogic.types types,
+        float effectDuration = 0,
+        float effectDamage = 0
+    )
+    {
+        foreach (var hit in hits.AsSpan(0, Physics.OverlapCircle(pos.XY, radius, hits, layerExplosion)))
+        {
+            var (struck, body) = (hit.Owner!, hit.Collider!.Get<Body>());
+            var isFullSizeCar = struck.NameHasAny("enemy", "Enemy", "Civilians") && !struck.NameHasAny("small");
+            if (isFullSizeCar && types == BombLogic.types.LOVE)
+                Enchant(struck, effectDuration, effectDamage);
+            if (isFullSizeCar && types == BombLogic.types.REDUSER)
+                Shrink(struck, body);
+
+            if (body != null && !body.Owner.IsPlayerPart())
+                HurtBoss(body.Owner, Blast.Strike(body, hit.Normal, pos.XY, radius, power, damage), damageMulti);
+        }
+    }
+
+    private static void HurtBoss(SceneObject struck, float damage, float multiplier)
+    {
+        if (struck.GetInParents<Car2DControlerForBombCar>() is not { AsBoss: true } boss)
+            return;
+
+        if (boss.Owner == struck)
+            Blast.Hurt(struck, damage * multiplier);
+        Blast.Hurt(struck, multiplier);
+    }
+
+    private static void Shrink(SceneObject struck, Body? body)
+    {
+        var isCivilian = !struck.NameHasAny("Enemy", "enemy");
+        if (
+            struck.Get<Car2DAIController>() is not { BigToSmall: false } car
+            || Pool.GetSmaller(isCivilian) is not { } copy
+        )
+            return;
+
+        car.BigToSmall = true;
+        var look = copy.Require<Car2DSmallerBombConstructor>();
+        (look.CarType, look.IsAhead) = (car.constructor.carType, car.constructor.isAhead);
+        (look.inCarType, look.Colorindex, look.IsCivil) = (car.inCarType, car.Colorindex, isCivilian);
+
+        RaceLogic.instance.CounterEmemys++;
+        if (car.isEventEnemy && !car.freeze && car.EngineModule.moduleEnabled)
+            KillCounters.CountForEvent(look.CarType);
+
+        copy.Position = struck.Position + new Vector3(0, SmallCarLift, 0);
+        copy.Active = true;
+        if (body != null)
+        {
+            body.Owner.SendDown(Messages.OnHit, CrushingHit);
+            return;
+        }
+
+        struck.Active = false;
+        RaceLogic.instance.onAIKilled(car);
+    }
+
+    private void Enchant(SceneObject struck, float duration, float damage)
+    {
+        foreach (var car in struck.GetAll<AiCar>())
+        {
+            var hearts = Pool.GameOBJECT(Pool.Bombs.Love_bomb_effect, struck.Position);
+            OffObjAfterDelay.Attach(hearts, duration);
+            car.CorForLove = StartRoutine(car.ForBombLoveType(duration, damage, hearts));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// Where the level files are. They come in numbered families: the ordinary levels of a pack are one, the patterns
+/// that its endless, arena and boss levels are chained from are another.
+/// </summary>
+public static class LevelFiles
+{
+    public const string Tutorial = "GameData/Level_1_0";
+    public const string Labyrinth = "GameData/Level_99_99";
+    public const string EndlessBase = "GameData/Level_5_0";
+    public const string EndlessClosing = "GameData/Level_0_0";
+    public const int PatternsPerFamily = 9;
+    public const int ChristmasFamily = 17;
+
+    public static string PathOf(int family, int number) =>
+        ObjectType.location(family) is { } folder
+            ? $"Prefabs/{folder}/Config/Level_{family}_{number}"
+            : $"GameData/Level_{family}_{number}";
+
+    public static string ChristmasPath(int number) => $"GameData/Level_{ChristmasFamily}_{number}";
+
+    public static int OrdinaryFamily(WorldKind world, int pack) =>
+        (world, pack) switch
+        {
+            (WorldKind.Space, _) => 23,
+            (WorldKind.Underground, 4) => 21,
+            (WorldKind.Underground, 3) => 19,
+            (WorldKind.Underground, 2) => 11,
+            (WorldKind.Underground, _) => 9,
+            (_, 4) => 13,
+            (_, 5) => 15,
+            (_, 6) => 17,
+            _ => pack,
+        };
+
+    public static int PatternFamily(WorldKind world, int pack, bool boss) =>
+        world != WorldKind.Upper || boss && pack >= 4 ? OrdinaryFamily(world, pack) + 1
+        : pack == 5 ? OrdinaryFamily(world, pack)
+        : pack + 4;
+
+    /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
+    public static LevelNode Load(string path)
+    {
+        if (!Resources.Has<string>(path))
+            throw new LevelFileException(path, "there is no such file");
+
+        try
+        {
+            var level = Configs.LoadJSON<LevelNode>(path);
+            level.Check();
+            return level;
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException)
+        {
+            throw new LevelFileException(path, fault.Message.TrimEnd('.'));
+        }
+    }
+}

@@ -1,0 +1,175 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The balance table of the levels: when a race gets harder, and what opens bosses, arenas and worlds.</summary>
+public sealed class DifficultyConfig : Asset
+{
+    public const string ISNSettingsAssetName = "DifficultyConf";
+    public const string ISNSettingsPath = "Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
+    /// <summary>The cage game's terms, at (pack - 1) × 12 + level.</summary>
+    public List<LevelParamKlick> ClicksCageM = [];
+    public List<LevelParamKlick> ClicksCage = [];
+
+    /// <summary>The paint jobs of civilian cars.</summary>
+    public List<ColorsClass> ColorsAll = [];
+
+    /// <summary>The badges that open the boss of that pack, in any world.</summary>
+    public int BudgesBoss1,
+        BudgesBoss2,
+        BudgesBoss3,
+        BudgesBoss4,
+        BudgesBoss5,
+        BudgesBoss6;
+
+    /// <summary>The badges that open that arena.</summary>
+    public int BudgesARENA1,
+        BudgesARENA2,
+        BudgesARENA3;
+
+    /// <summary>The distance that wins that arena's key.</summary>
+    public int MetrivForARENA1,
+        MetrivForARENA2,
+        MetrivForARENA3;
+
+    /// <summary>The rubies that a run in that arena costs.</summary>
+    public int RubinivForStartARENA1,
+        RubinivForStartARENA2,
+        RubinivForStartARENA3;
+    public locations Locations = new();
+    public int PercentForX2;
+    public int DistanceBackForAvalanacheAfterRevive = 400;
+    public float SpeedAvalanache = 400;
+    public int EventRacePaternsCount;
+    public string GroundName = "";
+    public string ParallaxName = "";
+    public string EnemyName = "";
+
+    /// <summary>The level of that upper pack that opens the gate to the underground.</summary>
+    public int openUnderPack1,
+        openUnderPack2,
+        openUnderPack3,
+        openUnderPack4,
+        openUnderPack5;
+
+    /// <summary>The level of that upper pack that opens the gate to space.</summary>
+    public int openSpaceWorldPack1,
+        openSpaceWorldPack2,
+        openSpaceWorldPack3,
+        openSpaceWorldPack4,
+        openSpaceWorldPack5;
+    public int degreesForFlip = 300;
+
+    public static DifficultyConfig instance =>
+        field ??= Resources.Load<DifficultyConfig>(ISNSettingsAssetName) ?? new();
+
+    public int ArenaPrice(int arena) =>
+        arena switch
+        {
+            1 => RubinivForStartARENA1,
+            2 => RubinivForStartARENA2,
+            _ => RubinivForStartARENA3,
+        };
+
+    /// <summary>The row of the level being played. A level beyond its list, such as a boss, takes the last.</summary>
+    public Level? GetCurrentLevel()
+    {
+        var rows = CurrentRows();
+        if (rows is null or [])
+            return null;
+
+        return rows == Locations.LocTut
+            ? rows[0]
+            : rows.ElementAtOrDefault(Progress.levels.active_level - 1) ?? rows[^1];
+    }
+
+    /// <summary>The tier, from 0 to 3, that so many kills reach.</summary>
+    public int ReturnCurDifIndex(int countEnemy) =>
+        (GetCurrentLevel() ?? new()).TierOf(countEnemy, RaceLogic.instance.MaxEnemysInLevel);
+
+    /// <summary>What the current tier adds to an enemy's base value.</summary>
+    public float GetDifNumWithoutCurrent(float cur)
+    {
+        var row = GetCurrentLevel() ?? new();
+        ReadOnlySpan<float> powers = [row.Power0, row.Power1, row.Power2, row.Power3];
+        int tier = RaceLogic.instance.CurrentDifLevel;
+        if (tier >= 0 && tier < powers.Length)
+            return cur / 100 * powers[tier];
+
+        Log.Error("!!!! ERROR  GetDifficultyPercent -1!!");
+        return -1;
+    }
+
+    private List<Level>? CurrentRows() =>
+        Progress.levels switch
+        {
+            { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => Locations.LocSpace1,
+            { InUndeground: true, active_pack: 3 } => Locations.LocUnder3,
+            { InUndeground: true, active_pack: 4 } => Locations.LocUnder4,
+            { InUndeground: true } => Locations.LocUnder,
+            _ when Progress.shop.Tutorial => Locations.LocTut,
+            { active_pack: 1 } => Locations.Loc1,
+            { active_pack: 2 } => Locations.Loc2,
+            { active_pack: 3 } => Locations.Loc3,
+            { active_pack: 4 } => Locations.Loc4,
+            { active_pack: 5 } => Locations.Loc5,
+            { active_pack: 6 } => Locations.Loc6,
+            _ => null,
+        };
+
+#pragma warning disable CS8981 // The table's own spelling.
+    /// <summary>One list of levels for each location.</summary>
+    public sealed class locations
+#pragma warning restore CS8981
+    {
+        /// <summary>The bite of a police car or boss, in percent of the player's base health.</summary>
+        public float PercentDmgPoliseCar = 5;
+        public List<Level> Loc1 = [],
+            Loc2 = [],
+            Loc3 = [],
+            Loc4 = [],
+            Loc5 = [],
+            Loc6 = [];
+        public List<Level> LocUnder = [],
+            LocTut = [],
+            LocUnder3 = [],
+            LocUnder4 = [],
+            LocSpace1 = [];
+    }
+
+    public sealed class Level
+    {
+        /// <summary>The share of the level's cars, in percent, whose death begins that tier.</summary>
+        public int PercTo1,
+            PercTo2,
+            PercTo3;
+
+        /// <summary>How many percent stronger the enemies are in that tier.</summary>
+        public float Power0,
+            Power1,
+            Power2,
+            Power3;
+
+        public int TierOf(int kills, int carsInLevel)
+        {
+            bool Below(int percent) => kills < (int)(carsInLevel / 100f * percent);
+
+            return Below(PercTo1) ? 0
+                : Below(PercTo2) ? 1
+                : Below(PercTo3) ? 2
+                : 3;
+        }
+    }
+
+    public sealed class LevelParamKlick
+    {
+        public float TimeToDethSec;
+        public int ClicksToWin;
+    }
+
+    public sealed class ColorsClass
+    {
+        public Vector3 Colored1;
+        public Vector3 Colored2;
+    }
+}

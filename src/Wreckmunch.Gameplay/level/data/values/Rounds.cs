@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Converts between numbers and the texts that level records keep them in.</summary>
+public static class Rounds
+{
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+
+    /// <summary>Reads leniently, with a point or a comma before the decimals. An absent text is 0.</summary>
+    /// <exception cref="FormatException">The text is no finite number.</exception>
+    public static float Number(string? text)
+    {
+        if (text is null)
+            return 0;
+
+        return
+            float.TryParse(text.Replace(',', '.'), NumberStyles.Any, Culture, out float value) && float.IsFinite(value)
+            ? value
+            : throw new FormatException($"\"{text}\" is not a number");
+    }
+
+    public static string Text(float value) => value.ToString("G7", Culture);
+
+    public static Vector2 GetVector2FromCastom(CastomVector2 value) => new(Number(value.x), Number(value.y));
+
+    public static Vector3 GetVector3FromCastom(CastomVector3 value) =>
+        new(Number(value.x), Number(value.y), Number(value.z));
+
+    public static Rgba GetColorFromCastom(CastomColor value) =>
+        new(Number(value.r), Number(value.g), Number(value.b), Number(value.a));
+
+    public static Quaternion GetQuaternionFromCastom(CastomQuaternion value) =>
+        new(Number(value.x), Number(value.y), Number(value.z), Number(value.w));
+
+    public static CastomVector2 GetCastomVector2(Vector2 value) => new() { x = Text(value.X), y = Text(value.Y) };
+
+    public static CastomVector3 GetCastomVector3(Vector3 value) =>
+        new()
+        {
+            x = Text(value.X),
+            y = Text(value.Y),
+            z = Text(value.Z),
+        };
+}

@@ -1,0 +1,26 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>What the collectors of pick-ups share.</summary>
+public abstract class Collector : Component
+{
+    public int amount;
+
+    protected static bool GathersRubies(Collider other) => other.Owner.IsPlayerPart() || other.HasTag(Tags.Magnet);
+
+    protected void Grant(RaceLogic.enItem item)
+    {
+        RaceLogic.instance.Collect(item, amount);
+        if (item == RaceLogic.enItem.Ticket)
+            RaceLogic.instance.CollectTicket(Maths.RoundToInt(Owner.X));
+    }
+
+    protected void DisableCollider() => Get<Collider>()?.Enabled = false;
+
+    protected void Vanish()
+    {
+        DisableCollider();
+        Owner.Active = false;
+        if (Owner.Name.Contains("glow"))
+            Owner.Parent?.Parent?.Active = false;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Arms a pick-up's trigger about twice a second, and frees a dropped ruby that the car has left behind.</summary>
+public sealed class circCollActivateAlways : Component
+{
+    private const int FramesBetweenChecks = 31;
+    private const float RubyReach = 40;
+
+    public CircleCollider coll;
+    public bool forRuby;
+
+    private int frames;
+
+    protected override void OnFrame()
+    {
+        if (++frames < FramesBetweenChecks || !RaceLogic.instance.AllInitedForPool)
+            return;
+
+        frames = 0;
+        coll.Enabled = coll.IsTrigger = true;
+        if (!forRuby || RaceLogic.instance.car == null)
+            return;
+
+        var gap = Vector2.Abs(RaceLogic.instance.car.Owner.XY - Owner.XY);
+        if (gap.X > RubyReach || gap.Y > RubyReach)
+            Owner.Active = false;
+    }
+}

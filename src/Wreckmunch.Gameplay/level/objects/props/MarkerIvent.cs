@@ -1,0 +1,7 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Names the place where an event may put something.</summary>
+public sealed class MarkerIvent : Component
+{
+    public SceneObject marker;
+}

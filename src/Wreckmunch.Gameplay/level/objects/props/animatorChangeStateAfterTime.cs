@@ -1,0 +1,22 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Sets an animator's flag some seconds after it is switched on during a race.</summary>
+public sealed class animatorChangeStateAfterTime : Component
+{
+    public float time;
+    public string nameBool;
+    public bool StateBool;
+    public Animator anim;
+
+    public IEnumerator<Wait> Rotina()
+    {
+        yield return Wait.Seconds(time);
+        anim.SetBool(nameBool, StateBool);
+    }
+
+    protected override void OnEnable()
+    {
+        if (RaceLogic.instance.AllInitedForPool)
+            StartRoutine(Rotina());
+    }
+}

@@ -1,0 +1,158 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Hangs a location's background under the camera and scrolls each layer, endlessly, at a rate of its own.</summary>
+public sealed class ParallaxSystem : Component
+{
+    private const int Underwater = 10;
+    private const int Christmas = 8;
+    private const float WrapOverlap = 0.5f;
+    private const float WrappedDepth = 0.5f;
+
+    /// <summary>The templates by decor code, from 1.</summary>
+    private static readonly string[] Templates =
+    [
+        "decor_1",
+        "decor_2",
+        "decor_3",
+        "decor_8_sea",
+        "decor_9_winter",
+        "decor_6",
+        "decor_7",
+        "Prefabs/LocUp6/Parallax/decor_11_christmas2019",
+        "Prefabs/LocDown3/Parallax/decor_12_hell",
+        "Prefabs/LocDown4/Parallax/decor_14_underwater",
+        "decor_15_alien",
+    ];
+
+    private static readonly (float Left, float Right)[] ChristmasExtents =
+    [
+        (-71.406f, 71.246f),
+        (-71.41f, 71.24f),
+        (-71.42f, 71.25f),
+        (-71.406f, 71.246f),
+    ];
+
+    public SceneObject? mainCameraTransform;
+
+    private List<DecorPart> LocationComponent = [];
+    private Vector2 lastPosition;
+    private int location;
+
+    private static bool IsChristmas => Progress.packInfoChristmas.StartLevel;
+
+    private string TemplateName =>
+        Progress.levels.InSpaceWorld ? "Prefabs/space_loc1/Parallax/decor_15_alien"
+        : Progress.shop.Event2020.playLabirint ? "decor_easter2020"
+        : Templates[(location != Underwater && IsChristmas ? Christmas : location) - 1];
+
+    public static ParallaxSystem Create(SceneObject camera, int location)
+    {
+        var parallax = Resources.Require<SceneObject>("Parallax").Instantiate().Require<ParallaxSystem>();
+        parallax.location = DecorCode(location);
+        parallax.mainCameraTransform = camera;
+        return parallax;
+    }
+
+    protected override void OnStart()
+    {
+        if (mainCameraTransform == null || Resources.Load<SceneObject>(TemplateName) is not { } template)
+            return;
+
+        Owner.Position = mainCameraTransform.Position;
+        Owner.SetParent(mainCameraTransform);
+        LocationComponent = template
+            .Instantiate(Owner.Position + new Vector3(0, 0, 10), parent: Owner)
+            .Require<ParallaxInformation>()
+            .LocationComponent;
+        foreach (var (index, layer) in LocationComponent.Index())
+        {
+            GetSideDistances(layer);
+            if (IsChristmas && index < ChristmasExtents.Length)
+                (layer.distanceLeft, layer.distanceRight) = ChristmasExtents[index];
+            AddDecorCopy(layer);
+        }
+    }
+
+    protected override void OnAfterDraw()
+    {
+        if (Clock.Scale == 0 || mainCameraTransform == null)
+            return;
+
+        var speed = mainCameraTransform.XY - lastPosition;
+        lastPosition = mainCameraTransform.XY;
+        var view = mainCameraTransform.Require<Camera>().View;
+        foreach (var layer in LocationComponent)
+        {
+            Scroll(layer, layer.Decor[0], layer.Decor[1], speed * layer.DecorSpeed, view);
+            Scroll(layer, layer.Decor[1], layer.Decor[0], speed * layer.DecorSpeed, view);
+        }
+    }
+
+    private static int DecorCode(int pack) =>
+        pack switch
+        {
+            4 when Progress.levels.InUndeground => Underwater,
+            3 when Progress.levels.InUndeground && !Progress.shop.Undeground2 => 9,
+            _ when Progress.shop.Undeground2 => 7,
+            _ when Progress.shop.TestFor9 => 6,
+            >= 1 and <= 5 => pack,
+            6 => Christmas,
+            7 => 11,
+            _ => 1,
+        };
+
+    private static void GetSideDistances(DecorPart layer)
+    {
+        var strip = layer.Decor[0];
+        foreach (var picture in strip.GetAllInChildren<Renderer>())
+        {
+            float offset = picture.Owner.X - strip.X;
+            float halfWidth = picture.Bounds.Width / 2;
+            if (offset <= 0)
+                layer.distanceLeft = Math.Min(layer.distanceLeft, offset - halfWidth);
+            layer.distanceRight = Math.Max(layer.distanceRight, offset + halfWidth);
+        }
+        if (!IsChristmas)
+            layer.distanceLeft -= layer.Offset;
+    }
+
+    private static void AddDecorCopy(DecorPart layer)
+    {
+        var strip = layer.Decor[0];
+        layer.Decor = [strip, strip.Instantiate(new(strip.X + layer.Width, strip.Y, 0), parent: strip.Parent)];
+    }
+
+    /// <summary>A strip that has left the screen leaps over its twin.</summary>
+    private static void Scroll(DecorPart layer, SceneObject strip, SceneObject twin, Vector2 shift, Rect view)
+    {
+        var place = strip.Position - shift.WithZ(0);
+        int leap =
+            place.X + layer.distanceRight < view.Left ? 1
+            : place.X + layer.distanceLeft > view.Right ? -1
+            : 0;
+        if (leap != 0)
+            place = new(
+                twin.X - shift.X + leap * (layer.Width - (IsChristmas ? 0 : WrapOverlap)),
+                place.Y,
+                WrappedDepth
+            );
+        strip.Position = place;
+    }
+
+    /// <summary>One layer of a background.</summary>
+    public sealed class DecorPart
+    {
+        /// <summary>The strip and, once the race runs, its copy.</summary>
+        public SceneObject[] Decor = [];
+
+        /// <summary>The share of the camera's movement by which the layer falls back: 0 stays on screen, 1 in the world.</summary>
+        public Vector2 DecorSpeed;
+
+        /// <summary>Added to the distance between the two copies.</summary>
+        public float Offset;
+        public float distanceLeft;
+        public float distanceRight;
+
+        public float Width => MathF.Abs(distanceLeft) + MathF.Abs(distanceRight);
+    }
+}

@@ -1,0 +1,168 @@
+using Batch = (string Name, int Count)[];
+
+namespace Wreckmunch.Gameplay;
+
+// What a race keeps in stock. Each batch is made in a frame of its own.
+public sealed partial class Pool
+{
+    private const int EasterCar = 36;
+
+    private static readonly Batch[] CommonBatches =
+    [
+        [("BoxChristmasCar", 6), ("cage_scp01", 1), ("cage_scp02", 1)],
+        [("cage_scp03", 1), ("cage_scp04", 1), ("cage_scp05", 1)],
+        [("CFXM_ElectricityBall", 5), ("smoke_new", 5), ("pyro_flames", 5)],
+        [("CFXM3_Hit_Electric_A_Air", 5), ("CFXM_GroundExplosion", 5), ("CFXM_GroundExplosion_Text", 5)],
+        [("CFXM4 Explosion SoftEdge Air", 5), ("FlipEffect", 2), ("HealthEffect", 2)],
+        [("TurboEffect", 2), ("BombEffect", 2), ("Bomb_lipucka", 7)],
+        [("freeze_projectile", 2), ("PC_drone_cupidrone_projectile", 2), ("portalReviwe", 2)],
+        [("TankRocket", 1), ("Bullet", 10), ("IceScrap", 10)],
+        [("Ice", 10), ("SnowBallPc27", 3), ("Scrap_Car_Deco", 10)],
+        [("Scrap_Car_Deco_Police", 10), ("Scrap_Car_Deco_Police_Under", 10), ("Scrap_Dynamic_Deco", 15)],
+        [("AIHealthBar", 10), ("spark", 15), ("TransferCarFireBomb", 15)],
+        [("CopterBomb", 10), ("bomb_car", 5), ("Police_car", 5)],
+        [("enemy_Copter", 1), ("bombCepel", 7)],
+        [("enemy_Cepelin", 1), ("Scrap_Dynamic_Deco_Undeground2", 20), ("Collectible_Object_ruby", 30)],
+        [("TrigerForBoss", 1), ("AIBullet", 5), ("Bomb_0", 5)],
+        [("Bomb_drone_bomber", 5), ("Bomb_drone_bombegg", 5), ("vorp_drone_rabbit_bomb_effect", 5)],
+    ];
+
+    private static readonly Dictionary<int, Batch> BombBatches = new()
+    {
+        [1] = [("Bomb_1", 5), ("trash_8", 10)],
+        [2] = [("Bomb_2", 5), ("fire_bomb_scrap", 10)],
+        [3] = [("Bomb_3", 5), ("cluster_bomb_scrap", 10)],
+        [4] = [("Bomb_4", 5)],
+        [5] = [("Bomb_5", 5)],
+        [6] = [("Bomb_6", 5), ("love_bomb_effect", 10), ("love_bomb_explosion", 5)],
+        [7] = [("Bomb_7", 5), ("bomb_07_effect_on_carPlayer", 20), ("bomb_07_explosion", 5)],
+        [8] = [("Bomb_8", 5), ("bomb_08_explosion", 5)],
+        [9] = [("Bomb_9", 5)],
+    };
+
+    private static readonly Dictionary<(WorldKind World, int Pack), Batch[]> LocationBatches = new()
+    {
+        [(WorldKind.Upper, 1)] =
+        [
+            [("Civilians_1_small", 5), ("Enemy_1_small", 5), ("PitDoorScrap", 5)],
+            [("PitDoorScrap_1", 5), ("CageScrap_1", 5), ("CageScrap_2", 5)],
+            [("CageScrap_3", 5), ("Scrap_Enemy_Deco 1", 10), ("Police_car_Boss_1", 1)],
+            [("Scrap_civic_Deco", 20)],
+        ],
+        [(WorldKind.Upper, 2)] =
+        [
+            [("PitDoorScrap", 5), ("PitDoorScrap_1", 5), ("CageScrap_1", 5)],
+            [("CageScrap_2", 5), ("CageScrap_3", 5), ("Scrap_Enemy_Deco 2", 10)],
+            [("Police_car_Boss_2", 1), ("Enemy_2_small", 5), ("Enemy_pyro", 1)],
+            [("Civilians_2_small", 5), ("Scrap_civic_Deco", 10)],
+        ],
+        [(WorldKind.Upper, 3)] =
+        [
+            [("Scrap_Enemy_Deco 3", 10), ("PitDoorScrap", 5), ("PitDoorScrap_1", 5)],
+            [("CageScrap_1", 5), ("Enemy_3_small", 5), ("Police_car_Boss_3", 1)],
+            [("CageScrap_2", 5), ("Civilians_3_small", 5), ("CageScrap_3", 5)],
+            [("Scrap_civic_Deco", 10)],
+        ],
+        [(WorldKind.Upper, 4)] =
+        [
+            [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],
+            [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10)],
+        ],
+        [(WorldKind.Upper, 5)] =
+        [
+            [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],
+        ],
+        [(WorldKind.Upper, 6)] =
+        [
+            [("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)],
+            [("Scrap_Enemy_Deco 6", 10)],
+        ],
+        [(WorldKind.Underground, 1)] =
+        [
+            [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],
+        ],
+        [(WorldKind.Underground, 2)] =
+        [
+            [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],
+        ],
+        [(WorldKind.Underground, 3)] =
+        [
+            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5)],
+        ],
+        [(WorldKind.Underground, 4)] =
+        [
+            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5)],
+        ],
+        [(WorldKind.Space, 1)] =
+        [
+            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1)],
+        ],
+    };
+
+    private static readonly Batch UndergroundBatch = [("SpiderScrap_1", 5), ("SpiderScrap_2", 5), ("SpiderScrap_3", 5)];
+    private static readonly Batch MissionBatch = [("bombAirStike", 10), ("Enemy_jetFighter", 1)];
+    private static readonly Batch EasterCarBatch =
+    [
+        ("Enemy_easter_2023_small", 5),
+        ("spore_bomb_explosion", 5),
+        ("Bomb_9", 5),
+    ];
+
+    /// <summary>Makes the groups that the coming race can use, over several frames.</summary>
+    public IEnumerator<Wait> Init()
+    {
+        if (init)
+            yield break;
+
+        if (isCached)
+        {
+            ReadFromSerializedList();
+            init = true;
+            yield return Wait.Frame;
+            yield break;
+        }
+
+        yield return Stock(CommonBatches);
+        yield return StartRoutine(InitBomb(Progress.shop.Car.bombActLev));
+
+        var world = Progress.CurrentWorld;
+        int pack = Progress.levels.active_pack;
+        if (world == WorldKind.Underground)
+            yield return Stock([UndergroundBatch]);
+        if (LocationBatches.TryGetValue((world, pack), out var batches))
+            yield return Stock(
+                batches,
+                fromFolder: ObjectType.location(LevelFiles.OrdinaryFamily(world, pack)) is not null
+            );
+        if (world == WorldKind.Upper && Progress.shop.endlessLevel)
+            yield return Stock([MissionBatch]);
+        if (Progress.shop.activeCar == EasterCar)
+            yield return Stock([EasterCarBatch]);
+
+        CopyToSerializedList();
+        init = true;
+    }
+
+    /// <summary>Makes the groups of one of the player's bombs. The first bomb is among the common groups.</summary>
+    public IEnumerator<Wait> InitBomb(int type)
+    {
+        if (BombBatches.TryGetValue(type, out var batch))
+            yield return Stock([batch]);
+    }
+
+    private Routine Stock(Batch[] batches, bool fromFolder = false)
+    {
+        IEnumerator<Wait> Steps()
+        {
+            Action<string, int> add = fromFolder ? AddAsset : Add;
+            foreach (var batch in batches)
+            {
+                foreach (var (name, count) in batch)
+                    add(name, count);
+                yield return Wait.Frame;
+            }
+        }
+
+        return StartRoutine(Steps());
+    }
+}

@@ -1,0 +1,82 @@
+namespace Wreckmunch.Gameplay;
+
+public sealed partial class Pool
+{
+    /// <summary>Particle effects.</summary>
+    public enum Explosion
+    {
+        none,
+        exp1,
+        exp2,
+        exp3,
+        exp4,
+        exp5,
+        exp6,
+        exp7,
+        exp8,
+        exp9,
+        exp10,
+        exp11,
+        exp12,
+        exp13,
+        exp14,
+        exp15,
+        exp16,
+        exp17,
+        exp18,
+        exp19,
+        exp20,
+        exp21,
+        exp22,
+        exp23,
+        exp24,
+        exp25,
+        exp26,
+        exp27,
+        exp28,
+        exp29,
+        exp30,
+        exp31,
+        exp32,
+    }
+
+    /// <summary>The name of the kind's group, and so of its template.</summary>
+    public static string? Name(Explosion kind) =>
+        kind switch
+        {
+            Explosion.none => NoGroup("none!"),
+            Explosion.exp1 => "CFXM_ElectricGround",
+            Explosion.exp2 => "CFXM_ElectricityBall",
+            Explosion.exp3 => "CFXM_ElectricityBolt",
+            Explosion.exp4 => "CFXM_Explosion",
+            Explosion.exp5 => "smoke_new",
+            Explosion.exp6 => "CFXM_SmokeExplosion",
+            Explosion.exp7 => "pyro_flames",
+            Explosion.exp8 => "CFXM_DoubleFlameA",
+            Explosion.exp9 => "CFXM3_Hit_Electric_A_Air",
+            Explosion.exp10 => "CFXM_CircularLightWall",
+            Explosion.exp11 => "CFXM_LightWall",
+            Explosion.exp12 => "CFXM_Flash",
+            Explosion.exp13 => "CFXM_Poof",
+            Explosion.exp14 => "CFXM_Virus",
+            Explosion.exp15 => "CFXM_SmokePuffs",
+            Explosion.exp16 => "CFXM_Slash",
+            Explosion.exp17 => "CFXM_Splash",
+            Explosion.exp18 => "CFXM_Fountain",
+            Explosion.exp19 => "CFXM_SoftStar",
+            Explosion.exp20 => "CFXM_MagicPoof",
+            Explosion.exp21 => "CFXM_Thunderbolt",
+            Explosion.exp22 => "CFXM_SoftStar",
+            Explosion.exp23 => "CFXM_SpikyAura_Sphere",
+            Explosion.exp24 => "CFXM_Firework",
+            Explosion.exp25 => "CFXM_GroundExplosion",
+            Explosion.exp26 => "CFXM_GroundExplosion_Text",
+            Explosion.exp27 => "CFXM_GroundHit",
+            Explosion.exp28 => "CFXM4 Explosion SoftEdge Air",
+            Explosion.exp29 => "CFXM4 Wave Explosion (Blue)",
+            Explosion.exp30 => "CFX2_DoubleFireWall A",
+            Explosion.exp31 => "CFX4 Firework A (Orange)",
+            Explosion.exp32 => "spore_bomb_explosion",
+            _ => NoGroup("invalid name!"),
+        };
+}

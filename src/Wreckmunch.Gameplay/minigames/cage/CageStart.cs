@@ -1,0 +1,24 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The trigger that arms a cage and brings the camera close.</summary>
+public sealed class CageStart : Component
+{
+    public CageMGScript scr;
+    public SceneObject MissTriger;
+
+    public void Arm()
+    {
+        scr.SetStart();
+        Owner.Active = false;
+        CarFollow.Instance?.StopCam();
+        MissTriger.Active = true;
+    }
+
+    protected override void OnEnable() => MissTriger.Active = false;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.IsPlayerBody())
+            Arm();
+    }
+}

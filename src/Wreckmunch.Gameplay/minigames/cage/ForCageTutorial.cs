@@ -1,0 +1,22 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Freezes the first cage under a hint until the player taps.</summary>
+public sealed class ForCageTutorial : Component
+{
+    public SceneObject shade;
+    public Animator animClicProgress;
+
+    public void showShade()
+    {
+        shade.Active = true;
+        Clock.Scale = 0;
+    }
+
+    public void hideShade()
+    {
+        shade.Active = false;
+        Clock.Scale = 1;
+    }
+
+    protected override void OnDisable() => shade.Active = false;
+}

@@ -1,0 +1,53 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Offers a player who is stuck one go at the level in the second car, fully equipped.</summary>
+public sealed class CANT_PASS_A_LEVEL_script2 : Component
+{
+    public const string Template = "GUI/CANT_PASS_A_LEVEL_script2";
+
+    private const int LoanCar = 1;
+
+    public Button restart;
+    public Button close;
+    public Label ruby;
+    public Label fuel;
+    public SceneObject inf;
+
+    public static void Init() => Resources.Require<SceneObject>(Template).Instantiate();
+
+    public void closeWindow() => Owner.Active = false;
+
+    public void Restart_clic()
+    {
+        if (!GameEnergyLogic.isEnoughForRace)
+        {
+            RaceShop.OfferFuel();
+            return;
+        }
+
+        var shop = Progress.shop;
+        int ownCar = shop.activeCar;
+        shop.activeCar = LoanCar;
+        Array.Fill(shop.Cars[LoanCar].premiumEquipped, true);
+        RaceLogic.instance.Restart();
+        shop.activeCar = ownCar;
+        shop.driveOnTankominato = false;
+        closeWindow();
+    }
+
+    protected override void OnEnable()
+    {
+        ruby.Text = $"{Progress.shop.currency}";
+        fuel.Text = $"{Progress.gameEnergy.energy}";
+        inf.Active = RaceMode.HasFreeFuel;
+        fuel.Owner.Active = !RaceMode.HasFreeFuel;
+        restart.Clicked.AddListener(Restart_clic);
+        close.Clicked.AddListener(closeWindow);
+    }
+
+    protected override void OnDisable()
+    {
+        restart.Clicked.RemoveListeners();
+        close.Clicked.RemoveListeners();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Once the boss is dead, shows how far it still is to the jail that ends the level.</summary>
+public sealed class MarkerDeadBoss : Component
+{
+    private const int NearDistance = 25;
+
+    public SceneObject marker;
+    public Label text;
+
+    private float jailX;
+
+    protected override void OnEnable() => jailX = 0;
+
+    protected override void OnFrame()
+    {
+        var logic = RaceLogic.instance;
+        if (!RaceMode.IsBoss || !logic.BossDeath || logic.car == null)
+        {
+            marker.Active = false;
+            return;
+        }
+
+        TESTS(logic.car.Owner.X);
+        int distance = Math.Abs((int)(jailX - logic.car.Owner.X));
+        marker.Active = distance > NearDistance;
+        text.Text = $"{distance}";
+    }
+
+    private void TESTS(float carX)
+    {
+        if (jailX != 0 || LevelBuilder.instance?.constructionsActivator is not { } constructions)
+            return;
+
+        jailX = constructions
+            .TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
+            .Select(entry => entry.node.X)
+            .FirstOrDefault(x => x - carX > NearDistance);
+    }
+}

@@ -1,0 +1,108 @@
+using Words = Wreckmunch.Gameplay.GUIInterfaceMessage.Words;
+
+namespace Wreckmunch.Gameplay;
+
+// The other cars: setting them up, and paying and praising for their wrecks.
+public sealed partial class RaceLogic
+{
+    private const float StreakSeconds = 0.5f;
+    private const int KillsForStreak = 2;
+    private const int CiviliansPerPraise = 3;
+    private const float NarrowEscapeHealth = 0.1f;
+    private const int ColourDraws = 5;
+
+    /// <summary>Kills in the running streak window.</summary>
+    public int EnemiesKilledPerDT;
+
+    /// <summary>Civilians wrecked since the last word of praise for them.</summary>
+    public int EnemiesKilledPerDTCivic;
+    public List<int> UsegColorsIndexs = [];
+
+    private readonly List<Action> NonInitedAI = [];
+    private Routine? checkingEnemies;
+
+    /// <summary>Pays for a wreck. A civilian pays its own reward; without a car only the reward is paid.</summary>
+    public void onAIKilled(int reward, Car2DAIController? controller)
+    {
+        bool isCivilian = controller != null && controller.IsCivic;
+        OnRubinsAICollect?.Invoke(isCivilian ? controller!.civic.Reward : reward, false);
+        if (controller == null || car == null)
+            return;
+
+        if (isCivilian && ++EnemiesKilledPerDTCivic >= CiviliansPerPraise)
+        {
+            EnemiesKilledPerDTCivic = 0;
+            Praise(Words.tasty, Words.yumyum);
+        }
+        onAIKilled(controller);
+        EnemiesKilledPerDT++;
+        if (checkingEnemies is not { IsRunning: true })
+            checkingEnemies = StartRoutine(CheckEnemiesKilledPerTime(StreakSeconds));
+
+        if (isCivilian)
+            GameCenter.OnDestroyCivil();
+        else
+            GameCenter.OnDestroyEnemy();
+    }
+
+    /// <summary>Takes a car out of the race without paying for it.</summary>
+    public void onAIKilled(Car2DAIController controller) => RaceManager.instance.activeAIs.Remove(controller);
+
+    /// <summary>Dresses a car for the level and sets it on the player. Before there is a player it stays idle.</summary>
+    public void InitAI(Car2DAIController controller, AISetup setup)
+    {
+        setup.Dress(controller, pack);
+        if (car == null)
+        {
+            NonInitedAI.Add(() => InitAI(controller, setup));
+            controller.Init(setup.IsCivic, null);
+            return;
+        }
+
+        controller.Init(setup.IsCivic, car.Owner);
+        controller.constructor.colScraps = setup.ScrapCount;
+        if (!setup.IsCivic)
+        {
+            foreach (var weapon in car.Owner.GetAllInChildren<Car2DWeaponModuleBase>())
+                weapon.AddTarget(controller.Owner);
+            Hud.interface_PositionBar.InitAIs(controller);
+        }
+        if (!Track.activeAIs.Contains(controller))
+            Track.activeAIs.Add(controller);
+    }
+
+    /// <summary>A civilian colour that this run has most likely not seen since it last went through them all.</summary>
+    public int GerCivilColorsIndex()
+    {
+        int count = DifficultyConfig.instance.ColorsAll.Count;
+        if (UsegColorsIndexs.Count >= count)
+            UsegColorsIndexs.Clear();
+
+        int index = Rng.Range(0, count);
+        for (int draw = 0; draw < ColourDraws && UsegColorsIndexs.Contains(index); draw++)
+            index = Rng.Range(0, count);
+        UsegColorsIndexs.Add(index);
+        return index;
+    }
+
+    private void RunQueuedAISetups()
+    {
+        Action[] queued = [.. NonInitedAI];
+        NonInitedAI.Clear();
+        foreach (var setUp in queued)
+            setUp();
+    }
+
+    private IEnumerator<Wait> CheckEnemiesKilledPerTime(float t)
+    {
+        for (; t >= 0 && EnemiesKilledPerDT < KillsForStreak; t -= Clock.Delta)
+            yield return Wait.Frame;
+
+        var health = Player.HealthModule._Barrel;
+        if (EnemiesKilledPerDT >= KillsForStreak)
+            Praise(Words.combo, Words.yourock);
+        else if (health.Value < health.MaxValue * NarrowEscapeHealth)
+            Praise(Words.wow, Words.yumyum);
+        EnemiesKilledPerDT = 0;
+    }
+}

@@ -1,0 +1,221 @@
+namespace Wreckmunch.Gameplay;
+
+// A won run: what it opens, what it pays, and the way to the win window.
+public sealed partial class RaceLogic
+{
+    private const string TurboSound = "gfx_turbo_01_sn";
+    private const string HelicopterSound = "helicopter";
+    private const float BossVictoryLapSeconds = 3;
+    private const float CountUpDelaySeconds = 4;
+
+    public bool droveToTheFinish;
+    public Results_new_controller? Res_New_Contr;
+
+    /// <summary>A reward box of the egg hunt held the egg.</summary>
+    public bool EventTakeEgg2020;
+
+    /// <summary>A reward box of the egg hunt held a crystal.</summary>
+    public bool EventTakeCristal2020;
+
+    /// <summary>Cuts the turbo's roar, which outlives a car that is switched off in mid-boost.</summary>
+    public static IEnumerator<Wait> soundTurboOff()
+    {
+        while (Audio.IsSoundPlaying(TurboSound))
+        {
+            Audio.ForceStop(TurboSound);
+            yield return Wait.Frame;
+        }
+    }
+
+    public Results_new_controller? GetResultController() => Res_New_Contr;
+
+    /// <summary>The finish line was crossed, or the convoy is wrecked.</summary>
+    public void OnFinish1()
+    {
+        SoundTurboOff();
+        StopSound(HelicopterSound);
+        if (RaceMode.IsEndless && Convoi != null)
+        {
+            // A convoy that is wrecked along with the player is reported again once the player is back.
+            if (Game.currentState is Game.gameState.Revive or Game.gameState.PausedRace)
+                return;
+            Log.Info("Convoi finish");
+            SetVulnerable(false);
+        }
+        OnFinish();
+        Convoi = null;
+        TimeToDieCorut?.Stop();
+    }
+
+    public void OnBossFinish() => OnFinish();
+
+    public void CheatWin() => OnFinish();
+
+    /// <summary>While the car is not vulnerable, its health takes no change at all.</summary>
+    public void SetVulnerable(bool vulnerable)
+    {
+        var health = Player.HealthModule._Barrel;
+        health.Enable = health.Enabled = vulnerable;
+    }
+
+    private static void SoundTurboOff() => StopSound(TurboSound);
+
+    private static void LogTutorialWin()
+    {
+        var settings = Progress.settings;
+        switch (Progress.levels.active_level_last_openned)
+        {
+            case 3 when settings.TutorialLevel3:
+                settings.TutorialLevel3 = false;
+                RaceAnalytics.TutorialStepOnce("level3_finish", ref settings.EventLevel3Finish);
+                break;
+            case 2 when settings.TutorialLevel2Go3:
+                RaceAnalytics.TutorialStepOnce("level2_finish", ref settings.EventLevel2Finish);
+                break;
+            case 1 when settings.TutorialLevel2Go3:
+                RaceAnalytics.TutorialStep("level1_finish");
+                break;
+        }
+    }
+
+    private void OnFinish()
+    {
+        if (Game.currentState != Game.gameState.Race)
+            return;
+
+        OnDieCoroutine?.Stop();
+        Audio.StopBackgroundMusic();
+        Game.OnStateChange(Game.gameState.Finish);
+        StopSound(HelicopterSound);
+        Follower.Stop();
+        CallLater(1, Result);
+
+        if (RacedLevel is not { } record)
+            return;
+        if (!RaceMode.CountsDistance && !record.firstPass)
+            BookFirstPass(record);
+        if (!RaceMode.IsEaster && !RaceMode.IsBoss && !RaceMode.IsEndless)
+            OpenNextLevel(record);
+    }
+
+    /// <summary>Tells the world's map to move its cursor on.</summary>
+    private void BookFirstPass(Progress.PackInfo.LevelInfo record)
+    {
+        var levels = Progress.levels;
+        bool hasNext = level != Utilities.LevelsPerPack;
+        record.firstPass = true;
+        levels.NeedGoToNextSellSpace |= Progress.CurrentWorld == WorldKind.Space && hasNext;
+        levels.NeedGoToNextSellUnder |= Progress.CurrentWorld == WorldKind.Underground && hasNext;
+        levels.NeddGoToNextSellMainMap |= Progress.CurrentWorld == WorldKind.Upper;
+    }
+
+    private static void OpenNextLevel(Progress.PackInfo.LevelInfo record)
+    {
+        if (!record.rewarded)
+        {
+            record.rewarded = Progress.levels.NeddGoToNextSell = true;
+            Progress.OpenNextLevel();
+        }
+        Progress.SetNextLevel();
+    }
+
+    /// <summary>A mission borrows an ordinary level's number, and must leave that level's badges alone.</summary>
+    private void KeepBestTier()
+    {
+        if (RaceMode.IsEaster || RaceMode.IsEndless || RacedLevel is not { } record)
+            return;
+
+        record.ticket = Math.Max(record.ticket, CurrentDifLevel);
+        if (!RaceMode.IsLabyrinth)
+            record.oldticket = Math.Max(record.oldticket, record.ticket);
+    }
+
+    private void Result()
+    {
+        SoundTurboOff();
+        CallLater(2, SoundTurboOff);
+        Progress.settings.FriendId = "";
+        droveToTheFinish = true;
+        KeepBestTier();
+        Log.Info($"!!!!! CurrentDifLevelRESULTS CurrentDifLevel {CurrentDifLevel}");
+        if (Game.currentState != Game.gameState.Finish)
+            return;
+
+        bool drivesOn = RaceMode.IsEndless || RaceMode.IsBoss || RaceMode.IsLabyrinth;
+        Player.HealthModule.AnDeath = drivesOn;
+        if (!drivesOn)
+            Player.Owner.Active = false;
+        if (RaceMode.IsBoss)
+            StartRoutine(DelayToOffCarBossLev());
+        if (RaceMode.IsEaster)
+            BankEggs();
+        StartRoutine(res());
+    }
+
+    private IEnumerator<Wait> DelayToOffCarBossLev()
+    {
+        Player.HealthModule.Enabled = false;
+        yield return Wait.Seconds(BossVictoryLapSeconds);
+        Player.HealthModule.AnDeath = false;
+        Player.Owner.Active = false;
+    }
+
+    private IEnumerator<Wait> res()
+    {
+        var results = Hud.interface_R_G_C;
+        StartRoutine(soundTurboOff());
+        if (!RaceMode.IsEaster && (Progress.shop.TestFor9 || Progress.levels.InUndeground))
+        {
+            results.BoxesShow();
+            while (!results.BoxesController.BoxesAnimHiden)
+                yield return Wait.Frame;
+        }
+
+        if (!RaceMode.IsEndless && !RaceMode.IsBoss)
+            Progress.levels.CounterForWinForX2++;
+        Hud.HideHUD();
+        yield return Wait.Seconds(1);
+
+        var window = Res_New_Contr = results.R_N_C;
+        int tier = RaceMode.IsLabyrinth || RaceMode.IsEaster ? 0 : CurrentDifLevel;
+        results.Prepare();
+        BankWin(tier);
+        yield return Wait.Seconds(0.2f);
+
+        Hud.Owner.Active = false;
+        PostFurthestLevel();
+        results.StartWindow();
+        window.Owner.Active = true;
+        if (!Progress.IsSpecialRace)
+            window.ChengBaidg();
+        window.ShowX2(Track.Earned);
+        LogTutorialWin();
+        if (BossEntry.Current is { OpensNewMap: true })
+            Progress.shop.BossDeath3Reward = true;
+        yield return Wait.Seconds(CountUpDelaySeconds);
+
+        window.Results_Suma(Track.Rubins, Track.RubinsAI, Progress.fortune.SumPercentRuby, tier);
+    }
+
+    private void BankWin(int tier)
+    {
+        var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
+        if (!RaceMode.IsEaster)
+            Progress.shop.currency += payout.Total;
+        OnRubinsBonusCollect?.Invoke(payout.WheelShare, false);
+
+        var scores = Progress.achievements;
+        scores.rubiesHighscore += payout.Rubies;
+        GameCenter.SubmitScore(scores.rubiesHighscore, scores.CivilHighscore, scores.enemiesDestroyed);
+        GameCenter.CheckAllAchievements();
+    }
+
+    private static void PostFurthestLevel()
+    {
+        var levels = Progress.levels;
+        if (FBLeaderboard.IsUserLoggedIn && long.TryParse(FBLeaderboard.CurrentUser?.userID, out long user))
+            WRM3Score
+                .GetInstance()
+                .PostScore(user, Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Wreckmunch.Gameplay;
+
+// A lost run, and the two kinds of run whose end counts as a win all the same.
+public sealed partial class RaceLogic
+{
+    private const string EndMusic = "music_level_end";
+
+    public Results_lost_new_controller? R_L_N_C;
+
+    /// <summary>An arena run is a success when it wins the key or, with the key, beats the record.</summary>
+    public static bool IsArenaWon
+    {
+        get
+        {
+            if (!RaceMode.IsArena || RaceMode.Arena is not { } arena)
+                return false;
+
+            var shop = Progress.shop;
+            int distance = shop.ArenaDistance(arena);
+            return shop.ArenaKey(arena) ? distance > shop.ArenaBest(arena) : distance >= RaceMode.ArenaGoal(arena);
+        }
+    }
+
+    public void CheatLose() => GameOver(false);
+
+    /// <summary>Ends the run and pays for it. A run that has ended already is left alone, so it pays only once.</summary>
+    public void GameOver(bool end)
+    {
+        if (Game.currentState is Game.gameState.Finish or Game.gameState.FinishLose)
+            return;
+
+        Hud.interface_Boosters.StopRestoreTimer();
+        OnDieCoroutine?.Stop();
+        respawning?.Stop();
+        TimeToDieCorut?.Stop();
+        Game.OnStateChange(Game.gameState.FinishLose);
+        Track.OnLose();
+        Audio.StopBackgroundMusic();
+        StopSound(HelicopterSound);
+
+        var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
+        bool isArenaWon = IsArenaWon;
+        if (RaceMode.IsEaster)
+            BankEggs();
+        else if (!isArenaWon)
+            Progress.shop.currency += payout.Total;
+        Hud.interface_CarInfoBars.SetRubins(payout.Total);
+
+        Clock.Scale = 1;
+        GAmeOver_finish(isArenaWon);
+        GameCenter.CheckAllAchievements();
+    }
+
+    private void BankEggs() => Progress.shop.EggsHalloween2023 += Track.Earned;
+
+    private void GAmeOver_finish(bool isArenaWon)
+    {
+        if (RaceMode.IsEaster || RaceMode.IsArena)
+            Audio.PlayBackgroundMusic(EndMusic, 1, false);
+
+        if (RaceMode.IsEaster)
+        {
+            StartRoutine(Game.playInterfaceAfterFinish());
+            StartRoutine(res());
+        }
+        else if (isArenaWon)
+        {
+            StartRoutine(res());
+            StartRoutine(DelayToOffCarBossLev());
+        }
+        else
+            StartRoutine(ShowLoss());
+    }
+
+    private IEnumerator<Wait> ShowLoss()
+    {
+        var results = Hud.interface_R_G_C;
+        Hud.HideHUD();
+        yield return Wait.Seconds(1);
+
+        R_L_N_C = results.R_L_N_C;
+        results.Prepare();
+        yield return Wait.Seconds(0.2f);
+
+        Hud.Owner.Active = false;
+        results.StartWindow();
+        R_L_N_C.Owner.Active = true;
+        yield return Wait.Seconds(1.5f);
+
+        Player.Owner.Active = false;
+        R_L_N_C.Results_Suma(Track.Rubins, Track.RubinsAI, Progress.fortune.SumPercentRuby);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Wreckmunch.Gameplay;
+
+// The pause window. Game time stands still in it, so its delays count frames.
+public sealed partial class RaceLogic
+{
+    private const int OpeningFrames = 56;
+    private const int ResumingFrames = 84;
+    private const int ClosingFrames = 28;
+    private const int RestartingFrames = 112;
+    private const int MissionFuelCost = 10;
+
+    /// <summary>The pause window is up.</summary>
+    public bool PauseActivate;
+
+    /// <summary>The window is moving in or out, and does not answer a resume.</summary>
+    public bool PauseDeActivate;
+
+    private Routine? pauseMove;
+
+    public void PauseRace()
+    {
+        if (
+            gui == null
+            || PauseActivate
+            || Game.currentState is Game.gameState.Finish or Game.gameState.FinishLose or Game.gameState.Revive
+        )
+            return;
+
+        PauseActivate = true;
+        MovePauseWindow(OpenPause());
+        gui.windows_pause.prevState = Game.currentState;
+        Game.OnStateChange(Game.gameState.PausedRace);
+        var settings = Progress.settings;
+        gui.windows_pause.Show(
+            $"{LevelNumber}",
+            ResumeRace,
+            RestartFromPause,
+            LeaveRace,
+            ToggleSound,
+            ToggleMusic,
+            settings.isSound,
+            settings.isMusic
+        );
+    }
+
+    public void ResumeRace()
+    {
+        if (PauseActivate && !PauseDeActivate)
+            MovePauseWindow(ClosePause());
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && !PauseVideo && Game.currentState == Game.gameState.Race)
+            PauseRace();
+    }
+
+    private static void LeaveRace()
+    {
+        if (!RaceMode.IsEaster)
+        {
+            RaceScenes.LoadMap();
+            return;
+        }
+
+        Progress.shop.StartEventEsater2021 = false;
+        Progress.shop.OpenEasterWindow2021 = true;
+        Game.GoToLobby();
+    }
+
+    private static void ToggleSound()
+    {
+        Progress.settings.isSound = Audio.soundEnabled = !Audio.soundEnabled;
+        Progress.Save(Progress.SaveType.Settings);
+    }
+
+    private static void ToggleMusic()
+    {
+        Progress.settings.isMusic = Audio.musicEnabled = !Audio.musicEnabled;
+        if (Audio.musicEnabled)
+            Audio.PauseBackgroundMusic();
+        Progress.Save(Progress.SaveType.Settings);
+    }
+
+    private void MovePauseWindow(IEnumerator<Wait> move)
+    {
+        PauseDeActivate = true;
+        pauseMove?.Stop();
+        pauseMove = StartRoutine(move);
+    }
+
+    private IEnumerator<Wait> OpenPause()
+    {
+        yield return Wait.Frames(OpeningFrames);
+        PauseDeActivate = false;
+    }
+
+    private IEnumerator<Wait> ClosePause()
+    {
+        var window = Hud.windows_pause;
+        window.PlayAnimHide();
+        yield return Wait.Frames(ResumingFrames);
+
+        Game.OnStateChange(window.prevState);
+        yield return Wait.Frames(ClosingFrames);
+
+        window.Hide();
+        PauseActivate = PauseDeActivate = false;
+    }
+
+    private void RestartFromPause()
+    {
+        if (Game.currentState != Game.gameState.PausedRace)
+            return;
+
+        if (RaceMode.IsEndless)
+            PriceConfig.instance.energy.eachStart = MissionFuelCost;
+        if (GameEnergyLogic.isEnoughForRace)
+            MovePauseWindow(ClosePauseAndRestart());
+        else
+            RaceShop.OfferFuel();
+    }
+
+    private IEnumerator<Wait> ClosePauseAndRestart()
+    {
+        Hud.EndCage(callBrake: true);
+        Hud.interface_StartCouner.StopCounting();
+        Hud.interface_CarInfoBars.FreezeCounters(true);
+        Audio.Play("fuel-1");
+        Player.StopUnstopCar(true);
+        Player.HealthModule.AnDeath = true;
+        OnDieCoroutine?.Stop();
+        respawning?.Stop();
+        Hud.windows_pause.PlayAnimHide();
+        Game.OnStateChange(Game.gameState.PrevState);
+        Game.OnStateChange(Game.gameState.PreRace);
+        yield return Wait.Frames(RestartingFrames);
+
+        Hud.windows_pause.Hide();
+        Hud.interface_Controlls.Show();
+        if (RaceMode.IsEndless && !RaceMode.IsWinterMap)
+            GameEnergyLogic.instance.energyConfig.eachStart = MissionFuelCost;
+        Restart();
+    }
+}

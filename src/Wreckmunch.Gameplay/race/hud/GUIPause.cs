@@ -1,0 +1,157 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The pause window. It only reports the player's choice: the race decides when it closes.</summary>
+public sealed class GUIPause : Component
+{
+    public SceneObject pauseGameObject;
+    public SceneObject GUITransparent;
+    public Animator Anim;
+    public Label levelLable;
+    public Label levelNumberLable;
+    public Label LevelTextLabrint;
+    public Button restartReg;
+    public Button levelsReg;
+    public Button levelsSpec;
+    public Button levelsEvent;
+
+    /// <summary>On while the sound is off.</summary>
+    public Toggle SoundBtn;
+
+    /// <summary>On while the music is off.</summary>
+    public Toggle MusicBtn;
+    public BadgeRows Badges;
+    public Label FuelCounter;
+    public SceneObject inf;
+
+    /// <summary>The cost on the restart button.</summary>
+    public SceneObject pauseFuelIco;
+    public Results_Glogal_controller RGC;
+
+    /// <summary>The state to go back to.</summary>
+    public Game.gameState prevState;
+
+    private Actions? actions;
+    private bool isRestarting;
+    private bool hideMGbtn;
+
+    private static SceneObject CageButton => RaceLogic.instance.Hud.CageBut.Owner;
+
+    public void Show(
+        string levelNumber,
+        Action onResume,
+        Action onRestart,
+        Action onLevels,
+        Action sound,
+        Action music,
+        bool isSound,
+        bool isMusic
+    )
+    {
+        // Setting a toggle raises it, so the actions are only stored afterwards.
+        actions = null;
+        SoundBtn.IsOn = !isSound;
+        MusicBtn.IsOn = !isMusic;
+        actions = new(onResume, onRestart, onLevels, sound, music);
+
+        hideMGbtn = CageButton.Active;
+        CageButton.Active = false;
+        pauseGameObject.Active = GUITransparent.Active = true;
+        ChangeLevellabel(levelNumber);
+        ShowFuel();
+        ShowButtons();
+        Badges.Current.ShowKills();
+        Badges.Show(!Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth);
+        Anim.SetBool("isON", true);
+    }
+
+    public void Hide()
+    {
+        pauseGameObject.Active = GUITransparent.Active = false;
+        if (hideMGbtn)
+            CageButton.Active = true;
+        hideMGbtn = false;
+    }
+
+    public void PlayAnimHide() => Anim.SetBool("isON", false);
+
+    public void onResumeClick()
+    {
+        if (!isRestarting)
+            actions?.Resume();
+    }
+
+    public void onRestartClick()
+    {
+        if (GameEnergyLogic.isEnoughForRace)
+            StartRoutine(StartFuelAnim());
+        else
+            actions?.Restart();
+    }
+
+    public void onLevelsClick()
+    {
+        if (isRestarting)
+            return;
+
+        Progress.shop.Tutorial = false;
+        Audio.Play(Audio.ButtonClick);
+        actions?.Leave();
+    }
+
+    public void OnSoundClick() => actions?.Sound();
+
+    public void OnMusicClick() => actions?.Music();
+
+    private void ChangeLevellabel(string num)
+    {
+        if (RaceMode.IsEggHunt)
+            LevelTextLabrint.Text = Loc.Text("MAP");
+
+        var (key, number) =
+            RaceMode.IsEggHunt ? ("EASTER EGG HUNT", "")
+            : RaceMode.IsTutorial ? ("TUTORIAL", "")
+            : RaceMode.IsWinterMap ? ("LEVEL *", $"{Progress.packInfoChristmas.level}")
+            : RaceMode.IsEaster ? ("CARANHA_FISHING", "")
+            : RaceMode.IsArena ? ("ARENA *", $"{RaceLogic.instance.pack}")
+            : RaceMode.IsMission ? ("SPECIAL MISSION", "")
+            : RaceMode.IsBoss ? ("BOSS LEVEL", "")
+            : ("LEVEL *", num);
+        levelLable.Text = Loc.Bare(key);
+        levelNumberLable.Text = number;
+    }
+
+    private void ShowFuel()
+    {
+        bool isFreeEvent = RaceMode.IsWinterMap || Progress.shop.StartEventEsater2021;
+        FuelCounter.Text = RaceMode.HasFreeFuel ? "" : $"{Progress.gameEnergy.energy}";
+        inf.Active = RaceMode.HasFreeFuel;
+        inf.Parent!.Active = !isFreeEvent && !RaceMode.IsEaster && !RaceMode.IsLabyrinth;
+        pauseFuelIco.Active = !isFreeEvent && !Game.vipStatus;
+    }
+
+    /// <summary>Only a level or a boss can be restarted, and the first races cannot be left at all.</summary>
+    private void ShowButtons()
+    {
+        var leave =
+            Progress.settings.TutorialLevel2Go3 || Progress.shop.TutorialGarage ? null
+            : Progress.shop.StartEventEsater2021 ? levelsEvent
+            : RaceMode.IsWinterMap || RaceMode.IsMission ? levelsSpec
+            : RaceMode.IsEaster ? levelsEvent
+            : RaceMode.IsArena ? levelsSpec
+            : levelsReg;
+        foreach (var button in new[] { levelsReg, levelsSpec, levelsEvent })
+            button.Owner.Active = button == leave;
+        restartReg.Owner.Active = leave == levelsReg;
+    }
+
+    private IEnumerator<Wait> StartFuelAnim()
+    {
+        isRestarting = true;
+        RGC.ShowFuelCost();
+        yield return Wait.Frame;
+        isRestarting = false;
+        actions?.Restart();
+    }
+
+    private sealed record Actions(Action Resume, Action Restart, Action Leave, Action Sound, Action Music);
+}

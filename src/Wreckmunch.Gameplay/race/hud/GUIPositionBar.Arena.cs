@@ -1,0 +1,58 @@
+namespace Wreckmunch.Gameplay;
+
+// The arena's meter: a slider towards the key until that is won, and from then on counters against the record.
+public sealed partial class GUIPositionBar
+{
+    public SceneObject ArenaObj;
+    public SceneObject KeyObj;
+    public Slider CurrentSlider;
+    public Slider BestSlider;
+    public Label CurrentText;
+    public Label MaxToWinText;
+    public Animator KEys;
+    public SceneObject DistObj;
+    public CounterController CurrentDist;
+    public CounterController BestDist;
+
+    /// <summary>The distance that wins the key.</summary>
+    public int maxDist = -1;
+
+    private void PrepareArena()
+    {
+        var shop = Progress.shop;
+        int? arena = RaceMode.Arena;
+        int best =
+            RaceMode.IsEaster ? shop.ValentineMaxDistance
+            : arena is null ? 0
+            : shop.ArenaBest(arena.Value);
+        maxDist = arena is null
+            ? EndlessLevelInfo.instance.GetArenaDist(Progress.levels.active_pack_last_openned)
+            : RaceMode.ArenaGoal(arena.Value);
+        KeyObj.Active = !RaceMode.IsEaster && arena is not null && !shop.ArenaKey(arena.Value);
+        DistObj.Active = !KeyObj.Active;
+
+        CurrentText.Text = CurrentDist.count = "0";
+        BestDist.count = $"{best}";
+        MaxToWinText.Text = $"{maxDist} M.";
+        CurrentSlider.Max = BestSlider.Max = maxDist;
+        BestSlider.Value = best;
+        BestSlider.Owner.Active = best != 0;
+    }
+
+    private void MeasureArena(int metres)
+    {
+        metres = Math.Max(metres, 0);
+        CurrentSlider.Value = metres;
+        CurrentText.Text = CurrentDist.count = $"{metres}";
+        if (RaceMode.Arena is not { } arena)
+            return;
+
+        Progress.shop.ArenaDistance(arena) = metres;
+        if (metres < maxDist || !KeyObj.Active)
+            return;
+
+        KEys.SetBool("isON", true);
+        if (Game.currentState == Game.gameState.Race)
+            RaceLogic.instance.GameOver(false);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The progress display of an event level: distance, kills of its four kinds, and the lead over the avalanche.</summary>
+public sealed class GUIPositionBarChristmas : Component
+{
+    public GUIPositionBar GPB;
+    public Avalanche_Controller? A_C;
+    public SceneObject ChristmasObjForPart1;
+    public SceneObject ChristmasObjForPart2;
+    public SceneObject ChristmasObjForPart3;
+    public SceneObject ChristmasObjForAfterPart3;
+
+    public Slider SliderPart1Actrual;
+    public Slider SliderPart1Best;
+    public Label ActrualForPart1;
+    public Label BestForPart1;
+    public List<Animator> Keys = [];
+    public List<KillGoal> Kinds = [];
+    public Slider SliderPart3Me;
+    public Slider SliderPart3Death;
+    public CounterController ActualForPart4;
+    public CounterController BestForPart4;
+    public List<SceneObject> markerList = [];
+    public Box background;
+
+    public float _startPos;
+    public float finishPositionForlastPart;
+
+    // This run's kills of each kind.
+    public int collKill1;
+    public int collKill2;
+    public int collKill3;
+    public int collKill4;
+
+    private readonly List<GUIPositionBar.EnemyCar> enemies = [];
+
+    public static bool[] KeysOwned =>
+        [Progress.shop.Key1Helloween, Progress.shop.Key2Helloween, Progress.shop.Key3Helloween];
+
+    public int[] Kills => [collKill1, collKill2, collKill3, collKill4];
+
+    /// <summary>Redraws the four kinds, and celebrates a kill of one of them (1 to 4).</summary>
+    public void region2(int kind)
+    {
+        var (shop, config) = (Progress.shop, ConfigForHalloween2019.instance);
+        Kinds.ElementAtOrDefault(kind - 1)?.anim.Play();
+        Kinds[0].Show(shop.CollKill1HelloweenCar, config.PartCarNeedForNewCarOpen1);
+        Kinds[1].Show(shop.CollKill2HelloweenCar, config.PartCarNeedForNewCarOpen2);
+        Kinds[2].Show(shop.CollKill3HelloweenCar, config.PartCarNeedForNewCarOpen3);
+        Kinds[3].Show(shop.CollKill4HelloweenCar, config.PartCarNeedForNewCarOpen4);
+    }
+
+    public void AddEnemy(SceneObject car)
+    {
+        if (GetFreeMarker() is not { } marker)
+            return;
+
+        marker.Active = true;
+        enemies.Add(new(car, marker));
+    }
+
+    public SceneObject? GetFreeMarker() => markerList.Find(static marker => !marker.Active);
+
+    public float RawVal(SceneObject car) => Maths.InverseLerp(_startPos, finishPositionForlastPart, car.X);
+
+    public void InitProgressBar(float start, float finish) => _startPos = start;
+
+    protected override void OnEnable()
+    {
+        if (!RaceMode.IsEaster || !Progress.shop.EsterEndTime.IsAheadOf(Clock.UtcNow))
+        {
+            Owner.Active = false;
+            return;
+        }
+
+        collKill1 = collKill2 = collKill3 = collKill4 = 0;
+        region2(0);
+        A_C?.Owner.Active = false;
+        ChristmasObjForPart1.Active = ChristmasObjForPart2.Active = false;
+        ChristmasObjForPart3.Active = DifficultyConfig.instance.EventRacePaternsCount > 0;
+        ChristmasObjForAfterPart3.Active = !ChristmasObjForPart3.Active;
+        foreach (var (key, owned) in Keys.Zip(KeysOwned))
+            key.SetBool("is_ON", owned);
+        StartRoutine(FindFinish());
+    }
+
+    protected override void OnFrame()
+    {
+        int best = Progress.shop.ValentineMaxDistance;
+        BestForPart1.Text = BestForPart4.count = $"{best}";
+        enemies.RemoveAll(static enemy => enemy.FreeIfGone());
+        foreach (var enemy in enemies)
+            enemy.Marker.LocalXY = new((RawVal(enemy.Transf) - 0.5f) * background.Width, 0);
+        if (GPB._car == null)
+            return;
+
+        float driven = GPB._car.LocalPosition.X - GPB._startPos;
+        float fullBar = ConfigForHalloween2019.instance.key3;
+        SliderPart1Actrual.Value = driven / (GPB._startPos + fullBar);
+        SliderPart1Best.Value = driven < best ? best / fullBar : SliderPart1Actrual.Value;
+        ActrualForPart1.Text = $"{(int)driven}";
+        ActualForPart4.count = Progress.fortune.GOGOGOGOGOGO ? ActrualForPart1.Text : "0";
+        SliderPart3Me.Value = TowardsFinish(driven);
+        SliderPart3Death.Value = A_C == null ? 0 : TowardsFinish(driven + A_C.AvalancheObj.LocalPosition.X);
+    }
+
+    private float TowardsFinish(float metres) =>
+        finishPositionForlastPart == 0 ? 0 : metres / finishPositionForlastPart;
+
+    private IEnumerator<Wait> FindFinish()
+    {
+        yield return Wait.Until(() => GPB._car != null);
+        foreach (var entry in LevelBuilder.instance?.constructionsActivator?.TEstList ?? [])
+        {
+            if (entry.gameObject != null && entry.gameObject.Name.Contains("finish"))
+                finishPositionForlastPart = entry.gameObject.X;
+        }
+    }
+
+    /// <summary>One kind's kills over all runs against its target, which turn into a tick when it is reached.</summary>
+    public sealed class KillGoal
+    {
+        public Label text;
+        public ClipPlayer anim;
+        public SceneObject check;
+        public SceneObject light;
+
+        public void Show(int kills, int target)
+        {
+            text.Text = $"{kills}/{target}";
+            text.Owner.Active = kills < target;
+            check.Active = light.Active = kills >= target;
+        }
+    }
+}

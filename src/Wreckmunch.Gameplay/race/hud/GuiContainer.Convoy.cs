@@ -1,0 +1,34 @@
+namespace Wreckmunch.Gameplay;
+
+// A mission's clock, and the arrow that points at a convoy which is out of sight.
+public sealed partial class GuiContainer
+{
+    private const float ConvoyInSight = 20;
+    private const float ArrowReach = 250;
+    private const float ArrowTilt = 55;
+    private const float ArrowUnitsPerMetre = 5;
+
+    public SceneObject MissionsTimeObj;
+    public CounterController MissionsTime;
+    public SceneObject distObj;
+    public Label dist;
+    public Box RTDistOBj;
+    public SceneObject RTDistArrow;
+    public int DistConvoiAndCar;
+
+    private void PointAtConvoy()
+    {
+        var logic = RaceLogic.instance;
+        var lead = logic.Convoi != null && logic.car != null ? logic.Convoi.XY - logic.car.Owner.XY : Vector2.Zero;
+        distObj.Active = MissionsTimeObj.Active && lead.X > ConvoyInSight;
+        if (!distObj.Active)
+            return;
+
+        DistConvoiAndCar = (int)lead.X;
+        dist.Text = $"{DistConvoiAndCar}";
+        RTDistArrow.LocalRotation = RTDistOBj.Position.Y / ArrowReach * ArrowTilt;
+        RTDistOBj.Position = RTDistOBj.Position.WithY(
+            Maths.Clamp(lead.Y * ArrowUnitsPerMetre, -ArrowReach, ArrowReach)
+        );
+    }
+}

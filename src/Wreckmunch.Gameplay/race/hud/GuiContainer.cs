@@ -1,0 +1,112 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The root of the HUD. The race reaches every part of it through here.</summary>
+public sealed partial class GuiContainer : Component
+{
+    private const int AvalanchePack = 5;
+    private const float SirenSeconds = 3;
+    private const float BossLightSeconds = 1;
+
+    public GUIStartCouner interface_StartCouner;
+    public GUIControllsMessenger interface_Controlls;
+    public GUIPositionBar interface_PositionBar;
+    public GUICarInfoFields interface_CarInfoBars;
+    public GUIBoosters interface_Boosters;
+    public GUIColorTint interface_ColorTint;
+    public BoostTimer interface_BoostTimer;
+    public GUIInterfaceMessage interface_messanger;
+    public Results_Glogal_controller interface_R_G_C;
+    public GUIPause windows_pause;
+    public TutorialsHUD THUD;
+    public Avalanche_Controller? Snegopad;
+
+    public Animator PoliceLights;
+    public Animator UndegroundLights;
+    public Animator SpaceWorldLight;
+    public SceneObject BadgesObj;
+    public BadgeRows Badges;
+
+    /// <summary>Nudges the bomb button when an enemy bites.</summary>
+    public Animator AnimButnPushing;
+
+    /// <summary>Shown for two frames before the race, so that nothing in it is first drawn in mid-race.</summary>
+    public List<SceneObject> markersss = [];
+
+    // The HUD's groups, by the edge of the screen that they hold on to.
+    public SceneObject Tleft;
+    public SceneObject Tcenter;
+    public SceneObject Tright;
+    public SceneObject Bleft;
+    public SceneObject Bcenter;
+    public SceneObject Bright;
+    public SceneObject Bcenter_cell_game;
+    public SceneObject Bright_cell_game;
+    public SceneObject policeLight;
+
+    private Animator Light => RaceMode.ByWorld(PoliceLights, UndegroundLights, SpaceWorldLight);
+
+    public void ShowHUD() => ShowGroups(driving: true, caged: false);
+
+    public void HideHUD() => ShowGroups(driving: false, caged: false);
+
+    public void StartPoliceLight() => StartRoutine(TimePoliceLightPlay());
+
+    public void StrtCorutFunc() => StartRoutine(TimePoliceLightPlayBoss());
+
+    /// <summary>Fills the badges by the kills so far. Each one that is earned sets the sirens off.</summary>
+    public void SetToken()
+    {
+        bool isGift = RaceMode.IsTutorial && RaceLogic.instance.CounterEmemys > 0;
+        if (Badges.Current.ShowKills(fillAll: isGift))
+            StartPoliceLight();
+    }
+
+    public void RestartOn()
+    {
+        Badges.Empty();
+        Badges.Show(!RaceMode.IsBoss);
+        Light.SetBool("isON", false);
+        interface_StartCouner.StopCounting();
+        CageBut.Clicked.RemoveListeners();
+        cageControl = null;
+    }
+
+    protected override void OnEnable()
+    {
+        bool isEvent =
+            RaceMode.IsEaster || RaceMode.IsWinterMap || RaceMode.IsLabyrinth || Progress.shop.StartEventEsater2021;
+        Badges.Show(!RaceMode.IsBoss && !isEvent);
+        if (RaceMode.IsBoss && Progress.levels.active_pack == AvalanchePack && Snegopad != null)
+            Snegopad.Owner.Active = true;
+    }
+
+    protected override void OnFrame() => PointAtConvoy();
+
+    private void ShowGroups(bool driving, bool caged)
+    {
+        Bleft.Active = Bcenter.Active = Bright.Active = Tcenter.Active = policeLight.Active = driving;
+        Bcenter_cell_game.Active = Bright_cell_game.Active = caged;
+        Tleft.Active = Tright.Active = driving || caged;
+    }
+
+    private IEnumerator<Wait> TimePoliceLightPlay()
+    {
+        foreach (var light in new[] { PoliceLights, UndegroundLights, SpaceWorldLight })
+            light.Owner.Active = light == Light;
+        Audio.Play("siren_police");
+        return Flash(SirenSeconds);
+    }
+
+    private IEnumerator<Wait> TimePoliceLightPlayBoss()
+    {
+        if (!RaceMode.IsEaster)
+            yield return StartRoutine(Flash(BossLightSeconds));
+    }
+
+    private IEnumerator<Wait> Flash(float seconds)
+    {
+        Light.SetBool("isON", true);
+        yield return Wait.Seconds(seconds);
+        Light.SetBool("isON", false);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The buttons under one kind of result. Where each leads is the window's to say.</summary>
+public sealed class ButtonRow : Component
+{
+    public Button _btnNext;
+    public Button _btnShop;
+    public Button? _btnRestart;
+
+    public ButtonRow Wire(Action next, Action shop, Action? restart = null)
+    {
+        _btnNext.Clicked.AddListener(next);
+        _btnShop.Clicked.AddListener(shop);
+        if (restart is not null)
+            _btnRestart?.Clicked.AddListener(restart);
+        return this;
+    }
+
+    public void Unwire()
+    {
+        foreach (var button in new[] { _btnNext, _btnShop, _btnRestart })
+            button?.Clicked.RemoveListeners();
+    }
+}

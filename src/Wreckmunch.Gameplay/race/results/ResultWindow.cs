@@ -1,0 +1,106 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>What the win and the lose window share: the purse, the boards, the rows of buttons and the restart.</summary>
+public abstract class ResultWindow : Component
+{
+    public Results_Glogal_controller RGC;
+    public Animator Panel;
+
+    /// <summary>The caption and the purse, which both windows use.</summary>
+    public Animator TopPanel;
+    public float DelayForStart;
+
+    public CounterController RubyText;
+
+    /// <summary>The fuel.</summary>
+    public CounterController text;
+    public SceneObject icoInf;
+    public List<SceneObject> Rubies = [];
+    public List<SceneObject> Hearts = [];
+
+    public ScoreBoard Content;
+    public ScoreBoard ContentArena;
+    public ArenaProgress Arena;
+
+    /// <summary>Holds the rows of buttons, and comes up with the count-up.</summary>
+    public SceneObject buttons;
+    public ButtonRow containerBtnNoSpec;
+    public ButtonRow containerBtnSpec;
+    public ButtonRow containerBtnEvent;
+    public ButtonRow containerBtnArena;
+
+    private ButtonRow[] Rows => [containerBtnNoSpec, containerBtnSpec, containerBtnEvent, containerBtnArena];
+
+    /// <summary>Wraps a button's action so that the window takes no second choice while the first is under way.</summary>
+    protected Action Leaving(Action action) =>
+        () =>
+        {
+            buttons.Active = false;
+            action();
+        };
+
+    protected override void OnEnable()
+    {
+        buttons.Active = false;
+        TopPanel.Owner.Active = true;
+        Content.Empty();
+        ContentArena.Empty();
+        ShowPurse();
+    }
+
+    protected override void OnFrame() => ShowPurse();
+
+    protected override void OnDisable()
+    {
+        TopPanel.Owner.Active = false;
+        Array.ForEach(Rows, static row => row.Unwire());
+    }
+
+    protected void ShowOnly(ButtonRow? shown)
+    {
+        foreach (var row in Rows)
+            row.Owner.Active = row == shown;
+    }
+
+    protected void ShowCurrency(bool isEvent)
+    {
+        Rubies.SetActive(!isEvent);
+        Hearts.SetActive(isEvent);
+    }
+
+    protected void SlideIn()
+    {
+        Panel.SetBool("isOn", true);
+        TopPanel.SetBool("isOn", true);
+    }
+
+    protected IEnumerator<Wait> DelayForRestart(float closingSeconds)
+    {
+        buttons.Active = false;
+        Audio.Play("fuel-1");
+        RGC.ShowFuelCost();
+        while (RGC.animfuel.IsPlaying)
+            yield return Wait.Frame;
+
+        Panel.SetBool("isOn", false);
+        TopPanel.SetBool("isOn", false);
+        yield return Wait.RealSeconds(closingSeconds);
+        RaceLogic.instance.Restart();
+        Owner.Active = false;
+    }
+
+    protected static void EnterShopState()
+    {
+        if (Game.currentState != Game.gameState.Shop)
+            Game.OnStateChange(Game.gameState.Shop);
+        Audio.Play(Audio.ButtonClick);
+    }
+
+    private void ShowPurse()
+    {
+        RubyText.count = $"{Progress.shop.currency}";
+        text.count = $"{Progress.gameEnergy.energy}";
+        text.Owner.Active = !RaceMode.HasFreeFuel;
+        icoInf.Active = RaceMode.HasFreeFuel;
+    }
+}

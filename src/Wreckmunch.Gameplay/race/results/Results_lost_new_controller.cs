@@ -1,0 +1,91 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The lose window. The run's rubies are already banked when it counts them up.</summary>
+public sealed class Results_lost_new_controller : ResultWindow
+{
+    private const float ClosingSeconds = 1.5f;
+
+    /// <summary>The cost on the restart buttons.</summary>
+    public List<SceneObject> FuelBtn = [];
+
+    private ScoreBoard Board => RaceMode.IsArena ? ContentArena : Content;
+
+    public void Results_Suma(int rubyCollectble, int rubyDestroyEnemy, float percentForWin)
+    {
+        buttons.Active = true;
+        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, percentForWin));
+    }
+
+    public void levelsReg()
+    {
+        Audio.Play(Audio.ButtonClick);
+        if (Progress.levels.InSpaceWorld || !RaceMode.IsWinterMap)
+            Leaving(static () => RaceScenes.LoadMap())();
+    }
+
+    public void levels() => RaceScenes.LoadMap(showSpaceExit: false);
+
+    public void monstro() => RaceScenes.LoadMonstropedia();
+
+    public void shop()
+    {
+        EnterShopState();
+        Progress.shop.carsForMeInGarage = Progress.shop.activeCar;
+        RaceScenes.LoadGarage();
+    }
+
+    public void Restart()
+    {
+        Audio.Play(Audio.ButtonClick);
+        if (GameEnergyLogic.isEnoughForRace)
+            StartRoutine(DelayForRestart(ClosingSeconds));
+        else
+            RaceShop.OfferFuel();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FuelBtn.SetActive(!RaceMode.IsWinterMap && !Game.vipStatus);
+        Content.Owner.Active = !RaceMode.IsArena;
+        ContentArena.Owner.Active = RaceMode.IsArena;
+        ShowCurrency(isEvent: false);
+        ShowOnly(
+            RaceMode.IsMission ? containerBtnSpec.Wire(Leaving(levels), Leaving(monstro))
+            : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Leaving(levels), Leaving(shop))
+            : RaceMode.IsArena ? containerBtnArena.Wire(Leaving(levels), Leaving(shop), Restart)
+            : containerBtnNoSpec.Wire(levelsReg, Leaving(shop), Restart)
+        );
+        LogLoss();
+        StartRoutine(ForStart());
+    }
+
+    private static void LogLoss()
+    {
+        if (BossEntry.Current is { } boss)
+            RaceAnalytics.Boss(boss, "lose");
+        else if (RaceMode.IsMission)
+            RaceAnalytics.Mission(won: false);
+        else if (!RaceMode.IsBoss)
+            RaceAnalytics.LevelLost();
+    }
+
+    private IEnumerator<Wait> ForStart()
+    {
+        Audio.Play("lose_screen");
+        Audio.Play("siren_police");
+        yield return Wait.Seconds(DelayForStart);
+        if (RaceMode.IsArena)
+            Arena.Book(won: false);
+        SlideIn();
+    }
+
+    private IEnumerator<Wait> Suma(int collected, int kills, float wheelPercent)
+    {
+        var (best, distance) = ArenaProgress.Distances;
+        if (RaceMode.IsArena && Arena.DistObj.Active)
+            yield return StartRoutine(Board.CountDistances(best, distance));
+        yield return StartRoutine(Board.CountRubies(collected, kills));
+        yield return StartRoutine(Board.AddWheelShare(new(collected + kills, wheelPercent)));
+    }
+}

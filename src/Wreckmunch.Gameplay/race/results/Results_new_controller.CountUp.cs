@@ -1,0 +1,152 @@
+namespace Wreckmunch.Gameplay;
+
+// The count-up, which ends in a save, and the video that adds to it.
+public sealed partial class Results_new_controller
+{
+    private const int WinterPrizeLevel = 10;
+    private const int WinterPrizeCar = 20;
+    private const int PacksWithBadges = 6;
+
+    public Animator BossUnlockCarAnim;
+    public List<SceneObject> BossUnlockCars = [];
+    public Button x2;
+    public Animator animNewX2;
+
+    private bool x2Show;
+    private int earned;
+    private int tottal;
+    private int tottalX2;
+
+    /// <summary>The offer stays closed after every win.</summary>
+    public void ShowX2(int total)
+    {
+        earned = total;
+        animNewX2.SetBool("is_ON", false);
+    }
+
+    public void Results_Suma(int rubyCollectble, int rubyDestroyEnemy, float percentForWin, int collectedBudges)
+    {
+        earned = rubyCollectble + rubyDestroyEnemy;
+        buttons.Active = true;
+        if (GameCenterWrapper.isLoggedIn)
+            SyncCloud();
+        RewardBoss();
+        RewardWinterLevel();
+
+        bool showsBadges = !Progress.IsSpecialRace && !RaceMode.IsWinterMap;
+        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), showsBadges));
+    }
+
+    public void X2()
+    {
+        RaceAnalytics.VideoWatched("x2_lvl_win");
+        x2.Interactable = false;
+        RaceLogic.ShowVideo("level_complete", Sucses, NOvideo, NoSucses);
+    }
+
+    public void Sucses() => StartRoutine(suc());
+
+    public void NoSucses() => x2.Interactable = true;
+
+    public void NOvideo() => x2.Interactable = true;
+
+    private static void SyncCloud()
+    {
+        if (Progress.shop.foundProgress)
+            GameCenterWrapper.LoadGameSaves(false);
+        else
+            GameCenterWrapper.SaveGameSave();
+    }
+
+    private static int BadgesOfWorld() =>
+        Enumerable
+            .Range(1, PacksWithBadges)
+            .Sum(pack =>
+                Enumerable
+                    .Range(1, Utilities.LevelsPerPack)
+                    .Sum(level => Progress.levels.Pack(pack)!.Level(level).ticket)
+            );
+
+    private void RewardBoss()
+    {
+        if (BossEntry.Current is not { } boss)
+            return;
+
+        if (boss.Unlock is { } unlock && !boss.IsRewarded)
+        {
+            boss.IsRewarded = true;
+            ShowFreedCar(unlock.Picture);
+            Audio.Play("lose_screen");
+        }
+        Progress.shop.BossDeath3Reward |= boss.OpensNewMap;
+        Progress.shop.winKeyForNewMap |= Progress.shop.BossDeath3Reward;
+    }
+
+    private void RewardWinterLevel()
+    {
+        var prize = Progress.shop.Cars.ElementAtOrDefault(WinterPrizeCar);
+        if (
+            !RaceMode.IsWinterMap
+            || Progress.packInfoChristmas.level != WinterPrizeLevel
+            || prize is not { equipped: false }
+        )
+            return;
+
+        ShowFreedCar(BossUnlockCars.Count - 3);
+        prize.equipped = true;
+        Progress.ForByuCarLevelUPG(WinterPrizeCar, 0, true);
+    }
+
+    private void ShowFreedCar(int picture)
+    {
+        BossUnlockCars.ShowOnly(picture);
+        BossUnlockCarAnim.SetBool("isUnlocked", true);
+    }
+
+    private IEnumerator<Wait> Suma(int collected, int kills, Payout payout, bool showsBadges)
+    {
+        var (best, distance) = RaceMode.IsEaster
+            ? (Progress.shop.ValentineMaxDistance, Progress.shop.ValentineDistance)
+            : ArenaProgress.Distances;
+        if (RaceMode.IsEaster || RaceMode.IsArena && Arena.DistObj.Active)
+            yield return StartRoutine(Board.CountDistances(best, distance));
+        yield return StartRoutine(Board.CountRubies(collected, kills));
+        tottal = earned;
+
+        if (showsBadges)
+        {
+            Badges[(int)Progress.CurrentWorld].SetInt("old_difficulty", payout.Tier);
+            yield return Wait.Seconds(1);
+            tottal += payout.TierBonus;
+            if (payout.Tier > 0)
+                yield return Board.AddBonus(earned, tottal + tottalX2);
+        }
+        else
+            payout = payout with { Tier = 0 };
+        yield return StartRoutine(Board.AddWheelShare(payout, tottalX2));
+
+        Progress.levels.CounterForWinForX2 = Math.Min(Progress.levels.CounterForWinForX2, WinsPerOffer);
+        GameCenter.OnBadgesCollect(BadgesOfWorld());
+        Progress.Save();
+    }
+
+    private IEnumerator<Wait> suc()
+    {
+        var shop = Progress.shop;
+        x2Show = true;
+        tottalX2 = DifficultyConfig.instance.PercentForX2 * earned / 100;
+        Progress.levels.CounterForWinForX2 = 0;
+        if (RaceMode.IsEaster)
+        {
+            shop.EggsEventEaster2022 += tottalX2;
+            shop.EggsEventEaster2022ForAnalitycs += tottalX2;
+        }
+        else
+            shop.currency += tottalX2;
+        yield return Wait.Frame;
+
+        Board.Total.Counter.count = $"{tottal + tottalX2}";
+        animNewX2.SetBool("is_ON", false);
+        x2.Interactable = true;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Wreckmunch.Gameplay;
+
+// Where the win window's buttons lead.
+public sealed partial class Results_new_controller
+{
+    private const int WinsPerOffer = 3;
+    private const float ClosingSeconds = 1;
+
+    public Button _btnGarageUnlockCar;
+
+    public void levels()
+    {
+        Progress.shop.StartComixShow = true;
+        Progress.shop.StartEventEsater2021 = false;
+        CloseRound();
+        AfterInterstitial(static () => RaceScenes.LoadMap());
+    }
+
+    public void Lobby()
+    {
+        var shop = Progress.shop;
+        shop.StartComixShow = true;
+        if (RaceMode.IsEaster)
+            (shop.StartEventEsater2021, shop.OpenEasterWindow2021) = (false, true);
+        else
+            CloseRound();
+        AfterInterstitial(Game.GoToLobby);
+    }
+
+    public void shop()
+    {
+        Progress.shop.StartComixShow = true;
+        AfterInterstitial(shop2);
+    }
+
+    /// <summary>Goes to the garage, to the newest car that a boss has freed if it has not been seen there yet.</summary>
+    public void shop2()
+    {
+        var shop = Progress.shop;
+        EnterShopState();
+        ShowOnce(shop.BossDeath1, ref shop.showOpenGateCar2, car: 1);
+        ShowOnce(shop.BossDeath2, ref shop.showOpenGateCar3, car: 2);
+        ShowOnce(shop.BossDeath4, ref shop.showOpenGateCar17, car: 17);
+        ShowOnce(shop.BossDeath5, ref shop.showOpenGateCar18, car: 18);
+        ShowOnce(shop.BossDeath6, ref shop.showOpenGateCar23, car: 23);
+        ShowOnce(shop.BossDeath1SpaceWorld, ref shop.showOpenGateCar37, car: 37);
+        RaceScenes.LoadGarage();
+
+        void ShowOnce(bool isFreed, ref bool wasShown, int car)
+        {
+            if (isFreed && !wasShown)
+                (shop.activeCar, wasShown) = (car, true);
+        }
+    }
+
+    public void ShopUnlockCar()
+    {
+        int shown = BossUnlockCars.FindIndex(static picture => picture.Active);
+        if (BossEntry.All.FirstOrDefault(boss => boss.Unlock?.Picture == shown)?.Unlock is { } unlock)
+        {
+            Progress.shop.carsForMeInGarage = Progress.shop.activeCar;
+            Progress.shop.activeCar = unlock.Car;
+        }
+        shop();
+    }
+
+    public void Monstro() => AfterInterstitial(RaceScenes.LoadMonstropedia);
+
+    public void ShowInterstitialAndLoadScene(string sceneName) => AfterInterstitial(() => Scenes.Load(sceneName));
+
+    public void Restart()
+    {
+        Audio.Play(Audio.ButtonClick);
+        if (!RaceMode.IsEaster && !GameEnergyLogic.isEnoughForRace)
+        {
+            RaceShop.OfferFuel();
+            return;
+        }
+
+        eventObj.SetActive(false);
+        AdvertWrapper.instance.ShowInterstitial(true, () => StartRoutine(DelayForRestart(ClosingSeconds)));
+    }
+
+    private static void CloseRound()
+    {
+        if (Progress.levels.CounterForWinForX2 >= WinsPerOffer)
+            Progress.levels.CounterForWinForX2 = 0;
+        Audio.Play(Audio.ButtonClick);
+    }
+
+    /// <summary>Whoever has watched the doubling video is spared the advertisement.</summary>
+    private void AfterInterstitial(Action next)
+    {
+        buttons.Active = false;
+        if (x2Show)
+            next();
+        else
+            AdvertWrapper.instance.ShowInterstitial(true, next);
+    }
+
+    private void ToGarage()
+    {
+        Progress.shop.carsForMeInGarage = Progress.shop.activeCar;
+        shop();
+    }
+
+    private void WireButtons()
+    {
+        _btnGarageUnlockCar.Clicked.AddListener(ShopUnlockCar);
+        x2.Clicked.AddListener(X2);
+        containerBtnSpec._btnShop.Owner.Active = Progress.settings.TutorialForFrendopedia;
+
+        // Until the garage has been seen, the tutorial's own button is the only way on.
+        bool isFirstWin = RaceLogic.instance.Hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
+        ShowOnly(
+            isFirstWin ? null
+            : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Lobby, ToGarage)
+            : RaceMode.IsArena || RaceMode.IsEaster ? containerBtnArena.Wire(levels, ToGarage, Restart)
+            : RaceMode.IsMission ? containerBtnSpec.Wire(Lobby, Monstro)
+            : containerBtnNoSpec.Wire(Lobby, ToGarage, levels)
+        );
+    }
+}

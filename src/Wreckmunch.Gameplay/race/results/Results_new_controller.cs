@@ -1,0 +1,124 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The win window. The run's rubies are already banked when it opens; what a boss or a mission frees is booked here.</summary>
+public sealed partial class Results_new_controller : ResultWindow
+{
+    private const float LightDelaySeconds = 0.3f;
+
+    /// <summary>The rays, cogs and sparks behind the panel.</summary>
+    public Animator Gear;
+    public float DelayForStart2;
+    public Results_new_controller_christmas RNCC;
+
+    /// <summary>Shown only while an event runs.</summary>
+    public List<SceneObject> eventObj = [];
+
+    public SceneObject NormalCaption;
+    public SceneObject NormalBadges;
+
+    /// <summary>The earned badges of each world, in the order of <see cref="WorldKind"/>.</summary>
+    public List<Animator> Badges = [];
+    public SceneObject MissionCaption;
+    public Label MissionCarName;
+
+    /// <summary>By encyclopedia entry.</summary>
+    public List<SceneObject> MissionCars = [];
+    public SceneObject BossCaption;
+    public Label BossCarName;
+
+    /// <summary>In the order of <see cref="BossEntry.All"/>.</summary>
+    public List<SceneObject> BossCars = [];
+
+    private static bool IsEventBody => !RaceMode.IsArena && (RaceMode.IsEaster || RaceMode.IsWinterMap);
+
+    private ScoreBoard Board =>
+        RaceMode.IsArena ? ContentArena
+        : IsEventBody ? RNCC.Board
+        : Content;
+
+    public void ChengBaidg() => Badges.Select(row => row.Owner).ShowOnly((int)Progress.CurrentWorld);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Content.Owner.Active = Board == Content;
+        ContentArena.Owner.Active = RaceMode.IsArena;
+        RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
+        RNCC.Board.Empty();
+        ShowCurrency(IsEventBody);
+        RubyText.Owner.Parent!.Active = !RaceMode.IsEaster;
+        icoInf.Parent!.Active = !RaceMode.IsEaster && !Progress.shop.StartEventEsater2021;
+        eventObj.SetActive(Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow));
+
+        BookWin();
+        WireButtons();
+        OpenElements();
+        StartRoutine(ForStart());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _btnGarageUnlockCar.Clicked.RemoveListeners();
+        x2.Clicked.RemoveListeners();
+    }
+
+    private static void BookWin()
+    {
+        if (BossEntry.Current is { } boss)
+        {
+            boss.IsBeaten = true;
+            RaceAnalytics.Boss(boss, "win");
+        }
+        else if (RaceMode.IsMission)
+            RaceAnalytics.Mission(won: true);
+        else if (!RaceMode.IsBoss)
+            RaceAnalytics.LevelWon();
+    }
+
+    private void OpenElements()
+    {
+        MissionCaption.Active = RaceMode.IsMission;
+        BossCaption.Active = RaceMode.IsBoss;
+        NormalCaption.Active = !RaceMode.IsMission && !RaceMode.IsBoss;
+        NormalBadges.Active = !Progress.IsSpecialRace;
+        BossUnlockCars.SetActive(false);
+
+        var boss = BossEntry.Current;
+        BossCars.ShowOnly(boss is null ? -1 : boss.Number - 1);
+        BossCarName.Text = boss is null ? "" : Loc.Text(boss.Name);
+        if (RaceMode.IsMission)
+            FreeMissionCar();
+    }
+
+    private void FreeMissionCar()
+    {
+        var shop = Progress.shop;
+        int entry = shop.SpecialMissionsRewardCar - 1;
+        shop.SpecialMissionsRewardCar = -1;
+        MissionCars.ShowOnly(entry);
+        MissionCarName.Text = "";
+        if (entry < 0 || entry >= shop.SpecialMissionsGated.Count)
+            return;
+
+        shop.SpecialMissionsGated[entry] = true;
+        shop.MonstroLocks[entry] = false;
+    }
+
+    private IEnumerator<Wait> ForStart()
+    {
+        yield return Wait.Seconds(DelayForStart);
+        var shop = Progress.shop;
+        if (RaceMode.IsEaster)
+            shop.ValentineMaxDistance = Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance);
+        if (RaceMode.IsArena)
+            Arena.Book(won: true);
+        SlideIn();
+        Audio.Play(Audio.WindowSlide);
+
+        yield return Wait.Seconds(DelayForStart2);
+        Gear.SetBool("victory_isOn", true);
+        yield return Wait.Seconds(LightDelaySeconds);
+        Audio.Play("results_light");
+    }
+}

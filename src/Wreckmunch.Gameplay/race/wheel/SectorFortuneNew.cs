@@ -1,0 +1,47 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>One sector of the wheel: its prize and its face.</summary>
+public sealed class SectorFortuneNew : Component
+{
+    public enum SectorType
+    {
+        PersentRubins,
+        PersentHealth,
+        PersentTurbo,
+        PersentDamage,
+        AddOneBomb,
+        None,
+    }
+
+    public enum ClasAmount
+    {
+        Level1,
+        Level2,
+        Level3,
+    }
+
+    public SectorType sectorType;
+    public ClasAmount amount;
+    public FortuneNEw FN;
+
+    /// <summary>The picture of each kind of prize, in the order of <see cref="SectorType"/>.</summary>
+    public List<SceneObject> faces = [];
+    public Label texts;
+
+    /// <summary>Lights up when the sector wins.</summary>
+    public SceneObject anim;
+
+    /// <summary>The percentage, or the number of bombs.</summary>
+    public float Value => FN.ValueOf(sectorType, amount);
+
+    protected override void OnEnable()
+    {
+        faces.ShowOnly((int)sectorType);
+        texts.Text = sectorType switch
+        {
+            SectorType.None => "",
+            SectorType.AddOneBomb => $"+{Value}",
+            _ => $"{Value}%",
+        };
+    }
+}

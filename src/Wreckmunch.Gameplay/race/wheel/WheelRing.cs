@@ -1,0 +1,32 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>One of the wheel's three rings: how it turns, and where it has stopped.</summary>
+public sealed class WheelRing
+{
+    private const int CatchDegrees = 10;
+
+    public SceneObject wheelTransform;
+    public List<SectorFortuneNew> sectors = [];
+
+    /// <summary>For each sector, the ring's angle that puts it under the pointer.</summary>
+    public List<float> rotations = [];
+
+    /// <summary>The seconds of a whole spin, which are also its number of turns.</summary>
+    public float timeRotate;
+
+    /// <summary>The sector that won, once the ring has stopped.</summary>
+    public SectorFortuneNew? win;
+
+    public float CurrentAngle
+    {
+        get => wheelTransform.LocalRotation;
+        set => wheelTransform.LocalRotation = value;
+    }
+
+    /// <summary>The sector that is near enough to the pointer to stop the ring, or -1.</summary>
+    public int SectorInReach()
+    {
+        int angle = (int)CurrentAngle;
+        return rotations.FindIndex(rotation => MathF.Abs(angle - rotation) <= CatchDegrees);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class PlatformTests : DataFolderTest
+{
+    [Theory]
+    [InlineData("{ \"configHost\": ", "LineNumber")]
+    [InlineData("{ \"confgHost\": \"\" }", "confgHost")]
+    [InlineData("{ \"adKey\": 7 }", "adKey")]
+    [InlineData("{ \"scoreHost\": null }", "ScoreHost")]
+    [InlineData("{ \"configHost\": \"file:///etc\" }", "ConfigHost")]
+    [InlineData("null", "no object")]
+    public void MalformedSettingsNameTheFileAndTheFault(string text, string fault)
+    {
+        File.WriteAllText(PathOf("settings.json"), text);
+
+        var message = Assert.Throws<PlatformException>(() => Platform.Open(Folder)).Message;
+
+        Assert.Contains(PathOf("settings.json"), message);
+        Assert.Contains(fault, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void SettingsAreReadWithCommentsAndInAnyCase()
+    {
+        File.WriteAllText(PathOf("settings.json"), """{ /* ours */ "configHost": "https://example.org/" }""");
+
+        Platform.Open(Folder);
+
+        Assert.Equal(("https://example.org", ""), (Platform.Settings.ConfigHost, Platform.Settings.ScoreHost));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReported()
+    {
+        File.WriteAllText(PathOf("file"), "");
+
+        var message = Assert.Throws<PlatformException>(() => Platform.Open(PathOf("file/saves"))).Message;
+
+        Assert.StartsWith($"Cannot use the data folder {PathOf("file")}", message);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    [InlineData("mailto:crew@example.org", "mailto:crew@example.org")]
+    [InlineData("", null)]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    [InlineData("javascript:alert(1)", null)]
+    public void OnlyWebAndMailLinksReachTheSystem(string address, string? expected)
+    {
+        string? opened = null;
+        Links.Launcher = link => opened = link.AbsoluteUri;
+
+        Links.Open(address);
+
+        Assert.Equal(expected, opened);
+    }
+
+    [Fact]
+    public void JsonHoldsPublicFieldsAndLowerCaseVectors()
+    {
+        var record = Json.Read<Record>(
+            """{ "path": [{ "x": 1, "y": 2.5, "z": -3 }], "at": { "x": 4 }, "unknown": 1 }"""
+        );
+
+        Assert.Equal("""{"kept":7,"at":{"x":4,"y":0},"path":[{"x":1,"y":2.5,"z":-3}]}""", Json.Write(record));
+    }
+
+    [Fact]
+    public void ALanguageFallsBackToItsFamilyThenToEnglishThenToTheKey()
+    {
+        var shipped = Resources.AssetFolder;
+        Directory.CreateDirectory(PathOf("text"));
+        File.WriteAllText(PathOf("text/en.tsv"), "a\tone\nb\ttwo\nc\tthree\\nlines\n");
+        File.WriteAllText(PathOf("text/pt.tsv"), "a\tum\nb\tdois\n");
+        File.WriteAllText(PathOf("text/pt-BR.tsv"), "a\tuma\n");
+        Resources.AssetFolder = Folder;
+
+        Languages.Change("pt-BR");
+        string[] texts = [.. "abcd".Select(key => Languages.Text($"{key}"))];
+        Resources.AssetFolder = shipped;
+
+        Assert.Equal(["uma", "dois", "three\nlines", "d"], texts);
+    }
+
+    private sealed class Record
+    {
+        public int kept = 7;
+        public Vector2 at = default;
+        public List<Vector3> path = [];
+
+        public int Derived => kept * 2;
+    }
+}

@@ -1,0 +1,160 @@
+using State = Wreckmunch.Gameplay.Game.gameState;
+
+namespace Wreckmunch.Tests;
+
+public sealed class FlowTests
+{
+    [Fact]
+    public void EscapeClosesOnePopupAtATimeAndThenOffersToLeave() =>
+        Sandbox.Run(game =>
+        {
+            game.Open(CoreShowcase.Scene);
+            Game.OnStateChange(State.Menu);
+            game.Frames(2);
+            List<string> closed = [];
+            Game.PushInnerState("shop", () => closed.Add("shop"));
+            Game.PushInnerState(Game.ShopLoading, () => closed.Add("loading"));
+
+            game.Player.Tap(Key.Escape);
+            Assert.Empty(closed);
+            Game.PopInnerState(Game.ShopLoading, executeClose: false);
+            game.Player.Tap(Key.Escape);
+            Assert.Equal(["shop"], closed);
+
+            foreach (var expected in new[] { State.OpenWindow, State.Menu, State.OpenWindow })
+            {
+                game.Player.Tap(Key.Escape);
+                Assert.Equal(expected, Game.currentState);
+            }
+            game.Player.Click("LEAVE");
+            Assert.True(GameLoop.QuitRequested);
+        });
+
+    [Fact]
+    public void TheOverlayCoversALoadInAPauseAndStaysForASceneThatAsks() =>
+        Sandbox.Run(game =>
+        {
+            Game.OnStateChange(State.PausedRace);
+            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 1);
+            game.Seconds(2);
+            Assert.True(Scenes.IsLoaded(CoreShowcase.Scene) && game.Player.Sees("LEVEL 1"));
+            Assert.False(game.Player.CanClick("Settings"));
+
+            Progress.levels.PreloaderCostul = true;
+            game.Seconds(1);
+            Assert.NotNull(Scenes.Find("Preloader(Clone)"));
+            Assert.False(Progress.levels.PreloaderCostul);
+        });
+
+    [Fact]
+    public void AnOverlayLoadOfAnUnknownSceneEndsInTheLobby() =>
+        Sandbox.Run(game =>
+        {
+            if (!Scenes.CanLoad(SceneNames.Lobby))
+                Resources.Catalog.Scene(SceneNames.Lobby, _ => { });
+            game.Boot();
+            game.Open(CoreShowcase.Scene);
+
+            Game.NewLoadScene("nowhere", Game.PreloaderState.GarageAndMaps, 0);
+
+            game.Until(
+                "the lobby",
+                () => Scenes.IsLoaded(SceneNames.Lobby) && Scenes.Find<PreloaderCanvas>() == null,
+                seconds: 3
+            );
+        });
+
+    [Fact]
+    public void EveryKindOfLoadShowsOnePictureWithAKnownText() =>
+        Sandbox.Run(game =>
+        {
+            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 999);
+            var overlay = Scenes.Find<PreloaderCanvas>()!;
+            SceneObject Shown(Game.PreloaderState state)
+            {
+                overlay.Announce(state);
+                game.Frames(2);
+                Assert.NotEmpty(overlay.discriptions.Text);
+                return Assert.Single(overlay.arenaImage.Parent!.Children, picture => picture.Active);
+            }
+
+            for (int i = 0; i < 300; i++)
+            {
+                Progress.levels.active_pack = (byte)(1 + i % 6);
+                Shown(Game.PreloaderState.Levels);
+                Assert.NotSame(overlay.GarageAndMap[9], Shown(Game.PreloaderState.GarageAndMaps));
+            }
+
+            Progress.shop.endlessLevel = true;
+            foreach (var (reward, picture) in new[] { (-1, 0), (0, 0), (2, 1), (99, overlay.SpecialMission.Count - 1) })
+            {
+                Progress.shop.SpecialMissionsRewardCar = reward;
+                Assert.Same(overlay.SpecialMission[picture], Shown(Game.PreloaderState.Levels));
+            }
+
+            Progress.shop.bossLevel = true;
+            for (int pack = 1; pack <= 6; pack++)
+            {
+                Progress.levels.active_boss_pack_last_openned = Progress.levels.active_pack = (byte)pack;
+                Assert.Same(overlay.Boss[pack - 1], Shown(Game.PreloaderState.Levels));
+            }
+            Assert.DoesNotContain(game.MissingContent, missing => missing.Contains("text"));
+        });
+
+    [Fact]
+    public void ACounterEndsOnItsCountHoweverFastThatChanges() =>
+        Sandbox.Run(game =>
+        {
+            var counter = Kit.Overlay("Canvas")
+                .Holding(Digits.Row().Owner.Box)
+                .Owner.Instantiate()
+                .GetInChildren<CounterController>()!;
+            string Shown() =>
+                string.Concat(
+                    counter
+                        .Owner.GetAllInChildren<Label>()
+                        .Where(label => !label.IsDecoration)
+                        .Select(label => label.Text)
+                );
+
+            foreach (int target in new[] { 98765, 7, 1000 })
+            {
+                for (int step = 30; step >= 0; step--)
+                {
+                    counter.count = $"{target + 137 * step}";
+                    game.Frames();
+                }
+                game.Seconds(1);
+                Assert.Equal($"{target}", Shown());
+            }
+
+            counter.Owner.Active = false;
+            counter.Owner.Active = true;
+            game.Seconds(1);
+            Assert.Equal("1000", Shown());
+        });
+
+    [Fact]
+    public void TheFirstLanguageIsTheDevicesOrItsNearestAndIsNotSaved() =>
+        Sandbox.Run(() =>
+        {
+            foreach (
+                var (device, expected) in new[]
+                {
+                    ("de-DE", "de-DE"),
+                    ("pt-PT", "pt-BR"),
+                    ("en-AU", "en-US"),
+                    ("fi-FI", "en-US"),
+                    ("", "en-US"),
+                }
+            )
+            {
+                Languages.DeviceCode = device;
+                LocalizationManager.instance.SetDefaultLanguage();
+                Assert.Equal(expected, LocalizationManager.instance.currentlyLanguageCode);
+            }
+
+            LocalizationManager.instance.SaveNextAvailableLanguage("xx-XX");
+            Assert.False(Preferences.Has(LocalizationManager.keyForSaving));
+        });
+}

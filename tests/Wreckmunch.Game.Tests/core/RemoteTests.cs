@@ -1,0 +1,119 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Wreckmunch.Tests;
+
+public sealed class RemoteTests
+{
+    private const string Documents = "/admin/project/getconfig";
+
+    [Theory]
+    [InlineData("1700000000\n", "2023-11-14T22:13:20")]
+    [InlineData("abc", "error")]
+    [InlineData("", "error")]
+    [InlineData("99999999999999999", "error")]
+    [InlineData(null, "error")]
+    public void EachOfTwoCallersGetsOneAnswerFromTheTimeServer(string? page, string expected) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            Platform.Settings = new() { TimeServer = server.Host + "/time" };
+            if (page is not null)
+                server.Pages["/time"] = page;
+
+            var (first, second) = (AskTime(), AskTime());
+            server.Await(game, () => first.Count > 0 && second.Count > 0);
+            game.Seconds(6);
+
+            Assert.Equal([expected, expected], [.. first, .. second]);
+        });
+
+    [Fact]
+    public void ASilentTimeServerFailsEachCallerAfterItsOwnFiveSeconds() =>
+        Sandbox.Run(game =>
+        {
+            using var silent = new TcpListener(IPAddress.Loopback, 0);
+            silent.Start();
+            Platform.Settings = new() { TimeServer = $"http://{silent.LocalEndpoint}" };
+
+            var first = AskTime();
+            game.Seconds(3);
+            var second = AskTime();
+            game.Seconds(2.1f);
+            Assert.Equal((1, 0), (first.Count, second.Count));
+
+            game.Seconds(3);
+            Assert.Equal(["error", "error"], [.. first, .. second]);
+        });
+
+    [Theory]
+    [InlineData("https://time.example.org/now\n", "https://time.example.org/now")]
+    [InlineData("<html>Maintenance</html>", "")]
+    [InlineData("file:///etc/passwd", "")]
+    public void OnlyAWebAddressBecomesTheTimeServer(string page, string expected) =>
+        Sandbox.Run(game =>
+        {
+            using var server = Configured(("/8/77/settings.json", page));
+            var network = NetworkManager.Instance;
+
+            Settle(game, server, requests: 1);
+
+            Assert.Equal(expected, network.address.server);
+        });
+
+    [Theory]
+    [InlineData(
+        """{"Easter2023":[{"StartDate":"01.04.2027","FinDate":"02.05.2027"}]}""",
+        """{"UseServerTime":0,"xUseAudioADS":"1"}""",
+        true
+    )]
+    [InlineData(
+        """{"Easter2023":[{"StartDate":"01.04.2027","FinDate":"soon"}]}""",
+        """{"UseServerTime":0,"UseAudioADS":"yes"}""",
+        false
+    )]
+    [InlineData("{", "[]", false)]
+    public void RemoteSettingsAreTakenWholeOrNotAtAll(string dates, string switches, bool areSound) =>
+        Sandbox.Run(game =>
+        {
+            using var server = Configured(("/10/248/settings.json", dates), ("/10/93/token123", switches));
+            Log.Written += entry => Assert.DoesNotContain("token123", entry.Text);
+            int callbacks = 0;
+
+            EventServerStartTime.instance.Enable(() => callbacks++);
+            UseServerTime.instance.Enable(() => callbacks++);
+            Settle(game, server, requests: 2);
+
+            Assert.Equal(areSound ? 2 : 0, callbacks);
+            Assert.Equal(
+                areSound ? new(2027, 4, 1) : Progress.Shop.BuiltInEasterStart,
+                Progress.shop.dateTimeStartEvent
+            );
+            Assert.Equal((!areSound, areSound), (Progress.settings.useServerTime, Progress.settings.useAudioADS));
+        });
+
+    private static List<string> AskTime()
+    {
+        List<string> answers = [];
+        NetworkManager.Instance.LoadTime(time => answers.Add($"{time:s}"), () => answers.Add("error"));
+        return answers;
+    }
+
+    private static LoopbackServer Configured(params (string Path, string Page)[] documents)
+    {
+        var server = new LoopbackServer();
+        Platform.Settings = new() { ConfigHost = server.Host, ConfigToken = "token123" };
+        foreach (var (path, page) in documents)
+            server.Pages[Documents + path] = page;
+        return server;
+    }
+
+    /// <summary>Waits until the server has answered, and then for a whole further request, by when the game has those answers.</summary>
+    private static void Settle(GameRun game, LoopbackServer server, int requests)
+    {
+        server.Await(game, () => server.Requests.Count >= requests);
+        var later = Request.Get(server.Host);
+        int framesSince = 0;
+        server.Await(game, () => later.IsDone && ++framesSince > 60);
+    }
+}

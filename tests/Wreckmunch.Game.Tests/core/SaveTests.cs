@@ -1,0 +1,148 @@
+using System.Diagnostics;
+
+namespace Wreckmunch.Tests;
+
+public sealed class SaveTests
+{
+    private const string ShopKey = "Progress+Shop+p_shop";
+    private const string LevelsKey = "Progress+Levels+p_levels";
+
+    [Fact]
+    public void SectionsAreStoredUnderTheirKeysAndOnlyWhenSaved() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 5;
+            Assert.Empty(Preferences.Keys);
+
+            Progress.shop = Progress.shop;
+            Assert.Equal([ShopKey], Preferences.Keys);
+            Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
+
+            game.Open(CoreShowcase.Scene);
+            Assert.Equal(13, Preferences.Keys.Count(key => key.StartsWith("Progress+")));
+            Assert.Contains("Progress+AchievementsProgress+p_achievementProgress", Preferences.Keys);
+        });
+
+    [Fact]
+    public void AnOlderSaveKeepsWhatItHasAndGetsDefaultsForTheRest() =>
+        Sandbox.Run(() =>
+        {
+            Preferences.SetString(
+                ShopKey,
+                """
+                <?xml version="1.0" encoding="utf-16"?>
+                <Shop xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance">
+                  <Retired>1</Retired><currency>70</currency>
+                  <offerstStartTimers><TimerType><type>CarHawk</type><time>2023-05-01T10:00:00</time></TimerType></offerstStartTimers>
+                  <Cars><CarInfo><premiumBougth><boolean>true</boolean><boolean>false</boolean><boolean>false</boolean><boolean>true</boolean></premiumBougth></CarInfo><CarInfo xsi:nil="true"/></Cars>
+                </Shop>
+                """
+            );
+            Preferences.SetString(
+                LevelsKey,
+                "<Levels><_pack><PackInfo/><PackInfo><isOpen>true</isOpen></PackInfo></_pack></Levels>"
+            );
+
+            var (shop, levels) = (Progress.shop, Progress.levels);
+
+            Assert.Equal((70, 31, 2), (shop.currency, shop.EggsEasterEvent2023IdCarSelected, shop.Cars.Length));
+            Assert.Equal(Purchaser.Type.CarHawk, Assert.Single(shop.offerstStartTimers).type);
+            Assert.Equal([true, false, false, true, false], shop.Car.premiumBougth);
+            Assert.Empty(levels.ResultBoxRev_Undeground1 ?? []);
+            Assert.Equal((true, false, 11), (levels.PackUP(1)!.isOpen, levels.PackUP(3)!.isOpen, levels._pack.Length));
+        });
+
+    [Theory]
+    [InlineData("not XML")]
+    [InlineData("<Levels/>")]
+    [InlineData("<Shop><currency>many</currency></Shop>")]
+    [InlineData("<!DOCTYPE Shop [<!ENTITY e '9'>]><Shop><currency>&e;</currency></Shop>")]
+    public void ADamagedSectionFallsBackAloneAndTheFileIsKept(string damage) =>
+        Sandbox.Run(game =>
+        {
+            Preferences.SetString(ShopKey, damage);
+            Preferences.SetString(LevelsKey, "<Levels><tickets>4</tickets></Levels>");
+            Platform.Open(game.DataFolder);
+            string stored = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
+
+            Assert.Equal((0, 4), (Progress.shop.currency, Progress.levels.tickets));
+            game.Quit();
+
+            Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+        });
+
+    [Fact]
+    public void AFullSaveTakesUnderFiveMilliseconds() =>
+        Sandbox.Run(() =>
+        {
+            // The best of many, since other tests share the machine.
+            var best = Enumerable
+                .Range(0, 200)
+                .Min(_ =>
+                {
+                    Progress.shop.currency++;
+                    long start = Stopwatch.GetTimestamp();
+                    Progress.Save();
+                    return Stopwatch.GetElapsedTime(start);
+                });
+
+            Assert.InRange(best.TotalMilliseconds, 0, 5);
+        });
+
+    [Fact]
+    public void WinningMovesOnAndNeverLowersTheFurthestLevel() =>
+        Sandbox.Run(() =>
+        {
+            // As pack and level: 302 is pack 3, level 2.
+            (bool Underground, int Won, int Furthest, int Next, int FurthestAfter)[] cases =
+            [
+                (false, 105, 302, 106, 302),
+                (true, 105, 302, 106, 302),
+                (false, 302, 302, 303, 303),
+                (false, 212, 212, 301, 301),
+                (false, 112, 205, 201, 205),
+                (false, 312, 312, 312, 312),
+                (false, 401, 312, 402, 402),
+                (true, 112, 112, 112, 112),
+            ];
+            foreach (var (underground, won, furthest, next, furthestAfter) in cases)
+            {
+                var levels = Progress.levels = new() { InUndeground = underground };
+                ref byte pack = ref underground ? ref levels.Max_Active_Pack_under : ref levels.Max_Active_Pack;
+                ref byte level = ref underground ? ref levels.Max_Active_Level_under : ref levels.Max_Active_Level;
+                (levels.active_pack, levels.active_level) = ((byte)(won / 100), (byte)(won % 100));
+                (pack, level) = ((byte)(furthest / 100), (byte)(furthest % 100));
+
+                Progress.OpenNextLevel();
+                Progress.SetNextLevel();
+
+                Assert.Equal(
+                    (next, furthestAfter),
+                    (100 * levels.active_pack + levels.active_level, 100 * pack + level)
+                );
+                Assert.Equal((next != won, won == 312), (levels.Pack()!.Level().isOpen, levels.Win_36_Lvl));
+            }
+        });
+
+    [Fact]
+    public void TakingTheCloudsSaveKeepsAchievementsAndLogsNoSecrets() =>
+        Sandbox.Run(() =>
+        {
+            var cloud = new GameCenterWrapper.CloudProgress
+            {
+                shop = { currency = 900 },
+                achievements = { flipsDone = 50 },
+            };
+            cloud.settings.ListCodes.Add(new() { SecretCode = "OPENSESAME" });
+            GameCenterWrapper.loadedCloudProgress = XML.Deserialize<GameCenterWrapper.CloudProgress>(
+                XML.Serialize(cloud)
+            );
+            Progress.achievements.flipsDone = 3;
+            Log.Written += entry => Assert.DoesNotContain("OPENSESAME", entry.Text);
+
+            GameCenterWrapper.ReplaceLocalSaveFromCloud();
+
+            Assert.Equal((900, 3), (Progress.shop.currency, Progress.achievements.flipsDone));
+            Assert.Contains("<currency>900</currency>", Preferences.GetString(ShopKey));
+        });
+}

@@ -1,0 +1,139 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>The rules that every shipped level must keep, whichever location it belongs to.</summary>
+public sealed class LevelDesignTests
+{
+    private const float Hair = 0.01f;
+
+    [Fact]
+    public void EveryLevelIsOrderedGroundedAndWithinItsPools() =>
+        Sandbox.Run(() =>
+        {
+            var paths = Resources.Catalog.PathsOf<string>().Where(path => path.Contains("/Level_")).ToList();
+            Assert.True(paths.Count >= 24);
+            Assert.All(paths, path => Inspect(LevelFiles.Load(path)));
+        });
+
+    [Fact]
+    public void TheArenaRoadHasNoStepsAndACageInEveryPiece() =>
+        Sandbox.Run(() =>
+        {
+            var arena = new EndlessAssembly(5, EndlessAssembly.TablesOf(1, arena: true)).Assemble(
+                EndlessAssembly.ArenaPieces
+            );
+
+            Assert.All(
+                arena.l_ground.Zip(arena.l_ground.Skip(1)),
+                pair => Assert.True(Vector2.Distance(End(pair.First), pair.Second.XY) < Hair)
+            );
+            Assert.Equal(0, End(arena.l_ground[^1]).Y, Hair);
+            Assert.Equal(
+                EndlessAssembly.ArenaPieces,
+                arena.l_construction.Count(piece => piece.name == ConstructionObjectNode.BossCage)
+            );
+            Assert.Equal(ConstructionObjectNode.RoadEnd, arena.l_construction[^1].name);
+            Assert.DoesNotContain(arena.l_construction, piece => piece.name == "Cage");
+            Inspect(arena);
+        });
+
+    [Fact]
+    public void GeneratedEnemiesFollowTheirTablesAndAvoidMarkers() =>
+        Sandbox.Run(() =>
+        {
+            const int Family = 77;
+            var pattern = new LevelNode { levelLength = 700 };
+            foreach (int x in new[] { 0, 30, 45, 520, 560, 610, 650 })
+                pattern.l_ground.Add(
+                    new()
+                    {
+                        position = At(x),
+                        P4 = Rounds.GetCastomVector2(new(30, 0)),
+                        elementNumber = 1,
+                    }
+                );
+            pattern.l_construction.Add(new() { name = ConstructionObjectNode.NoCarMarker, position = At(662) });
+            for (int number = 1; number <= LevelFiles.PatternsPerFamily; number++)
+                Resources.Catalog.Text(LevelFiles.PathOf(Family, number), () => Json.Write(pattern));
+
+            float start = End(LevelFiles.Load(LevelFiles.EndlessBase).l_ground[^1]).X;
+            var tables = new EndlessLevelInfo.Family
+            {
+                chengDateInterval = [(int)start + 500, 9000],
+                intervals = [(int)start + 40, 60],
+                carTypes = [new() { tcarTupe = [1] }, new() { tcarTupe = [2] }],
+            };
+            var cars = new EndlessAssembly(Family, tables).Assemble(pieces: 2).l_ai.Where(car => car.X < start + 700);
+
+            Assert.Equal(
+                [(0, 1), (45, 1), (520, 1), (560, 2), (610, 2)],
+                cars.Select(car => ((int)(car.X - start), car.type))
+            );
+            Assert.All(cars, car => Assert.Equal(5, car.XY.Y));
+        });
+
+    private static CastomVector3 At(float x) => Rounds.GetCastomVector3(new(x, 0, 0));
+
+    private static Vector2 End(GroundObjectNode segment) => segment.XY + Rounds.GetVector2FromCastom(segment.P4);
+
+    private static void Inspect(LevelNode level)
+    {
+        IEnumerable<PlacedNode>[] lists =
+        [
+            level.l_ground,
+            level.l_static,
+            level.l_dynamic,
+            level.l_colletible,
+            level.l_colletibleRuby,
+            level.l_construction,
+            level.l_ai,
+            level.l_ai_c,
+        ];
+        Assert.All(lists, list => Assert.Equal(list.Select(node => node.X).Order(), list.Select(node => node.X)));
+        Assert.All(level.l_construction, piece => Assert.True(Resources.Has<SceneObject>(piece.name), piece.name));
+
+        PlacedNode[] inPlay = [.. level.l_colletible, .. level.l_ai, .. level.l_ai_c];
+        if (level.startPosition.x is { } start)
+            Assert.All(
+                inPlay,
+                node => Assert.True(node.X - Rounds.Number(start) > 55, $"too near the start: {node.X}")
+            );
+
+        Assert.All(
+            inPlay.Concat(level.l_colletibleRuby),
+            node => Assert.False(HeightAboveRoad(level, node) < 2, $"buried at {node.X}")
+        );
+        Assert.All(
+            level.l_dynamic.Concat<PlacedNode>(level.l_ai).Concat(level.l_ai_c),
+            node => Assert.InRange(HeightAboveRoad(level, node) ?? -1, 0.3f, 9)
+        );
+        Assert.All(level.l_static, node => Assert.InRange(HeightAboveRoad(level, node) ?? 1, -8, Hair));
+
+        // The widest view is 40 to each side.
+        Assert.InRange(Busiest(level.l_static, 2 * (40 + 40)), 0, 80);
+        Assert.InRange(Busiest(level.l_dynamic, 2 * (40 + 60)), 0, 30);
+        Assert.InRange(Busiest(level.l_colletible, 2 * (40 + 10)), 0, 5);
+        Assert.InRange(Busiest(level.l_colletibleRuby, 2 * (40 + 10)), 0, 70);
+    }
+
+    /// <summary>Null over a gap.</summary>
+    private static float? HeightAboveRoad(LevelNode level, PlacedNode node)
+    {
+        if (level.l_ground.Find(segment => segment.X <= node.X && node.X <= End(segment).X) is not { } under)
+            return null;
+
+        var (p2, p3, p4) = (
+            Rounds.GetVector2FromCastom(under.P2),
+            Rounds.GetVector2FromCastom(under.P3),
+            Rounds.GetVector2FromCastom(under.P4)
+        );
+        return node.XY.Y
+            - under.XY.Y
+            - DunefoldNode.getBezierCoordinates(Vector2.Zero, p2, p3, p4, (node.X - under.X) / p4.X).Y;
+    }
+
+    private static int Busiest(IEnumerable<PlacedNode> nodes, float width)
+    {
+        float[] places = [.. nodes.Select(node => node.X)];
+        return places.Select(from => places.Count(x => x >= from && x <= from + width)).DefaultIfEmpty().Max();
+    }
+}

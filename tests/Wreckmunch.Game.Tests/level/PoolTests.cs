@@ -1,0 +1,72 @@
+namespace Wreckmunch.Tests;
+
+public sealed class PoolTests
+{
+    [Fact]
+    public void APoolReusesGrowsAndFollows() =>
+        Sandbox.Run(game =>
+        {
+            var pool = Pool.instance;
+            pool.Add("Obj_1", 1);
+            var leader = SceneObject.Create("leader");
+
+            var first = pool.spawnAtPoint("Obj_1", leader)!;
+            var second = Pool.GameOBJECT(Pool.Scraps.scrap1, new(5, 0, 0))!;
+            Assert.NotSame(first, second);
+            Assert.Equal("Obj_1", second.Name);
+            Assert.Null(Pool.GameOBJECT(Pool.Scraps.scrap2, Vector3.Zero));
+
+            leader.X = 9;
+            leader.Active = false;
+            game.Frames();
+            Assert.Equal((9, false), (first.X, first.Active));
+            Assert.Same(first, pool.GetObject("Obj_1"));
+        });
+
+    [Fact]
+    public void DebrisFliesInGameTimeAndFreesItself() =>
+        Sandbox.Run(game =>
+        {
+            Pool.instance.Add("Obj_1", 1);
+            var piece = Pool.Scrap(
+                Pool.Scraps.scrap1,
+                Vector2.Zero,
+                angle: 0,
+                force: 4,
+                lifeTime: 1,
+                rotate: false,
+                gravity: 0
+            )!;
+            game.Seconds(0.5f);
+            Assert.InRange(piece.X, 2, 6.5f);
+            Assert.InRange(piece.Y, 2, 6.5f);
+
+            Clock.Scale = 0;
+            var paused = piece.XY;
+            game.Seconds(2);
+            Assert.Equal((paused, true), (piece.XY, piece.Active));
+
+            Clock.Scale = 1;
+            game.Seconds(0.6f);
+            Assert.False(piece.Active);
+        });
+
+    [Fact]
+    public void EveryEffectSwitchesItselfOff() =>
+        Sandbox.Run(game =>
+        {
+            RaceLogic.instance.AllInitedForPool = true;
+            string[] names =
+            [
+                .. Enum.GetValues<Pool.Explosion>().Skip(1).Select(kind => Pool.Name(kind)!),
+                "HealthEffect",
+                "TurboEffect",
+                "BombEffect",
+                "FlipEffect",
+                "spark",
+            ];
+            var effects = names.Select(name => Resources.Require<SceneObject>(name).Instantiate()).ToList();
+            game.Seconds(5);
+            Assert.DoesNotContain(effects, effect => effect.Active);
+        });
+}

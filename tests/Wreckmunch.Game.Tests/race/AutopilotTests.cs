@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Wreckmunch.Tests;
+
+/// <summary>The first pack can be won on the four keys with a modest car, and cannot be mastered by doing nothing.</summary>
+public sealed class AutopilotTests
+{
+    private const int Seeds = 3;
+
+    public static TheoryData<string> Races =>
+        [.. Enumerable.Range(1, 12).Select(level => $"{level}"), "boss", "arena", "mission"];
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void TheAutopilotWinsOnMostSeeds(string level)
+    {
+        int upgrades = char.IsDigit(level[0]) ? 1 : 3;
+        var results = Enumerable
+            .Range(1, Seeds)
+            .AsParallel()
+            .Select(seed => Play("--level", level, "--upgrades", $"{upgrades}", "--seed", $"{seed}"))
+            .ToList();
+        Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
+    }
+
+    [Fact]
+    public void DoingNothingEarnsNeitherAllBadgesNorTheBoss()
+    {
+        Assert.True(Play("--level", "12", "--idle").GetProperty("badges").GetInt32() < 3);
+        Assert.False(IsWon(Play("--level", "boss", "--idle")));
+    }
+
+    private static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
+
+    private static JsonElement Play(params string[] options)
+    {
+        var run = ChildProcess.Playtest(["race", .. options]);
+        Assert.True(run.Succeeded, run.Output);
+        return JsonDocument.Parse(run.Output.Split('\n').Last(line => line.StartsWith('{'))).RootElement;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Wreckmunch.Playtest;
+
+/// <summary>Drives with the four keys alone: keeps the wheels towards the road, boosts, and bombs whoever follows.</summary>
+public sealed class Autopilot(GameRun game, bool idle = false)
+{
+    private const float StuckSeconds = 20;
+    private const float LongestRunSeconds = 360;
+
+    /// <summary>Bombs fly up and backwards, and come down about this far behind.</summary>
+    private const float BombReach = 18;
+    private const int FramesBetweenBombs = 45;
+    private const int FramesPerTap = 8;
+
+    private readonly HashSet<Key> held = [];
+    private int lastBombFrame;
+
+    public enum Outcome
+    {
+        Won,
+        Lost,
+        Stuck,
+    }
+
+    /// <summary>The game seconds that the last drive took.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>Skips the wheel if it is up, and waits until the countdown has released the car.</summary>
+    public void GetToTheStart()
+    {
+        game.Until(
+            "the race to begin",
+            () => Game.currentState == Game.gameState.Race || game.Player.CanClick("wheel_skip") && !IsOverlayUp
+        );
+        if (Game.currentState != Game.gameState.Race)
+            game.Player.Click("wheel_skip");
+        game.Until(
+            "the countdown to end",
+            () => Game.currentState == Game.gameState.Race && RaceLogic.instance.Player.Enabled
+        );
+    }
+
+    /// <summary>Drives until the run is decided.</summary>
+    public Outcome Drive(Action? eachFrame = null)
+    {
+        GetToTheStart();
+        float start = Clock.Time;
+        var (farthest, gainedAt) = (float.MinValue, Clock.RealTime);
+        while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
+        {
+            float x = RaceLogic.instance.Player.Owner.X;
+            if (x > farthest + 1)
+                (farthest, gainedAt) = (x, Clock.RealTime);
+            Seconds = Clock.Time - start;
+            if (Clock.RealTime - gainedAt > StuckSeconds || Seconds > LongestRunSeconds)
+                break;
+
+            Steer();
+            game.Frames();
+            eachFrame?.Invoke();
+        }
+
+        LetGo();
+        return Game.currentState switch
+        {
+            Game.gameState.Finish => Outcome.Won,
+            Game.gameState.FinishLose => RaceLogic.IsArenaWon ? Outcome.Won : Outcome.Lost,
+            _ => Outcome.Stuck,
+        };
+    }
+
+    /// <summary>Sets the keys for the next frame.</summary>
+    public void Steer()
+    {
+        if (idle)
+            return;
+
+        var race = RaceLogic.instance;
+        var body = race.Player.Require<Body>();
+        float tilt = TiltWanted(body);
+        bool mustTap = Game.currentState == Game.gameState.Revive || race.Hud.Bright_cell_game.Active;
+        Hold(Key.Left, tilt > 0);
+        Hold(Key.Right, tilt < 0);
+        Hold(
+            Key.Up,
+            race.Player.TurboModule._Barrel.Value > 0 && MathF.Abs(Maths.SignedAngle(body.Owner.Rotation)) < 55
+        );
+        Hold(Key.Space, mustTap ? Clock.Frame % FramesPerTap < FramesPerTap / 2 : WantsBomb(body.Owner));
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held.ToList())
+            Hold(key, false);
+    }
+
+    private static bool IsOverlayUp => Scenes.Find(RaceScenes.Overlay) != null;
+
+    /// <summary>Positive to raise the nose: towards the slope where the car will be in a moment.</summary>
+    private static float TiltWanted(Body car)
+    {
+        var ahead = car.Owner.XY + new Vector2(car.Velocity.X * 0.25f, 2);
+        var ground = Physics.Raycast(ahead, -Vector2.UnitY, 60, Layers.Mask(PhysicsLayers.Ground));
+        float slope = ground is { Found: true, Distance: > 0 } ? Maths.Clamp(ground.Normal.Angle - 90, -40, 40) : 10;
+        float error = Maths.SignedAngle(slope - car.Owner.Rotation - car.AngularVelocity * 0.08f);
+        float tolerance = ground is { Found: true, Distance: < 6.5f } ? 30 : 12;
+        return MathF.Abs(error) > tolerance ? error : 0;
+    }
+
+    private bool WantsBomb(SceneObject car)
+    {
+        if (Clock.Frame - lastBombFrame < FramesBetweenBombs)
+            return false;
+
+        bool isFollowed =
+            RaceManager.instance.activeAIs.Exists(other => IsBehind(other.Owner))
+            || RaceMode.IsBoss
+                && Clock.Frame % 10 == 0
+                && Scenes.FindAll<Car2DControlerForBombCar>().Exists(boss => IsBehind(boss.Owner));
+        if (isFollowed)
+            lastBombFrame = Clock.Frame;
+        return isFollowed;
+
+        bool IsBehind(SceneObject other) => other.ActiveInTree && car.X - other.X is > 0 and < BombReach;
+    }
+
+    private void Hold(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            InputFeed.Press(key);
+        else if (!down && held.Remove(key))
+            InputFeed.Release(key);
+    }
+}

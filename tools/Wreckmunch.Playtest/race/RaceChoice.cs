@@ -1,0 +1,67 @@
+namespace Wreckmunch.Playtest;
+
+/// <summary>A race as the map would choose it.</summary>
+/// <param name="Level">A level's number, or "boss", "arena" or "mission".</param>
+public sealed record RaceChoice(
+    string Level = "1",
+    int Pack = 1,
+    WorldKind World = WorldKind.Upper,
+    int Car = 0,
+    int Upgrades = 0
+)
+{
+    private const int BossSlot = 13;
+
+    public static RaceChoice From(Options options, string level = "1", int upgrades = 0) =>
+        new(
+            options.Text("level") ?? level,
+            options.Number("pack", 1),
+            options.Text("world") switch
+            {
+                null or "upper" => WorldKind.Upper,
+                "under" => WorldKind.Underground,
+                "space" => WorldKind.Space,
+                var other => throw new PlaytestFailure($"There is no world \"{other}\"."),
+            },
+            options.Number("car", 0),
+            options.Number("upgrades", upgrades)
+        );
+
+    /// <summary>Boots the game, makes the choice in the save and loads the race behind its overlay.</summary>
+    public void Start(GameRun game)
+    {
+        game.Boot();
+        Choose();
+        RaceScenes.LoadRace();
+        game.Until("the race's scene", () => Scenes.IsLoaded(SceneNames.Results));
+    }
+
+    private void Choose()
+    {
+        var (shop, levels) = (Progress.shop, Progress.levels);
+        (shop.bossLevel, shop.ArenaNew, shop.endlessLevel) = (Level == "boss", Level == "arena", Level == "mission");
+        int level = Level switch
+        {
+            "boss" or "arena" => BossSlot,
+            "mission" => 1,
+            _ => int.TryParse(Level, out int number)
+                ? number
+                : throw new PlaytestFailure($"There is no level \"{Level}\"."),
+        };
+        (levels.InUndeground, levels.InSpaceWorld) = (World == WorldKind.Underground, World == WorldKind.Space);
+        shop.TestFor9 = levels.InUndeground;
+        (levels.active_pack, levels.active_level) = ((byte)Pack, (byte)level);
+        var cursor = MapCursor.Current;
+        (cursor.Pack, cursor.Level, cursor.Boss) = shop.ArenaNew
+            ? (-1, -1, -1)
+            : (Pack, level, shop.bossLevel ? Pack : -1);
+        if (shop.ArenaNew)
+            (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
+        if (shop.endlessLevel)
+            shop.SpecialMissionsRewardCar = 1;
+
+        shop.activeCar = shop.NowSelectCarNeedForMe = Car;
+        shop.Car.bought = shop.Car.equipped = true;
+        shop.Car.SetLevels(Upgrades);
+    }
+}

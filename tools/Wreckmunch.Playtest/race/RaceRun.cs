@@ -1,0 +1,60 @@
+namespace Wreckmunch.Playtest;
+
+/// <summary>The <c>race</c> verb: the autopilot plays one race, from the overlay to the end of the count-up.</summary>
+internal static class RaceRun
+{
+    private const int FramesBetweenShots = 3 * Clock.FramesPerSecond;
+
+    public static void Run(GameRun game)
+    {
+        string? folder = game.Options.Text("shots");
+        var pilot = new Autopilot(game, game.Options.Has("idle"));
+        int frame = 0;
+        RaceChoice.From(game.Options).Start(game);
+        int rubiesBefore = Progress.shop.currency;
+
+        var outcome = pilot.Drive(() =>
+        {
+            if (++frame % FramesBetweenShots == 0)
+                Shot($"{frame / Clock.FramesPerSecond:000}");
+        });
+        var race = RaceLogic.instance;
+        game.Figures["result"] = $"{outcome}".ToLowerInvariant();
+        game.Figures["seconds"] = MathF.Round(pilot.Seconds, 1);
+        game.Figures["metres"] = (int)race.Player.Owner.X;
+        game.Figures["health"] = (int)(100 * race.Player.HealthModule._Barrel.Fraction);
+        game.Figures["revived"] = race.isRestoreBoostWasShowed;
+        game.Figures["kills"] = race.CounterEmemys;
+        game.Figures["cars"] = race.MaxEnemysInLevel;
+        if (outcome == Autopilot.Outcome.Stuck)
+            game.Fail("The car got stuck.");
+        else
+            WatchResults(game);
+
+        Shot("end");
+        game.Figures["badges"] = outcome == Autopilot.Outcome.Won && !Progress.IsSpecialRace ? race.CurrentDifLevel : 0;
+        game.Figures["rubies"] = Progress.shop.currency - rubiesBefore;
+        foreach (string missing in game.MissingContent)
+            System.Console.Error.WriteLine(missing);
+
+        void Shot(string name)
+        {
+            if (folder is not null)
+                game.Shot(Path.Combine(folder, $"{name}.png"));
+        }
+    }
+
+    private static void WatchResults(GameRun game)
+    {
+        const string Box = "Box 1";
+        game.Until("the result", () => game.Player.CanClick(Box) || HasButtons());
+        if (!HasButtons())
+        {
+            game.Player.Click(Box);
+            game.Until("the result", HasButtons);
+        }
+        game.Seconds(5);
+
+        static bool HasButtons() => Scenes.Find<ResultWindow>() is { buttons.Active: true };
+    }
+}
