@@ -16,10 +16,10 @@ internal static class Workshop
             .Holding(
                 Fitting("vent").At(122, 262).Holding(Fitting("fan").Spin(160)),
                 Monitors(garage.controller_Upgrade_Other),
+                Lamp(LiftX - 278, lean: 3, phase: 0),
+                Lamp(LiftX + 278, lean: -3, phase: 0.4f),
                 Sign(garage),
-                Lift(garage.controller_Upgrade_Car),
-                Lamp(LiftX - 262, lean: 3, phase: 0),
-                Lamp(LiftX + 262, lean: -3, phase: 0.4f)
+                Lift(garage.controller_Upgrade_Car)
             );
 
     /// <summary>A piece of the fittings, placed by its own pivot.</summary>
@@ -39,7 +39,10 @@ internal static class Workshop
 
     private static StackLayout Monitors(Garage_v2_Controller_Upgrade_Other equipment)
     {
-        (equipment.sprDefaultBomb, equipment.sprDefaultDron) = (Art.Sprite("enemies/bombs#bomb-0"), Icon.Drone.Tracing);
+        (equipment.sprDefaultBomb, equipment.sprDefaultDron) = (
+            Art.Sprite("enemies/bombs#bomb-0"),
+            Art.Sprite("garage/fittings#no-drone")
+        );
         equipment.imgBombs = Kit.Picture(equipment.sprDefaultBomb, 76, 58);
         for (var slot = 0; slot < GarageStock.DroneSlots; slot++)
             equipment.imgDron.Add(Kit.Picture(equipment.sprDefaultDron, 80, 62).Bob(2, phase: slot * 0.3f));
@@ -78,8 +81,8 @@ internal static class Workshop
         ParticleEmitter[] emitters =
         [
             Particles.Wave(5.5f, Tint.Light),
-            Particles.Sparks(26, speed: 9, size: 0.5f),
-            Particles.Twinkles(14, Tint.Gold, speed: 5),
+            Particles.Sparks(26, speed: 16, size: 0.9f),
+            Particles.Spray("star", 16, speed: 12, Tint.Gold, size: 0.45f),
         ];
         foreach (var emitter in emitters)
         {
