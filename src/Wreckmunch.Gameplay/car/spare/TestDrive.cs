@@ -22,6 +22,8 @@ public sealed class TestDrive : Component
 
     protected override void OnStart()
     {
+        OnLateFrame();
+        ParallaxSystem.Create(Owner, location: 1);
         startPoint = car.Owner.XY;
         car.Init(Progress.shop.Car);
         car.Enabled = true;
