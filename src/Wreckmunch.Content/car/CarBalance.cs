@@ -8,7 +8,7 @@ internal sealed class CarBalance(CarRow row)
     private const int Bombs = 10;
 
     /// <summary>In units a second, each second. Half of gravity would only just hold the car on a slope of 30°.</summary>
-    private const float Pull = 25;
+    private const float Pull = 29;
 
     /// <summary>What one unit of a file's torque comes to in a physics step, being added in every frame.</summary>
     private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
