@@ -17,6 +17,9 @@ internal sealed class CarBalance(CarRow row)
         ? [.. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale)]
         : [UsualWheelRadius * CarRig.RaceScale, UsualWheelRadius * CarRig.RaceScale];
 
+    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
+    public float Gearing => UsualWheelRadius * CarRig.RaceScale / wheelRadii.Max();
+
     private float Mass => UsualMass * row.Build.Mass;
 
     public CarsValues.StartData StartValues() =>
@@ -72,6 +75,7 @@ internal sealed class CarBalance(CarRow row)
     private static float[] ByLevel(Func<int, float> value) =>
         [.. Enumerable.Range(1, CarPartAnimator.TopTier).Select(value)];
 
-    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
-    private float Spin(int level) => MathF.Round(row.TopSpeed(level) / wheelRadii.Max() * Maths.RadiansToDegrees);
+    /// <summary>That of a usual wheel, whatever the car has, because the garage shows it as the car's speed.</summary>
+    private float Spin(int level) =>
+        MathF.Round(row.TopSpeed(level) / (UsualWheelRadius * CarRig.RaceScale) * Maths.RadiansToDegrees);
 }

@@ -48,7 +48,7 @@ internal static class CarFight
             .Rotate(car, Curve.Of((0, 0), (0.5f, 0), (0.8f, 10), (1, 0)));
         var brawl = new Clip("brawl", SecondsOfBrawl)
             .MoveX(car, [70, 20, 90, 0, 80, 30, 100, 10, 70, 20, 90, 60])
-            .MoveY(car, [0, 60, 10, 30, 110, 0, 50, 90, 0, 70, 20, 40, 0])
+            .MoveY(car, [0, 40, 10, 20, 70, 0, 30, 55, 0, 45, 10, 25, 0])
             .Rotate(car, [0, 25, -12, 30, -20, 8, 35, -10, 20, -15, 0]);
         var cheer = new Clip("win", 0.5f).MoveY(car, [0, 42, 0]).Rotate(car, [0, 12, 0]).Looping();
         var topple = new Clip("lose", 0.6f)
@@ -79,7 +79,7 @@ internal static class CarFight
                 FollowsOwner = true,
                 Unscaled = true,
                 Radius = 1,
-                Speed = (3, 5),
+                Speed = (3.5f, 5.5f),
                 Gravity = 4,
                 Size = (0.3f, 0.5f),
                 Spin = (-300, 300),
@@ -87,11 +87,11 @@ internal static class CarFight
             }
         );
         var cloud = Kit.Group("Cloud", 0, 0)
-            .At(0, -22)
+            .At(0, -6)
             .Holding(
                 Kit.Prop(scrap),
-                Workshop.Fitting("dust").Scaled(0.8f).Mirrored().Sway(14, 0.31f).Pulse(0.1f, 0.23f),
-                Workshop.Fitting("dust").Scaled(0.62f).Sway(20, 0.43f).Pulse(0.12f, 0.19f)
+                Workshop.Fitting("dust").Scaled(1.02f).Mirrored().Sway(14, 0.31f).Pulse(0.1f, 0.23f),
+                Workshop.Fitting("dust").Scaled(0.72f).Sway(20, 0.43f).Pulse(0.12f, 0.19f)
             )
             .Off();
         var clip = new Clip("dust", Seconds + 0.1f)

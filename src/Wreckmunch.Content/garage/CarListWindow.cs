@@ -73,14 +73,14 @@ internal static class CarListWindow
         var stand = Kit.Group("Stand", 0, 0).At(0, 18).Holding(portrait);
         stand.Owner.Scaled(facing, 1);
 
-        var verdict = Verdict(Kit.Picture(Icon.Crown, 64), Kit.Picture(Icon.Skull, 56), Kit.Text("=", 48));
+        var verdict = Verdict(Kit.Picture(Icon.Crown, 54), Kit.Picture(Icon.Skull, 50), Kit.Text("=", 48));
         side.StatArrowOk = verdict.Animator;
         var chosen = Kit.Group("Chosen")
             .Holding(
                 side.carName = Kit.Text("", 28).Wide(250).At(0, 146),
                 GarageScene.Stars(26, side.Stars).At(0, 114),
                 stand,
-                side.FightPercentText = Kit.Text("", 40).Tinted(Tint.Gold).At(0, -80),
+                side.FightPercentText = Kit.Text("", 36).Tinted(Tint.Gold).At(0, -82),
                 verdict.At(-98 * facing, -76),
                 side.GOTO_but = Kit.Button(Icon.Wrench, "TO THE LIFT", Look.Main, 230, 56)
                     .Named($"Go to {name}")
@@ -95,8 +95,8 @@ internal static class CarListWindow
     private static Picture Board(GarageCarList_Controller list)
     {
         var winner = Verdict(
-            Kit.Row(12, Kit.Picture(Icon.Left, 44), Kit.Label("WINNER", 40).Tinted(Tint.Gold)),
-            Kit.Row(12, Kit.Label("WINNER", 40).Tinted(Tint.Gold), Kit.Picture(Icon.Right, 44)),
+            Kit.Row(12, Kit.Picture(Icon.Arrow, 48).Mirrored(), Kit.Label("WINNER", 40).Tinted(Tint.Gold)),
+            Kit.Row(12, Kit.Label("WINNER", 40).Tinted(Tint.Gold), Kit.Picture(Icon.Arrow, 48)),
             Kit.Text("=", 48)
         );
         list.StatArrowBeter = winner.Animator;
@@ -113,8 +113,8 @@ internal static class CarListWindow
         {
             var (left, right) = (Kit.Text("", 34).At(-245, 0), Kit.Text("", 34).At(245, 0));
             var arrow = Verdict(
-                Kit.Picture(Icon.Left, 34).Tinted(Tint.Green).At(-160, 0),
-                Kit.Picture(Icon.Right, 34).Tinted(Tint.Green).At(160, 0),
+                Kit.Picture(Icon.Arrow, 36).Mirrored().Tinted(Tint.Green).At(-160, 0),
+                Kit.Picture(Icon.Arrow, 36).Tinted(Tint.Green).At(160, 0),
                 Kit.Row(300, Kit.Text("=", 34).Tinted(Tint.Gold), Kit.Text("=", 34).Tinted(Tint.Gold))
             );
             list.Left.StatTexts.Add(left);
