@@ -23,6 +23,7 @@ internal sealed partial class Meadow
             .Enemies(Runt)
             .PickUp(Health)
             .Through(Open)
+            .PickUp(Nitro)
             .Lesson("Turbo")
             .Slope(70, 9)
             .Rubies(12)
