@@ -8,6 +8,7 @@ internal static class OfferPopups
     private const float Width = 800;
     private const float Height = 560;
     private const float CardWidth = 720;
+    private const float FlankDistance = 228;
     private const int OfferHours = 24;
     private const int UsualDiscount = 40;
 
@@ -40,6 +41,8 @@ internal static class OfferPopups
                 continue;
 
             var card = ShopCard.Of(product, goods, CardWidth);
+            if (goods.AllCars.Count() == 1 && goods.Rubies + goods.DroneIds.Length > 0)
+                card.Box.Holding(Showpiece.Flanks(goods, FlankDistance));
             var offer = card.AsOffer(Terms<OffersForMap.Offer>(product), OfferHours);
             offer.TimeInHours = OfferHours;
             offer.objTimer.Box.On(Anchor.BottomLeft, 120, 52);
@@ -56,10 +59,7 @@ internal static class OfferPopups
         var pane = Popup("SPECIAL OFFER", Starter_pack_offer.Shown);
         var card = ShopCard.Of(Product.Starterpack, Grants.Starter, CardWidth);
         card.Badge();
-        card.Box.Holding(
-            Kit.Picture(Icon.RubyChest, 160).At(-225, 10).Turned(6),
-            Kit.Picture(ShopPack.Ware("fuel-truck"), 190).At(235, 0).Mirrored()
-        );
+        card.Box.Holding(Showpiece.Flanks(Grants.Starter, FlankDistance));
         return pane.Holding(card.Box.At(0, -10))
             .Root.With(
                 new Starter_pack_offer

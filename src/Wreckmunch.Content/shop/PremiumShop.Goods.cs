@@ -11,7 +11,7 @@ internal sealed partial class PremiumShop
     {
         var page = Category(
             "Rubies",
-            Pennant("RUBIES", Icon.Ruby, 0xffc83c),
+            Pennant("RUBIES", Icon.Ruby, 0x3fd8b8),
             Gift(shop.freeRubies, "FREE RUBIES", Icon.Ruby)
         );
         (string Title, Sprite Picture, float Size)[] packs =

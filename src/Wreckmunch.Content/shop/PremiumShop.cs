@@ -58,9 +58,9 @@ internal sealed partial class PremiumShop
             Cast.Piece(ShopPack.Fitting("till")).At(0, 0),
             Cast.Piece(ShopPack.Fitting("drawer")).At(0, 0)
         );
-        var bubble = Kit.Bubble(290, 100)
+        var bubble = Kit.Bubble(280, 84)
             .Holding(Kit.Label("THANK YOU!", 40).Inked().Stretch(20))
-            .At(-30, 330)
+            .At(-110, 260)
             .Faded(0);
         var till = Kit.Group("Till", 0, 0).Holding(body.Bob(2, 1.4f), drawer, bubble);
         var cheer = new Clip(Thanks, 1.3f)

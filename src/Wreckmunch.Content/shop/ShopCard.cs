@@ -82,7 +82,7 @@ internal sealed class ShopCard
     {
         Kit.Group("Old price", 50, 24)
             .Holding(OldPrice.Stretch(), Kit.Solid(Tint.Red).On(Anchor.Centre).Sized(52, 3).Turned(8))
-            .On(Anchor.TopRight, -8, 0)
+            .On(Anchor.TopRight, 10, -12)
             .Turned(-10)
             .In(Buy);
         return Kit.Burst(Percent, 84).On(Anchor.TopRight, -28, -92).Pulse(0.05f, 1.2f).In(Box).Owner;

@@ -8,6 +8,9 @@ internal static class Showpiece
     private const float Overlap = 1.2f;
     private const float ExtraSize = 54;
 
+    /// <summary>A drone fills less of its file than a car does.</summary>
+    private const float DroneZoom = 1.25f;
+
     public static Sprite Car(int id) => Art.Find(CarRoster.All[id].Picture) ?? Icon.Car;
 
     public static Sprite Drone(int id) => Art.Find(DroneRoster.All[id].Picture) ?? Icon.Drone;
@@ -18,19 +21,41 @@ internal static class Showpiece
         List<Picture> stars =
             goods.AllCars.Any() ? [.. goods.AllCars.Take(MostShown).Select(id => Kit.Picture(Car(id)))]
             : emblem is null
-                ? [.. goods.DroneIds.Select((id, place) => Kit.Picture(Drone(id)).Bob(5, 1.8f, place * 0.3f))]
+                ?
+                [
+                    .. goods.DroneIds.Select(
+                        (id, place) => Kit.Picture(Drone(id)).Scaled(DroneZoom).Bob(5, 1.8f, place * 0.3f)
+                    ),
+                ]
             : [Kit.Picture(emblem).Bob(4)];
         var stage = Spotlight(width, height);
         if (stars.Count == 1)
         {
-            var span = MathF.Min(width, height * CarShape);
+            var span = MathF.Min(width, height * CarShape) * 0.94f;
             var share = goods.AllCars.Any() ? 1 : 0.8f;
-            Kit.Picture(ShopPack.Fitting("podium"), span * 0.9f, span * 0.22f).At(0, -span * 0.3f).In(stage);
-            return stage.Holding(stars[0].Sized(span * share, span * share / CarShape).At(0, span * 0.03f));
+            Kit.Picture(ShopPack.Fitting("podium"), span * 0.9f, span * 0.22f).At(0, -span * 0.25f).In(stage);
+            return stage.Holding(stars[0].Sized(span * share, span * share / CarShape).At(0, span * 0.075f));
         }
 
         Stack(stars, width, height);
         return stage.Holding(stars);
+    }
+
+    /// <summary>For a wide card with one star: the other goods, large, on both sides of it.</summary>
+    public static IEnumerable<Widget> Flanks(Goods goods, float distance)
+    {
+        List<Picture> others = [];
+        if (goods.Rubies > 0)
+            others.Add(Kit.Picture(Icon.RubyChest, 140).Turned(6));
+        if (goods.AllCars.Any())
+            others.AddRange(goods.DroneIds.Select(id => Kit.Picture(Drone(id), 190).Bob()));
+        if (goods.Bomb is { } kind)
+            others.Add(Kit.Picture(Bomb(kind), 100).Sway());
+        if (goods.Fuel > 0)
+            others.Add(Kit.Picture(ShopPack.Ware("fuel-truck"), 180).Mirrored());
+        if (others.Count == 1)
+            others.Add(Kit.Picture(Icon.RubyBag, 130).Turned(-6));
+        return others.Take(2).Select((picture, side) => picture.At(side == 0 ? -distance : distance, 0));
     }
 
     public static Box Spotlight(float width, float height) =>
@@ -52,7 +77,7 @@ internal static class Showpiece
         if (goods.AllCars.Any())
             row.Holding(goods.DroneIds.Select(id => Kit.Picture(Drone(id), ExtraSize * 1.25f, ExtraSize).Bob(3)));
         if (goods.Bomb is { } kind)
-            Kit.Picture(Art.Find($"enemies/bombs#bomb-{kind}") ?? Icon.Bomb, ExtraSize * 0.8f).In(row);
+            Kit.Picture(Bomb(kind), ExtraSize * 0.8f).In(row);
         if (goods.Rubies > 0)
             Kit.Amount(Icon.Ruby, rubies.Tinted(Tint.Light)).In(row);
         if (goods.Fuel > 0)
@@ -63,6 +88,8 @@ internal static class Showpiece
             Kit.Amount(Icon.Calendar, Kit.Text($"{goods.VipDays}", 28)).In(row);
         return row;
     }
+
+    private static Sprite Bomb(int kind) => Art.Sprite($"enemies/bombs#bomb-{kind}");
 
     /// <summary>In as many rows as make them largest, the shortest row at the back.</summary>
     private static void Stack(List<Picture> items, float width, float height)
