@@ -11,6 +11,8 @@ internal static class RaceKit
     public const int PauseOrder = 60;
     public const int FuelCostOrder = 70;
 
+    private const int BombKinds = 9;
+
     /// <summary>The pieces of race/badges.svg, in the order of <see cref="WorldKind"/>.</summary>
     public static readonly string[] BadgeNames = ["upper", "under", "space"];
 
@@ -47,9 +49,12 @@ internal static class RaceKit
     public static List<Picture> BombIcons(float size) =>
         [
             .. Enumerable
-                .Range(0, Progress.Shop.CarInfo.BombKinds)
+                .Range(0, BombKinds)
                 .OrderBy(SelectBombs.IconOf)
-                .Select((kind, icon) => Kit.Picture(BombArt.Of(kind), size).Named($"bomb_{icon:00}"))
+                .Select(
+                    (kind, icon) =>
+                        Kit.Picture(Art.Find($"enemies/bombs#bomb-{kind}") ?? Icon.Bomb, size).Named($"bomb_{icon:00}")
+                )
                 .Select((picture, icon) => icon == 0 ? picture : picture.Off()),
         ];
 

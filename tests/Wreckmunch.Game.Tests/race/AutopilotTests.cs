@@ -7,13 +7,14 @@ public sealed class AutopilotTests
 {
     private const int Seeds = 3;
 
-    public static TheoryData<string, int> Races =>
-        [.. Enumerable.Range(1, 12).Select(level => ($"{level}", 1)), ("boss", 3), ("arena", 3), ("mission", 3)];
+    public static TheoryData<string> Races =>
+        [.. Enumerable.Range(1, 12).Select(level => $"{level}"), "boss", "arena", "mission"];
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void TheAutopilotWinsOnMostSeeds(string level, int upgrades)
+    public void TheAutopilotWinsOnMostSeeds(string level)
     {
+        int upgrades = char.IsDigit(level[0]) ? 1 : 3;
         var results = Enumerable
             .Range(1, Seeds)
             .AsParallel()

@@ -1,0 +1,140 @@
+namespace Wreckmunch.Tests;
+
+public sealed class DrivingTests
+{
+    [Fact]
+    public void TheStartCarBobsAlongClimbsThirtyDegreesAndLandsADropOnItsWheels() =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            game.Until("top speed on the flat", () => car.Owner.X > 50);
+            var heights = Sample(game, frames: 60, () => car.Owner.Y);
+            Assert.InRange(heights.Max() - heights.Min(), 0.08f, 0.4f);
+            var strides = Sample(game, frames: 30, () => car.Owner.X).ToArray();
+            var steps = strides.Zip(strides[1..], (before, after) => after - before).ToList();
+            Assert.InRange(steps.Max() / steps.Min(), 1, 1.1f);
+
+            game.Until("the climb", () => car.Owner.X > TestRoad.ClimbStart + 15);
+            car.BodyRegitBodyes.ForEach(body => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0));
+            game.Until("the top, from a standstill", () => car.Owner.X > TestRoad.ClimbEnd, seconds: 6);
+
+            game.Until("the cliff", () => car.Owner.X > TestRoad.Cliff);
+            Assert.All(
+                Sample(game, frames: 180, () => Maths.SignedAngle(car.Owner.Rotation)),
+                tilt => Assert.InRange(tilt, -50, 50)
+            );
+            Assert.InRange(Maths.SignedAngle(car.Owner.Rotation), -5, 5);
+            Assert.True(car.Require<Body>().Velocity.X > 15);
+        });
+
+    [Fact]
+    public void TiltingTurnsAtAConstantRate() =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            car.Owner.Y = 200;
+            InputFeed.Press(Key.Left);
+            game.Seconds(0.5f);
+            float rate = car.SuspensionModule.RotationAcceleration;
+            Assert.All(
+                Sample(game, frames: 90, () => car.Require<Body>().AngularVelocity),
+                spin => Assert.InRange(spin, 0.85f * rate, 1.05f * rate)
+            );
+        });
+
+    [Fact]
+    public void TurboFlamesSoundsDrainsAndPushes() =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            game.Seconds(2);
+            float cruise = car.Require<Body>().Velocity.X;
+            Assert.Null(Scenes.Find("jet"));
+
+            InputFeed.Press(Key.Up);
+            game.Seconds(1.25f);
+            Assert.NotNull(Scenes.Find("jet"));
+            Assert.True(Audio.IsSoundPlaying(Car2DController.TurboSound));
+            Assert.Equal(0.5f, car.TurboModule._Barrel.Fraction, 0.03f);
+            Assert.True(car.Require<Body>().Velocity.X > 1.3f * cruise);
+
+            InputFeed.Release(Key.Up);
+            game.Frames(5);
+            Assert.Null(Scenes.Find("jet"));
+            Assert.False(Audio.IsSoundPlaying(Car2DController.TurboSound));
+        });
+
+    [Fact]
+    public void EveryUpgradeLevelHelps() =>
+        Sandbox.Run(game =>
+        {
+            List<float[]> levels = [];
+            for (int level = 0; level <= 3; level++)
+            {
+                Progress.shop.Car.SetLevels(level);
+                var car = OpenRoad(game);
+                game.Seconds(4);
+                var turbo = car.TurboModule;
+                levels.Add([
+                    car.Owner.X,
+                    car.HealthModule._Barrel.Value,
+                    car.Damage,
+                    turbo.Power,
+                    turbo._Barrel.MaxValue,
+                ]);
+                Assert.NotNull(Scenes.Find($"Wheel_{level + 1}"));
+            }
+
+            foreach (var (lower, higher) in levels.Zip(levels.Skip(1)))
+                Assert.All(lower.Zip(higher), stat => Assert.True(stat.Second > 1.04f * stat.First, $"{stat}"));
+        });
+
+    [Fact]
+    public void EveryCarGetsOverTheTestRoadByItself() =>
+        Sandbox.Run(game =>
+        {
+            foreach (var row in CarRoster.All.Where(row => row.IsDrawn))
+            {
+                Progress.shop.activeCar = row.Id;
+                Progress.shop.Car.id = row.Id;
+                var car = OpenRoad(game);
+                game.Until($"{row.File} beyond the cliff", () => car.Owner.X > TestRoad.Cliff + 90, seconds: 30);
+                Assert.True(
+                    MathF.Abs(Maths.SignedAngle(car.Owner.Rotation)) < 45,
+                    $"{row.File} lies at {car.Owner.Rotation}°"
+                );
+            }
+        });
+
+    [Fact]
+    public void AGhostRetracesTheLastLap() =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_Ghost");
+            var laps = Scenes.Find<GhostLaps>()!;
+            game.Seconds(8);
+            var passed = laps.drive.car.Owner.XY;
+            Assert.False(laps.ghost.Active);
+
+            game.Seconds(laps.lapSeconds);
+            Assert.True(laps.ghost.Active);
+            Assert.InRange(Vector2.Distance(passed, laps.ghost.XY), 0, 1.5f);
+        });
+
+    private static Car2DController OpenRoad(GameRun game)
+    {
+        game.Open(TestRoad.Scene);
+        return Scenes.Find<Car2DController>()!;
+    }
+
+    private static List<float> Sample(GameRun game, int frames, Func<float> read)
+    {
+        List<float> values = [];
+        for (int i = 0; i < frames; i++)
+        {
+            game.Frames();
+            values.Add(read());
+        }
+        return values;
+    }
+}
