@@ -10,7 +10,7 @@ internal static partial class Hud
 
     private static void AddCountdown(GuiContainer hud)
     {
-        var number = Kit.Text("", 120).Tinted(Tint.Gold).Wide(1000).At(0, 70).Scaled(0).In(hud.Owner);
+        var number = Kit.Text("", 120).Tinted(Tint.Gold).Wide(1000).At(0, -180).Scaled(0).In(hud.Owner);
         var beat = new Clip(GUIStartCouner.Clip, BeatSeconds)
             .Scale(number.Owner, Curve.Of((0, 0.2f), (0.3f, 1, Ease.OutBack), (1, 1.08f)))
             .Fade(number, Curve.Of((0.85f, 1), (1, 0)));

@@ -77,7 +77,7 @@ internal static partial class Hud
         var info = hud.interface_CarInfoBars;
         var icons = BombIcons(62);
         info.bombIcon = icons.Objects();
-        var shaken = Spot("Icon", icons).At(0, 4).In(pad);
+        var shaken = Spot("Icon", [Kit.Glow(96), .. icons]).At(0, 4).In(pad);
         hud.AnimButnPushing = shaken.Animator.OneShot(
             "is_ON",
             new Clip("nudge", 0.5f).Rotate(shaken.Owner, [0, 18, -18, 12, 0]).Scale(shaken.Owner, [1, 1.4f, 1])

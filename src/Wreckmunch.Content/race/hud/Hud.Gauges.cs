@@ -28,8 +28,7 @@ internal static partial class Hud
             out info.TurboText
         );
 
-        info.rubiesLabel = Digits.Row(5, 30);
-        info.rubiesLabel.count = "0";
+        info.rubiesLabel = Meter(5, 30);
         var ruby = Kit.Picture(Icon.Ruby, 58).On(Anchor.Left, 10);
         var heart = Kit.Picture(Icon.Egg, 58).On(Anchor.Left, 10).Off();
         Kit.Picture(Skin.Panel("pill"), 160, 46)

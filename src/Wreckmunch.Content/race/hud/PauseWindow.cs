@@ -17,7 +17,7 @@ internal static class PauseWindow
         pause.inf = Kit.Picture(Icon.Infinity, 44).At(14, 0).In(fuel).Owner;
         pane.Lines(
             Kit.Row(
-                4,
+                14,
                 pause.levelLable = Kit.Text("", 44).Tinted(Tint.Gold),
                 pause.levelNumberLable = Kit.Text("", 44).Tinted(Tint.Gold)
             ),

@@ -29,7 +29,7 @@ internal static class ResultsArea
             .In(area)
             .Off()
             .Holding(
-                Kit.Row(4, kind, number)
+                Kit.Row(12, kind, number)
                     .Pin(Anchor.TopLeft, 30, 20)
                     .With(new Results_Localisation_controller_top_panel { level = kind, number = number }),
                 Kit.Row(36, tank, Kit.Counter(Icon.Ruby, rubies.Owner.Box, 200)).Pin(Anchor.TopRight, 24, 22)

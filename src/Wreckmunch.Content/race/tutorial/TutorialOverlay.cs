@@ -55,16 +55,16 @@ internal static class TutorialOverlay
     private static Picture Lesson(string id) => Kit.Picture($"race/lessons#{id}", 190, 140);
 
     private static Picture Card(Box screen, Widget picture, string title, string sentence, params Widget[] extras) =>
-        Kit.Plate(740, 176)
+        Kit.Plate(700, 176)
             .Named(title)
-            .Pin(Anchor.Top, 0, 108)
+            .Pin(Anchor.Bottom, 0, 14)
             .In(screen)
             .Off()
             .Enters()
             .Holding(
-                picture.At(-250, 2),
-                Kit.Row(14, [Kit.Label(title, 36).Tinted(Tint.Gold), .. extras]).At(110, 44),
-                Kit.Label(sentence, 24).Body().Wrapped(470, 84).At(110, -26)
+                picture.At(-236, 2),
+                Kit.Row(14, [Kit.Label(title, 36).Tinted(Tint.Gold), .. extras]).At(100, 46),
+                Kit.Label(sentence, 24).Body().Wrapped(450, 92).At(100, -26)
             );
 
     private static SceneObject Dismissable(Picture card, out Button button)
