@@ -8,7 +8,7 @@ internal sealed class CarBalance(CarRow row)
     private const int Bombs = 10;
 
     /// <summary>In units a second, each second. Half of gravity would only just hold the car on a slope of 30°.</summary>
-    private const float Pull = 25;
+    private const float Pull = 29;
 
     /// <summary>What one unit of a file's torque comes to in a physics step, being added in every frame.</summary>
     private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
@@ -16,6 +16,9 @@ internal sealed class CarBalance(CarRow row)
     private readonly float[] wheelRadii = row.IsDrawn
         ? [.. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale)]
         : [UsualWheelRadius * CarRig.RaceScale, UsualWheelRadius * CarRig.RaceScale];
+
+    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
+    public float Gearing => UsualWheelRadius * CarRig.RaceScale / wheelRadii.Max();
 
     private float Mass => UsualMass * row.Build.Mass;
 
@@ -72,6 +75,7 @@ internal sealed class CarBalance(CarRow row)
     private static float[] ByLevel(Func<int, float> value) =>
         [.. Enumerable.Range(1, CarPartAnimator.TopTier).Select(value)];
 
-    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
-    private float Spin(int level) => MathF.Round(row.TopSpeed(level) / wheelRadii.Max() * Maths.RadiansToDegrees);
+    /// <summary>That of a usual wheel, whatever the car has, because the garage shows it as the car's speed.</summary>
+    private float Spin(int level) =>
+        MathF.Round(row.TopSpeed(level) / (UsualWheelRadius * CarRig.RaceScale) * Maths.RadiansToDegrees);
 }

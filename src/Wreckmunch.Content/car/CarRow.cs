@@ -11,7 +11,7 @@ public sealed record CarRow(int Id, string File, CarBuild Build, float Rank, Car
     public const string ModelFolder = "CarsAndDronForNewGarage/";
 
     private static readonly float[] CombatByLevel = [1, 1.25f, 1.55f, 1.9f];
-    private static readonly int[] PriceByLevel = [300, 600, 1100];
+    private static readonly int[] PriceByLevel = [250, 600, 1100];
 
     /// <summary>The whole drawing, which is also the icon.</summary>
     public string Picture => $"cars/{File}";
@@ -42,10 +42,10 @@ public sealed record CarRow(int Id, string File, CarBuild Build, float Rank, Car
     public float Grip(int level) => 3 + 0.4f * level;
 
     /// <summary>50 gives an acceleration of one unit a second, each second.</summary>
-    public int TurboPower(int level) => Rounded(900 + 20 * Rank + 110 * level, 10);
+    public int TurboPower(int level) => Rounded(1600 + 12 * Rank + 90 * level, 10);
 
     /// <summary>How long a full tank burns.</summary>
-    public float TurboSeconds(int level) => 2.5f + 0.1f * Rank + 0.5f * level;
+    public float TurboSeconds(int level) => 2.4f + 0.04f * Rank + 0.3f * level;
 
     /// <summary>The rubies that it costs to raise any stat from this level to the next.</summary>
     public int UpgradePrice(int level) => Rounded(PriceByLevel[level] * (1 + 0.25f * Rank), 50);

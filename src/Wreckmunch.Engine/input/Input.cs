@@ -41,6 +41,16 @@ public static class Input
 
     public static bool WasPressed(Key key) => Keys[(int)key].WasPressed;
 
+    /// <summary>As <see cref="WasPressed"/>, but whoever asks later in this frame sees no press.</summary>
+    public static bool TakePress(Key key)
+    {
+        if (!WasPressed(key))
+            return false;
+
+        Keys[(int)key].BeginFrame();
+        return true;
+    }
+
     public static bool IsHeld(Key key) => Keys[(int)key].IsHeld;
 
     public static bool WasReleased(Key key) => Keys[(int)key].WasReleased;

@@ -41,7 +41,7 @@ public partial class Car2DController
         TurboModule.Power = data._turbo.Power;
 
         data._suspansion.ApplyTo(SuspensionModule);
-        (EngineModule.MaxSpeed, EngineModule.Torque) = (data._engine.MaxSpeed, data._engine.Torque);
+        (EngineModule.MaxSpeed, EngineModule.Torque) = (data._engine.MaxSpeed * gearing, data._engine.Torque);
 
         BombModule.Distance = data._rockets.Distance;
         BombModule._Barrel.MaxValue = data._rockets.MaxValue;
@@ -58,7 +58,7 @@ public partial class Car2DController
             HealthModule.UpdateModuleValue(At(data.Health, car.healthActLev));
         if (car.engineActLev > 0)
         {
-            EngineModule.MaxSpeed = At(data.Engine, car.engineActLev);
+            EngineModule.MaxSpeed = At(data.Engine, car.engineActLev) * gearing;
             SuspensionModule.SetFrictionCoeficient(
                 At(data.Wheels, car.engineActLev),
                 Car2DSuspensionModuleBase.WheelBounce

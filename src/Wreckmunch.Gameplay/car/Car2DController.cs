@@ -18,6 +18,9 @@ public partial class Car2DController : Component
     /// <summary>Where effects on the car are shown.</summary>
     public SceneObject ConectorEff;
 
+    /// <summary>Turns the engine's speed into the spin of this car's wheels, so that cars of one speed keep one pace.</summary>
+    public float gearing = 1;
+
     /// <summary>Assembles the car by itself, from the selected car's record.</summary>
     public bool start;
 

@@ -118,7 +118,7 @@ public sealed partial class RaceLogic
         if (GameEnergyLogic.isEnoughForRace)
             MovePauseWindow(ClosePauseAndRestart());
         else
-            RaceShop.OfferFuel();
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
     }
 
     private IEnumerator<Wait> ClosePauseAndRestart()

@@ -52,7 +52,7 @@ public sealed class DrivingTests
             Assert.Null(Scenes.Find("jet"));
 
             InputFeed.Press(Key.Up);
-            game.Seconds(1.25f);
+            game.Seconds(CarRoster.All[0].TurboSeconds(0) / 2);
             Assert.NotNull(Scenes.Find("jet"));
             Assert.True(Audio.IsSoundPlaying(Car2DController.TurboSound));
             Assert.Equal(0.5f, car.TurboModule._Barrel.Fraction, 0.03f);

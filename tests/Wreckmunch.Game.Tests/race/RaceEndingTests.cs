@@ -97,11 +97,14 @@ public sealed class RaceEndingTests
             game.StartRace(new("arena"));
             game.Seconds(2);
             Earn(40, 0);
-            Race.CurrentDifLevel = 0;
+
             Race.GameOver(false);
 
             var board = game.UntilCounted<Results_new_controller>().ContentArena;
-            Assert.Equal(board.Total.Counter.count, $"{Progress.shop.currency}");
+            Assert.Equal(
+                new Payout(RaceManager.instance.Earned, 0, Race.CurrentDifLevel).Total,
+                Progress.shop.currency
+            );
             Assert.True(Progress.shop.Arena1MaxDistance > 0);
             Assert.Equal($"{Progress.shop.Arena1MaxDistance}", board.Distance!.Counter.count);
         });

@@ -38,6 +38,25 @@ internal sealed partial class CarRig
             Lifetime = (0.45f, 0.75f),
         };
 
+    private static ParticleEmitter Embers() =>
+        new()
+        {
+            Sprite = Art.Sprite(Parts + "spark"),
+            SortingOrder = BehindHull,
+            Color = Rgba.Hex(0xfff3a8),
+            EndColor = Rgba.Hex(0xff7a1f),
+            Rate = 45,
+            Loops = true,
+            Radius = 0.15f,
+            Direction = 180,
+            Spread = 120,
+            Speed = (1, 3),
+            Size = (0.18f, 0.36f),
+            SizeOverLife = (1, 0.3f),
+            Spin = (-400, 400),
+            Lifetime = (0.25f, 0.45f),
+        };
+
     /// <summary>An animator that shows the looks of the highest tier whose bool is set.</summary>
     private Animator TierAnimator(IEnumerable<SceneObject[]> parts)
     {
@@ -133,13 +152,7 @@ internal sealed partial class CarRig
 
             var jet = mouth.Child("jet").Off();
             var flame = jet.Child("flame").Scaled(1.25f).AddSprite(Parts + "flame", order - 1).Owner;
-            var embers = jet.Add(Smoke(BehindHull, 0xffc93c, rate: 50, size: 0.45f));
-            (embers.Direction, embers.Speed, embers.EndColor, embers.Lifetime) = (
-                180,
-                (1, 3),
-                Rgba.Hex(0xe5303f, 0.6f),
-                (0.2f, 0.35f)
-            );
+            jet.Add(Embers());
             burning.Show(jet).Scale(flame, [1, 1.3f, 0.9f, 1.15f, 1], [1, 0.85f, 1.12f, 0.92f, 1]);
         }
 

@@ -16,7 +16,7 @@ internal sealed partial class CarRig
             new Body
             {
                 CentreOfMass = new(wheels.Average(static wheel => wheel.X) + 0.05f, -0.3f),
-                LinearDrag = 0.35f,
+                LinearDrag = 0.15f,
                 AngularDrag = 3,
             }
         );
@@ -69,7 +69,9 @@ internal sealed partial class CarRig
     private void MakeDriven(SceneObject wheel, DrawnPart drawn)
     {
         (wheel.Tag, wheel.Layer) = (Tags.Wheels, PhysicsLayers.Wheel);
-        wheel.With(new Body(), new CircleCollider { Radius = drawn.WheelRadius / drawn.Scale.X });
+
+        // Rolling drag rather than air drag holds the turbo in check, so that jumps keep their length.
+        wheel.With(new Body { AngularDrag = 2.5f }, new CircleCollider { Radius = drawn.WheelRadius / drawn.Scale.X });
         controller.wheels.AddRange(row.Id == Car2DController.OneWheelSetCar ? [wheel] : wheel.Children);
 
         var strut = car.Child("strut", wheel.X, wheel.Y + StrutLength);

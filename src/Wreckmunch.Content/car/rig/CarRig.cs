@@ -36,6 +36,7 @@ internal sealed partial class CarRig
                 animEngine = AddEngine(),
                 animWheel = AnimateWheels(),
                 animGadgets = new GadgetRack(car, drawing.Part("rack").Position, BehindHull, isForShow).Build(),
+                gearing = new CarBalance(row).Gearing,
                 ConectorEff = centre,
                 x2damageeff = Aura(centre, "double damage", Rgba.Hex(0xff5a3c), direction: 90),
                 redusedamageeff = Aura(centre, "half damage", Rgba.Hex(0x8fa6d8), direction: -90),

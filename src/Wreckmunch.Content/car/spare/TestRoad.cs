@@ -44,7 +44,6 @@ public sealed class TestRoad : IContentPack
             .At(0, 3)
             .Scaled(CarRig.RaceScale);
         var camera = stage.Child("Camera").With(new Camera { HalfHeight = 14, Background = Rgba.Hex(0x9fe0ee) });
-        camera.Child("backdrop").Scaled(4).AddSprite("stages/meadow", layer: SortingLayers.Background);
         return camera.Add(new TestDrive { car = car.Require<Car2DController>(), roadEnd = 720 });
     }
 

@@ -29,7 +29,8 @@ internal sealed class CarEffects : IContentPack
     private static void Shower(SceneObject root, string sprite, float size, Rgba tint, Rgba light)
     {
         var beam = Picture(root, "beam", "effects/particles#glow", 1);
-        beam.Color = light.WithAlpha(0.55f);
+        beam.Color = light.WithAlpha(0.8f);
+        beam.SortingLayer = SortingLayers.Objects;
         var particle = Picture(root, "particle", sprite, size, order: 1);
         particle.Color = tint;
         root.Add(
@@ -37,7 +38,7 @@ internal sealed class CarEffects : IContentPack
             {
                 _Time = 1.1f,
                 Speed = 0.5f,
-                _Line = beam.Owner.Scaled(11, 12),
+                _Line = beam.Owner.Scaled(17, 15),
                 _Particle = particle.Owner,
             }
         );

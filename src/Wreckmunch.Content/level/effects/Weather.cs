@@ -18,12 +18,12 @@ internal sealed class Weather : IContentPack
         float Direction
     )[] Kinds =
     [
-        (WeatherType.Snow, "flake", 0xffffff, 40, 0.7f, 6, -100),
-        (WeatherType.SnowStorm, "flake", 0xffffff, 130, 0.6f, 28, -160),
-        (WeatherType.Sand, "glow", 0xe8c98a, 50, 0.5f, 14, 185),
-        (WeatherType.SandStorm, "streak", 0xe0b070, 140, 2.4f, 38, 183),
+        (WeatherType.Snow, "flake", 0xffffff, 80, 0.7f, 6, -100),
+        (WeatherType.SnowStorm, "flake", 0xffffff, 700, 0.6f, 28, -160),
+        (WeatherType.Sand, "glow", 0xe8c98a, 200, 0.5f, 14, 185),
+        (WeatherType.SandStorm, "streak", 0xe0b070, 700, 2.4f, 38, 183),
         (WeatherType.Leaves, "leaf", 0xf08a2c, 14, 1, 7, -130),
-        (WeatherType.Rain, "streak", 0xbfe6ff, 140, 1.8f, 40, -102),
+        (WeatherType.Rain, "streak", 0xdff2ff, 900, 1.8f, 40, -102),
         (WeatherType.Ember, "sparkle", 0xff9a26, 30, 0.6f, 5, 100),
         (WeatherType.Fog, "glow", 0xdfe8f0, 3, 26, 2, 180),
     ];
@@ -46,7 +46,7 @@ internal sealed class Weather : IContentPack
             (emitter.Emitting, emitter.Area, emitter.Lifetime, emitter.MaxParticles) = (
                 false,
                 new(6 * HalfHeight, 3 * HalfHeight),
-                3,
+                Math.Min(3, HalfHeight / speed),
                 450
             );
             (emitter.Size, emitter.Speed, emitter.Direction, emitter.Spread) = (

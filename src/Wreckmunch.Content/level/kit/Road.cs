@@ -54,7 +54,7 @@ internal sealed partial class Road(Location? location, int seed)
 
     public Road Valley(float length, float depth) => Hill(length, -depth);
 
-    public Road Rollers(int count, float length = 44, float height = 2.5f)
+    public Road Rollers(int count, float length = 48, float height = 3.8f)
     {
         Begin();
         for (int i = 0; i < count; i++)

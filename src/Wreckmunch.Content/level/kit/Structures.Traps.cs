@@ -41,16 +41,17 @@ internal static partial class Structures
 
     private static void Pit(SceneObject root, Location location)
     {
-        const float PresserHeight = 14.6f;
+        const float PresserHeight = 16.2f;
 
         root.AddSprite(location.Structure("pit_frame"), order: 40, SortingLayers.Decor);
+        root.Child("top").AddSprite(location.Structure("pit_top"), order: 42, SortingLayers.Decor);
         var pit = root.Add(
             new PitController
             {
                 HPGate = 100,
-                PresserStart = 7,
-                PresserToCar = 0.45f,
-                PresserPoint = root.Child("mark", 0, 11),
+                PresserStart = 5,
+                PresserToCar = 0.9f,
+                PresserPoint = root.Child("mark", 0, 14.5f),
             }
         );
 
@@ -64,9 +65,9 @@ internal static partial class Structures
         pit.Presser = Presser("presser").Off();
         pit.Presser.Zone(14, 2).Add(new PitTriger { Presser = true, controller = pit });
         pit.MasksObj.Add(Presser("presser at rest"));
-        foreach (float x in (float[])[-9.2f, 9.2f])
+        foreach (float x in (float[])[-8.6f, 8.6f])
         {
-            var rock = root.Child("rock", x, 16.4f)
+            var rock = root.Child("rock", x, 21.1f)
                 .Scaled(0.7f)
                 .With(new Body { IsKinematic = true, Mass = 2 }, new CircleCollider { Radius = 1.55f });
             rock.Layer = PhysicsLayers.Debris;
@@ -93,12 +94,22 @@ internal static partial class Structures
                 box = gate.Add(
                     new BoxCollider
                     {
-                        Size = new(2.4f, 12),
-                        Offset = new(0, 2),
+                        Size = new(2.4f, 16),
+                        Offset = new(0, 4),
                         Surface = new(0, 0),
                     }
                 ),
                 HP = bar.Child("fill", -5 / 3f).AddSprite(Traps.Sprite("bar_fill"), order: 1, SortingLayers.Pickups),
+            }
+        );
+
+        // A car that is stopped dead rears up, and its jaws must still reach the gate.
+        gate.Add(
+            new BoxCollider
+            {
+                Size = new(7, 12),
+                Offset = new(0, 2),
+                IsTrigger = true,
             }
         );
     }

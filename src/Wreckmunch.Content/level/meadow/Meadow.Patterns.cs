@@ -9,26 +9,26 @@ internal sealed partial class Meadow
 {
     private static Func<Road, Road>[] Patterns =>
         [
-            road => road.Rollers(3).Rubies(12).PickUp(Nitro).Hill(60, 4).PickUp(Health),
+            road => road.Rollers(3).Rubies(12).PickUp(Nitro).Hill(60, 5).PickUp(Health),
             road =>
                 road.Through(Settled)
                     .Flat(50)
                     .Landmark("barn")
                     .Rubies()
                     .Row(Roller, Roller)
-                    .Hill(76, 5)
+                    .Hill(76, 7)
                     .PickUp(Rocket)
                     .Gate()
                     .PickUp(Health),
             road => road.Slope(70, 7).Rubies(10).PickUp(Nitro).Jump(4, 11).NoEnemies().Flat(30).PickUp(Rocket),
             road =>
                 road.Through(Dense)
-                    .Valley(90, 6)
+                    .Valley(90, 8)
                     .Rubies(12)
                     .PickUp(Health)
                     .Kegs(1)
                     .NoEnemies()
-                    .Hill(60, 3)
+                    .Hill(60, 4)
                     .PickUp(Nitro),
             road =>
                 road.Through(Garden)
@@ -39,7 +39,7 @@ internal sealed partial class Meadow
                     .Slope(80, -7.5f)
                     .Rubies()
                     .PickUp(Nitro),
-            road => road.Hill(100, 8).Rubies(14).PickUp(Rocket).Row(Crate, Cask, Crate).Valley(60, 3).PickUp(Health),
+            road => road.Hill(100, 11).Rubies(14).PickUp(Rocket).Row(Crate, Cask, Crate).Valley(60, 4).PickUp(Health),
             road =>
                 road.Through(Dense).Rollers(2, 52, 3.5f).Rubies().PickUp(Nitro).WreckingBall().Flat(30).PickUp(Health),
             road =>

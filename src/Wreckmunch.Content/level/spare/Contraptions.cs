@@ -109,6 +109,7 @@ internal sealed class Contraptions : IContentPack
     private static void Stamper(SceneObject root)
     {
         Gallows(root);
+        Part(root, $"{Props}#post", 0, 12.5f, SortingLayers.Decor);
         Part(root, Traps.Sprite("presser"), 0, 10)
             .Scaled(0.45f)
             .Zone(14, 3)

@@ -24,7 +24,7 @@ internal sealed class SpareLevelScenes : IContentPack
     {
         var ground = stage.Attach(Terrain.Ground(Meadow.Location)).At(-length / 2, y);
         foreach (var strip in ground.GetAllInChildren<DunefoldNode>())
-            (strip.p4, strip.segmentHeight) = (new(length, 0), Math.Min(strip.segmentHeight, 13));
+            (strip.p4, strip.segmentHeight) = (new(length, 0), Math.Min(strip.segmentHeight, 14.5f));
     }
 
     /// <summary>A barrel rolls along each row in the player's place, and sets everything off.</summary>

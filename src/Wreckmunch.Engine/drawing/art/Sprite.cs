@@ -42,6 +42,9 @@ public class Sprite : Asset
     public SpriteBorder Border => Shape.Border;
     public bool IsSliced => Border != default;
 
+    /// <summary>The same picture as on a blueprint: its ink turned to white lines, its colours to a faint wash.</summary>
+    public Sprite Tracing => field ??= new($"{Path} tracing", svg!.Traced());
+
     internal Artwork? Artwork => svg;
 
     private protected SpriteShape Shape

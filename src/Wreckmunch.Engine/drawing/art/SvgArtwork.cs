@@ -22,6 +22,9 @@ internal sealed class SvgArtwork : Artwork
         picture = new(Record);
     }
 
+    private SvgArtwork(SvgArtwork original) =>
+        (file, id, frame, picture) = (original.file, original.id, original.frame, new(original.Trace));
+
     public override SKRect Frame => frame.Value;
 
     private SvgSource Source => file.Source;
@@ -43,6 +46,8 @@ internal sealed class SvgArtwork : Artwork
         );
     }
 
+    public SvgArtwork Traced() => new(this);
+
     public void Preload() => _ = picture.Value;
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
@@ -58,6 +63,25 @@ internal sealed class SvgArtwork : Artwork
             : id is null ? Source.ViewBox
             : new SvgMeasure(Source).BoundsOf(Element);
         return box is { Width: > 0, Height: > 0 } ? box : SKRect.Create(box.Left, box.Top, 1, 1);
+    }
+
+    /// <summary>Paints in white, the more opaquely the darker the original is.</summary>
+    private static SKPaint WhiteWhereDark(float opacity, float lossToLight)
+    {
+        float[] white = [0, 0, 0, 0, 1];
+        float[] alpha = [-0.3f * lossToLight, -0.59f * lossToLight, -0.11f * lossToLight, opacity, 0];
+        return new() { ColorFilter = SKColorFilter.CreateColorMatrix([.. white, .. white, .. white, .. alpha]) };
+    }
+
+    private SKPicture Trace()
+    {
+        using var recorder = new SKPictureRecorder();
+        using var wash = WhiteWhereDark(opacity: 0.26f, lossToLight: 0.24f);
+        using var lines = WhiteWhereDark(opacity: 1.75f, lossToLight: 8);
+        var canvas = recorder.BeginRecording(Frame);
+        canvas.DrawPicture(picture.Value, wash);
+        canvas.DrawPicture(picture.Value, lines);
+        return recorder.EndRecording();
     }
 
     /// <summary>Runs on worker threads, where a fault must not end the game: a broken file is logged and stays blank.</summary>

@@ -23,6 +23,20 @@ public sealed class Car2DGadgetlogic : Component
     /// <summary>A show car carries all five, folded away until the garage raises one.</summary>
     public bool garage;
 
+    /// <summary>Raises one of a show car's gadgets, or folds it away.</summary>
+    public void Show(GadgetKind gadget, bool isRaised)
+    {
+        var (animator, flag) = gadget switch
+        {
+            GadgetKind.Magnet => (Magnet, MagnetOn),
+            GadgetKind.Emp => (EMP, EmpOn),
+            GadgetKind.Missile => (Missle, LauncherOn),
+            GadgetKind.FreezeRay => (LedoLuch, FreezeRayOn),
+            _ => (Rechrger, GeneratorOn),
+        };
+        animator.SetBool(flag, isRaised);
+    }
+
     protected override void OnEnable()
     {
         OnFrame();

@@ -22,10 +22,16 @@ public sealed class TestDrive : Component
 
     protected override void OnStart()
     {
+        OnLateFrame();
+        ParallaxSystem.Create(Owner, location: 1);
         startPoint = car.Owner.XY;
         car.Init(Progress.shop.Car);
+
+        // As at a race's start, which leaves hubs that the turbo does not push.
+        car.SuspensionModule.RemoveHubs();
+        car.SuspensionModule.Init(car.Require<Body>(), car.WheelsRigitbodies);
+        car.SetCarUpgrades(Progress.shop.Car);
         car.Enabled = true;
-        car.TurboModule._Barrel.Restore = true;
         car.TurboModule._Barrel.RestoreTime = 5;
     }
 
@@ -33,6 +39,7 @@ public sealed class TestDrive : Component
     {
         car.rotationUse = Input.Direction.X;
         car.turboUse = Input.IsHeld(Key.Up);
+        car.TurboModule._Barrel.Restore = !car.turboUse;
         if (car.Owner.X > roadEnd)
             StartOver();
     }

@@ -119,6 +119,7 @@ public sealed class PostProcessLoader : Component
     {
         AppsFlyerWrapper.Instance.Init();
         Game.InitGame();
+        SetSales.instance.Enable();
         StartRoutine(NotificationsWrapper.RequestAuthorization());
         NotificationsWrapper.RegisterNotificationChannel();
         AssetBundleController.instance.Init();
@@ -138,6 +139,7 @@ public sealed class PostProcessLoader : Component
         Audio.soundEnabled = Progress.settings.isSound;
         AnalyticsManager.StartSession();
         yield return Wait.Frame;
+        InAppManager.InitPurchases();
         yield return Wait.Frame;
         GameEnergyLogic.Init();
         yield return Wait.Frame;

@@ -35,6 +35,20 @@ public sealed partial class Game
         game.innerStates.Clear();
     }
 
+    /// <summary>Switches to <see cref="gameState.OpenWindow"/> for a window that may cover any screen or other window.</summary>
+    /// <returns>The way back, which also brings back the previous state and the open popups.</returns>
+    public static Action Interrupt()
+    {
+        var (state, stateBefore, popups) = (currentState, previousState, instance.innerStates.Reverse().ToList());
+        OnStateChange(gameState.OpenWindow);
+        return () =>
+        {
+            OnStateChange(state);
+            previousState = stateBefore;
+            popups.ForEach(instance.innerStates.Push);
+        };
+    }
+
     public static void PushInnerState(string inner_id, Action? onClose) =>
         instance.innerStates.Push(new(inner_id, onClose));
 

@@ -11,6 +11,9 @@ public static class Countdown
     /// <summary>"HH:mm:ss"; whole days are dropped.</summary>
     public static string Hours(TimeSpan left) => Format(left, @"hh\:mm\:ss");
 
+    /// <summary>"HH:mm:ss", with hours beyond a day.</summary>
+    public static string TotalHours(TimeSpan left) => $"{TwoDigits((int)left.TotalHours)}:{Minutes(left)}";
+
     /// <summary>One component of a timer that has a label for each: "07".</summary>
     public static string TwoDigits(int value) => Math.Max(value, 0).ToString("00", CultureInfo.InvariantCulture);
 

@@ -10,6 +10,8 @@ public sealed partial class Progress
         /// <summary>The car in use.</summary>
         public CarInfo Car => Cars[activeCar = Math.Max(activeCar, 0)];
 
+        public bool HasAllArenaKeys => Key1 && Key2 && Key3;
+
         /// <summary>Gives the cars of an older save their fifth premium slot, and fills its empty places.</summary>
         public void UpdateProgress()
         {

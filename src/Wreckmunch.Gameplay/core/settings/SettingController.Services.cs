@@ -83,7 +83,11 @@ public sealed partial class SettingController
         SignOutOfSocialNetwork();
     }
 
-    public void restoreClic() => Audio.PlayAsync(Audio.ButtonClick);
+    public void restoreClic()
+    {
+        Audio.PlayAsync(Audio.ButtonClick);
+        Purchaser.RestorAndroidPurcasers();
+    }
 
     /// <summary>Tells how a restore of purchases ended. From then on only a restart leaves the window.</summary>
     public void ActionsForrestore(bool sucsess)

@@ -92,6 +92,7 @@ public sealed partial class SettingController : Component
     {
         global.SetTrigger(Greeting);
         ShowSwitches();
+        Purchaser.ForRestoreIos = ActionsForrestore;
         Version.Text = Progress.settings.Version;
         ShowSignIn();
     }

@@ -30,4 +30,15 @@ public sealed class ForListGarage
     public bool IsEarned => arena || carcanoid || incubator || policePedia;
 
     public string AnalyticsName => carDronName.ToLowerInvariant();
+
+    /// <summary>Makes its display model. One that cannot be loaded is logged and left out.</summary>
+    public SceneObject? PlaceModel(SceneObject parent)
+    {
+        var model = Resources.Load<SceneObject>(ModelPath)?.Instantiate(parent);
+        if (model == null)
+            Log.Error($"There is no model \"{ModelPath}\".");
+        else
+            model.Name = prefabName;
+        return model;
+    }
 }

@@ -40,7 +40,7 @@ public sealed class Results_lost_new_controller : ResultWindow
         if (GameEnergyLogic.isEnoughForRace)
             StartRoutine(DelayForRestart(ClosingSeconds));
         else
-            RaceShop.OfferFuel();
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
     }
 
     protected override void OnEnable()

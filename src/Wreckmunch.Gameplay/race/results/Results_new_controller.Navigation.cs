@@ -73,7 +73,7 @@ public sealed partial class Results_new_controller
         Audio.Play(Audio.ButtonClick);
         if (!RaceMode.IsEaster && !GameEnergyLogic.isEnoughForRace)
         {
-            RaceShop.OfferFuel();
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
             return;
         }
 

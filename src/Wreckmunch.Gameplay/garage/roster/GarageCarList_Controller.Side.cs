@@ -1,0 +1,64 @@
+namespace Wreckmunch.Gameplay;
+
+public sealed partial class GarageCarList_Controller
+{
+    /// <summary>One of the two corners of the comparison, and the car that is chosen for it.</summary>
+    public sealed class Side
+    {
+        /// <summary>By car id.</summary>
+        public List<SceneObject> Icos = [];
+
+        public Label carName;
+        public List<SceneObject> Stars = [];
+        public Button GOTO_but;
+        public Animator GOTO_anim;
+
+        /// <summary>In the order of <see cref="CarStat"/>.</summary>
+        public List<Label> StatTexts = [];
+
+        public Label FightPercentText;
+        public Animator StatArrowOk;
+        public Animator animIco;
+        public Animator animCarInPane;
+        public SceneObject trnPaneToLoadCar;
+
+        private SceneObject? model;
+
+        public int? CarId { get; private set; }
+
+        /// <summary>The car's stats, in the order of <see cref="CarStat"/>; empty without a car.</summary>
+        public int[] Values { get; private set; } = [];
+
+        public void Show(int? carId, int[] values)
+        {
+            (CarId, Values) = (carId, values);
+            Icos.ShowOnly(carId ?? -1);
+            carName.Text = GetCarName(carId + 1 ?? 0);
+            GOTO_anim.SetBool(IsOn, carId is not null);
+            var levels = carId is { } id ? CarUpgrades.Stats.Sum(stat => Progress.shop.Cars[id].Level(stat)) : 0;
+            Stars.ShowFirst(levels / LevelsPerStar);
+            foreach (var (index, text) in StatTexts.Index())
+                text.Text = index < values.Length ? $"{values[index]}" : "";
+        }
+
+        public void LoadModel(int carId)
+        {
+            RemoveModel();
+            model = GarageConfigV2.instance.Cars[carId].PlaceModel(trnPaneToLoadCar);
+        }
+
+        public void RemoveModel()
+        {
+            model?.Destroy();
+            model = null;
+        }
+
+        public void Bite() => model?.GetInChildren<Car2DController>()?.animWeapon.Damage();
+
+        public void SetBattle(bool isFighting)
+        {
+            animCarInPane.SetBool(IsBattle, isFighting);
+            animIco.SetBool(IsBattle, isFighting);
+        }
+    }
+}

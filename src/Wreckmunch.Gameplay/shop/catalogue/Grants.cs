@@ -1,0 +1,248 @@
+using static Wreckmunch.Gameplay.PurchaseMarks;
+using Product = Wreckmunch.Gameplay.Purchaser.Type;
+
+namespace Wreckmunch.Gameplay;
+
+/// <summary>What each product gives in each window that sells it; null where the window does not sell it.</summary>
+public static class Grants
+{
+    private const int CarOfferRubies = 60_000;
+    private const int HeartBomb = 6;
+    private const int SeaMine = 7;
+    private const int EggBomb = 8;
+
+    public static readonly Goods Starter = new()
+    {
+        DroneIds = [Drones.Beeranha],
+        Rubies = 10_000,
+        Fuel = 100,
+        Marks = Paid | Review | LimitedOffer | StarterPack,
+    };
+
+    public static readonly Goods Vip = new() { VipDays = 30, Marks = Review };
+
+    /// <summary>Every car but the first and the bosses.</summary>
+    public static Goods AllCars =>
+        new()
+        {
+            BareCars = [.. GarageConfigV2.instance.Cars.Skip(1).Where(row => !row.boss).Select(row => row.id)],
+            Marks = None,
+        };
+
+    private static EventConfigCristmass2021 Seasonal => EventConfigCristmass2021.instance;
+
+    /// <summary>The premium shop's ruby packs, fuel and special offers.</summary>
+    public static Goods? InShop(Product product) =>
+        product switch
+        {
+            >= Product.Rubies1 and <= Product.Rubies5 => new() { Rubies = RubiesIn(product), Marks = Paid | Review },
+            Product.UnlimitedFuel => new() { HasUnlimitedFuel = true, Marks = Paid | Review },
+            Product.FuelUpTank => new() { Extra = static _ => EnlargeTank() },
+            Product.FuelAddMore => new() { Fuel = PriceConfig.instance.energy.fuelPack3 },
+            Product.PackMagmasaurCyclops => new() { Cars = [27], DroneIds = [Drones.Cyclops] },
+            Product.Starterpack => Starter,
+            Product.AllCars or Product.AllCarsSale => AllCars with
+            {
+                Extra = static _ => Progress.settings.TimeToEndOfferAllCars = DateTime.MinValue,
+            },
+            Product.Megapack or Product.MegapackSale => new()
+            {
+                TopCars = [3],
+                DroneIds = [Drones.Beeranha],
+                HasUnlimitedFuel = true,
+                Marks = Paid | Review | LimitedOffer,
+            },
+            Product.Carpark or Product.CarparkSale => new()
+            {
+                TopCars = [3, 4, 5],
+                Cars = [6],
+                Police = (1, 120),
+                Marks = Paid | LimitedOffer,
+            },
+            Product.Carpark2 or Product.Carpark2Sale => new()
+            {
+                Cars = [7, 8, 9, 10],
+                Police = (2, 1200),
+                Marks = Paid | LimitedOffer,
+            },
+            Product.Vip or Product.VipSale => Vip,
+            Product.Drones or Product.DronesSale => new()
+            {
+                DroneIds = [Drones.Cyclops, Drones.Firefly, Drones.Beeranha, Drones.Bomber, Drones.Cupidrone],
+            },
+            Product.UndergroundCar or Product.UndergroundCarSale => new()
+            {
+                Cars = [9, 10, 12, 13],
+                DroneIds = [Drones.Cyclops],
+            },
+            Product.RareCar or Product.RareCarSale => new() { Cars = [16, 20, 19, 3, 26, 25, 22] },
+            Product.CarWarewolfOffer when Progress.shop.BuyedOfferWarewolf => OnMap(product)! with { Rubies = 0 },
+            Product.SnowballSale or Product.SantankSale => OnMap(product)! with { Rubies = CarOfferRubies },
+            Product.MaxSale => OnMap(product)! with { Rubies = 10_000 },
+            Product.PackHalloween => OnCard(product),
+            Product.CarWarewolfOffer
+            or Product.CarTriffidSale
+            or Product.PackCaranhaSale
+            or Product.PackValentine
+            or Product.PackHeartBreakers
+            or Product.PackEaster
+            or Product.PackSpringNew
+            or Product.PackAutumn => OnMap(product),
+            _ => null,
+        };
+
+    /// <summary>The popup over a map or an event window.</summary>
+    public static Goods? OnMap(Product product) =>
+        product switch
+        {
+            Product.CarWarewolfOffer => new()
+            {
+                Cars = [29],
+                Rubies = CarOfferRubies,
+                Extra = static shop => shop.BuyedOfferWarewolf = true,
+            },
+            Product.UnderWaterOffer => new()
+            {
+                BareCars = [28],
+                DroneIds = [Drones.Crab],
+                Bomb = SeaMine,
+                Rubies = CarOfferRubies,
+                Extra = static shop => shop.BuyedOfferUnderwater = true,
+            },
+            Product.SnowballSale => new() { Cars = [30], Rubies = Seasonal.countRubyInSnowBallOffer },
+            Product.SantankSale => new() { Cars = [26], Rubies = Seasonal.countRubyInSantankOffer },
+            Product.MaxSale => new() { Cars = [33], Rubies = Seasonal.countRubyInMaxOffer },
+            Product.CarTriffidSale => new() { Cars = [36], Rubies = Seasonal.countRubyInAlien },
+            Product.CarMosquitoSaleOffer => new() { Cars = [34], Rubies = Seasonal.countRubyInAlien },
+            Product.Caranha => new() { Cars = [38] },
+            Product.PackCaranhaSale => new()
+            {
+                Cars = [38],
+                Rubies = EventConfigHalloween2023.instance.countRubyBuyedCaranha,
+            },
+            Product.PackValentine => new()
+            {
+                Cars = [31],
+                DroneIds = [Drones.Cupidrone],
+                Bomb = HeartBomb,
+            },
+            Product.PackHeartBreakers => new()
+            {
+                TopCars = [5],
+                Cars = [22],
+                DroneIds = [Drones.Crab],
+            },
+            Product.PackEaster => new()
+            {
+                Cars = [32],
+                DroneIds = [Drones.Bunny],
+                Bomb = EggBomb,
+            },
+            Product.PackSpring => new() { Cars = [16, 22, 27] },
+            Product.PackSpringNew => new() { Cars = [16, 22, 27, 32] },
+            Product.PackHalloween => new() { Cars = [14, 19, 25, 29], DroneIds = [Drones.Crab] },
+            Product.PackAutumn => new() { Cars = [32, 33, 34] },
+            Product.PackMillionair => new() { Rubies = 1_000_000 },
+            Product.Pumpkins => Unmarked(static shop =>
+                AddTokens(ref shop.PumpkinsEvent2022, ref shop.PumpkinsEvent2022ForAnalitycs)
+            ),
+            Product.Giftboxes => Unmarked(static shop =>
+                AddTokens(ref shop.BoxEvent2021, ref shop.BoxsEvent2021ForAnalitycs)
+            ),
+            Product.PackHearts => Unmarked(static shop =>
+                AddTokens(ref shop.HeartEventValentine2022, ref shop.HeartsEventValentine2022ForAnalitycs)
+            ),
+            Product.PackEggs => Unmarked(static shop =>
+                AddTokens(ref shop.EggsEasterEvent2023, ref shop.EggsEasterEvent2023ForAnalitycs)
+            ),
+            Product.PackStarfishes => new()
+            {
+                Extra = static shop => shop.EggsHalloween2023 += EventConfigHalloween2023.instance.countStarsBuyed,
+            },
+            Product.PackKristals => Unmarked(AddCrystals),
+            _ => null,
+        };
+
+    /// <summary>The event cards on the premium shop's sale page.</summary>
+    public static Goods? OnCard(Product product) =>
+        product switch
+        {
+            Product.PackHalloween => OnMap(product)! with { DroneIds = [] },
+            Product.Pumpkins => Unmarked(static shop => shop.PumpkinsEvent2022 += Seasonal.countBatteryBuyed),
+            Product.MaxSale
+            or Product.PackCaranhaSale
+            or Product.PackValentine
+            or Product.PackHeartBreakers
+            or Product.PackEaster
+            or Product.PackSpring
+            or Product.PackAutumn
+            or Product.PackMillionair => OnMap(product),
+            _ => null,
+        };
+
+    /// <summary>The limited-time panel.</summary>
+    public static Goods? OnLimitedPanel(Product product) =>
+        product switch
+        {
+            Product.Starterpack => Starter with { Marks = Paid | Review | LimitedOffer },
+            Product.Carpark => InShop(product)! with { Marks = LimitedOffer },
+            Product.Megapack or Product.Carpark2 => InShop(product),
+            _ => null,
+        };
+
+    /// <summary>The discount that the event configs name for a product, if they do.</summary>
+    public static int? SalePercent(Product product) =>
+        product switch
+        {
+            Product.PackMillionair => Seasonal.percentSaleMillionair,
+            Product.PackValentine => Seasonal.percentSaleValentie,
+            Product.PackHeartBreakers => Seasonal.percentSaleHeartBreakers,
+            Product.PackEaster => Seasonal.percentSaleEaster,
+            Product.PackSpring or Product.PackSpringNew => Seasonal.percentSaleSpring,
+            Product.PackHalloween => Seasonal.percentSalePackHalloween,
+            Product.MaxSale => Seasonal.percentSaleMaxOffer,
+            Product.CarMosquitoSaleOffer or Product.CarTriffidSale => Seasonal.percentSaleAlienOffer,
+            Product.PackCaranhaSale => EventConfigHalloween2023.instance.percentSaleOfferCaranha,
+            Product.PackAutumn => EventConfigHalloween2023.instance.percentSaleOfferAutumn,
+            _ => null,
+        };
+
+    private static int RubiesIn(Product pack)
+    {
+        var sizes = PriceConfig.instance.currency;
+        return Slot.At(
+            pack - Product.Rubies1,
+            ref sizes.coinsPack2,
+            ref sizes.coinsPack3,
+            ref sizes.coinsPack4,
+            ref sizes.coinsPack5,
+            ref sizes.coinsPack6
+        );
+    }
+
+    private static Goods Unmarked(Action<Progress.Shop> grant) => new() { Marks = None, Extra = grant };
+
+    private static void AddTokens(ref int held, ref int everEarned)
+    {
+        held += Seasonal.countBatteryBuyed;
+        everEarned += Seasonal.countBatteryBuyed;
+    }
+
+    private static void AddCrystals(Progress.Shop shop)
+    {
+        var pack = PriceConfig.instance.currency;
+        shop.Incubator_CountRuby1 += pack.CountKristalWhite;
+        shop.Incubator_CountRuby2 += pack.CountKristalBlue;
+        shop.Incubator_CountRuby3 += pack.CountKristalYelow;
+        shop.Incubator_CountRuby4 += pack.CountKristalGreen;
+    }
+
+    private static void EnlargeTank()
+    {
+        var (saved, sizes, tank) = (Progress.gameEnergy, PriceConfig.instance.energy, GameEnergyLogic.instance);
+        saved.addToMax += sizes.fuelPack2;
+        tank.barrel.maxVolume = tank.energyConfig.maximum = sizes.maxValue + saved.addToMax;
+        if (tank.Energy < tank.energyConfig.maximum)
+            GameEnergyLogic.AddFuel(tank.energyConfig.maximum - tank.Energy);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The one start time from which all limited-time offers count down.</summary>
+public static class OfferCycle
+{
+    /// <summary>Negative once it is over, and while no cycle was ever started.</summary>
+    public static TimeSpan TimeLeft(float hours) =>
+        TimeSpan.FromHours(hours) - (Game.timeNow - Progress.shop.TimerForSpecialOfferShowDT);
+
+    /// <summary>Starts a new cycle if the old one was last seen to be over at least so many hours ago.</summary>
+    public static void Refresh(float hoursOfRest)
+    {
+        var shop = Progress.shop;
+        shop.RefreshLimittedOffer = (Game.timeNow - shop.TimerForSpecialOfferRefreshDT).TotalHours < hoursOfRest;
+        if (!shop.RefreshLimittedOffer)
+            shop.TimerForSpecialOfferShowDT = Game.timeNow;
+    }
+}

@@ -1,0 +1,194 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>What the level does around a real race: what comes back, what stays gone, and what a restart renews.</summary>
+public sealed class StreamingTests
+{
+    private static LevelBuilder Builder => LevelBuilder.instance!;
+
+    private static SceneObject Car => RaceLogic.instance.Player.Owner;
+
+    [Fact]
+    public void WhatWasTakenStaysGoneUntilARestartWhichKeepsOnlyTheTicket() =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            var pilot = Start(game, "2");
+            var level = Builder.levelNode!.Clone();
+            var ticket = level.l_colletible.Single(item => item.type == RaceLogic.enItem.Ticket);
+            var prop = level.l_dynamic[0];
+            var ruby = level.l_colletibleRuby[0];
+
+            foreach (var node in new PlacedNode[] { ruby, ticket, prop })
+                Visit(game, node.XY + new Vector2(-2, 1.5f));
+            Assert.Equal(1, Progress.levels.tickets);
+
+            foreach (var node in new PlacedNode[] { prop, ticket, ruby })
+                Assert.False(IsShown(game, node), $"{node.GetType().Name} came back");
+
+            Restart(game, pilot);
+            Assert.Equal(
+                [true, false, true],
+                new PlacedNode[] { ruby, ticket, prop }.Select(node => IsShown(game, node))
+            );
+        });
+
+    [Fact]
+    public void TheBossEndsInItsCageAlsoAfterARestart() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "boss", upgrades: 3);
+            KillTheBoss(game, pilot);
+            DriveUntil(game, pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+
+            Restart(game, pilot);
+            KillTheBoss(game, pilot);
+            Assert.Equal(Autopilot.Outcome.Won, pilot.Drive());
+            Assert.InRange(Car.X - Builder.constructionsActivator!.XJail, -10, 10);
+        });
+
+    [Fact]
+    public void AFullPoolMakesRoomAtTheExpenseOfAnyoneButTheBoss() =>
+        Sandbox.Run(game =>
+        {
+            var boss = MeetTheBoss(game, Start(game, "boss", upgrades: 3));
+            var record = (CarNode)Builder.levelNodeInput!.l_ai[0].Clone();
+            record.position = Rounds.GetCastomVector3(new(boss.Owner.X + 50, Car.Y + 10, 0));
+
+            for (int i = 0; i < 12; i++)
+                Builder.aiActivator!.SpawnCar(record);
+            Assert.True(boss.Owner.Active);
+            Assert.Contains(Builder.aiActivator!.activeList, car => !car.gameObject.Active);
+        });
+
+    [Fact]
+    public void ACarThatIsRecycledAliveIsNoLongerATarget() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "1");
+            DriveUntil(game, pilot, "a car", () => RaceManager.instance.activeAIs.Count > 0);
+            var car = RaceManager.instance.activeAIs[0];
+
+            car.Owner.Active = false;
+            game.Frames(2);
+            Assert.DoesNotContain(car, RaceManager.instance.activeAIs);
+        });
+
+    [Fact]
+    public void ARestartedMissionHasAFreshConvoyAheadOfTheStart() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "mission");
+            DriveUntil(game, pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
+            RaceLogic.instance.Convoi!.Require<Car2DAIController>().AnDeathConvoi = true;
+
+            RaceLogic.instance.LoadLevel(Builder.level);
+            game.Seconds(1);
+            var convoy = Assert.Single(Scenes.FindAll<Car2DAIController>(), car => car.isConvoi);
+            Assert.Equal(Builder.startPosition.X + 75, convoy.Owner.X, 0.1f);
+            Assert.True(convoy.isKinematic && !convoy.AnDeathConvoi);
+
+            pilot.GetToTheStart();
+            DriveUntil(game, pilot, "the new convoy to get away", () => convoy.Owner.X > 300);
+            Assert.True(GroundProbe.Below(convoy.Owner.XY, 20).Found);
+        });
+
+    [Fact]
+    public void AFallIntoAChasmIsRevivedBeyondIt() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "5");
+            var water = Builder.levelNode!.l_construction.First(piece => piece.name.EndsWith("Rapids"));
+            Visit(game, water.XY);
+            DriveUntil(game, pilot, "the drowning", () => RaceLogic.instance.deathInMarker);
+            DriveUntil(
+                game,
+                pilot,
+                "the road beyond",
+                () => Game.currentState == Game.gameState.Race && Car.X > water.X + 60
+            );
+        });
+
+    [Fact]
+    public void AMissingLevelReturnsToTheMapAndGivesTheFuelBack() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            List<string> log = [];
+            Log.Written += entry => log.Add(entry.Text);
+            int fuel = GameEnergyLogic.GetEnergy;
+
+            Assert.True(GameEnergyLogic.GetFuelForRace());
+            Progress.levels.active_level = 14;
+            RaceScenes.LoadRace();
+            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
+
+            Assert.Contains(log, line => line.Contains("GameData/Level_1_14"));
+            Assert.Equal(fuel, GameEnergyLogic.GetEnergy);
+        });
+
+    private static Autopilot Start(GameRun game, string level, int upgrades = 0)
+    {
+        new RaceChoice(level, Upgrades: upgrades).Start(game);
+        var pilot = new Autopilot(game);
+        pilot.GetToTheStart();
+        return pilot;
+    }
+
+    private static void Restart(GameRun game, Autopilot pilot)
+    {
+        pilot.LetGo();
+        RaceLogic.instance.LoadLevel(Builder.level);
+        game.Until("the new start", () => Game.currentState == Game.gameState.PreRace);
+        pilot.GetToTheStart();
+    }
+
+    private static void DriveUntil(GameRun game, Autopilot pilot, string what, Func<bool> condition) =>
+        game.Until(
+            what,
+            () =>
+            {
+                pilot.Steer();
+                return condition();
+            }
+        );
+
+    private static Car2DControlerForBombCar MeetTheBoss(GameRun game, Autopilot pilot)
+    {
+        Car2DControlerForBombCar? boss = null;
+        DriveUntil(
+            game,
+            pilot,
+            "the boss",
+            () => (boss = Scenes.FindAll<Car2DControlerForBombCar>().Find(car => car.AsBoss)) != null
+        );
+        game.Seconds(2);
+        return boss!;
+    }
+
+    private static void KillTheBoss(GameRun game, Autopilot pilot) =>
+        MeetTheBoss(game, pilot).Owner.Send(Messages.ChangeHealth, -1e6f);
+
+    /// <summary>Holds the car at a place for as long as the level needs to catch up with it.</summary>
+    private static void Visit(GameRun game, Vector2 place)
+    {
+        for (int frame = 0; frame < 45; frame++)
+        {
+            Car.Place(place, 0);
+            Car.GetAllInChildren<Body>().ForEach(body => body.Velocity = Vector2.Zero);
+            game.Frames();
+        }
+    }
+
+    private static bool IsShown(GameRun game, PlacedNode node)
+    {
+        Visit(game, node.XY + new Vector2(200, 30));
+        Visit(game, node.XY + new Vector2(0, 30));
+        IEnumerable<SceneObject> shown = node switch
+        {
+            DynamicObjectNode => Builder.dynamicActivator!.activeObjects.Select(prop => prop.gameObject),
+            CollectibleObjectNode => Builder.collectibleActivator!.activeObjects.Select(item => item.gameObject),
+            _ => Builder.collectibleActivatorRuby!.activeObjects.Select(ruby => ruby.gameObject),
+        };
+        return shown.Any(instance => Vector2.Distance(instance.XY, node.XY) < 0.5f);
+    }
+}
