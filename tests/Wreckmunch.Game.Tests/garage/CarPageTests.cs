@@ -1,0 +1,105 @@
+using static Wreckmunch.Tests.GarageVisit;
+
+namespace Wreckmunch.Tests;
+
+public sealed class CarPageTests
+{
+    private const int Harvester = 1;
+    private const int Locomachine = 3;
+    private const int Berserker = 4;
+
+    [Fact]
+    public void ABossCarIsSoldForItsPriceAndNotARubyLess() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game, CarRoster.All[Harvester].Price - 1, shop => shop.BossDeath1 = true);
+            var shop = Progress.shop;
+            visit.OpenCar(Harvester);
+            visit.Click("Buy car");
+            game.Until("the shop", () => Scenes.Find<PremiumShopVer2>() is { IsShown: true });
+            Assert.Equal((false, 0), (shop.Cars[Harvester].equipped, shop.activeCar));
+
+            game.Seconds(1);
+            game.Player.Tap(Key.Escape);
+            game.Seconds(3);
+            Assert.True(Scenes.IsLoaded(SceneNames.Garage));
+            shop.currency++;
+            visit.Click("Buy car");
+            Assert.Equal((true, Harvester, 0), (shop.Cars[Harvester].equipped, shop.activeCar, shop.currency));
+        });
+
+    [Fact]
+    public void CarsTakenForGoodKeepTheirLevelsButAnEndedRentalDoesNot() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game, arrange: shop => shop.Key1 = shop.Key2 = shop.Key3 = true);
+            var cars = Progress.shop.Cars;
+            cars[Locomachine].SetLevels(0);
+            cars[Berserker].SetLevels(0);
+            visit.OpenCar(Locomachine);
+            visit.Click("Take car");
+            visit.OpenCar(Berserker);
+            visit.Click("Arena keys");
+
+            cars[Harvester].Time = Clock.Now.AddHours(1);
+            Progress.ForByuCarLevelUPG(Harvester, 3);
+            visit.Enter().OpenCar(Harvester);
+            Assert.True(game.TryUntil(() => game.Player.Sees("CAR EXPIRES IN: 00:59"), 1));
+            Assert.Equal((Harvester, 3), (Progress.shop.activeCar, cars[Harvester].engineActLev));
+
+            cars[Harvester].Time = Clock.Now;
+            game.Open(SceneNames.Garage);
+            Assert.Equal([0, 3, 3], new[] { Harvester, Locomachine, Berserker }.Select(id => cars[id].engineActLev));
+            Assert.True(cars[Locomachine].equipped && cars[Berserker].equipped);
+        });
+
+    [Fact]
+    public void ACarThatIsOnlyLookedAtStaysInTheGarage() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(
+                game,
+                9000,
+                shop => (shop.GotoGarageOutIncubator, shop.Incubator_CurrentEggNum) = (true, 4)
+            );
+            Assert.Equal(CarRoster.All[12].Model, ModelOnLift);
+            visit.Click("SPEED");
+            Assert.False(game.TryUntil(() => game.Player.CanClick("Upgrade SPEED"), 1));
+
+            game.Player.Tap(Key.Escape);
+            game.Until("the lobby", () => Scenes.IsLoaded(SceneNames.Lobby));
+            Assert.Equal(0, Progress.shop.activeCar);
+        });
+
+    [Fact]
+    public void TheLiftEndsWithTheLastChoiceHoweverChoicesOverlap() =>
+        Sandbox.Run(game =>
+        {
+            Begin(game);
+            for (var gap = 1; gap < 40; gap += 2)
+            {
+                Garage.SetCars(Harvester);
+                game.Frames(gap);
+                Garage.SetCars(0);
+                for (var frame = 0; frame < 70; frame++)
+                {
+                    Garage.controller_Upgrade_Car.SpeedClick();
+                    game.Frames();
+                }
+
+                Assert.Equal(CarRoster.All[0].Model, ModelOnLift);
+                Assert.True(Garage.controller_Upgrade_Car.animLift.IsIn("lift_UP"));
+            }
+        });
+
+    [Fact]
+    public void AModelThatCannotBeLoadedIsLoggedAndTheGarageStillOpens() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game, arrange: _ => GarageConfigV2.instance.Cars[0].prefabName = "lost");
+            visit.Click("TURBO");
+            Assert.Contains("lost", Assert.Single(game.Errors));
+            game.Errors.Clear();
+            game.MissingContent.RemoveWhere(entry => entry.Contains("lost"));
+        });
+}
