@@ -1,19 +1,9 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The pieces that fly off a computer-driven car.</summary>
+/// <summary>The pieces that fly off a streamed car.</summary>
 internal static class EnemyScraps
 {
-    private static readonly string[] Police = ["nipper", "razor", "bulldog", "rhino"];
-
+    /// <summary>A civilian's are the pale ones of the common stock, which take its colour.</summary>
     public static string[] Of(int location, int type, bool civic) =>
-        civic
-            ? ["door", "plate", "door", "plate", "bumper"]
-            :
-            [
-                $"enemies/{Police[type - 1]}#rear-wheel",
-                $"enemies/{Police[type - 1]}#jaw",
-                $"enemies/{Police[type - 1]}#lamp",
-                "spring",
-                "gear",
-            ];
+        civic ? ["door", "plate", "wheel", "bumper", "plate"] : Traffic.Of(location).Enemies[type - 1].Scraps;
 }

@@ -41,6 +41,7 @@ public sealed class CopterLogic : Component
 
     protected override void OnDisable()
     {
+        aiController.constructor.Turn(true);
         if (isRotorHeard)
             Audio.Stop(Aircraft.RotorSound);
     }

@@ -1,0 +1,88 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The templates and balance files of everything that drives against the player, or beside them.</summary>
+internal sealed class EnemyCars : IContentPack
+{
+    private const int Types = Car2DConstructor.EnemyTypes;
+
+    /// <summary>How much tougher each block of balance files is than the one before, until it has a row of its own.</summary>
+    private const float MightPerBlock = 0.2f;
+
+    public void Register(Catalog catalog)
+    {
+        foreach (var traffic in Traffic.All)
+        {
+            catalog.Named(traffic.EnemyTemplate, root => TrafficRig.Enemies(root, traffic.Enemies));
+            catalog.Named(
+                traffic.ShrunkEnemyTemplate,
+                root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false)
+            );
+            if (traffic.Civilians is [])
+                continue;
+
+            catalog.Named(traffic.CivilianTemplate, root => TrafficRig.Civilians(root, traffic.Civilians));
+            catalog.Named(
+                traffic.ShrunkCivilianTemplate,
+                root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true)
+            );
+        }
+
+        catalog.Named(
+            Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
+            static root => TrafficRig.Shrunk(root, Vehicles.MeadowPolice, isCivic: false)
+        );
+        catalog.Pooled(Pool.Bonus.policecar, static root => SpecialRig.Police(root, Vehicles.Trooper));
+        catalog.Pooled(Pool.Bonus.bombcar, static root => SpecialRig.Ally(root, Vehicles.Kaboomer));
+        catalog.Pooled(Pool.Bonus.pyro, static root => SpecialRig.Tanker(root, Vehicles.Tanker));
+        catalog.Pooled(Pool.Bonus.boss1, static root => SpecialRig.Boss(root, Vehicles.Sheriff, 1));
+        catalog.Pooled(Pool.Bonus.bossTriger, static root => root.Zone(2, 200).With(new BossTriger()));
+        catalog.Pooled(Pool.Bonus.hp, HealthBar);
+        catalog.Named("Police_convoy", static root => SpecialRig.Convoy(root, Vehicles.Convoy));
+        catalog.Named(ConstructionObjectNode.BossCage, Jail);
+
+        catalog.Text(BalanceFileNames.AiStart, static () => XML.Serialize(Vehicles.MeadowPolice[0].Values()));
+        foreach (var (slot, file) in BalanceFileNames.AiSettings.Index())
+            catalog.Text(file, () => XML.Serialize(VehicleOf(slot).Values()));
+    }
+
+    private static Vehicle VehicleOf(int slot) =>
+        Array.Find(Traffic.All, traffic => traffic.FirstSlot == slot - slot % Types)?.Enemies[slot % Types]
+        ?? Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
+
+    /// <summary>The fill has to be the first child.</summary>
+    private static void HealthBar(SceneObject root)
+    {
+        const string File = "enemies/health-bar#";
+        root.Child("fill", -Art.Sprite(File + "fill").Size.X / 2).AddSprite(File + "fill", 1, SortingLayers.GUI);
+        root.Child("frame").AddSprite(File + "frame", 0, SortingLayers.GUI);
+    }
+
+    /// <summary>The player is drawn up to the bars, which burst open.</summary>
+    private static void Jail(SceneObject root)
+    {
+        const string File = "enemies/jail#";
+        root.Zone(1, 120).Require<BoxCollider>().Offset = new(-20, 50);
+        var cage = root.Child("cage", 7, -0.2f)
+            .Scaled(1.25f)
+            .With(new SortingGroup { SortingLayer = SortingLayers.Default });
+        cage.AddPiece(File + "back");
+        var seat = cage.Child("seat", 0, 0.75f);
+        var bars = cage.AddPiece(File + "bars").Owner.Zone(13, 30).With(new BossJailTriger());
+        cage.AddPiece(File + "frame");
+        cage.Add(
+            ClipPlayer.Loop(new Clip("alarm", 0.9f).Siren(cage.AddPiece(File + "lamp").Owner.Child("lights").Scaled(3)))
+        );
+
+        SceneObject? Captive(int id) => CarRoster.All[id].IsDrawn ? Captives.Car(seat, CarRoster.All[id]) : null;
+        root.With(
+            ClipPlayer.Once(new Clip("lock", 0.1f).Call(0, bars, static bars => bars.Active = true)),
+            new BossDeathJail
+            {
+                _container = cage,
+                PointFin = root.Child("PointFin", -4, 2.7f),
+                car2 = Captive(1),
+                car3 = Captive(2),
+            }
+        );
+    }
+}

@@ -1,0 +1,130 @@
+namespace Wreckmunch.Content;
+
+/// <summary>Builds the templates that activators stream, each holding all the types of a location, and their shrunk twins.</summary>
+internal static class TrafficRig
+{
+    private const float ShrunkScale = 1.5f;
+    private const float ShrunkSeconds = 20;
+
+    public static Chassis Enemies(SceneObject root, Vehicle[] types)
+    {
+        var chassis = new Chassis(root, types, PhysicsLayers.EnemyCar, isCivic: false).WithShells().WithJaws();
+        Armoury.Arm(chassis, AddDriver(chassis, isCivic: false));
+        return chassis;
+    }
+
+    public static void Civilians(SceneObject root, Vehicle[] types)
+    {
+        var chassis = new Chassis(root, types, PhysicsLayers.Civilians, isCivic: true).WithShells();
+        var car = AddDriver(chassis, isCivic: true);
+        car.civic = types[0].Block<Car2DAIController.CIVIC>();
+
+        var paints = chassis.Bodies.Select(AddPaint).ToList();
+        (Car2DCivilNEW?, Car2DCivilNEW?) Pair(int type) =>
+            type < types.Length ? (paints[type], paints[type + types.Length]) : default;
+        (car.CarTupe1f, car.CarTupe1b) = Pair(0);
+        (car.CarTupe2f, car.CarTupe2b) = Pair(1);
+        (car.CarTupe3f, car.CarTupe3b) = Pair(2);
+        (car.CarTupe4f, car.CarTupe4b) = Pair(3);
+
+        foreach (var body in chassis.Bodies)
+        {
+            body.Body.Add(new Animator())
+                .ShowOne(Car2DAIController.VariantParameter, AddLuggage(body, chassis.TypeOf(body)))
+                .ShowsStages(Car2DAIController.HealthParameter, body.Stages);
+        }
+    }
+
+    /// <summary>What the reducer bomb leaves of these types: half the size, toothless and frail.</summary>
+    public static void Shrunk(SceneObject root, Vehicle[] types, bool isCivic)
+    {
+        Vehicle[] small =
+        [
+            .. types.Select(static type =>
+                type with
+                {
+                    Scale = ShrunkScale,
+                    Health = 35,
+                    Mass = 10,
+                    Speed = 15,
+                    Turbo = 0,
+                }
+            ),
+        ];
+        var layer = isCivic ? PhysicsLayers.Civilians : PhysicsLayers.EnemyCar;
+        var chassis = new Chassis(root, small, layer, isCivic).WithShells().ExpiringAfter(ShrunkSeconds);
+        (chassis.Constructor.CollRubyForYkys, chassis.Constructor.CollRubyForVzruv) = (2, 4);
+        chassis.Constructor.Scraps = ["bolt", "gear", "spring", "", ""];
+        root.With(
+            new Car2DControlerForBombCar { civic = small[0].Block<Car2DControlerForBombCar.CIVIC>() },
+            new Car2DSmallerBombConstructor
+            {
+                IsCivil = isCivic,
+                RearWhells = chassis.RearWheels,
+                FrontWheels = chassis.FrontWheels,
+                BodySprites = isCivic ? [.. chassis.Bodies.Select(AddPaint)] : [],
+                Bodies =
+                [
+                    .. chassis.Bodies.Select(body => new Car2DSmallerBombConstructor.Body
+                    {
+                        BodyObj = body.Body,
+                        Specifics = isCivic ? [.. AddLuggage(body, chassis.TypeOf(body))] : [],
+                    }),
+                ],
+            }
+        );
+    }
+
+    /// <summary>Shows the one of three damage stages that fits a percentage of health.</summary>
+    public static Animator ShowsStages(this Animator animator, string health, SceneObject[] stages)
+    {
+        var layer = animator.StartWith(health, 100).AddLayer();
+        AnimatorState Showing(int stage) =>
+            layer.Add(
+                stages.Aggregate(
+                    new Clip(stages[stage].Name, 0),
+                    (clip, o) => o == stages[stage] ? clip.Show(o) : clip.Hide(o)
+                )
+            );
+
+        layer
+            .FromAny(Showing(0), When.AtLeast(health, DamageStages.DentedBelow))
+            .FromAny(
+                Showing(1),
+                When.Below(health, DamageStages.DentedBelow),
+                When.AtLeast(health, DamageStages.WreckedBelow)
+            )
+            .FromAny(Showing(2), When.Below(health, DamageStages.WreckedBelow));
+        return animator;
+    }
+
+    private static Car2DAIController AddDriver(Chassis chassis, bool isCivic)
+    {
+        chassis.Root.Add(new Car2DHashWheels { Wheels = [.. chassis.RearWheels, .. chassis.FrontWheels] });
+        var car = chassis.Root.Add(new Car2DAIController { IsCivic = isCivic, InvisibleSpeed = 30 });
+        foreach (var body in chassis.Bodies.Where(body => chassis.TypeOf(body).IsFlimsy))
+            body.AddSoftRoof(new DeathCarOnUp { C2DAIC = car });
+        return car;
+    }
+
+    // On the hull, because the activator switches what lies two levels above it.
+    private static Car2DCivilNEW AddPaint(Coachwork body) =>
+        body.Hull.Owner.Add(
+            new Car2DCivilNEW
+            {
+                SpritesColored1 = [body.Hull],
+                SpritesColored2 = [body.Look.FindChild("trim")!.Require<SpriteRenderer>()],
+            }
+        );
+
+    private static SceneObject[] AddLuggage(Coachwork body, Vehicle vehicle)
+    {
+        var rack = vehicle.Place("gun-mount");
+        body.HealthBarPost.LocalXY += new Vector2(0, 0.55f);
+        return
+        [
+            .. Art.Ids("enemies/luggage")
+                .Select(id => body.Look.Child(id, rack.X, rack.Y).AddSprite($"enemies/luggage#{id}").Owner.Off()),
+        ];
+    }
+}
