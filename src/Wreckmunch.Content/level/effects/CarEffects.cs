@@ -7,13 +7,13 @@ internal sealed class CarEffects : IContentPack
     {
         catalog.Named(
             "HealthEffect",
-            static root => Shower(root, "effects/particles#plus", 0.42f, Rgba.Hex(0x9bf05a), Rgba.Hex(0x9bf05a))
+            static root => Shower(root, "effects/particles#plus", 0.55f, Rgba.White, Rgba.Hex(0x9bf05a))
         );
         catalog.Named(
             "TurboEffect",
             static root => Shower(root, "ui/icons#bolt", 0.6f, Rgba.White, Rgba.Hex(0x6fd8ff))
         );
-        catalog.Named("BombEffect", static root => Shower(root, "ui/icons#bomb", 0.6f, Rgba.White, Rgba.Hex(0xffb84d)));
+        catalog.Named("BombEffect", static root => Shower(root, "ui/icons#bomb", 0.8f, Rgba.White, Rgba.Hex(0xffb84d)));
         catalog.Named("FlipEffect", Rings);
         catalog.Named("portalReviwe", Portal);
         catalog.Named("spark", Spark);
@@ -86,7 +86,7 @@ internal sealed class CarEffects : IContentPack
 
     private static void Spark(SceneObject root)
     {
-        var streak = Picture(root.Child("aim").Child("flight"), "streak", "effects/particles#streak", 1.4f);
+        var streak = Picture(root.Child("aim").Child("flight"), "streak", "effects/particles#streak", 2.2f);
         streak.Color = Rgba.Hex(0xffe96b);
         var flight = new Clip(SparkLogic.ClipName, 0.3f)
             .MoveX(streak.Owner, (0, -6, Ease.Out))

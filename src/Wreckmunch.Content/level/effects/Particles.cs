@@ -45,27 +45,27 @@ internal static class Particles
 
     public static ParticleEmitter Fireballs(int count, float size, float speed) =>
         Of("fireball", count, order: 2)
-            .Flying(0.55f, speed, size, Rgba.White, PopAndShrink, life: 1)
+            .Flying(0.75f, 1.3f * speed, size, Rgba.White, PopAndShrink, life: 1)
             .Billowing(rise: 10);
 
     public static ParticleEmitter Smoke(int count, float size, float speed, Rgba? color = null) =>
         Of("smoke", count, order: 1)
-            .Flying(1, speed, size, color ?? Rgba.Hex(0x6d6784), PopAndShrink, life: 0.9f)
+            .Flying(1.2f, 1.2f * speed, size, color ?? Rgba.Hex(0x6d6784), PopAndShrink, life: 0.9f)
             .Billowing(rise: 12);
 
     public static ParticleEmitter Flames(int count, float size) =>
-        Of("flame", count, order: 2).Flying(0.6f, 5, size, Rgba.White, PopAndShrink).Upward(30);
+        Of("flame", count, order: 2).Flying(0.7f, 9, size, Rgba.White, PopAndShrink).Upward(55);
 
-    public static ParticleEmitter Sparks(int count, float speed, float size = 1.5f, Rgba? color = null)
+    public static ParticleEmitter Sparks(int count, float speed, float size = 2.2f, Rgba? color = null)
     {
         var sparks = Of("streak", count, order: 3)
-            .Flying(0.5f, speed, size, color ?? Rgba.Hex(0xffe96b), growth: (1, 0.2f));
+            .Flying(0.7f, speed, size, color ?? Rgba.Hex(0xffe96b), growth: (1, 0.2f));
         (sparks.FacesMotion, sparks.Gravity, sparks.Drag) = (true, 20, 2);
         return sparks;
     }
 
     public static ParticleEmitter Twinkles(int count, Rgba color, float speed = 11, string sprite = "sparkle") =>
-        Of(sprite, count, order: 3).Flying(0.6f, speed, 1.3f, color, PopAndShrink).Billowing(rise: 0);
+        Of(sprite, count, order: 3).Flying(0.8f, 1.4f * speed, 1.5f, color, PopAndShrink).Billowing(rise: 0);
 
     /// <summary>Things with weight: clods, drops, confetti.</summary>
     public static ParticleEmitter Spray(string sprite, int count, float speed, Rgba color, float size = 0.7f)
