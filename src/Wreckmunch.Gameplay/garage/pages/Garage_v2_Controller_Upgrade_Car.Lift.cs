@@ -80,7 +80,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
         yield return Wait.Frame;
 
         RestModel();
-        controllerGarage.controller_Upgrade_Other.OnModelArrived();
+        controllerGarage.controller_Upgrade_Other.Refresh();
         animLift.SetBool(Garage_v2_Controller.IsOn, true);
         if (needSound)
             Audio.Play(row.audio);

@@ -70,8 +70,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
 
         Progress.GrantCar(_carId, Progress.Shop.CarInfo.TopLevel);
         AnalyticsManager.LogBoth(EventCategoty.cars_owned, EventAction.cars_owned, Row.AnalyticsName);
-        objCarUnlock.Active = false;
-        RefreshStats();
+        Redraw();
     }
 
     private void BuyCarCristal()

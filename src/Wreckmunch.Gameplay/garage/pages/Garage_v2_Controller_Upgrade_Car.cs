@@ -36,9 +36,14 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
         txtCarName.Text = Loc.Text(Row.carDronName);
         txtDescription.Text = Loc.Text(Row.carDroneDescription);
         lines.ForEach(line => line.Expand(false));
+        Redraw();
+        BringCar(_carId, needSound: true);
+    }
+
+    public void Redraw()
+    {
         RefreshStats();
         ShowWayToOwn();
-        BringCar(_carId, needSound: true);
     }
 
     public void RefreshStats()

@@ -70,11 +70,12 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
         CallLater(SecondsBeforeDetails, ShowDetails);
     }
 
-    /// <summary>A gadget that was chosen while the lift was changing cars can now be tried on.</summary>
-    public void OnModelArrived()
+    /// <summary>Catches up with the save, and with the lift: a gadget has no button until a car is there to try it on.</summary>
+    public void Refresh()
     {
-        if (kind == GarageTab.Gadgets && shownId is not null)
+        if (shownId is not null)
             Redraw();
+        ShowFitted(_needAnimMax: false);
     }
 
     protected override void OnCreate()

@@ -32,6 +32,17 @@ public sealed partial class Garage_v2_Controller
             Save.activeCar = Save.carsForMeInGarage = id;
     }
 
+    /// <summary>Shows what the shop has handed out meanwhile, so that nothing owned is still offered for rubies.</summary>
+    private void CatchUp()
+    {
+        NotifiMainBtn();
+        foreach (var tab in Enum.GetValues<GarageTab>().Where(tab => this[tab].animList.GetBool(IsOn)))
+            FillList(tab);
+        if (animCarsUpgrades.GetBool(IsOn))
+            controller_Upgrade_Car.Redraw();
+        controller_Upgrade_Other.Refresh();
+    }
+
     private void AttachTabs()
     {
         foreach (var tab in Enum.GetValues<GarageTab>())

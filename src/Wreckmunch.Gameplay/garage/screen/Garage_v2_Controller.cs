@@ -39,7 +39,7 @@ public sealed partial class Garage_v2_Controller : Component
         Progress.SettleRentals();
         Gear.Share();
         NotifiMainBtn();
-        Game.actionNotifiGarage = NotifiMainBtn;
+        Game.actionNotifiGarage = CatchUp;
         BossCar.PutBeatenOnSale();
         if (Save.TutorialGarage)
             controller_Tutorial_Garage_v2.ShowTutorial();
