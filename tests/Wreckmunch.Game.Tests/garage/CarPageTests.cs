@@ -98,8 +98,6 @@ public sealed class CarPageTests
         {
             var visit = Begin(game, arrange: _ => GarageConfigV2.instance.Cars[0].prefabName = "lost");
             visit.Click("TURBO");
-            Assert.Contains("lost", Assert.Single(game.Errors));
-            game.Errors.Clear();
-            game.MissingContent.RemoveWhere(entry => entry.Contains("lost"));
+            Assert.Equal(1, game.MissingContent.RemoveWhere(entry => entry.Contains("lost")));
         });
 }

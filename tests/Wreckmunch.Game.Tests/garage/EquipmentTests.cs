@@ -74,7 +74,8 @@ public sealed class EquipmentTests
             );
             Assert.True(car.animGadgets.MagnetGO.ActiveInTree);
             Assert.Single(Scenes.FindAll<DronController>());
-            game.Player.Tap(Key.Space);
+            game.Seconds(1);
+            game.Player.Click("Bomb");
             game.Until(
                 "a flame bomb",
                 () => Scenes.FindAll<BombItem>().Exists(bomb => bomb.Owner.Name.StartsWith("Bomb_2")),
