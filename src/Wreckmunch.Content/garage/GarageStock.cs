@@ -37,24 +37,24 @@ internal static class GarageStock
     /// <summary>By id.</summary>
     private static readonly GearRow[] Gadgets =
     [
-        new(0, "gadget_launcher", "cars/gadgets#launcher-head", Price: 1800),
-        new(1, "gadget_freezer", "cars/gadgets#freezer-head", Price: 2400),
-        new(2, "gadget_magnet", "cars/gadgets#magnet-head", Price: 600),
-        new(3, "gadget_generator", "cars/gadgets#generator-head", Price: 1200),
-        new(4, "gadget_emp", "cars/gadgets#emp-head", Price: 3200),
+        new(0, "gadget_launcher", Head("launcher"), Price: 1800),
+        new(1, "gadget_freezer", Head("freezer"), Price: 2400),
+        new(2, "gadget_magnet", Head("magnet"), Price: 600),
+        new(3, "gadget_generator", Head("generator"), Price: 1200),
+        new(4, "gadget_emp", Head("emp"), Price: 3200),
     ];
 
     /// <summary>In the order of the list.</summary>
     private static readonly GearRow[] Bombs =
     [
-        new(5, "bomb_shock", "enemies/bombs#bomb-5", Price: 400),
-        new(1, "bomb_frag", "enemies/bombs#bomb-1", Price: 900),
-        new(2, "bomb_flame", "enemies/bombs#bomb-2", Price: 1500),
-        new(3, "bomb_cluster", "enemies/bombs#bomb-3", Price: 2200),
-        new(4, "bomb_shrink", "enemies/bombs#bomb-4", Price: 2800),
-        new(6, "bomb_valentine", "enemies/bombs#bomb-6", Price: 3400),
-        new(7, "bomb_water", "enemies/bombs#bomb-7", Price: 4000),
-        new(8, "bomb_egg", "enemies/bombs#bomb-8", Price: 5000),
+        new(5, "bomb_shock", BombArt.Of(5), Price: 400),
+        new(1, "bomb_frag", BombArt.Of(1), Price: 900),
+        new(2, "bomb_flame", BombArt.Of(2), Price: 1500),
+        new(3, "bomb_cluster", BombArt.Of(3), Price: 2200),
+        new(4, "bomb_shrink", BombArt.Of(4), Price: 2800),
+        new(6, "bomb_valentine", BombArt.Of(6), Price: 3400),
+        new(7, "bomb_water", BombArt.Of(7), Price: 4000),
+        new(8, "bomb_egg", BombArt.Of(8), Price: 5000),
     ];
 
     public static GarageConfigV2 Catalogue() =>
@@ -154,20 +154,20 @@ internal static class GarageStock
         };
     }
 
-    private static ForListGadjetAndBomb Entry(GearRow gear)
-    {
-        var sprite = Art.Sprite(gear.Picture);
-        return new()
+    private static ForListGadjetAndBomb Entry(GearRow gear) =>
+        new()
         {
             id = gear.Id,
             name = gear.Name,
             description = $"{gear.Name}_about",
             price = gear.Price,
-            sprite = sprite,
-            spriteScreen = sprite,
-            spriteBluprints = sprite.Tracing,
+            sprite = gear.Picture,
+            spriteScreen = gear.Picture,
+            spriteBluprints = gear.Picture.Tracing,
         };
-    }
 
-    private sealed record GearRow(int Id, string Name, string Picture, int Price);
+    /// <summary>A gadget without its mast.</summary>
+    private static Sprite Head(string gadget) => Art.Sprite(GadgetRack.Picture($"{gadget}-head"));
+
+    private sealed record GearRow(int Id, string Name, Sprite Picture, int Price);
 }

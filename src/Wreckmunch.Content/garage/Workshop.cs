@@ -40,7 +40,7 @@ internal static class Workshop
     private static StackLayout Monitors(Garage_v2_Controller_Upgrade_Other equipment)
     {
         (equipment.sprDefaultBomb, equipment.sprDefaultDron) = (
-            Art.Sprite("enemies/bombs#bomb-0"),
+            BombArt.Of(Gear.NoBomb),
             Art.Sprite("garage/fittings#no-drone")
         );
         equipment.imgBombs = Kit.Picture(equipment.sprDefaultBomb, 76, 58);
