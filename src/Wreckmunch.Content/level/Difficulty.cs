@@ -127,8 +127,8 @@ internal sealed class Difficulty : IContentPack
         {
             MissionNumber = $"{i + 1}",
             TimeDie = 60,
-            HPConvoi = 500 + 200 * i,
-            SpeedConvoi = 900 + 30 * i,
+            HPConvoi = 900 + 200 * i,
+            SpeedConvoi = 540 + 20 * i,
             TorqueConvoi = 10 + i,
         };
 

@@ -54,6 +54,7 @@ internal sealed class PlayerBombs : IContentPack
         foreach (var (kind, picture, values) in Rows)
             catalog.Pooled(kind, root => Bomb(root, picture, values()));
 
+        catalog.Pooled(Pool.Scraps.CageScrChristmasCar, Gift);
         catalog.Pooled(
             Pool.Scraps.trash_8,
             static root => root.Streaking(0xffe96b, 0.4f).Shows("shard", 1.4f).Tumbling(0.3f)
@@ -76,6 +77,15 @@ internal sealed class PlayerBombs : IContentPack
             .Tumbling();
         if (picture.StartsWith("bomb") && values.type is not (WATER or SPORE))
             look.Owner.Child("fuse", 0.72f, 0.76f).Add(Particles.Sparks(0, 8, 0.5f).Streaming(45));
+    }
+
+    /// <summary>The Christmas car flings it hard, so it is heavy. It bounces along until it meets an enemy.</summary>
+    private static void Gift(SceneObject root)
+    {
+        var values = Charge(DEFAULT, damage: 70);
+        values.onCollisionEnter = false;
+        Bomb(root.Scaled(1.5f), "gift", values);
+        root.Require<Body>().Mass = 10;
     }
 
     private static BombItem.Object Charge(BombLogic.types type, float damage, float radius = 10) =>

@@ -56,7 +56,6 @@ internal sealed class FlyingDebris : IContentPack
         [SpiderScr1] = "leg",
         [SpiderScr2] = "shell",
         [SpiderScr3] = "eye",
-        [CageScrChristmasCar] = "wrapping",
     };
 
     private static readonly Dictionary<Pool.Trash, string> Junk = new()
