@@ -51,10 +51,7 @@ internal static class RaceKit
             .. Enumerable
                 .Range(0, BombKinds)
                 .OrderBy(SelectBombs.IconOf)
-                .Select(
-                    (kind, icon) =>
-                        Kit.Picture(Art.Find($"enemies/bombs#bomb-{kind}") ?? Icon.Bomb, size).Named($"bomb_{icon:00}")
-                )
+                .Select((kind, icon) => Kit.Picture(BombArt.Of(kind), size).Named($"bomb_{icon:00}"))
                 .Select((picture, icon) => icon == 0 ? picture : picture.Off()),
         ];
 

@@ -16,7 +16,12 @@ internal sealed class SpareRaceScenes : IContentPack
     /// <summary>A real race, with a column of buttons over it.</summary>
     private static void Windows(SceneObject stage)
     {
-        var race = stage.Child("Loader").Add<RaceLoadFromPreloader>();
+        var race = stage.Child("Loader");
+        race.Add(
+            ClipPlayer.Once(
+                new Clip("load", 0.1f).Call(0, race, static _ => Scenes.LoadAdditive(SceneNames.RacePreloader))
+            )
+        );
         Kit.Overlay("Switches", FuelCostOrder + 1)
             .In(stage)
             .Holding(

@@ -21,7 +21,7 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
     {
         if (!GameEnergyLogic.isEnoughForRace)
         {
-            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false);
             return;
         }
 

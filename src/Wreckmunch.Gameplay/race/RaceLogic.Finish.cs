@@ -199,6 +199,7 @@ public sealed partial class RaceLogic
 
     private void BankWin(int tier)
     {
+        isSettled = true;
         var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
         if (!RaceMode.IsEaster)
             Progress.shop.currency += payout.Total;

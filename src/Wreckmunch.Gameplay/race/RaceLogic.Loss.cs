@@ -38,6 +38,7 @@ public sealed partial class RaceLogic
         Audio.StopBackgroundMusic();
         StopSound(HelicopterSound);
 
+        isSettled = true;
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
         bool isArenaWon = IsArenaWon;
         if (RaceMode.IsEaster)
@@ -51,7 +52,11 @@ public sealed partial class RaceLogic
         GameCenter.CheckAllAchievements();
     }
 
-    private void BankEggs() => Progress.shop.EggsHalloween2023 += Track.Earned;
+    private void BankEggs()
+    {
+        isSettled = true;
+        Progress.shop.EggsHalloween2023 += Track.Earned;
+    }
 
     private void GAmeOver_finish(bool isArenaWon)
     {

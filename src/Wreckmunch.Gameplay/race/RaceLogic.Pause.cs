@@ -118,7 +118,7 @@ public sealed partial class RaceLogic
         if (GameEnergyLogic.isEnoughForRace)
             MovePauseWindow(ClosePauseAndRestart());
         else
-            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false);
     }
 
     private IEnumerator<Wait> ClosePauseAndRestart()

@@ -8,6 +8,9 @@ public sealed partial class RaceLogic
     private const string RubySound = "bns_rubi_pickup_sn";
     private const string TurboPickupSound = "bns_turbo_pickup_sn";
 
+    /// <summary>The run's rubies are final. A car that rolls on must not add to the result what the bank never got.</summary>
+    private bool isSettled;
+
     public delegate void RubinsCollect(int rubinsCount, bool saveShopProgress);
 
     public enum enItem
@@ -161,13 +164,13 @@ public sealed partial class RaceLogic
 
     private void SetRubins(int count, bool saveShopProgress)
     {
-        Track.Rubins += count;
+        Track.Rubins += isSettled ? 0 : count;
         ShowRubies();
     }
 
     private void SetRubinsAI(int count, bool saveShopProgress)
     {
-        Track.RubinsAI += count;
+        Track.RubinsAI += isSettled ? 0 : count;
         ShowRubies();
     }
 

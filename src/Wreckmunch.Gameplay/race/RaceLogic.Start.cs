@@ -82,7 +82,7 @@ public sealed partial class RaceLogic
 
     private void StartRace()
     {
-        BossDeath = false;
+        BossDeath = isSettled = false;
         chekSparkl = true;
         if (preloader == null)
             preloader = Scenes.Find(RaceScenes.Overlay)?.Get<PreloaderCanvas>();

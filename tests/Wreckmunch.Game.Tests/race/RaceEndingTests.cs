@@ -132,6 +132,7 @@ public sealed class RaceEndingTests
         {
             game.StartRace(new("mission"));
             Progress.levels.active_boss_pack_last_openned = 3;
+            (Progress.shop.SpecialMissionsGated, Progress.shop.MonstroLocks) = ([false], [true]);
             Race.Convoi!.GetInChildren<Car2DAIController>()!.Death(true);
 
             game.UntilCounted<Results_new_controller>();

@@ -40,7 +40,7 @@ public sealed class Results_lost_new_controller : ResultWindow
         if (GameEnergyLogic.isEnoughForRace)
             StartRoutine(DelayForRestart(ClosingSeconds));
         else
-            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false);
     }
 
     protected override void OnEnable()

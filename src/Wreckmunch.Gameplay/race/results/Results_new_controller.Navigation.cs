@@ -73,7 +73,7 @@ public sealed partial class Results_new_controller
         Audio.Play(Audio.ButtonClick);
         if (!RaceMode.IsEaster && !GameEnergyLogic.isEnoughForRace)
         {
-            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false, null);
+            GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false);
             return;
         }
 
