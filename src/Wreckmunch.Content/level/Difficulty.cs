@@ -105,16 +105,17 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack5 = 6,
         };
 
-    /// <summary>Through a pack the badges ask for more of the cars, and the enemies grow stronger with each one won.</summary>
+    /// <summary>From the third level on, the last badge takes the cars that follow too, which only bombs reach. Each badge makes the
+    /// enemies stronger.</summary>
     private static List<DifficultyConfig.Level> Pack() =>
         [
             .. Enumerable
                 .Range(0, LevelsPerPack)
                 .Select(static i => new DifficultyConfig.Level
                 {
-                    PercTo1 = 25 + i / 2,
-                    PercTo2 = 50 + i,
-                    PercTo3 = 75 + i * 3 / 2,
+                    PercTo1 = 30 + i,
+                    PercTo2 = 60 + i,
+                    PercTo3 = Math.Min(85 + 5 * i, 95),
                     Power0 = 2 * i,
                     Power1 = 2 * i + 5,
                     Power2 = 2 * i + 10,

@@ -233,7 +233,7 @@ internal sealed partial class Meadow
             .Rubies()
             .Hill(80, 8)
             .Enemies(Thug, Runt.Spiked)
-            .Ambush(Runt)
+            .Ambush(Runt, Runt)
             .PickUp(Health)
             .Pyramid(Crate, 4)
             .Civilians(1)
