@@ -1,0 +1,37 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The kills that earn each piece of the five police cars. Cars and pieces count from 1.</summary>
+public sealed class ConfigForPolicePedia : Asset
+{
+    public const int PieceCount = 4;
+
+    /// <summary>The roster id of each police car.</summary>
+    public static readonly IReadOnlyList<int> CarIds = [6, 7, 11, 24, 35];
+
+    public Needs Car1 = new(),
+        Car2 = new(),
+        Car3 = new(),
+        Car4 = new(),
+        Car5 = new();
+
+    public static ConfigForPolicePedia instance =>
+        field ??= Resources.Load<ConfigForPolicePedia>(nameof(ConfigForPolicePedia)) ?? new();
+
+    public int KillsFor(int car, int piece)
+    {
+        var needs = Slot.At(car - 1, ref Car1, ref Car2, ref Car3, ref Car4, ref Car5);
+        return Slot.At(piece - 1, ref needs.CollPart1, ref needs.CollPart2, ref needs.CollPart3, ref needs.CollPart4);
+    }
+
+    /// <summary>Whether a piece is earned and not yet taken.</summary>
+    public bool IsReady(int car, int piece) =>
+        Progress.shop.PoliceKills(car, piece) >= KillsFor(car, piece) && !Progress.shop.PolicePiece(car, piece);
+
+    public sealed class Needs
+    {
+        public int CollPart1,
+            CollPart2,
+            CollPart3,
+            CollPart4;
+    }
+}
