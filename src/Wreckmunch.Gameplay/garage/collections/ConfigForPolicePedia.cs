@@ -8,7 +8,7 @@ public sealed class ConfigForPolicePedia : Asset
     /// <summary>The roster id of each police car.</summary>
     public static readonly IReadOnlyList<int> CarIds = [6, 7, 11, 24, 35];
 
-    public Needs Car1 = new(),
+    public PartForOpenCar1 Car1 = new(),
         Car2 = new(),
         Car3 = new(),
         Car4 = new(),
@@ -27,7 +27,7 @@ public sealed class ConfigForPolicePedia : Asset
     public bool IsReady(int car, int piece) =>
         Progress.shop.PoliceKills(car, piece) >= KillsFor(car, piece) && !Progress.shop.PolicePiece(car, piece);
 
-    public sealed class Needs
+    public sealed class PartForOpenCar1
     {
         public int CollPart1,
             CollPart2,

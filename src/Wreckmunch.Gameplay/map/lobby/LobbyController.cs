@@ -41,7 +41,7 @@ public sealed partial class LobbyController : Component
         SetUpDailyBonus();
         Game.actionNotifiGarage += AnimUpgradeOnOff;
 
-        Progress.packInfoChristmas.StartLevel = 0;
+        Progress.packInfoChristmas.StartLevel = false;
         StartRoutine(LobbyUpkeep.SignIn());
         LobbyUpkeep.RestartHalloweenIfAsked();
     }

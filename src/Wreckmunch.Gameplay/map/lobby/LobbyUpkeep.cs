@@ -99,7 +99,7 @@ internal static class LobbyUpkeep
             shop.CollKill3HelloweenCar =
             shop.CollKill4HelloweenCar =
                 0;
-        shop.Key1Helloween = shop.Key2Helloween = shop.Key3Helloween = 0;
+        shop.Key1Helloween = shop.Key2Helloween = shop.Key3Helloween = false;
         shop.HelloweenTimeStep1 = shop.HelloweenTimeStep2 = DateTime.MinValue;
         shop.ReStartIvent = false;
     }
@@ -107,7 +107,7 @@ internal static class LobbyUpkeep
     /// <summary>Whatever else lies in the box stays.</summary>
     private static void PlaceEgg(int box, ResultBoxesConfig.Revard egg, bool isFound)
     {
-        if (Progress.levels.ResultBoxRev_Undeground1.ElementAtOrDefault(box)?.Revards is not { } rewards)
+        if (Progress.levels.ResultBoxRev_Undeground1?.ElementAtOrDefault(box)?.Revards is not { } rewards)
             return;
 
         if (isFound)
