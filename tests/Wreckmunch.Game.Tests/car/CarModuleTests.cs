@@ -1,0 +1,116 @@
+namespace Wreckmunch.Tests;
+
+public sealed class CarModuleTests
+{
+    [Fact]
+    public void ABarrelDrainsWhileInUseRefillsOtherwiseAndClampsAllButItsSetter() =>
+        Sandbox.Run(game =>
+        {
+            var barrel = SceneObject
+                .Create("car")
+                .Add(
+                    new Barrel
+                    {
+                        MaxValue = 100,
+                        Value = 100,
+                        UsageValue = 50,
+                        Restore = true,
+                        RestoreTime = 4,
+                    }
+                );
+            barrel.Use(true);
+            game.Seconds(1);
+            Assert.Equal(100, barrel.Value);
+
+            barrel.Increase(5);
+            game.Seconds(3);
+            Assert.Equal(0, barrel.Value);
+            barrel.Use(false);
+            game.Seconds(1);
+            Assert.Equal(25, barrel.Value, 0.01f);
+
+            barrel.Increase(-50f);
+            Assert.Equal(-25, barrel.Value, 0.01f);
+            barrel.Value = 999;
+            barrel.Use(1);
+            Assert.Equal(100, barrel.Value);
+        });
+
+    [Fact]
+    public void ABoostIsSpentFirstAndASliverOfHealthIsNone() =>
+        Sandbox.Run(() =>
+        {
+            var health = SceneObject.Create("car").Add<Car2DHealthModule>();
+            health.Init(null, null);
+            health.ChangeHealth(-30);
+            (health.moduleEnabled, health.HealthBoost) = (true, 20);
+            health.ChangeHealth(-30);
+            health.AnDeath = true;
+            health.ChangeHealth(-1000);
+            Assert.Equal((100f, -10f), (health._Barrel.Value, health.HealthBoost));
+
+            health.AnDeath = false;
+            health.Owner.Child("door").SendUp(Messages.ChangeHealth, -99.96f);
+            Assert.Equal(0, health._Barrel.Value);
+        });
+
+    [Fact]
+    public void AComputersEngineNeitherDoublesWhenToggledNorWindsUpInAPause() =>
+        Sandbox.Run(game =>
+        {
+            float SpinAfter(Action<Car2DEngineModuleBase> meddle)
+            {
+                var wheel = SceneObject.Create("wheel").Add(new Body { AngularDrag = 0, Mass = 100 });
+                var engine = wheel.Owner.Add(
+                    new Car2DEngineModuleBase
+                    {
+                        Torque = 1,
+                        MaxSpeed = 9000,
+                        moduleEnabled = true,
+                    }
+                );
+                engine.InitAI([wheel], diff: 1, isConvoi: false);
+                meddle(engine);
+                game.Seconds(2);
+                return wheel.AngularVelocity;
+            }
+
+            float usual = SpinAfter(_ => { });
+            float toggled = SpinAfter(engine => (engine.moduleEnabled, engine.moduleEnabled) = (false, true));
+            float paused = SpinAfter(_ =>
+            {
+                Clock.Scale = 0;
+                game.Seconds(5);
+                Clock.Scale = 1;
+            });
+            Assert.All([toggled, paused], spin => Assert.InRange(spin / usual, 0.97f, 1.03f));
+        });
+
+    [Fact]
+    public void TheBalanceFilesHoldTheRostersValuesAndNothingElse() =>
+        Sandbox.Run(() =>
+        {
+            CarsValues.HashAllConfigs();
+            foreach (var row in CarRoster.All)
+            {
+                Assert.Equal(
+                    row.Health(0),
+                    CarsValues.StartData.GetCarSettings(isAi: false, row.Id)!._health.BaseValue
+                );
+                Assert.Equal(
+                    [row.Bite(1), row.Bite(2), row.Bite(3)],
+                    CarsValues.Data.GetCarSettings(row.Id)!.RamDamage
+                );
+            }
+
+            Assert.True(
+                Resources.Has<string>("CarSettings_12_und_05_aligator")
+                    && Resources.Has<string>("CarStartValue_14_Halloween")
+            );
+            Assert.NotNull(CarsValues.StartData.GetCurrentAISettings(51));
+            Assert.All(
+                [CarsValues.StartData.GetCarSettings(false, 39), CarsValues.StartData.GetCurrentAISettings(-1)],
+                Assert.Null
+            );
+        });
+}

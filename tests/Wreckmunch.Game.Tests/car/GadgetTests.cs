@@ -1,0 +1,165 @@
+using static Wreckmunch.Tests.CarSteps;
+using static Wreckmunch.Tests.RaceSteps;
+
+namespace Wreckmunch.Tests;
+
+public sealed class GadgetTests
+{
+    [Theory]
+    [InlineData(GadgetKind.Missile)]
+    [InlineData(GadgetKind.Emp)]
+    [InlineData(GadgetKind.FreezeRay)]
+    public void AWeaponGadgetAttacksAnEnemyInRange(GadgetKind gadget) =>
+        Sandbox.Run(game =>
+        {
+            game.StartRaceWith(() => Progress.shop.Car.GadgetEquipped(gadget) = true);
+            var enemy = game.Dummy(ahead: 14);
+            enemy.EngineModule.Torque = 0;
+            enemy.EngineModule.moduleEnabled = true;
+            game.Until("the attack", () => enemy.Health <= 950, seconds: 18);
+            Assert.Equal(gadget == GadgetKind.FreezeRay, enemy.freeze);
+            if (gadget == GadgetKind.Emp)
+            {
+                Assert.False(enemy.EngineModule.moduleEnabled);
+                game.Until("the stun to end", () => enemy.EngineModule.moduleEnabled, seconds: 5);
+            }
+        });
+
+    [Fact]
+    public void TheMagnetCollectsARubyThatTheCarNeverTouchesAndTheGeneratorMakesBombs() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRaceWith(() =>
+                Progress.shop.Car.Gadget_Magnet_equiped = Progress.shop.Car.Gadget_RECHARGER_equiped = true
+            );
+            Car.EngineModule.Break(true);
+            Car.BombModule._Barrel.Value = 0;
+            var ruby = Pool.GameOBJECT(Pool.Bonus.ruby, Car.Owner.Position + new Vector3(-12, 3, 0))!;
+            game.Until("the ruby", () => !ruby.Active && RaceManager.instance.Rubins > 0, seconds: 1);
+            game.Until("a new bomb", () => Car.BombModule._Barrel.Value == 1, seconds: 7);
+        });
+
+    [Fact]
+    public void TheShieldGivesBackLostHealthUntilItIsUsedUp() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Car.GadgetModule.ActivateGadget([false, false, false, true, false]);
+            var health = Car.HealthModule._Barrel;
+            foreach (var (left, isUp) in new[] { (1, true), (1, false), (0.7f, false) })
+            {
+                Car.HealthModule.IncreaseHealth(-30);
+                game.Frames(2);
+                Assert.Equal(left, health.Fraction, 0.001f);
+                Assert.Equal(isUp, Car.GadgetModule.Shield!.Active);
+            }
+        });
+
+    [Fact]
+    public void EveryDroneHurtsAnEnemyAndAttacksAgainAfterLosingItsTarget() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            foreach (var row in DroneRoster.All.Where(row => row.IsDrawn))
+            {
+                var drone = Resources.Require<SceneObject>(row.Template).Instantiate();
+                var lost = game.Dummy(ahead: 14);
+                game.Seconds(0.2f);
+                Race.onAIKilled(lost);
+                lost.Owner.Destroy();
+
+                var enemy = game.Dummy(ahead: 18);
+                game.Until($"the attack of {row.File}", () => enemy.Health < 950, seconds: 12);
+                enemy.Death(withReward: false);
+                drone.Destroy();
+            }
+        });
+
+    [Fact]
+    public void AGunThatIsToldToShootAtNothingReleasesNothingAndStaysUsable() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRaceWith(() => Progress.shop.Car.Gadget_MISSLLE_equiped = true);
+            Car.EngineModule.Break(true);
+            var gun = Car.animGadgets.MissleGO.GetInChildren<PlayerGun>()!;
+            gun.IsHoming = false;
+            gun.Shoot(ForDron: true);
+            game.Seconds(0.6f);
+            Assert.Null(Scenes.Find<Bullet>());
+            Assert.False(gun.animatorsssss!.GetBool(Car2DGadgetlogic.LauncherOn));
+
+            game.Dummy(ahead: 20);
+            game.Until("a missile", () => Scenes.Find<Bullet>() != null, seconds: 7);
+        });
+
+    [Fact]
+    public void AnEnemyThatIsFrozenTwiceCountsOnceAndShatters() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            var enemy = game.Dummy(ahead: 16);
+            enemy.ZS.zamorozka(1, 0, enemy.Owner, enemy);
+            game.Seconds(0.5f);
+            enemy.ZS.zamorozka(1, 0, enemy.Owner, enemy);
+            Assert.Equal(1, enemy.Health);
+            game.Until("the ice to shatter", () => !enemy.Owner.Active, seconds: 1);
+            Assert.Equal(1, Race.CounterEmemys);
+        });
+
+    [Fact]
+    public void ASecondDamageBonusReplacesTheFirstAndLastsItsFullTime() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Car.EngineModule.Break(true);
+            Race.Collect(RaceLogic.enItem.DamageX2, 1);
+            game.Seconds(5);
+            Assert.Equal((2f, true), (DamageX2Script.Factor, Car.x2damageeff.Active));
+
+            Race.Collect(RaceLogic.enItem.ReduceDamage, 1);
+            game.Seconds(9.8f);
+            Assert.Equal(
+                (0.5f, false, true),
+                (DamageX2Script.Factor, Car.x2damageeff.Active, Car.redusedamageeff.Active)
+            );
+            game.Seconds(0.4f);
+            Assert.Equal(1, DamageX2Script.Factor);
+        });
+
+    [Fact]
+    public void TheVehicleBonusesCallInTheirVehicles() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            (RaceLogic.enItem, string, int)[] bonuses =
+            [
+                (RaceLogic.enItem.Police, "Police_car", 2),
+                (RaceLogic.enItem.BombCar, "bomb_car", 3),
+                (RaceLogic.enItem.Copter, "enemy_Copter", 1),
+                (RaceLogic.enItem.Zeppelin, "enemy_Cepelin", 1),
+            ];
+            foreach (var (item, vehicle, count) in bonuses)
+            {
+                Race.Collect(item, 3);
+                game.Frames(10);
+                Assert.Equal(count, CountActive(vehicle));
+            }
+        });
+
+    [Fact]
+    public void EachWeatherHurtsAnEnemyAndPasses() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            var panel = SceneObject.Create("panel").Add<BonusPanel>();
+            foreach (string weather in (string[])["Bonus_Cloud", "Bonus_MeteorShower", "Bonus_IceWave"])
+            {
+                var enemy = game.Dummy(ahead: 14, health: 5000);
+                panel.CallWeather(weather);
+                game.Until($"{weather} to pass", () => CountActive(weather) == 0, seconds: 9);
+                game.Seconds(2);
+                Assert.True(enemy.Health < 5000, weather);
+                enemy.Death(withReward: false);
+            }
+        });
+}
