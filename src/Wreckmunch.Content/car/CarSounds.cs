@@ -38,12 +38,13 @@ internal sealed class CarSounds : IContentPack
 
     private static void AddDriving()
     {
+        // A bite must be over before the next, which is refused while it plays.
         Sounds.Add(
             Car2DController.DefaultBiteSound,
-            Knock(520) * 0.7f + Thud(110, 0.14f) + Crunch(0.24f, 1300).At(0.02f)
+            Knock(520) * 0.7f + Thud(110, 0.14f) + Crunch(0.19f, 1300).At(0.02f)
         );
-        Sounds.Add(SteelBite, Clang(760, 0.2f) * 0.6f + Thud(100, 0.15f) + Crunch(0.25f, 1900).At(0.02f));
-        Sounds.Add(GoldBite, Clang(430, 0.26f) * 0.6f + Thud(70, 0.22f) + Crunch(0.26f, 950).At(0.02f).Drive(2));
+        Sounds.Add(SteelBite, Clang(760, 0.2f) * 0.6f + Thud(100, 0.15f) + Crunch(0.19f, 1900).At(0.02f));
+        Sounds.Add(GoldBite, Clang(430, 0.23f) * 0.6f + Thud(70, 0.22f) + Crunch(0.19f, 950).At(0.02f).Drive(2));
         Sounds.Add(
             Car2DController.TurboSound,
             (Flame(1.5f, 1100) + Motor(1.5f, 120) * 0.45f + Hiss(1.5f, 3800) * 0.15f).Looped(),

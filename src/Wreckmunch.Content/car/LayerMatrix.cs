@@ -19,7 +19,7 @@ public sealed class LayerMatrix : IContentPack
         // Not the wheels: two tyres that meet climb each other, and leave the car standing on its tail.
         (Mask(Car), Traffic),
         (Props, Props | Traffic | Mask(ForBomb, EnemyBomb)),
-        (Mask(ForBomb), Traffic),
+        (Mask(ForBomb, Bumper), Traffic),
         (Mask(CarRespawn), Mask(Boost)),
         (Mask(UnarmedBall, ArmedBall, BallTarget), Mask(Default, NoCasts)),
         (Mask(ArmedBall), Mask(BallTarget)),

@@ -40,6 +40,7 @@ internal static class WeatherBonuses
             new CloudScript
             {
                 Lightning = lightning,
+                DeltaPos = new(0, 10.5f, 0),
                 Damage = 80,
                 PauseTime = 0.4f,
             }

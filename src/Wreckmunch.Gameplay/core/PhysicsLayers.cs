@@ -38,5 +38,8 @@ public static class PhysicsLayers
     public const int ArmedBall = 26;
     public const int BallTarget = 27;
 
+    /// <summary>The player's unseen front bumper, which meets only other cars.</summary>
+    public const int Bumper = 28;
+
     public static int Mask(params ReadOnlySpan<int> layers) => Layers.Mask(layers);
 }

@@ -51,6 +51,7 @@ public sealed class CarInRaceTests
             game.Until("four bites", () => bites.Count == 4, seconds: 4);
             Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.3f, 0.4f));
             Assert.Equal(1000 - 4 * 1.5f * Car.Damage, victim.Health, 0.01f);
+            game.Frames(2);
             Assert.True(Audio.IsSoundPlaying(Car2DController.DefaultBiteSound));
             Assert.True(CountActive("Scrap_civic_Deco") > 0);
             Assert.Equal(2, RaceManager.instance.Rubins + CountActive("Collectible_Object_ruby"));

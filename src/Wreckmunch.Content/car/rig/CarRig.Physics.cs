@@ -9,6 +9,8 @@ internal sealed partial class CarRig
     /// <summary>Slippery, so that a car that lands on its nose slides on instead of digging in.</summary>
     private static readonly Surface Paintwork = new(0.05f);
 
+    private float Nose => drawing.Outline.Max(static point => point.X);
+
     private void AddPhysics()
     {
         // The weight hangs low, between the axles: that is what keeps the car on its wheels.
@@ -22,6 +24,7 @@ internal sealed partial class CarRig
         );
         var hull = car.Add(new PolygonCollider { Points = drawing.Outline, Surface = Paintwork });
         var jaws = AddJaws();
+        AddBumper();
         foreach (var (wheel, drawn) in wheels.Zip(drawing.Wheels))
             MakeDriven(wheel, drawn);
         for (int i = 0; i < wheels.Count; i += 2)
@@ -61,9 +64,17 @@ internal sealed partial class CarRig
     /// <summary>They reach a little beyond the nose and down to the road, so that low props are bitten too.</summary>
     private BoxCollider AddJaws()
     {
-        var jaws = car.Child("jaws", drawing.Outline.Max(static point => point.X) - 0.1f, 0.15f).With(new EatSensor());
+        var jaws = car.Child("jaws", Nose - 0.1f, 0.15f).With(new EatSensor());
         jaws.Layer = PhysicsLayers.Car;
         return jaws.Add(new BoxCollider { Size = new(1, 1.8f), IsTrigger = true });
+    }
+
+    /// <summary>Holds a victim squarely in the jaws. Without it the front wheel would climb the victim and lift them off.</summary>
+    private void AddBumper()
+    {
+        var bumper = car.Child("bumper", Nose - 0.3f, 0.15f)
+            .With(new BoxCollider { Size = new(0.6f, 1.6f), Surface = new(0) });
+        (bumper.Tag, bumper.Layer) = (Tags.CarMainChild, PhysicsLayers.Bumper);
     }
 
     private void MakeDriven(SceneObject wheel, DrawnPart drawn)

@@ -47,7 +47,7 @@ internal static class DroneRig
             speed = 1.6f + 0.13f * row.Id,
             width = 5 + row.Id % 3,
             height = 1.2f,
-            offsetOfCarY = 7.5f + row.Id % 2 * 1.5f,
+            offsetOfCarY = 7 + row.Id % 2,
             pointsNum = 4 + row.Id,
             speedToTarget = 1.6f,
             distanceToTargetAttack = 26,
@@ -60,13 +60,13 @@ internal static class DroneRig
     {
         if (drone.TypeDron is DroneKind.Biter or DroneKind.Scorcher)
         {
-            drone.offsetForTarget = drone.TypeDron == DroneKind.Biter ? new(-1, 3, 0) : new(-3, 4.5f, 0);
+            drone.offsetForTarget = drone.TypeDron == DroneKind.Biter ? new(-2, 5.2f, 0) : new(-3.5f, 7, 0);
             animator.LoopWhile(DronController.OnTarget, Gnaw(drone, puppet), puppet.Pant());
             return;
         }
 
         bool drops = drone.TypeDron is DroneKind.Bomber or DroneKind.EggBomber;
-        (drone.offsetForTarget, drone.timeStayInTarget) = (drops ? new(2, 6, 0) : new(-8, 7, 0), 0.2f);
+        (drone.offsetForTarget, drone.timeStayInTarget) = (drops ? new(2, 9, 0) : new(-8, 9, 0), 0.2f);
         var release = puppet.Bite(0.9f);
         if (drops)
             release.Call(0, drone, static _ => Audio.Play(CarSounds.DroneDrop));

@@ -41,7 +41,6 @@ internal sealed class GadgetRack(SceneObject car, Vector2 roof, int order, bool 
                 BulletAngularSpeed = 12,
                 BulletLifeTime = 3,
                 BulletLayerMask = PhysicsLayers.Mask(PhysicsLayers.EnemyCar, PhysicsLayers.Civilians),
-                ParticleFly = Pool.Explosion.exp5,
             }
         );
 
@@ -137,7 +136,7 @@ internal sealed class GadgetRack(SceneObject car, Vector2 roof, int order, bool 
             .Rotate(head, Curve.Of((0, 0), (0.8f, 18, Ease.Out), (1, -6)))
             .Show(flash, 0.8f, 1);
         var gun = Arm(animator, head, Pool.Bombs.bullet, aim, Car2DGadgetlogic.LauncherOn);
-        (gun.MaxAmmo, gun.ShootDelay, gun.HasParticles) = (2, 0.4f, true);
+        (gun.MaxAmmo, gun.ShootDelay) = (2, 0.4f);
         return animator;
     }
 
