@@ -7,6 +7,8 @@ public sealed class CarPageTests
     private const int Harvester = 1;
     private const int Locomachine = 3;
     private const int Berserker = 4;
+    private const int Rabbitster = 8;
+    private const int Storm = 35;
 
     [Fact]
     public void ABossCarIsSoldForItsPriceAndNotARubyLess() =>
@@ -69,6 +71,30 @@ public sealed class CarPageTests
             game.Player.Tap(Key.Escape);
             game.Until("the lobby", () => Scenes.IsLoaded(SceneNames.Lobby));
             Assert.Equal(0, Progress.shop.activeCar);
+        });
+
+    [Fact]
+    public void ALockedCarLeadsToWhereItIsWon() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game);
+            (int Car, int OpenLevel, string Scene)[] routes =
+            [
+                (Harvester, 1, SceneNames.Map),
+                (Rabbitster, 1, SceneNames.Map),
+                (Rabbitster, 7, SceneNames.UndergroundMap),
+                (Storm, 9, SceneNames.Policepedia),
+            ];
+            foreach (var (car, openLevel, scene) in routes)
+            {
+                Progress.levels.PackUP(1)!.Level(openLevel).isOpen = true;
+                visit.Enter().OpenCar(car);
+                visit.Click("Unlock car");
+                game.Until(scene, () => Scenes.IsLoaded(scene));
+                game.Seconds(2);
+            }
+
+            Assert.Equal(4, Progress.shop.PolicopediaCarNum);
         });
 
     [Fact]

@@ -54,6 +54,12 @@ public sealed class EquipmentTests
             visit.Click("Buy");
             Assert.True(Eggs.IsHeld(Eggs.Firefly) && game.Player.Sees("INCUBATOR"));
             Assert.False(Drones.IsOwned(Drones.Firefly));
+
+            visit.Click("Unlock");
+            game.Until(
+                "the incubator, or word that there is none",
+                () => Scenes.IsLoaded(SceneNames.Incubator) || Scenes.Find<LockedIncubatorAndUnder>() != null
+            );
         });
 
     [Fact]

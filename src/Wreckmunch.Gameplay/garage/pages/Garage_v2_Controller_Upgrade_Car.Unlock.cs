@@ -16,6 +16,13 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     public Label txtEvent;
     public List<SceneObject> listFillKeyArena = [];
 
+    private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
+
+    public UnlockRoutes Routes => new(place => LockedWindow.ShowUnbuilt(place));
+
+    private LockedIncubatorAndUnder LockedWindow =>
+        LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer);
+
     private string Product => Purchaser.TakeSkuCarThroughId(_carId);
 
     private void AttachUnlockButtons()
@@ -115,7 +122,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     private void BuyCarUnlock()
     {
         Audio.Play(Audio.ButtonClick);
-        UnlockRoutes.GoForCar(Row);
+        Routes.GoForCar(Row);
     }
 
     private void BuyCarEvent()
@@ -125,6 +132,10 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
         {
             Progress.shop.OpenEasterWindow2021 = true;
             Game.GoToLobby();
+        }
+        else
+        {
+            LockedWindow.Snow(LockedIncubatorAndUnder.Event);
         }
     }
 }

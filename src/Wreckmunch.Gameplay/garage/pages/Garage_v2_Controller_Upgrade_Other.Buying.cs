@@ -76,7 +76,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
     private void BuyUnlock()
     {
         Audio.Play(Audio.ButtonClick);
-        UnlockRoutes.GoForDrone(_intId);
+        CarPage.Routes.GoForDrone(_intId);
     }
 
     private void LogDrone() =>

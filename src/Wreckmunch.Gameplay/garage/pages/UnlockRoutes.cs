@@ -3,7 +3,8 @@ using static Wreckmunch.Gameplay.Game.PreloaderState;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Where the garage sends the player for a car or a drone that has to be earned.</summary>
-public static class UnlockRoutes
+/// <param name="showUnbuilt">Tells the player, by its name's key, of a place that this version of the game does not have.</param>
+public sealed class UnlockRoutes(Action<string> showUnbuilt)
 {
     public const string CaveKey = "FIND IN THE CAVE";
 
@@ -30,7 +31,7 @@ public static class UnlockRoutes
             _ => "",
         };
 
-    public static void GoForCar(ForListGarage car)
+    public void GoForCar(ForListGarage car)
     {
         if (car is { boss: true, space: true } && IsSpaceOpen)
             GoToSpace();
@@ -39,19 +40,19 @@ public static class UnlockRoutes
         else if (car.policePedia)
             GoToPoliceCollection(car.id);
         else if (car.carcanoid)
-            Game.NewLoadScene(SceneNames.Breakout, Carcanoid, 1);
+            TryEnter(SceneNames.Breakout, "CARKANOID", Carcanoid, 1);
         else if (car.boss || car.incubator)
             GoToUpperMap();
         else
             Game.GoToLobby();
     }
 
-    public static void GoForDrone(int id)
+    public void GoForDrone(int id)
     {
         Progress.shop.Event2020.StartMiniGameEvent = Progress.shop.Event2020.playLabirint = false;
         if (Drones.HasEgg(id))
         {
-            Game.NewLoadScene(SceneNames.Incubator, GarageAndMaps, 2);
+            TryEnterIncubator();
         }
         else if (AreCaveAndEventsOpen)
         {
@@ -84,23 +85,32 @@ public static class UnlockRoutes
         Game.NewLoadScene(SceneNames.Map, GarageAndMaps, 1);
     }
 
-    private static void GoForEgg(ForListGarage car)
+    private void GoForEgg(ForListGarage car)
     {
-        if (HoldsEggOf(car) || IncubatesEggOf(car))
-        {
-            Game.NewLoadScene(SceneNames.Incubator, GarageAndMaps, 2);
-        }
-        else
+        if (!HoldsEggOf(car) && !IncubatesEggOf(car))
         {
             Progress.levels.InUndegroundIn_OutPreloader = true;
             Game.NewLoadScene(SceneNames.UndergroundMap, UnderWorld1, 1);
         }
-
-        if (HoldsEggOf(car))
+        else if (!TryEnterIncubator() || HoldsEggOf(car))
+        {
             return;
+        }
 
         SetUnderground(true);
         Progress.levels.InSpaceWorld = false;
+    }
+
+    private bool TryEnterIncubator() => TryEnter(SceneNames.Incubator, "INCUBATOR", GarageAndMaps, 2);
+
+    private bool TryEnter(string scene, string nameKey, Game.PreloaderState overlay, float overlaySeconds)
+    {
+        var exists = Scenes.CanLoad(scene);
+        if (exists)
+            Game.NewLoadScene(scene, overlay, overlaySeconds);
+        else
+            showUnbuilt(nameKey);
+        return exists;
     }
 
     private static void GoToPoliceCollection(int carId)
