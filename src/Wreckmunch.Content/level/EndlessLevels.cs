@@ -13,11 +13,11 @@ internal sealed class EndlessLevels : IContentPack
 
     private static readonly Row[] ArenaRows =
     [
-        new(400, 95, 1),
-        new(900, 80, 1, 1, 2),
-        new(1500, 70, 1, 2, 2, 3),
-        new(2300, 62, 2, 3, 3),
-        new(3500, 54, 2, 3, 4),
+        new(400, 90, 1),
+        new(900, 72, 1, 1, 2),
+        new(1500, 62, 1, 2, 2, 3),
+        new(2300, 55, 2, 3, 3),
+        new(3500, 50, 2, 3, 4),
         new(8000, 46, 3, 4, 4),
     ];
 

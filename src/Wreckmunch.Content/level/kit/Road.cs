@@ -37,9 +37,10 @@ internal sealed partial class Road(Location? location, int seed)
         return Flat(GroundBehindStart).Flat(GroundAfterStart).From(StartX + 30);
     }
 
+    /// <summary>The home stretch, long enough to catch the last civilians, and the line.</summary>
     public Road Finish()
     {
-        Flat(30);
+        Hill(64, 3).Rubies(10).Flat(30);
         level.finishPosition = end.X;
         Build("finish", end.X, clearance: 14);
         return Flat(120);

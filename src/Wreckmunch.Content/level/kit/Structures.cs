@@ -10,7 +10,11 @@ internal static partial class Structures
     /// <summary>Where the car leaves a ramp.</summary>
     public static readonly Vector2 RampLip = new(6, 4);
 
-    private const float WaterDepth = 7;
+    private const float RiverDepth = 6;
+
+    /// <summary>High enough to be seen from the ramp.</summary>
+    private const float RapidsDepth = 2.2f;
+    private const float DrowningDepth = 10;
     private const int OverTheTurf = 3;
 
     public static SceneObject Build(Location location, SetPiece piece)
@@ -22,7 +26,7 @@ internal static partial class Structures
             SetPiece.Bridge => Bridge,
             SetPiece.NearCliff => static (root, location) => Cliff(root, location, facing: 1),
             SetPiece.FarCliff => static (root, location) => Cliff(root, location, facing: -1),
-            SetPiece.River => River,
+            SetPiece.River => static (root, location) => Water(root, location, RiverDepth),
             SetPiece.Rapids => Rapids,
             SetPiece.WreckingBall => WreckingBall,
             SetPiece.Pit => Pit,
@@ -54,7 +58,7 @@ internal static partial class Structures
             ]
         );
 
-        // The back is open to the player, who may drop off the lip, but turns oncoming enemies away from under the deck.
+        // Keeps oncoming enemies from driving in under the deck.
         var back = root.Child("back", RampLip.X - 0.6f, RampLip.Y / 2 - 0.4f)
             .With(new BoxCollider { Size = new(0.8f, RampLip.Y - 0.8f), Surface = new(0, 0) });
         back.Layer = PhysicsLayers.Ground;
@@ -85,9 +89,9 @@ internal static partial class Structures
         );
     }
 
-    private static void River(SceneObject root, Location location)
+    private static void Water(SceneObject root, Location location, float depth)
     {
-        var water = root.Child("water", 0, -WaterDepth);
+        var water = root.Child("water", 0, -depth);
         water.AddSprite($"{location.Art}/river", order: 50, SortingLayers.Decor);
         root.Add(ClipPlayer.Loop(new Clip("flow", 1.6f).MoveX(water, (0, 2)).MoveY(water, [0, 0.15f, 0])));
     }
@@ -95,8 +99,8 @@ internal static partial class Structures
     /// <summary>Far wider than the chasm, because a revive moves the car on by half its width.</summary>
     private static void Rapids(SceneObject root, Location location)
     {
-        River(root, location);
-        root.Child("depths", 0, -WaterDepth - 3).Zone(40, 4).Add(new MarkerDeathEnemies { GiveReward = true });
+        Water(root, location, RapidsDepth);
+        root.Child("depths", 0, -DrowningDepth).Zone(40, 4).Add(new MarkerDeathEnemies { GiveReward = true });
     }
 
     private static void Mill(SceneObject root, Location location)
