@@ -336,6 +336,7 @@ internal sealed partial class Meadow
             .Kegs(2)
             .Ambush(Thug.Spiked)
             .Jump(5, 4, prize: BombCar)
+            .PickUp(Health)
             .Rollers(3)
             .Enemies(Thug, Brute, Runt.Sawing)
             .Civilians(1)
