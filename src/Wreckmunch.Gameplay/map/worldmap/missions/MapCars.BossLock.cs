@@ -1,0 +1,81 @@
+namespace Wreckmunch.Gameplay;
+
+// The window that says what a closed boss asks for.
+public sealed partial class MapCars
+{
+    public const string BossWindowOn = "isON";
+
+    /// <summary>The name of the badge counter's pictures that are tinted in its copy.</summary>
+    public const string TintedInCopy = "img";
+
+    private static readonly string[][] BossNames =
+    [
+        ["BOSS1", "BOSS2", "BOSS3", "SUBMARINE", "SNOWBLOWER", "ICEBERG"],
+        ["COCKCHAFER", "TURTLE", "MAGMASAUR", "BARRACUDA"],
+        ["SHREDDER"],
+    ];
+
+    public SceneObject BossWind;
+    public Animator BossAnim;
+    public Button BossClose;
+    public Label BossName;
+    public Label BossBadgesNeed;
+
+    /// <summary>One for each boss of the map.</summary>
+    public List<SceneObject> BossPortraits = [];
+
+    public CounterController BossBadgesBalance;
+
+    /// <summary>The map's badge counter, a copy of which shines through the window's shade.</summary>
+    public SceneObject _bossBadgesBalanceOnScene;
+    public SceneObject _tempParent;
+    public Rgba _bossBadgesColor;
+
+    private SceneObject? _bossBadgesCopy;
+
+    /// <summary>The key of a boss's name.</summary>
+    public static string NameOfBoss(WorldKind world, int pack) =>
+        BossNames[(int)world].ElementAtOrDefault(pack - 1) ?? "-1";
+
+    public void BossLockOpen(int pack)
+    {
+        BossWind.Active = true;
+        ShowTempBoosBadgesCount();
+        BossClose.Clicked.SetListener(bossClosePress);
+        Game.OnStateChange(Game.gameState.OpenWindow);
+
+        BossName.Text = Loc.Text(NameOfBoss(Progress.CurrentWorld, pack));
+        BossBadgesNeed.Text = $"{Badges.ForBoss(pack)}";
+        BossPortraits.ShowOnly(pack - 1);
+    }
+
+    public void bossClosePress()
+    {
+        HideTempBoosBadgesCount();
+        BossAnim.SetBool(BossWindowOn, false);
+        BossWind.Active = false;
+        BossClose.Clicked.RemoveListeners();
+        Game.OnStateChange(Game.gameState.Levels);
+    }
+
+    public void ShowTempBoosBadgesCount()
+    {
+        _bossBadgesCopy?.XY = _bossBadgesBalanceOnScene.XY;
+        _bossBadgesCopy?.Active = true;
+    }
+
+    public void HideTempBoosBadgesCount() => _bossBadgesCopy?.Active = false;
+
+    public void ResetCurrBossBadgesCount() => BossBadgesBalance.Show(Badges.Total());
+
+    private void CopyBadgeCounter()
+    {
+        _bossBadgesCopy = _bossBadgesBalanceOnScene.Instantiate(_tempParent).Scaled(1);
+        foreach (
+            var picture in _bossBadgesCopy
+                .GetAllInChildren<Picture>()
+                .Where(static picture => picture.Owner.Name == TintedInCopy)
+        )
+            picture.Color = _bossBadgesColor;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Wreckmunch.Gameplay;
+
+// The buttons that lead away from the map, their news markers and the windows over it.
+public sealed partial class LevelGalleryCanvasView
+{
+    private const float SecondsBeforeAchievements = 0.5f;
+
+    public Button btnShop;
+    public Button btnBuyRealMoney;
+
+    /// <summary>Opens <see cref="MostroWindow"/>.</summary>
+    public Button btnMonstropediaOut;
+    public Button btnMonstropediaExit;
+    public Button btnMonstropedia;
+    public Button btnPolicepedia;
+    public Button btnIncubator;
+    public Button? YesLeave;
+
+    /// <summary>The choice between the collections.</summary>
+    public SceneObject MostroWindow;
+
+    /// <summary>Says that a place cannot be visited in this version of the game.</summary>
+    public SceneObject roadworksWindow;
+    public SceneObject privacyWindow;
+    public RateUsNewController? rateDialog;
+
+    /// <summary>On the button; the other three are inside the window.</summary>
+    public SceneObject MonstropediaMarker;
+    public SceneObject MonstropediaMarkerIn;
+    public SceneObject PolicepediaMarkerIn;
+    public SceneObject IncubatorMarkerIn;
+
+    public static void ExitForReclamaWindow() => Progress.shop.ShowRelamaWindow = true;
+
+    public void IncubatorMarkerOn() => MonstropediaMarker.Active = IncubatorMarkerIn.Active = true;
+
+    public void OpenRateUs() => rateDialog?.OpenRateUs();
+
+    public void GCAchievements() =>
+        StartRoutine(Utilities.RunAction(SecondsBeforeAchievements, GameCenter.ShowAchievements));
+
+    public void GCLeaderboards() => GameCenter.ShowLeaderBoards();
+
+    public void btnShops() => ButtonShopClicked();
+
+    public void ButtonBuyRealMoney() => OpenShop(isCoins: false);
+
+    public void ButtonBuyRubies() => OpenShop(isCoins: true);
+
+    public void ShowRoadworks() => Open(roadworksWindow);
+
+    public void CloseWindows()
+    {
+        // It answers the back key itself, in two steps.
+        if (Progress.settings.OpenRateUs && rateDialog != null)
+            return;
+
+        MostroWindow.Active = roadworksWindow.Active = false;
+        if (arenaBriefing is { IsOpen: true })
+            arenaBriefing.ClicExit();
+        if (mapCars.BossWind.Active)
+            mapCars.bossClosePress();
+        ButtonBuyClose();
+    }
+
+    private static void Open(SceneObject window)
+    {
+        window.Active = true;
+        Game.OnStateChange(Game.gameState.OpenWindow);
+        Audio.Play(Audio.WindowSlide);
+    }
+
+    private void OpenShop(bool isCoins)
+    {
+        Audio.Play(Audio.ButtonClick);
+        ShowBuyCanvasWindow(isCoins);
+    }
+
+    private void BindButtons()
+    {
+        btnShop.Clicked.AddListener(btnShops);
+        btnBuyRealMoney.Clicked.AddListener(ButtonBuyRealMoney);
+        btnMonstropediaOut.Clicked.AddListener(() => Open(MostroWindow));
+        btnMonstropediaExit.Clicked.AddListener(CloseWindows);
+        btnMonstropedia.Clicked.AddListener(ButtonMonstroClicked);
+        btnPolicepedia.Clicked.AddListener(GoToPolicepedia);
+        btnIncubator.Clicked.AddListener(GoToIncubator);
+        YesLeave?.Clicked.AddListener(GameLoop.Quit);
+    }
+
+    private void GoToPolicepedia()
+    {
+        Progress.shop.LoadPolicePedia = true;
+        ButtonPoliceClicked();
+    }
+
+    private void GoToIncubator()
+    {
+        if (Scenes.CanLoad(SceneNames.Incubator))
+        {
+            Game.NewLoadScene(SceneNames.Incubator, Game.PreloaderState.GarageAndMaps, 2);
+            return;
+        }
+
+        CloseWindows();
+        ShowRoadworks();
+    }
+
+    private void ShowNews()
+    {
+        MonstropediaMarkerIn.Active = MapNews.HasMonsterReward;
+        PolicepediaMarkerIn.Active = MapNews.HasPolicePiece;
+        IncubatorMarkerIn.Active = MapNews.HasIncubatorWork;
+        MonstropediaMarker.Active =
+            MonstropediaMarkerIn.Active || PolicepediaMarkerIn.Active || IncubatorMarkerIn.Active;
+    }
+}

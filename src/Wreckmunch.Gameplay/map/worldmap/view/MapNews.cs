@@ -1,0 +1,39 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Whether something waits for the player in each of the collections.</summary>
+public static class MapNews
+{
+    private const int PoliceCars = 5;
+    private const int PiecesPerCar = 4;
+
+    public static bool HasMonsterReward =>
+        Progress.shop.MonstroLocks.Zip(Progress.shop.MonstroCanGetReward).Contains((false, true));
+
+    public static bool HasPolicePiece =>
+        Enumerable
+            .Range(1, PoliceCars)
+            .Any(car => Enumerable.Range(1, PiecesPerCar).Any(piece => IsPieceReady(car, piece)));
+
+    /// <summary>An egg can be put in, or the one inside can take its next step.</summary>
+    public static bool HasIncubatorWork
+    {
+        get
+        {
+            var shop = Progress.shop;
+            var step = shop.Incubator_EvoProgressStep;
+            if (shop.Incubator_CurrentEggNum == -1)
+                return shop.Incubator_Eggs.Contains(true);
+            if (step < 0)
+                return false;
+            if (shop.Incubator_RubySetActive?.ElementAtOrDefault(step) == true)
+                return shop.Incubator_RubySetCompleat?.ElementAtOrDefault(step) != true;
+
+            return ConfigIncubator.instance.GerOrderRubyToUnlock().ElementAtOrDefault(step) is var colour and > 0
+                && shop.Crystals(colour) > 0;
+        }
+    }
+
+    private static bool IsPieceReady(int car, int piece) =>
+        !Progress.shop.PolicePiece(car, piece)
+        && Progress.shop.PoliceKills(car, piece) >= ConfigForPolicePedia.instance.KillsFor(car, piece);
+}
