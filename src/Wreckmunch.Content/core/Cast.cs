@@ -13,6 +13,14 @@ public static class Cast
 
     private static readonly string[] DamageAndMounts = ["dents", "wreck", "gun-mount", "ram-mount"];
 
+    /// <summary>By world and pack. Those of the underground are monsters that can be won.</summary>
+    private static readonly string[][] Bosses =
+    [
+        ["sheriff", "bandit", "warden", "submarine", "snowblower", "iceberg"],
+        ["cockchafer", "turtle", "magmasaur", "barracuda"],
+        ["shredder"],
+    ];
+
     /// <summary>A backdrop from stages/ that covers its parent.</summary>
     public static Picture Stage(string name, params IEnumerable<Widget> cast) =>
         Kit.Backdrop($"stages/{name}").Named(name).Holding(cast);
@@ -38,6 +46,15 @@ public static class Cast
         );
         return Standing(name, -lowest, pieces);
     }
+
+    /// <summary>The boss of a pack.</summary>
+    public static Box Boss(WorldKind world, int pack) =>
+        Bosses[(int)world][pack - 1] switch
+        {
+            "sheriff" => Rival("sheriff", rolling: false),
+            var name when world == WorldKind.Underground => Monster(name),
+            var name => Standing(name, 0, Piece(Art.Sprite($"bosses/{name}"))),
+        };
 
     /// <summary>The convoy's van with a monster behind its bars.</summary>
     public static Box PrisonVan(string prisoner)

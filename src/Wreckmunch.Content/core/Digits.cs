@@ -30,6 +30,16 @@ public static class Digits
         return counter;
     }
 
+    /// <summary>A number that is set once. It does not roll, and so needs no clipping.</summary>
+    public static CounterController Still(int slots, float size)
+    {
+        var counter = Row(slots, size);
+        counter.for_map = true;
+        counter.Require<Mask>().DestroyNow();
+        counter._objAndAnimatorDo.ForEach(static slot => slot._old.Owner.Off());
+        return counter;
+    }
+
     private static Label Figure(string text, float size, Rgba tint) => Kit.Text(text, size).Tinted(tint).Wide(size);
 
     private static CounterController.lists Slot(Widget row, float size, Rgba tint)

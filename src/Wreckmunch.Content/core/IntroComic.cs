@@ -1,11 +1,11 @@
+using static Wreckmunch.Content.Comic;
+
 namespace Wreckmunch.Content;
 
 /// <summary>How it all began: the story's panels, and the two scenes that tell it.</summary>
 public static class IntroComic
 {
     private const int Order = 500;
-    private const float PanelWidth = 596;
-    private const float PanelHeight = 296;
     private const float SecondsPerPanel = 4.5f;
 
     // The splash screen still covers the first panel for a while.
@@ -163,35 +163,4 @@ public static class IntroComic
                         Cast.PrisonVan("harvester").At(170, 0).Scaled(0.7f)
                     )
             );
-
-    /// <summary>A view of a stage, at a zoom, inside a white and inked border.</summary>
-    private static Box Panel(string name, string stage, float zoom, params IEnumerable<Widget> cast)
-    {
-        const float GroundLine = -112;
-        var view = Kit.Picture($"stages/{stage}").Scaled(zoom).At(0, GroundLine - Cast.Ground * zoom).Holding(cast);
-        return Kit.Group(name, PanelWidth, PanelHeight)
-            .Holding(
-                Kit.Solid(Tint.Ink).Stretch(-3),
-                Kit.Solid(Rgba.White),
-                Kit.Solid(Tint.Ink).Stretch(5),
-                Kit.Group("View").Stretch(8).Clipped().Holding(view)
-            );
-    }
-
-    private static Box Caption(string key) =>
-        Kit.Group("Caption", 470, 42)
-            .Pin(Anchor.TopLeft, 5, 5)
-            .Holding(
-                Kit.Solid(Tint.Ink),
-                Kit.Solid(Tint.Light).Stretch(3),
-                Kit.Label(key, 22).Inked().Stretch(12, 2, 12, 2)
-            );
-
-    private static Box Balloon(string key, float x, float y, bool tailRight)
-    {
-        var outline = Kit.Picture("comic/marks#balloon", 280, 130);
-        return Kit.Group("Balloon", 280, 130)
-            .At(x, y - 10)
-            .Holding(tailRight ? outline.Mirrored() : outline, Kit.Label(key, 23).Inked().Wrapped(244, 80).At(0, 17));
-    }
 }

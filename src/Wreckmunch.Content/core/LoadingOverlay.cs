@@ -20,7 +20,6 @@ public static class LoadingOverlay
     ];
 
     /// <summary>The bosses after the first are the cars that beating them unlocks.</summary>
-    private static readonly string[] LaterBosses = ["archiver", "locomachine", "hovercraft", "cyclone", "icebreaker"];
     private static readonly string[] UndergroundBosses = ["cockchafer", "turtle", "magmasaur", "barracuda"];
 
     /// <summary>In the order of <see cref="LoadingTexts.Garage"/>.</summary>
@@ -106,7 +105,7 @@ public static class LoadingOverlay
         foreach (var (pack, stage, rivals) in packs.Zip(PackStages, PackRivals))
             pack.AddRange(rivals.Select(rival => add(Chase(stage, rival))));
 
-        Box[] bosses = [Cast.Rival("sheriff", rolling: false), .. LaterBosses.Select(Cast.Monster)];
+        var bosses = Enumerable.Range(1, PackStages.Length).Select(pack => Cast.Boss(WorldKind.Upper, pack));
         overlay.Boss.AddRange(PackStages.Zip(bosses, Showdown).Select(add));
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(PackStages.Take(3).Select(Convoy).Select(add));
@@ -117,7 +116,7 @@ public static class LoadingOverlay
         overlay.UnderworldGoTo = add(Passage("cave"));
         overlay.SpaceGoTo = add(Passage("space"));
         overlay.Space1Img = add(Hunt("space", Icon.Ruby));
-        overlay.Space1ImgBoss = add(Showdown("space", Cast.Monster("hawk")));
+        overlay.Space1ImgBoss = add(Showdown("space", Cast.Boss(WorldKind.Space, 1)));
         overlay.CarCanoidObj = add(Cast.Stage("arcade", Hero(0), Cast.Flier("ui/icons#bomb", 100).At(470, 130)));
     }
 

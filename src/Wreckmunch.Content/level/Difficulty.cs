@@ -93,16 +93,16 @@ internal sealed class Difficulty : IContentPack
             RubinivForStartARENA2 = 200,
             RubinivForStartARENA3 = 300,
             PercentForX2 = 100,
-            openUnderPack1 = 8,
-            openUnderPack2 = 8,
+            openUnderPack1 = 7,
+            openUnderPack2 = 7,
             openUnderPack3 = 8,
             openUnderPack4 = 8,
             openUnderPack5 = 8,
-            openSpaceWorldPack1 = 6,
-            openSpaceWorldPack2 = 6,
-            openSpaceWorldPack3 = 6,
-            openSpaceWorldPack4 = 6,
-            openSpaceWorldPack5 = 6,
+            openSpaceWorldPack1 = 7,
+            openSpaceWorldPack2 = 7,
+            openSpaceWorldPack3 = 7,
+            openSpaceWorldPack4 = 7,
+            openSpaceWorldPack5 = 7,
         };
 
     /// <summary>From the third level on, the last badge takes the cars that follow too, which only bombs reach. Each badge makes the

@@ -23,6 +23,13 @@ public sealed partial class DrawList
             Patch(raster, toPixels, area, Whole, brush);
     }
 
+    /// <summary>Gets a sprite ready that is still out of view, so that showing it over that area stalls no frame.</summary>
+    public void Expect(Sprite sprite, Matrix3x2 pose, Rect area)
+    {
+        if (sprite.Artwork is { } artwork)
+            rasters.Expect(artwork, AxisScales(pose * view) * Vector2.Abs(area.Size));
+    }
+
     /// <summary>Stretches only the middle of a sprite. Where its borders do not fit, they shrink together.</summary>
     /// <param name="unitsPerPixel">The local size of one pixel of the sprite's file.</param>
     public void Sliced(Sprite? sprite, Matrix3x2 pose, Rect area, float unitsPerPixel, Brush brush)

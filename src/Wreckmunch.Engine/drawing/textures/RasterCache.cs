@@ -36,6 +36,14 @@ internal sealed class RasterCache(IGraphicsDevice device)
         return raster;
     }
 
+    /// <summary>Has a raster painted and uploaded in the background, and kept, for a picture that may soon show it.</summary>
+    public void Expect(Artwork artwork, Vector2 pixels)
+    {
+        var needed = RasterSizes.Needed(pixels);
+        var raster = Find(artwork, needed, repeats: false) ?? Add(artwork, needed, repeats: false);
+        raster.LastUsed = Math.Max(raster.LastUsed, picture - 1);
+    }
+
     /// <summary>Has what the next picture no longer shows released.</summary>
     public void NoteSceneEnd() => sceneEnded = true;
 

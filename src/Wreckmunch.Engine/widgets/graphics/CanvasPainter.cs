@@ -68,6 +68,8 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
             && graphic.Extent.Transformed(pose).Overlaps(state.View)
         )
             graphic.Draw(list, pose, state.Grey);
+        else if (component is Picture { Foresight: > 0 } coming)
+            coming.Expect(list, pose, state.View);
         else if (
             component is Renderer { Enabled: true, SortsAlone: false } renderer
             && renderer.Bounds.Overlaps(state.View)

@@ -26,7 +26,19 @@ public sealed class Picture : Graphic, ISpriteHolder
 
     public bool Additive { get; set; }
 
+    /// <summary>For a large picture that scrolls in: it is made ready once it is this near to the view, in its own units.</summary>
+    public float Foresight { get; set; }
+
     public void UseNativeSize() => Box.Size = Sprite?.PixelSize ?? Box.Size;
+
+    internal void Expect(DrawList list, Matrix3x2 pose, Rect view)
+    {
+        if (
+            Sprite is not null
+            && Rect.Around(Box.Rect.Centre, Box.Size + new Vector2(2 * Foresight)).Transformed(pose).Overlaps(view)
+        )
+            list.Expect(Sprite, pose, Area());
+    }
 
     internal override void Draw(DrawList list, Matrix3x2 pose, bool grey)
     {

@@ -171,6 +171,9 @@ public partial class Purchaser
     /// <summary>Empty for a value that is no product.</summary>
     public static string GetSKUbyType(Type type) => Ids.GetValueOrDefault(type, "");
 
+    /// <summary>The id of a product by its own name, such as "world1".</summary>
+    public static string IdOf(string name) => IdPrefix + name;
+
     /// <summary><see cref="Type.none"/> for an id of no product.</summary>
     public static Type TypeOf(string productId) => TypesById.GetValueOrDefault(productId);
 

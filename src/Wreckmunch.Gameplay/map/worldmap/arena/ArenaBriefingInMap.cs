@@ -68,9 +68,7 @@ public sealed class ArenaBriefingInMap : Component
         ForRealMoney.Clicked.SetListener(ClicPremium);
 
         ForRealMoney.Owner.Active = !shop.Cars[PrizeCar].equipped;
-        MoneyForByuNow.Text = Purchaser.GetPrice(PrizeProduct) is { Length: > 0 } label
-            ? label
-            : ShopManagerPrice.instance.Price.CarByu4;
+        MoneyForByuNow.Text = Purchaser.PriceOr(PrizeProduct, ShopManagerPrice.instance.Price.CarByu4);
         Keys.ShowFirst(Enumerable.Range(1, ArenaTerms.Count).Count(arena => shop.ArenaKey(arena)));
         if (ArenaTerms.Of(Progress.levels.arena_pack) is { } terms)
             Show(Progress.levels.arena_pack, terms);

@@ -3,6 +3,7 @@ using static Wreckmunch.Gameplay.ResultBoxesConfig;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Keeps the saved reward boxes of the underground in order, and shows on its map what each still holds.</summary>
+[HookOrder(MapOrder.Objects)]
 public sealed class UndegroundMapBoxController : Component
 {
     /// <summary>No bonus appears until so many boxes, from the first, are empty.</summary>

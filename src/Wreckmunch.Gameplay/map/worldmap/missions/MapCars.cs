@@ -1,6 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>What stands on a map besides its cells: the bosses and their captives, the gates and the rescue mission.</summary>
+[HookOrder(MapOrder.Objects)]
 public sealed partial class MapCars : Component
 {
     public const string IsOpened = "isOpened";

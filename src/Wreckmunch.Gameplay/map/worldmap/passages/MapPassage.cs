@@ -1,6 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>A place on a map that the car drives into to reach another world, once a level of the upper world is open.</summary>
+[HookOrder(MapOrder.Passages)]
 public abstract class MapPassage : Component
 {
     public const string Flash = "Highlight";

@@ -10,7 +10,7 @@ public abstract partial class LevelGalleryCanvasLogic : Component
     private const int PackBehindKey = 4;
     private const int LastScrolledPack = 4;
 
-    public OpenPremiumShop? openPremiumShop;
+    public OpenPremiumShop openPremiumShop;
 
     protected int activePack { get; private set; }
 
@@ -43,12 +43,11 @@ public abstract partial class LevelGalleryCanvasLogic : Component
     public void ButtonPremiumShopClicked()
     {
         (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
-        GUI_shop.instance.ShowPremiumShop(null);
+        openPremiumShop.ShowBuyCanvasWindowMain();
     }
 
     /// <summary>Opens the shop on its page of rubies or of fuel.</summary>
-    public void ShowBuyCanvasWindow(bool isCoins) =>
-        (openPremiumShop ??= Scenes.Find<OpenPremiumShop>())?.ShowBuyCanvasWindow(isCoins);
+    public void ShowBuyCanvasWindow(bool isCoins) => openPremiumShop.ShowBuyCanvasWindow(isCoins);
 
     protected abstract void ScrollMap();
 

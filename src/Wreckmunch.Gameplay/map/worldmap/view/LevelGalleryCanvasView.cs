@@ -1,6 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>The component of every map scene: the counters and buttons around the cells, and the start of a race.</summary>
+[HookOrder(MapOrder.View)]
 public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 {
     public const string FuelClip = "tuvik_PAUSE_decreasFuel";
