@@ -3,7 +3,11 @@ namespace Wreckmunch.Content;
 /// <summary>The recipe of a world map: its regions side by side, what stands on them, and the screen around them.</summary>
 public sealed partial class MapScene
 {
-    private const float StartZoom = 0.6f;
+    private const float StartZoom = 0.72f;
+
+    /// <summary>A focused place lies this far below the middle of the view, which keeps the sky in it.</summary>
+    private const float Headroom = 90;
+
     private const float ZoomStep = 0.4f;
     private const float LifeInViewWithin = 2500;
 
@@ -75,7 +79,7 @@ public sealed partial class MapScene
     }
 
     private static MapCentralization.loc FocusOn(float key, Widget place) =>
-        new() { namelvl = key, pos = -place.Box.Position };
+        new() { namelvl = key, pos = -place.Box.Position - new Vector2(0, Headroom) };
 
     /// <summary>The top left corner of a pack's region on the land.</summary>
     private Vector2 Corner(int pack) =>

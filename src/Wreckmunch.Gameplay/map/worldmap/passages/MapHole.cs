@@ -5,8 +5,6 @@ public abstract class MapHole : MapPassage
 {
     public const string GateClosed = "is_CLOSED";
 
-    private const int LockedWindowId = 5;
-
     /// <summary>The underground pack, which is also the upper pack of the gate level.</summary>
     public int PackOpen = 1;
 
@@ -72,7 +70,7 @@ public abstract class MapHole : MapPassage
     /// <summary>What follows once the car has driven in.</summary>
     protected abstract IEnumerator<Wait> Delay();
 
-    protected override void ShowLocked() => showLockedUnderAndIncubator(LockedWindowId);
+    protected override void ShowLocked() => showLockedUnderAndIncubator(LockedIncubatorAndUnder.UndergroundPack);
 
     protected override void Open()
     {

@@ -81,15 +81,10 @@ public abstract class MapPassage : Component
     }
 
     /// <summary>Names a pack beyond the way, and asks for the level before the gate.</summary>
-    protected void ShowLockedWindow(int id, int packBeyond)
-    {
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        if (lockedWindow == null)
-            lockedWindow = Panes
-                .Open("GUI/pane_someShitLocked", objParantForPane_someShitLocked)
-                .GetInChildren<LockedIncubatorAndUnder>();
-        lockedWindow?.Snow(id, packBeyond, Gate.Pack, Gate.Level - 1);
-    }
+    protected void ShowLockedWindow(int id, int packBeyond) =>
+        LockedIncubatorAndUnder
+            .Of(ref lockedWindow, objParantForPane_someShitLocked)
+            .Snow(id, packBeyond, Gate.Pack, Gate.Level - 1);
 
     private IEnumerator<Wait> WaitToOpen()
     {

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A portal between a pack of the upper world and one of space.</summary>
 public sealed class SpaceMapControllerSwap : MapPassage
 {
-    private const int LockedWindowId = 6;
-
     public int Pack = 1;
     public int SpacePack = 1;
 
@@ -54,7 +52,7 @@ public sealed class SpaceMapControllerSwap : MapPassage
 
     public void ShowInfoWindow(int id) => ShowLockedWindow(id, SpacePack);
 
-    protected override void ShowLocked() => ShowInfoWindow(LockedWindowId);
+    protected override void ShowLocked() => ShowInfoWindow(LockedIncubatorAndUnder.UpperPack);
 
     protected override void OnEnable()
     {

@@ -93,11 +93,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     protected override void OnFrame()
     {
         base.OnFrame();
-
-        // Windows that the lobby shares close into the lobby's state.
-        if (Game.currentState == Game.gameState.Menu)
-            Game.OnStateChange(Game.gameState.Levels);
-        else if (Game.currentState == Game.gameState.OpenWindow && Input.WasPressed(Key.Escape))
+        if (Game.currentState == Game.gameState.OpenWindow && Input.WasPressed(Key.Escape))
             CloseWindows();
     }
 

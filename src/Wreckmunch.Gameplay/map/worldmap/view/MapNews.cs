@@ -3,16 +3,17 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Whether something waits for the player in each of the collections.</summary>
 public static class MapNews
 {
-    private const int PoliceCars = 5;
-    private const int PiecesPerCar = 4;
-
     public static bool HasMonsterReward =>
         Progress.shop.MonstroLocks.Zip(Progress.shop.MonstroCanGetReward).Contains((false, true));
 
     public static bool HasPolicePiece =>
         Enumerable
-            .Range(1, PoliceCars)
-            .Any(car => Enumerable.Range(1, PiecesPerCar).Any(piece => IsPieceReady(car, piece)));
+            .Range(1, ConfigForPolicePedia.CarIds.Count)
+            .Any(car =>
+                Enumerable
+                    .Range(1, ConfigForPolicePedia.PieceCount)
+                    .Any(piece => ConfigForPolicePedia.instance.IsReady(car, piece))
+            );
 
     /// <summary>An egg can be put in, or the one inside can take its next step.</summary>
     public static bool HasIncubatorWork
@@ -32,8 +33,4 @@ public static class MapNews
                 && shop.Crystals(colour) > 0;
         }
     }
-
-    private static bool IsPieceReady(int car, int piece) =>
-        !Progress.shop.PolicePiece(car, piece)
-        && Progress.shop.PoliceKills(car, piece) >= ConfigForPolicePedia.instance.KillsFor(car, piece);
 }
