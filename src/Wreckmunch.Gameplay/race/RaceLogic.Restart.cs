@@ -75,6 +75,9 @@ public sealed partial class RaceLogic
         Player.Restart(Progress.shop.Car);
         isRestoreBoostWasShowed = false;
         RebuildBackground();
+
+        // The screen is still, so this is the moment for the last attempt's garbage.
+        GC.Collect();
         StartRace();
     }
 

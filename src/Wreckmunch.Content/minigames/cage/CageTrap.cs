@@ -42,7 +42,7 @@ internal static class CageTrap
                     NormalIronRight = [Bars(root, "door-right")],
                     BrokenIronRight = [Bars(root, "burst-right").Off()],
                     TrigerEnemyDeth = FinishGate
-                        .Trigger(root, "Enemies", WallX, new(5, Height), Height / 2)
+                        .Trigger(root, "Enemies", 0, new(2 * WallX + 5, Height), Height / 2)
                         .With(new CageEnemyDeath()),
                 }
             );

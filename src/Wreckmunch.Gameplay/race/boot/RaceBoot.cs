@@ -68,6 +68,7 @@ public abstract class RaceBoot : Component
         yield return Wait.Frames(2);
         ShowPercent(60);
         yield return StartRoutine(Pool.instance.Init());
+        GC.Collect();
         ShadowPool.Init(ShadowCount, tutorial);
     }
 

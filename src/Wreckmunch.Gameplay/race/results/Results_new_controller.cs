@@ -97,7 +97,9 @@ public sealed partial class Results_new_controller : ResultWindow
         int entry = shop.SpecialMissionsRewardCar - 1;
         shop.SpecialMissionsRewardCar = -1;
         MissionCars.ShowOnly(entry);
-        MissionCarName.Text = "";
+        MissionCarName.Text = MonstropediaConfig.instance.Price.Infos.ElementAtOrDefault(entry) is { } friend
+            ? Loc.Text(friend.CarName)
+            : "";
         if (entry < 0 || entry >= shop.SpecialMissionsGated.Count)
             return;
 
