@@ -63,7 +63,7 @@ internal static class CarListWindow
 
     private static Picture Corner(Side side, string name, Look look, float facing)
     {
-        var pictures = CarPictures.Select(car => Kit.Picture(car, 250, 170).Enters().Off()).ToList();
+        var pictures = CarPictures.Select(car => Kit.Picture(car, 250, 156).Enters().Off()).ToList();
         side.Icos = [.. pictures.Select(picture => picture.Owner)];
         var portrait = Kit.Group("Portrait", 0, 0).Holding(pictures);
         side.animIco = portrait.Animator.LoopWhile(

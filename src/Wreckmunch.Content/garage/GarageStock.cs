@@ -140,7 +140,7 @@ internal static class GarageStock
 
     private static ForListGarage Listed(int id, string name, string picture, string model, string about, int price)
     {
-        var sprite = Art.Find(picture) ?? Icon.Question;
+        var sprite = Art.Sprite(picture);
         return new()
         {
             id = id,
