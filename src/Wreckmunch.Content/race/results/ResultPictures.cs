@@ -10,8 +10,6 @@ internal static class ResultPictures
 
     private static Sprite Cup => Art.Sprite("race/trophy");
 
-    public static Sprite Boss(BossEntry boss) => boss.Number == 1 ? Art.Sprite("enemies/sheriff") : Cup;
-
     /// <summary>By encyclopedia entry.</summary>
     public static IEnumerable<Sprite> Friends() => Enumerable.Repeat(Cup, FriendCount);
 

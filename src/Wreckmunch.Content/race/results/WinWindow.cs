@@ -59,7 +59,7 @@ internal static class WinWindow
     {
         window.NormalCaption = Spot("Cup", Kit.Picture("race/trophy", 320).Bob()).Enters().In(hero).Owner;
 
-        var bosses = BossEntry.All.Select(boss => Portrait(ResultPictures.Boss(boss))).ToList();
+        var bosses = BossEntry.All.Select(boss => Cast.Boss(boss.World, boss.Pack).At(0, -90).Off()).ToList();
         window.BossCars = bosses.Objects();
         window.BossCaption = Captioned(bosses, "results_beaten", Look.Danger, out window.BossCarName).In(hero).Owner;
 
@@ -72,7 +72,7 @@ internal static class WinWindow
         static Picture Portrait(Sprite sprite) => Kit.Picture(sprite, 380, 250).At(0, 30).Bob().Off();
     }
 
-    private static Box Captioned(List<Picture> portraits, string stamp, Look look, out Label name) =>
+    private static Box Captioned(IEnumerable<Widget> portraits, string stamp, Look look, out Label name) =>
         Spot(
                 stamp,
                 [
