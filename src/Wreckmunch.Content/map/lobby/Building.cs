@@ -21,6 +21,7 @@ internal sealed class Building
         ["right-flag"] = static piece => piece.Sway(5, 1.5f, 0.4f),
     };
 
+    private readonly float scale;
     private readonly Picture sign;
     private readonly Label signText;
 
@@ -29,15 +30,17 @@ internal sealed class Building
     /// <param name="nameKey">What its sign says; also the name of its button.</param>
     /// <param name="x">Where it stands.</param>
     /// <param name="y">Where it stands.</param>
-    public Building(Widget town, string file, string nameKey, float x, float y)
+    /// <param name="scale">Of its picture and its yard.</param>
+    public Building(Widget town, string file, string nameKey, float x, float y, float scale = 0.86f)
     {
+        this.scale = scale;
         (File, NameKey, Place) = ($"lobby/{file}", nameKey, new(x, y));
-        Size = Art.Sprite(File).PixelSize - new Vector2(20, 15);
+        Size = (Art.Sprite(File).PixelSize - new Vector2(20, 15)) * scale;
 
         var glow = Kit.Glow(Size.X * 1.9f).At(0, Size.Y * 0.45f);
         var figure = Figure();
-        Yard = Kit.Group("Yard", 0, 0);
-        signText = Kit.Label(nameKey, 22).Wide(SignWidth - 44);
+        Yard = Kit.Group("Yard", 0, 0).Scaled(scale);
+        signText = Kit.Label(nameKey, 22).Wide(SignWidth - 60);
         sign = Kit.Tag(signText, Look.Plain, SignWidth).At(0, -18);
         Marker = Kit.Group("Marker", 0, 0).At(SignWidth / 2 - 12, 2).Holding(Kit.Marker()).Off().Owner;
 
@@ -74,6 +77,7 @@ internal sealed class Building
     /// <summary>Its moving picture.</summary>
     public Box Figure() =>
         Kit.Group("Figure", 0, 0)
+            .Scaled(scale)
             .Holding(
                 from id in Art.Ids(File)
                 let piece = Cast.Piece(Art.Sprite($"{File}#{id}"))
@@ -86,7 +90,7 @@ internal sealed class Building
     /// <summary>Gives it a padlock, which the returned animator takes off while its "is_ON" is set.</summary>
     public Animator Padlocked()
     {
-        var padlock = Kit.Picture(Icon.Lock, 46).On(Anchor.Left, 6, 4).In(sign);
+        var padlock = Kit.Picture(Icon.Lock, 46).On(Anchor.Left, 2, 4).In(sign);
         var whenOpen = new Clip("open", 0).Hide(padlock.Owner);
         var whenLocked = new Clip("locked", 0).Show(padlock.Owner).Tint(signText, Tint.Pale, 1);
         return Notifying(sign.Animator.Select(LobbyController.Is_ON, whenLocked, whenOpen), sign);
@@ -100,11 +104,11 @@ internal sealed class Building
     }
 
     /// <summary>Makes its sign the one that the eye goes to.</summary>
-    public Building Featured(Look look, float scale)
+    public Building Featured(Look look, float growth)
     {
         sign.Sprite = Kit.Tag("PLAY", look).Sprite;
-        sign.Scaled(scale);
-        Marker.X *= scale;
+        sign.Scaled(growth);
+        Marker.X *= growth;
         return this;
     }
 

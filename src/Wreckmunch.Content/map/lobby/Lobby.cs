@@ -43,9 +43,9 @@ internal sealed partial class Lobby
         mine = new(town, "mine", "DUNGEON", -180, 70);
         hatchery = new Building(town, "hatchery", "INCUBATOR", 395, 70).Fenced();
         launchpad = new(town, "launchpad", "SPACE", 605, 70);
-        garage = new Building(town, "garage", "GARAGE", 115, 28).Featured(Look.Info, 1.15f);
+        garage = new Building(town, "garage", "GARAGE", 110, 44, scale: 1).Featured(Look.Info, 1.15f);
         station = new(town, "station", "POLICEPEDIA", -200, -258);
-        gate = new Building(town, "gate", "lobby_race", 535, -252).Featured(Look.Main, 1.4f);
+        gate = new Building(town, "gate", "lobby_race", 540, -252, scale: 0.94f).Featured(Look.Main, 1.4f);
     }
 
     public static void Build(SceneObject stage)
@@ -119,8 +119,8 @@ internal sealed partial class Lobby
         );
         Kit.Prop(smoke).At(109, 258).In(garage.Yard);
 
-        var bay = Kit.Group("Bay", 0, 0).At(-4, 4).In(garage.Yard);
-        lobby._listCars = MapKit.CarModels(bay, 54);
+        var bay = Kit.Group("Bay", 0, 0).At(-4, 0).Scaled(0.72f).In(garage.Yard);
+        lobby._listCars = MapKit.CarModels(bay);
         lobby._objGarageParentCars = bay.Owner;
         lobby._animGarageCar = Building.Notifying(bay.Animator, bay);
         lobby._imgGarageBombs = Kit.Picture(BombArt.Of(0), 44).At(-148, 82).In(garage.Yard);
@@ -181,7 +181,7 @@ internal sealed partial class Lobby
             station.Marker
         );
         lobby._animPolicepediaGloabal = station.Padlocked();
-        var lot = Kit.Group("Lot", 0, 0).Scaled(0.8f);
+        var lot = Kit.Group("Lot", 0, 0).Scaled(0.75f);
         (lobby._objPolicepediaParentCars, lobby._animPolicepediaCar) = (lot.Owner, station.Visitor(lot, 30, 2));
     }
 
