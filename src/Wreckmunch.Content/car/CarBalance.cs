@@ -49,7 +49,7 @@ internal sealed class CarBalance(CarRow row)
                 Frequency = row.Build.Frequency,
                 Damping = 0.6f,
                 WheelsFriction = row.Grip(0),
-                RotationAcceleration = 320 * row.Build.Tilt,
+                RotationAcceleration = 350 * row.Build.Tilt,
             },
             _rockets =
             {

@@ -8,6 +8,7 @@ public sealed class CarShield : Component
 
     public float MaxValue = 150;
 
+    private Car2DController? car;
     private float previosValue;
     private float previosBonusValue;
 
@@ -23,13 +24,12 @@ public sealed class CarShield : Component
         }
     }
 
-    private Car2DController Car => field ??= Owner.GetInParents<Car2DController>()!;
-
     public void Init()
     {
         Require<ClipPlayer>().Play();
-        previosValue = Car.HealthModule._Barrel.MaxValue;
-        previosBonusValue = Car.HealthModule.HealthBoost;
+        car ??= Owner.GetInParents<Car2DController>()!;
+        previosValue = car.HealthModule._Barrel.MaxValue;
+        previosBonusValue = car.HealthModule.HealthBoost;
         MaxValue = ShareOfHealth * previosValue;
 
         // A show car has no health to guard, and its shield is only there to be seen.
@@ -41,10 +41,10 @@ public sealed class CarShield : Component
 
     protected override void OnFrame()
     {
-        if (!Car.Enabled)
+        if (car is not { Enabled: true })
             return;
 
-        var health = Car.HealthModule;
+        var health = car.HealthModule;
         float absorbed = 0;
         if (previosValue > health._Barrel.Value)
         {
