@@ -9,6 +9,7 @@ internal sealed class CarBalance(CarRow row)
 
     /// <summary>In units a second, each second. Half of gravity would only just hold the car on a slope of 30°.</summary>
     private const float Pull = 29;
+    private const float LeastPullingShare = 0.4f;
 
     /// <summary>What one unit of a file's torque comes to in a physics step, being added in every frame.</summary>
     private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
@@ -17,10 +18,16 @@ internal sealed class CarBalance(CarRow row)
         ? [.. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale)]
         : [UsualWheelRadius * CarRig.RaceScale, UsualWheelRadius * CarRig.RaceScale];
 
-    /// <summary>The largest wheel is the last to reach its top spin, and so sets the pace.</summary>
-    public float Gearing => UsualWheelRadius * CarRig.RaceScale / wheelRadii.Max();
+    public float Gearing => UsualWheelRadius * CarRig.RaceScale / PaceRadius;
 
     private float Mass => UsualMass * row.Build.Mass;
+
+    /// <summary>
+    /// All wheels stop pulling at the same spin, the small ones first. The pace is set by the largest that, with those
+    /// still larger, has pull enough to overcome the drag of all.
+    /// </summary>
+    private float PaceRadius =>
+        wheelRadii.Where(radius => Leverage(atLeast: radius) >= LeastPullingShare * Leverage()).Max();
 
     public CarsValues.StartData StartValues() =>
         new()
@@ -34,11 +41,7 @@ internal sealed class CarBalance(CarRow row)
                 Value = row.TurboSeconds(0),
                 UsageValue = 1,
             },
-            _engine =
-            {
-                MaxSpeed = Spin(0),
-                Torque = Pull * Mass / wheelRadii.Sum(static radius => 1 / radius) / TorqueUnit,
-            },
+            _engine = { MaxSpeed = Spin(0), Torque = Pull * Mass / Leverage() / TorqueUnit },
             _suspansion =
             {
                 // Hubs much lighter than the body would let the axles wander.
@@ -74,6 +77,10 @@ internal sealed class CarBalance(CarRow row)
 
     private static float[] ByLevel(Func<int, float> value) =>
         [.. Enumerable.Range(1, CarPartAnimator.TopTier).Select(value)];
+
+    /// <summary>The push that one unit of torque on each wheel of at least some radius gives the car.</summary>
+    private float Leverage(float atLeast = 0) =>
+        wheelRadii.Where(radius => radius >= atLeast).Sum(static radius => 1 / radius);
 
     /// <summary>That of a usual wheel, whatever the car has, because the garage shows it as the car's speed.</summary>
     private float Spin(int level) =>

@@ -39,6 +39,46 @@ public sealed class GadgetTests
             game.Until("a new bomb", () => Car.BombModule._Barrel.Value == 1, seconds: 7);
         });
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(26)]
+    public void ATurretSwingsRoundAndHitsAnEnemyBehind(int car) =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(Car: car));
+            game.Seconds(1);
+            var enemy = game.Dummy(ahead: -18);
+            game.Until("a hit", () => enemy.Health < 1000, seconds: 4);
+            Assert.Equal(1000 - Car.Owner.GetInChildren<TurelScript>()!.Damage, enemy.Health, 0.01f);
+        });
+
+    [Theory]
+    [InlineData(7, "cage_scp", 5)]
+    [InlineData(15, "BoxChristmasCar", 3)]
+    public void AFullLoadIsDumped(int car, string load, int pieces) =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(Car: car));
+            game.Dummy(ahead: 12, health: 5000);
+            Car.EngineModule.Break(false);
+            game.Until("the drop", () => CountActive(load) > 0, seconds: 10);
+            Assert.Equal(pieces, CountActive(load));
+        });
+
+    [Fact]
+    public void SporesAreShedOnlyUnderTurboAndCostNoBombs() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(Car: 36));
+            float bombs = Car.BombModule._Barrel.Value;
+            game.Seconds(1);
+            Assert.Equal(0, CountActive("Bomb_9"));
+
+            InputFeed.Press(Key.Up);
+            game.Until("a spore", () => CountActive("Bomb_9") > 0, seconds: 0.6f);
+            Assert.Equal(bombs, Car.BombModule._Barrel.Value);
+        });
+
     [Fact]
     public void TheShieldGivesBackLostHealthUntilItIsUsedUp() =>
         Sandbox.Run(game =>

@@ -81,11 +81,11 @@ internal sealed partial class CarRig
 
     private void AddTurret(Pool.Bombs shell, string sound)
     {
-        var turret = Mount.Child("turel");
-        Picture(turret, "turret", BehindHull + 3);
-        var pivot = turret.Child("pivot", 0, 0.2f);
-        var barrel = Picture(pivot, "barrel", BehindHull + 2);
-        var flash = Picture(pivot, "glow", BehindHull + 4, 1).Off();
+        var turret = Mount.Child("plinth", 0, 0.08f).Scaled(1.15f).Child("turel");
+        Picture(turret, "turret", puppet.Front + 1);
+        var pivot = turret.Child("pivot", 0, 0.24f);
+        var barrel = Picture(pivot, "barrel", puppet.Front);
+        var flash = Picture(pivot, "glow", puppet.Front + 1, 1).Off();
         flash.Require<SpriteRenderer>().Color = Rgba.Hex(0xffd23c);
         var recoil = new ClipPlayer(
             new Clip("gun_shoot", 0.12f).MoveX(barrel, (0, -0.25f, Ease.Out)).Show(flash, 0, 0.9f),

@@ -10,6 +10,8 @@ internal static class TrafficRig
     {
         var chassis = new Chassis(root, types, PhysicsLayers.EnemyCar, isCivic: false).WithShells().WithJaws();
         Armoury.Arm(chassis, AddDriver(chassis, isCivic: false));
+        foreach (var body in chassis.Bodies.Where(body => chassis.TypeOf(body).Turbo > 0))
+            AddTurboFlame(body, chassis.TypeOf(body).Hull);
         return chassis;
     }
 
@@ -105,6 +107,16 @@ internal static class TrafficRig
         foreach (var body in chassis.Bodies.Where(body => chassis.TypeOf(body).IsFlimsy))
             body.AddSoftRoof(new DeathCarOnUp { C2DAIC = car });
         return car;
+    }
+
+    private static void AddTurboFlame(Coachwork body, Rect hull)
+    {
+        var flame = body.Look.Child("flame", hull.Left + 0.1f, hull.Bottom + 0.3f).AddSprite("cars/parts#flame", -1);
+        flame.Enabled = false;
+        flame.Owner.With(
+            new TurboEffect(),
+            ClipPlayer.Loop(new Clip("burn", 0.14f).ScaleX(flame.Owner, [0.7f, 0.95f, 0.7f]))
+        );
     }
 
     // On the hull, because the activator switches what lies two levels above it.
