@@ -15,9 +15,7 @@ public sealed class LayerMatrix : IContentPack
     private static readonly (int These, int Those)[] Meetings =
     [
         (Scenery, Scenery | Player | Traffic | Props | Mask(CarRespawn, ForBomb, EnemyBomb, Boost, Debris)),
-        (Player, Props | Mask(EnemyBomb, Boost)),
-        // Not the wheels: two tyres that meet climb each other, and leave the car standing on its tail.
-        (Mask(Car), Traffic),
+        (Player, Traffic | Props | Mask(EnemyBomb, Boost)),
         (Props, Props | Traffic | Mask(ForBomb, EnemyBomb)),
         (Mask(ForBomb, Bumper), Traffic),
         (Mask(CarRespawn), Mask(Boost)),

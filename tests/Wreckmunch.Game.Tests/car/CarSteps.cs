@@ -18,7 +18,7 @@ internal static class CarSteps
         }
 
         /// <summary>Stops the player on the start line's flat, and stands a harmless, motionless car of the level ahead.</summary>
-        public Car2DAIController Dummy(float ahead, bool civilian = false, float health = 1000)
+        public Car2DAIController Dummy(float ahead, bool civilian = false, float health = 1000, int type = 1)
         {
             Car.EngineModule.Break(true);
             var dummy = Resources
@@ -30,7 +30,7 @@ internal static class CarSteps
                 dummy,
                 new AISetup
                 {
-                    Type = 1,
+                    Type = type,
                     Location = 1,
                     IsCivic = civilian,
                     Scraps = scraps,

@@ -80,6 +80,17 @@ public sealed class GadgetTests
         });
 
     [Fact]
+    public void AnEnemyShowsItsFlameOnlyWhileItsTurboBurns() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            var flame = game.Dummy(ahead: 16, type: 2).Owner.GetInChildren<TurboEffect>()!.Require<Renderer>();
+            Assert.False(flame.Enabled);
+            game.Until("the flame", () => flame.Enabled, seconds: 9);
+            game.Until("the flame to go out", () => !flame.Enabled, seconds: 2);
+        });
+
+    [Fact]
     public void TheShieldGivesBackLostHealthUntilItIsUsedUp() =>
         Sandbox.Run(game =>
         {
