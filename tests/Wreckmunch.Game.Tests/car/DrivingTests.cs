@@ -42,6 +42,40 @@ public sealed class DrivingTests
             );
         });
 
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void ACarOnItsRoofTiltsBackOntoItsWheelsAndDrivesOn(Key key) =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            car.Owner.Place(new(20, 6), 180);
+            game.Seconds(2);
+            InputFeed.Press(key);
+            game.Until("it to be upright", () => MathF.Abs(Maths.SignedAngle(car.Owner.Rotation)) < 30, seconds: 2);
+            InputFeed.Release(key);
+            game.Seconds(2.5f);
+            Assert.InRange(Maths.SignedAngle(car.Owner.Rotation), -10, 10);
+            Assert.True(car.Require<Body>().Velocity.X > 15);
+        });
+
+    [Fact]
+    public void TheRampGivesTimeForAFlipThatLandsOnTheWheels() =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            game.Until("the run-up", () => car.Owner.X > 455);
+            InputFeed.Press(Key.Up);
+            game.Until("the lip", () => car.Owner.X > 508);
+            InputFeed.Release(Key.Up);
+            InputFeed.Press(Key.Right);
+            game.Until("the flip", () => car.Require<CarObserver>().FlipCountWithDir == 1, seconds: 1.1f);
+            game.Seconds(0.1f);
+            InputFeed.Release(Key.Right);
+            game.Seconds(1.5f);
+            Assert.InRange(Maths.SignedAngle(car.Owner.Rotation), -35, 10);
+        });
+
     [Fact]
     public void TurboFlamesSoundsDrainsAndPushes() =>
         Sandbox.Run(game =>
