@@ -81,7 +81,7 @@ public sealed class StreamingTests
             DriveUntil(game, pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
             RaceLogic.instance.Convoi!.Require<Car2DAIController>().AnDeathConvoi = true;
 
-            RaceLogic.instance.LoadLevel(Builder.level);
+            AskForRestart(game, pilot);
             game.Seconds(1);
             var convoy = Assert.Single(Scenes.FindAll<Car2DAIController>(), car => car.isConvoi);
             Assert.Equal(Builder.startPosition.X + 75, convoy.Owner.X, 0.1f);
@@ -128,18 +128,22 @@ public sealed class StreamingTests
 
     private static Autopilot Start(GameRun game, string level, int upgrades = 0)
     {
-        new RaceChoice(level, Upgrades: upgrades).Start(game);
-        var pilot = new Autopilot(game);
-        pilot.GetToTheStart();
-        return pilot;
+        game.StartRace(new(level, Upgrades: upgrades));
+        return new(game);
     }
 
     private static void Restart(GameRun game, Autopilot pilot)
     {
-        pilot.LetGo();
-        RaceLogic.instance.LoadLevel(Builder.level);
-        game.Until("the new start", () => Game.currentState == Game.gameState.PreRace);
+        AskForRestart(game, pilot);
         pilot.GetToTheStart();
+    }
+
+    private static void AskForRestart(GameRun game, Autopilot pilot)
+    {
+        pilot.LetGo();
+        game.Player.Tap(Key.Escape);
+        game.Player.Click("RESTART");
+        game.UntilState(Game.gameState.PreRace);
     }
 
     private static void DriveUntil(GameRun game, Autopilot pilot, string what, Func<bool> condition) =>
