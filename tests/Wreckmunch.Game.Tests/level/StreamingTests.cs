@@ -81,7 +81,7 @@ public sealed class StreamingTests
             DriveUntil(game, pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
             RaceLogic.instance.Convoi!.Require<Car2DAIController>().AnDeathConvoi = true;
 
-            AskForRestart(game, pilot);
+            RaceLogic.instance.Restart();
             game.Seconds(1);
             var convoy = Assert.Single(Scenes.FindAll<Car2DAIController>(), car => car.isConvoi);
             Assert.Equal(Builder.startPosition.X + 75, convoy.Owner.X, 0.1f);
@@ -134,16 +134,11 @@ public sealed class StreamingTests
 
     private static void Restart(GameRun game, Autopilot pilot)
     {
-        AskForRestart(game, pilot);
-        pilot.GetToTheStart();
-    }
-
-    private static void AskForRestart(GameRun game, Autopilot pilot)
-    {
         pilot.LetGo();
         game.Player.Tap(Key.Escape);
         game.Player.Click("RESTART");
         game.UntilState(Game.gameState.PreRace);
+        pilot.GetToTheStart();
     }
 
     private static void DriveUntil(GameRun game, Autopilot pilot, string what, Func<bool> condition) =>
