@@ -108,6 +108,59 @@ public sealed class StreamingTests
             );
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APitCrushesOnlyACarThatCannotBiteThrough(bool gateHolds) =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            Start(game, "10");
+            var pit = Builder.Owner.GetAllInChildren<PitController>(includeInactive: true)[0];
+            pit.HPGate *= gateHolds ? 100 : 1;
+
+            game.Until("the outcome", () => Game.currentState == Game.gameState.Revive || Car.X > pit.Owner.X + 30);
+            Assert.Equal(gateHolds, Game.currentState == Game.gameState.Revive);
+        });
+
+    [Fact]
+    public void TheBackgroundCoversTheViewAndTheShadowLiesOnTheRoad() =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            var pilot = Start(game, "11");
+            var layers = Scenes.Find<ParallaxInformation>()!.LocationComponent;
+            float steepest = 0;
+
+            pilot.Drive(() =>
+            {
+                var view = Camera.Main!.View;
+                foreach (var layer in layers)
+                {
+                    var (left, right) = (layer.Decor.Min(strip => strip.X), layer.Decor.Max(strip => strip.X));
+                    Assert.True(
+                        left + layer.distanceLeft <= view.Left
+                            && right + layer.distanceRight >= view.Right
+                            && right - left < layer.Width + 0.1f,
+                        $"a hole at {Car.X}"
+                    );
+                }
+
+                var shadow = Car.Require<Shadow>().shadow!;
+                if (
+                    GroundProbe.Below(Car.XY, 4) is not { Found: true } road
+                    || road.Collider.Get<DunefoldNode>() == null
+                    || MathF.Abs(shadow.X - Car.X) > 0.1f
+                )
+                    return;
+
+                steepest = Math.Max(steepest, Maths.SignedAngle(shadow.Rotation));
+                Assert.Equal(road.Point.Y, shadow.Y, 0.3f);
+                Assert.Equal(road.Normal.Angle - 90, Maths.SignedAngle(shadow.Rotation), 8f);
+            });
+            Assert.True(steepest > 15);
+        });
+
     [Fact]
     public void AMissingLevelReturnsToTheMapAndGivesTheFuelBack() =>
         Sandbox.Run(game =>
