@@ -108,6 +108,7 @@ public sealed class LevelDesignTests
             car => Assert.True(HeightAboveRoad(level, car) < 6 || IsOnABridge(level, car), $"no road at {car.X}")
         );
         Assert.All(level.l_ai_c, car => Assert.DoesNotContain(level.l_dynamic, prop => MathF.Abs(prop.X - car.X) < 5));
+        Assert.InRange(Busiest(level.l_colletible, 4), 0, 1);
         Assert.All(level.l_static, node => Assert.InRange(HeightAboveRoad(level, node) ?? 1, -8, Hair));
 
         // The widest view is 40 to each side.
