@@ -124,6 +124,7 @@ public sealed class PremiumShopTests
         {
             Game.spesialOffers = [.. SetSales.BuiltIn.Select(_ => new Game.SpesialOffers { idShow = SetSales.Fixed })];
             game.Open("Spare_shop");
+            game.Seconds(1);
             PremiumShopVer2.Open(ShopPage.Offers);
 
             Assert.Equal(
