@@ -129,15 +129,19 @@ internal static class Impound
         var offer = Kit.Group("Offer").Holding(glow, take).In(earned);
         var quarry =
             card == 0
-                ? Cast.Rival(Vehicles.MeadowPolice[index].File, rolling: false).Scaled(0.42f).At(-62, -12)
+                ? Cast.Rival(Vehicles.MeadowPolice[index].Name, rolling: false).Scaled(0.27f).At(-62, -4)
                 : Kit.Picture(Icon.Siren, 62).At(-62, 22).Box;
 
         part.button = Kit.Card(244, 152)
             .Named($"Part {card + 1}-{index + 1}")
             .Holding(
                 quarry,
-                Kit.Picture(Icon.Arrow, 24).At(6, 22),
-                Quarter(car, Quarters[index]).At(66, 24).Scaled(0.45f),
+                Kit.Picture(Icon.Arrow, 24).At(3, 22),
+                Kit.Picture(car.Tracing)
+                    .Tinted(Tint.Blue)
+                    .Holding(Quarter(car, Quarters[index]))
+                    .At(66, 28)
+                    .Scaled(0.25f),
                 tally,
                 earned.Holding(tick)
             )
