@@ -43,7 +43,7 @@ internal static class PauseWindow
             .OnClick(pause, static p => p.onResumeClick());
         pane.Buttons(pause.levelsReg, pause.levelsSpec, pause.levelsEvent, pause.restartReg, pause.resume);
 
-        var warning = Kit.Label("pause_get_ready", 84).Tinted(Tint.Gold).At(0, 120).In(pane.Box).Off();
+        var warning = Kit.Label("pause_get_ready", 84).Tinted(Tint.Gold).At(0, -180).In(pane.Box).Off();
         warning.With(
             ClipPlayer.Once(
                 new Clip("warn", 1.4f).Fade(warning, [0, 0, 1, 1, 1, 1, 1, 0]).Scale(warning.Owner, (0.8f, 1.1f))
