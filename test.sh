@@ -8,4 +8,5 @@ dotnet tool restore --verbosity quiet >/dev/null
 dotnet csharpier check .
 dotnet restore --locked-mode --verbosity quiet
 build Wreckmunch.slnx
-dotnet test --configuration Release --no-build "$@"
+# Tests that need a window start a virtual screen, so that none of them takes the keyboard from whoever runs them.
+env -u DISPLAY dotnet test --configuration Release --no-build "$@"

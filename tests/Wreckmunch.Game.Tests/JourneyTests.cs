@@ -10,9 +10,11 @@ public sealed class JourneyTests
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public void TheJourneyEndsWell(string script)
+    public void TheJourneyEndsWell(string script) => Play(script);
+
+    internal static void Play(string script, params string[] options)
     {
-        var run = ChildProcess.Playtest("script", Path.Combine(Folder, script));
+        var run = ChildProcess.Playtest(["script", Path.Combine(Folder, script), .. options]);
         Assert.True(run.Succeeded, run.Output);
     }
 }

@@ -21,6 +21,10 @@ public sealed class WindowTests
             Assert.Equal(0xff0000, outside.Result);
         });
 
+    [Fact]
+    public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
+        JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
@@ -46,7 +50,7 @@ public sealed class WindowTests
     {
         const int X = 300;
         const int Y = 100;
-        const string Title = "Wreck Munch 3";
+        const string Title = GameWindow.Title;
 
         Tool("xdotool", $"search --sync --name \"{Title}\" windowfocus --sync mousemove --window %1 {X} {Y} click 1");
         Tool("xdotool", "key r");

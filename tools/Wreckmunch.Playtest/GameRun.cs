@@ -11,9 +11,14 @@ public sealed class GameRun : IDisposable
     /// <summary>The game seconds after which waiting for something counts as a failure.</summary>
     public const float Patience = 40;
 
+    /// <summary>The option that has the game drawn in its window as it runs, and worked through it.</summary>
+    public const string RealInput = "real-input";
+
+    private const int FramesPerPicture = 6;
     private const string DefaultStartTime = "2026-06-01T12:00:00Z";
 
     private readonly bool ownsDataFolder;
+    private readonly bool isPlayedInWindow;
     private VirtualScreen? screen;
     private GameWindow? window;
 
@@ -23,7 +28,6 @@ public sealed class GameRun : IDisposable
         ownsDataFolder = !options.Has("data-dir");
         DataFolder = options.Text("data-dir") ?? Directory.CreateTempSubdirectory("wreckmunch-").FullName;
         WallClock = new(DateTimeOffset.Parse(options.Text("time") ?? DefaultStartTime, CultureInfo.InvariantCulture));
-        Player = new(this);
 
         Log.Written += OnLog;
         Missing.Reported += (kind, name) => MissingContent.Add($"missing {kind}: {name}");
@@ -33,6 +37,8 @@ public sealed class GameRun : IDisposable
         Screen.Resize(options.Size.Width, options.Size.Height);
         Platform.Open(DataFolder);
         GameContent.Install();
+        isPlayedInWindow = options.Has(RealInput);
+        Player = new(this, isPlayedInWindow ? new WindowHands(Window) : new DirectHands());
     }
 
     public Options Options { get; }
@@ -92,7 +98,13 @@ public sealed class GameRun : IDisposable
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
+        {
+            if (isPlayedInWindow)
+                Window.Poll();
             GameLoop.RunFrame();
+            if (isPlayedInWindow && Clock.Frame % FramesPerPicture == 0)
+                Window.Draw();
+        }
     }
 
     /// <summary>Runs the frames of so many real seconds.</summary>
@@ -140,18 +152,19 @@ public sealed class GameRun : IDisposable
             System.Console.Error.WriteLine($"FAILED: {reason}");
     }
 
-    /// <summary>Ends the game as closing its window does, and lets go of the data folder.</summary>
+    /// <summary>Ends the game as closing its window does, and lets go of the window and the data folder.</summary>
     public void Quit()
     {
         GameLoop.Shutdown();
         Platform.Close();
+        window?.Dispose();
+        window = null;
     }
 
     public void Dispose()
     {
         if (Platform.DataFolder is not null)
             Quit();
-        window?.Dispose();
         screen?.Dispose();
         if (ownsDataFolder)
             Directory.Delete(DataFolder, recursive: true);

@@ -14,9 +14,10 @@ internal sealed class CarBalance(CarRow row)
     /// <summary>What one unit of a file's torque comes to in a physics step, being added in every frame.</summary>
     private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
 
-    private readonly float[] wheelRadii = row.IsDrawn
-        ? [.. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale)]
-        : [UsualWheelRadius * CarRig.RaceScale, UsualWheelRadius * CarRig.RaceScale];
+    private readonly float[] wheelRadii =
+    [
+        .. Drawing.Of(row.Picture).Wheels.Select(static wheel => wheel.WheelRadius * CarRig.RaceScale),
+    ];
 
     public float Gearing => UsualWheelRadius * CarRig.RaceScale / PaceRadius;
 
@@ -52,7 +53,7 @@ internal sealed class CarBalance(CarRow row)
                 Frequency = row.Build.Frequency,
                 Damping = 0.6f,
                 WheelsFriction = row.Grip(0),
-                RotationAcceleration = 350 * row.Build.Tilt,
+                RotationAcceleration = 370 * row.Build.Tilt,
             },
             _rockets =
             {

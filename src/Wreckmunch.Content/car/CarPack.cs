@@ -9,15 +9,11 @@ internal sealed class CarPack : IContentPack
         {
             catalog.Text(BalanceFileNames.StartValues[car.Id], () => XML.Serialize(new CarBalance(car).StartValues()));
             catalog.Text(BalanceFileNames.Upgrades[car.Id], () => XML.Serialize(new CarBalance(car).Upgrades()));
-        }
-
-        foreach (var car in CarRoster.All.Where(static car => car.IsDrawn))
-        {
             catalog.Template(car.Template, () => CarRig.ForRace(car));
             catalog.Template(CarRow.ModelFolder + car.Model, () => CarRig.ForShow(car));
         }
 
-        foreach (var drone in DroneRoster.All.Where(static drone => drone.IsDrawn))
+        foreach (var drone in DroneRoster.All)
         {
             catalog.Template(drone.Template, () => DroneRig.ForRace(drone));
             catalog.Template(CarRow.ModelFolder + drone.Model, () => DroneRig.ForShow(drone));

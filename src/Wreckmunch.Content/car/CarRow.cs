@@ -16,8 +16,6 @@ public sealed record CarRow(int Id, string File, CarBuild Build, float Rank, Car
     /// <summary>The whole drawing, which is also the icon.</summary>
     public string Picture => $"cars/{File}";
 
-    public bool IsDrawn => Art.Has(Picture);
-
     public string Template => PlayerCars.Templates[Id];
 
     /// <summary>The name of the physics-free model in <see cref="ModelFolder"/>. It stands on its origin, some 3.5 long.</summary>

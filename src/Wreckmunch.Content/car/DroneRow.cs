@@ -11,8 +11,6 @@ public sealed record DroneRow(int Id, string File, string Template, DroneKind Ki
 {
     public string Picture => $"drones/{File}";
 
-    public bool IsDrawn => Art.Has(Picture);
-
     /// <summary>The name of the model in <see cref="CarRow.ModelFolder"/>. It hovers above its origin.</summary>
     public string Model => $"model_drone_{File}";
 

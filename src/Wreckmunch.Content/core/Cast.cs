@@ -28,7 +28,7 @@ public static class Cast
     /// <summary>A monster car. One that has not been drawn yet is a dark shape under a question mark.</summary>
     public static Box Monster(string name)
     {
-        if (Art.Find($"cars/{name}") is { } car)
+        if ((Art.Find($"cars/{name}") ?? Art.Find($"monsters/{name}")) is { } car)
             return Standing(name, CarWheelsBelowOrigin, Piece(car));
 
         var shape = Piece(Art.Sprite("cars/gator")).Tinted(Tint.Ink);

@@ -4,6 +4,7 @@ namespace Wreckmunch.Content;
 public static class LoadingOverlay
 {
     private const int Order = 1000;
+    private const int MissionsPerPack = 5;
 
     /// <summary>The stage of each pack of the upper world.</summary>
     private static readonly string[] PackStages = ["meadow", "desert", "city", "cove", "wilds", "pole"];
@@ -108,7 +109,7 @@ public static class LoadingOverlay
         var bosses = Enumerable.Range(1, PackStages.Length).Select(pack => Cast.Boss(WorldKind.Upper, pack));
         overlay.Boss.AddRange(PackStages.Zip(bosses, Showdown).Select(add));
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
-        overlay.SpecialMission.AddRange(PackStages.Take(3).Select(Convoy).Select(add));
+        overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
         overlay.UnderworldImg.AddRange(UndergroundBosses.Select(_ => add(Hunt("cave", Icon.Crystal))));
         overlay.UnderworldImgBoss.AddRange(UndergroundBosses.Select(boss => add(Showdown("cave", Cast.Monster(boss)))));
         overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
@@ -139,8 +140,12 @@ public static class LoadingOverlay
             Cast.Mark("bang").Scaled(0.75f).At(-80, 90).Holding(Kit.Label("VS", 72)).Pulse()
         );
 
-    private static Picture Convoy(string stage) =>
-        Cast.Stage(stage, Cast.PrisonVan("harvester").Grounded(300, 1.25f), Hero(-300));
+    private static Picture Convoy(Monsters.Row prisoner, int mission) =>
+        Cast.Stage(
+            PackStages[mission / MissionsPerPack],
+            Cast.PrisonVan(prisoner.File).Grounded(300, 1.25f),
+            Hero(-300)
+        );
 
     private static Picture Hunt(string stage, Sprite prize) =>
         Cast.Stage(stage, Hero(-220))

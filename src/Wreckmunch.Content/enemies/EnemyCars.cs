@@ -73,15 +73,14 @@ internal sealed class EnemyCars : IContentPack
             ClipPlayer.Loop(new Clip("alarm", 0.9f).Siren(cage.AddPiece(File + "lamp").Owner.Child("lights").Scaled(3)))
         );
 
-        SceneObject? Captive(int id) => CarRoster.All[id].IsDrawn ? Captives.Car(seat, CarRoster.All[id]) : null;
         root.With(
             ClipPlayer.Once(new Clip("lock", 0.1f).Call(0, bars, static bars => bars.Active = true)),
             new BossDeathJail
             {
                 _container = cage,
                 PointFin = root.Child("PointFin", -4, 2.7f),
-                car2 = Captive(1),
-                car3 = Captive(2),
+                car2 = Captives.Car(seat, CarRoster.All[1]),
+                car3 = Captives.Car(seat, CarRoster.All[2]),
             }
         );
     }

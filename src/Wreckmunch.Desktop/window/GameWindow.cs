@@ -5,7 +5,8 @@ namespace Wreckmunch.Desktop;
 /// <summary>The one window: it shows pictures of the scenes, and reports its size, focus and input to the engine.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Wreck Munch 3";
+    public const string Title = "Wreck Munch 3";
+
     private const string IconPath = "ui/app_icon";
     private const int IconSize = 128;
     private const int LeastWidth = 640;
@@ -98,7 +99,8 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Poll()
+    /// <summary>Reports to the engine what has happened to the window since the last call.</summary>
+    public void Poll()
     {
         input.Poll();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))

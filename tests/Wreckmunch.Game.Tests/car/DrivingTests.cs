@@ -60,6 +60,15 @@ public sealed class DrivingTests
         });
 
     [Fact]
+    public void ACarOnItsTailFallsForwardByItself() =>
+        Sandbox.Run(game =>
+        {
+            var car = OpenRoad(game);
+            car.Owner.Place(new(0, 6), 88);
+            game.Until("it to fall", () => MathF.Abs(Maths.SignedAngle(car.Owner.Rotation)) < 10, seconds: 3);
+        });
+
+    [Fact]
     public void TheRampGivesTimeForAFlipThatLandsOnTheWheels() =>
         Sandbox.Run(game =>
         {
@@ -124,14 +133,18 @@ public sealed class DrivingTests
         });
 
     [Fact]
-    public void EveryCarGetsOverTheTestRoadByItself() =>
+    public void EveryCarCruisesAtItsShownSpeedAndGetsOverTheTestRoadByItself() =>
         Sandbox.Run(game =>
         {
-            foreach (var row in CarRoster.All.Where(row => row.IsDrawn))
+            foreach (var row in CarRoster.All)
             {
                 Progress.shop.activeCar = row.Id;
                 Progress.shop.Car.id = row.Id;
                 var car = OpenRoad(game);
+                game.Until($"{row.File} at full speed", () => car.Owner.X > 70);
+                float pace = Sample(game, frames: 45, () => car.Require<Body>().Velocity.X).Average() / row.TopSpeed(0);
+                Assert.True(pace is > 0.95f and < 1.05f, $"{row.File} makes {pace:P0} of its speed");
+
                 game.Until($"{row.File} beyond the cliff", () => car.Owner.X > TestRoad.Cliff + 90, seconds: 30);
                 Assert.True(
                     MathF.Abs(Maths.SignedAngle(car.Owner.Rotation)) < 45,

@@ -111,7 +111,7 @@ public sealed class GadgetTests
         Sandbox.Run(game =>
         {
             game.StartRace();
-            foreach (var row in DroneRoster.All.Where(row => row.IsDrawn))
+            foreach (var row in DroneRoster.All)
             {
                 var drone = Resources.Require<SceneObject>(row.Template).Instantiate();
                 var lost = game.Dummy(ahead: 14);

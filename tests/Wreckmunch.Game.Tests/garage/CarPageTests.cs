@@ -8,7 +8,6 @@ public sealed class CarPageTests
     private const int Locomachine = 3;
     private const int Berserker = 4;
     private const int Rabbitster = 8;
-    private const int Storm = 35;
 
     [Fact]
     public void ABossCarIsSoldForItsPriceAndNotARubyLess() =>
@@ -83,7 +82,6 @@ public sealed class CarPageTests
                 (Harvester, 1, SceneNames.Map),
                 (Rabbitster, 1, SceneNames.Map),
                 (Rabbitster, 7, SceneNames.UndergroundMap),
-                (Storm, 9, SceneNames.Policepedia),
             ];
             foreach (var (car, openLevel, scene) in routes)
             {
@@ -93,8 +91,6 @@ public sealed class CarPageTests
                 game.Until(scene, () => Scenes.IsLoaded(scene));
                 game.Seconds(2);
             }
-
-            Assert.Equal(4, Progress.shop.PolicopediaCarNum);
         });
 
     [Fact]

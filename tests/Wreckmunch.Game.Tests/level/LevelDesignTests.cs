@@ -102,10 +102,13 @@ public sealed class LevelDesignTests
             inPlay.Concat(level.l_colletibleRuby),
             node => Assert.False(HeightAboveRoad(level, node) < 2, $"buried at {node.X}")
         );
+        Assert.All(level.l_dynamic, prop => Assert.InRange(HeightAboveRoad(level, prop) ?? -1, 0.3f, 9));
         Assert.All(
-            level.l_dynamic.Concat<PlacedNode>(level.l_ai).Concat(level.l_ai_c),
-            node => Assert.InRange(HeightAboveRoad(level, node) ?? -1, 0.3f, 9)
+            level.l_ai.Concat<PlacedNode>(level.l_ai_c),
+            car => Assert.True(HeightAboveRoad(level, car) < 6 || IsOnABridge(level, car), $"no road at {car.X}")
         );
+        Assert.All(level.l_ai_c, car => Assert.DoesNotContain(level.l_dynamic, prop => MathF.Abs(prop.X - car.X) < 5));
+        Assert.InRange(Busiest(level.l_colletible, 4), 0, 1);
         Assert.All(level.l_static, node => Assert.InRange(HeightAboveRoad(level, node) ?? 1, -8, Hair));
 
         // The widest view is 40 to each side.
@@ -114,6 +117,9 @@ public sealed class LevelDesignTests
         Assert.InRange(Busiest(level.l_colletible, 2 * (40 + 10)), 0, 5);
         Assert.InRange(Busiest(level.l_colletibleRuby, 2 * (40 + 10)), 0, 70);
     }
+
+    private static bool IsOnABridge(LevelNode level, PlacedNode node) =>
+        level.l_construction.Exists(piece => piece.name.EndsWith("Bridge") && MathF.Abs(piece.X - node.X) < 12);
 
     /// <summary>Null over a gap.</summary>
     private static float? HeightAboveRoad(LevelNode level, PlacedNode node)

@@ -81,7 +81,7 @@ public sealed class StreamingTests
             DriveUntil(game, pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
             RaceLogic.instance.Convoi!.Require<Car2DAIController>().AnDeathConvoi = true;
 
-            RaceLogic.instance.LoadLevel(Builder.level);
+            RaceLogic.instance.Restart();
             game.Seconds(1);
             var convoy = Assert.Single(Scenes.FindAll<Car2DAIController>(), car => car.isConvoi);
             Assert.Equal(Builder.startPosition.X + 75, convoy.Owner.X, 0.1f);
@@ -108,6 +108,59 @@ public sealed class StreamingTests
             );
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APitCrushesOnlyACarThatCannotBiteThrough(bool gateHolds) =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            Start(game, "10");
+            var pit = Builder.Owner.GetAllInChildren<PitController>(includeInactive: true)[0];
+            pit.HPGate *= gateHolds ? 100 : 1;
+
+            game.Until("the outcome", () => Game.currentState == Game.gameState.Revive || Car.X > pit.Owner.X + 30);
+            Assert.Equal(gateHolds, Game.currentState == Game.gameState.Revive);
+        });
+
+    [Fact]
+    public void TheBackgroundCoversTheViewAndTheShadowLiesOnTheRoad() =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            var pilot = Start(game, "11");
+            var layers = Scenes.Find<ParallaxInformation>()!.LocationComponent;
+            float steepest = 0;
+
+            pilot.Drive(() =>
+            {
+                var view = Camera.Main!.View;
+                foreach (var layer in layers)
+                {
+                    var (left, right) = (layer.Decor.Min(strip => strip.X), layer.Decor.Max(strip => strip.X));
+                    Assert.True(
+                        left + layer.distanceLeft <= view.Left
+                            && right + layer.distanceRight >= view.Right
+                            && right - left < layer.Width + 0.1f,
+                        $"a hole at {Car.X}"
+                    );
+                }
+
+                var shadow = Car.Require<Shadow>().shadow!;
+                if (
+                    GroundProbe.Below(Car.XY, 4) is not { Found: true } road
+                    || road.Collider.Get<DunefoldNode>() == null
+                    || MathF.Abs(shadow.X - Car.X) > 0.1f
+                )
+                    return;
+
+                steepest = Math.Max(steepest, Maths.SignedAngle(shadow.Rotation));
+                Assert.Equal(road.Point.Y, shadow.Y, 0.3f);
+                Assert.Equal(road.Normal.Angle - 90, Maths.SignedAngle(shadow.Rotation), 8f);
+            });
+            Assert.True(steepest > 15);
+        });
+
     [Fact]
     public void AMissingLevelReturnsToTheMapAndGivesTheFuelBack() =>
         Sandbox.Run(game =>
@@ -128,17 +181,16 @@ public sealed class StreamingTests
 
     private static Autopilot Start(GameRun game, string level, int upgrades = 0)
     {
-        new RaceChoice(level, Upgrades: upgrades).Start(game);
-        var pilot = new Autopilot(game);
-        pilot.GetToTheStart();
-        return pilot;
+        game.StartRace(new(level, Upgrades: upgrades));
+        return new(game);
     }
 
     private static void Restart(GameRun game, Autopilot pilot)
     {
         pilot.LetGo();
-        RaceLogic.instance.LoadLevel(Builder.level);
-        game.Until("the new start", () => Game.currentState == Game.gameState.PreRace);
+        game.Player.Tap(Key.Escape);
+        game.Player.Click("RESTART");
+        game.UntilState(Game.gameState.PreRace);
         pilot.GetToTheStart();
     }
 

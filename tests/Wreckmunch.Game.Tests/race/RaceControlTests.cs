@@ -132,6 +132,23 @@ public sealed class RaceControlTests
             }
         });
 
+    [Fact]
+    public void ARestartWithoutFuelOpensTheFuelPageAndStaysPaused() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Progress.gameEnergy.isInfinite = false;
+            while (GameEnergyLogic.isEnoughForRace)
+                GameEnergyLogic.GetFuelForRace();
+            game.Player.Tap(Key.Escape);
+            game.Player.Click("RESTART");
+            game.Seconds(3);
+            Assert.True(game.Player.Sees("UNLIMITED FUEL"));
+            game.Player.Click("Leave shop");
+            game.UntilState(Game.gameState.PausedRace);
+            Assert.Equal(0, Clock.Scale);
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

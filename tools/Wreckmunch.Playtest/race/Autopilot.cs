@@ -125,9 +125,7 @@ public sealed class Autopilot(GameRun game, bool idle = false)
 
     private void Hold(Key key, bool down)
     {
-        if (down && held.Add(key))
-            InputFeed.Press(key);
-        else if (!down && held.Remove(key))
-            InputFeed.Release(key);
+        if (down ? held.Add(key) : held.Remove(key))
+            game.Player.Hands.SetKey(key, down);
     }
 }

@@ -27,10 +27,15 @@ public sealed record RaceChoice(
             options.Number("upgrades", upgrades)
         );
 
-    /// <summary>Boots the game, makes the choice in the save and loads the race behind its overlay.</summary>
     public void Start(GameRun game)
     {
         game.Boot();
+        Load(game);
+    }
+
+    /// <summary>Makes the choice in the save of a game that has booted, and loads the race behind its overlay.</summary>
+    public void Load(GameRun game)
+    {
         Choose();
         RaceScenes.LoadRace();
         game.Until("the race's scene", () => Scenes.IsLoaded(SceneNames.Results));

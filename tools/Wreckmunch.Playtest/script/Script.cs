@@ -95,12 +95,12 @@ internal sealed class Script
             ["click", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Click(Point(x, y)),
             ["click", .. var target] => () => player.Click(Join(target)),
             ["drag", var x, var y, var toX, var toY] => () => player.Drag(Point(x, y), Point(toX, toY)),
-            ["point", var x, var y] => () => InputFeed.MovePointer(Point(x, y)),
-            ["scroll", var notches] => () => player.Scroll(Number(notches)),
+            ["point", var x, var y] => () => player.Hands.Point(Point(x, y)),
+            ["scroll", var notches] => () => player.Scroll((int)Number(notches)),
             ["type", .. var text] => () => player.Type(Join(text)),
             ["key", var key] => () => player.Tap(KeyNamed(key)),
-            ["hold", var key] => () => InputFeed.Press(KeyNamed(key)),
-            ["release", var key] => () => InputFeed.Release(KeyNamed(key)),
+            ["hold", var key] => () => player.Hands.SetKey(KeyNamed(key), isDown: true),
+            ["release", var key] => () => player.Hands.SetKey(KeyNamed(key), isDown: false),
 
             ["drive"] => Drive,
             ["frames", var count] => () => game.Frames((int)Number(count)),
@@ -147,7 +147,8 @@ internal sealed class Script
     private void GoOnInANewProcess(string file, int step)
     {
         game.Quit();
-        var rest = ChildProcess.Playtest(
+        string[] input = game.Options.Has(GameRun.RealInput) ? [$"--{GameRun.RealInput}"] : [];
+        var rest = ChildProcess.Playtest([
             "script",
             file,
             "--from-step",
@@ -159,8 +160,9 @@ internal sealed class Script
             "--size",
             $"{Screen.Width}x{Screen.Height}",
             "--time",
-            $"{game.WallClock.GetUtcNow():O}"
-        );
+            $"{game.WallClock.GetUtcNow():O}",
+            .. input,
+        ]);
         System.Console.Write(rest.Output);
         if (!rest.Succeeded)
             game.Fail("The script failed after the relaunch.");

@@ -19,12 +19,13 @@ internal sealed partial class CarRig
             {
                 CentreOfMass = new(wheels.Average(static wheel => wheel.X) + 0.05f, -0.3f),
                 LinearDrag = 0.15f,
-                AngularDrag = 3,
+                AngularDrag = 5.5f,
             }
         );
         var hull = car.Add(new PolygonCollider { Points = drawing.Outline, Surface = Paintwork });
         var jaws = AddJaws();
         AddBumper();
+        AddTailSkid();
         foreach (var (wheel, drawn) in wheels.Zip(drawing.Wheels))
             MakeDriven(wheel, drawn);
         for (int i = 0; i < wheels.Count; i += 2)
@@ -75,6 +76,14 @@ internal sealed partial class CarRig
         var bumper = car.Child("bumper", Nose - 0.3f, 0.15f)
             .With(new BoxCollider { Size = new(0.6f, 1.6f), Surface = new(0) });
         (bumper.Tag, bumper.Layer) = (Tags.CarMainChild, PhysicsLayers.Bumper);
+    }
+
+    /// <summary>Meets only the ground, before the car is upright enough to balance on its tail and stay there.</summary>
+    private void AddTailSkid()
+    {
+        float tail = drawing.Wheels.Min(static wheel => wheel.Position.X - wheel.WheelRadius);
+        car.Child("skid", tail - 0.35f, 0.55f).With(new CircleCollider { Radius = 0.15f, Surface = Paintwork }).Layer =
+            PhysicsLayers.Debris;
     }
 
     private void MakeDriven(SceneObject wheel, DrawnPart drawn)

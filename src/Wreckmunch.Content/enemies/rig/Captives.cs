@@ -3,22 +3,17 @@ namespace Wreckmunch.Content;
 /// <summary>The prisoners of convoys and bosses. Each stands on its parent and hops with impatience.</summary>
 internal static class Captives
 {
-    private static readonly int[] Paints = [0xff8a3c, 0x6fd0ff, 0xff7ab0, 0xb9f04a, 0xffd23c, 0xb98cf5, 0x5fe0c0];
+    /// <summary>Missions count from 1.</summary>
+    public static SceneObject Monster(SceneObject seat, int mission) =>
+        Captive(seat.Child("captive").Scaled(0.47f), Monsters.All[mission - 1].Picture);
 
-    public static SceneObject Monster(SceneObject seat, int mission)
-    {
-        var captive = seat.Child("captive").Scaled(0.62f);
-        var look = captive.Child("look", 0, 0.28f);
-        look.AddPiece("enemies/captive#hull").Color = Rgba.Hex(Paints[mission % Paints.Length]);
-        look.AddPiece("enemies/captive#face");
-        return Hopping(captive, look);
-    }
+    public static SceneObject Car(SceneObject seat, CarRow car) =>
+        Captive(seat.Child(car.File).Scaled(2.1f), car.Picture);
 
-    public static SceneObject Car(SceneObject seat, CarRow car)
+    private static SceneObject Captive(SceneObject captive, string picture)
     {
-        var captive = seat.Child(car.File).Scaled(2.1f);
-        var look = captive.Child("look", 0, -Art.Sprite(car.Picture).Bounds.Bottom - 0.15f);
-        look.AddSprite(car.Picture);
+        var look = captive.Child("look", 0, -Art.Sprite(picture).Bounds.Bottom - 0.15f);
+        look.AddSprite(picture);
         return Hopping(captive, look);
     }
 

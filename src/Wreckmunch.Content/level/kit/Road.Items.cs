@@ -9,6 +9,7 @@ internal sealed partial class Road
 {
     /// <summary>The middle of a car above the road.</summary>
     private const float RideHeight = 3.4f;
+    private const float CarClearance = 6;
     private const float RubySpacing = 3.2f;
     private const float RubyRadius = 1.1f;
     private const int RubyWorth = 1;
@@ -104,10 +105,21 @@ internal sealed partial class Road
     private T Parked<T>(T car, float at)
         where T : CarNode
     {
-        car.position = Place(Above(Along(at), RideHeight), AngleAt(Along(at)));
+        float x = Along(at);
+        while (IsCluttered(x))
+            x++;
+        car.position = Place(Above(x, RideHeight), AngleAt(x));
         CarDebris.Of(Location.Pack, car.type, car.IsCivic).ApplyTo(car);
         return car;
     }
+
+    /// <summary>Whether a car that appeared here would do so inside something.</summary>
+    private bool IsCluttered(float x) =>
+        level
+            .l_dynamic.Concat<PlacedNode>(
+                level.l_construction.Where(static piece => piece.name is Traps.Keg or Traps.Saw)
+            )
+            .Any(thing => MathF.Abs(thing.X - x) < CarClearance);
 
     private Road PickUp(Item item, Vector2 place)
     {

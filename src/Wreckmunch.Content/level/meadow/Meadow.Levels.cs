@@ -6,6 +6,8 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // Each level brings one new thing, shows it alone, and then mixes it with what came before.
+// One stretch a line, which the formatter would break up.
+// csharpier-ignore
 internal sealed partial class Meadow
 {
     private const string Geyser = "Hazard_Geyser";
@@ -21,9 +23,9 @@ internal sealed partial class Meadow
             .Lesson("Health")
             .Flat(60)
             .Enemies(Runt)
-            .PickUp(Health)
-            .Through(Open)
+            .PickUp(Health, 0.7f)
             .PickUp(Nitro)
+            .Through(Open)
             .Lesson("Turbo")
             .Slope(70, 9)
             .Rubies(12)

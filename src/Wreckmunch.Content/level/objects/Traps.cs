@@ -70,8 +70,8 @@ internal sealed class Traps : IContentPack
             .With(
                 new MoveUpMoveDown
                 {
-                    Min = new(0, -1.5f, 0),
-                    Max = new(0, -0.2f, 0),
+                    Min = new(0, -0.9f, 0),
+                    Max = new(0, 0.5f, 0),
                     speed = 0.05f,
                     zatrimka = 0.4f,
                 }
@@ -81,7 +81,7 @@ internal sealed class Traps : IContentPack
         var blade = lift.Child("blade");
         blade.AddSprite(Sprite("saw"), order: 40, SortingLayers.Decor);
         lift.With(
-            new CircleCollider { Radius = 1.5f },
+            new CircleCollider { Radius = 1.5f, Offset = new(0, -0.7f) },
             new ObjectActor { Health = 0, Damage = SawDamage },
             new SparkOnColision { Saw = root.Child("sparks"), rot = blade.Add(new Rotate { speed = 13 }) }
         );

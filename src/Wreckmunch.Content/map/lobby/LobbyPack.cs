@@ -31,7 +31,7 @@ public sealed class LobbyPack : IContentPack
             [
                 .. Progress.Shop.CarInfo.BombKinds.Select(kind => new LobbyConfig.ForList(kind, BombArt.Of(kind))),
             ],
-            FriendopediaCars = Rows([]),
+            FriendopediaCars = Rows([.. Monsters.All.Select(monster => Art.Sprite(monster.Picture))]),
             SpecialOffer = Rows([Icon.Gift, Icon.Drone, Icon.Car]),
         };
 

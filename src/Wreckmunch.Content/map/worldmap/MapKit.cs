@@ -26,7 +26,7 @@ public static class MapKit
         [
             .. CarRoster.All.Select(car =>
             {
-                var model = CarRow.ModelFolder + (car.IsDrawn ? car : CarRoster.All[0]).Model;
+                var model = CarRow.ModelFolder + car.Model;
                 return Kit.Prop(new SceneObject(car.File).With(new ModelStand { model = model }), CarPixelsPerUnit)
                     .In(parent)
                     .Off()

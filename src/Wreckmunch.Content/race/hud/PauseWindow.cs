@@ -37,13 +37,13 @@ internal static class PauseWindow
         pause.levelsReg = Leave(Kit.Button(Icon.Map, "MAP", Look.Info, 190));
         pause.levelsSpec = Leave(Kit.Button(Icon.Map, "MAP", Look.Info, 190));
         pause.levelsEvent = Leave(Kit.Button(pause.LevelTextLabrint = Kit.Text(Loc.Text("TOWN")), Look.Info, 190));
-        var resume = Kit.Button(Icon.Play, "RESUME", Look.Confirm, 240)
+        pause.resume = Kit.Button(Icon.Play, "RESUME", Look.Confirm, 240)
             .Keys(Key.Enter)
             .WithSound()
             .OnClick(pause, static p => p.onResumeClick());
-        pane.Buttons(pause.levelsReg, pause.levelsSpec, pause.levelsEvent, pause.restartReg, resume);
+        pane.Buttons(pause.levelsReg, pause.levelsSpec, pause.levelsEvent, pause.restartReg, pause.resume);
 
-        var warning = Kit.Label("pause_get_ready", 84).Tinted(Tint.Gold).At(0, 120).In(pane.Box).Off();
+        var warning = Kit.Label("pause_get_ready", 84).Tinted(Tint.Gold).At(0, -180).In(pane.Box).Off();
         warning.With(
             ClipPlayer.Once(
                 new Clip("warn", 1.4f).Fade(warning, [0, 0, 1, 1, 1, 1, 1, 0]).Scale(warning.Owner, (0.8f, 1.1f))

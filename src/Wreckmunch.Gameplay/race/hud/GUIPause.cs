@@ -9,6 +9,7 @@ public sealed class GUIPause : Component
     public Label levelLable;
     public Label levelNumberLable;
     public Label LevelTextLabrint;
+    public Button resume;
     public Button restartReg;
     public Button levelsReg;
     public Button levelsSpec;
@@ -60,7 +61,8 @@ public sealed class GUIPause : Component
         ShowFuel();
         ShowButtons();
         Badges.Current.ShowKills();
-        Badges.Show(!Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth);
+        Badges.Show(true);
+        Badges.Owner.Active = !Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth;
         Anim.SetBool("isON", true);
     }
 
@@ -101,6 +103,9 @@ public sealed class GUIPause : Component
     public void OnSoundClick() => actions?.Sound();
 
     public void OnMusicClick() => actions?.Music();
+
+    /// <summary>The race takes no resume in the pause's first second, and the button says so.</summary>
+    protected override void OnFrame() => resume.Interactable = !RaceLogic.instance.PauseDeActivate;
 
     private void ChangeLevellabel(string num)
     {

@@ -1,11 +1,13 @@
 namespace Wreckmunch.Playtest;
 
 /// <summary>Acts only as a player can, by pointer and keys. Points are screen pixels with y up.</summary>
-public sealed class Player(GameRun game)
+public sealed class Player(GameRun game, IHands hands)
 {
     private const int PressFrames = 2;
     private const int DragFrames = 12;
     private const float ClickPatience = 15;
+
+    public IHands Hands => hands;
 
     /// <summary>Clicks a control by its name, its path's end or its text, once it is uncovered and has come to rest.</summary>
     public void Click(string nameOrText)
@@ -24,43 +26,43 @@ public sealed class Player(GameRun game)
 
     public void Click(Vector2 point)
     {
-        InputFeed.MovePointer(point);
-        InputFeed.PressPointer();
+        hands.Point(point);
+        hands.SetButton(isDown: true);
         game.Frames(PressFrames);
-        InputFeed.ReleasePointer();
+        hands.SetButton(isDown: false);
         game.Frames(PressFrames);
     }
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        InputFeed.MovePointer(from);
-        InputFeed.PressPointer();
+        hands.Point(from);
+        hands.SetButton(isDown: true);
         for (int frame = 0; frame <= DragFrames; frame++)
         {
-            InputFeed.MovePointer(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            hands.Point(Vector2.Lerp(from, to, (float)frame / DragFrames));
             game.Frames();
         }
-        InputFeed.ReleasePointer();
+        hands.SetButton(isDown: false);
         game.Frames(PressFrames);
     }
 
-    public void Scroll(float notches)
+    public void Scroll(int notches)
     {
-        InputFeed.TurnWheel(notches);
+        hands.TurnWheel(notches);
         game.Frames(PressFrames);
     }
 
     public void Tap(Key key)
     {
-        InputFeed.Press(key);
+        hands.SetKey(key, isDown: true);
         game.Frames(PressFrames);
-        InputFeed.Release(key);
+        hands.SetKey(key, isDown: false);
         game.Frames(PressFrames);
     }
 
     public void Type(string text)
     {
-        InputFeed.Type(text);
+        hands.Type(text);
         game.Frames(PressFrames);
     }
 

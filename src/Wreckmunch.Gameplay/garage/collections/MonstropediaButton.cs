@@ -1,0 +1,40 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A monster's portrait in the encyclopedia.</summary>
+public sealed class MonstropediaButton : Component
+{
+    public const string Chosen = "isChoosen";
+
+    public ControllerMonstropedia controller;
+    public Button But;
+    public Animator Anim;
+
+    /// <summary>Every monster's picture, of which one is shown.</summary>
+    public List<SceneObject> Icos = [];
+
+    /// <summary>Its entry number, from 1.</summary>
+    public int index;
+    public bool lockBut = true;
+
+    public void press() => controller.PressBut(index);
+
+    public void SetIco(int num)
+    {
+        Icos.ShowOnly(num - 1);
+        index = num;
+    }
+
+    public void SetLock(bool locked) => lockBut = locked;
+
+    public void Show(MonsterEntry entry, bool isChosen)
+    {
+        SetLock(entry.IsLocked);
+        Anim.SetBool(ControllerMonstropedia.Locked, lockBut);
+        Anim.SetBool(ControllerMonstropedia.RewardTaken, !entry.IsCaged);
+        Anim.SetBool(Chosen, isChosen);
+    }
+
+    protected override void OnEnable() => But.Clicked.AddListener(press);
+
+    protected override void OnDisable() => But.Clicked.RemoveListeners();
+}

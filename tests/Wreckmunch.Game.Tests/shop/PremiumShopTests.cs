@@ -1,0 +1,161 @@
+namespace Wreckmunch.Tests;
+
+public sealed class PremiumShopTests
+{
+    private static PremiumShopVer2 Shop => Scenes.FindAll<PremiumShopVer2>(includeInactive: true).Single();
+
+    private static PremiumShopVer2.SpecialOfferItem Featured =>
+        Shop.listItemOffer.Single(card => card.IdShow >= 0 && card.objOffer.Active);
+
+    [Theory]
+    [InlineData(Game.gameState.Menu)]
+    [InlineData(Game.gameState.Levels)]
+    [InlineData(Game.gameState.PausedRace)]
+    [InlineData(Game.gameState.OpenWindow)]
+    public void EscapeClosesOnlyTheShopAndLeavesTheScreenAsItWas(Game.gameState state) =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_shop");
+            game.Player.Click("Starter");
+            Game.OnStateChange(Game.gameState.Shop);
+            Game.OnStateChange(state);
+            Game.PushInnerState("beneath", null);
+
+            GUI_shop.instance.ShowBuyCanvasWindow(true);
+            game.Player.Click("Rubies1/Take");
+            game.Player.Tap(Key.Escape);
+            game.Seconds(2);
+
+            Assert.Equal(
+                (state, Game.gameState.Shop, true),
+                (Game.currentState, Game.previousState, Game.HasInnerState("beneath"))
+            );
+            Assert.True(game.Player.CanClick("Starterpack/Take"));
+
+            game.Player.Tap(Key.Escape);
+            game.Seconds(2);
+            Assert.Null(Scenes.Find<Starter_pack_offer>());
+            Assert.Equal(state, Game.currentState);
+        });
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void AFreebieThatIsCutShortIsPaidInFull(string how) =>
+        Sandbox.Run(game =>
+        {
+            Progress.levels.PackUP(5)!.Level(1).isOpen = true;
+            game.Open("Spare_shop");
+            game.Player.Click("Ruby page");
+            game.Player.Click("FREE RUBIES/Take");
+            Assert.InRange(Progress.shop.currency, 10, 150);
+
+            if (how == "close")
+            {
+                Shop.Exit();
+                game.Seconds(0.6f);
+            }
+            else if (how == "leave")
+                game.Open("Spare_kit");
+            else
+                GameLoop.Shutdown();
+            Assert.Equal(500, Progress.shop.currency);
+        });
+
+    [Fact]
+    public void TheFeaturedOfferMovesOnWhenItsTimeIsOverOrItIsTakenUntilAllAreOwned() =>
+        Sandbox.Run(game =>
+        {
+            (Progress.settings.IdOffers, Progress.settings.ListSpesialOffers) = (1, [11]);
+            game.Open("Spare_shop");
+            game.Player.Click("Shop");
+            Assert.Equal(("23", "59"), (Featured.txtTimerHour.Text, Featured.txtTimerMin.Text));
+
+            Game.timeNow += TimeSpan.FromHours(24.01);
+            game.Frames();
+            Assert.Equal(11, Featured.IdShow);
+
+            for (var taken = 0; !Shop.CheckForBuyedAllOffers(); taken++)
+            {
+                Assert.InRange(taken, 0, Shop.listItemOffer.Count);
+                Shop.listItemOffer.First(card => card.objOffer.Active).btnBuy.Click();
+                game.Frames(40);
+            }
+            Assert.All(Shop.listItemOffer.Where(card => card.IdShow >= 0), card => Assert.True(card.IsOwned));
+
+            game.Player.Tap(Key.Escape);
+            game.Player.Click("Shop");
+            game.Seconds(1);
+            Assert.False(game.Player.CanClick("Tabs/OFFERS"));
+        });
+
+    [Theory]
+    [InlineData(null, 22, 0)]
+    [InlineData("<html>", 0, 0)]
+    [InlineData("""{"Items": [{"Id": 1}, {"Id": "x"}], "Season": [{"Winter": 1}]}""", 1, 0)]
+    [InlineData("""{"Items": [{"Time": 2.5, "Lable": true}], "Season": [{"Winter": 1, "Easter": "1"}]}""", 1, 3)]
+    public void AMissingOrShortOfferListLeavesTheBuiltInOffersOnShow(string? document, int loaded, int season) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            if (document is not null)
+                server.Pages["/admin/project/getconfig/10/392/settings.json"] = document;
+            Platform.Settings = new() { ConfigHost = server.Host };
+            game.Open("Spare_shop");
+            game.Player.Click("Shop");
+            var frames = 0;
+            server.Await(
+                game,
+                () =>
+                    server.Requests.Any(request => request.Path.Contains("392"))
+                    && ++frames > 30
+                    && Game.spesialOffers.Count == loaded
+            );
+
+            Assert.Equal(season, Game.IdSeason);
+            Assert.True(game.Player.CanClick("Starterpack/Take"));
+            Assert.Equal("-50%", Shop.listItemOffer[4].txtSale.Text);
+        });
+
+    [Fact]
+    public void AListWithoutRotatingOffersFeaturesNone() =>
+        Sandbox.Run(game =>
+        {
+            Game.spesialOffers = [.. SetSales.BuiltIn.Select(_ => new Game.SpesialOffers { idShow = SetSales.Fixed })];
+            game.Open("Spare_shop");
+            game.Seconds(1);
+            PremiumShopVer2.Open(ShopPage.Offers);
+
+            Assert.Equal(
+                [0, 4],
+                Shop.listItemOffer.Index().Where(card => card.Item.objOffer.Active).Select(card => card.Index)
+            );
+        });
+
+    [Fact]
+    public void EventCardsShowOnlyBetweenTheEventsDates() =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_shop");
+            (Progress.shop.Halloween2023StartTime, Progress.shop.Halloween2023EndTime) = (
+                Game.timeNow.AddDays(1),
+                Game.timeNow.AddDays(4.6)
+            );
+            var start = Game.timeNow;
+            foreach (var (day, isShown) in new[] { (0, false), (2, true), (5, false) })
+            {
+                Game.timeNow = start.AddDays(day);
+                game.Player.Click("Shop");
+                var card = Scenes
+                    .FindAll<UniqOfferInShop>()
+                    .Single(offer => offer.card.type == Purchaser.Type.PackAutumn)
+                    .card;
+                Assert.Equal(isShown, card.objOffer.Active);
+                if (isShown)
+                    Assert.Equal(("02", "14"), (card.txtTimerHour.Text, card.txtTimerMin.Text));
+                game.Player.Tap(Key.Escape);
+                game.Seconds(1);
+            }
+        });
+}
