@@ -5,7 +5,7 @@ namespace Wreckmunch.Tests;
 /// <summary>Sets up fights on a long, empty strip high above the first level.</summary>
 internal static class EnemySteps
 {
-    public const float Road = 200;
+    public const float Road = 50;
 
     public static SceneObject PlayerCar => Race.Player.Owner;
 
@@ -76,12 +76,13 @@ internal static class EnemySteps
         return car;
     }
 
-    /// <summary>A tough enemy that stands still, well clear of the player.</summary>
+    /// <summary>A tough, toothless enemy that stands still, well clear of the player.</summary>
     public static Car2DAIController Dummy(float ahead = 20)
     {
         var car = Spawn(ahead, type: 4);
         car.EngineModule.Break(true);
         car.HealthModule.UpdateModuleValue(10000);
+        car.EatDamage = 0;
         return car;
     }
 
