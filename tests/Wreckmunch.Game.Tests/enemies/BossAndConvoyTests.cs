@@ -30,6 +30,9 @@ public sealed class BossAndConvoyTests
             Assert.Equal((!beatenBefore, !beatenBefore), (Race.BossDeath, bystander.Owner.Active));
 
             Build(ConstructionObjectNode.BossCage, 20);
+            game.Seconds(0.5f);
+            if (!beatenBefore)
+                Die();
             game.UntilState(Game.gameState.Finish);
         });
 

@@ -113,7 +113,7 @@ public sealed class EnemyCarTests
             Assert.Equal((1, 0), (car.Health, car.EatDamage));
 
             var kills = Race.CounterEmemys;
-            car.Owner.XY = PlayerCar.XY + new Vector2(-2, 7);
+            car.Owner.Place(PlayerCar.XY + new Vector2(0, 10), 180);
             game.Until("the shattering", () => !car.Owner.Active, seconds: 2);
             Assert.Equal(kills, Race.CounterEmemys);
         });

@@ -6,34 +6,32 @@ namespace Wreckmunch.Tests;
 public sealed class HazardTests
 {
     [Theory]
-    [InlineData("Hazard_Geyser", 0)]
-    [InlineData("Hazard_Acid", 0)]
-    [InlineData("Hazard_Crab", 0)]
-    [InlineData("Hazard_Mine", 4)]
-    [InlineData("Hazard_Turret", 15)]
-    [InlineData("Hazard_Blades", 0)]
-    [InlineData("Hazard_PoliceCopter", 0)]
-    public void AHazardHurtsAPlayerWhoStaysInItsReach(string template, float ahead) =>
+    [InlineData(
+        false,
+        "Hazard_Geyser",
+        "Hazard_Acid",
+        "Hazard_Crab",
+        "Hazard_Mine",
+        "Hazard_Turret",
+        "Hazard_Blades",
+        "Hazard_PoliceCopter"
+    )]
+    [InlineData(true, "Enemy_Spider", "Hazard_FireCopter", "Hazard_StickyCopter", "Hazard_HoveringCopter")]
+    public void EachHazardHurtsAPlayerWhoIgnoresIt(bool drivesOn, params string[] templates) =>
         Sandbox.Run(game =>
         {
             game.StartSparring();
-            Build(template, ahead);
-            game.Until("the damage", () => PlayerHealth.Fraction < 1, seconds: 10);
-        });
-
-    [Theory]
-    [InlineData("Enemy_Spider")]
-    [InlineData("Hazard_FireCopter")]
-    [InlineData("Hazard_StickyCopter")]
-    [InlineData("Hazard_HoveringCopter")]
-    public void ARaiderHurtsAPlayerWhoDrivesStraightOn(string template) =>
-        Sandbox.Run(game =>
-        {
-            game.StartSparring();
-            Race.Player.EngineModule.Break(false);
-            game.Seconds(2);
-            Build(template, 25);
-            game.Until("the damage", () => PlayerHealth.Fraction < 1, seconds: 12);
+            Race.Player.EngineModule.Break(!drivesOn);
+            foreach (var template in templates)
+            {
+                MovePlayer(50);
+                game.Seconds(2);
+                PlayerHealth.Value = PlayerHealth.MaxValue;
+                var hazard = Build(template, drivesOn ? 25 : 3);
+                game.Until($"damage from {template}", () => PlayerHealth.Fraction < 1, seconds: 12);
+                hazard.Destroy();
+                Pool.instance.Stop();
+            }
         });
 
     [Fact]
