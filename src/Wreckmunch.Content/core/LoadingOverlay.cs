@@ -127,7 +127,7 @@ public static class LoadingOverlay
     private static Picture Chase(string stage, string rival) =>
         Cast.Stage(
             stage,
-            rival == "copter" ? Cast.Flier("drones/bomber", 400).At(300, 110) : Cast.Rival(rival).Grounded(290, 1.4f),
+            rival == "copter" ? Cast.Flier("enemies/chopper", 520).At(300, 110) : Cast.Rival(rival).Grounded(290, 1.4f),
             Hero(-250)
         );
 

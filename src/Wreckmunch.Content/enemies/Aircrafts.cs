@@ -123,7 +123,7 @@ internal sealed class Aircrafts : IContentPack
     /// <summary>It is flown above the top of the screen, so its picture hangs lower. Passing over the player opens the hatch.</summary>
     private static void Zeppelin(SceneObject root)
     {
-        var look = Airframe(root, "zeppelin", 2.6f).At(0, -6.5f);
+        var look = Airframe(root, "zeppelin", 2.6f).At(0, -5.5f);
         var hatch = look.FindChild("hatch")!;
         root.Zone(6, 90)
             .With(

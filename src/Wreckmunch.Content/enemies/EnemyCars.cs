@@ -66,8 +66,10 @@ internal sealed class EnemyCars : IContentPack
             .Scaled(1.25f)
             .With(new SortingGroup { SortingLayer = SortingLayers.Default });
         cage.AddPiece(File + "back");
-        var seat = cage.Child("seat", 0, 0.75f);
-        var bars = cage.AddPiece(File + "bars").Owner.Zone(13, 30).With(new BossJailTriger());
+        var seat = cage.Child("seat", 0, 0.45f);
+        var bars = cage.AddPiece(File + "bars")
+            .Owner.Zone(13, 30)
+            .With(new BossJailTriger { wreckage = Wreckage(cage.Child("wreckage", 0, 4.5f)) });
         cage.AddPiece(File + "frame");
         cage.Add(
             ClipPlayer.Loop(new Clip("alarm", 0.9f).Siren(cage.AddPiece(File + "lamp").Owner.Child("lights").Scaled(3)))
@@ -83,5 +85,21 @@ internal sealed class EnemyCars : IContentPack
                 car3 = Captives.Car(seat, CarRoster.All[2]),
             }
         );
+    }
+
+    private static ParticleEmitter Wreckage(SceneObject place)
+    {
+        var bars = Particles.Spray("clod", 9, 22, Rgba.White, 2.6f);
+        bars.Sprite = Art.Sprite("effects/scrap#bar");
+        foreach (
+            var layer in new[]
+            {
+                bars,
+                Particles.Smoke(10, 3, 10, Rgba.White),
+                Particles.Twinkles(16, Rgba.Hex(0xffd23c), sprite: "star"),
+            }
+        )
+            (place.Add(layer).PlayOnEnable, layer.Area) = (false, new(8, 7));
+        return bars;
     }
 }

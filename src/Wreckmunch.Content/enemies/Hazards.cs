@@ -53,13 +53,11 @@ internal sealed class Hazards : IContentPack
         Piece(root, "acid#barrel");
         var pool = Piece(root, "acid#pool", SortingLayers.Pickups);
         pool.Add(Twinkles(0, Venom, 5, "hoop").Streaming(6).Upward(40)).Area = new(8, 0);
-        var fumes = pool.Child("fumes", 0, 0.6f);
-        fumes.Add(Smoke(0, 2.2f, 6, Venom).Streaming(12).Upward(40)).Area = new(8, 0);
+        var fumes = pool.Child("fumes", 0, 0.6f).Add(Smoke(0, 2.2f, 6, Venom).Streaming(1).Upward(40));
+        fumes.Area = new(8, 0);
 
-        var boil = new Clip("boil", 0.3f)
-            .ScaleY(pool, [1, 1.25f, 1])
-            .Call(0, fumes.Require<ParticleEmitter>(), static fumes => fumes.Emit(3));
-        fumes.Require<ParticleEmitter>().Rate = 1;
+        var boil = new Clip("boil", 0.3f).ScaleY(pool, [1, 1.25f, 1]).Call(0, fumes, static fumes => fumes.Emit(3));
+
         Reaching(root, 10, 1.5f)
             .With(new Acid_ControlledDmg(), new Animator().LoopWhile(Acid_ControlledDmg.AttackParameter, boil));
     }

@@ -32,8 +32,10 @@ public sealed class MarkerDeadBoss : Component
         if (jailX != 0 || LevelBuilder.instance?.constructionsActivator is not { } constructions)
             return;
 
+        // A site that came into view while the boss still lived stays empty.
         jailX = constructions
             .TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
+            .Where(entry => entry.gameObject.Active || !constructions.activeConstructions.Contains(entry))
             .Select(entry => entry.node.X)
             .FirstOrDefault(x => x - carX > NearDistance);
     }

@@ -6,7 +6,7 @@ internal static class Armoury
     public const string Parts = "enemies/weapons#";
 
     private const int WeaponOrder = 5;
-    private const float GunHeight = 0.26f;
+    private const float GunHeight = 0.3f;
 
     private static readonly (string Name, Action<SceneObject, SceneObject> Build)[] Rams =
     [

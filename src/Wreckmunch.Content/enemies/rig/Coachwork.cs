@@ -26,7 +26,7 @@ internal sealed class Coachwork
         Hull = Look.FindChild("hull")!.Require<SpriteRenderer>();
         Stages = [.. DamageStages.Names.Select((name, stage) => AddStage(name, stage))];
         body.With(new Car2Ddmg_new { BodySprite = Hull });
-        HealthBarPost = body.Child(AiCar.HealthBarConnector, 0, Roof + 0.5f);
+        HealthBarPost = body.Child(AiCar.HealthBarConnector, 0, Roof + 0.75f);
         Animate();
     }
 
@@ -100,8 +100,8 @@ internal sealed class Coachwork
         if (stage == StagePieces.Length)
         {
             var smoke = Particles.Smoke(0, 0.6f, 1.5f).Streaming(9);
-            smoke.Gravity = -5;
-            holder.Child("smoke", 0.4f * vehicle.Hull.Left, 0.8f * Roof).Add(smoke);
+            (smoke.Gravity, smoke.SortingLayer, smoke.SortingOrder) = (-7, SortingLayers.Default, -1);
+            holder.Child("smoke", 0.4f * vehicle.Hull.Left, Roof).Add(smoke);
         }
         return holder;
     }

@@ -132,7 +132,7 @@ internal static class TrafficRig
     private static SceneObject[] AddLuggage(Coachwork body, Vehicle vehicle)
     {
         var rack = vehicle.Place("gun-mount");
-        body.HealthBarPost.LocalXY += new Vector2(0, 0.55f);
+        body.HealthBarPost.LocalXY += new Vector2(0, 0.3f);
         return
         [
             .. Art.Ids("enemies/luggage")

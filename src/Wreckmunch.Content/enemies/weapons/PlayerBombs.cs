@@ -41,9 +41,9 @@ internal sealed class PlayerBombs : IContentPack
                     seconds: 2
                 )
         ),
-        (Pool.Bombs.bomb6, "bomb-6", () => Lasting(Charge(LOVE, damage: 100, radius: 13), 0.03f, seconds: 5)),
+        (Pool.Bombs.bomb6, "bomb-6", () => Lasting(Charge(LOVE, damage: 100, radius: 15), 0.03f, seconds: 5)),
         (Pool.Bombs.bomb7, "bomb-7", () => Lasting(Charge(WATER, damage: 100), 3, seconds: 4)),
-        (Pool.Bombs.bomb8, "bomb-8", () => Charge(EGG, damage: 150, radius: 13)),
+        (Pool.Bombs.bomb8, "bomb-8", () => Charge(EGG, damage: 150, radius: 15)),
         (Pool.Bombs.bomb9, "bomb-9", () => Charge(SPORE, damage: 45, radius: 7)),
         (Pool.Bombs.bomb_drone_bomber, "drone-bomb", () => Charge(DEFAULT, damage: 60, radius: 8)),
         (Pool.Bombs.bomb_drone_bombegg, "drone-egg", () => Charge(EGG_DRONE, damage: 60, radius: 8)),
@@ -88,7 +88,7 @@ internal sealed class PlayerBombs : IContentPack
         root.Require<Body>().Mass = 10;
     }
 
-    private static BombItem.Object Charge(BombLogic.types type, float damage, float radius = 10) =>
+    private static BombItem.Object Charge(BombLogic.types type, float damage, float radius = 12) =>
         new()
         {
             type = type,

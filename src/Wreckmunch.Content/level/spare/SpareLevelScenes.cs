@@ -13,14 +13,14 @@ internal sealed class SpareLevelScenes : IContentPack
         catalog.Scene("Spare_ScreenEffects", ScreenEffects);
     }
 
-    private static Camera AddCamera(SceneObject stage, float halfHeight, float x, float y)
+    public static Camera AddCamera(SceneObject stage, float halfHeight, float x, float y)
     {
         var camera = stage.Child("Main Camera", x, y);
         camera.Tag = Camera.MainTag;
         return camera.Add(new Camera { HalfHeight = halfHeight, Background = Rgba.Hex(0x9fe2f2) });
     }
 
-    private static void AddGround(SceneObject stage, float y, float length)
+    public static void AddGround(SceneObject stage, float y, float length)
     {
         var ground = stage.Attach(Terrain.Ground(Meadow.Location)).At(-length / 2, y);
         foreach (var strip in ground.GetAllInChildren<DunefoldNode>())

@@ -14,6 +14,7 @@ internal static partial class Hud
         hud.interface_ColorTint = screen.Owner.Add(
             new GUIColorTint { GameWorldColor = Kit.Solid(Rgba.Clear).In(screen) }
         );
+        hud.Snegopad = Avalanche.Build(screen);
         hud.policeLight = Layer("Lights");
         (hud.Tleft, hud.Tcenter, hud.Tright) = (Layer("Top left"), Layer("Top centre"), Layer("Top right"));
         (hud.Bleft, hud.Bcenter, hud.Bright) = (Layer("Bottom left"), Layer("Bottom centre"), Layer("Bottom right"));
@@ -23,6 +24,7 @@ internal static partial class Hud
         AddGauges(hud);
         AddControls(hud);
         AddPositionBar(hud);
+        hud.interface_PositionBar.Christmas!.A_C = hud.Snegopad;
         AddMission(hud);
         AddJailMarker(hud);
         AddBoostTimer(hud);

@@ -5,8 +5,6 @@ public sealed class EMP : Component
 {
     public const float ChargeSeconds = 3;
 
-    private const int StunTicks = 10;
-
     public Animator anim;
 
     /// <summary>The blast's centre.</summary>
@@ -43,10 +41,7 @@ public sealed class EMP : Component
             if (hit.Body is not { } body)
                 continue;
 
-            float strength = 1 - Math.Min(Vector2.Distance(centre, victim.XY), radius) / radius;
-            body.AddForce(-hit.Normal * strength * power);
-            victim.SendDown(Messages.OnHit, strength * damage);
-            victim.SendUp(Messages.ChangeHealth, -strength * damage);
+            Blast.Strike(body, hit.Normal, centre, radius, power, damage);
             expl3(hit.Collider!.Owner);
         }
     }
@@ -65,23 +60,8 @@ public sealed class EMP : Component
             part.SendUp(Messages.ChangeHealth, -amount);
     }
 
-    public IEnumerator<Wait> shockWave(Car2DAIController car)
-    {
-        bool IsOn() => car != null && car.Owner.Active;
-
-        var sparks = Pool.Animate(Pool.Explosion.exp2, car.Owner, SortingLayers.GUI);
-        if (IsOn())
-            Stall(car, true);
-        for (int tick = 0; tick < StunTicks && IsOn(); tick++)
-        {
-            car.HealthModule.ChangeHealth(-(int)Math.Max(shockWaveDamage / StunTicks, 1));
-            yield return Wait.Seconds(shockWaveDuration / StunTicks);
-        }
-
-        sparks?.GetInChildren<ParticleEmitter>()?.Stop();
-        if (IsOn())
-            Stall(car, false);
-    }
+    public IEnumerator<Wait> shockWave(Car2DAIController car) =>
+        Shock.Run(car.EngineModule, car.HealthModule, shockWaveDamage, shockWaveDuration);
 
     protected override void OnCreate()
     {
@@ -103,11 +83,5 @@ public sealed class EMP : Component
         {
             sinceLastBlast += Clock.Delta;
         }
-    }
-
-    private static void Stall(Car2DAIController car, bool isStalled)
-    {
-        car.EngineModule.Break(isStalled);
-        car.EngineModule.moduleEnabled = !isStalled;
     }
 }

@@ -45,14 +45,11 @@ public sealed partial class Car2DAIController
     /// <summary>Holds a car still, toothless and one touch from death, for a time. It stays braked afterwards.</summary>
     public IEnumerator<Wait> Freeze(Car2DAIController ai, float time)
     {
-        var health = ai.HealthModule._Barrel;
-        var (startHealth, startDamage) = (health.Value, ai.EatDamage);
-        (health.Value, ai.EatDamage, ai.freeze) = (1, 0, true);
-        ai.EngineModule.Break(true);
-
+        var before = FrozenState.Lock(ai);
+        ai.freeze = true;
         for (var elapsed = 0f; elapsed <= time; elapsed += Clock.Delta)
             yield return Wait.Frame;
-        (health.Value, ai.EatDamage) = (startHealth, startDamage);
+        before.Restore();
     }
 
     protected override void OnContactEnter(Contact contact)

@@ -48,6 +48,9 @@ public sealed class BossDeathJail : Component
         if (!inFin && other.IsPlayerBody() && RaceFacts.Player is { } player)
         {
             inFin = true;
+
+            // A death in the cage would swallow the finish, and leave the revived car held there for good.
+            RaceLogic.instance.Player.HealthModule.moduleEnabled = false;
             StartRoutine(PullIn(player));
             Scenes.Find<Avalanche_Controller>()?.Stop();
         }

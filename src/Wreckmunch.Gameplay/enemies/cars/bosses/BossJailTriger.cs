@@ -3,5 +3,12 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A gate that vanishes at the player's touch.</summary>
 public sealed class BossJailTriger : PlayerTrigger
 {
-    protected override void OnPlayerEnter() => Owner.Active = false;
+    /// <summary>Bursts where the gate stood.</summary>
+    public ParticleEmitter? wreckage;
+
+    protected override void OnPlayerEnter()
+    {
+        wreckage?.Play();
+        Owner.Active = false;
+    }
 }

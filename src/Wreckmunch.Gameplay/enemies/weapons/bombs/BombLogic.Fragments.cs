@@ -4,7 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class BombLogic
 {
     private const int FireTicks = 7;
-    private const int ShockTicks = 10;
+
     private const float LeastUpwardThrow = 0.35f;
 
     private readonly List<cc> lis = [];
@@ -62,9 +62,9 @@ public sealed partial class BombLogic
     {
         setFragmentDamage(hitTransform, exp3FragmentDamage);
         if (hitTransform.HasTag(Tags.CarEnemy) && hitTransform.Get<Car2DAIController>() is { } enemy)
-            StartRoutine(shockWave(enemy.Owner, enemy.EngineModule, enemy.HealthModule));
+            StartRoutine(Shock.Run(enemy.EngineModule, enemy.HealthModule, shockWaveDamage, shockWaveDuration));
         if (isMainCarDamaged && hitTransform.HasTag(Tags.CarMain) && hitTransform.Get<Car2DController>() is { } player)
-            StartRoutine(shockWave(player.Owner, player.EngineModule, player.HealthModule));
+            StartRoutine(Shock.Run(player.EngineModule, player.HealthModule, shockWaveDamage, shockWaveDuration));
     }
 
     public void expl4(SceneObject hitTransform, Vector2 hitPoint) =>
@@ -72,9 +72,6 @@ public sealed partial class BombLogic
 
     public void expl5(SceneObject hitTransform, Vector2 hitPoint) =>
         Land(hitTransform, hitPoint, exp5FragmentDamage, Pool.Explosion.exp25);
-
-    private static void StopParticles(SceneObject? effect) =>
-        effect?.GetAllInChildren<ParticleEmitter>().ForEach(static e => e.Stop());
 
     private void Land(SceneObject struck, Vector2 point, int damage, Pool.Explosion effect)
     {
@@ -109,31 +106,6 @@ public sealed partial class BombLogic
         {
             if (target != null)
                 fire.Position = (target.XY + offset.Rotated(target.Rotation)).WithZ(0);
-        }
-    }
-
-    /// <summary>Stalls and brakes a car while it takes equal jolts.</summary>
-    private IEnumerator<Wait> shockWave(SceneObject car, Car2DEngineModuleBase engine, Car2DHealthModuleBase health)
-    {
-        var sparks = Pool.Animate(Pool.Explosion.exp2, car, SortingLayers.GUI);
-        var (jolt, duration) = (MathF.Truncate(Math.Max(shockWaveDamage / ShockTicks, 1)), shockWaveDuration);
-        Stall(true);
-        for (var tick = 0; tick < ShockTicks && car.Active; tick++)
-        {
-            health.ChangeHealth(-jolt);
-            yield return Wait.Seconds(duration / ShockTicks);
-        }
-
-        StopParticles(sparks);
-        Stall(false);
-
-        void Stall(bool stalled)
-        {
-            if (!car.Active)
-                return;
-
-            engine.moduleEnabled = !stalled;
-            engine.Break(stalled);
         }
     }
 

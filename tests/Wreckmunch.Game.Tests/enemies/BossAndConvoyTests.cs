@@ -1,0 +1,71 @@
+using static Wreckmunch.Tests.EnemySteps;
+using static Wreckmunch.Tests.RaceSteps;
+
+namespace Wreckmunch.Tests;
+
+public sealed class BossAndConvoyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheFirstVictoryOverABossPaysAndLeadsToTheJail(bool beatenBefore) =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring(choice: new("boss"));
+            Progress.shop.BossDeath1 = Progress.shop.BossDeath1Reward = beatenBefore;
+            var bystander = Dummy();
+            var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 30, Road + 5, 0))!
+                .Require<Car2DControlerForBombCar>();
+            game.Until("his bite", () => PlayerHealth.Fraction < 1);
+            var percent = DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
+            Assert.Equal(
+                Race.Player.HealthModule.BaseValue * percent / 100,
+                PlayerHealth.MaxValue - PlayerHealth.Value,
+                0.01f
+            );
+
+            var rubies = RaceManager.instance.RubinsAI;
+            boss.SetDamage(100);
+            Assert.Equal(beatenBefore ? 0 : boss.civic.Reward, RaceManager.instance.RubinsAI - rubies);
+            Assert.Equal((!beatenBefore, !beatenBefore), (Race.BossDeath, bystander.Owner.Active));
+
+            Build(ConstructionObjectNode.BossCage, 20);
+            game.Seconds(0.5f);
+            if (!beatenBefore)
+                Die();
+            game.UntilState(Game.gameState.Finish);
+        });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(38, 3)]
+    public void WhenTheTimeIsUpTheConvoyIsSafeAndTheJetWrecksAnyCar(int car, int upgrades) =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new("mission", Car: car, Upgrades: upgrades));
+            var convoy = Race.Convoi!.Require<Car2DAIController>();
+            Race.TimeDieSpecMissions = 4;
+            game.Until("the alarm", () => convoy.AnDeathConvoi);
+            convoy.SetDamage(100);
+            game.Until("the air strike", () => Game.currentState != Game.gameState.Race, seconds: 12);
+            Assert.True(PlayerHealth.Value <= 0);
+        });
+
+    [Fact]
+    public void TheConvoyOutrunsAPlayerWhoPassesItAndItsWreckWinsTheMission() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new("mission"));
+            var convoy = Race.Convoi!.Require<Car2DAIController>();
+            var usual = convoy.EngineModule.MaxSpeed;
+            Assert.Single(convoy.ConvoiCars, static captive => captive != null);
+
+            PlayerCar.XY = convoy.Owner.XY + new Vector2(15, 8);
+            game.Frames(2);
+            Assert.Equal(3 * usual, convoy.EngineModule.MaxSpeed);
+
+            convoy.SetDamage(100);
+            game.UntilState(Game.gameState.Finish);
+            Assert.DoesNotContain("bars", convoy.Shown);
+        });
+}

@@ -1,0 +1,68 @@
+using static Wreckmunch.Tests.EnemySteps;
+using static Wreckmunch.Tests.RaceSteps;
+
+namespace Wreckmunch.Tests;
+
+public sealed class HazardTests
+{
+    [Theory]
+    [InlineData(
+        false,
+        "Hazard_Geyser",
+        "Hazard_Acid",
+        "Hazard_Crab",
+        "Hazard_Mine",
+        "Hazard_Turret",
+        "Hazard_Blades",
+        "Hazard_PoliceCopter"
+    )]
+    [InlineData(true, "Enemy_Spider", "Hazard_FireCopter", "Hazard_StickyCopter", "Hazard_HoveringCopter")]
+    public void EachHazardHurtsAPlayerWhoIgnoresIt(bool drivesOn, params string[] templates) =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            Race.Player.EngineModule.Break(!drivesOn);
+            foreach (var template in templates)
+            {
+                MovePlayer(50);
+                game.Seconds(2);
+                PlayerHealth.Value = PlayerHealth.MaxValue;
+                var hazard = Build(template, drivesOn ? 25 : 3);
+                game.Until($"damage from {template}", () => PlayerHealth.Fraction < 1, seconds: 12);
+                hazard.Destroy();
+                Pool.instance.Stop();
+            }
+        });
+
+    [Fact]
+    public void TheSuperBonusVehiclesFightForThePlayer() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            foreach (var ally in new[] { RaceLogic.enItem.BombCar, RaceLogic.enItem.Copter, RaceLogic.enItem.Zeppelin })
+            {
+                var enemy = Dummy(25);
+                Race.Collect(ally, 1);
+                game.Seconds(12);
+                Assert.True(enemy.Health < 10000, $"{ally}");
+                enemy.Death(false);
+            }
+            Assert.Equal(1, PlayerHealth.Fraction);
+        });
+
+    [Fact]
+    public void TheAvalancheBuriesAStandingCarOnlyOnItsEventLevel() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            var avalanche = Race.Hud.Snegopad!;
+            avalanche.Start();
+            Assert.False(avalanche.Owner.Active);
+
+            (Progress.shop.EsterLevelPlay, Progress.shop.bossLevel, Progress.levels.active_pack) = (true, true, 5);
+            avalanche.Start();
+            game.Seconds(3.9f);
+            Assert.Equal(1, PlayerHealth.Fraction);
+            game.Until("the damage", () => PlayerHealth.Fraction < 1, seconds: 5);
+        });
+}
