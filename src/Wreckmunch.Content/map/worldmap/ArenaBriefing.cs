@@ -68,7 +68,7 @@ public static class ArenaBriefing
         for (var arena = 0; arena < ArenaTerms.Count; arena++)
         {
             var key = Kit.Picture(Icon.Key, 52).Off();
-            Kit.Picture(Icon.Key, 52).Tinted(Tint.Ink, 0.55f).Holding(key).In(keys);
+            Kit.Picture(Icon.Key, 52).Tinted(Tint.Pale, 0.25f).Holding(key).In(keys);
             window.Keys.Add(key.Owner);
         }
 
@@ -78,7 +78,7 @@ public static class ArenaBriefing
         return Kit.Well(SideWidth, 380)
             .Holding(
                 Kit.Glow(330).At(0, 90),
-                Cast.Monster(CarRoster.All[ArenaBriefingInMap.PrizeCar].File).At(0, 0).Scaled(0.7f),
+                Cast.Monster(CarRoster.All[ArenaBriefingInMap.PrizeCar].File).At(0, -6).Scaled(0.66f),
                 Kit.Paragraph("map_arena_prize", 380, 22).At(0, -46),
                 Kit.Row(30, keys, window.ForRealMoney).At(0, -132)
             );

@@ -63,7 +63,7 @@ public static class MapKit
     /// <summary>A close-up of a region, with something standing in front.</summary>
     public static Box Postcard(Region region, float width, float height, params IEnumerable<Widget> front)
     {
-        var land = Kit.Picture(region.Picture, width * 1.6f, width * 1.6f).At(0, -height * 0.16f);
+        var land = Kit.Picture(region.Picture, 3 * height, 1.4f * height).At(0, -0.2f * height);
         var view = Kit.Group("View").Stretch(7).Clipped().Holding(land).Holding(front);
         return Kit.Group(region.File, width, height)
             .Holding(Kit.Solid(Tint.Ink), Kit.Solid(Rgba.White).Stretch(3), view);

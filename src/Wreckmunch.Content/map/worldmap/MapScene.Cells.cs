@@ -122,7 +122,11 @@ public sealed partial class MapScene
                 .Holding(
                     Enumerable
                         .Range(-1, Badges.PerLevel)
-                        .Select(i => Kit.Picture(MapKit.Badge(world, earned), 34).At(31 * i, Math.Abs(i) * 7 - 50))
+                        .Select(i =>
+                            Kit.Picture(MapKit.Badge(world, earned), 34)
+                                .Tinted(Rgba.White, earned ? 1 : 0.45f)
+                                .At(31 * i, Math.Abs(i) * 7 - 50)
+                        )
                 );
 
         var (empty, earned) = (Row(earned: false), Row(earned: true));

@@ -14,6 +14,9 @@ public sealed partial class MapScene
     /// <summary>Narrower than any window, so that the zoom has room, and as high as the land.</summary>
     private static readonly Vector2 Reference = new(1100, Region.Height);
 
+    /// <summary>Where each world's first signboard stands, from the place where later regions are entered.</summary>
+    private static readonly Vector2[] FirstSigns = [new(-80, 38), new(110, 150), new(-40, 10)];
+
     private readonly WorldKind world;
     private readonly IReadOnlyList<Region> regions;
     private readonly LevelGalleryCanvasView view = new();
@@ -127,13 +130,7 @@ public sealed partial class MapScene
         var entrance = Corner(pack) + new Vector2(210, -600);
         var title = Kit.Label(regions[pack - 1].Title, 21).Sized(158, 40).On(Anchor.Top, 0, -28);
         var sign = MapKit.Piece("signboard").Holding(title);
-        Stand(
-            sign,
-            pack > 1
-                ? entrance + new Vector2(40, 66)
-                : Corner(pack)
-                    + new Vector2(world == WorldKind.Space ? 330 : 130, world == WorldKind.Upper ? -562 : -745)
-        );
+        Stand(sign, entrance + (pack > 1 ? new Vector2(40, 66) : FirstSigns[(int)world]));
         if (pack == 1)
             return;
 

@@ -44,8 +44,8 @@ public sealed class UndergroundComic
                     "Fall",
                     "cave",
                     0.5f,
-                    Cast.Mark("speed").At(-230, 330).Turned(-65),
-                    Cast.Monster("gator").At(-220, 110).Turned(-50)
+                    Cast.Mark("speed").At(-400, 270).Turned(-45),
+                    Cast.Monster("gator").At(-290, 20).Turned(-32)
                 )
                 .Holding(Balloon("comic_fall", 130, 66, tailRight: false))
                 .At(306, 196),
