@@ -151,7 +151,7 @@ public sealed partial class MapScene
         var need = Kit.Row(-4, Kit.Picture(MapKit.Badge(world), 32), Number(cell, 3, 24).Owner.Box);
         cell.button.Holding(
             Kit.Picture(Icon.Skull, 42).At(0, 3),
-            need.Padded(10, 4).Backed(Skin.Panel("pill")).At(0, -74)
+            need.Padded(10, 4).Backed(Skin.Panel("pill")).At(0, -60)
         );
         AddRewardBox(cell);
 
@@ -201,7 +201,7 @@ public sealed partial class MapScene
     private Animator HoverShadow(SceneObject cage)
     {
         var shadow = Stand(
-            Kit.Picture("effects/particles#shadow", 120, 36),
+            Kit.Picture("effects/particles#shadow", 120, 36).Tinted(Tint.Ink, 0.5f),
             cage.Box.Bob(7, 2.4f).Position - new Vector2(0, 30)
         );
         return shadow.Animator.LoopWhile(MapCars.Shadow, new Clip("hover", 2.4f).Scale(shadow.Owner, [1, 0.8f, 1]));

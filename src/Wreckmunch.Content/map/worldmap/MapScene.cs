@@ -135,7 +135,7 @@ public sealed partial class MapScene
             return;
 
         var boom = MapKit.Piece("boom").At(0, 32).Turned(-68);
-        var gate = Stand(MapKit.Spot("Gate").Holding(boom, MapKit.Piece("gatepost")), entrance + new Vector2(-4, 28));
+        var gate = Stand(MapKit.Spot("Gate").Holding(boom, MapKit.Piece("gatepost")), entrance + new Vector2(-176, 34));
         gate.Animator.Switch(MapCars.IsOpened, new Clip("opened", 0.9f).Rotate(boom.Owner, (0, 178, Ease.OutBack)));
         objects.DecorsAnim.Add(
             new()
