@@ -12,6 +12,12 @@ internal static class Bench
 
     public static void Run(GameRun game)
     {
+        if (game.Options.Text("map") is { } map)
+        {
+            MeasureMap(game, map);
+            return;
+        }
+
         bool hasWindow = game.Options.Has("window");
         if (hasWindow)
             game.Figures["emptyFrameMs"] = Percentile(
@@ -34,6 +40,47 @@ internal static class Bench
             game.Seconds(5);
         }
         game.Figures["rssAfterRestartsMb"] = ResidentMegabytes();
+    }
+
+    /// <summary>Opens a map behind the overlay and scrolls it from end to end, in real time so that art is painted as for a player.</summary>
+    private static void MeasureMap(GameRun game, string scene)
+    {
+        const float ScrollPerFrame = 20;
+        const double FrameMs = 1000.0 / Clock.FramesPerSecond;
+        List<double> logic = [],
+            whole = [];
+        void Frame()
+        {
+            logic.Add(Time(GameLoop.RunFrame));
+            whole.Add(logic[^1] + Time(game.Window.Draw));
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMs - whole[^1], 0)));
+        }
+
+        game.Boot();
+        (Progress.levels.InUndeground, Progress.levels.InSpaceWorld) = (
+            scene == SceneNames.UndergroundMap,
+            scene == SceneNames.SpaceMap
+        );
+        Game.NewLoadScene(scene, Game.PreloaderState.GarageAndMaps, 1);
+        while (Scenes.Find<PreloaderCanvas>() != null)
+            Frame();
+        game.Figures["worstBehindOverlayMs"] = Percentile(whole, 1);
+
+        (logic, whole) = ([], []);
+        for (var scroll = Scenes.Find<MapCentralization>()!.SB; scroll.HorizontalPosition < 0.999f; Frame())
+            scroll.Content.Position -= new Vector2(ScrollPerFrame, 0);
+
+        game.Figures["frames"] = whole.Count;
+        game.Figures["logicMeanMs"] = Math.Round(logic.Average(), 2);
+        ReportPictures(game, whole, game.Window.DrawCalls);
+    }
+
+    private static void ReportPictures(GameRun game, List<double> times, int drawCalls)
+    {
+        game.Figures["frameMedianMs"] = Percentile(times, 0.5);
+        game.Figures["frameP99Ms"] = Percentile(times, 0.99);
+        game.Figures["frameWorstMs"] = Percentile(times, 1);
+        game.Figures["drawCalls"] = drawCalls;
     }
 
     /// <summary>The art is prepared while the overlay is drawn, as it is for a player.</summary>
@@ -74,13 +121,8 @@ internal static class Bench
         game.Figures["logicMeanMs"] = Math.Round(logic.Average(), 2);
         game.Figures["logicP99Ms"] = Percentile(logic, 0.99);
         game.Figures["allocKbPerFrame"] = Math.Round(allocated / 1024.0 / logic.Count, 1);
-        if (!hasWindow)
-            return;
-
-        game.Figures["frameMedianMs"] = Percentile(whole, 0.5);
-        game.Figures["frameP99Ms"] = Percentile(whole, 0.99);
-        game.Figures["frameWorstMs"] = Percentile(whole, 1);
-        game.Figures["drawCalls"] = drawCalls;
+        if (hasWindow)
+            ReportPictures(game, whole, drawCalls);
     }
 
     private static bool IsRacing => Game.currentState is Game.gameState.Race or Game.gameState.Revive;

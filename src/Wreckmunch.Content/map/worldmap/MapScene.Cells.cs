@@ -233,7 +233,7 @@ public sealed partial class MapScene
         var cell = PadCell("Mission", pack, level, place, "pad-mission", carAt: new(-104, -24));
         cell.SpecialLevel = true;
         cell.button.Holding(Kit.Picture(Icon.Siren, 40).At(0, 3));
-        Figure(Cast.Rival("convoy", rolling: false), 0.27f).At(0, 26).In(Content(cell)).Behind();
+        Cast.Rival("convoy").Scaled(0.27f).At(18, 26).In(Content(cell)).Behind();
         cell.Owner.Off();
         objects.Missions.Add(
             new()

@@ -20,7 +20,14 @@ public sealed class OffMapElement : Component
 
     public void ResetAll() => allRects.ForEach(group => group.Update(CurrPos));
 
-    protected override void OnStart() => ResetAll();
+    protected override void OnStart() => StartRoutine(ResetOncePlaced());
+
+    // A map that a hint holds still reports no scrolling.
+    private IEnumerator<Wait> ResetOncePlaced()
+    {
+        yield return Wait.Frames(2);
+        ResetAll();
+    }
 
     /// <summary>Decorations that share their distances.</summary>
     public sealed class Elements
