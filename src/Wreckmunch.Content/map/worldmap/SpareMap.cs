@@ -9,8 +9,9 @@ public static class SpareMap
     {
         var map = MapScene.Build(stage, WorldKind.Upper);
         var (view, hud) = (map.View, map.Hud);
-        var fuel = Kit.Text("", 30);
+        var fuel = Kit.Text($"{GameEnergyLogic.GetEnergy}");
         var tray = Kit.Column(12).Padded(20, 20).Backed(Skin.Panel("plate")).Pin(Anchor.Top, 0, 96).In(hud);
+        tray.Behind();
         var buttons = Kit.Row(10).In(tray);
         tray.Holding(ArenaCells(view, hud, fuel), Kit.Amount(Icon.Fuel, fuel));
 
@@ -101,8 +102,8 @@ public static class SpareMap
                 Pack = number,
                 PackS = number,
                 CCA = all,
-                CC = view.LGCL,
-                button = face.Clickable(),
+                CC = [view.LGCL[0]],
+                button = face.Clickable().OnClick(view, static _ => Game.OnStateChange(Game.gameState.OpenWindow)),
                 Lock = chains.Owner,
                 Active = halo.Owner,
                 cars = MapKit.CarModels(cars),

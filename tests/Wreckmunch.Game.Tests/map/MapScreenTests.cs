@@ -1,0 +1,138 @@
+using static Wreckmunch.Tests.MapSteps;
+
+namespace Wreckmunch.Tests;
+
+public class MapScreenTests
+{
+    [Fact]
+    public void EscapeClosesOneWindowAndThenLeaves() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => { });
+            foreach (
+                var opener in (string[])["Level 2", "Boss 1", "Arena 1", "Hole 1", "COLLECTIONS", "SHOP", "Buy fuel"]
+            )
+            {
+                if (Scenes.Find(opener)?.IsWithin(View.scrollView.Owner) == false)
+                    game.Player.Click(opener);
+                else
+                    game.TapPlace(opener);
+
+                game.Seconds(1);
+                Assert.False(game.Player.CanClick("PLAY"), opener);
+                game.Player.Tap(Key.Escape);
+                game.Seconds(2);
+                Assert.True(game.Player.CanClick("PLAY"), opener);
+            }
+
+            game.TapPlace("Arena 1");
+            game.Player.Click("close");
+            game.Player.Tap(Key.Escape);
+            game.UntilArrivalIn(SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void TheMapScrollsZoomsAndPointsAtAFarMission() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Reach(4));
+            var compass = View.mapCars.MC.KompasObj!;
+            Assert.False(compass.Active);
+
+            game.Player.Drag(new(1100, 560), new(300, 560));
+            game.Player.Scroll(-10);
+            game.Seconds(2);
+            Assert.False(game.Player.CanClick("Level 12"));
+            Assert.InRange(compass.Box.ScreenRect.Centre.X, 0, 100);
+
+            var width = View.scrollView.ScreenRect.Width;
+            game.Player.Click("Zoom in");
+            game.Frames(2);
+            Assert.True(View.scrollView.ScreenRect.Width > width);
+
+            Enumerable.Repeat("Zoom out", 5).ToList().ForEach(game.Player.Click);
+            game.Frames(2);
+            Assert.Equal(Screen.Height, View.scrollView.ScreenRect.Height, 1f);
+        });
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(45, 1, 1)]
+    [InlineData(90, 0, 1)]
+    [InlineData(157.5f, -1, 0.5f)]
+    [InlineData(-112.5f, -0.5f, -1)]
+    public void ACompassRunsRoundTheFrame(float angle, float x, float y) =>
+        Assert.Equal(new(x, y), MapCentralization.AngOpt(angle));
+
+    [Fact]
+    public void TheMarkerShowsExactlyWhenSomethingWaits() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => { });
+            var shop = Progress.shop;
+            (Action Change, bool Waits)[] steps =
+            [
+                (() => shop.CollKill1Car = ConfigForPolicePedia.instance.KillsFor(1, 1) - 1, false),
+                (() => shop.CollKill1Car++, true),
+                (() => shop.Get1partForPoliceCar = true, false),
+                (() => Eggs.Give(1), true),
+                (() => (shop.Incubator_CurrentEggNum, shop.Incubator_EvoProgressStep) = (1, 0), false),
+                (() => shop.Crystals(ConfigIncubator.instance.GerOrderRubyToUnlock()[0]) = 1, true),
+            ];
+            foreach (var (change, waits) in steps)
+            {
+                change();
+                game.OpenMap();
+                Assert.Equal(waits, View.MonstropediaMarker.Active);
+            }
+        });
+
+    [Fact]
+    public void TheThirdBossEndsTheStoryAndItsKeyLeadsToTheCove() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() =>
+            {
+                Reach(36, badges: 108);
+                Progress.shop.TutorialFin = Progress.shop.BossDeath3 = Progress.shop.winKeyForNewMap = true;
+            });
+            Assert.False(game.Player.CanClick("PLAY"));
+            game.Until("the last panel", () => game.Player.Sees("Use that key"));
+            game.Until(
+                "the map",
+                () => game.Player.CanClick("PLAY") && !Progress.shop.TutorialFin && !View.FC!.Enabled
+            );
+
+            Assert.Equal("Level 37 cell", CarPlace);
+            Assert.All(View.carsInIsland, friend => Assert.True(friend.Active));
+        });
+
+    [Fact]
+    public void ALevelThatIsNotBuiltCostsNothing() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Progress.gameEnergy.isInfinite = false);
+            var (fuel, cell) = (GameEnergyLogic.GetEnergy, View.LGCL[0]);
+            cell.Level = 20;
+            game.Player.Click("PLAY");
+            game.Player.Click("OK");
+            game.Seconds(1);
+
+            Assert.Equal(fuel, GameEnergyLogic.GetEnergy);
+            Assert.True(game.Player.CanClick("PLAY"));
+        });
+
+    [Fact]
+    public void TheOlderArenaStartChargesOnceAtItsOwnCost() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Progress.gameEnergy.isInfinite = false);
+            game.OpenMap("Spare_map");
+            var fuel = GameEnergyLogic.GetEnergy;
+            Progress.shop.endlessLevel = true;
+            Array.ForEach(["Arena start", "GO", "GO"], game.Player.Click);
+
+            Assert.True(game.Player.Sees("-10"));
+            Assert.Equal((fuel - 10, 5), (GameEnergyLogic.GetEnergy, PriceConfig.instance.energy.eachStart));
+        });
+}
