@@ -11,6 +11,7 @@ public class CellTests
             game.BootToMap(() => Progress.gameEnergy.isInfinite = false);
             var fuel = GameEnergyLogic.GetEnergy;
             game.Player.Tap(Key.Enter);
+            game.Player.Tap(Key.Escape);
             game.UntilRaceLoads();
             Assert.Equal(fuel - 5, GameEnergyLogic.GetEnergy);
 

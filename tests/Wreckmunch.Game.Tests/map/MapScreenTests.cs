@@ -97,6 +97,7 @@ public class MapScreenTests
                 Progress.shop.TutorialFin = Progress.shop.BossDeath3 = Progress.shop.winKeyForNewMap = true;
             });
             Assert.False(game.Player.CanClick("PLAY"));
+            game.Player.Tap(Key.Escape);
             game.Until("the last panel", () => game.Player.Sees("Use that key"));
             game.Until(
                 "the map",

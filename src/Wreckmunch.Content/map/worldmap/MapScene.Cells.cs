@@ -217,7 +217,7 @@ public sealed partial class MapScene
             .Padded(10, 4)
             .Backed(Skin.Panel("pill"));
         var title = Kit.Tag(Kit.Label("ARENA", 20), Look.Main, 120);
-        var key = Kit.Picture(Icon.Key, 56).At(0, 112).Bob();
+        var key = Kit.Picture(Icon.Key, 56).At(0, 146).Bob();
         Content(cell).Holding(need.At(0, -62), title.At(0, -60).Off(), key.Off());
         cell.AnimatorForArena = stadium
             .Animator.StartWith(CellContainer.IsLocked, true)

@@ -69,6 +69,7 @@ public sealed class NewBehaviourScript : Component
     private IEnumerator<Wait> LoadComic()
     {
         yield return Wait.Frames(FramesBeforeComic);
+        Game.OnStateChange(Game.gameState.Comics);
         SB.Owner.Active = true;
         SB.Value = 0;
         Game.NewLoadScene(SceneNames.MapComics, SceneMode.Additive);

@@ -103,7 +103,7 @@ public sealed partial class MapCars
         shop.ActivCellNum = SpecialMissionsConf.None;
         PlaceMission();
 
-        if (!shop.specialLevelCellClick || shop.endlessLevel)
+        if (!shop.specialLevelCellClick)
             galery.FindActiveCellPlaceCarAndFocus(focus: false);
         shop.specialLevelCellClick = false;
     }

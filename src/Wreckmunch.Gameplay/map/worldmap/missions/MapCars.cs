@@ -48,6 +48,7 @@ public sealed partial class MapCars : Component
         {
             if (Progress.shop.ArenaBrifOpenFromGarage)
                 StartRoutine(DelayArena());
+            Progress.shop.specialLevelCellClick = false;
             ShowUpperBosses();
             PlaceMission();
         }

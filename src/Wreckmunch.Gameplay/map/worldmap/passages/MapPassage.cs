@@ -68,8 +68,10 @@ public abstract class MapPassage : Component
 
     protected override void OnDisable() => Entrance.Clicked.RemoveListeners();
 
+    /// <summary>From here on the map is being left, and the back key has no say.</summary>
     protected void DriveIn()
     {
+        Game.OnStateChange(Game.gameState.Preloader);
         SetCar();
         Look.SetBool(CellContainer.IsActive, true);
     }

@@ -41,6 +41,7 @@ public sealed class FinalComics : Component
     private IEnumerator<Wait> Play()
     {
         var missionCell = Progress.shop.ActivCellNum;
+        Game.OnStateChange(Game.gameState.Comics);
         ListObjForOnEnableOff.SetActive(false);
         ListObjForOnEnableOn.SetActive(true);
         StartRoutine(HideMission());

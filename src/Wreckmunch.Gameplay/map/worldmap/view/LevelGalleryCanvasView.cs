@@ -135,10 +135,15 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
         var isArena = Progress.shop.ArenaBrifOpen;
         isStarting = isArena || IsEnoughFuel;
-        if (isStarting)
-            StartRoutine(isArena ? Utilities.RunAction(SecondsBeforeArena, () => LoadRace(boss)) : SpendFuel(boss));
-        else
+        if (!isStarting)
+        {
             NotEnoughFuel();
+            return;
+        }
+
+        // The race is paid for, so the back key must no longer lead to the lobby.
+        Game.OnStateChange(Game.gameState.Preloader);
+        StartRoutine(isArena ? Utilities.RunAction(SecondsBeforeArena, () => LoadRace(boss)) : SpendFuel(boss));
     }
 
     private IEnumerator<Wait> SpendFuel(bool boss)
