@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Wreckmunch.Gameplay;
+
 namespace Wreckmunch.Desktop;
 
 /// <summary>Starts the game in a window and runs it until it is closed.</summary>
@@ -30,13 +33,35 @@ internal static class Program
 
     private static void Play()
     {
+        Progress.WarmUp();
         using var window = GameWindow.OpenForPlay();
         GameContent.Install();
         using var speakers = Speakers.Open();
         Scenes.Load(GameContent.FirstScene);
-        window.Run();
-        GameLoop.Shutdown();
+
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP);
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+        }
     }
+
+    /// <summary>A log-out or Ctrl+C saves as closing the window does. A second signal ends a game that hangs.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            static context =>
+            {
+                context.Cancel = !GameLoop.QuitRequested;
+                GameLoop.Quit();
+            }
+        );
 
     private static void Print(LogEntry entry)
     {

@@ -25,15 +25,9 @@ public static class Cast
     public static Picture Stage(string name, params IEnumerable<Widget> cast) =>
         Kit.Backdrop($"stages/{name}").Named(name).Holding(cast);
 
-    /// <summary>A monster car. One that has not been drawn yet is a dark shape under a question mark.</summary>
-    public static Box Monster(string name)
-    {
-        if ((Art.Find($"cars/{name}") ?? Art.Find($"monsters/{name}")) is { } car)
-            return Standing(name, CarWheelsBelowOrigin, Piece(car));
-
-        var shape = Piece(Art.Sprite("cars/gator")).Tinted(Tint.Ink);
-        return Standing(name, CarWheelsBelowOrigin, shape, Kit.Picture(Icon.Question, 110).At(0, 60).Sway());
-    }
+    /// <summary>One of the player's cars, or a monster of the encyclopedia.</summary>
+    public static Box Monster(string name) =>
+        Standing(name, CarWheelsBelowOrigin, Piece(Art.Find($"monsters/{name}") ?? Art.Sprite($"cars/{name}")));
 
     /// <summary>One of the cars that the computer drives, undamaged.</summary>
     public static Box Rival(string name, bool rolling = true)
@@ -55,6 +49,10 @@ public static class Cast
             var name when world == WorldKind.Underground => Monster(name),
             var name => Standing(name, 0, Piece(Art.Sprite($"bosses/{name}"))),
         };
+
+    /// <summary>A world's bosses, in the order of its packs.</summary>
+    public static IEnumerable<Box> BossesOf(WorldKind world) =>
+        Enumerable.Range(1, Progress.Shop.BossCount(world)).Select(pack => Boss(world, pack));
 
     /// <summary>The convoy's van with a monster behind its bars.</summary>
     public static Box PrisonVan(string prisoner)

@@ -20,9 +20,6 @@ public static class LoadingOverlay
         ["trooper", "bulldog"],
     ];
 
-    /// <summary>The bosses after the first are the cars that beating them unlocks.</summary>
-    private static readonly string[] UndergroundBosses = ["cockchafer", "turtle", "magmasaur", "barracuda"];
-
     /// <summary>In the order of <see cref="LoadingTexts.Garage"/>.</summary>
     private static readonly string[] Exhibits =
     [
@@ -63,7 +60,7 @@ public static class LoadingOverlay
 
     public static SceneObject Build()
     {
-        var screen = Kit.Overlay(GameBase.OverlayTemplate, Order).Off();
+        var screen = Kit.Overlay(GameBase.OverlayTemplate, Order).Off().With(new BackKeyShield());
         var overlay = screen.Owner.Add(new PreloaderCanvas());
         var pictures = Kit.Group("Pictures");
         AddPictures(overlay, picture => picture.In(pictures).Off().Owner);
@@ -106,12 +103,14 @@ public static class LoadingOverlay
         foreach (var (pack, stage, rivals) in packs.Zip(PackStages, PackRivals))
             pack.AddRange(rivals.Select(rival => add(Chase(stage, rival))));
 
-        var bosses = Enumerable.Range(1, PackStages.Length).Select(pack => Cast.Boss(WorldKind.Upper, pack));
-        overlay.Boss.AddRange(PackStages.Zip(bosses, Showdown).Select(add));
+        overlay.Boss.AddRange(PackStages.Zip(Cast.BossesOf(WorldKind.Upper), Showdown).Select(add));
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
-        overlay.UnderworldImg.AddRange(UndergroundBosses.Select(_ => add(Hunt("cave", Icon.Crystal))));
-        overlay.UnderworldImgBoss.AddRange(UndergroundBosses.Select(boss => add(Showdown("cave", Cast.Monster(boss)))));
+        foreach (var boss in Cast.BossesOf(WorldKind.Underground))
+        {
+            overlay.UnderworldImg.Add(add(Hunt("cave", Icon.Crystal)));
+            overlay.UnderworldImgBoss.Add(add(Showdown("cave", boss)));
+        }
         overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
         overlay.arenaImage = add(Arena());
         overlay.UnderworldGoTo = add(Passage("cave"));

@@ -32,7 +32,9 @@ public static class SplashScreen
             .Enter(progress, Entrance.FromBottom, to: 0.6f)
             .MoveX(gator.Owner, (-700, 0, Ease.Out))
             .MoveX(prey.Owner, (700, 0, Ease.Out));
-        var leave = new Clip("leave", 0.6f).Fade(screen.Owner, (1, 0, Ease.In));
+        var leave = new Clip("leave", 0.6f)
+            .Fade(screen.Owner, (1, 0, Ease.In))
+            .Disable(screen.Owner.Add(new BackKeyShield()));
         loader.NewLoader = screen.Animator;
         var layer = screen.Animator.AddLayer();
         var (waiting, shown) = (layer.Add("waiting", arrive).Backward().Frozen(), layer.Add(arrive));

@@ -47,11 +47,32 @@ public sealed class FlowTests
         });
 
     [Fact]
+    public void ALoadIsNotUpsetByEscapeOrByTheLoadBeforeIt() =>
+        Sandbox.Run(game =>
+        {
+            bool IsCovered() => Scenes.Find<PreloaderCanvas>() != null;
+            game.Boot();
+            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 3);
+            game.Seconds(2);
+
+            // As a race does that has started, and is then left before its load's time is up.
+            Progress.levels.PreloaderCostul = true;
+            Scenes.Find<PreloaderCanvas>()!.Hide();
+            Game.OnStateChange(State.Levels);
+            Game.NewLoadScene(SceneNames.Map, Game.PreloaderState.GarageAndMaps, 2);
+            game.Frames(2);
+            InputFeed.Press(Key.Escape);
+
+            game.Seconds(3);
+            Assert.True(IsCovered());
+            game.Seconds(1);
+            Assert.Equal((false, true), (IsCovered(), Scenes.IsLoaded(SceneNames.Map)));
+        });
+
+    [Fact]
     public void AnOverlayLoadOfAnUnknownSceneEndsInTheLobby() =>
         Sandbox.Run(game =>
         {
-            if (!Scenes.CanLoad(SceneNames.Lobby))
-                Resources.Catalog.Scene(SceneNames.Lobby, _ => { });
             game.Boot();
             game.Open(CoreShowcase.Scene);
 

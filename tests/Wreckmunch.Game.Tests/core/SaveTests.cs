@@ -72,6 +72,18 @@ public sealed class SaveTests
         });
 
     [Fact]
+    public void AControlCharacterFromAServerDoesNotStopTheSave() =>
+        Sandbox.Run(() =>
+        {
+            Progress.settings.ListCodes.Add(new() { SecretCode = "A\u0001\0B" });
+
+            Progress.Save();
+
+            var stored = XML.Deserialize<Progress.Settings>(Preferences.GetString("Progress+Settings+p_settings"))!;
+            Assert.Equal("A\u0001\0B", stored.ListCodes[0].SecretCode);
+        });
+
+    [Fact]
     public void AFullSaveTakesUnderFiveMilliseconds() =>
         Sandbox.Run(() =>
         {

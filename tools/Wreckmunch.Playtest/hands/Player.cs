@@ -52,8 +52,12 @@ public sealed class Player(GameRun game, IHands hands)
         game.Frames(PressFrames);
     }
 
+    /// <summary>Escape waits for the splash or the loading overlay to lift, as a click does.</summary>
     public void Tap(Key key)
     {
+        if (key == Key.Escape)
+            game.Until("the screen to be uncovered", () => Scenes.Find<BackKeyShield>() is not { Enabled: true });
+
         hands.SetKey(key, isDown: true);
         game.Frames(PressFrames);
         hands.SetKey(key, isDown: false);

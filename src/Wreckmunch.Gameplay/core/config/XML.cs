@@ -8,11 +8,18 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Records as XML text: one element for each public field. A text that does not fit throws.</summary>
 public static class XML
 {
-    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = [];
-    private static readonly XmlReaderSettings NoDocumentTypes = new() { DtdProcessing = DtdProcessing.Prohibit };
+    private static readonly ConcurrentDictionary<Type, Lazy<XmlSerializer>> Serializers = [];
+
+    // Characters go unchecked both ways, or one control character in a text from a server would stop every save.
+    private static readonly XmlReaderSettings NoDocumentTypes = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        CheckCharacters = false,
+    };
     private static readonly XmlWriterSettings Indented = new()
     {
         Indent = true,
+        CheckCharacters = false,
         IndentChars = "\t",
         Encoding = new UTF8Encoding(false),
     };
@@ -38,5 +45,6 @@ public static class XML
         return (T?)SerializerOf(typeof(T)).Deserialize(reader);
     }
 
-    private static XmlSerializer SerializerOf(Type type) => Serializers.GetOrAdd(type, type => new(type));
+    private static XmlSerializer SerializerOf(Type type) =>
+        Serializers.GetOrAdd(type, static type => new(() => new XmlSerializer(type))).Value;
 }

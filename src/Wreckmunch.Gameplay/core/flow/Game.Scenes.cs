@@ -15,7 +15,4 @@ public sealed partial class Game
         instance.LoadDirectly(SceneName, sceneMode);
 
     public static void GoToLobby() => NewLoadScene(SceneNames.Lobby, PreloaderState.GarageAndMaps, 1);
-
-    /// <summary>Hides the loading overlay, for a scene that knows best when it is ready.</summary>
-    public static void HideOverlay() => instance.objPreloader?.Active = false;
 }

@@ -7,10 +7,11 @@ public abstract class GameBase : Component
 
     private const float SecondsBeforeLoad = 1.5f;
 
+    private SceneObject? objPreloader;
+    private Routine? overlayLoad;
+
     public string? nextScene { get; set; }
     public string? preloaderSceneName { get; set; }
-
-    protected SceneObject? objPreloader { get; private set; }
 
     /// <summary>Stops or restarts game time, and returns what to pass the next time.</summary>
     public static bool TogglePause(bool pause)
@@ -46,11 +47,15 @@ public abstract class GameBase : Component
     protected SceneRequest LoadDirectly(string sceneName, SceneMode mode) =>
         mode == SceneMode.Additive ? Scenes.LoadAdditive(sceneName) : Scenes.Load(sceneName);
 
+    /// <summary>Takes the place of a load that is still under way, whose timer would hide the overlay too early.</summary>
     protected void NewLoadScenes(string sceneName, Game.PreloaderState state, float secondsAfterLoad)
     {
+        overlayLoad?.Stop();
         objPreloader?.Active = true;
         objPreloader?.Get<PreloaderCanvas>()?.Announce(state);
-        StartRoutine(LoadBehindOverlay(Exists(sceneName) ? sceneName : SceneNames.Lobby, state, secondsAfterLoad));
+        overlayLoad = StartRoutine(
+            LoadBehindOverlay(Exists(sceneName) ? sceneName : SceneNames.Lobby, state, secondsAfterLoad)
+        );
     }
 
     private static bool Exists(string sceneName)
@@ -70,6 +75,9 @@ public abstract class GameBase : Component
     private IEnumerator<Wait> LoadBehindOverlay(string sceneName, Game.PreloaderState state, float secondsAfterLoad)
     {
         yield return Wait.RealSeconds(SecondsBeforeLoad);
+
+        // Only the scene that comes now may keep the overlay: a race that was left early has set the flag too.
+        Progress.levels.PreloaderCostul = false;
         yield return Scenes.Load(sceneName);
         if (state is Game.PreloaderState.GarageAndMaps or Game.PreloaderState.Levels)
             Progress.Save();

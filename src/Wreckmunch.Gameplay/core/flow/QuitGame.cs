@@ -4,9 +4,11 @@ namespace Wreckmunch.Gameplay;
 /// The back key. It runs before any window, so that the press which closes a window, and with it leaves
 /// <see cref="Game.gameState.OpenWindow"/>, is not acted on a second time here.
 /// </summary>
-[HookOrder(-100)]
+[HookOrder(Order)]
 public sealed class QuitGame : Component
 {
+    public const int Order = -100;
+
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Escape))

@@ -32,6 +32,9 @@ public abstract class SaveSection(string name, Type recordType)
 
     public abstract void Clear();
 
+    /// <summary>Writes and reads a fresh record, which touches neither this one nor the store.</summary>
+    public abstract void Rehearse();
+
     protected abstract void Read(string text);
 }
 
@@ -51,6 +54,8 @@ public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof
     public override void Save() => Preferences.SetString(Key, XML.Serialize(Record));
 
     public override void Clear() => Record = new();
+
+    public override void Rehearse() => XML.Deserialize<TRecord>(XML.Serialize(new TRecord()));
 
     protected override void Read(string text) => Record = XML.Deserialize<TRecord>(text) ?? new();
 }

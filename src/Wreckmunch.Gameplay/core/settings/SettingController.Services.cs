@@ -37,7 +37,7 @@ public sealed partial class SettingController
     public Button? btnPPAndroid;
     public Button? btnTOUAndroid;
 
-    /// <summary>Fifteen presses open the debug tools.</summary>
+    /// <summary>A hidden control, whose fifteenth press closes the window.</summary>
     public Button? Cheats;
 
     private int tapsToDebug = 15;

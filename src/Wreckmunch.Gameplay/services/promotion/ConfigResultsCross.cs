@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Fetches how often the results screen should advertise each of our other games.</summary>
@@ -47,16 +45,7 @@ public sealed class ConfigResultsCross : Component
         {
             foreach (var game in Defaults.Where(game => key.Contains(game.namePrj)))
             {
-                if (
-                    !int.TryParse(
-                        Convert.ToString(
-                            value is double exact ? Math.Round(exact) : value,
-                            CultureInfo.InvariantCulture
-                        ),
-                        CultureInfo.InvariantCulture,
-                        out var percent
-                    )
-                )
+                if (RemoteConfig.AsInt(value) is not { } percent)
                     return;
                 listPercents.Add(game with { percent = percent });
             }
