@@ -22,8 +22,6 @@ public sealed partial class ControllerMonstropedia
     public SceneObject objTimerMG;
     public Label txtTimerMg;
 
-    private LockedIncubatorAndUnder? lockedWindow;
-
     private bool CanTakeReward => lastCar != None && Shown.IsRewardDue && !AnimatorGetReward.GetBool(Changing);
 
     public static void RefreshAllTimers(int index)
@@ -86,12 +84,6 @@ public sealed partial class ControllerMonstropedia
 
     public void goToRaceMG()
     {
-        if (!Scenes.CanLoad(SceneNames.IncubatorRunner))
-        {
-            LockedIncubatorAndUnder.Of(ref lockedWindow, Owner).ShowUnbuilt("MONSTER RUN");
-            return;
-        }
-
         var shop = Progress.shop;
         (shop.CarFrendliId, shop.minigameIsfrendopedia, shop.Event2020.StartMiniGameEvent) = (Shown.Index, true, false);
         Log.Info($"id Car go to Mini Game ===>>>  {shop.CarFrendliId}");

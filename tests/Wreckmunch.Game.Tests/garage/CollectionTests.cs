@@ -1,0 +1,116 @@
+namespace Wreckmunch.Tests;
+
+public sealed class CollectionTests
+{
+    private static Progress.Shop Shop => Progress.shop;
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void AMonsterWhoseRewardIsNotDuePaysNothing(bool isLocked, bool isRunWon, bool isCaged) =>
+        Sandbox.Run(game =>
+        {
+            MonsterEntry.Prepare(Monsters.All.Count);
+            (Shop.MonstroLocks[0], Shop.MonstroMiniGameComplete[0], Shop.MonstroCanGetReward[0]) = (
+                isLocked,
+                isRunWon,
+                isCaged
+            );
+            var book = OpenEncyclopedia(game);
+            book.GetReward(video: true);
+            game.Seconds(2);
+
+            Assert.Equal(
+                (0, false, false),
+                (Shop.currency, game.Player.CanClick("Reward"), game.Player.CanClick("Double"))
+            );
+        });
+
+    [Fact]
+    public void ADoubledRewardIsPaidInFullOnLeavingAndTheMonsterRestsUntilItsNextRun() =>
+        Sandbox.Run(game =>
+        {
+            MonsterEntry.Prepare(Monsters.All.Count);
+            Shop.MonstroLocks[1] = Shop.MonstroLocks[9] = false;
+            Shop.MonstroMiniGameComplete[1] = true;
+            Assert.Equal(2, OpenEncyclopedia(game).lastCar);
+            game.Player.Click("Double");
+            OpenEncyclopedia(game);
+            Assert.Equal(400, Shop.currency);
+
+            game.Player.Click("Monster 5");
+            game.Player.Click("Monster 2");
+            game.Seconds(2);
+            Assert.True(game.Player.Sees("RIBBIT") && game.Player.Sees("00:59:5"));
+
+            Game.timeNow += TimeSpan.FromHours(1);
+            game.Seconds(1);
+            Assert.True(game.Player.CanClick("RUN"));
+        });
+
+    [Fact]
+    public void APoliceCarIsAssembledFromKillsAndOpensInTheGarage() =>
+        Sandbox.Run(game =>
+        {
+            for (var part = 1; part <= 4; part++)
+                Shop.PoliceKills(2, part) = ConfigForPolicePedia.instance.KillsFor(2, part) - (part == 4 ? 1 : 0);
+            game.Open(SceneNames.Policepedia);
+            game.Seconds(1);
+            game.Player.Click("Next");
+            for (var part = 1; part <= 4; part++)
+                game.Player.Click($"Part 2-{part}");
+            game.Seconds(3);
+            Assert.False(Shop.Cars[7].equipped || game.Player.CanClick("GARAGE"));
+
+            Shop.CollKill4Car2++;
+            game.Player.Click("Part 2-4");
+            game.Player.Click("GARAGE");
+            game.Until("the garage", () => Scenes.IsLoaded(SceneNames.Garage));
+            Assert.Equal((true, 7), (Shop.Cars[7].equipped, Shop.activeCar));
+        });
+
+    [Theory]
+    [InlineData(2, -30, 2)]
+    [InlineData(2, -140, 3)]
+    [InlineData(2, -600, 3)]
+    [InlineData(2, 140, 1)]
+    [InlineData(0, 140, 0)]
+    [InlineData(4, -140, 4)]
+    public void ADragTurnsOneHangar(int from, int pixels, int to) =>
+        Sandbox.Run(game =>
+        {
+            Shop.PolicopediaCarNum = from;
+            game.Open(SceneNames.Policepedia);
+            game.Seconds(3);
+            game.Player.Drag(new(860, 400), new(860 + pixels, 400));
+            game.Seconds(2);
+
+            Assert.Equal(to + 1, Scenes.Find<ControlerPolicePedia>()!.ForCheak);
+        });
+
+    [Theory]
+    [InlineData(35, 35, 35)]
+    [InlineData(35, 24, 24)]
+    [InlineData(11, 24, 0)]
+    [InlineData(7, 4, 4)]
+    [InlineData(6, 1, 1)]
+    [InlineData(12, 12, 12)]
+    public void LeavingThePoliceCollectionKeepsAnOwnedCar(int active, int owned, int expected) =>
+        Sandbox.Run(game =>
+        {
+            game.Open(SceneNames.Policepedia);
+            Progress.GrantCar(owned);
+            (Shop.activeCar, Shop.BossDeath1) = (active, true);
+            game.Player.Click("Exit");
+
+            Assert.Equal(expected, Shop.activeCar);
+        });
+
+    private static ControllerMonstropedia OpenEncyclopedia(GameRun game)
+    {
+        game.Open(SceneNames.Monstropedia);
+        game.Seconds(1);
+        return Scenes.Find<ControllerMonstropedia>()!;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Wreckmunch.Tests;
+
+public sealed class RunnerTests
+{
+    private const float LookAhead = 6;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void ARescuedMonsterWinsItsRunAndPaysOnce(int monster) =>
+        Sandbox.Run(game =>
+        {
+            MonsterEntry.Prepare(Monsters.All.Count);
+            Progress.shop.MonstroLocks[monster - 1] = false;
+            game.Open(SceneNames.Monstropedia);
+            game.Player.Click("RUN");
+            Drive(game);
+            game.Player.Tap(Key.Escape);
+
+            game.Player.Click("Reward");
+            game.Seconds(2);
+            Assert.Equal(Monsters.All[monster - 1].Reward, Progress.shop.currency);
+            Assert.False(
+                game.Player.CanClick("Reward") || game.Player.CanClick("Double") || game.Player.CanClick("RUN")
+            );
+            Assert.False(Progress.shop.minigameIsfrendopedia);
+        });
+
+    [Theory]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 4, true)]
+    [InlineData(14, 14, true)]
+    public void AWinGrowsTheEggByAStep(int step, int next, bool endsStage) =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (0, 1, step);
+            (shop.Incubator_RubySetCompleat, shop.Incubator_Time) = ([.. new bool[15]], Clock.UtcNow);
+            game.Open(SceneNames.IncubatorRunner);
+            Drive(game);
+
+            Assert.Equal(
+                (step, next, endsStage),
+                (
+                    shop.Incubator_RubySetCompleat.IndexOf(true),
+                    shop.Incubator_EvoProgressStep,
+                    shop.Incubator_Time == DateTime.MinValue
+                )
+            );
+        });
+
+    [Fact]
+    public void APauseHoldsTheRoadAndCannotRestartALostRun() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.Event2020.StartMiniGameEvent = true;
+            game.Open(SceneNames.IncubatorRunner);
+            var runner = Scenes.Find<IncubatorMG_Controller>()!;
+            game.Player.Click("GO");
+            game.Seconds(3);
+            game.Player.Tap(Key.Escape);
+            var places = OnRoad(runner).Select(item => item.Owner.X).ToList();
+            game.Seconds(1);
+            Assert.Equal(places, OnRoad(runner).Select(item => item.Owner.X));
+
+            game.Player.Tap(Key.Escape);
+            game.Until("the loss", () => runner.IsOver, 200);
+            runner.Ui.PausePress();
+            runner.Ui.PauseResumePress();
+            Assert.Equal((true, 0, -1), (runner.PauseOn, runner.CurrentStars, Progress.shop.Event2020.IncubatorState));
+        });
+
+    private static IEnumerable<IncubatorMG_InterectObj> OnRoad(IncubatorMG_Controller runner) =>
+        runner.PoolThis.InterectObjs.Where(item => item.Owner.Active && !item.IsBroken);
+
+    /// <summary>Steers with the arrow keys towards stars and away from all else, until the run is won.</summary>
+    private static void Drive(GameRun game)
+    {
+        game.Player.Click("GO");
+        var runner = Scenes.Find<IncubatorMG_Controller>()!;
+        var car = runner.PlayerCar!;
+        float Worth(int lane) =>
+            OnRoad(runner)
+                .Where(item =>
+                    item.Owner.Y == runner.RowStarts[3 - 2 * lane].Y
+                    && item.Owner.X - car.Owner.X is > -1.5f and < LookAhead
+                )
+                .Sum(item => item.Tupe == IncubatorMG_Controller.Tupe.Star ? 1 : -6);
+
+        for (var deadline = Clock.Time + 120; !runner.IsOver && Clock.Time < deadline; game.Frames(6))
+        {
+            var best = Enumerable.Range(-1, 3).MaxBy(lane => Worth(lane) - 0.1f * Math.Abs(lane - car.CurrentLine));
+            if (best != car.CurrentLine)
+                game.Player.Tap(best > car.CurrentLine ? Key.Up : Key.Down);
+        }
+        Assert.Equal(runner.Config.GetStarsToWin, runner.CurrentStars);
+        game.Seconds(1);
+    }
+}
