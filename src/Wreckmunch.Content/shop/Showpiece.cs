@@ -11,9 +11,9 @@ internal static class Showpiece
     /// <summary>A drone fills less of its file than a car does.</summary>
     private const float DroneZoom = 1.25f;
 
-    public static Sprite Car(int id) => Art.Find(CarRoster.All[id].Picture) ?? Icon.Car;
+    public static Sprite Car(int id) => Art.Sprite(CarRoster.All[id].Picture);
 
-    public static Sprite Drone(int id) => Art.Find(DroneRoster.All[id].Picture) ?? Icon.Drone;
+    public static Sprite Drone(int id) => Art.Sprite(DroneRoster.All[id].Picture);
 
     /// <summary>The cars, or else the drones, or else the emblem, in a spotlight.</summary>
     public static Box Stage(Goods goods, string? emblem, float width, float height)

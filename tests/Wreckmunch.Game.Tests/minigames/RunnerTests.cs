@@ -85,11 +85,14 @@ public sealed class RunnerTests
                     item.Owner.Y == runner.RowStarts[3 - 2 * lane].Y
                     && item.Owner.X - car.Owner.X is > -1.5f and < LookAhead
                 )
-                .Sum(item => item.Tupe == IncubatorMG_Controller.Tupe.Star ? 1 : -6);
+                .Sum(item => item.Tupe == IncubatorMG_Controller.Tupe.Star ? 1 : -12);
 
         for (var deadline = Clock.Time + 120; !runner.IsOver && Clock.Time < deadline; game.Frames(6))
         {
-            var best = Enumerable.Range(-1, 3).MaxBy(lane => Worth(lane) - 0.1f * Math.Abs(lane - car.CurrentLine));
+            var best = Enumerable
+                .Range(-1, 3)
+                .Where(lane => Math.Abs(lane - car.CurrentLine) < 2 || Worth(0) >= 0)
+                .MaxBy(lane => Worth(lane) - 0.1f * Math.Abs(lane - car.CurrentLine));
             if (best != car.CurrentLine)
                 game.Player.Tap(best > car.CurrentLine ? Key.Up : Key.Down);
         }

@@ -26,9 +26,9 @@ internal sealed class RunnerPack : IContentPack
         return new()
         {
             StarsToWin = 35 + 4 * difficulty,
-            CopDmgStars = 6 + difficulty / 2,
-            CivilDmgStars = 3 + difficulty / 3,
-            StoneDmgStars = 4 + difficulty / 3,
+            CopDmgStars = 6 + difficulty / 4,
+            CivilDmgStars = 3 + difficulty / 5,
+            StoneDmgStars = 4 + difficulty / 5,
             Stages =
             [
                 // Only stars at first, since a crash without any loses at once.
