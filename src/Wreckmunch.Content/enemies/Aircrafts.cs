@@ -11,8 +11,8 @@ internal sealed class Aircrafts : IContentPack
                 new()
                 {
                     speed = 22,
-                    OffsetOfCar = new(22, 11),
-                    OffsetCarDrop = new(0, -7.5f),
+                    OffsetOfCar = new(22, 13.5f),
+                    OffsetCarDrop = new(0, -6.8f),
                 }
             ),
         ["Hazard_StickyCopter"] = static root =>
@@ -144,14 +144,14 @@ internal sealed class Aircrafts : IContentPack
     /// <summary>Its bombs fall closer together than their blasts are wide, so a braked car cannot stand between two.</summary>
     private static void Jet(SceneObject root)
     {
-        var look = Airframe(root, "jet", 2.6f);
+        var look = Airframe(root, "jet", 2.6f).At(0, -2);
         root.With(
             ClipPlayer.Loop(new Clip("burn", 0.12f).ScaleX(look.FindChild("flame")!, [1, 1.25f, 1])),
             new Move_Cepelins
             {
                 ifCepelin = false,
                 GO = root,
-                spawvn = root.Child("hatch", 0, -2),
+                spawvn = root.Child("hatch", 0, -3),
                 timeLife = 5,
                 koll = 22,
                 delay = 0.18f,

@@ -128,8 +128,8 @@ internal sealed class Difficulty : IContentPack
         {
             MissionNumber = $"{i + 1}",
             TimeDie = 60,
-            HPConvoi = 900 + 200 * i,
-            SpeedConvoi = 540 + 20 * i,
+            HPConvoi = 900 + 300 * i,
+            SpeedConvoi = 540 + 28 * i,
             TorqueConvoi = 10 + i,
         };
 

@@ -137,10 +137,10 @@ internal sealed class BombEffects : IContentPack
                 damage = 0.2f,
                 Go = slick,
                 lifeTyme = 4,
-                ps1 = Along(Flames(0, 2.2f)),
+                ps1 = Along(Flames(0, 1.8f)),
                 ps2 = Along(Sparks(0, 12, 0.6f).Upward(50)),
                 ps3 = Along(Smoke(0, 1.4f, 2)),
-                pser1 = 36,
+                pser1 = 22,
                 pser2 = 5,
                 pser3 = 3,
             }
