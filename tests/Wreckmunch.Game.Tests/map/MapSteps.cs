@@ -36,7 +36,7 @@ internal static class MapSteps
         public void OpenMap(string scene = SceneNames.Map)
         {
             game.Open(scene);
-            Scenes.Find<PreloaderCanvas>()?.Hide();
+            Scenes.Find(RaceScenes.Overlay)?.Off();
             game.Seconds(0.5f);
         }
 
