@@ -6,6 +6,9 @@ public static class LoadingOverlay
     private const int Order = 1000;
     private const int MissionsPerPack = 5;
 
+    /// <summary>They are drawn at the size of the player's cars, and should loom all the same.</summary>
+    private const float UndergroundBossScale = 1.45f;
+
     /// <summary>The stage of each pack of the upper world.</summary>
     private static readonly string[] PackStages = ["meadow", "desert", "city", "cove", "wilds", "pole"];
 
@@ -103,13 +106,15 @@ public static class LoadingOverlay
         foreach (var (pack, stage, rivals) in packs.Zip(PackStages, PackRivals))
             pack.AddRange(rivals.Select(rival => add(Chase(stage, rival))));
 
-        overlay.Boss.AddRange(PackStages.Zip(Cast.BossesOf(WorldKind.Upper), Showdown).Select(add));
+        overlay.Boss.AddRange(
+            PackStages.Zip(Cast.BossesOf(WorldKind.Upper), (stage, boss) => add(Showdown(stage, boss)))
+        );
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
         foreach (var boss in Cast.BossesOf(WorldKind.Underground))
         {
             overlay.UnderworldImg.Add(add(Hunt("cave", Icon.Crystal)));
-            overlay.UnderworldImgBoss.Add(add(Showdown("cave", boss)));
+            overlay.UnderworldImgBoss.Add(add(Showdown("cave", boss, UndergroundBossScale)));
         }
         overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
         overlay.arenaImage = add(Arena());
@@ -130,12 +135,12 @@ public static class LoadingOverlay
             Hero(-250)
         );
 
-    private static Picture Showdown(string stage, Box boss) =>
+    private static Picture Showdown(string stage, Box boss, float scale = 1.02f) =>
         Cast.Stage(
             stage,
             Kit.Glow(900).At(300, 60),
             Cast.Monster("gator").Grounded(-370, 0.9f),
-            boss.Grounded(310, 1.02f).Mirrored(),
+            boss.Grounded(310, scale).Mirrored(),
             Cast.Mark("bang").Scaled(0.75f).At(-80, 90).Holding(Kit.Label("VS", 72)).Pulse()
         );
 
