@@ -11,7 +11,7 @@ public sealed record CarRow(int Id, string File, CarBuild Build, float Rank, Car
     public const string ModelFolder = "CarsAndDronForNewGarage/";
 
     private static readonly float[] CombatByLevel = [1, 1.25f, 1.55f, 1.9f];
-    private static readonly int[] PriceByLevel = [250, 600, 1100];
+    private static readonly int[] PriceByLevel = [600, 1000, 1500];
 
     /// <summary>The whole drawing, which is also the icon.</summary>
     public string Picture => $"cars/{File}";
@@ -46,7 +46,7 @@ public sealed record CarRow(int Id, string File, CarBuild Build, float Rank, Car
     public float TurboSeconds(int level) => 2.4f + 0.04f * Rank + 0.3f * level;
 
     /// <summary>The rubies that it costs to raise any stat from this level to the next.</summary>
-    public int UpgradePrice(int level) => Rounded(PriceByLevel[level] * (1 + 0.25f * Rank), 50);
+    public int UpgradePrice(int level) => Rounded(PriceByLevel[level] * (1 + 0.1f * Rank), 50);
 
     private static int Rounded(float value, int step) => Maths.RoundToInt(value / step) * step;
 }

@@ -10,7 +10,9 @@ internal static class GarageStock
     private const int ArenaCar = 4;
     private const int ArcadeCar = 21;
 
-    private static readonly int[] PoliceCars = [6, 7, 11, 24, 35];
+    /// <summary>About what a race in the middle of the first pack pays.</summary>
+    private const int RubiesPerRace = 500;
+
     private static readonly int[] EventCars = [25, 29, 38];
 
     // csharpier-ignore
@@ -37,24 +39,24 @@ internal static class GarageStock
     /// <summary>By id.</summary>
     private static readonly GearRow[] Gadgets =
     [
-        new(0, "gadget_launcher", Head("launcher"), Price: 1800),
-        new(1, "gadget_freezer", Head("freezer"), Price: 2400),
-        new(2, "gadget_magnet", Head("magnet"), Price: 600),
-        new(3, "gadget_generator", Head("generator"), Price: 1200),
-        new(4, "gadget_emp", Head("emp"), Price: 3200),
+        new(0, "gadget_launcher", Head("launcher"), Races: 3),
+        new(1, "gadget_freezer", Head("freezer"), Races: 4),
+        new(2, "gadget_magnet", Head("magnet"), Races: 1.5f),
+        new(3, "gadget_generator", Head("generator"), Races: 2),
+        new(4, "gadget_emp", Head("emp"), Races: 5),
     ];
 
     /// <summary>In the order of the list.</summary>
     private static readonly GearRow[] Bombs =
     [
-        new(5, "bomb_shock", BombArt.Of(5), Price: 400),
-        new(1, "bomb_frag", BombArt.Of(1), Price: 900),
-        new(2, "bomb_flame", BombArt.Of(2), Price: 1500),
-        new(3, "bomb_cluster", BombArt.Of(3), Price: 2200),
-        new(4, "bomb_shrink", BombArt.Of(4), Price: 2800),
-        new(6, "bomb_valentine", BombArt.Of(6), Price: 3400),
-        new(7, "bomb_water", BombArt.Of(7), Price: 4000),
-        new(8, "bomb_egg", BombArt.Of(8), Price: 5000),
+        new(5, "bomb_shock", BombArt.Of(5), Races: 1),
+        new(1, "bomb_frag", BombArt.Of(1), Races: 2),
+        new(2, "bomb_flame", BombArt.Of(2), Races: 3),
+        new(3, "bomb_cluster", BombArt.Of(3), Races: 4),
+        new(4, "bomb_shrink", BombArt.Of(4), Races: 4.5f),
+        new(6, "bomb_valentine", BombArt.Of(6), Races: 5),
+        new(7, "bomb_water", BombArt.Of(7), Races: 5.5f),
+        new(8, "bomb_egg", BombArt.Of(8), Races: 6),
     ];
 
     public static GarageConfigV2 Catalogue() =>
@@ -73,12 +75,22 @@ internal static class GarageStock
         {
             Price =
             {
-                Bomb = [.. Bombs.Take(Gadgets.Length).Select(bomb => new ShopManagerPrice.Bomb(bomb.Name, bomb.Price))],
-                Gadget = [.. Gadgets.Select(gadget => new ShopManagerPrice.Gadget(gadget.Name, gadget.Price))],
+                Bomb =
+                [
+                    .. Bombs
+                        .Take(ShopManagerPrice.BombSlots)
+                        .Select(bomb => new ShopManagerPrice.Bomb(bomb.Name, bomb.Price)),
+                ],
+                Gadget =
+                [
+                    .. ShopManagerPrice
+                        .GadgetSlots.Select(GadgetOf)
+                        .Select(gadget => new ShopManagerPrice.Gadget(gadget.Name, gadget.Price)),
+                ],
                 Car =
                 [
                     .. CarRoster.All.Select(car =>
-                        WithSteps(new ShopManagerPrice.Cars(), car, (_, level) => car.UpgradePrice(level))
+                        WithSteps(new ShopManagerPrice.Cars(), car, (stat, level) => UpgradePrice(car, stat, level))
                     ),
                 ],
                 CarByu1 = CarRoster.All[1].Price,
@@ -91,6 +103,14 @@ internal static class GarageStock
         };
 
     public static ShopManagerStats Stats() => new() { Price = { Car = [.. CarRoster.All.Select(StatsOf)] } };
+
+    /// <summary>The upgrade that the garage's lesson buys costs just what the tutorial pays.</summary>
+    private static int UpgradePrice(CarRow car, CarStat stat, int level) =>
+        (car.Id, stat, level) is (0, CarStat.Speed, 0)
+            ? EntranceScriptForTutorials.StartingRubies
+            : car.UpgradePrice(level);
+
+    private static GearRow GadgetOf(GadgetKind kind) => Gadgets.Single(row => Gear.KindOfGadget(row.Id) == kind);
 
     private static ShopManagerStats.Cars StatsOf(CarRow car)
     {
@@ -122,7 +142,7 @@ internal static class GarageStock
         row.space = boss?.World == WorldKind.Space;
         row.arena = car.Id == ArenaCar;
         row.carcanoid = car.Id == ArcadeCar;
-        row.policePedia = PoliceCars.Contains(car.Id);
+        row.policePedia = ConfigForPolicePedia.CarIds.Contains(car.Id);
         row.incubator = Eggs.OfCar(car.Id) is not null;
         row.premium = car.Id != 0 && !row.boss && !row.IsEarned;
         row.events = EventCars.Contains(car.Id);
@@ -169,5 +189,9 @@ internal static class GarageStock
     /// <summary>A gadget without its mast.</summary>
     private static Sprite Head(string gadget) => Art.Sprite(GadgetRack.Picture($"{gadget}-head"));
 
-    private sealed record GearRow(int Id, string Name, Sprite Picture, int Price);
+    /// <summary>A bomb or a gadget, which takes so many races to earn.</summary>
+    private sealed record GearRow(int Id, string Name, Sprite Picture, float Races)
+    {
+        public int Price => Maths.RoundToInt(Races * RubiesPerRace);
+    }
 }

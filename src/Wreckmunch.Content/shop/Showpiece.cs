@@ -50,7 +50,7 @@ internal static class Showpiece
         if (goods.AllCars.Any())
             others.AddRange(goods.DroneIds.Select(id => Kit.Picture(Drone(id), 190).Bob()));
         if (goods.Bomb is { } kind)
-            others.Add(Kit.Picture(Bomb(kind), 100).Sway());
+            others.Add(Kit.Picture(BombArt.Of(kind), 100).Sway());
         if (goods.Fuel > 0)
             others.Add(Kit.Picture(ShopPack.Ware("fuel-truck"), 180).Mirrored());
         if (others.Count == 1)
@@ -77,7 +77,7 @@ internal static class Showpiece
         if (goods.AllCars.Any())
             row.Holding(goods.DroneIds.Select(id => Kit.Picture(Drone(id), ExtraSize * 1.25f, ExtraSize).Bob(3)));
         if (goods.Bomb is { } kind)
-            Kit.Picture(Bomb(kind), ExtraSize * 0.8f).In(row);
+            Kit.Picture(BombArt.Of(kind), ExtraSize * 0.8f).In(row);
         if (goods.Rubies > 0)
             Kit.Amount(Icon.Ruby, rubies.Tinted(Tint.Light)).In(row);
         if (goods.Fuel > 0)
@@ -88,8 +88,6 @@ internal static class Showpiece
             Kit.Amount(Icon.Calendar, Kit.Text($"{goods.VipDays}", 28)).In(row);
         return row;
     }
-
-    private static Sprite Bomb(int kind) => Art.Sprite($"enemies/bombs#bomb-{kind}");
 
     /// <summary>In as many rows as make them largest, the shortest row at the back.</summary>
     private static void Stack(List<Picture> items, float width, float height)

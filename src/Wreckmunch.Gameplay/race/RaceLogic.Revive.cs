@@ -39,18 +39,10 @@ public sealed partial class RaceLogic
     public void forune_video(Action success, Action noVideo, Action failure)
     {
         (FortuneVideo, rewiveVideo) = (true, false);
-        ShowVideo("fortune", success, noVideo, failure);
+        NewWrapperForAppodeal.instance.ShowVideo("fortune", success, noVideo, failure);
     }
 
     public void for_Test() => StartRoutine(OnDieCoroutineForEvent());
-
-    internal static void ShowVideo(string placement, Action success, Action noVideo, Action failure) =>
-        NewWrapperForAppodeal.instance.ShowVideo(
-            watched => (watched ? success : failure)(),
-            noVideo,
-            failure,
-            placement
-        );
 
     /// <summary>Of the ground above and below an object, the point nearer to a kill zone's height.</summary>
     private static Vector2? sendRayCast(SceneObject from, SceneObject zone)
@@ -154,7 +146,7 @@ public sealed partial class RaceLogic
     private void ReviveWithVideo()
     {
         (FortuneVideo, rewiveVideo, PauseVideo) = (false, true, true);
-        ShowVideo("revive", Sucsessss, NoVideo, NoSucses);
+        NewWrapperForAppodeal.instance.ShowVideo("revive", Sucsessss, NoVideo, NoSucses);
     }
 
     private void ConfirmRevive()

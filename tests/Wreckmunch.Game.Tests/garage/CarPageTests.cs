@@ -7,7 +7,12 @@ public sealed class CarPageTests
     private const int Harvester = 1;
     private const int Locomachine = 3;
     private const int Berserker = 4;
+    private const int Francopstein = 6;
     private const int Rabbitster = 8;
+    private const int Grader = 21;
+    private const int Carcula = 25;
+    private const int Storm = 35;
+    private const int Hawk = 37;
 
     [Fact]
     public void ABossCarIsSoldForItsPriceAndNotARubyLess() =>
@@ -77,20 +82,54 @@ public sealed class CarPageTests
         Sandbox.Run(game =>
         {
             var visit = Begin(game);
-            (int Car, int OpenLevel, string Scene)[] routes =
+            (int Car, int OpenPack, int OpenLevel, string Scene)[] routes =
             [
-                (Harvester, 1, SceneNames.Map),
-                (Rabbitster, 1, SceneNames.Map),
-                (Rabbitster, 7, SceneNames.UndergroundMap),
+                (Harvester, 1, 1, SceneNames.Map),
+                (Rabbitster, 1, 1, SceneNames.Map),
+                (Hawk, 1, 1, SceneNames.Map),
+                (Rabbitster, 1, 7, SceneNames.UndergroundMap),
+                (Hawk, 2, 7, SceneNames.SpaceMap),
+                (Storm, 1, 9, SceneNames.Policepedia),
             ];
-            foreach (var (car, openLevel, scene) in routes)
+            foreach (var (car, openPack, openLevel, scene) in routes)
             {
-                Progress.levels.PackUP(1)!.Level(openLevel).isOpen = true;
+                Progress.levels.PackUP(openPack)!.Level(openLevel).isOpen = true;
                 visit.Enter().OpenCar(car);
                 visit.Click("Unlock car");
                 game.Until(scene, () => Scenes.IsLoaded(scene));
-                game.Seconds(2);
+                game.Seconds(3);
             }
+
+            Assert.Equal(5, Scenes.Find<ControlerPolicePedia>()!.ForCheak);
+        });
+
+    [Fact]
+    public void AWayThatIsClosedSaysWhyAndEscapeClosesOnlyThatWindow() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game, arrange: shop => shop.Halloween2023EndTime = Game.timeNow.AddDays(1));
+            (int Car, string Button, string Words)[] ways =
+            [
+                (Francopstein, "Unlock car", "COMPLETE LEVEL 8"),
+                (Grader, "Unlock car", "STILL BEING BUILT"),
+                (Carcula, "Event", "COMPLETE LEVEL"),
+            ];
+            foreach (var (car, button, words) in ways)
+            {
+                visit.OpenCar(car);
+                visit.Click(button);
+                game.Until(words, () => game.Player.Sees(words));
+                game.Player.Tap(Key.Escape);
+                game.Seconds(2);
+                Assert.True(Scenes.IsLoaded(SceneNames.Garage) && !game.Player.Sees(words));
+            }
+
+            Progress.levels.PackUP(1)!.Level(7).isOpen = Progress.settings.TutorialForUnderground = true;
+            visit.Click("Event");
+            game.Until(
+                "the lobby's answer",
+                () => Scenes.IsLoaded(SceneNames.Lobby) && game.Player.Sees("STILL BEING BUILT")
+            );
         });
 
     [Fact]

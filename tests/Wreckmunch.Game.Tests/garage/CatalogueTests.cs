@@ -34,6 +34,24 @@ public sealed class CatalogueTests
         });
 
     [Fact]
+    public void TheGaragesMarkerLightsAtThePriceOfTheLastGadgetLeft() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var (config, car) = (GarageConfigV2.instance, Progress.shop.Car);
+            car.SetLevels(3);
+            config.Bombs.ForEach(bomb => Gear.GiveBomb(bomb.id));
+            foreach (var left in config.Gadjets)
+            {
+                config.Gadjets.ForEach(gadget => car.GadgetBought(Gear.KindOfGadget(gadget.id)) = gadget != left);
+                Progress.shop.currency = (int)left.price - 1;
+                Assert.False(ShopEffect.CheckPrices());
+                Progress.shop.currency++;
+                Assert.True(ShopEffect.CheckPrices());
+            }
+        });
+
+    [Fact]
     public void AFightWeighsAllStatsAlikeAndAlwaysHasAWinner() =>
         Sandbox.Run(() =>
         {

@@ -43,7 +43,7 @@ public sealed class EquipmentTests
         });
 
     [Fact]
-    public void TheFireflyIsSoldAsAnEgg() =>
+    public void TheFireflysEggIsSoldOnlyWhereItCanHatch() =>
         Sandbox.Run(game =>
         {
             var visit = Begin(
@@ -52,14 +52,16 @@ public sealed class EquipmentTests
                 shop => (shop.gotoDroneStash, shop.idGoToDroneStash) = (true, Drones.Firefly)
             );
             visit.Click("Buy");
-            Assert.True(Eggs.IsHeld(Eggs.Firefly) && game.Player.Sees("INCUBATOR"));
-            Assert.False(Drones.IsOwned(Drones.Firefly));
+            game.Until("word that there is no incubator", () => game.Player.Sees("STILL BEING BUILT"));
+            Assert.Equal(Riches, Progress.shop.currency);
+            Assert.False(Garage.tabs[(int)GarageTab.Drones].objNotifi.Active);
 
+            game.Player.Tap(Key.Escape);
+            Resources.Catalog.Scene(SceneNames.Incubator, static _ => { });
+            visit.Click("Buy");
+            Assert.True(Eggs.IsHeld(Eggs.Firefly) && !Drones.IsOwned(Drones.Firefly));
             visit.Click("Unlock");
-            game.Until(
-                "the incubator, or word that there is none",
-                () => Scenes.IsLoaded(SceneNames.Incubator) || Scenes.Find<LockedIncubatorAndUnder>() != null
-            );
+            game.Until("the incubator", () => Scenes.IsLoaded(SceneNames.Incubator));
         });
 
     [Fact]

@@ -43,6 +43,18 @@ public sealed class OfferTests
         });
 
     [Fact]
+    public void TheLobbyStartsACycleEvenWhenTheGameClockLagsBehindTheDevices() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Game.timeNow -= TimeSpan.FromMinutes(5);
+            game.Player.Click("OFFERS");
+            game.Seconds(1);
+
+            Assert.Equal([1, 2, 3], CardsOnShow);
+        });
+
+    [Fact]
     public void APanelWithNothingToSellGivesTheLobbyItsBackKey() =>
         Sandbox.Run(game =>
         {

@@ -81,6 +81,10 @@ public sealed class ControlerPolicePedia : Component
 
     public void ClicGarage()
     {
+        // The button can still be touched while it leaves, when the next car is in the middle already.
+        if (!IsComplete(ForCheak))
+            return;
+
         Shop.carsForMeInGarage = Shop.activeCar = ConfigForPolicePedia.CarIds[ForCheak - 1];
         Game.NewLoadScene(SceneNames.Garage, Game.PreloaderState.GarageAndMaps, 2);
     }

@@ -63,16 +63,7 @@ public sealed partial class ControllerMonstropedia
 
         AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, "x2_monstropedia");
         AnalyticsManager.LogEventFA("ad_watch_x2_monstropedia", "", "");
-        NewWrapperForAppodeal.instance.ShowVideo(
-            wasWatched =>
-            {
-                if (wasWatched)
-                    Sucses();
-            },
-            null,
-            null,
-            "friendopedia"
-        );
+        NewWrapperForAppodeal.instance.ShowVideo("friendopedia", Sucses);
     }
 
     public void Sucses()

@@ -15,6 +15,9 @@ public static class Drones
 
     public static IEnumerable<int> Active => All.Where(id => Progress.shop.DroneActive(id));
 
+    public static bool CanBuyFireflyEgg =>
+        Eggs.CanHatch && !HasEgg(Firefly) && Rubies.Cover(GarageConfigV2.instance.Drons[Firefly].priceRuby);
+
     /// <summary>Whether it is ready to fly. The two that come in eggs must have hatched.</summary>
     public static bool IsOwned(int id) =>
         id switch

@@ -8,6 +8,9 @@ public static class Eggs
 
     private static readonly int?[] Cars = [8, 10, 9, null, 12, 13, 16, null, 22, 27, 28];
 
+    /// <summary>Whether this version of the game has an incubator. Without one no egg is sold.</summary>
+    public static bool CanHatch => Scenes.CanLoad(SceneNames.Incubator);
+
     public static int? CarOf(int egg) => Cars.ElementAtOrDefault(egg);
 
     public static int? DroneOf(int egg) =>

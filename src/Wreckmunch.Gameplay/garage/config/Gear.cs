@@ -56,8 +56,6 @@ public static class Gear
 
     public static void GiveBomb(int id) => ForEveryCar(car => car.BombBought(KindOfBomb(id)) = true);
 
-    public static void SwitchGadget(int id, bool on) => ForEveryCar(car => car.GadgetEquipped(KindOfGadget(id)) = on);
-
     public static void LoadBomb(int id) => ForEveryCar(car => car.bombActLev = id);
 
     /// <summary>Gives every car the first car's gadgets and first five bombs, and the active car's loaded bomb.</summary>

@@ -4,6 +4,17 @@ namespace Wreckmunch.Gameplay;
 public sealed class ShopManagerPrice : Asset
 {
     public const string AssetName = "ShopManager";
+    public const int BombSlots = 5;
+
+    /// <summary>The gadget that each entry of <see cref="@price.Gadget"/> prices.</summary>
+    public static readonly IReadOnlyList<GadgetKind> GadgetSlots =
+    [
+        GadgetKind.Magnet,
+        GadgetKind.Emp,
+        GadgetKind.FreezeRay,
+        GadgetKind.Missile,
+        GadgetKind.Recharger,
+    ];
 
     public @price Price = new();
 

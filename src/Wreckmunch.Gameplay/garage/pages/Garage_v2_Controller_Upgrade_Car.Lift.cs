@@ -32,8 +32,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     /// <summary>Folds the model's gadgets away and calms its turbo and its jaws.</summary>
     public void RestModel()
     {
-        foreach (var id in Gear.GadgetIds)
-            RaiseGadget(id, false);
+        controllerGarage.GadgetsOff();
         PoseModel(boosts: false, bites: false);
     }
 

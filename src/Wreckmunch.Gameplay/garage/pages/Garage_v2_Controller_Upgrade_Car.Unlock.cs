@@ -18,10 +18,8 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
 
     private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
 
-    public UnlockRoutes Routes => new(place => LockedWindow.ShowUnbuilt(place));
-
-    private LockedIncubatorAndUnder LockedWindow =>
-        LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer);
+    public UnlockRoutes Routes =>
+        new(() => LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer));
 
     private string Product => Purchaser.TakeSkuCarThroughId(_carId);
 
@@ -128,14 +126,6 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     private void BuyCarEvent()
     {
         Audio.Play(Audio.ButtonClick);
-        if (UnlockRoutes.AreCaveAndEventsOpen)
-        {
-            Progress.shop.OpenEasterWindow2021 = true;
-            Game.GoToLobby();
-        }
-        else
-        {
-            LockedWindow.Snow(LockedIncubatorAndUnder.Event);
-        }
+        Routes.GoToEvent();
     }
 }

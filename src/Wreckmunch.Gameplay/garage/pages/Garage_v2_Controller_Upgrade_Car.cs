@@ -35,7 +35,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
         (_carId, _stat, _dailyDay) = (_idCar, _stats, day);
         txtCarName.Text = Loc.Text(Row.carDronName);
         txtDescription.Text = Loc.Text(Row.carDroneDescription);
-        lines.ForEach(line => line.Expand(false));
+        OffAllPaneUpgrade();
         Redraw();
         BringCar(_carId, needSound: true);
     }
@@ -61,6 +61,8 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
         }
     }
 
+    public void OffAllPaneUpgrade() => lines.ForEach(line => line.Expand(false));
+
     public void SpeedClick() => ToggleLine(CarStat.Speed);
 
     public void SpeedBuyUpgTutorial()
@@ -69,7 +71,9 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
             RefreshStats();
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => AttachEventButton();
+
+    private void AttachEventButton()
     {
         foreach (var stat in CarUpgrades.Stats)
         {

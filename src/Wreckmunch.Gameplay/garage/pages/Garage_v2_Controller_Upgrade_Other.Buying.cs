@@ -14,6 +14,12 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
     private void BuyCristal()
     {
         Audio.Play(Audio.ButtonClick);
+        if (kind == GarageTab.Drones && !Eggs.CanHatch)
+        {
+            CarPage.Routes.ShowNoIncubator();
+            return;
+        }
+
         if (!Rubies.TrySpend(kind == GarageTab.Drones ? Drone.priceRuby : GearRow.price))
         {
             garageController.NoMoney();

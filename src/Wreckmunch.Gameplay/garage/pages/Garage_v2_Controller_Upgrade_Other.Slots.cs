@@ -37,6 +37,11 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
 
     private int SlotsTaken => kind == GarageTab.Drones ? CountDrones() : Progress.shop.GetGadgetsCountEqiped();
 
+    public static void AttachDroneUsingId(int _idDrone, bool _equip) => Progress.shop.DroneActive(_idDrone) = _equip;
+
+    public static void AttachGadgetUsingId(int _idGadget, bool _equip) =>
+        Array.ForEach(Progress.shop.Cars, car => car.GadgetEquipped(Gear.KindOfGadget(_idGadget)) = _equip);
+
     /// <summary>Takes the item off the page, and counts what is fitted of another kind.</summary>
     public void SwitchTab(GarageTab tab)
     {
@@ -122,9 +127,9 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
         if (kind == GarageTab.Bombs)
             Gear.LoadBomb(_equip ? id : Gear.NoBomb);
         else if (kind == GarageTab.Gadgets)
-            Gear.SwitchGadget(id, _equip);
+            AttachGadgetUsingId(id, _equip);
         else
-            Progress.shop.DroneActive(id) = _equip;
+            AttachDroneUsingId(id, _equip);
     }
 
     private void ShowFitted(bool _needAnimMax)

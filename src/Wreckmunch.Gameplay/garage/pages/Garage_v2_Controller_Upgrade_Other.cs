@@ -78,7 +78,9 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
         ShowFitted(_needAnimMax: false);
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => AttachEventsButtons();
+
+    private void AttachEventsButtons()
     {
         OnPage(btnBlueprints, BlueprintsShow);
         OnPage(btnBuyCystal, BuyCristal);
@@ -126,7 +128,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
         Describe(row.spriteBluprints, row.carDronName, DroneDescriptions[row.id]);
         txtPriceUsd.Text = Rubies.TextOr(Product, row.priceRuby);
         txtPriceCrystal.Text = Rubies.Text(row.priceRuby);
-        txtUnlocked.Text = Loc.Text(Drones.HasEgg(row.id) ? "INCUBATOR" : UnlockRoutes.CaveKey);
+        txtUnlocked.Text = Loc.Text(Drones.HasEgg(row.id) ? UnlockRoutes.IncubatorKey : UnlockRoutes.CaveKey);
         if (row.id is not (Drones.Firefly or Drones.Crab or Drones.Bunny) && !Drones.IsOwned(row.id))
             garageController.garage_V2_BuyNow_And_Daily.Show(BuyUsd, Car: false, _dayTemp, row.id, eqipedTime: false);
     }

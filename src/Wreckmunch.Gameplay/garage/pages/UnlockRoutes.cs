@@ -3,22 +3,16 @@ using static Wreckmunch.Gameplay.Game.PreloaderState;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Where the garage sends the player for a car or a drone that has to be earned.</summary>
-/// <param name="showUnbuilt">Tells the player, by its name's key, of a place that this version of the game does not have.</param>
-public sealed class UnlockRoutes(Action<string> showUnbuilt)
+/// <param name="lockedWindow">Gives the window that says why a place cannot be entered.</param>
+public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
 {
     public const string CaveKey = "FIND IN THE CAVE";
+    public const string IncubatorKey = "INCUBATOR";
 
     /// <summary>Hubert's egg. It comes from an event, so the garage offers the cave even to one who has it.</summary>
     private const int EventEgg = 8;
 
-    /// <summary>In the order of the police collection's cards.</summary>
-    private static readonly int[] PoliceCars = [6, 7, 11, 24, 35];
-
-    public static bool AreCaveAndEventsOpen => IsOpen(pack: 1, level: 7);
-
-    private static bool IsPoliceCollectionOpen => IsOpen(pack: 1, level: 9);
-
-    private static bool IsSpaceOpen => IsOpen(pack: 2, DifficultyConfig.instance.openSpaceWorldPack1);
+    private static bool AreCaveAndEventsOpen => LobbyAreas.IsUpperLevelOpen(pack: 1, level: 7);
 
     /// <summary>What the button that leads to a car says.</summary>
     public static string Caption(ForListGarage car) =>
@@ -33,7 +27,7 @@ public sealed class UnlockRoutes(Action<string> showUnbuilt)
 
     public void GoForCar(ForListGarage car)
     {
-        if (car is { boss: true, space: true } && IsSpaceOpen)
+        if (car is { boss: true, space: true } && LobbyAreas.IsSpaceOpen)
             GoToSpace();
         else if (car.incubator && AreCaveAndEventsOpen)
             GoForEgg(car);
@@ -49,14 +43,14 @@ public sealed class UnlockRoutes(Action<string> showUnbuilt)
 
     public void GoForDrone(int id)
     {
-        Progress.shop.Event2020.StartMiniGameEvent = Progress.shop.Event2020.playLabirint = false;
+        LobbyAreas.LeaveEventGames();
         if (Drones.HasEgg(id))
         {
             TryEnterIncubator();
         }
         else if (AreCaveAndEventsOpen)
         {
-            SetUnderground(true);
+            LobbyAreas.SetUnderground(true);
             Game.NewLoadScene(SceneNames.UndergroundMap, UnderWorld1, 2);
         }
         else
@@ -71,17 +65,32 @@ public sealed class UnlockRoutes(Action<string> showUnbuilt)
         Game.NewLoadScene(SceneNames.Map, GarageAndMaps, 1);
     }
 
+    public void GoToEvent()
+    {
+        if (AreCaveAndEventsOpen)
+        {
+            Progress.shop.OpenEasterWindow2021 = true;
+            Game.GoToLobby();
+        }
+        else
+        {
+            lockedWindow().Snow(LockedIncubatorAndUnder.Event);
+        }
+    }
+
+    public void ShowNoIncubator() => lockedWindow().ShowUnbuilt(IncubatorKey);
+
     private static void GoToSpace()
     {
         Progress.levels.InSpaceWorld = Progress.levels.ShowSpacePreloader = true;
         Game.NewLoadScene(SceneNames.SpaceMap, GarageAndMaps, 1);
-        SetUnderground(false);
+        LobbyAreas.SetUnderground(false);
     }
 
     private static void GoToUpperMap()
     {
         Progress.levels.InSpaceWorld = false;
-        SetUnderground(false);
+        LobbyAreas.SetUnderground(false);
         Game.NewLoadScene(SceneNames.Map, GarageAndMaps, 1);
     }
 
@@ -97,11 +106,11 @@ public sealed class UnlockRoutes(Action<string> showUnbuilt)
             return;
         }
 
-        SetUnderground(true);
+        LobbyAreas.SetUnderground(true);
         Progress.levels.InSpaceWorld = false;
     }
 
-    private bool TryEnterIncubator() => TryEnter(SceneNames.Incubator, "INCUBATOR", GarageAndMaps, 2);
+    private bool TryEnterIncubator() => TryEnter(SceneNames.Incubator, IncubatorKey, GarageAndMaps, 2);
 
     private bool TryEnter(string scene, string nameKey, Game.PreloaderState overlay, float overlaySeconds)
     {
@@ -109,24 +118,22 @@ public sealed class UnlockRoutes(Action<string> showUnbuilt)
         if (exists)
             Game.NewLoadScene(scene, overlay, overlaySeconds);
         else
-            showUnbuilt(nameKey);
+            lockedWindow().ShowUnbuilt(nameKey);
         return exists;
     }
 
-    private static void GoToPoliceCollection(int carId)
+    private void GoToPoliceCollection(int carId)
     {
-        if (!IsPoliceCollectionOpen)
+        if (!LobbyAreas.IsPolicepediaOpen)
+        {
+            lockedWindow().Snow(LockedIncubatorAndUnder.Policepedia);
             return;
+        }
 
-        if (Array.IndexOf(PoliceCars, carId) is var card and >= 0)
+        if (ConfigForPolicePedia.CarIds.ToList().IndexOf(carId) is var card and >= 0)
             Progress.shop.PolicopediaCarNum = card;
         Game.NewLoadScene(SceneNames.Policepedia, Valentine, 1);
     }
-
-    private static void SetUnderground(bool isBelow) =>
-        Progress.levels.InUndeground = Progress.shop.TestFor9 = Progress.shop.Undeground2 = isBelow;
-
-    private static bool IsOpen(int pack, int level) => Progress.levels.PackUP(pack)!.Level(level).isOpen;
 
     private static int? EggOf(ForListGarage car) => Eggs.OfCar(car.id) is { } egg and not EventEgg ? egg : null;
 

@@ -42,7 +42,7 @@ public sealed partial class Garage_v2_Controller
             : row.IsEarned ? Status.Unlock
             : row.premium ? Status.Premium
             : Status.Crystal;
-        var isMarked = isFirefly && !Save.dronFireEvolFin && Rubies.Cover(row.priceRuby);
+        var isMarked = isFirefly && Eggs.CanHatch && !Save.dronFireEvolFin && Rubies.Cover(row.priceRuby);
         return new(row.id, row.carDronName, row.sprite, Loc.Text(LockedKey), status, isMarked);
     }
 

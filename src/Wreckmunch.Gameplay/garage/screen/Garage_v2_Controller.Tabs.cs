@@ -17,8 +17,7 @@ public sealed partial class Garage_v2_Controller
     public void NotifiMainBtn()
     {
         this[GarageTab.Cars].objNotifi.Active = CarUpgrades.IsAnyAffordable();
-        this[GarageTab.Drones].objNotifi.Active =
-            !Save.dronFireEggBuy && Rubies.Cover(Config.Drons[Drones.Firefly].priceRuby);
+        this[GarageTab.Drones].objNotifi.Active = Drones.CanBuyFireflyEgg;
         this[GarageTab.Gadgets].objNotifi.Active = Config.Gadjets.Exists(Gear.CanBuyGadget);
         this[GarageTab.Bombs].objNotifi.Active = Config.Bombs.Exists(Gear.CanBuyBomb);
     }

@@ -29,6 +29,13 @@ public sealed partial class Garage_v2_Controller : Component
 
     public void NoMoney() => openPremium.ShowBuyCanvasWindow(true);
 
+    /// <summary>Folds away the gadgets of the model on the lift.</summary>
+    public void GadgetsOff()
+    {
+        foreach (var id in Gear.GadgetIds)
+            controller_Upgrade_Car.RaiseGadget(id, false);
+    }
+
     protected override void OnEnable()
     {
         // In the state of the screen before, the back key would also leave for the lobby from under an open window.

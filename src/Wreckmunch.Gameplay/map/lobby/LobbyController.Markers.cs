@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 // What each building shows of the things that wait in it.
 public sealed partial class LobbyController
 {
-    private const int MarkedBombs = 5;
-
     /// <summary>The entry of <see cref="LobbyConfig.GEMS"/> for each crystal colour, 1 to 4.</summary>
     private static readonly int[] GemOfColour = [2, 0, 3, 1];
 
@@ -14,40 +12,10 @@ public sealed partial class LobbyController
         DailyConfig.instance.Days.Count > 0
         && Game.timeNow - Progress.settings.TakeDateDailyBonus >= TimeSpan.FromDays(1);
 
-    /// <summary>Whether the rubies reach for a bomb, a gadget or an upgrade of the active car.</summary>
-    public static bool CheckPrices()
-    {
-        var (prices, car) = (ShopManagerPrice.instance.Price, Shop.Car);
-        GadgetKind[] gadgetsByPrice =
-        [
-            GadgetKind.Magnet,
-            GadgetKind.Emp,
-            GadgetKind.FreezeRay,
-            GadgetKind.Missile,
-            GadgetKind.Recharger,
-        ];
-        return Enumerable
-                .Range(0, MarkedBombs)
-                .Any(kind => !car.BombBought(kind) && prices.Bomb[kind].price <= Shop.currency)
-            || gadgetsByPrice
-                .Index()
-                .Any(row => !car.GadgetBought(row.Item) && prices.Gadget[row.Index].price <= Shop.currency)
-            || CarUpgrades.Stats.Any(stat => CarUpgrades.NextPrice(Shop.activeCar, stat) <= Shop.currency);
-    }
-
-    public void AnimUpgradeOnOff() => _objGarageMarker.Active = CheckPrices();
+    public void AnimUpgradeOnOff() => _objGarageMarker.Active = ShopEffect.CheckPrices();
 
     /// <summary>Offers a monster's reward again once it has rested.</summary>
-    private static void RefreshAllTimers(int monster)
-    {
-        var rested = (Game.timeNow - Shop.MonstroTimeForMiniGameDT[monster]).TotalSeconds;
-        if (
-            Shop.MonstroMiniGameComplete[monster]
-            && !Shop.MonstroCanGetReward[monster]
-            && rested > MonstropediaConfig.instance.Price.Infos[monster].timerRefresh
-        )
-            (Shop.MonstroMiniGameComplete[monster], Shop.MonstroCanGetReward[monster]) = (false, true);
-    }
+    private static void RefreshAllTimers(int monster) => new MonsterEntry(monster).CageIfRested();
 
     private void SetUpMarkers()
     {

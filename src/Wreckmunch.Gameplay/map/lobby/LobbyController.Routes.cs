@@ -152,6 +152,16 @@ public sealed partial class LobbyController
         LockedWindow.ShowUnbuilt(nameKey);
     }
 
+    /// <summary>The garage and an event's races send the player here for the event's window.</summary>
+    private void AnswerEventRequest()
+    {
+        if (!Shop.OpenEasterWindow2021 || Progress.settings.OpenTutorial)
+            return;
+
+        Shop.OpenEasterWindow2021 = false;
+        LockedWindow.ShowUnbuilt("EVENTS");
+    }
+
     private void PressGarage()
     {
         Shop.carsForMeInGarage = Shop.activeCar;

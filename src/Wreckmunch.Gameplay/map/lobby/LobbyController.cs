@@ -46,6 +46,8 @@ public sealed partial class LobbyController : Component
         LobbyUpkeep.RestartHalloweenIfAsked();
     }
 
+    protected override void OnStart() => AnswerEventRequest();
+
     protected override void OnDisable()
     {
         Game.actionNotifiGarage -= AnimUpgradeOnOff;

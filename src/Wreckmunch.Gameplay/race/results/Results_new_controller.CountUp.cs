@@ -41,7 +41,7 @@ public sealed partial class Results_new_controller
     {
         RaceAnalytics.VideoWatched("x2_lvl_win");
         x2.Interactable = false;
-        RaceLogic.ShowVideo("level_complete", Sucses, NOvideo, NoSucses);
+        NewWrapperForAppodeal.instance.ShowVideo("level_complete", Sucses, NOvideo, NoSucses);
     }
 
     public void Sucses() => StartRoutine(suc());

@@ -16,6 +16,10 @@ public sealed class NewWrapperForAppodeal : Component
 
     /// <summary>The reward is due only inside <paramref name="onVideoSucess"/> with true, which runs before this returns.</summary>
     /// <param name="loc">The place in the game that asks.</param>
+    /// <summary>Shows a video and tells its three outcomes apart. One that is not watched to its end has failed.</summary>
+    public void ShowVideo(string placement, Action success, Action? noVideo = null, Action? failure = null) =>
+        ShowVideo(watched => (watched ? success : failure)?.Invoke(), noVideo, failure, placement);
+
     public void ShowVideo(Action<bool>? onVideoSucess, Action? onNoVideo, Action? onNoSucssesVideo, string loc)
     {
         OnVideoAction = onVideoSucess;

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What taking a product gives. Offer cards draw their pictures from the same record.</summary>
 public sealed record Goods
 {
-    private const int PolicePieces = 4;
-
     /// <summary>Cars that come with the first car's equipment.</summary>
     public int[] Cars { get; init; } = [];
 
@@ -71,13 +69,10 @@ public sealed record Goods
         Array.ForEach(DroneIds, Progress.DroneBuy);
 
         if (Bomb is { } kind)
-        {
-            foreach (var car in shop.Cars)
-                car.BombBought(kind) = true;
-        }
+            Gear.GiveBomb(kind);
         if (Police is var (policeCar, kills))
         {
-            for (var piece = 1; piece <= PolicePieces; piece++)
+            for (var piece = 1; piece <= ConfigForPolicePedia.PieceCount; piece++)
                 (shop.PolicePiece(policeCar, piece), shop.PoliceKills(policeCar, piece)) = (true, kills);
         }
     }

@@ -8,7 +8,7 @@ public static class Grants
 {
     private const int CarOfferRubies = 60_000;
     private const int HeartBomb = 6;
-    private const int SeaMine = 7;
+    private const int WaterBomb = 7;
     private const int EggBomb = 8;
 
     public static readonly Goods Starter = new()
@@ -105,7 +105,7 @@ public static class Grants
             {
                 BareCars = [28],
                 DroneIds = [Drones.Crab],
-                Bomb = SeaMine,
+                Bomb = WaterBomb,
                 Rubies = CarOfferRubies,
                 Extra = static shop => shop.BuyedOfferUnderwater = true,
             },

@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The one way to take a product. Every product is free: the selling window's grant runs at once.</summary>
 public sealed partial class Purchaser : Component
 {
-    private const int FirstRubyTier = 2;
+    public const int FirstRubyTier = 2;
 
     /// <summary>Told whether a restore of purchases succeeded, by a store that can restore them.</summary>
     public static Action<bool>? ForRestoreIos;

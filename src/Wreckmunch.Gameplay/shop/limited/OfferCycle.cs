@@ -11,7 +11,10 @@ public static class OfferCycle
     public static void Refresh(float hoursOfRest)
     {
         var shop = Progress.shop;
-        shop.RefreshLimittedOffer = (Game.timeNow - shop.TimerForSpecialOfferRefreshDT).TotalHours < hoursOfRest;
+
+        // The lobby sets the mark by the device's clock, which can be ahead of the game's.
+        var hoursRested = Math.Max((Game.timeNow - shop.TimerForSpecialOfferRefreshDT).TotalHours, 0);
+        shop.RefreshLimittedOffer = hoursRested < hoursOfRest;
         if (!shop.RefreshLimittedOffer)
             shop.TimerForSpecialOfferShowDT = Game.timeNow;
     }

@@ -6,7 +6,6 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class PremiumShopVer2
 {
     private const int RubiesPerFrame = 10;
-    private const int FirstRubyTier = 2;
 
     public Payouts payouts;
     public FreebieButton freeRubies = new();
@@ -42,21 +41,9 @@ public sealed partial class PremiumShopVer2
         }
     }
 
-    public void ShowVideoCoin() => ShowVideo("free_rubies", SucsesCoin);
+    public void ShowVideoCoin() => NewWrapperForAppodeal.instance.ShowVideo("free_rubies", SucsesCoin);
 
-    public void ShowVideoFuel() => ShowVideo("free_fuel", SucsesFuel);
-
-    private static void ShowVideo(string placement, Action reward) =>
-        NewWrapperForAppodeal.instance.ShowVideo(
-            wasWatched =>
-            {
-                if (wasWatched)
-                    reward();
-            },
-            null,
-            null,
-            placement
-        );
+    public void ShowVideoFuel() => NewWrapperForAppodeal.instance.ShowVideo("free_fuel", SucsesFuel);
 
     private static void LogVideo(string gift)
     {
@@ -108,7 +95,7 @@ public sealed partial class PremiumShopVer2
 
     private void OnMoneyTierBought(int tier)
     {
-        GrantGoods(Product.Rubies1 + tier - FirstRubyTier, "shop_purchase");
+        GrantGoods(Product.Rubies1 + tier - Purchaser.FirstRubyTier, "shop_purchase");
         Audio.PlayAsync("gui_scoring");
     }
 
