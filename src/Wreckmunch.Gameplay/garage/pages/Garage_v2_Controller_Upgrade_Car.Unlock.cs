@@ -16,12 +16,9 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     public Label txtEvent;
     public List<SceneObject> listFillKeyArena = [];
 
-    private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
-
     public UnlockRoutes Routes => new(place => LockedWindow.ShowUnbuilt(place));
 
-    private LockedIncubatorAndUnder LockedWindow =>
-        LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer);
+    private LockedIncubatorAndUnder LockedWindow => LockedIncubatorAndUnder.Of(_objParantForSpecialOffer);
 
     private string Product => Purchaser.TakeSkuCarThroughId(_carId);
 
