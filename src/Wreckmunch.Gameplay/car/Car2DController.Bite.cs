@@ -100,15 +100,7 @@ public partial class Car2DController
 
             ruby.Get<CircleCollider>()?.Enabled = true;
             ruby.Get<Body>()?.AddForce(new(Rng.Range(20, 30), Rng.Range(10, 20)), ForceMode.Impulse);
-            ScrapCommonLogic.instance.animateScrap(
-                ruby,
-                bitten.XY,
-                Rng.Range(-60, 120),
-                Rng.Range(3, 6),
-                5,
-                true,
-                0.2f
-            );
+            Pool.Launch(ruby, bitten.XY);
         }
     }
 }

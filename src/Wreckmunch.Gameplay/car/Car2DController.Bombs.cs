@@ -4,9 +4,6 @@ public partial class Car2DController
 {
     private const int EggBomb = 8;
 
-    /// <summary>Has the bomb system take the damage from the bomb itself.</summary>
-    private const float BombsOwnDamage = -1;
-
     private static readonly Vector2 UpAndBack = new(-1, 1);
 
     public int bombType;
@@ -45,7 +42,7 @@ public partial class Car2DController
 
     public void WhenBompIsDropped(SceneObject bomb)
     {
-        BombLogic.instance.bomb(bomb, BombsOwnDamage, false);
+        BombLogic.instance.bomb(bomb);
         if (HealthModule.AnDeath)
             return;
 
@@ -53,15 +50,17 @@ public partial class Car2DController
         Audio.PlayAsync("gfx_bomb_02_sn");
     }
 
-    public void WhenMiniBompIsDropped(SceneObject bomb) => BombLogic.instance.MiniBomb(bomb, BombsOwnDamage);
+    public void WhenMiniBompIsDropped(SceneObject bomb) => BombLogic.instance.MiniBomb(bomb);
 
     private Body? TakeBomb(int kind, float scale)
     {
         if (!BombModule.moduleEnabled || Pool.instance.GetObject($"Bomb_{kind}") is not { } bomb)
             return null;
 
-        bomb.LocalScale = new(scale);
-        return bomb.Require<Body>();
+        // It may last have flown as a mini bomb, which is weightless.
+        var body = bomb.Require<Body>();
+        (bomb.LocalScale, body.GravityScale) = (new(scale), 1);
+        return body;
     }
 
     private void FindMiniBombs()

@@ -63,6 +63,10 @@ public sealed class Finish_NEW : Component
 
         Progress.shop.currency = EntranceScriptForTutorials.StartingRubies;
         Progress.shop.Tutorial = false;
+
+        // However the first level ends, no map may play the comic and the tutorial again.
+        Progress.shop.StartComixShow = true;
+
         logic.Hud.Owner.Active = false;
         overlay.results.Active = true;
         Audio.Play("fortuneWin");

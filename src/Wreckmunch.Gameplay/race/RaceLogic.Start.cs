@@ -181,8 +181,7 @@ public sealed partial class RaceLogic
     {
         var body = Player.Require<Body>();
         var suspension = Player.SuspensionModule;
-        suspension.Hubs.ForEach(static hub => hub.Off().Destroy());
-        suspension.ClearHubsLists();
+        suspension.RemoveHubs();
         Player.wheelsrigitbodyes = null;
         Player.Owner.LocalScale = new(CarScale);
         pinning = StartRoutine(StopCar(Player.Owner.X));

@@ -21,6 +21,7 @@ public sealed class GadgetTests
             if (gadget == GadgetKind.Emp)
             {
                 Assert.False(enemy.EngineModule.moduleEnabled);
+                Car.Death();
                 game.Until("the stun to end", () => enemy.EngineModule.moduleEnabled, seconds: 5);
             }
         });
@@ -52,6 +53,21 @@ public sealed class GadgetTests
             Assert.Equal(1000 - Car.Owner.GetInChildren<TurelScript>()!.Damage, enemy.Health, 0.01f);
         });
 
+    [Fact]
+    public void AFreezeRayTurretLocksItsPreyInIceUntilItShatters() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(Car: 26));
+            var turret = Car.Owner.GetInChildren<TurelScript>()!;
+            (turret.Wheezbang, turret.Damage, turret.TimeZamozki) = (Pool.Bombs.freezeRay, 0, 1);
+            var enemy = game.Dummy(ahead: 18);
+            game.Until("the freeze", () => enemy.freeze, seconds: 4);
+            game.Seconds(0.5f);
+            Assert.Equal((1f, true), (enemy.Health, Scenes.Find<GlacierScript>() != null));
+            game.Until("the ice to shatter", () => !enemy.Owner.Active, seconds: 1);
+            Assert.Equal(1, Race.CounterEmemys);
+        });
+
     [Theory]
     [InlineData(7, "cage_scp", 5)]
     [InlineData(15, "BoxChristmasCar", 3)]
@@ -63,6 +79,9 @@ public sealed class GadgetTests
             Car.EngineModule.Break(false);
             game.Until("the drop", () => CountActive(load) > 0, seconds: 10);
             Assert.Equal(pieces, CountActive(load));
+
+            Car.Eat!.Owner.Active = false;
+            game.Until("the load to clear away", () => CountActive(load) == 0, seconds: 6);
         });
 
     [Fact]
@@ -77,6 +96,21 @@ public sealed class GadgetTests
             InputFeed.Press(Key.Up);
             game.Until("a spore", () => CountActive("Bomb_9") > 0, seconds: 0.6f);
             Assert.Equal(bombs, Car.BombModule._Barrel.Value);
+        });
+
+    [Fact]
+    public void ASporeBombThatWasOnceShedFallsWhenItIsThrown() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(Car: 36));
+            Car.EngineModule.Break(true);
+            Car.bombType = 9;
+            Car.FireMiniBomb(Car.Owner.XY + new Vector2(0, 15), Car.bombType, scale: 1);
+            var bomb = Scenes.Find("Bomb_9")!;
+            game.Until("the spore to burst", () => !bomb.Active, seconds: 3);
+
+            Car.Fire();
+            game.Until("the bomb to fall", () => bomb.Active && bomb.Require<Body>().Velocity.Y < -1, seconds: 1);
         });
 
     [Fact]
@@ -123,6 +157,24 @@ public sealed class GadgetTests
                 game.Until($"the attack of {row.File}", () => enemy.Health < 950, seconds: 12);
                 enemy.Death(withReward: false);
                 drone.Destroy();
+            }
+        });
+
+    [Fact]
+    public void TheBeamDroneBurnsTheFirstEnemyAfterALullAndFliesHomeWithoutAJump() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Car.EngineModule.Break(true);
+            var drone = Resources.Require<SceneObject>("PC_drone_cyclop").Instantiate();
+            game.Seconds(2);
+            var enemy = game.Dummy(ahead: 20);
+            game.Until("the beam", () => enemy.Health < 950, seconds: 0.5f);
+            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            {
+                var before = drone.XY;
+                game.Frames();
+                Assert.InRange(Vector2.Distance(before, drone.XY), 0, 1);
             }
         });
 
@@ -195,6 +247,16 @@ public sealed class GadgetTests
                 game.Frames(10);
                 Assert.Equal(count, CountActive(vehicle));
             }
+        });
+
+    [Fact]
+    public void ThePoliceDropInAndBiteThePlayer() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Car.EngineModule.Break(true);
+            Race.Collect(RaceLogic.enItem.Police, 1);
+            game.Until("a bite", () => Car.HealthModule._Barrel.Fraction < 1, seconds: 8);
         });
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class CarPageTests
             (int Car, string Button, string Words)[] ways =
             [
                 (Francopstein, "Unlock car", "COMPLETE LEVEL 8"),
-                (Grader, "Unlock car", "STILL BEING BUILT"),
+                (Grader, "Unlock car", Unbuilt),
                 (Carcula, "Event", "COMPLETE LEVEL"),
             ];
             foreach (var (car, button, words) in ways)
@@ -126,10 +126,7 @@ public sealed class CarPageTests
 
             Progress.levels.PackUP(1)!.Level(7).isOpen = Progress.settings.TutorialForUnderground = true;
             visit.Click("Event");
-            game.Until(
-                "the lobby's answer",
-                () => Scenes.IsLoaded(SceneNames.Lobby) && game.Player.Sees("STILL BEING BUILT")
-            );
+            game.Until("the lobby's answer", () => Scenes.IsLoaded(SceneNames.Lobby) && game.Player.Sees(Unbuilt));
         });
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class EquipmentTests
                 shop => (shop.gotoDroneStash, shop.idGoToDroneStash) = (true, Drones.Firefly)
             );
             visit.Click("Buy");
-            game.Until("word that there is no incubator", () => game.Player.Sees("STILL BEING BUILT"));
+            game.Until("word that there is no incubator", () => game.Player.Sees(Unbuilt));
             Assert.Equal(Riches, Progress.shop.currency);
             Assert.False(Garage.tabs[(int)GarageTab.Drones].objNotifi.Active);
 

@@ -3,6 +3,8 @@ namespace Wreckmunch.Tests;
 /// <summary>A player in the garage.</summary>
 internal sealed class GarageVisit(GameRun game)
 {
+    public const string Unbuilt = "still being built";
+
     public static Garage_v2_Controller Garage => Scenes.Find<Garage_v2_Controller>()!;
 
     public static string? ModelOnLift =>

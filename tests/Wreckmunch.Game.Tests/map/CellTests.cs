@@ -60,14 +60,14 @@ public class CellTests
             }
 
             Reach(12, Badges.ForBoss(1));
+            Progress.shop.Cars[0].SetLevels(3);
             game.OpenMap();
             game.TapPlace("Boss 1");
             game.Player.Click("PLAY");
             game.UntilRaceLoads();
             Assert.True(Progress.shop is { bossLevel: true, Boss1UniqueStart: true });
 
-            Progress.shop.BossDeath1 = true;
-            game.OpenMap();
+            game.WinAndLeave("MAP", SceneNames.Map);
             Assert.Equal("itm_bossLevel_1", CarPlace);
             Assert.True(game.Player.CanClick("Boss 1"));
             Assert.True(View.mapCars is { Boss1.Active: false, CarCombain.Active: false, Boss2.Active: true });
@@ -99,6 +99,7 @@ public class CellTests
         {
             game.BootToMap(() => Reach(6, ArenaTerms.Of(1)!.Value.BadgesNeeded));
             var terms = ArenaTerms.Of(1)!.Value;
+            Progress.shop.Cars[0].SetLevels(3);
             (Progress.shop.currency, Progress.shop.Arena1MaxDistance, Progress.shop.Key2) = (terms.Price, 777, true);
             game.TapPlace("Arena 1");
             game.Player.Click("Enter arena");
@@ -112,11 +113,12 @@ public class CellTests
 
             Progress.shop.currency++;
             game.Player.Click("Enter arena");
+            Assert.False(game.Player.CanClick("close"));
             game.UntilRaceLoads();
             Assert.True(Progress.shop is { ArenaNew: true, currency: 1 });
 
-            Progress.shop.Key1 = true;
-            game.OpenMap();
+            game.WinAndLeave("MAP", SceneNames.Map);
+            Assert.True(Progress.shop.Key1 && Progress.shop.Arena1MaxDistance >= terms.Goal);
             Assert.Equal("Arena 1 cell", CarPlace);
             Assert.True(game.Player.CanClick("PLAY"));
         });

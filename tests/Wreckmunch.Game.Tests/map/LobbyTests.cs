@@ -12,9 +12,9 @@ public sealed class LobbyTests
                 ("FRIENDOPEDIA", "COMPLETE LEVEL 4"),
                 ("POLICEPEDIA", "COMPLETE LEVEL 8"),
                 ("SPACE", "COMPLETE LEVEL 18"),
-                ("INCUBATOR", "STILL BEING BUILT"),
-                ("DAILY BONUS", "STILL BEING BUILT"),
-                ("EVENTS", "STILL BEING BUILT"),
+                ("INCUBATOR", "ROAD WORKS"),
+                ("DAILY BONUS", "ROAD WORKS"),
+                ("EVENTS", "ROAD WORKS"),
                 ("MENU", "SETTINGS"),
                 ("VIP", "Very Important"),
             ];
@@ -88,5 +88,72 @@ public sealed class LobbyTests
                 [Other, ResultBoxesConfig.Revard.Egg_Cyclop],
                 Progress.levels.ResultBoxRev_Undeground1[EggBox].Revards
             );
+        });
+
+    [Fact]
+    public void TheGateCallsForHelpExactlyWhileTheMapHasAMission() =>
+        Sandbox.Run(game =>
+        {
+            bool IsHelpWanted()
+            {
+                game.OpenMap(SceneNames.Lobby);
+                return game.Player.Sees("HELP!");
+            }
+
+            game.BootToMap(() => MapSteps.Reach(4));
+            Assert.True(IsHelpWanted());
+
+            (Progress.shop.SpecialMissionsRewardCar, Progress.shop.SpecialMissionsGated[0]) = (
+                SpecialMissionsConf.None,
+                true
+            );
+            Assert.False(IsHelpWanted());
+
+            MapSteps.Reach(6);
+            Assert.True(IsHelpWanted());
+            game.OpenMap();
+            Assert.Contains(MapSteps.View.mapCars.Missions, mission => mission.Obj.Active);
+        });
+
+    [Fact]
+    public void TheFollowButtonNeedsALinkAndItsWindowGivesTheTownBack() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Assert.False(game.Player.CanClick("FOLLOW"));
+
+            Platform.Settings = new() { VideoChannel = "https://videos.test/" };
+            game.OpenMap(SceneNames.Lobby);
+            foreach (var close in (Action[])[() => game.Player.Click("close"), () => game.Player.Tap(Key.Escape)])
+            {
+                game.Player.Click("Follow/FOLLOW");
+                game.Seconds(1);
+                close();
+                game.Seconds(1);
+                Assert.Equal(Game.gameState.Menu, Game.currentState);
+            }
+        });
+
+    [Fact]
+    public void LosingTheVeryFirstLevelLeadsToTheMapAndNotBackToTheComic() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var shop = Progress.shop;
+            (shop.StartComixShow, shop.Tutorial, shop.TutorialGarage, shop.TutorialLevels) = (false, true, true, true);
+            game.Open(SceneNames.Tutorial);
+            game.ReachTheStart();
+            new Autopilot(game).Drive();
+            game.Until("the tutorial's end", () => game.Player.Sees("YOU ARE READY!"));
+            game.Seconds(2);
+            game.Player.Tap(Key.Enter);
+            game.UntilRaceLoads();
+            game.ReachTheStart();
+            RaceSteps.Race.CheatLose();
+            game.Player.Click("MAP");
+            game.UntilArrivalIn(SceneNames.Map);
+
+            Assert.False(Scenes.IsLoaded(SceneNames.MapComics));
+            Assert.True(game.Player.CanClick("PLAY"));
         });
 }

@@ -91,4 +91,31 @@ public class PassageTests
             game.OpenMap(SceneNames.UndergroundMap);
             Assert.Contains(Scorpion, All());
         });
+
+    [Fact]
+    public void TheComicOfALaterHoleLeadsDownToo() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Progress.levels.InUndegroundComixShowed = false);
+            game.TapPlace("Level 25");
+            game.Player.Click("Buy region");
+            game.Player.Click("LET'S GO DOWN!");
+            game.UntilArrivalIn(SceneNames.UndergroundMap);
+            Assert.Equal("Hole 3 passage", CarPlace);
+        });
+
+    [Fact]
+    public void WhoeverCameDownPastTheComicCanClimbOutAndStayUp() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Reach(7);
+            Progress.settings.TutorialForSpecialMission = Progress.levels.InUndeground = true;
+            game.OpenMap(SceneNames.UndergroundMap);
+            game.Seconds(3);
+            game.TapPlace("Hole 1");
+            game.UntilArrivalIn(SceneNames.Map);
+            game.Seconds(3);
+            Assert.Equal(Game.gameState.Levels, Game.currentState);
+        });
 }

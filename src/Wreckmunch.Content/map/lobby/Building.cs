@@ -42,7 +42,7 @@ internal sealed class Building
         Yard = Kit.Group("Yard", 0, 0).Scaled(scale);
         signText = Kit.Label(nameKey, 22).Wide(SignWidth - 60);
         sign = Kit.Tag(signText, Look.Plain, SignWidth).At(0, -18);
-        Marker = Kit.Group("Marker", 0, 0).At(SignWidth / 2 - 12, 2).Holding(Kit.Marker()).Off().Owner;
+        Marker = Kit.Group("Marker", 0, 0).At(SignWidth / 2 - 2, 12).Holding(Kit.Marker()).Off().Owner;
 
         Button = Footprint(nameKey).In(town).Clickable();
         var stand = Kit.Group("Stand", 0, 0)

@@ -75,7 +75,7 @@ internal sealed partial class Lobby
                     building.Figure().At(x, y),
                     Kit.Tag(building.NameKey, Look.Main, 220).At(x, y - 18),
                     button,
-                    Kit.Hand().At(x + 20, y + 70),
+                    Kit.Hand().At(x + 30, y + 110),
                     Speech($"lobby_hint_{key}")
                         .At(x + side * (building.Size.X / 2 + 220), y + building.Size.Y / 2)
                         .Enters()
@@ -83,13 +83,11 @@ internal sealed partial class Lobby
             return (hint.Owner, button);
         }
 
-        var comic = UndergroundComic.Build();
         var hints = screen.Owner.Add(
             new LobbyTutorialNew
             {
                 _goTutorial = overlay.Owner,
-                _objUndergroundComix = screen.Owner.Attach(comic.Root).Off(),
-                _btnUndergroundComix = comic.Go,
+
                 _horizontal = screen.Owner.Add(
                     new LobbyScrollbarValueController { Bar = lobby.BarHor, Enabled = false }
                 ),
@@ -97,6 +95,7 @@ internal sealed partial class Lobby
                 _listObjOff = [topBar.Owner],
             }
         );
+        (hints._objUndergroundComix, hints._btnUndergroundComix) = AddUndergroundComic();
         (hints._objGarage, hints._btnGarage) = Hint(garage, "garage");
         (hints._objLevels, hints._btnLevels) = Hint(gate, "levels");
         (hints._objUnder, hints._btnUnder) = Hint(mine, "dungeon");

@@ -59,12 +59,33 @@ internal sealed partial class Lobby
         var bar = Kit.Group("Top bar")
             .In(screen)
             .Holding(
-                Kit.Row(14, shop, lobby._btnSpecialOffer, lobby.btnShowVipOffer, Kit.Gap(6), progress)
+                Kit.Row(14, shop, lobby._btnSpecialOffer, lobby.btnShowVipOffer, FollowButton(), Kit.Gap(6), progress)
                     .Pin(Anchor.TopLeft, 110, 12),
                 status.Box
             );
         AddMenu(bar);
         return bar;
+    }
+
+    /// <summary>It shows only while there is a page to follow.</summary>
+    private Box FollowButton()
+    {
+        var button = Captioned(Kit.Picture(Icon.Thumb, 48), "FOLLOW", Look.Info);
+        var nudge = button.Animator.OneShot("is_ON", new Clip("nudge", 0.4f).Rotate(button.Owner, [0, 4, -4, 0]));
+        var slot = Kit.Group("Follow", 76, 76)
+            .Holding(
+                button.With(
+                    new ShowSubs
+                    {
+                        show = button,
+                        parant = screen.Owner,
+                        anim = nudge,
+                        NeedHide = true,
+                    }
+                )
+            );
+        slot.Owner.Active = SubscribePage.Linked.Any();
+        return slot;
     }
 
     private void AddMenu(Box bar)

@@ -58,6 +58,7 @@ internal sealed partial class Lobby
         scene.AddFairground();
         scene.AddSunflowers();
         var topBar = scene.AddTopBar();
+        (scene.lobby._objUndergroundComix, scene.lobby._btnUndergroundComix) = scene.AddUndergroundComic();
         scene.AddArcadeWindow();
         scene.AddVipWindow();
         scene.AddHints(topBar);
@@ -138,10 +139,10 @@ internal sealed partial class Lobby
             gate.Highlight,
             gate.Marker
         );
-        lobby._imgUpperMapSpecialMisionsSprite = Kit.Picture(Icon.Question, 84);
+        lobby._imgUpperMapSpecialMisionsSprite = Kit.Picture(Icon.Question, 112);
         var plea = Kit.Bubble(170, 110)
             .Holding(
-                lobby._imgUpperMapSpecialMisionsSprite.At(0, 14),
+                lobby._imgUpperMapSpecialMisionsSprite.At(0, 0),
                 Kit.Tag("lobby_help", Look.Danger, 130).On(Anchor.Top, 0, 8).Scaled(0.85f)
             );
         lobby._animUpperMapSpecialMisions = gate.Visitor(plea, 0, 84);
@@ -158,9 +159,13 @@ internal sealed partial class Lobby
             launchpad.Marker
         );
         lobby._animSpaceWorldMap = launchpad.Padlocked();
+    }
 
+    /// <summary>It covers whatever has been added so far.</summary>
+    private (SceneObject Page, Button Go) AddUndergroundComic()
+    {
         var comic = UndergroundComic.Build();
-        (lobby._objUndergroundComix, lobby._btnUndergroundComix) = (screen.Owner.Attach(comic.Root).Off(), comic.Go);
+        return (screen.Owner.Attach(comic.Root), comic.Go);
     }
 
     private void AddCollections()

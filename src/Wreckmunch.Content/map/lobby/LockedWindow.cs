@@ -7,9 +7,17 @@ internal static class LockedWindow
 
     public static SceneObject Build()
     {
-        var pane = Kit.Window("LOCKED", 700, 420, LockedIncubatorAndUnder.Shown).Overlaid(Order);
+        var pane = Kit.Window(Kit.Text("", 38).Named("Locked"), 700, 420, LockedIncubatorAndUnder.Shown)
+            .Overlaid(Order);
         var window = pane.Root.Add(
-            new LockedIncubatorAndUnder { _animGlobal = pane.Animator, _btnExit = pane.CloseButton() }
+            new LockedIncubatorAndUnder
+            {
+                title = pane.Title,
+                padlock = Kit.Picture(Icon.Lock, 180).At(-200, 6).Sway().Owner,
+                roadworks = Kit.Picture("map/places#roadworks", 230).At(-200, 6).Off().Owner,
+                _animGlobal = pane.Animator,
+                _btnExit = pane.CloseButton(),
+            }
         );
         var place = Kit.Column(
             14,
@@ -25,11 +33,12 @@ internal static class LockedWindow
 
         return pane.Holding(
                 Kit.Glow(340).At(-200, 6),
-                Kit.Picture(Icon.Lock, 180).At(-200, 6).Sway(),
+                window.padlock.Box,
+                window.roadworks.Box,
                 place.At(104, 0),
                 countdown.At(104, 0).Off()
             )
-            .Buttons(Kit.Button("OK", Look.Confirm).OnClick(window, static w => w.ExitPress()))
+            .Buttons(Kit.Button("OK", Look.Confirm).Keys(Key.Enter).OnClick(window, static w => w.ExitPress()))
             .Root;
     }
 }

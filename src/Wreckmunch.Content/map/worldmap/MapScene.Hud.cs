@@ -18,7 +18,7 @@ public sealed partial class MapScene
     /// <summary>The parent of the windows that are made on demand.</summary>
     private readonly Box popups = Kit.Group("Popups");
 
-    /// <summary>Keeps the player's hands off while the car drives into a passage.</summary>
+    /// <summary>Keeps the player's hands off once the map is being left.</summary>
     private readonly Picture blocker = Kit.Solid(Rgba.Clear).Named("Blocker").Blocking().Off();
 
     private readonly NewControllerForButtonPlayOnMap play = new();
@@ -31,7 +31,7 @@ public sealed partial class MapScene
 
     private void AddHud()
     {
-        hud.Holding(controls.Holding(exits, playCorner), blocker);
+        hud.Holding(controls.Holding(exits, playCorner));
         AddCounters();
         AddPlayButton();
 

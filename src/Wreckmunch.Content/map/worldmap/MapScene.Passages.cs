@@ -91,8 +91,7 @@ public sealed partial class MapScene
 
         var swallow = new Clip("swallow", SecondsToDriveIn)
             .MoveY(car.Owner, Curve.Of((0.2f, 0), (0.5f, Math.Max(carGoesTo, 50), Ease.Out), (1, carGoesTo)))
-            .Scale(car.Owner, Curve.Of((0.45f, 1), (1, 0)))
-            .Call(0, blocker.Owner, static blocker => blocker.Active = true);
+            .Scale(car.Owner, Curve.Of((0.45f, 1), (1, 0)));
         root.Animator.StartWith(CellContainer.IsLocked, true)
             .ShowWhile(CellContainer.IsLocked, chains.Owner, pointer.Owner)
             .Switch(CellContainer.IsActive, swallow);

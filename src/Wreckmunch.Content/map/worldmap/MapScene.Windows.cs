@@ -18,9 +18,9 @@ public sealed partial class MapScene
         if (world == WorldKind.Upper)
             view.arenaBriefing = ArenaBriefing.Build(play, hud);
 
-        AddRoadworks();
         view.privacyWindow = PrivacyWindow.Build().Owner.Box.In(hud).Off().Owner;
-        popups.In(hud);
+        (view.popups, view.blocker) = (popups.In(hud).Owner, blocker.In(hud).Owner);
+        view.packNames = [.. regions.Select(static region => region.Title)];
     }
 
     private void AddCollections()
@@ -114,18 +114,5 @@ public sealed partial class MapScene
         );
         pane.CloseButton().WithSound().OnClick(view, static view => view.ButtonBuyClose());
         view.Owner.Add(offer);
-    }
-
-    private void AddRoadworks()
-    {
-        var pane = Kit.Window("ROAD WORKS", 600, 420).In(hud);
-        pane.Lines(Kit.Picture("map/places#roadworks"), Kit.Paragraph("map_roadworks", 500))
-            .Buttons(
-                Kit.Button("OK", Look.Confirm)
-                    .Keys(Key.Enter)
-                    .WithSound()
-                    .OnClick(view, static view => view.CloseWindows())
-            );
-        view.roadworksWindow = pane.Root.Off();
     }
 }

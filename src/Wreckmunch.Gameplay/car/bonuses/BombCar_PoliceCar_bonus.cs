@@ -26,13 +26,21 @@ public sealed class BombCar_PoliceCar_bonus : Component
                 (anchor.XY + (copter ? CopterEntry : ZeppelinEntry)).WithZ(0)
             );
         else if (police)
-            DropCars(Pool.Bonus.policecar, anchor.XY + PoliceDrop, PoliceCount(amount)).ForEach(JoinRace);
+            SpawnPolice(anchor.XY + PoliceDrop, amount);
         else
             DropCars(Pool.Bonus.bombcar, anchor.XY + BombCarDrop, amount);
     }
 
-    private static int PoliceCount(int amount) =>
-        Progress.levels.active_pack is >= 1 and <= 3 and var pack ? pack + 1 : amount;
+    /// <summary>The first three packs have squads of their own size, whatever the pick-up says.</summary>
+    private static void SpawnPolice(Vector2 place, int amount)
+    {
+        int count = Progress.levels.active_pack is >= 1 and <= 3 and var pack ? pack + 1 : amount;
+        foreach (var car in DropCars(Pool.Bonus.policecar, place, count))
+        {
+            RaceLogic.instance.gui?.interface_PositionBar.InitAIs(car);
+            Scenes.Find<AIActivator>()?.AddCarToList(car);
+        }
+    }
 
     private static List<SceneObject> DropCars(Pool.Bonus kind, Vector2 place, int count)
     {
@@ -47,11 +55,5 @@ public sealed class BombCar_PoliceCar_bonus : Component
             cars.Add(car);
         }
         return cars;
-    }
-
-    private static void JoinRace(SceneObject car)
-    {
-        RaceLogic.instance.gui?.interface_PositionBar.InitAIs(car);
-        Scenes.Find<AIActivator>()?.AddCarToList(car);
     }
 }

@@ -28,6 +28,6 @@ public sealed class ZamorozkaScript : Component
         ai.EngineModule.Break(false);
         ai.HealthModule.ChangeHealth(-(ai.HealthModule._Barrel.MaxValue + 1));
         for (int i = 0; i < Shards; i++)
-            Pool.Scrap(Pool.Scraps.ice, target.XY, Rng.Range(0, 360), 5, 10, true, 0.1f);
+            Pool.Scrap(Pool.Scraps.ice, target.XY, angle: Rng.Range(0, 360), force: 5, lifeTime: 10);
     }
 }

@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class DronController
 {
     private Polyline? beam;
-    private Routine? beamFlight;
+    private Routine? flight;
 
     private bool TargetIsOn => target != null && target.Owner.Active;
 
@@ -12,25 +12,28 @@ public sealed partial class DronController
     private IEnumerable<Animator> DropAnimators =>
         new[] { AnimDropFront, AnimDropBack }.OfType<Animator>().Where(static animator => animator.Owner.Active);
 
-    /// <summary>The beam burns through the search window, and every frame of it starts a flight that holds the drone back.</summary>
+    /// <summary>The beam burns through the search window, and holds the drone at the start of its flight meanwhile.</summary>
     private void Late()
     {
         if (beam == null)
             return;
 
         beam.Enabled = TargetIsOn && counterTime <= timeAttacks;
-        if (!TargetIsOn)
-        {
-            beamFlight?.Stop();
-        }
-        else if (beam.Enabled && Clock.Scale != 0)
-        {
-            (beam.Points[0], beam.Points[1]) = (PointGnrBomb.XY, target!.Owner.XY);
-            target.SetDamage(dmg);
-            beamFlight = StartRoutine(moveToTarget());
-            Log.Info($"Start Coord {PointGnrBomb.Position}");
-            Log.Info($"_line Coord 0{beam.Points[0]}");
-        }
+        if (!beam.Enabled || Clock.Scale == 0)
+            return;
+
+        FlyToTarget();
+        (beam.Points[0], beam.Points[1]) = (PointGnrBomb.XY, target!.Owner.XY);
+        target.SetDamage(dmg);
+        Log.Info($"Start Coord {PointGnrBomb.Position}");
+        Log.Info($"_line Coord 0{beam.Points[0]}");
+    }
+
+    /// <summary>One flight at a time: the end of an earlier one would snatch the drone off its target.</summary>
+    private void FlyToTarget()
+    {
+        flight?.Stop();
+        flight = StartRoutine(moveToTarget());
     }
 
     private IEnumerator<Wait> moveToTarget()
@@ -91,7 +94,7 @@ public sealed partial class DronController
     private void DropBomb(Pool.Bombs kind)
     {
         if (Pool.instance.spawnAtPoint(Pool.Name(kind), PointGnrBomb.Position) is { } bomb)
-            BombLogic.instance.bomb(bomb, dmg, false);
+            BombLogic.instance.bomb(bomb, dmg);
     }
 
     private void ShowOnTarget(bool isOnTarget)

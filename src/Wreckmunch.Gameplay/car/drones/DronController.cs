@@ -76,13 +76,17 @@ public sealed partial class DronController : Component
         ChengCordsMove(logic.car.Owner.Position);
         if (counterTime >= 0 && canAttack)
             counterTime -= Clock.Delta;
+
+        // The beam hurts only within the window, which therefore must not run out on an empty road.
+        if (TypeDron == DroneKind.Beam && target == null)
+            counterTime = Math.Max(counterTime, timeAttacks);
         if (counterTime <= timeAttacks && canAttack)
             LookForTarget(logic.race.activeAIs);
         if (target != null && counterTime <= 0)
         {
             canAttack = false;
             counterTime = timeToNextAttack + timeAttacks;
-            StartRoutine(moveToTarget());
+            FlyToTarget();
         }
     }
 

@@ -50,8 +50,10 @@ public sealed class EMP : Component
     public void expl3(SceneObject part)
     {
         setFragmentDamage(part, exp3FragmentDamage);
+
+        // The victim runs its own stun, which thus ends even if the player dies meanwhile.
         if (part.HasTag(Tags.CarEnemy) && part.GetInParents<Car2DAIController>() is { } car)
-            StartRoutine(shockWave(car));
+            car.EngineModule.StartRoutine(shockWave(car));
     }
 
     public void setFragmentDamage(SceneObject part, int amount)

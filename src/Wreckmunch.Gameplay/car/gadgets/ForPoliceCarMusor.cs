@@ -49,7 +49,7 @@ public sealed class ForPoliceCarMusor : Component
         else
         {
             foreach (var piece in Wreckage)
-                Pool.GameOBJECT(piece, TochkaSpavna.Position);
+                Pool.Scrap(piece, TochkaSpavna.XY, angle: Rng.Range(70, 160), force: Rng.Range(3, 6), lifeTime: 5);
         }
     }
 
@@ -81,6 +81,6 @@ public sealed class ForPoliceCarMusor : Component
 
         int push = Rng.Range(100, 160);
         gift.Require<Body>().AddForce(new(-push, push), ForceMode.Impulse);
-        BombLogic.instance.bomb(gift, -1, false);
+        BombLogic.instance.bomb(gift);
     }
 }

@@ -4,6 +4,8 @@ namespace Wreckmunch.Gameplay;
 public class PlayerGun : Component
 {
     private const float Upright = 90;
+    private const float FreezeChargeSeconds = 1;
+    private const float LauncherAimSeconds = 0.5f;
 
     public bool OnlyShootInFront;
     public float ShootDistanceMin;
@@ -155,9 +157,9 @@ public class PlayerGun : Component
         var target = Target;
         Raise(true);
         if (BulletDamageType == Car2DGun.BulletType.Debuff)
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(FreezeChargeSeconds);
         else if (BulletDamageType == Car2DGun.BulletType.Basic && animatorsssss != null)
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(LauncherAimSeconds);
         while (SpawnAfterAnimation && ShootAnim is { IsPlaying: true })
             yield return Wait.Frame;
 
@@ -213,7 +215,7 @@ public class PlayerGun : Component
             BulletLayerMask,
             BulletDamageType,
             ParticleFly,
-            0,
+            carVelocity: 0,
             StartPower,
             ShootPoint,
             forDron

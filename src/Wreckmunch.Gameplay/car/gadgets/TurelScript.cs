@@ -6,6 +6,7 @@ public sealed class TurelScript : Component
     private const float Range = 25;
     private const float Shells = 15;
     private const float ShellLifetime = 10;
+    private const float BeamSeconds = 3;
 
     public bool FixAngleByBody;
     public float Damage = 150;
@@ -126,7 +127,7 @@ public sealed class TurelScript : Component
         if (!shots.Contains(shell))
             shots.Add(shell);
         var heading = (Target.Position - Turel.Position).Normalized.XY;
-        TurelLogic.instance.fireBullets(shell, Target.XY, heading, Force, ShellLifetime, 0, false);
+        TurelLogic.instance.fireBullets(shell, Target.XY, heading, Force, ShellLifetime, gravity: 0, ai: false);
     }
 
     private IEnumerator<Wait> TrailShells(Pool.Explosion trail)
@@ -144,7 +145,7 @@ public sealed class TurelScript : Component
     {
         luch?.SetBool(Car2DGadgetlogic.FreezeRayOn, true);
         enemy.ZS.zamorozka(TimeZamozki, Damage, enemy.Owner, enemy);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(BeamSeconds);
         luch?.SetBool(Car2DGadgetlogic.FreezeRayOn, false);
     }
 }

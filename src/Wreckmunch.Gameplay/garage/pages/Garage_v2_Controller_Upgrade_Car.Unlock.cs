@@ -16,10 +16,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
     public Label txtEvent;
     public List<SceneObject> listFillKeyArena = [];
 
-    private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
-
-    public UnlockRoutes Routes =>
-        new(() => LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer));
+    public UnlockRoutes Routes => new(_objParantForSpecialOffer);
 
     private string Product => Purchaser.TakeSkuCarThroughId(_carId);
 

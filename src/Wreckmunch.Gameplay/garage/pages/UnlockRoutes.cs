@@ -3,8 +3,8 @@ using static Wreckmunch.Gameplay.Game.PreloaderState;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>Where the garage sends the player for a car or a drone that has to be earned.</summary>
-/// <param name="lockedWindow">Gives the window that says why a place cannot be entered.</param>
-public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
+/// <param name="windows">Holds the window that says why a place cannot be entered.</param>
+public sealed class UnlockRoutes(SceneObject windows)
 {
     public const string CaveKey = "FIND IN THE CAVE";
     public const string IncubatorKey = "INCUBATOR";
@@ -13,6 +13,8 @@ public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
     private const int EventEgg = 8;
 
     private static bool AreCaveAndEventsOpen => LobbyAreas.IsUpperLevelOpen(pack: 1, level: 7);
+
+    private LockedIncubatorAndUnder LockedWindow => LockedIncubatorAndUnder.Of(windows);
 
     /// <summary>What the button that leads to a car says.</summary>
     public static string Caption(ForListGarage car) =>
@@ -74,11 +76,11 @@ public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
         }
         else
         {
-            lockedWindow().Snow(LockedIncubatorAndUnder.Event);
+            LockedWindow.Snow(LockedIncubatorAndUnder.Event);
         }
     }
 
-    public void ShowNoIncubator() => lockedWindow().ShowUnbuilt(IncubatorKey);
+    public void ShowNoIncubator() => LockedWindow.ShowUnbuilt(IncubatorKey);
 
     private static void GoToSpace()
     {
@@ -118,7 +120,7 @@ public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
         if (exists)
             Game.NewLoadScene(scene, overlay, overlaySeconds);
         else
-            lockedWindow().ShowUnbuilt(nameKey);
+            LockedWindow.ShowUnbuilt(nameKey);
         return exists;
     }
 
@@ -126,7 +128,7 @@ public sealed class UnlockRoutes(Func<LockedIncubatorAndUnder> lockedWindow)
     {
         if (!LobbyAreas.IsPolicepediaOpen)
         {
-            lockedWindow().Snow(LockedIncubatorAndUnder.Policepedia);
+            LockedWindow.Snow(LockedIncubatorAndUnder.Policepedia);
             return;
         }
 

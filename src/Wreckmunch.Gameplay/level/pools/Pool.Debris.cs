@@ -161,7 +161,8 @@ public sealed partial class Pool
         };
     }
 
-    private static void Launch(SceneObject? piece, Vector2 start) =>
+    /// <summary>Sends a piece off in some direction, as whatever bursts from a car does.</summary>
+    internal static void Launch(SceneObject? piece, Vector2 start) =>
         ScrapCommonLogic.instance.animateScrap(
             piece,
             start,

@@ -77,27 +77,18 @@ public sealed partial class LobbyController
 
     private void SetUpMission()
     {
-        var monster = SpecialMissionsConf.instance.OpenMission();
-        if (monster == SpecialMissionsConf.None)
-            return;
-
-        Shop.SpecialMissionsRewardCar = monster;
         if (LocalizationManager.instance.currentlyLanguageCode is not ("ja-JP" or "ko-KR"))
             AnimatorNotifiDelay(_animUpperMapSpecialMisions, _delayUpperMapSpecialMisionsNotifi);
-        ShowMission(true);
+        ShowMission();
     }
 
-    private void ShowMission(bool isOpen)
+    private void ShowMission()
     {
-        _animUpperMapSpecialMisions.SetBool(Is_ON, isOpen);
+        var monster = SpecialMissionsConf.instance.Waiting;
+        _animUpperMapSpecialMisions.SetBool(Is_ON, monster != SpecialMissionsConf.None);
 
         // Missions count the monsters from 1, the encyclopedia and the pictures from 0.
-        if (isOpen)
-            LobbyConfig.Show(
-                _imgUpperMapSpecialMisionsSprite,
-                Config.FriendopediaCars,
-                Shop.SpecialMissionsRewardCar - 1
-            );
+        LobbyConfig.Show(_imgUpperMapSpecialMisionsSprite, Config.FriendopediaCars, monster - 1);
     }
 
     private void SetUpPolicepedia()
@@ -201,10 +192,8 @@ public sealed partial class LobbyController
 
     private void SetUpDailyBonus()
     {
-        const int Rabbitster = 8;
-
         _objMarkerDailyBonus.Active = false;
-        Shop.TakeRabbit |= Shop.Cars[Rabbitster].equipped;
+        MapProgress.NoteDailyPrize();
     }
 
     private void ShowDailyBonus()

@@ -5,11 +5,9 @@ public sealed partial class LobbyController
     private const float SecondsToLeave = 2;
     private const float SecondsToOpenWindow = 1;
 
-    private LockedIncubatorAndUnder? ControllerLockedIncubatorAndUnder;
     private bool isLeaving;
 
-    private LockedIncubatorAndUnder LockedWindow =>
-        LockedIncubatorAndUnder.Of(ref ControllerLockedIncubatorAndUnder, _objParantForSpecialOffer);
+    private LockedIncubatorAndUnder LockedWindow => LockedIncubatorAndUnder.Of(_objParantForSpecialOffer);
 
     private (Button Button, Action Press)[] Buttons =>
         [

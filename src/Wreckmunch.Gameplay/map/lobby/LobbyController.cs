@@ -64,7 +64,7 @@ public sealed partial class LobbyController : Component
         if (++IntegerForUpdeteDelay > FramesBetweenMissionChecks)
         {
             IntegerForUpdeteDelay = 0;
-            ShowMission(SpecialMissionsConf.instance.OpenMission() != SpecialMissionsConf.None);
+            ShowMission();
         }
 
         if (IsDailyBonusDue)

@@ -82,7 +82,11 @@ public sealed class LobbyTutorialNew : Component
         Settings.TutorialForFrendopedia |= scene == SceneNames.Monstropedia;
         Settings.TutorialForPolicepedia |= scene == SceneNames.Policepedia;
         if (scene is SceneNames.Map or SceneNames.UndergroundMap)
+        {
+            Progress.levels.InSpaceWorld = false;
             LobbyAreas.SetUnderground(scene == SceneNames.UndergroundMap);
+        }
+
         if (scene == SceneNames.UndergroundMap)
         {
             Settings.TutorialForUnderground = Progress.levels.GoToUnderInlobby = true;

@@ -16,6 +16,11 @@ public sealed class LockedIncubatorAndUnder : Component
     public const int Space = 7;
     public const int EventNotStarted = 8;
 
+    public Label title;
+
+    /// <summary>The picture for a closed place, and the one for a place that is not built.</summary>
+    public SceneObject padlock,
+        roadworks;
     public SceneObject containerDefault;
     public SceneObject containerEvent;
     public Label _txtLocation;
@@ -31,9 +36,10 @@ public sealed class LockedIncubatorAndUnder : Component
 
     private bool IsOpen => _animGlobal.GetBool(Shown);
 
-    /// <summary>The caller's own window, which is made the first time.</summary>
-    public static LockedIncubatorAndUnder Of(ref LockedIncubatorAndUnder? held, SceneObject parent) =>
-        held = held != null ? held : Panes.Open(TemplatePath, parent).Require<LockedIncubatorAndUnder>();
+    /// <summary>The window under a parent, which is made the first time.</summary>
+    public static LockedIncubatorAndUnder Of(SceneObject parent) =>
+        parent.GetInChildren<LockedIncubatorAndUnder>()
+        ?? Panes.Open(TemplatePath, parent).Require<LockedIncubatorAndUnder>();
 
     /// <summary>Opens the window for a place.</summary>
     /// <param name="id">One of this class's constants.</param>
@@ -63,7 +69,7 @@ public sealed class LockedIncubatorAndUnder : Component
             Space => (Complete(6, pack: 2), "UPPERWORLD_1"),
             _ => (null, null),
         };
-        Open(condition, location);
+        Open(condition, location, isBuilt: true);
 
         if (id == EventNotStarted)
         {
@@ -73,7 +79,7 @@ public sealed class LockedIncubatorAndUnder : Component
     }
 
     /// <summary>Opens the window for a place that this version of the game does not have.</summary>
-    public void ShowUnbuilt(string locationKey) => Open(Loc.Text("lobby_unbuilt"), locationKey);
+    public void ShowUnbuilt(string locationKey) => Open(Loc.Text("place_unbuilt"), locationKey, isBuilt: false);
 
     public void ExitPress()
     {
@@ -95,7 +101,7 @@ public sealed class LockedIncubatorAndUnder : Component
             ExitPress();
     }
 
-    private void Open(string? condition, string? locationKey)
+    private void Open(string? condition, string? locationKey, bool isBuilt)
     {
         // Some callers have switched the state already.
         if (!IsOpen)
@@ -104,6 +110,8 @@ public sealed class LockedIncubatorAndUnder : Component
         Audio.Play(Audio.WindowSlide);
         Game.OnStateChange(Game.gameState.OpenWindow);
         (containerDefault.Active, containerEvent.Active) = (true, false);
+        (padlock.Active, roadworks.Active) = (isBuilt, !isBuilt);
+        title.Text = Loc.Text(isBuilt ? "LOCKED" : "ROAD WORKS");
         _txtCondition.Text = condition ?? _txtCondition.Text;
         _txtLocation.Text = locationKey is null ? _txtLocation.Text : Loc.Text(locationKey);
         _animGlobal.SetBool(Shown, true);

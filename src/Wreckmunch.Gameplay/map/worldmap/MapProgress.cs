@@ -3,6 +3,8 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What the maps ask of the save about levels. Packs are those of the current world.</summary>
 public static class MapProgress
 {
+    private const int Rabbitster = 8;
+
     public static int PackCount(WorldKind world) => Progress.Shop.BossCount(world);
 
     public static Progress.PackInfo? PackOf(WorldKind world, int pack) =>
@@ -28,6 +30,9 @@ public static class MapProgress
         space ? WorldKind.Space
         : underground ? WorldKind.Underground
         : WorldKind.Upper;
+
+    /// <summary>Whoever owns the daily bonus's car is not offered it again.</summary>
+    public static void NoteDailyPrize() => Progress.shop.TakeRabbit |= Progress.shop.Cars[Rabbitster].equipped;
 
     /// <summary>Makes the upper cursor the furthest point reached, unless it is in an earlier pack.</summary>
     public static void NoteFurthest()

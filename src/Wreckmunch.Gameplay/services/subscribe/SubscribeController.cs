@@ -12,10 +12,13 @@ public sealed class SubscribeController : Component
     public Button _btnClose;
     public SubscribePage[] pages;
 
+    private Action? goBack;
+
     public bool IsShown => _animShow.GetBool(Shown);
 
     public void Show()
     {
+        goBack ??= Game.Interrupt();
         Audio.Play(Audio.WindowSlide);
         _animShow.SetBool(Shown, true);
     }
@@ -28,7 +31,7 @@ public sealed class SubscribeController : Component
 
     protected override void OnEnable()
     {
-        Game.OnStateChange(Game.gameState.OpenWindow);
+        goBack ??= Game.Interrupt();
         _btnClose.Clicked.SetListener(close);
         foreach (var page in pages)
         {
@@ -40,11 +43,8 @@ public sealed class SubscribeController : Component
 
     protected override void OnFrame()
     {
-        if (!Input.WasPressed(Key.Escape) || Game.currentState != Game.gameState.OpenWindow || !IsShown)
-            return;
-
-        Game.OnStateChange(Game.gameState.Menu);
-        Hide();
+        if (IsShown && Game.currentState == Game.gameState.OpenWindow && Input.TakePress(Key.Escape))
+            Hide();
     }
 
     private static IEnumerator<Wait> delay(SubscribePage page)
@@ -73,5 +73,7 @@ public sealed class SubscribeController : Component
     {
         Audio.Play(Audio.WindowSlide);
         _animShow.SetBool(Shown, false);
+        goBack?.Invoke();
+        goBack = null;
     }
 }

@@ -16,6 +16,10 @@ public sealed class SubscribePage
         Instagram,
     }
 
+    /// <summary>The networks that the settings give an address for.</summary>
+    public static IEnumerable<Network> Linked =>
+        Enum.GetValues<Network>().Where(static network => AddressOf(network) != "");
+
     public ref bool IsFollowed =>
         ref Slot.At(
             (int)network,
@@ -26,7 +30,9 @@ public sealed class SubscribePage
 
     public string AnalyticsLabel => network.ToString().ToLowerInvariant();
 
-    public string Address =>
+    public string Address => AddressOf(network);
+
+    private static string AddressOf(Network network) =>
         network switch
         {
             Network.YouTube => Platform.Settings.VideoChannel,

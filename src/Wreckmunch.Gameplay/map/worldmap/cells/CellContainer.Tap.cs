@@ -20,8 +20,9 @@ public sealed partial class CellContainer
     /// <summary>Whether this version of the game has the cell's race.</summary>
     public bool HasContent =>
         BossLevel ? LevelContent.HasBoss(Progress.CurrentWorld, Pack)
-        : IsOrdinary ? LevelContent.HasLevel(Progress.CurrentWorld, Pack, Level)
-        : LevelContent.HasMissions(Progress.CurrentWorld, Pack);
+        : ArenaNew ? LevelContent.HasArena(Pack)
+        : SpecialLevel ? LevelContent.HasMissions(Progress.CurrentWorld, Pack)
+        : LevelContent.HasLevel(Progress.CurrentWorld, Pack, Level);
 
     /// <summary>A tap by the game rather than the player, which opens no briefing.</summary>
     public void OnButtonClickGlog() => Tap(byPlayer: false);
@@ -32,7 +33,7 @@ public sealed partial class CellContainer
         if (state != State.Closed && !HasContent)
         {
             ButtonPlay.PLAY.Interactable = true;
-            LGCV.ShowRoadworks();
+            LGCV.ShowUnbuilt(this);
             return;
         }
 
@@ -138,7 +139,7 @@ public sealed partial class CellContainer
 
         if (terms.IsUnlocked && !HasContent)
         {
-            LGCV.ShowRoadworks();
+            LGCV.ShowUnbuilt(this);
             return;
         }
 

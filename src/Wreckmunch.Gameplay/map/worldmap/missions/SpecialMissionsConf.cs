@@ -21,6 +21,9 @@ public sealed class SpecialMissionsConf : Asset
 
     public static SpecialMissionsConf instance => field ??= Resources.Load<SpecialMissionsConf>(Path) ?? new();
 
+    /// <summary>The monster that a visit to the map would find, or <see cref="None"/>. Asking uses up no offer.</summary>
+    public int Waiting => TimeMisEnd() ? NextOffer() : Progress.shop.SpecialMissionsRewardCar;
+
     private static TimeSpan SinceOpening => Clock.UtcNow - Progress.shop.SpecialMissionsOpenTime;
 
     private int MinutesOfCurrent => timeMissions.ElementAtOrDefault(Progress.shop.SpecialMissionsRewardCar - 1);
@@ -28,17 +31,10 @@ public sealed class SpecialMissionsConf : Asset
     /// <summary>The monster whose mission may be shown now, or <see cref="None"/>. A first offer is made only once.</summary>
     public int OpenMission()
     {
-        tryCreate();
-        var shop = Progress.shop;
-        if (Cars.Find(car => car.IsReached && !shop.SpecialMissionsFirstOpen[car.carNum - 1]) is { } fresh)
-        {
-            shop.SpecialMissionsFirstOpen[fresh.carNum - 1] = true;
-            return fresh.carNum;
-        }
-
-        return TimeEnd()
-            ? Cars.Find(car => car.IsReached && !shop.SpecialMissionsGated[car.carNum - 1])?.carNum ?? None
-            : None;
+        var monster = NextOffer();
+        if (monster != None)
+            Progress.shop.SpecialMissionsFirstOpen[monster - 1] = true;
+        return monster;
     }
 
     /// <summary>Whether the pause between missions is over.</summary>
@@ -85,13 +81,22 @@ public sealed class SpecialMissionsConf : Asset
         companion.AddRange(list);
     }
 
-    /// <summary>A monster, counted from 1, and the level whose opening offers its mission.</summary>
+    private int NextOffer()
+    {
+        tryCreate();
+        var shop = Progress.shop;
+        var fresh = Cars.Find(car => car.IsReached && !shop.SpecialMissionsFirstOpen[car.carNum - 1]);
+        var repeat = TimeEnd() ? Cars.Find(car => car.IsReached && !shop.SpecialMissionsGated[car.carNum - 1]) : null;
+        return (fresh ?? repeat)?.carNum ?? None;
+    }
+
+    /// <summary>A monster, counted from 1, and the level of the upper world whose opening offers its mission.</summary>
     public sealed class Car
     {
         public int carNum;
         public int packForOpen;
         public int lavelForOpen;
 
-        public bool IsReached => MapProgress.IsOpen(packForOpen, lavelForOpen);
+        public bool IsReached => Progress.levels.PackUP(packForOpen).IsOpen(lavelForOpen);
     }
 }

@@ -16,7 +16,6 @@ public abstract class MapHole : MapPassage
     public SceneObject? ComixToUnderObj;
     public Button? GotoUnderFromComix;
 
-    private bool inUnder;
     private bool hasLeft;
 
     protected override Button Entrance => goUnder;
@@ -30,10 +29,9 @@ public abstract class MapHole : MapPassage
 
     public void GoToUnder()
     {
-        if (inUnder || !IsGateOpen)
+        if (LGCV.IsLeaving || !IsGateOpen)
             return;
 
-        inUnder = true;
         DriveIn();
         StartRoutine(Delay());
     }
@@ -76,6 +74,9 @@ public abstract class MapHole : MapPassage
     {
         Progress.levels.PackUnderground(PackOpen)?.Level(1).isOpen = true;
         goUnder.Clicked.SetListener(Enter);
+
+        // The garage leads down past the comic, and the lower end has none to show.
+        WasComicShown |= InUnderFlag;
     }
 
     protected override void OnEnable()
@@ -99,6 +100,7 @@ public abstract class MapHole : MapPassage
 
     protected virtual void ShowComic()
     {
+        GotoUnderFromComix?.Clicked.SetListener(GoToPress);
         ComixToUnderObj?.Active = true;
         WasComicShown = true;
     }
@@ -106,6 +108,9 @@ public abstract class MapHole : MapPassage
     private IEnumerator<Wait> DelayForComix()
     {
         yield return Wait.Seconds(1);
+        if (LGCV.IsLeaving)
+            yield break;
+
         GoToUnder();
         yield return Wait.Seconds(1);
         ShowComic();

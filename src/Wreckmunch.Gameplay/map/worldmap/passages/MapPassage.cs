@@ -19,8 +19,6 @@ public abstract class MapPassage : Component
     /// <summary>The seconds from the flash to the change of scene.</summary>
     public float delay;
 
-    private LockedIncubatorAndUnder? lockedWindow;
-
     /// <summary>The level of the upper world that opens the way; -1 when none does.</summary>
     protected abstract (int Pack, int Level) Gate { get; }
 
@@ -68,10 +66,9 @@ public abstract class MapPassage : Component
 
     protected override void OnDisable() => Entrance.Clicked.RemoveListeners();
 
-    /// <summary>From here on the map is being left, and the back key has no say.</summary>
     protected void DriveIn()
     {
-        Game.OnStateChange(Game.gameState.Preloader);
+        LGCV.BeginLeaving();
         SetCar();
         Look.SetBool(CellContainer.IsActive, true);
     }
@@ -84,9 +81,7 @@ public abstract class MapPassage : Component
 
     /// <summary>Names a pack beyond the way, and asks for the level before the gate.</summary>
     protected void ShowLockedWindow(int id, int packBeyond) =>
-        LockedIncubatorAndUnder
-            .Of(ref lockedWindow, objParantForPane_someShitLocked)
-            .Snow(id, packBeyond, Gate.Pack, Gate.Level - 1);
+        LockedIncubatorAndUnder.Of(objParantForPane_someShitLocked).Snow(id, packBeyond, Gate.Pack, Gate.Level - 1);
 
     private IEnumerator<Wait> WaitToOpen()
     {

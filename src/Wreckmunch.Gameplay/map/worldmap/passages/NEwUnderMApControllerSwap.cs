@@ -23,13 +23,14 @@ public sealed class NEwUnderMApControllerSwap : MapHole
 
     protected override ref bool WasComicShown => ref Progress.levels.InUndegroundComixShowed;
 
+    private bool IsFirstOpenHole =>
+        !Scenes.FindAll<NEwUnderMApControllerSwap>().Exists(hole => hole.PackOpen < PackOpen && hole.IsGateOpen);
+
     protected override void Open()
     {
         base.Open();
         ForGate?.SetBool(GateClosed, true);
-        if (PackOpen == 1)
-            GotoUnderFromComix?.Clicked.SetListener(GoToPress);
-        if (!WasComicShown)
+        if (!WasComicShown && IsFirstOpenHole)
             Enter();
     }
 

@@ -17,12 +17,6 @@ public sealed class NewUnderMapControllerSwap2 : MapHole
 
     protected override ref bool WasComicShown => ref Progress.levels.InUndegroundComixShowed2;
 
-    protected override void Open()
-    {
-        base.Open();
-        GotoUnderFromComix?.Clicked.SetListener(GoToPress);
-    }
-
     protected override IEnumerator<Wait> Delay()
     {
         WasComicShown = true;

@@ -11,8 +11,6 @@ public sealed class SpaceMapControllerSwap : MapPassage
     public Button goSpace;
     public Animator animBtnGoSpace;
 
-    private bool hasEntered;
-
     public int Level
     {
         get
@@ -41,10 +39,9 @@ public sealed class SpaceMapControllerSwap : MapPassage
 
     public void OnButtonClick()
     {
-        if (hasEntered || !IsGateOpen)
+        if (LGCV.IsLeaving || !IsGateOpen)
             return;
 
-        hasEntered = true;
         DriveIn();
         LightUp();
         StartRoutine(Utilities.RunAction(delay, Swap));

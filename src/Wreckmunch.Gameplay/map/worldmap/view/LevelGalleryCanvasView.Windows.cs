@@ -19,8 +19,11 @@ public sealed partial class LevelGalleryCanvasView
     /// <summary>The choice between the collections.</summary>
     public SceneObject MostroWindow;
 
-    /// <summary>Says that a place cannot be visited in this version of the game.</summary>
-    public SceneObject roadworksWindow;
+    /// <summary>The parent of the windows that are made on demand.</summary>
+    public SceneObject popups;
+
+    /// <summary>The keys of the packs' names.</summary>
+    public List<string> packNames = [];
     public SceneObject privacyWindow;
     public RateUsNewController? rateDialog;
 
@@ -47,7 +50,9 @@ public sealed partial class LevelGalleryCanvasView
 
     public void ButtonBuyRubies() => OpenShop(isCoins: true);
 
-    public void ShowRoadworks() => Open(roadworksWindow);
+    /// <summary>Says that a cell's race is not in this version of the game.</summary>
+    public void ShowUnbuilt(CellContainer cell) =>
+        LockedIncubatorAndUnder.Of(popups).ShowUnbuilt(cell.ArenaNew ? "ARENA" : packNames[cell.Pack - 1]);
 
     public void CloseWindows()
     {
@@ -55,7 +60,7 @@ public sealed partial class LevelGalleryCanvasView
         if (Progress.settings.OpenRateUs && rateDialog != null)
             return;
 
-        MostroWindow.Active = roadworksWindow.Active = false;
+        MostroWindow.Active = false;
         if (arenaBriefing is { IsOpen: true })
             arenaBriefing.ClicExit();
         if (mapCars.BossWind.Active)
@@ -63,9 +68,9 @@ public sealed partial class LevelGalleryCanvasView
         ButtonBuyClose();
     }
 
-    private static void Open(SceneObject window)
+    private void OpenCollections()
     {
-        window.Active = true;
+        MostroWindow.Active = true;
         Game.OnStateChange(Game.gameState.OpenWindow);
         Audio.Play(Audio.WindowSlide);
     }
@@ -80,7 +85,7 @@ public sealed partial class LevelGalleryCanvasView
     {
         btnShop.Clicked.AddListener(btnShops);
         btnBuyRealMoney.Clicked.AddListener(ButtonBuyRealMoney);
-        btnMonstropediaOut.Clicked.AddListener(() => Open(MostroWindow));
+        btnMonstropediaOut.Clicked.AddListener(OpenCollections);
         btnMonstropediaExit.Clicked.AddListener(CloseWindows);
         btnMonstropedia.Clicked.AddListener(ButtonMonstroClicked);
         btnPolicepedia.Clicked.AddListener(GoToPolicepedia);
@@ -103,7 +108,7 @@ public sealed partial class LevelGalleryCanvasView
         }
 
         CloseWindows();
-        ShowRoadworks();
+        LockedIncubatorAndUnder.Of(popups).ShowUnbuilt("INCUBATOR");
     }
 
     private void ShowNews()

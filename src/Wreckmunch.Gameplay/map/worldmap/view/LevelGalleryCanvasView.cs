@@ -9,7 +9,6 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
     private const float CarScale = 0.65f;
     private const float SecondsBeforeArena = 2;
-    private const int Rabbitster = 8;
 
     public MapCars mapCars;
 
@@ -43,7 +42,17 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     /// <summary>Says that connecting to the social network is rewarded.</summary>
     public SceneObject? FBPriceNew;
 
-    private bool isStarting;
+    /// <summary>Covers the map, its buttons and its windows.</summary>
+    public SceneObject blocker;
+
+    /// <summary>A race is paid for or the car is in a passage, so neither the pointer nor the back key has a say.</summary>
+    public bool IsLeaving => blocker.Active;
+
+    public void BeginLeaving()
+    {
+        blocker.Active = true;
+        Game.OnStateChange(Game.gameState.Preloader);
+    }
 
     /// <summary>Shows the active car's model, and no other, on a parent.</summary>
     public void PlaceCar(SceneObject parent)
@@ -127,22 +136,20 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
     protected override void TakeFuelAndGo(bool boss)
     {
-        if (isStarting)
+        if (IsLeaving)
             return;
 
         if (Progress.levels.InUndeground)
             Progress.shop.Undeground2 = Progress.levels.active_pack_last_openned_under == 2;
 
         var isArena = Progress.shop.ArenaBrifOpen;
-        isStarting = isArena || IsEnoughFuel;
-        if (!isStarting)
+        if (!isArena && !IsEnoughFuel)
         {
             NotEnoughFuel();
             return;
         }
 
-        // The race is paid for, so the back key must no longer lead to the lobby.
-        Game.OnStateChange(Game.gameState.Preloader);
+        BeginLeaving();
         StartRoutine(isArena ? Utilities.RunAction(SecondsBeforeArena, () => LoadRace(boss)) : SpendFuel(boss));
     }
 
@@ -172,7 +179,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
         while (privacyWindow.Active)
             yield return Wait.Frame;
 
-        Progress.shop.TakeRabbit |= Progress.shop.Cars[Rabbitster].equipped;
+        MapProgress.NoteDailyPrize();
         if (!FBLeaderboard.IsUserLoggedIn && Progress.shop.NeedForFB)
             FBPriceNew?.Active = true;
     }
