@@ -148,8 +148,12 @@ public sealed class GameRun : IDisposable
 
     public void Fail(string reason)
     {
-        if (Errors.Add(reason))
-            System.Console.Error.WriteLine($"FAILED: {reason}");
+        // Faults in art and sound are logged by worker threads.
+        lock (Errors)
+        {
+            if (Errors.Add(reason))
+                System.Console.Error.WriteLine($"FAILED: {reason}");
+        }
     }
 
     /// <summary>Ends the game as closing its window does, and lets go of the window and the data folder.</summary>
