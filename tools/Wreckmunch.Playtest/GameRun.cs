@@ -60,6 +60,9 @@ public sealed class GameRun : IDisposable
     /// <summary>What the verb reports on its last line.</summary>
     public Dictionary<string, object> Figures { get; } = [];
 
+    /// <summary>While set, every so many frames a picture goes into the folder, named by its frame.</summary>
+    public (string Folder, int Every)? Film { get; set; }
+
     public GameWindow Window
     {
         get
@@ -104,6 +107,8 @@ public sealed class GameRun : IDisposable
             GameLoop.RunFrame();
             if (isPlayedInWindow && Clock.Frame % FramesPerPicture == 0)
                 Window.Draw();
+            if (Film is var (folder, every) && Clock.Frame % every == 0)
+                Shot(Path.Combine(folder, $"{Clock.Frame:000000}.png"));
         }
     }
 
