@@ -21,13 +21,17 @@ internal static class Program
         {
             Platform.Open(arguments.LastOrDefault());
             Play();
-            Platform.Close();
             return 0;
         }
-        catch (PlatformException fault)
+        catch (Exception fault)
         {
-            Console.Error.WriteLine(fault.Message);
+            // Left unhandled, a fault would end the process before any finally block had saved the game.
+            Console.Error.WriteLine(fault is PlatformException ? fault.Message : fault);
             return 1;
+        }
+        finally
+        {
+            Platform.Close();
         }
     }
 

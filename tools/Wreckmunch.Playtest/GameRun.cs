@@ -60,6 +60,9 @@ public sealed class GameRun : IDisposable
     /// <summary>What the verb reports on its last line.</summary>
     public Dictionary<string, object> Figures { get; } = [];
 
+    /// <summary>While set, every so many frames a picture goes into the folder, named by its frame.</summary>
+    public (string Folder, int Every)? Film { get; set; }
+
     public GameWindow Window
     {
         get
@@ -104,6 +107,8 @@ public sealed class GameRun : IDisposable
             GameLoop.RunFrame();
             if (isPlayedInWindow && Clock.Frame % FramesPerPicture == 0)
                 Window.Draw();
+            if (Film is var (folder, every) && Clock.Frame % every == 0)
+                Shot(Path.Combine(folder, $"{Clock.Frame:000000}.png"));
         }
     }
 
@@ -148,8 +153,12 @@ public sealed class GameRun : IDisposable
 
     public void Fail(string reason)
     {
-        if (Errors.Add(reason))
-            System.Console.Error.WriteLine($"FAILED: {reason}");
+        // Faults in art and sound are logged by worker threads.
+        lock (Errors)
+        {
+            if (Errors.Add(reason))
+                System.Console.Error.WriteLine($"FAILED: {reason}");
+        }
     }
 
     /// <summary>Ends the game as closing its window does, and lets go of the window and the data folder.</summary>

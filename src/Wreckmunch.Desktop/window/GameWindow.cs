@@ -56,7 +56,11 @@ public sealed class GameWindow : IDisposable
             var due = pacer.WaitForFrames();
             Poll();
             for (var i = 0; i < due; i++)
+            {
                 GameLoop.RunFrame();
+                if (Input.WasPressed(Key.F11))
+                    Raylib.ToggleBorderlessWindowed();
+            }
             if (!Raylib.IsWindowMinimized())
                 Draw();
         }
@@ -103,8 +107,6 @@ public sealed class GameWindow : IDisposable
     public void Poll()
     {
         input.Poll();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleBorderlessWindowed();
         if (!Raylib.IsWindowMinimized())
             ReportSize();
     }

@@ -3,9 +3,6 @@ namespace Wreckmunch.Engine;
 /// <summary>Where a window, a script or a test reports what the player does. <see cref="Input"/> replays it in order.</summary>
 public static class InputFeed
 {
-    /// <summary>Whether the logic frames have seen everything reported so far.</summary>
-    public static bool IsDrained => Events.Count == 0;
-
     internal static Queue<InputEvent> Events { get; } = new();
 
     /// <summary>Pressing a key that is held is a key repeat.</summary>

@@ -46,26 +46,12 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
-    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="seconds"/>.</summary>
-    public static float SmoothDamp(float value, float target, ref float velocity, float seconds, float delta)
-    {
-        float stiffness = 2 / Math.Max(seconds, 0.0001f);
-        float decay = MathF.Exp(-stiffness * delta);
-        float gap = value - target;
-        float drift = (velocity + stiffness * gap) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (gap + drift) * decay;
-    }
-
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
     {
         float wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
-
-    /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The same direction as an angle in (-180, 180].</summary>
     public static float SignedAngle(float degrees) => 180 - Repeat(180 - degrees, 360);

@@ -10,8 +10,6 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => random.Next(FloatSteps + 1) / (float)FloatSteps;
 
-    public static Vector2 InUnitCircle => Vector2.FromAngle(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     public static void Seed(int seed) => random = new Random(seed);
 
     /// <summary>A whole number from <paramref name="from"/> towards <paramref name="to"/>, which is left out.</summary>

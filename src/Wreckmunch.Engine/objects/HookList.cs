@@ -6,6 +6,10 @@ namespace Wreckmunch.Engine;
 /// <param name="isEvent">Whether it also reaches components that have not had their first frame.</param>
 internal sealed class HookList(string name, Action<Component> hook, bool isEvent = false)
 {
+    private static readonly Comparer<Component> CallOrder = Comparer<Component>.Create(
+        static (a, b) => (a.Kind.Order, a.Serial).CompareTo((b.Kind.Order, b.Serial))
+    );
+
     private static int count;
 
     private readonly int bit = 1 << count++;
@@ -25,13 +29,19 @@ internal sealed class HookList(string name, Action<Component> hook, bool isEvent
 
     public void Run()
     {
-        DropStopped();
-        AdmitNewcomers();
+        Tidy();
         foreach (var member in members)
         {
             if (member.IsRunning && (isEvent || member.HasStarted && member.BirthFrame != Clock.Frame))
                 member.Guard(hook);
         }
+    }
+
+    /// <summary>Lets go of what has stopped. A list that seldom runs would otherwise keep whole scenes from being collected.</summary>
+    public void Tidy()
+    {
+        AdmitNewcomers();
+        DropStopped();
     }
 
     private void DropStopped()
@@ -53,8 +63,4 @@ internal sealed class HookList(string name, Action<Component> hook, bool isEvent
             members.Insert(~members.BinarySearch(newcomer, CallOrder), newcomer);
         newcomers.Clear();
     }
-
-    private static readonly Comparer<Component> CallOrder = Comparer<Component>.Create(
-        static (a, b) => (a.Kind.Order, a.Serial).CompareTo((b.Kind.Order, b.Serial))
-    );
 }

@@ -1,14 +1,5 @@
 namespace Wreckmunch.Engine;
 
-[Flags]
-internal enum PoseChange
-{
-    Position = 1,
-    Rotation = 2,
-    Scale = 4,
-    Parent = 8,
-}
-
 /// <summary>A component that mirrors its object's pose elsewhere. It is told even while disabled or dormant.</summary>
 internal interface IPoseListener
 {

@@ -107,7 +107,7 @@ public sealed partial class SceneObject(string name) : EngineObject
     {
         if (parent is { IsDestroyed: true })
             parent = null;
-        if (IsDestroyed || ReferenceEquals(parent, Parent))
+        if (isDying || ReferenceEquals(parent, Parent))
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
@@ -130,7 +130,11 @@ public sealed partial class SceneObject(string name) : EngineObject
     }
 
     /// <summary>Makes this a root of a scene.</summary>
-    public void MoveTo(Scene scene) => Enter(scene, [this]);
+    public void MoveTo(Scene scene)
+    {
+        if (!isDying)
+            Enter(scene, [this]);
+    }
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -166,13 +170,14 @@ public sealed partial class SceneObject(string name) : EngineObject
         isDying = true;
         RefreshActivity([this]);
         var subtree = Subtree(includeInactive: true);
+        subtree.ForEach(static doomed => doomed.isDying = true);
         foreach (var component in subtree.SelectMany(o => o.components).ToList())
             component.Retire();
 
         Siblings?.Remove(this);
         foreach (var destroyed in subtree)
         {
-            destroyed.IsDestroyed = destroyed.isDying = true;
+            destroyed.IsDestroyed = true;
             destroyed.components.ForEach(static c => c.MarkDestroyed());
         }
         TreeVersion++;

@@ -36,8 +36,6 @@ public static partial class Physics
     /// <summary>Lets two colliders pass through each other, until either is switched off.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => a.Ignore(b, ignore);
 
-    public static bool IsIgnored(Collider a, Collider b) => a.Ignores(b);
-
     internal static void Reset()
     {
         Gravity = DefaultGravity;

@@ -1,12 +1,5 @@
 namespace Wreckmunch.Engine;
 
-internal enum RoutinePhase
-{
-    Step,
-    Frame,
-    EndOfFrame,
-}
-
 /// <summary>Every waiting routine, resumed in the order in which they first began to wait.</summary>
 internal static class Routines
 {

@@ -51,9 +51,6 @@ public static class Scenes
     public static T? Find<T>()
         where T : class => First(static (candidate, _) => candidate.Get<T>() is not null, 0)?.Get<T>();
 
-    public static List<SceneObject> FindAllWithTag(string tag) =>
-        [.. Roots.Where(root => root.Active).SelectMany(root => root.Subtree()).Where(found => found.HasTag(tag))];
-
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
         [
@@ -124,6 +121,7 @@ public static class Scenes
             Active = LoadedScenes[0];
 
         Empty(scene);
+        Array.ForEach(Component.Hooks.All, static list => list.Tidy());
         if (scene.Name != "")
             Signal.Notify(Unloaded, static (listener, scene) => listener(scene), scene);
         return null;

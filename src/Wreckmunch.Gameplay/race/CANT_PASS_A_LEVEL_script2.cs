@@ -39,8 +39,8 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
     {
         ruby.Text = $"{Progress.shop.currency}";
         fuel.Text = $"{Progress.gameEnergy.energy}";
-        inf.Active = RaceMode.HasFreeFuel;
-        fuel.Owner.Active = !RaceMode.HasFreeFuel;
+        inf.Active = GameEnergyLogic.IsUnlimited;
+        fuel.Owner.Active = !GameEnergyLogic.IsUnlimited;
         restart.Clicked.AddListener(Restart_clic);
         close.Clicked.AddListener(closeWindow);
     }

@@ -67,6 +67,7 @@ public sealed class Finish_NEW : Component
         // However the first level ends, no map may play the comic and the tutorial again.
         Progress.shop.StartComixShow = true;
 
+        Progress.Save();
         logic.Hud.Owner.Active = false;
         overlay.results.Active = true;
         Audio.Play("fortuneWin");

@@ -17,6 +17,12 @@ public sealed partial class RaceLogic
     /// <summary>A reward box of the egg hunt held a crystal.</summary>
     public bool EventTakeCristal2020;
 
+    /// <summary>A boss or a convoy fell while the race was interrupted. Nothing would report it a second time.</summary>
+    private bool isWinDue;
+
+    private static bool IsInterrupted =>
+        Game.currentState is Game.gameState.Revive or Game.gameState.PausedRace or Game.gameState.OpenWindow;
+
     /// <summary>Cuts the turbo's roar, which outlives a car that is switched off in mid-boost.</summary>
     public static IEnumerator<Wait> soundTurboOff()
     {
@@ -36,9 +42,6 @@ public sealed partial class RaceLogic
         StopSound(HelicopterSound);
         if (RaceMode.IsEndless && Convoi != null)
         {
-            // A convoy that is wrecked along with the player is reported again once the player is back.
-            if (Game.currentState is Game.gameState.Revive or Game.gameState.PausedRace)
-                return;
             Log.Info("Convoi finish");
             SetVulnerable(false);
         }
@@ -80,10 +83,12 @@ public sealed partial class RaceLogic
 
     private void OnFinish()
     {
+        isWinDue = IsInterrupted;
         if (Game.currentState != Game.gameState.Race)
             return;
 
         OnDieCoroutine?.Stop();
+        respawning?.Stop();
         Audio.StopBackgroundMusic();
         Game.OnStateChange(Game.gameState.Finish);
         StopSound(HelicopterSound);

@@ -71,7 +71,7 @@ public sealed partial class RaceLogic
     private static void ToggleSound()
     {
         Progress.settings.isSound = Audio.soundEnabled = !Audio.soundEnabled;
-        Progress.Save(Progress.SaveType.Settings);
+        Progress.Save<Progress.Settings>();
     }
 
     private static void ToggleMusic()
@@ -79,7 +79,7 @@ public sealed partial class RaceLogic
         Progress.settings.isMusic = Audio.musicEnabled = !Audio.musicEnabled;
         if (Audio.musicEnabled)
             Audio.PauseBackgroundMusic();
-        Progress.Save(Progress.SaveType.Settings);
+        Progress.Save<Progress.Settings>();
     }
 
     private void MovePauseWindow(IEnumerator<Wait> move)

@@ -47,16 +47,14 @@ public sealed partial class RaceLogic
     /// <summary>Of the ground above and below an object, the point nearer to a kill zone's height.</summary>
     private static Vector2? sendRayCast(SceneObject from, SceneObject zone)
     {
-        var up = Physics.Raycast(from.XY, Vector2.UnitY, GroundSearchReach, GroundMask);
-        var down = Physics.Raycast(from.XY, -Vector2.UnitY, GroundSearchReach, GroundMask);
+        var up = Physics.Raycast(from.XY, Vector2.UnitY, GroundSearchReach, Layers.Mask(PhysicsLayers.Ground));
+        var down = GroundProbe.Below(from.XY, GroundSearchReach);
         return Gap(up) < Gap(down) ? up.Point
             : Gap(down) < Gap(up) ? down.Point
             : null;
 
         float Gap(Hit hit) => hit.Found ? MathF.Abs(hit.Point.Y - zone.Y) : float.MaxValue;
     }
-
-    private static int GroundMask => Layers.Mask(PhysicsLayers.Ground);
 
     /// <summary>Stands an object a height above the ground beneath it. With no ground there it stays.</summary>
     private static void ToGround(SceneObject target, float height)
@@ -67,8 +65,7 @@ public sealed partial class RaceLogic
             target.Y = ground + height;
 
         float GroundAt(float side) =>
-            Physics.Raycast(target.XY + new Vector2(side, headroom), -Vector2.UnitY, GroundSearchReach, GroundMask)
-                is { Found: true } hit
+            GroundProbe.Below(target.XY + new Vector2(side, headroom)) is { Found: true } hit
                 ? hit.Point.Y
                 : float.NegativeInfinity;
     }

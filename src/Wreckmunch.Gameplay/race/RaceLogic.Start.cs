@@ -144,6 +144,7 @@ public sealed partial class RaceLogic
         shop.ArenaBrifOpen = shop.EsterX2TimeActivate = false;
         shop.restoreBoost = 0;
         Progress.fortune.GOGOGOGOGOGO = false;
+        Progress.fortune.Dirka = 0;
         deathInMarker = false;
 
         Hud.distObj.Active = Hud.MissionsTimeObj.Active = false;

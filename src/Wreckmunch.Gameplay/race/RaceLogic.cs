@@ -89,6 +89,8 @@ public sealed partial class RaceLogic : Component
 
         if (RaceMode.IsChase && Convoi != null && !Convoi.Active)
             OnFinish1();
+        else if (isWinDue)
+            OnFinish();
     }
 
     protected override void OnDestroy()

@@ -23,8 +23,6 @@ public static class RaceMode
     /// <summary>The road is endless, so there is no finish line to measure against.</summary>
     public static bool CountsDistance => IsArena || IsEndless || IsBoss;
 
-    public static bool HasFreeFuel => Progress.gameEnergy.isInfinite || Game.vipStatus;
-
     /// <summary>The active pack's arena, or null when the pack has none.</summary>
     public static int? Arena =>
         Progress.levels.active_pack is >= 1 and <= ArenaCount ? Progress.levels.active_pack : null;

@@ -60,4 +60,25 @@ public sealed class ArtTests : EngineTest
         Assert.Null(pieces[3]);
         Assert.Null(Resources.Load<Sprite>("beast#wing"));
     }
+
+    [Fact]
+    public void ATracingKeepsItsShapeAndTurnsInkToWhiteLinesAndColoursToAWash()
+    {
+        Art.Define(
+            "flag",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3 1">
+              <rect width="1" height="1" fill="#1d1428"/><rect x="1" width="1" height="1" fill="#f80"/>
+            </svg>
+            """
+        );
+        var tracing = Art.Sprite("flag").Tracing;
+        var pixels = tracing.ToPixels(3, 1).Chunk(4).ToArray();
+
+        Assert.Equal(new Vector2(3, 1), tracing.PixelSize);
+        Assert.All(pixels, pixel => Assert.Single(pixel.Distinct()));
+        Assert.InRange(pixels[0][3], 230, 255);
+        Assert.InRange(pixels[1][3], 10, 70);
+        Assert.Equal(0, pixels[2][3]);
+    }
 }

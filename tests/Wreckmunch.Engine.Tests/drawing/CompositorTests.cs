@@ -83,6 +83,18 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void APictureWithForesightIsUploadedBeforeItScrollsIn()
+    {
+        var picture = PictureBesideTheScreen();
+        Assert.True(SpinWait.SpinUntil(() => DrawAndCountUploads() > 0, TimeSpan.FromMinutes(1)));
+        Assert.Empty(device.Calls);
+
+        picture.Box.Position = Vector2.Zero;
+        Assert.Equal(1, DrawAndCountUploads());
+        Assert.NotEmpty(device.Calls);
+    }
+
+    [Fact]
     public void CameraHooksFollowTheViewWithoutAnyDrawing()
     {
         var watcher = Box(stage, 100).Owner.Add(new SightWatcher());
@@ -101,6 +113,19 @@ public sealed class CompositorTests : EngineTest
         int order = 0,
         string layer = SortingLayers.Default
     ) => parent.Child("box", x).AddSprite("box", order, layer);
+
+    private Picture PictureBesideTheScreen()
+    {
+        var owner = stage.Child("canvas").With(new Canvas()).Child("picture", Screen.Width);
+        owner.Box.Size = new(100);
+        return owner.Add(new Picture { Sprite = Art.Sprite("box"), Foresight = Screen.Width });
+    }
+
+    private int DrawAndCountUploads()
+    {
+        compositor.Draw();
+        return device.Uploads;
+    }
 
     private sealed class SightWatcher : Component
     {

@@ -154,4 +154,46 @@ public sealed class HookTests : EngineTest
 
     [HookOrder(-1)]
     private sealed class EarlyProbe : Probe;
+
+    [Fact]
+    public void AnUnloadedSceneIsNotKeptInMemoryByItsRareHooksOrItsEmptyTriggers()
+    {
+        WeakReference? root = null;
+        Resources.Catalog.Scene("empty", static _ => { });
+        Resources.Catalog.Scene(
+            "race",
+            stage =>
+                root = new(stage.Child("car").With(new Saver(), new CircleCollider { Radius = 0, IsTrigger = true }))
+        );
+        Scenes.Load("race");
+        RunFrames(2);
+        Scenes.Load("empty");
+        RunFrames(2);
+
+        GC.Collect();
+
+        Assert.False(root!.IsAlive);
+    }
+
+    [Fact]
+    public void WhatIsBeingDestroyedCannotReturnToAScene()
+    {
+        var parent = SceneObject.Create("parent");
+        parent.Child("child").Add(new Escaper());
+
+        parent.DestroyNow();
+        parent.KeepAcrossLoads();
+
+        Assert.Empty(Scenes.Roots);
+    }
+
+    private sealed class Saver : Component
+    {
+        protected override void OnQuit() => Preferences.Flush();
+    }
+
+    private sealed class Escaper : Component
+    {
+        protected override void OnDestroy() => Owner.SetParent(null);
+    }
 }

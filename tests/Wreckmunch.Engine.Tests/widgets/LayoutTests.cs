@@ -6,7 +6,7 @@ public sealed class LayoutTests : WidgetTest
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 0.8f)]
     [InlineData(2560, 1080, 1.5f)]
-    public void A_corner_widget_keeps_to_its_corner_at_any_window_shape(int width, int height, float scale)
+    public void ACornerWidgetKeepsToItsCornerAtAnyWindowShape(int width, int height, float scale)
     {
         var box = Put(Stage, new Picture(), -20, -20).Box;
         box.AnchorMin = box.AnchorMax = box.Pivot = Vector2.One;
@@ -20,7 +20,7 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void A_stretched_template_fills_its_new_parent_before_any_frame()
+    public void AStretchedTemplateFillsItsNewParentBeforeAnyFrame()
     {
         var template = new SceneObject("window");
         template.Box.Fill();
@@ -34,7 +34,7 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void An_anchored_widget_takes_world_positions_and_keeps_them_when_reparented()
+    public void AnAnchoredWidgetTakesWorldPositionsAndKeepsThemWhenReparented()
     {
         var box = Put(Stage, new Picture()).Box;
         box.AnchorMin = box.AnchorMax = Vector2.One;
@@ -46,7 +46,7 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void A_row_hugs_its_active_items_and_keeps_their_nudges()
+    public void ARowHugsItsActiveItemsAndKeepsTheirNudges()
     {
         var row = Put(Stage, new StackLayout { Spacing = 10 }).Owner.With(new SizeFitter());
         Box[] items = [.. Enumerable.Range(0, 3).Select(_ => Put(row, new Picture(), y: 5).Box)];

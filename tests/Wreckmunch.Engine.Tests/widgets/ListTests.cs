@@ -3,7 +3,7 @@ namespace Wreckmunch.Engine.Tests;
 public sealed class ListTests : WidgetTest
 {
     [Fact]
-    public void Dragging_a_button_in_a_list_scrolls_and_does_not_click()
+    public void DraggingAButtonInAListScrollsAndDoesNotClick()
     {
         var list = List(out var item);
         item.Clicked.AddListener(() => Assert.Fail("clicked"));
@@ -16,7 +16,7 @@ public sealed class ListTests : WidgetTest
     }
 
     [Fact]
-    public void The_wheel_and_a_pull_past_the_end_both_come_to_rest_at_the_end()
+    public void TheWheelAndAPullPastTheEndBothComeToRestAtTheEnd()
     {
         var list = List(out _);
         MoveTo(0, 0);
@@ -31,7 +31,7 @@ public sealed class ListTests : WidgetTest
     }
 
     [Fact]
-    public void A_cloned_bar_scrolls_its_own_view()
+    public void AClonedBarScrollsItsOwnView()
     {
         var list = List(out _);
         list.VerticalBar = Put(list.Owner, new ScrollBar { Vertical = true });
@@ -42,10 +42,24 @@ public sealed class ListTests : WidgetTest
         Assert.Equal((0, -400), (list.Content.Position.Y, copy.Content.Position.Y));
     }
 
+    [Fact]
+    public void ABarsThumbIsDraggedFromWhereItWasGripped()
+    {
+        var list = List(out _);
+        list.VerticalBar = Put(Stage, new ScrollBar { Vertical = true }, x: 300, height: 200);
+
+        Click(300, 15);
+        Assert.Equal(0.5f, list.VerticalPosition, 0.001f);
+        Drag(300, 15, 0, 55);
+        Assert.Equal(0.75f, list.VerticalPosition, 0.001f);
+        Drag(300, 40, 300, -300);
+        Assert.Equal(0, list.VerticalPosition, 0.001f);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 4)]
-    public void A_carousel_stops_or_wraps_at_its_first_item(bool circular, int expected)
+    public void ACarouselStopsOrWrapsAtItsFirstItem(bool circular, int expected)
     {
         var carousel = Put<Carousel>(Stage, circular ? new CircularList() : new SnapList(), width: 300);
         Box[] items = [.. Enumerable.Range(0, 5).Select(_ => Put(carousel.Owner, new Picture()).Box)];

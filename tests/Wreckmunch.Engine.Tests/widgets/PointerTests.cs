@@ -13,7 +13,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_click_needs_both_press_and_release_on_the_button_and_works_while_paused()
+    public void AClickNeedsBothPressAndReleaseOnTheButtonAndWorksWhilePaused()
     {
         Clock.Scale = 0;
         Drag(0, 0, 200, 0);
@@ -36,7 +36,7 @@ public sealed class PointerTests : WidgetTest
     [InlineData("untouchable group", 0)]
     [InlineData("scale 0", 0)]
     [InlineData("masked", 0)]
-    public void Mouse_keys_and_the_probe_agree_on_what_is_in_the_way(string obstacle, int expected)
+    public void MouseKeysAndTheProbeAgreeOnWhatIsInTheWay(string obstacle, int expected)
     {
         Action place = obstacle switch
         {
@@ -65,7 +65,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void Several_keys_are_held_at_once_and_losing_the_focus_lets_go_without_a_click()
+    public void SeveralKeysAreHeldAtOnceAndLosingTheFocusLetsGoWithoutAClick()
     {
         var other = Put(Stage, new Button(), 200);
         other.Owner.Add(new Hotkey { Keys = [Key.A] });
@@ -79,7 +79,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_button_hidden_while_held_is_not_left_pressed()
+    public void AButtonHiddenWhileHeldIsNotLeftPressed()
     {
         MoveTo(0, 0);
         Act(InputFeed.PressPointer);
@@ -91,7 +91,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_canvas_follows_its_camera_and_is_still_hit()
+    public void ACanvasFollowsItsCameraAndIsStillHit()
     {
         var camera = SceneObject.Create("camera").At(40, 7).Add(new Camera { HalfHeight = 12 });
         Stage.Require<Canvas>().Camera = camera;
@@ -104,7 +104,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void Typing_goes_to_the_focused_input_and_not_to_hotkeys()
+    public void TypingGoesToTheFocusedInputAndNotToHotkeys()
     {
         var input = Put(Stage, new TextInput { MaxLength = 4 }, 200);
         Click(200, 0);
@@ -114,5 +114,30 @@ public sealed class PointerTests : WidgetTest
         Act(() => InputFeed.Release(Key.Space));
 
         Assert.Equal(("rub", 0), (input.Text, clicks));
+    }
+
+    [Fact]
+    public void ASliderFollowsADragInWholeStepsAsFarAsItsEnd()
+    {
+        var slider = Put(Stage, new Slider { Max = 4, WholeNumbers = true }, y: 200, width: 400);
+        List<float> values = [];
+        slider.Changed.AddListener(values.Add);
+
+        Drag(-90, 200, 120, 0);
+        Drag(0, 200, 500, 200);
+
+        Assert.Equal([1, 3, 2, 4], values);
+    }
+
+    [Fact]
+    public void ALinkIsFoundAtItsPlaceOnAScaledScreen()
+    {
+        var label = Put(Stage, new Label { Text = "<link=left>MMMM</link> <link=right>MMMM</link>" }, 300, 100);
+        Screen.Resize(2560, 1440);
+        RunFrames();
+        var (centre, aside) = (label.Box.ScreenRect.Centre, new Vector2(150, 0));
+
+        Assert.Equal(("left", "right"), (label.LinkAt(centre - aside), label.LinkAt(centre + aside)));
+        Assert.Null(label.LinkAt(centre + 3 * aside));
     }
 }

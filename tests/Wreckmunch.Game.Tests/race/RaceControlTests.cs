@@ -104,6 +104,9 @@ public sealed class RaceControlTests
             game.Player.Tap(Key.Escape);
             game.Player.Click("RESTART");
             game.UntilState(Game.gameState.PreRace);
+
+            // A death that is reported before the start is not one.
+            Race.Player.DeathWithOnDie();
             game.ReachTheStart();
             AssertFresh();
 
@@ -157,15 +160,7 @@ public sealed class RaceControlTests
         {
             game.StartRace();
             Progress.shop.TutorialsInCage = !taps;
-            float x = Race.Player.Owner.X + 24;
-            var ground = Physics.Raycast(
-                new(x, Race.Player.Owner.Y + 20),
-                -Vector2.UnitY,
-                100,
-                Layers.Mask(PhysicsLayers.Ground)
-            );
-            Resources.Require<SceneObject>("Cage").Instantiate(ground.Point.WithZ(0));
-            game.Until("the cage", () => game.Player.CanClick("Break out"));
+            float x = DriveIntoCage(game);
             if (!taps)
             {
                 game.UntilState(Game.gameState.FinishLose);
@@ -174,9 +169,36 @@ public sealed class RaceControlTests
             }
 
             game.Until("the first cage's hint", () => Clock.Scale == 0);
+            game.Player.Click("Pause");
+            game.Player.Click("RESUME");
+            game.Until("the pause to go", () => !Race.PauseActivate);
+            Assert.Equal((0, true), (Clock.Scale, game.Player.Sees("Tap SPACE")));
+
             while (game.Player.CanClick("Break out"))
                 game.Player.Tap(Key.Space);
             game.Until("the car to be clear", () => Race.Player.Owner.X > x + 30, seconds: 6);
             Assert.Equal((true, false), (Progress.shop.TutorialsInCage, Race.follow!.zoom.OnCageZoom));
         });
+
+    [Fact]
+    public void ADeathInTheCageStillGetsItsRevive() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            float x = DriveIntoCage(game);
+            Die();
+            game.Seconds(6);
+            game.Player.Click("REVIVE");
+            game.Until("the car to be clear", () => Race.Player.Owner.X > x + 30, seconds: 10);
+            Assert.Equal((Game.gameState.Race, true), (Game.currentState, Race.Hud.Bleft.Active));
+        });
+
+    /// <returns>Where the cage stands.</returns>
+    private static float DriveIntoCage(GameRun game)
+    {
+        var ground = GroundProbe.Below(Race.Player.Owner.XY + new Vector2(24, 20)).Point;
+        Resources.Require<SceneObject>("Cage").Instantiate(ground.WithZ(0));
+        game.Until("the cage", () => game.Player.CanClick("Break out"));
+        return ground.X;
+    }
 }

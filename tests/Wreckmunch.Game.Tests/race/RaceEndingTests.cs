@@ -126,6 +126,41 @@ public sealed class RaceEndingTests
             );
         });
 
+    [Theory]
+    [InlineData("boss")]
+    [InlineData("mission")]
+    public void AFoeThatFallsDuringTheOfferIsAWinOnceThePlayerIsBack(string level) =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new(level));
+            Earn(30, 0);
+            Die();
+            if (RaceMode.IsBoss)
+                Race.OnBossFinish();
+            else
+                Race.Convoi!.GetInChildren<Car2DAIController>()!.Death(true);
+            game.Player.Click("REVIVE");
+
+            game.UntilCounted<Results_new_controller>();
+            var payout = new Payout(RaceManager.instance.Earned, 0, Race.CurrentDifLevel);
+            Assert.Equal((payout.Total, false), (Progress.shop.currency, Race.Player.Owner.Active));
+        });
+
+    [Fact]
+    public void ACarRevivedAtTheLineStillFinishes() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            var pilot = new Autopilot(game);
+            pilot.Drive(() =>
+            {
+                if (!Race.isRestoreBoostWasShowed && Scenes.Find<Finish_NEW>()?.Owner.X < Race.Player.Owner.X + 7)
+                    Die();
+            });
+            Assert.Equal((Game.gameState.Finish, true), (Game.currentState, Race.isRestoreBoostWasShowed));
+            game.UntilCounted<Results_new_controller>();
+        });
+
     [Fact]
     public void AWonMissionLeavesTheLevelsAndBossesAlone() =>
         Sandbox.Run(game =>

@@ -99,7 +99,7 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     private static float TiltWanted(Body car)
     {
         var ahead = car.Owner.XY + new Vector2(car.Velocity.X * 0.25f, 2);
-        var ground = Physics.Raycast(ahead, -Vector2.UnitY, 60, Layers.Mask(PhysicsLayers.Ground));
+        var ground = GroundProbe.Below(ahead, 60);
         float slope = ground is { Found: true, Distance: > 0 } ? Maths.Clamp(ground.Normal.Angle - 90, -40, 40) : 10;
         float error = Maths.SignedAngle(slope - car.Owner.Rotation - car.AngularVelocity * 0.08f);
         float tolerance = ground is { Found: true, Distance: < 6.5f } ? 30 : 12;

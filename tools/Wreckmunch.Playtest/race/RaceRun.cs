@@ -11,6 +11,9 @@ internal static class RaceRun
         var pilot = new Autopilot(game, game.Options.Has("idle"));
         int frame = 0;
         RaceChoice.From(game.Options).Start(game);
+
+        // The first cage's lesson would wait for ever for a driver who presses nothing.
+        Progress.shop.TutorialsInCage |= game.Options.Has("idle");
         int rubiesBefore = Progress.shop.currency;
 
         var outcome = pilot.Drive(() =>

@@ -35,8 +35,6 @@ public class ClipPlayer : Playback
     /// <summary>A player that runs a clip once whenever it is enabled.</summary>
     public static ClipPlayer Once(Clip clip) => new(clip) { PlayOnEnable = true };
 
-    public bool IsPlayingClip(string name) => IsPlaying && Current?.Name == name;
-
     /// <summary>The clip of that name, or the default for no name.</summary>
     public Clip? Find(string? name)
     {

@@ -42,10 +42,6 @@ public sealed class Curve : Asset
         return new Curve(keys);
     }
 
-    /// <summary>The same shape squeezed between two times, to stagger the tracks of a clip.</summary>
-    public Curve During(float start, float end) =>
-        new([.. keys.Select(key => key with { Time = float.Lerp(start, end, key.Time) })]);
-
     public float Evaluate(float time)
     {
         if (time < keys[0].Time)

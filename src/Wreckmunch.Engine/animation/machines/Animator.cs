@@ -24,8 +24,6 @@ public sealed partial class Animator : Playback
     /// <summary>The seconds of the first layer's current state.</summary>
     public float StateLength => layers is [var first, ..] ? first.Current.Length : 0;
 
-    public IReadOnlyList<string> ParameterNames => parameters.Names;
-
     /// <summary>A number that stands for a name wherever an animator takes one.</summary>
     public static int Hash(string name) => AnimatorName.Hash(name);
 
@@ -56,8 +54,6 @@ public sealed partial class Animator : Playback
             ReportMissing("animator state", state);
     }
 
-    public bool HasParameter(AnimatorName name) => parameters.IndexOf(name.Text) >= 0;
-
     public float GetFloat(AnimatorName name) => Find(name) is var index and >= 0 ? parameters[index] : 0;
 
     public int GetInt(AnimatorName name) => (int)GetFloat(name);
@@ -76,8 +72,6 @@ public sealed partial class Animator : Playback
 
     /// <summary>Sets a parameter that stays set until a transition answers it.</summary>
     public void SetTrigger(AnimatorName name) => SetFloat(name, 1);
-
-    public void ResetTrigger(AnimatorName name) => SetFloat(name, 0);
 
     protected override void OnCreate()
     {

@@ -6,8 +6,6 @@ internal sealed class AnimatorParameters
     private string[] names = [];
     private Slot[] slots = [];
 
-    public IReadOnlyList<string> Names => names;
-
     public ref float this[int index] => ref slots[index].Value;
 
     public int IndexOf(string name) => Array.IndexOf(names, name);

@@ -9,9 +9,6 @@ public static class Art
 
     private static readonly Dictionary<string, ArtFile> Files = FindFiles();
 
-    /// <summary>The path of every file, such as "cars/gator".</summary>
-    public static IEnumerable<string> Paths => Files.Keys.Order(StringComparer.Ordinal);
-
     /// <summary>The file whose definitions every other file may refer to.</summary>
     internal static ArtFile? Palette => Files.GetValueOrDefault("palette");
 

@@ -69,9 +69,6 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 point) => Vector2.Transform((point - ScreenRect.Centre) / PixelsPerUnit, Pose);
 
     /// <summary>(0, 0) is the bottom left of its view and (1, 1) the top right.</summary>
-    public Vector2 WorldToViewport(Vector2 point) => (WorldToScreen(point) - ScreenRect.Min) / ScreenRect.Size;
-
-    /// <inheritdoc cref="WorldToViewport"/>
     public Vector2 ViewportToWorld(Vector2 point) => ScreenToWorld(ScreenRect.Min + point * ScreenRect.Size);
 
     /// <summary>The running cameras in drawing order, valid until the next call.</summary>

@@ -163,6 +163,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         packed.Clear();
+        unfinished.RemoveAll(static raster => raster.IsInAtlas);
         pages.ForEach(page => device.Release(page.Texture));
         pages.Clear();
     }

@@ -182,7 +182,7 @@ public abstract class Collider : Component, IPoseListener
         }
 
         Carrier?.MassChanged();
-        if (IsTrigger)
+        if (IsTrigger && fixtures.Count > 0)
             Simulation.Triggers.Add(this);
     }
 

@@ -29,8 +29,6 @@ public sealed class Picture : Graphic, ISpriteHolder
     /// <summary>For a large picture that scrolls in: it is made ready once it is this near to the view, in its own units.</summary>
     public float Foresight { get; set; }
 
-    public void UseNativeSize() => Box.Size = Sprite?.PixelSize ?? Box.Size;
-
     internal void Expect(DrawList list, Matrix3x2 pose, Rect view)
     {
         if (

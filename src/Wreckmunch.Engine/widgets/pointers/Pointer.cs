@@ -11,7 +11,6 @@ public sealed class Pointer(int id)
     private readonly Handlers<IPressHandler> pressed = new();
     private readonly Handlers<IClickHandler> clicked = new();
     private readonly Handlers<IDragHandler> dragged = new();
-    private readonly Handlers<IDropHandler> dropped = new();
     private readonly Handlers<IWheelHandler> wheeled = new();
     private readonly Handlers<IHoverHandler> crossed = new();
     private readonly List<SceneObject> hovered = [];
@@ -32,8 +31,6 @@ public sealed class Pointer(int id)
 
     /// <summary>The frontmost touchable object under the pointer.</summary>
     public SceneObject? Over { get; private set; }
-
-    public SceneObject? Dragged => IsDragging ? dragged.Owner : null;
 
     public static Pointer Mouse { get; internal set; } = new(MouseId);
 
@@ -84,7 +81,6 @@ public sealed class Pointer(int id)
         if (!IsDragging)
             return;
 
-        dropped.Take(Handlers<IDropHandler>.Nearest(target)).Tell(static (h, p) => h.OnDrop(p), this);
         dragged.Tell(static (h, p) => h.OnEndDrag(p), this);
         IsDragging = false;
     }

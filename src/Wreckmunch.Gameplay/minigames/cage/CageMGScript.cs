@@ -171,15 +171,17 @@ public sealed class CageMGScript : Component
     private static IEnumerator<Wait> Hint()
     {
         yield return Wait.Seconds(HintDelaySeconds);
-        if (Game.currentState == Game.gameState.Race)
+        if (Game.currentState == Game.gameState.Race && Race.Player.Owner.Active)
             Race.Hud.FCT.showShade();
     }
 
+    /// <summary>It waits for a wrecked car, or it would end the run in the middle of the revive.</summary>
     private IEnumerator<Wait> CountDown()
     {
         for (float t = TimeToDethNum; t > 0; )
         {
-            t -= Clock.Delta;
+            if (Race.Player.Owner.Active)
+                t -= Clock.Delta;
             Race.Hud.SetCageTime(TimeToDethNum, t);
             yield return Wait.Frame;
         }

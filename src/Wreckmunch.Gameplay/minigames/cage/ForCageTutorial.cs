@@ -18,5 +18,12 @@ public sealed class ForCageTutorial : Component
         Clock.Scale = 1;
     }
 
+    /// <summary>Coming back from the pause restarts time, which must not happen under the hint.</summary>
+    protected override void OnFrame()
+    {
+        if (shade.Active)
+            Clock.Scale = 0;
+    }
+
     protected override void OnDisable() => shade.Active = false;
 }

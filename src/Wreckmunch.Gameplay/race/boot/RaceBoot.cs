@@ -93,12 +93,14 @@ public abstract class RaceBoot : Component
     protected void StartRace(int pack, int level, bool test)
     {
         gui = Scenes.Find<GuiContainer>() ?? throw new InvalidOperationException("The HUD has not been loaded.");
-        follow = MainCamera.GetOrAdd<CarFollow>();
+        follow = AttachFollower();
         RaceLogic.instance.Init(race!, car!, gui, follow, level, pack, test);
     }
 
     private static SceneObject MainCamera =>
         Camera.Main?.Owner ?? throw new InvalidOperationException("A race needs a camera.");
+
+    private static CarFollow AttachFollower() => MainCamera.GetOrAdd<CarFollow>();
 
     private IEnumerator<Wait> prelaoders()
     {

@@ -22,11 +22,7 @@ public abstract partial class FollowSystem : Component
 
         public float SpeedX => playerRB == null ? 0 : playerRB.Velocity.Length();
 
-        public bool JumpProcessing =>
-            player != null
-            && !Physics
-                .Linecast(player.XY, player.XY - JumpHeight * Vector2.UnitY, Layers.Mask(PhysicsLayers.Ground))
-                .Found;
+        public bool JumpProcessing => player != null && !GroundProbe.Below(player.XY, JumpHeight).Found;
 
         protected bool IsFast => SpeedX > ActivateSpeed;
         protected bool IsSlow => SpeedX < ActivateSpeed - SlowMargin;

@@ -32,7 +32,9 @@ public sealed class GUIPause : Component
     public Game.gameState prevState;
 
     private Actions? actions;
-    private bool isRestarting;
+
+    /// <summary>A paid restart is under way, so resuming and leaving are refused.</summary>
+    private bool _isResumeClicked;
     private bool hideMGbtn;
 
     private static SceneObject CageButton => RaceLogic.instance.Hud.CageBut.Owner;
@@ -60,9 +62,7 @@ public sealed class GUIPause : Component
         ChangeLevellabel(levelNumber);
         ShowFuel();
         ShowButtons();
-        Badges.Current.ShowKills();
-        Badges.Show(true);
-        Badges.Owner.Active = !Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth;
+        SetTokens();
         Anim.SetBool("isON", true);
     }
 
@@ -78,7 +78,7 @@ public sealed class GUIPause : Component
 
     public void onResumeClick()
     {
-        if (!isRestarting)
+        if (!_isResumeClicked)
             actions?.Resume();
     }
 
@@ -92,7 +92,7 @@ public sealed class GUIPause : Component
 
     public void onLevelsClick()
     {
-        if (isRestarting)
+        if (_isResumeClicked)
             return;
 
         Progress.shop.Tutorial = false;
@@ -125,11 +125,18 @@ public sealed class GUIPause : Component
         levelNumberLable.Text = number;
     }
 
+    private void SetTokens()
+    {
+        Badges.Current.ShowKills();
+        Badges.Show(true);
+        Badges.Owner.Active = !Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth;
+    }
+
     private void ShowFuel()
     {
         bool isFreeEvent = RaceMode.IsWinterMap || Progress.shop.StartEventEsater2021;
-        FuelCounter.Text = RaceMode.HasFreeFuel ? "" : $"{Progress.gameEnergy.energy}";
-        inf.Active = RaceMode.HasFreeFuel;
+        FuelCounter.Text = GameEnergyLogic.IsUnlimited ? "" : $"{Progress.gameEnergy.energy}";
+        inf.Active = GameEnergyLogic.IsUnlimited;
         inf.Parent!.Active = !isFreeEvent && !RaceMode.IsEaster && !RaceMode.IsLabyrinth;
         pauseFuelIco.Active = !isFreeEvent && !Game.vipStatus;
     }
@@ -151,10 +158,10 @@ public sealed class GUIPause : Component
 
     private IEnumerator<Wait> StartFuelAnim()
     {
-        isRestarting = true;
+        _isResumeClicked = true;
         RGC.ShowFuelCost();
         yield return Wait.Frame;
-        isRestarting = false;
+        _isResumeClicked = false;
         actions?.Restart();
     }
 

@@ -16,8 +16,7 @@ public sealed partial class GuiContainer
 
     public void StartCage(CageMGScript cage)
     {
-        CageBut.Clicked.RemoveListeners();
-        CageBut.Clicked.AddListener(PressCageBtn);
+        CageBut.Clicked.SetListener(PressCageBtn);
         cageControl = cage;
         ShowCellGame();
         CageHP.Value = 1;

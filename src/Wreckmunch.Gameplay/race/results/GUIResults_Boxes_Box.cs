@@ -21,8 +21,7 @@ public sealed class GUIResults_Boxes_Box : Component
     public void RefreshFunc()
     {
         SetRemindOff();
-        Btn.Clicked.RemoveListeners();
-        Btn.Clicked.AddListener(Press);
+        Btn.Clicked.SetListener(Press);
         foreach (string flag in new[] { "is_higlighted", "is_ready", "is_choosen", "is_end" })
             Anim.SetBool(flag, false);
     }

@@ -100,7 +100,7 @@ public abstract class ResultWindow : Component
     {
         RubyText.count = $"{Progress.shop.currency}";
         text.count = $"{Progress.gameEnergy.energy}";
-        text.Owner.Active = !RaceMode.HasFreeFuel;
-        icoInf.Active = RaceMode.HasFreeFuel;
+        text.Owner.Active = !GameEnergyLogic.IsUnlimited;
+        icoInf.Active = GameEnergyLogic.IsUnlimited;
     }
 }

@@ -38,8 +38,7 @@ public sealed partial class Results_Glogal_controller
             yield break;
 
         playerCrossPromo.Film = Resources.Load<Film>($"CrossPromoResultsVideo/{promoted.nameVideo}");
-        btnCrossPromo.Clicked.RemoveListeners();
-        btnCrossPromo.Clicked.AddListener(SelectCrossPromoURL);
+        btnCrossPromo.Clicked.SetListener(SelectCrossPromoURL);
     }
 
     public sealed record CrossResults(string namePRJ, string nameVideo, SceneObject objHeader, string storePage);

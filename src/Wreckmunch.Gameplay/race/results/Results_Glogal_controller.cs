@@ -69,7 +69,7 @@ public sealed partial class Results_Glogal_controller : Component
     /// <summary>Shows what a restart costs, unless it is free.</summary>
     public void ShowFuelCost()
     {
-        if (RaceMode.HasFreeFuel || RaceMode.IsWinterMap)
+        if (GameEnergyLogic.IsUnlimited || RaceMode.IsWinterMap)
             return;
 
         AnimfuelText.Text = $"-{PriceConfig.instance.energy.eachStart}";

@@ -5,7 +5,6 @@ public sealed partial class Results_new_controller
 {
     private const int WinterPrizeLevel = 10;
     private const int WinterPrizeCar = 20;
-    private const int PacksWithBadges = 6;
 
     public Animator BossUnlockCarAnim;
     public List<SceneObject> BossUnlockCars = [];
@@ -57,15 +56,6 @@ public sealed partial class Results_new_controller
         else
             GameCenterWrapper.SaveGameSave();
     }
-
-    private static int BadgesOfWorld() =>
-        Enumerable
-            .Range(1, PacksWithBadges)
-            .Sum(pack =>
-                Enumerable
-                    .Range(1, Utilities.LevelsPerPack)
-                    .Sum(level => Progress.levels.Pack(pack)!.Level(level).ticket)
-            );
 
     private void RewardBoss()
     {
@@ -126,7 +116,7 @@ public sealed partial class Results_new_controller
         yield return StartRoutine(Board.AddWheelShare(payout, tottalX2));
 
         Progress.levels.CounterForWinForX2 = Math.Min(Progress.levels.CounterForWinForX2, WinsPerOffer);
-        GameCenter.OnBadgesCollect(BadgesOfWorld());
+        GameCenter.OnBadgesCollect(Gameplay.Badges.Total());
         Progress.Save();
     }
 
