@@ -124,7 +124,7 @@ public sealed partial class DrawList
             return;
         }
 
-        var hidesWhatIsBehind = !brush.Additive && brush.Tint.A * Alpha >= 1;
+        var hidesWhatIsBehind = IsSolid(brush);
         ReadOnlySpan<float> bands = [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top];
         for (var band = 0; band < 3; band++)
         {

@@ -41,7 +41,7 @@ public sealed partial class DrawList
 
         var raster = RasterOf(sprite, PixelsPerSprite(toPixels, points, indices), repeat);
         var limits = raster.Texture.Repeats ? SeamlessLimits(uvBox, raster.Size) : Whole;
-        var corners = Append(indices.Length / 3 * 3, raster, brush);
+        var corners = Append(indices.Length / 3 * 3, raster, brush, raster.Coverage.IsWhole && IsSolid(brush, points));
         for (var i = 0; i < corners.Length; i++)
         {
             var point = points[indices[i]];
@@ -52,6 +52,16 @@ public sealed partial class DrawList
                 Pack(point.Color * brush.Tint, brush.Additive)
             );
         }
+    }
+
+    private bool IsSolid(in Brush brush, ReadOnlySpan<MeshVertex> points = default)
+    {
+        foreach (var point in points)
+        {
+            if (point.Color.A < 1)
+                return false;
+        }
+        return !brush.Additive && brush.Tint.A * Alpha >= 1;
     }
 
     private static (Rect Positions, Rect Uvs) BoxesOf(ReadOnlySpan<MeshVertex> points)

@@ -14,6 +14,7 @@ public sealed partial class DrawList
     private readonly List<DrawVertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect> outerClips = [];
+    private readonly Horizon horizon = new();
     private Matrix3x2 view;
     private Rect target;
     private Rect clip;
@@ -63,6 +64,7 @@ public sealed partial class DrawList
     internal void Flush(IGraphicsDevice device, Texture? destination)
     {
         rasters.Upload();
+        horizon.ClipHiddenRows(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices), target.Width);
         device.Draw(destination, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(batches));
         Clear();
     }

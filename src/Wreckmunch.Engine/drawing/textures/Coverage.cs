@@ -13,6 +13,8 @@ internal readonly record struct Coverage(float Bottom, float OpaqueBottom, float
 
     private const uint LeastOpaque = 0xFE000000;
 
+    public bool IsWhole => OpaqueBottom == 0 && OpaqueTop == 1;
+
     public static Coverage Of(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
