@@ -8,14 +8,16 @@ public readonly record struct Payout(int Rubies, float WheelPercent, int Tier = 
 {
     public int WheelShare => WheelPercent > 0 ? (int)(WheelPercent * Rubies / 100) : 0;
 
-    public int TierBonus =>
+    public int TierPercent =>
         Tier switch
         {
             <= 0 => 0,
-            1 => Rubies / 4,
-            2 => Rubies / 2,
-            _ => Rubies,
+            1 => 25,
+            2 => 50,
+            _ => 100,
         };
+
+    public int TierBonus => Rubies * TierPercent / 100;
 
     public int Total => Rubies + TierBonus + WheelShare;
 }

@@ -25,7 +25,7 @@ internal sealed class Chassis
                 LinearDrag = 0.2f,
                 AngularDrag = 3,
             },
-            new SortingGroup { SortingLayer = SortingLayers.CarEnemy },
+            new SortingGroup { SortingLayer = SortingLayers.CarEnemy, SortingOrder = isCivic ? -1 : 0 },
             new Car2DSuspensionModuleBase { MaxFriquency = types[0].Values()._suspansion.Frequency }
         );
         Constructor = root.Add(

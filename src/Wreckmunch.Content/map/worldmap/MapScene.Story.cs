@@ -51,7 +51,7 @@ public sealed partial class MapScene
         var missionHand = MapKit.Spot("Tap here").Holding(hand, MapKit.Hint("map_hint_mission", 400).At(0, 150));
         var hints = new TutorialMap
         {
-            _objHand = Kit.Hand().At(-74, 24).In(play.PLAY).Off().Owner,
+            _objHand = Kit.Hand().Turned(-100).At(-98, 10).In(play.PLAY).Off().Owner,
             _objShadeLvL = MapKit
                 .Spotlight("Level hint")
                 .On(ring.Pivot)

@@ -69,9 +69,9 @@ internal sealed class ResultLayout
 
     public ScoreBoard Board(string name, bool withDistances)
     {
-        float height = withDistances ? 50 : 68;
+        float height = withDistances ? 44 : 60;
         var board = new ScoreBoard();
-        var lines = Kit.Column(withDistances ? 6 : 12).Named(name).At(0, -14).In(Frame).With(board);
+        var lines = Kit.Column(withDistances ? 6 : 10).Named(name).At(0, -14).In(Frame).With(board);
         if (withDistances)
         {
             Kit.Column(
@@ -83,8 +83,13 @@ internal sealed class ResultLayout
         }
         lines.Holding(
             Line(Currency(height - 12), "results_collected", height, out board.Collectable),
-            Line(HudPiece("wreck", height - 4), "results_wrecked", height, out board.Destroys),
-            WheelLine(board, height),
+            Line(HudPiece("wreck", height - 4), "results_wrecked", height, out board.Destroys)
+        );
+        if (window is Results_new_controller)
+            Bonus(Kit.Picture(MapKit.Badge(WorldKind.Upper), height - 10), "results_badges", height, out board.Badges)
+                .In(lines);
+        lines.Holding(
+            Bonus(Kit.Picture(Icon.Fortune, height - 10), "results_wheel", height, out board.Wheel),
             Line(Currency(height + 6), "results_total", height + 18, out board.Total, Tint.Gold)
         );
         return board;
@@ -107,16 +112,16 @@ internal sealed class ResultLayout
                 value
             );
 
-    private static Picture WheelLine(ScoreBoard board, float height)
+    private static Picture Bonus(Widget icon, string key, float height, out BonusLine bonus)
     {
         float size = height * 0.5f;
-        board.percent = Meter(3, size);
-        var share = Kit.Row(0, Kit.Text("+", size), board.percent.Owner.Box, Kit.Text("%", size)).Pin(Anchor.Right, 24);
-        var line = Line(Kit.Picture(Icon.Fortune, height - 10), "results_wheel", height, share);
-        board.animValue = share.ShownBy(share.Animator, "isActive").Animator;
-        board.animatorForPercent = line.Animator.Switch(
-            "isOn",
-            new Clip("lit", 0.3f).Fade(line.Faded(1).Owner, (0.35f, 1))
+        var percent = Meter(3, size);
+        var share = Kit.Row(0, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size)).Pin(Anchor.Right, 24);
+        var line = Line(icon, key, height, share);
+        bonus = new(
+            percent,
+            line.Animator.Switch("isOn", new Clip("lit", 0.3f).Fade(line.Faded(1).Owner, (0.35f, 1))),
+            share.ShownBy(share.Animator, "isActive").Animator
         );
         return line;
     }

@@ -6,9 +6,9 @@ public abstract partial class FollowSystem
     public sealed class Offset : Values
     {
         /// <summary>Where a fast car sits, as a fraction of the way from the screen's left edge to its middle.</summary>
-        public float xOffsetMax = 0.7f;
-        public float MinYDistance = 0.3f;
-        public float MaxYDistance = 0.6f;
+        public float xOffsetMax = 0.6f;
+        public float MinYDistance = 0.37f;
+        public float MaxYDistance = 0.47f;
         public float xOffset;
 
         /// <summary>The camera's height in the world.</summary>

@@ -86,6 +86,6 @@ public sealed class Results_lost_new_controller : ResultWindow
         if (RaceMode.IsArena && Arena.DistObj.Active)
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
-        yield return StartRoutine(Board.AddWheelShare(new(collected + kills, wheelPercent)));
+        yield return StartRoutine(Board.AddBonuses(new(collected + kills, wheelPercent)));
     }
 }

@@ -101,19 +101,11 @@ public sealed partial class Results_new_controller
         if (RaceMode.IsEaster || RaceMode.IsArena && Arena.DistObj.Active)
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
-        tottal = earned;
+        tottal = payout.Total;
 
         if (showsBadges)
-        {
             Badges[(int)Progress.CurrentWorld].SetInt("old_difficulty", payout.Tier);
-            yield return Wait.Seconds(1);
-            tottal += payout.TierBonus;
-            if (payout.Tier > 0)
-                yield return Board.AddBonus(earned, tottal + tottalX2);
-        }
-        else
-            payout = payout with { Tier = 0 };
-        yield return StartRoutine(Board.AddWheelShare(payout, tottalX2));
+        yield return StartRoutine(Board.AddBonuses(payout, tottalX2));
 
         Progress.levels.CounterForWinForX2 = Math.Min(Progress.levels.CounterForWinForX2, WinsPerOffer);
         GameCenter.OnBadgesCollect(Gameplay.Badges.Total());

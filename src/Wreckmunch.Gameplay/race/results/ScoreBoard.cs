@@ -12,10 +12,10 @@ public sealed class ScoreBoard : Component
     public Tally Destroys;
     public Tally Total;
 
-    // The wheel's share.
-    public CounterController percent;
-    public Animator animatorForPercent;
-    public Animator animValue;
+    public BonusLine Wheel;
+
+    /// <summary>A lost race has none.</summary>
+    public BonusLine? Badges;
 
     public void Empty()
     {
@@ -40,20 +40,21 @@ public sealed class ScoreBoard : Component
         yield return Wait.Seconds(0.5f);
     }
 
-    /// <summary>Raises the total by a bonus.</summary>
-    public Wait AddBonus(int from, int to) =>
-        StartRoutine(Total.RubiesLerp(to, from, Tally.TimeFor(to, LongestBonusAt)));
-
-    public IEnumerator<Wait> AddWheelShare(Payout payout, int extra = 0)
+    /// <summary>Lights the bonuses that were earned, one by one, and raises the total by each.</summary>
+    public IEnumerator<Wait> AddBonuses(Payout payout, int extra = 0)
     {
-        if (payout.WheelPercent == 0)
-            yield break;
+        int withBadges = payout.Rubies + payout.TierBonus;
+        if (payout.Tier > 0 && Badges is not null)
+            yield return StartRoutine(AddBonus(Badges, payout.TierPercent, payout.Rubies, withBadges + extra));
+        if (payout.WheelPercent > 0)
+            yield return StartRoutine(AddBonus(Wheel, payout.WheelPercent, withBadges, payout.Total + extra));
+    }
 
-        percent.count = $"{payout.WheelPercent}";
-        animatorForPercent.SetBool("isOn", true);
-        animValue.SetBool("isActive", true);
+    private IEnumerator<Wait> AddBonus(BonusLine line, float percent, int from, int to)
+    {
+        line.Light(percent);
         yield return Wait.Seconds(1);
-        yield return AddBonus(payout.Total - payout.WheelShare, payout.Total + extra);
+        yield return StartRoutine(Total.RubiesLerp(to, from, Tally.TimeFor(to, LongestBonusAt)));
     }
 
     private Wait Count(Tally line, int value) =>
