@@ -14,7 +14,7 @@ internal static class LockedWindow
             {
                 title = pane.Title,
                 padlock = Kit.Picture(Icon.Lock, 180).At(-200, 6).Sway().Owner,
-                roadworks = Kit.Picture("map/places#roadworks", 230).At(-200, 6).Off().Owner,
+                roadworks = Kit.Picture("map/places#roadworks", 190).At(-200, 6).Off().Owner,
                 _animGlobal = pane.Animator,
                 _btnExit = pane.CloseButton(),
             }
