@@ -27,6 +27,8 @@ public sealed class ConfigForPolicePedia : Asset
     public bool IsReady(int car, int piece) =>
         Progress.shop.PoliceKills(car, piece) >= KillsFor(car, piece) && !Progress.shop.PolicePiece(car, piece);
 
+    public bool HasPieceReady(int car) => Enumerable.Range(1, PieceCount).Any(piece => IsReady(car, piece));
+
     public sealed class PartForOpenCar1
     {
         public int CollPart1,

@@ -52,7 +52,7 @@ public sealed class UnlockRoutes(SceneObject windows)
         }
         else if (AreCaveAndEventsOpen)
         {
-            LobbyAreas.SetUnderground(true);
+            LobbyAreas.SetWorld(WorldKind.Underground);
             Game.NewLoadScene(SceneNames.UndergroundMap, UnderWorld1, 2);
         }
         else
@@ -84,15 +84,14 @@ public sealed class UnlockRoutes(SceneObject windows)
 
     private static void GoToSpace()
     {
-        Progress.levels.InSpaceWorld = Progress.levels.ShowSpacePreloader = true;
+        Progress.levels.ShowSpacePreloader = true;
         Game.NewLoadScene(SceneNames.SpaceMap, GarageAndMaps, 1);
-        LobbyAreas.SetUnderground(false);
+        LobbyAreas.SetWorld(WorldKind.Space);
     }
 
     private static void GoToUpperMap()
     {
-        Progress.levels.InSpaceWorld = false;
-        LobbyAreas.SetUnderground(false);
+        LobbyAreas.SetWorld(WorldKind.Upper);
         Game.NewLoadScene(SceneNames.Map, GarageAndMaps, 1);
     }
 
@@ -108,8 +107,7 @@ public sealed class UnlockRoutes(SceneObject windows)
             return;
         }
 
-        LobbyAreas.SetUnderground(true);
-        Progress.levels.InSpaceWorld = false;
+        LobbyAreas.SetWorld(WorldKind.Underground);
     }
 
     private bool TryEnterIncubator() => TryEnter(SceneNames.Incubator, IncubatorKey, GarageAndMaps, 2);

@@ -39,8 +39,15 @@ public static class LobbyAreas
         Game.NewLoadScene(scene, overlay, overlaySeconds);
     }
 
-    public static void SetUnderground(bool isBelow) =>
-        Progress.levels.InUndeground = Progress.shop.TestFor9 = Progress.shop.Undeground2 = isBelow;
+    /// <summary>Makes a world the current one, by all the flags that say so.</summary>
+    public static void SetWorld(WorldKind world)
+    {
+        Progress.levels.InSpaceWorld = world == WorldKind.Space;
+        Progress.levels.InUndeground =
+            Progress.shop.TestFor9 =
+            Progress.shop.Undeground2 =
+                world == WorldKind.Underground;
+    }
 
     /// <summary>Makes the level last chosen in a world the active one, unless a boss or an arena was chosen there.</summary>
     public static void ResumeAtCursor(WorldKind world)

@@ -95,9 +95,7 @@ public sealed partial class LobbyController
     {
         static bool HasPieceReady(int car) =>
             !Shop.Cars[ConfigForPolicePedia.CarIds[car - 1]].equipped
-            && Enumerable
-                .Range(1, ConfigForPolicePedia.PieceCount)
-                .Any(piece => ConfigForPolicePedia.instance.IsReady(car, piece));
+            && ConfigForPolicePedia.instance.HasPieceReady(car);
 
         var isOpen = LobbyAreas.IsPolicepediaOpen;
         var car = isOpen ? Enumerable.Range(1, ConfigForPolicePedia.CarIds.Count).LastOrDefault(HasPieceReady) : 0;

@@ -92,21 +92,15 @@ public sealed partial class LobbyController
     {
         var levels = Progress.levels;
         levels.go_to_portal_space = false;
-        levels.InSpaceWorld = world == WorldKind.Space;
-        if (levels.InSpaceWorld)
-        {
-            (levels.InUndeground, levels.ShowSpacePreloader) = (false, true);
-            return;
-        }
-
+        levels.ShowSpacePreloader |= world == WorldKind.Space;
         var isBelow = world == WorldKind.Underground;
-        if (levels.InUndeground != isBelow)
+        if (world != WorldKind.Space && levels.InUndeground != isBelow)
         {
             LobbyAreas.ResumeAtCursor(world);
             levels.NeddGoToNextSell = false;
         }
 
-        LobbyAreas.SetUnderground(isBelow);
+        LobbyAreas.SetWorld(world);
         if (isBelow)
             levels.InUndegroundIn_OutPreloader = levels.GoToUnderInlobby = true;
     }

@@ -81,14 +81,13 @@ public sealed class LobbyTutorialNew : Component
         Settings.TutorialForIncubator |= scene == SceneNames.Incubator;
         Settings.TutorialForFrendopedia |= scene == SceneNames.Monstropedia;
         Settings.TutorialForPolicepedia |= scene == SceneNames.Policepedia;
-        if (scene is SceneNames.Map or SceneNames.UndergroundMap)
+        if (scene == SceneNames.Map)
         {
-            Progress.levels.InSpaceWorld = false;
-            LobbyAreas.SetUnderground(scene == SceneNames.UndergroundMap);
+            LobbyAreas.SetWorld(WorldKind.Upper);
         }
-
-        if (scene == SceneNames.UndergroundMap)
+        else if (scene == SceneNames.UndergroundMap)
         {
+            LobbyAreas.SetWorld(WorldKind.Underground);
             Settings.TutorialForUnderground = Progress.levels.GoToUnderInlobby = true;
             LobbyAreas.ResumeAtCursor(WorldKind.Underground);
         }

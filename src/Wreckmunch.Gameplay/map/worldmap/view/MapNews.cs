@@ -7,13 +7,7 @@ public static class MapNews
         Progress.shop.MonstroLocks.Zip(Progress.shop.MonstroCanGetReward).Contains((false, true));
 
     public static bool HasPolicePiece =>
-        Enumerable
-            .Range(1, ConfigForPolicePedia.CarIds.Count)
-            .Any(car =>
-                Enumerable
-                    .Range(1, ConfigForPolicePedia.PieceCount)
-                    .Any(piece => ConfigForPolicePedia.instance.IsReady(car, piece))
-            );
+        Enumerable.Range(1, ConfigForPolicePedia.CarIds.Count).Any(ConfigForPolicePedia.instance.HasPieceReady);
 
     /// <summary>An egg can be put in, or the one inside can take its next step.</summary>
     public static bool HasIncubatorWork
