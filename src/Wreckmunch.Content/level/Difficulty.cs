@@ -105,7 +105,7 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack5 = 7,
         };
 
-    /// <summary>From the third level on, the last badge takes the cars that follow too, which only bombs reach. Each badge makes the
+    /// <summary>From the second level on, the last badge takes the cars that follow too, which only bombs reach. Each badge makes the
     /// enemies stronger.</summary>
     private static List<DifficultyConfig.Level> Pack() =>
         [
@@ -115,7 +115,7 @@ internal sealed class Difficulty : IContentPack
                 {
                     PercTo1 = 30 + i,
                     PercTo2 = 60 + i,
-                    PercTo3 = Math.Min(85 + 5 * i, 95),
+                    PercTo3 = i == 0 ? 85 : 95,
                     Power0 = 2 * i,
                     Power1 = 2 * i + 5,
                     Power2 = 2 * i + 10,
@@ -129,7 +129,7 @@ internal sealed class Difficulty : IContentPack
             MissionNumber = $"{i + 1}",
             TimeDie = 60,
             HPConvoi = 900 + 300 * i,
-            SpeedConvoi = 540 + 28 * i,
+            SpeedConvoi = 615 + 23 * i,
             TorqueConvoi = 10 + i,
         };
 

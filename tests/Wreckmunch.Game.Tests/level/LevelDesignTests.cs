@@ -15,6 +15,37 @@ public sealed class LevelDesignTests
         });
 
     [Fact]
+    public void TheTutorialAndEveryLevelHaveAKicker() =>
+        Sandbox.Run(() =>
+            Assert.All(
+                Enumerable.Range(0, 13),
+                number => Assert.NotEmpty(Lips(LevelFiles.Load(LevelFiles.PathOf(1, number))))
+            )
+        );
+
+    [Theory]
+    [InlineData(Key.Left, -1, 0)]
+    [InlineData(Key.Right, 1, 0.1f)]
+    public void TheStartCarLandsAFlipOffAKickerWithoutTurbo(Key tilt, int flips, float heldOn) =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            game.StartRace();
+            var car = RaceLogic.instance.Player.Owner;
+            float lip = Lips(LevelBuilder.instance!.levelNode!).First().X;
+            game.Until("the lip", () => car.X > lip + 2);
+
+            InputFeed.Press(tilt);
+            game.Until("the flip", () => car.Require<CarObserver>().FlipCountWithDir == flips, seconds: 1.2f);
+            game.Seconds(heldOn);
+            InputFeed.Release(tilt);
+            Assert.False(GroundProbe.Below(car.XY, 4.5f).Found);
+
+            game.Until("the far side of the dell", () => car.X > lip + 80, seconds: 3.5f);
+            Assert.InRange(Maths.SignedAngle(car.Rotation), -15, 15);
+        });
+
+    [Fact]
     public void TheArenaRoadHasNoStepsAndACageInEveryPiece() =>
         Sandbox.Run(() =>
         {
@@ -75,6 +106,13 @@ public sealed class LevelDesignTests
 
     private static Vector2 End(GroundObjectNode segment) => segment.XY + Rounds.GetVector2FromCastom(segment.P4);
 
+    /// <summary>Where the road rises by more than 30 degrees, and is far below a second's flight later.</summary>
+    private static IEnumerable<GroundObjectNode> Lips(LevelNode level) =>
+        level.l_ground.Where(segment =>
+            Rounds.GetVector2FromCastom(segment.P2).Angle > 30
+            && HeightAboveRoad(level, segment.XY + new Vector2(25, 0)) > 14
+        );
+
     private static void Inspect(LevelNode level)
     {
         IEnumerable<PlacedNode>[] lists =
@@ -100,16 +138,16 @@ public sealed class LevelDesignTests
 
         Assert.All(
             inPlay.Concat(level.l_colletibleRuby),
-            node => Assert.False(HeightAboveRoad(level, node) < 2, $"buried at {node.X}")
+            node => Assert.False(HeightAboveRoad(level, node.XY) < 2, $"buried at {node.X}")
         );
-        Assert.All(level.l_dynamic, prop => Assert.InRange(HeightAboveRoad(level, prop) ?? -1, 0.3f, 9));
+        Assert.All(level.l_dynamic, prop => Assert.InRange(HeightAboveRoad(level, prop.XY) ?? -1, 0.3f, 9));
         Assert.All(
             level.l_ai.Concat<PlacedNode>(level.l_ai_c),
-            car => Assert.True(HeightAboveRoad(level, car) < 6 || IsOnABridge(level, car), $"no road at {car.X}")
+            car => Assert.True(HeightAboveRoad(level, car.XY) < 6 || IsOnABridge(level, car), $"no road at {car.X}")
         );
         Assert.All(level.l_ai_c, car => Assert.DoesNotContain(level.l_dynamic, prop => MathF.Abs(prop.X - car.X) < 5));
         Assert.InRange(Busiest(level.l_colletible, 4), 0, 1);
-        Assert.All(level.l_static, node => Assert.InRange(HeightAboveRoad(level, node) ?? 1, -8, Hair));
+        Assert.All(level.l_static, node => Assert.InRange(HeightAboveRoad(level, node.XY) ?? 1, -8, Hair));
 
         // The widest view is 40 to each side.
         Assert.InRange(Busiest(level.l_static, 2 * (40 + 40)), 0, 80);
@@ -122,9 +160,9 @@ public sealed class LevelDesignTests
         level.l_construction.Exists(piece => piece.name.EndsWith("Bridge") && MathF.Abs(piece.X - node.X) < 12);
 
     /// <summary>Null over a gap.</summary>
-    private static float? HeightAboveRoad(LevelNode level, PlacedNode node)
+    private static float? HeightAboveRoad(LevelNode level, Vector2 point)
     {
-        if (level.l_ground.Find(segment => segment.X <= node.X && node.X <= End(segment).X) is not { } under)
+        if (level.l_ground.Find(segment => segment.X <= point.X && point.X <= End(segment).X) is not { } under)
             return null;
 
         var (p2, p3, p4) = (
@@ -132,9 +170,9 @@ public sealed class LevelDesignTests
             Rounds.GetVector2FromCastom(under.P3),
             Rounds.GetVector2FromCastom(under.P4)
         );
-        return node.XY.Y
+        return point.Y
             - under.XY.Y
-            - DunefoldNode.getBezierCoordinates(Vector2.Zero, p2, p3, p4, (node.X - under.X) / p4.X).Y;
+            - DunefoldNode.getBezierCoordinates(Vector2.Zero, p2, p3, p4, (point.X - under.X) / p4.X).Y;
     }
 
     private static int Busiest(IEnumerable<PlacedNode> nodes, float width)

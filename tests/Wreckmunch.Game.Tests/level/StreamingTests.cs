@@ -38,7 +38,7 @@ public sealed class StreamingTests
         {
             var pilot = Start(game, "boss", upgrades: 3);
             KillTheBoss(game, pilot);
-            DriveUntil(game, pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+            game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
 
             Restart(game, pilot);
             KillTheBoss(game, pilot);
@@ -65,7 +65,7 @@ public sealed class StreamingTests
         Sandbox.Run(game =>
         {
             var pilot = Start(game, "1");
-            DriveUntil(game, pilot, "a car", () => RaceManager.instance.activeAIs.Count > 0);
+            game.DriveUntil(pilot, "a car", () => RaceManager.instance.activeAIs.Count > 0);
             var car = RaceManager.instance.activeAIs[0];
 
             car.Owner.Active = false;
@@ -78,7 +78,7 @@ public sealed class StreamingTests
         Sandbox.Run(game =>
         {
             var pilot = Start(game, "mission");
-            DriveUntil(game, pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
+            game.DriveUntil(pilot, "the convoy to get away", () => RaceLogic.instance.Convoi!.X > 300);
             RaceLogic.instance.Convoi!.Require<Car2DAIController>().AnDeathConvoi = true;
 
             RaceLogic.instance.Restart();
@@ -88,7 +88,7 @@ public sealed class StreamingTests
             Assert.True(convoy.isKinematic && !convoy.AnDeathConvoi);
 
             pilot.GetToTheStart();
-            DriveUntil(game, pilot, "the new convoy to get away", () => convoy.Owner.X > 300);
+            game.DriveUntil(pilot, "the new convoy to get away", () => convoy.Owner.X > 300);
             Assert.True(GroundProbe.Below(convoy.Owner.XY, 20).Found);
         });
 
@@ -99,9 +99,8 @@ public sealed class StreamingTests
             var pilot = Start(game, "5");
             var water = Builder.levelNode!.l_construction.First(piece => piece.name.EndsWith("Rapids"));
             Visit(game, water.XY);
-            DriveUntil(game, pilot, "the drowning", () => RaceLogic.instance.deathInMarker);
-            DriveUntil(
-                game,
+            game.DriveUntil(pilot, "the drowning", () => RaceLogic.instance.deathInMarker);
+            game.DriveUntil(
                 pilot,
                 "the road beyond",
                 () => Game.currentState == Game.gameState.Race && Car.X > water.X + 60
@@ -179,6 +178,22 @@ public sealed class StreamingTests
             Assert.Equal(fuel, GameEnergyLogic.GetEnergy);
         });
 
+    [Fact]
+    public void AnArenaWithoutItsPiecesReturnsToTheMapAndGivesTheFeeBack() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
+            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, 2);
+
+            RaceScenes.LoadRace();
+            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
+            Assert.Equal(
+                (rubies + ArenaTerms.Of(2)!.Value.Price, fuel),
+                (Progress.shop.currency, GameEnergyLogic.GetEnergy)
+            );
+        });
+
     private static Autopilot Start(GameRun game, string level, int upgrades = 0)
     {
         game.StartRace(new(level, Upgrades: upgrades));
@@ -194,21 +209,10 @@ public sealed class StreamingTests
         pilot.GetToTheStart();
     }
 
-    private static void DriveUntil(GameRun game, Autopilot pilot, string what, Func<bool> condition) =>
-        game.Until(
-            what,
-            () =>
-            {
-                pilot.Steer();
-                return condition();
-            }
-        );
-
     private static Car2DControlerForBombCar MeetTheBoss(GameRun game, Autopilot pilot)
     {
         Car2DControlerForBombCar? boss = null;
-        DriveUntil(
-            game,
+        game.DriveUntil(
             pilot,
             "the boss",
             () => (boss = Scenes.FindAll<Car2DControlerForBombCar>().Find(car => car.AsBoss)) != null

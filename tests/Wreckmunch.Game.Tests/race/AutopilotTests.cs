@@ -23,12 +23,16 @@ public sealed class AutopilotTests
         Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
     }
 
-    [Fact]
-    public void DoingNothingEarnsNeitherAllBadgesNorTheBoss()
-    {
-        Assert.True(Play("--level", "12", "--idle").GetProperty("badges").GetInt32() < 3);
-        Assert.False(IsWon(Play("--level", "boss", "--idle")));
-    }
+    [Theory]
+    [InlineData("2")]
+    [InlineData("12")]
+    public void DoingNothingDoesNotEarnAllBadges(string level) =>
+        Assert.True(Play("--level", level, "--idle").GetProperty("badges").GetInt32() < 3);
+
+    [Theory]
+    [InlineData("boss")]
+    [InlineData("mission")]
+    public void DoingNothingLoses(string level) => Assert.False(IsWon(Play("--level", level, "--idle")));
 
     private static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
 

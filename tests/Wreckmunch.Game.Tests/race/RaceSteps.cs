@@ -17,6 +17,16 @@ internal static class RaceSteps
 
         public void ReachTheStart() => new Autopilot(game).GetToTheStart();
 
+        public void DriveUntil(Autopilot pilot, string what, Func<bool> condition) =>
+            game.Until(
+                what,
+                () =>
+                {
+                    pilot.Steer();
+                    return condition();
+                }
+            );
+
         public void UntilState(Game.gameState state) =>
             game.Until($"the state {state}", () => Game.currentState == state);
 

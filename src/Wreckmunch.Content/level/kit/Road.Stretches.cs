@@ -25,6 +25,20 @@ internal sealed partial class Road
         return this;
     }
 
+    /// <summary>
+    /// A run-up with nitro, a steep lip and a deep dell, which give even the slowest car time for a flip. It ends 10 lower.
+    /// </summary>
+    /// <param name="lesson">A lesson of the tutorial, which slows the flight down.</param>
+    public Road Kicker(Item? prize = null, string? lesson = null)
+    {
+        const float LipSlope = 0.7f;
+        Flat(24).PickUp(Item.Nitro, 0.3f).Sign("sign_jump", Along(0.8f));
+        var lip = Ease(28, 8, LipSlope).end;
+        Ease(4, 0, -LipSlope).Ease(42, -22).Ease(36, 4);
+        RubyArc(lip, LipSlope, prize);
+        return lesson is null ? this : Lesson(lesson, lip.X + 5);
+    }
+
     /// <summary>A downhill run-up, and a ramp over deadly water.</summary>
     public Road Chasm(Item? prize = null)
     {
@@ -106,7 +120,7 @@ internal sealed partial class Road
     }
 
     /// <summary>A zone of the tutorial.</summary>
-    public Road Lesson(string subject) => Flat(30).Build($"TutorialZone_{subject}", Along(0.5f), clearance: 0);
+    public Road Lesson(string subject) => Flat(30).Lesson(subject, Along(0.5f));
 
     /// <summary>The level end of a pattern, where the cage stands if the boss dies just before it.</summary>
     public Road CageSite() => Flat(48).Build(ConstructionObjectNode.BossCage, Along(0.6f), clearance: 0);
@@ -120,6 +134,8 @@ internal sealed partial class Road
             Build(ConstructionObjectNode.NoCarMarker, x, clearance: 0);
         return this;
     }
+
+    private Road Lesson(string subject, float x) => Build($"TutorialZone_{subject}", x, clearance: 0);
 
     private void RampUpTo(float lip, Item? prize)
     {

@@ -20,7 +20,7 @@ internal sealed partial class Meadow
                     .PickUp(Rocket)
                     .Gate()
                     .PickUp(Health),
-            road => road.Slope(70, 7).Rubies(10).PickUp(Nitro).Jump(4, 11).NoEnemies().Flat(30).PickUp(Rocket),
+            road => road.Slope(80, 10).Rubies(10).Kicker().NoEnemies().PickUp(Rocket),
             road =>
                 road.Through(Dense)
                     .Valley(90, 8)

@@ -91,7 +91,7 @@ internal sealed class Contraptions : IContentPack
     {
         Part(root, Traps.Sprite("saw_slot"), 0, 0, SortingLayers.Shadows);
         var spikes = Part(root, Traps.Sprite("spikes"), 0, -1.6f, SortingLayers.Decor)
-            .Zone(4, 2)
+            .Zone(4, 6)
             .With(new BalanceWheelDmg { dmg = 40 });
         root.Tripwire("plate", -10)
             .Add(
@@ -132,8 +132,10 @@ internal sealed class Contraptions : IContentPack
         var leap = fish.Add(
             new ClipPlayer(new Clip("leap", 1).MoveY(fish, Curve.Of((0, 0), (0.3f, 11, Ease.Out), (1, 0))))
         );
-        root.Child("jaws", 0, 1)
-            .Zone(8, 2)
+
+        // It reaches far into the ground, because a revive moves the car on by half its longer side.
+        root.Child("jaws", 0, -20)
+            .Zone(4, 46)
             .Add(
                 new MarkerDeathEnemies
                 {
@@ -143,16 +145,20 @@ internal sealed class Contraptions : IContentPack
             );
     }
 
+    /// <summary>A blade that springs out of a drum as the car nears.</summary>
     private static void Ram(SceneObject root)
     {
         Part(root, $"{Props}#drum", 0, 1.3f, SortingLayers.CarEnemy);
-        var blade = Part(root, Traps.Sprite("saw"), 0, 1.6f).Scaled(0.5f).With(new ROTATEBoom());
+        var blade = Part(root, Traps.Sprite("saw"), 0, 1.6f)
+            .Scaled(0.5f)
+            .Zone(6, 6)
+            .With(new ROTATEBoom(), new BalanceWheelDmg { dmg = 40 });
         Clip Slide(string name, Curve height) => new Clip(name, 0.4f).MoveY(blade, height);
 
         var clips = root.Add(
             new ClipPlayer(Slide("off", 0), Slide("activ", (0, 2.2f)), Slide("on", 2.2f), Slide("deactiv", (2.2f, 0)))
         );
-        root.Add(
+        var ram = root.Add(
             new RamAnimController
             {
                 anim = clips,
@@ -163,6 +169,12 @@ internal sealed class Contraptions : IContentPack
                 deactiv = "deactiv",
             }
         );
+        root.Child("starter")
+            .Add(
+                ClipPlayer.Once(
+                    new Clip("start", 0.1f).Call(0.5f, ram, static ram => ram.StartRoutine(ram.animation()))
+                )
+            );
     }
 
     private static void Pinwheel(SceneObject root)

@@ -63,14 +63,6 @@ public sealed class DifficultyConfig : Asset
     public static DifficultyConfig instance =>
         field ??= Resources.Load<DifficultyConfig>(ISNSettingsAssetName) ?? new();
 
-    public int ArenaPrice(int arena) =>
-        arena switch
-        {
-            1 => RubinivForStartARENA1,
-            2 => RubinivForStartARENA2,
-            _ => RubinivForStartARENA3,
-        };
-
     /// <summary>The row of the level being played. A level beyond its list, such as a boss, takes the last.</summary>
     public Level? GetCurrentLevel()
     {

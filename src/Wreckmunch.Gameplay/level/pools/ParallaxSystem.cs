@@ -78,13 +78,34 @@ public sealed class ParallaxSystem : Component
         if (Clock.Scale == 0 || mainCameraTransform == null)
             return;
 
-        var speed = mainCameraTransform.XY - lastPosition;
-        lastPosition = mainCameraTransform.XY;
-        var view = mainCameraTransform.Require<Camera>().View;
+        var speed = UpdateCameInf(mainCameraTransform.XY);
+        UpdateOffset(speed.X, mainCameraTransform.Require<Camera>().View);
+        UpdatePos(speed.Y);
+    }
+
+    /// <summary>Gives the camera's movement since the last call.</summary>
+    private Vector2 UpdateCameInf(Vector2 camera)
+    {
+        var speed = camera - lastPosition;
+        lastPosition = camera;
+        return speed;
+    }
+
+    private void UpdateOffset(float speedX, Rect view)
+    {
         foreach (var layer in LocationComponent)
         {
-            Scroll(layer, layer.Decor[0], layer.Decor[1], speed * layer.DecorSpeed, view);
-            Scroll(layer, layer.Decor[1], layer.Decor[0], speed * layer.DecorSpeed, view);
+            Scroll(layer, layer.Decor[0], layer.Decor[1], speedX * layer.DecorSpeed.X, view);
+            Scroll(layer, layer.Decor[1], layer.Decor[0], speedX * layer.DecorSpeed.X, view);
+        }
+    }
+
+    private void UpdatePos(float speedY)
+    {
+        foreach (var layer in LocationComponent)
+        {
+            foreach (var strip in layer.Decor)
+                strip.Y -= speedY * layer.DecorSpeed.Y;
         }
     }
 
@@ -123,19 +144,15 @@ public sealed class ParallaxSystem : Component
     }
 
     /// <summary>A strip that has left the screen leaps over its twin.</summary>
-    private static void Scroll(DecorPart layer, SceneObject strip, SceneObject twin, Vector2 shift, Rect view)
+    private static void Scroll(DecorPart layer, SceneObject strip, SceneObject twin, float shift, Rect view)
     {
-        var place = strip.Position - shift.WithZ(0);
+        var place = strip.Position - shift * Vector3.UnitX;
         int leap =
             place.X + layer.distanceRight < view.Left ? 1
             : place.X + layer.distanceLeft > view.Right ? -1
             : 0;
         if (leap != 0)
-            place = new(
-                twin.X - shift.X + leap * (layer.Width - (IsChristmas ? 0 : WrapOverlap)),
-                place.Y,
-                WrappedDepth
-            );
+            place = new(twin.X - shift + leap * (layer.Width - (IsChristmas ? 0 : WrapOverlap)), place.Y, WrappedDepth);
         strip.Position = place;
     }
 

@@ -34,4 +34,11 @@ public sealed class ConstructionObjectNode : PlacedNode
         Present(name, nameof(name));
         Present(idS, nameof(idS));
     }
+
+    /// <summary>Orders records by the first component of their stored rotation.</summary>
+    public sealed class RotateComparer : IComparer<ConstructionObjectNode>
+    {
+        public int Compare(ConstructionObjectNode? a, ConstructionObjectNode? b) =>
+            Rounds.Number(a?.rotation.x).CompareTo(Rounds.Number(b?.rotation.x));
+    }
 }

@@ -1,0 +1,41 @@
+using static Wreckmunch.Tests.RaceSteps;
+
+namespace Wreckmunch.Tests;
+
+/// <summary>The traps that no level uses yet, put in the way of a real car.</summary>
+public sealed class ContraptionTests
+{
+    private static Car2DController Car => Race.Player;
+
+    [Theory]
+    [InlineData("Trap_Ram")]
+    [InlineData("Trap_RisingSpikes")]
+    [InlineData("Trap_FallingRock")]
+    [InlineData("Trap_Stamper")]
+    public void ATrapHurtsTheCarAndLetsItPass(string template) =>
+        Sandbox.Run(game =>
+        {
+            var trap = PutOnTheRoad(game, template);
+            game.Until("the road beyond", () => Car.Owner.X > trap.X + 15, seconds: 6);
+            Assert.InRange(Car.HealthModule._Barrel.Fraction, 0.5f, 0.99f);
+        });
+
+    [Fact]
+    public void TheFishSwallowsTheCarWhichIsRevivedBeyondIt() =>
+        Sandbox.Run(game =>
+        {
+            var fish = PutOnTheRoad(game, "Trap_Fish");
+            game.UntilState(Game.gameState.Revive);
+            Assert.Equal(1, Preferences.GetInt($"{EasterTrapOnOff._prefix}0"));
+
+            game.DriveUntil(new(game), "the road beyond", () => Car.Owner.X > fish.X + 60);
+            Assert.Equal(Game.gameState.Race, Game.currentState);
+        });
+
+    private static SceneObject PutOnTheRoad(GameRun game, string template)
+    {
+        Progress.settings.offEnemy = false;
+        game.StartRace();
+        return Resources.Require<SceneObject>(template).Instantiate(new Vector3(Car.Owner.X + 55, 0, 0));
+    }
+}
