@@ -77,6 +77,21 @@ public sealed class BombTests
         });
 
     [Fact]
+    public void AThrownBombComesDownOnACarThatTailgates() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            Race.Player.EngineModule.Break(false);
+            var chaser = Spawn(-12);
+            game.Until("its bite", () => PlayerHealth.Fraction < 1);
+            game.Seconds(2);
+
+            game.Player.Tap(Key.Space);
+
+            game.Until("its wreck", () => !chaser.Owner.Active, seconds: 1.5f);
+        });
+
+    [Fact]
     public void TheReducerSwapsEachCarForOneSmallTwinAndTakesItOffTheList() =>
         Sandbox.Run(game =>
         {
