@@ -100,6 +100,7 @@ public sealed class BombTests
             civilian.EngineModule.Break(true);
             game.Seconds(1);
             var kills = Race.CounterEmemys;
+            civilian.SetDamage(90);
             Drop(4, enemy.Owner.XY + OnTheRoof);
             game.Seconds(1);
 

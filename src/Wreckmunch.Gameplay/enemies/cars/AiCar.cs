@@ -113,6 +113,8 @@ public abstract partial class AiCar : Component
 
         if (Owner.Active)
             EngineModule.moduleInited = true;
+        else if (objEffect != null)
+            objEffect.Active = false;
     }
 
     /// <summary>Damage that is dealt per frame, and so must rest in a pause, where frames go on.</summary>
