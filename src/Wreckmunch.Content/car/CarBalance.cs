@@ -60,7 +60,7 @@ internal sealed class CarBalance(CarRow row)
                 Distance = 40,
                 MaxValue = 2 * Bombs,
                 Value = Bombs,
-                StartPower = 600,
+                StartPower = 380,
                 PauseTime = 0.3f,
             },
             _ramDamage = { Damage = row.Bite(0) },

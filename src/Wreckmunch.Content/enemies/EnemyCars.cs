@@ -83,6 +83,10 @@ internal sealed class EnemyCars : IContentPack
                 PointFin = root.Child("PointFin", -4, 2.7f),
                 car2 = Captives.Car(seat, CarRoster.All[1]),
                 car3 = Captives.Car(seat, CarRoster.All[2]),
+                car4 = Captives.Car(seat, CarRoster.All[17]),
+                car5 = Captives.Car(seat, CarRoster.All[18]),
+                car6 = Captives.Car(seat, CarRoster.All[23]),
+                spaceCar1 = Captives.Car(seat, CarRoster.All[37]),
             }
         );
     }

@@ -32,10 +32,10 @@ internal static class Vehicles
     public static readonly Vehicle Convoy = new("convoy", Health: 500, Speed: 18, Mass: 40, Reward: 100);
 
     /// <summary>The suspension hangs his axles one unit below his origin, so a larger scale would not clear the road.</summary>
-    public static readonly Vehicle Sheriff = new("sheriff", Health: 1300, Speed: 38, Mass: 60, Reward: 500)
+    public static readonly Vehicle Sheriff = new("sheriff", Health: 1300, Speed: 38, Mass: 60, Reward: 500, Bite: 22)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1,
+        SecondsBetweenBites = 2,
         Turbo = 400,
     };
 }

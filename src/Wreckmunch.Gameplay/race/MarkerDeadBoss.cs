@@ -34,9 +34,8 @@ public sealed class MarkerDeadBoss : Component
 
         // A site that came into view while the boss still lived stays empty.
         jailX = constructions
-            .TEstList.Where(entry => entry.node.name == ConstructionObjectNode.BossCage)
-            .Where(entry => entry.gameObject.Active || !constructions.activeConstructions.Contains(entry))
-            .Select(entry => entry.node.X)
+            .TEstList.Where(static site => site is { IsBossCage: true, isAlive: true })
+            .Select(static site => site.node.X)
             .FirstOrDefault(x => x - carX > NearDistance);
     }
 }

@@ -77,6 +77,21 @@ public sealed class BombTests
         });
 
     [Fact]
+    public void AThrownBombComesDownOnACarThatTailgates() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            Race.Player.EngineModule.Break(false);
+            var chaser = Spawn(-12);
+            game.Until("its bite", () => PlayerHealth.Fraction < 1);
+            game.Seconds(2);
+
+            game.Player.Tap(Key.Space);
+
+            game.Until("its wreck", () => !chaser.Owner.Active, seconds: 1.5f);
+        });
+
+    [Fact]
     public void TheReducerSwapsEachCarForOneSmallTwinAndTakesItOffTheList() =>
         Sandbox.Run(game =>
         {
@@ -85,6 +100,7 @@ public sealed class BombTests
             civilian.EngineModule.Break(true);
             game.Seconds(1);
             var kills = Race.CounterEmemys;
+            civilian.SetDamage(90);
             Drop(4, enemy.Owner.XY + OnTheRoof);
             game.Seconds(1);
 

@@ -16,6 +16,7 @@ public sealed class BossAndConvoyTests
             var bystander = Dummy();
             var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 30, Road + 5, 0))!
                 .Require<Car2DControlerForBombCar>();
+            boss.Owner.GetAllInChildren<DamageRams>(includeInactive: true).ForEach(static ram => ram.EatDamage = 0);
             game.Until("his bite", () => PlayerHealth.Fraction < 1);
             var percent = DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
             Assert.Equal(
@@ -66,6 +67,8 @@ public sealed class BossAndConvoyTests
 
             convoy.SetDamage(100);
             game.UntilState(Game.gameState.Finish);
+            game.Frames(2);
             Assert.DoesNotContain("bars", convoy.Shown);
+            Assert.DoesNotContain(Pool.Name(Pool.Bonus.hp), convoy.Shown);
         });
 }

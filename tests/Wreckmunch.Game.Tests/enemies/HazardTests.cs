@@ -35,6 +35,38 @@ public sealed class HazardTests
         });
 
     [Fact]
+    public void AGeyserDoesNotEruptInAPause() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            var geyser = Build("Hazard_Geyser", 30).Require<GeysirController>();
+            Clock.Scale = 0;
+
+            game.Frames(geyser.TimeBitvinDmg + geyser.TimeDmg / 2);
+
+            Assert.False(geyser.Anim.GetBool(GeysirController.AttackParameter));
+        });
+
+    [Fact]
+    public void AHelicopterLeavesNoPoliceCarBehindWhenItIsClearedAway() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            var raid = Build("Hazard_PoliceCopter", 30);
+            game.Frames();
+            var car = Scenes.Find<Car2DControlerForBombCar>()!;
+
+            raid.Active = false;
+            Assert.False(car.Owner.Active);
+
+            raid.Active = true;
+            game.Until("the drop", () => car is { Owner.Active: true, Enabled: true });
+            raid.Destroy();
+            game.Frames(2);
+            Assert.Null(Scenes.Find<Car2DControlerForBombCar>());
+        });
+
+    [Fact]
     public void TheSuperBonusVehiclesFightForThePlayer() =>
         Sandbox.Run(game =>
         {

@@ -39,6 +39,8 @@ public sealed class StreamingTests
             var pilot = Start(game, "boss", upgrades: 3);
             KillTheBoss(game, pilot);
             game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+            float toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
+            Assert.Equal(toTheCage, float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text), 3f);
 
             Restart(game, pilot);
             KillTheBoss(game, pilot);

@@ -7,7 +7,7 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     private const float LongestRunSeconds = 360;
 
     /// <summary>Bombs fly up and backwards, and come down about this far behind.</summary>
-    private const float BombReach = 18;
+    private const float BombReach = 15;
     private const int FramesBetweenBombs = 45;
     private const int FramesPerTap = 8;
 

@@ -30,11 +30,7 @@ internal static class Armoury
             rams.Child(Sided("none", facing));
             guns.Child(Sided("none", facing));
             foreach (var (name, build) in Rams)
-            {
-                var ram = rams.Child(Sided(name, facing)).Off().Zone(0.7f, 0.8f);
-                ram.Require<BoxCollider>().Offset = new(0.35f * facing, 0);
-                build(ram, ram.Child("look").Scaled(facing, 1));
-            }
+                AddRam(rams.Child(Sided(name, facing)).Off(), facing, build);
             foreach (var (name, values) in Guns)
                 AddGun(guns.Child(Sided(name, facing)).Off(), name, facing, values()).aiController = car;
         }
@@ -55,6 +51,21 @@ internal static class Armoury
                 body.Facing
             );
         }
+    }
+
+    /// <summary>Spikes that a body always wears.</summary>
+    public static void WeldSpikes(Coachwork body, float damage)
+    {
+        var mount = body.PlaceOf("ram-mount");
+        var ram = body.Body.Child("spikes", mount.X, mount.Y);
+        AddRam(ram, body.Facing, Spikes);
+        ram.Require<DamageRams>().EatDamage = damage;
+    }
+
+    private static void AddRam(SceneObject ram, int facing, Action<SceneObject, SceneObject> build)
+    {
+        ram.Zone(0.7f, 0.8f).Require<BoxCollider>().Offset = new(0.35f * facing, 0);
+        build(ram, ram.Child("look").Scaled(facing, 1));
     }
 
     private static string Sided(string name, int facing) => name + (facing > 0 ? "_f" : "_b");

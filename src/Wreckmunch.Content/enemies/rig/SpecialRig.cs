@@ -40,6 +40,7 @@ internal static class SpecialRig
         foreach (var body in chassis.Bodies)
         {
             body.HealthBarPost.At(0, vehicle.Place("lamp").Y + vehicle.Sprite("lamp").Bounds.Top + 0.3f).Scaled(2.2f);
+            Armoury.WeldSpikes(body, vehicle.Bite);
             var white = body.Look.FindChild("eye")!;
             var eye = white.Add(
                 new EnemyEye

@@ -6,6 +6,8 @@ internal static class TrafficRig
     private const float ShrunkScale = 1.5f;
     private const float ShrunkSeconds = 20;
 
+    private static readonly Rgba ShrinkingMagic = Rgba.Hex(0xc9a2ff);
+
     public static Chassis Enemies(SceneObject root, Vehicle[] types)
     {
         var chassis = new Chassis(root, types, PhysicsLayers.EnemyCar, isCivic: false).WithShells().WithJaws();
@@ -57,6 +59,7 @@ internal static class TrafficRig
         var chassis = new Chassis(root, small, layer, isCivic).WithShells().ExpiringAfter(ShrunkSeconds);
         (chassis.Constructor.CollRubyForYkys, chassis.Constructor.CollRubyForVzruv) = (2, 4);
         chassis.Constructor.Scraps = ["bolt", "gear", "spring", "", ""];
+        root.Child("magic").Add(Particles.Twinkles(0, ShrinkingMagic, 6).Streaming(10));
         root.With(
             new Car2DControlerForBombCar { civic = small[0].Block<Car2DControlerForBombCar.CIVIC>() },
             new Car2DSmallerBombConstructor

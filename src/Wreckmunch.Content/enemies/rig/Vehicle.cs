@@ -6,7 +6,7 @@ namespace Wreckmunch.Content;
 /// <param name="Speed">Top speed in units a second.</param>
 /// <param name="Mass">The player's first car weighs 40.</param>
 /// <param name="Reward">Rubies for wrecking it.</param>
-/// <param name="Bite">Hit points a bite.</param>
+/// <param name="Bite">Hit points a bite. A boss bites off a share of the health instead, and deals these with his spikes.</param>
 internal sealed record Vehicle(string Name, float Health, float Speed, float Mass, int Reward, float Bite = 0)
 {
     public const float UsualScale = 3;
@@ -36,8 +36,7 @@ internal sealed record Vehicle(string Name, float Health, float Speed, float Mas
         };
 
     /// <summary>What it falls apart into.</summary>
-    public string[] Scraps =>
-        [Path("rear-wheel"), PathOr("jaw", "bumper"), PathOr("lamp", "pipe"), "spring", Path("eye")];
+    public string[] Scraps => [Path("rear-wheel"), PathOr("jaw", "bumper"), PathOr("lamp", "pipe"), "spring", "gear"];
 
     public string Path(string piece) => $"enemies/{Name}#{piece}";
 

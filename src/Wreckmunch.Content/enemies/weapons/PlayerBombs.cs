@@ -57,15 +57,15 @@ internal sealed class PlayerBombs : IContentPack
         catalog.Pooled(Pool.Scraps.CageScrChristmasCar, Gift);
         catalog.Pooled(
             Pool.Scraps.trash_8,
-            static root => root.Streaking(0xffe96b, 0.4f).Shows("shard", 1.4f).Tumbling(0.3f)
+            static root => root.Streaking(0xffe96b, 0.4f).Shows("shard", 2.2f).Tumbling(0.3f)
         );
         catalog.Pooled(
             Pool.Scraps.scr_fire_bomb,
-            static root => root.Streaking(0xff7a1f, 0.9f, 0.25f).Shows("ember", 1.6f)
+            static root => root.Streaking(0xff7a1f, 0.9f, 0.25f).Shows("ember", 2.3f)
         );
         catalog.Pooled(
             Pool.Scraps.scr_cluster_bomb,
-            static root => root.Streaking(0xffffff, 0.6f).Shows("bomblet", 1.8f).Tumbling(0.5f)
+            static root => root.Streaking(0xffffff, 0.6f).Shows("bomblet", 2.8f).Tumbling(0.5f)
         );
     }
 
@@ -106,9 +106,9 @@ internal sealed class PlayerBombs : IContentPack
     {
         (bomb.fragmentSprite, bomb.fragmentCount, bomb.fragmentDamage) = (fragment, count, each);
         (bomb.fragmentSpeed, bomb.fragmentCloudWidth, bomb.fragmentGravityScale, bomb.fragmentLifeTime) = (
-            22,
-            0.9f,
-            0.08f,
+            25,
+            1.3f,
+            0.1f,
             3
         );
         return bomb;

@@ -20,6 +20,8 @@ internal sealed record Location
     /// <summary>From back to front, in front of the sky.</summary>
     public required BackdropLayer[] Backdrop { get; init; }
 
+    public required Daylight.Timetable Hours { get; init; }
+
     public required Dictionary<Scenery, DecorKind[]> Decor { get; init; }
 
     /// <summary>The small growth that lines the road everywhere.</summary>

@@ -34,6 +34,7 @@ internal sealed partial class Road
         const float LipSlope = 0.7f;
         Flat(24).PickUp(Item.Nitro, 0.3f).Sign("sign_jump", Along(0.8f));
         var lip = Ease(28, 8, LipSlope).end;
+        KeepClear(lip.X + 2, 4);
         Ease(4, 0, -LipSlope).Ease(42, -22).Ease(36, 4);
         RubyArc(lip, LipSlope, prize);
         return lesson is null ? this : Lesson(lesson, lip.X + 5);

@@ -5,8 +5,8 @@ internal static class Terrain
 {
     /// <summary>Every strip of a background is this wide, which is more than the widest view.</summary>
     private const float StripWidth = 96;
-    private const float SkyHeight = 26;
-    private const float SkyCentre = 4.5f;
+    private const float SkyHeight = 30;
+    private const float SkyCentre = 5.5f;
 
     /// <summary>How far the turf's blades reach above the line that the wheels run on.</summary>
     private const float BladeHeight = 0.5f;
@@ -33,15 +33,28 @@ internal static class Terrain
     public static SceneObject Backdrop(Location location)
     {
         var root = new SceneObject(location.BackdropTemplate);
-        var sky = root.Child("sky", 0, SkyCentre).AddSprite($"{location.Art}/sky", order: -1, SortingLayers.Background);
+        var hour = location.Hours.Levels[0];
+        var sky = root.Child("sky", 0, SkyCentre).AddSprite(hour.Sky, order: -2, SortingLayers.Background);
         sky.Scale = new Vector2(StripWidth, SkyHeight) / sky.Sprite!.Size;
+
+        var sun = root.Child("sun").AddSprite(hour.Sun, order: -1, SortingLayers.Background);
+        var daylight = root.Add(
+            new Daylight
+            {
+                Sky = sky,
+                Sun = sun,
+                Hours = location.Hours,
+            }
+        );
 
         var layers = root.Add(new ParallaxInformation()).LocationComponent;
         foreach (var (order, layer) in location.Backdrop.Index())
         {
             var strip = root.Child($"layer {order}");
             foreach (var (sprite, x, y) in layer.Pictures)
-                strip.Child("picture", x, y).AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background);
+                daylight.Land.Add(
+                    strip.Child("picture", x, y).AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background)
+                );
 
             // The copies overlap a little from the start, so that no seam shows between them.
             layers.Add(

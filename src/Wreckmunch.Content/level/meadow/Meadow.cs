@@ -30,7 +30,6 @@ internal sealed partial class Meadow : IContentPack
         BackdropTemplate = "decor_1",
         Backdrop =
         [
-            new(Vector2.Zero, ("heavens#sun", 13, 9.5f)),
             new(
                 new(0.025f, 0.02f),
                 ("heavens#cloud_big", -15, 8.5f),
@@ -46,6 +45,7 @@ internal sealed partial class Meadow : IContentPack
             new(new(0.14f, 0.08f), ("farmland", 0, 4.2f)),
             new(new(0.32f, 0.13f), ("woods", 0, 1)),
         ],
+        Hours = MeadowHours.Timetable,
         Decor = new()
         {
             [Scenery.Open] = [Oak, Oak, Birch, Pine, Bush, Bush, Boulder, Boulder, Cow, BlossomTree, Wreck],

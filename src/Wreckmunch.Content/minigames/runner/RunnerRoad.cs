@@ -54,7 +54,7 @@ internal static class RunnerRoad
         IncubatorMG_GroundMover Moving(SpriteRenderer strip) =>
             strip.Owner.Add(new IncubatorMG_GroundMover { controller = runner, Sprite = strip });
 
-        root.Child("Sky", 0, 4).Scaled(14, 0.26f).AddSprite("meadow/sky", 0, SortingLayers.Background);
+        root.Child("Sky", 0, 4).Scaled(14, 0.26f).AddSprite("meadow/sky#noon", 0, SortingLayers.Background);
         Strip("meadow/mountains", 5, 1, scale: 0.19f);
         Strip("meadow/farmland", 3.7f, 2, scale: 0.2f);
         runner.Back = Moving(Strip("runner/hedge", 2.55f, 3));

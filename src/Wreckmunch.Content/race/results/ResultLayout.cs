@@ -116,7 +116,8 @@ internal sealed class ResultLayout
     {
         float size = height * 0.5f;
         var percent = Meter(3, size);
-        var share = Kit.Row(0, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size)).Pin(Anchor.Right, 24);
+        var share = Kit.Row(-size / 5, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size))
+            .Pin(Anchor.Right, 24);
         var line = Line(icon, key, height, share);
         bonus = new(
             percent,

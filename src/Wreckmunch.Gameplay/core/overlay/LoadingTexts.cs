@@ -48,6 +48,12 @@ public static class LoadingTexts
 
     private static readonly string[] UndergroundBosses = ["COCKCHAFER", "TURTLE", "MAGMASAUR", "BARRACUDA"];
 
+    /// <summary>The text of a key. A car's bare name is followed by what the garage says of it.</summary>
+    public static string Caption(string key) =>
+        Languages.Table.TryGetValue($"car_about_{key.ToLowerInvariant()}", out var about)
+            ? $"{Loc.Text(key)}\n{about}"
+            : Loc.Text(key);
+
     /// <summary>For one of the pictures of a pack of the upper world.</summary>
     public static string Level(int pack, int picture) =>
         (pack, picture) switch

@@ -52,7 +52,7 @@ public sealed partial class PreloaderCanvas
     private void Show(SceneObject? picture, string? descriptionKey)
     {
         picture?.Active = true;
-        discriptions.Text = descriptionKey is null ? "" : Loc.Text(descriptionKey);
+        discriptions.Text = descriptionKey is null ? "" : LoadingTexts.Caption(descriptionKey);
     }
 
     private void InviteTo(string eventKey)

@@ -8,7 +8,7 @@ public abstract partial class AiCar
 
     private readonly DamageStages BodySpritedamageforward = new();
     private SceneObject? healthLabel;
-    private SceneObject? healthLabelHome;
+    private SceneObject? healthLabelPoolTrabsform;
 
     /// <summary>From the car's origin to one unit above its roof.</summary>
     public Vector3 yOffset => new(0, (BodySprite?.Bounds.Height ?? 0) + 1, 0);
@@ -43,7 +43,7 @@ public abstract partial class AiCar
         if (healthLabel == null)
             return null;
 
-        healthLabelHome = healthLabel.GetInParents<AiCar>() == null ? healthLabel.Parent : Pool.instance.Owner;
+        healthLabelPoolTrabsform = healthLabel.GetInParents<AiCar>() == null ? healthLabel.Parent : Pool.instance.Owner;
         AttachHealthLabel(healthLabel);
         OnHealthLabelTaken();
         UpdateHealthLine();
@@ -82,7 +82,7 @@ public abstract partial class AiCar
     private void ReturnHealthLabel()
     {
         if (healthLabel != null && healthLabel.IsWithin(Owner))
-            healthLabel.Off().SetParent(healthLabelHome, keepWorldPose: false);
+            healthLabel.Off().SetParent(healthLabelPoolTrabsform, keepWorldPose: false);
         healthLabel = null;
     }
 }

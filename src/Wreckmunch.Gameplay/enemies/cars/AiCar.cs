@@ -15,7 +15,6 @@ public abstract partial class AiCar : Component
     public Routine? CorForLove;
 
     private bool isDriving;
-    private bool isDead;
 
     public delegate void DieDelegate();
 
@@ -78,6 +77,8 @@ public abstract partial class AiCar : Component
                 .OfType<Body>(),
         ];
 
+    protected bool IsDead { get; private set; }
+
     protected float HealthFraction => HealthModule._Barrel.Fraction;
 
     public List<Body> BodyRegitBodyes() => Owner.GetAllInChildren<Body>();
@@ -112,6 +113,8 @@ public abstract partial class AiCar : Component
 
         if (Owner.Active)
             EngineModule.moduleInited = true;
+        else if (objEffect != null)
+            objEffect.Active = false;
     }
 
     /// <summary>Damage that is dealt per frame, and so must rest in a pause, where frames go on.</summary>
@@ -148,7 +151,7 @@ public abstract partial class AiCar : Component
     /// <summary>Builds the suspension on the wheels now shown, and readies every module.</summary>
     protected void StartModules(bool isConvoy)
     {
-        isDead = false;
+        IsDead = false;
         RemoveHubs();
         var wheels = WheelsRigitbodies;
         SuspensionModule.InitAI(Require<Body>(), wheels, Difficulty);
@@ -189,10 +192,10 @@ public abstract partial class AiCar : Component
     /// <summary>True once per life: one blow reports an empty health barrel more than once.</summary>
     protected bool BeginDeath()
     {
-        if (isDead)
+        if (IsDead)
             return false;
 
-        isDead = true;
+        IsDead = true;
         ReturnHealthLabel();
         return true;
     }
@@ -202,7 +205,7 @@ public abstract partial class AiCar : Component
         var fraction = HealthFraction;
         OnHeathChanged?.Invoke(fraction);
         UpdateHealthLine();
-        if (fraction <= 0 && !isDead)
+        if (fraction <= 0 && !IsDead)
         {
             Death(true);
             OnDie?.Invoke();

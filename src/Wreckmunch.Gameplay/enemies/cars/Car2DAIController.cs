@@ -88,7 +88,7 @@ public sealed partial class Car2DAIController : AiCar
     {
         if (freeze && EatDamage != 0)
             StartRoutine(Freeze(this, OwnFreezeSeconds));
-        if (Clock.Scale == 0 || NotCreateHP)
+        if (Clock.Scale == 0 || NotCreateHP || IsDead)
             return;
 
         HealthLabel();

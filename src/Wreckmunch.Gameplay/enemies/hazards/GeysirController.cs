@@ -18,6 +18,9 @@ public sealed class GeysirController : Component
 
     protected override void OnFrame()
     {
+        if (Clock.Scale == 0)
+            return;
+
         _counter = Game.currentState == Game.gameState.PreRace || RaceFacts.IsOver ? 1 : _counter + 1;
         if (_counter == TimeBitvinDmg)
             Anim.SetBool(AttackParameter, true);

@@ -20,7 +20,11 @@ public sealed class CopterBomb : Component
             (Bomb.LocalRotation, counter, check) = (0, 0, false);
     }
 
-    protected override void OnFrame() => Bomb.LocalRotation = counter = Math.Min(counter + TiltPerFrame, FullTilt);
+    protected override void OnFrame()
+    {
+        if (Clock.Scale != 0)
+            Bomb.LocalRotation = counter = Math.Min(counter + TiltPerFrame, FullTilt);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

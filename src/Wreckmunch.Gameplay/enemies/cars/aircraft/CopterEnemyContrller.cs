@@ -58,6 +58,15 @@ public sealed class CopterEnemyContrller : Component
     {
         if (isFlying)
             Audio.Stop(Aircraft.RotorSound);
+        if (!dropedCar && carForDropContr != null)
+            carForDropContr.Owner.Active = false;
+    }
+
+    // The car belongs to no pool and no activator, so nothing else would clear it away at a restart.
+    protected override void OnDestroy()
+    {
+        if (carForDropContr != null)
+            carForDropContr.Owner.Destroy();
     }
 
     protected override void OnFrame()
@@ -84,6 +93,7 @@ public sealed class CopterEnemyContrller : Component
                 .Require<SceneObject>("Police_car")
                 .Instantiate()
                 .Require<Car2DControlerForBombCar>();
+        carForDropContr.Owner.Active = true;
         carForDropContr.Enabled = false;
     }
 

@@ -19,6 +19,8 @@ public sealed class Car2DConstructor : CarConstructorBase
 
     private int Types => IsCivic ? numCarForLoc : EnemyTypes;
 
+    private SceneObject? ShownBody => bodiesForLocation[CArTypeforME];
+
     private bool IsArmed => !IsCivic && !IsCopter && Owner.NameHasAny("Enemy 1", "Enemy 2", "Enemy 3");
 
     public void SetCar(int car)
@@ -26,13 +28,9 @@ public sealed class Car2DConstructor : CarConstructorBase
         carType = car;
         CountTypes();
         FindBodies();
-        HideBodies();
-        if (bodiesForLocation[car] != null)
-        {
-            bodiesForLocation[car]!.Active = true;
+        if (SetBody(car))
             SwapBody();
-        }
-        ShowWheels(Types);
+        SetWheel(Types);
     }
 
     public void Turn(bool forward)
@@ -46,8 +44,8 @@ public sealed class Car2DConstructor : CarConstructorBase
         if (!IsArmed)
             return;
 
-        ramRack.Fit(rams, bodiesForLocation[CArTypeforME]);
-        gunRack.Fit(guns, bodiesForLocation[CArTypeforME]);
+        ramRack.Fit(rams, ShownBody);
+        gunRack.Fit(guns, ShownBody);
     }
 
     public void finalSetRam(int ram) => Arm(ramRack, ram);
@@ -60,7 +58,7 @@ public sealed class Car2DConstructor : CarConstructorBase
             return;
 
         rack.Find(bodiesForLocation[carType]?.Parent);
-        rack.Fit(number, bodiesForLocation[CArTypeforME]);
+        rack.Fit(number, ShownBody);
     }
 
     private void CountTypes()

@@ -12,9 +12,8 @@ public sealed class Car2DConstructorCivic : CarConstructorBase
             FindCivilianBodies();
         Inited = true;
 
-        HideBodies();
-        bodiesForLocation[car]?.Active = true;
-        ShowWheels(numCarForLoc);
+        SetBody(car);
+        SetWheel(numCarForLoc);
     }
 
     public void Turn(bool forward)

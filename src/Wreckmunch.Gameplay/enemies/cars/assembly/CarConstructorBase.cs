@@ -69,18 +69,22 @@ public abstract class CarConstructorBase : Component
         return shown;
     }
 
-    protected void HideBodies()
+    /// <summary>Shows only the body of one slot.</summary>
+    /// <returns>Whether that slot has one.</returns>
+    protected bool SetBody(int slot)
     {
         foreach (var body in bodiesForLocation)
             body?.Active = false;
+        bodiesForLocation[slot]?.Active = true;
+        return bodiesForLocation[slot] != null;
     }
 
     /// <summary>Shows the wheels of the present car type, and stows those of the others.</summary>
-    protected void ShowWheels(int types)
+    protected void SetWheel(int types)
     {
         for (var type = 1; type <= types; type++)
         {
-            foreach (var wheel in CarPartFinder.Wheels(Owner, type))
+            foreach (var wheel in CarPartFinder.FindWheels(Owner, type))
                 (wheel.Owner.Active, wheel.IsKinematic) = (type == carType, type != carType);
         }
     }

@@ -13,7 +13,7 @@ internal static class CarPartFinder
     }
 
     /// <summary>The wheels, active or not, that carry a car type's number in two digits.</summary>
-    public static List<Body> Wheels(SceneObject car, int carType)
+    public static List<Body> FindWheels(SceneObject car, int carType)
     {
         var number = $"{carType:00}";
         return car.GetAllInChildren<Body>(includeInactive: true)

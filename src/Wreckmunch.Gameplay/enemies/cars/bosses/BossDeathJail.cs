@@ -8,12 +8,12 @@ public sealed class BossDeathJail : Component
 
     public SceneObject PointFin;
     public SceneObject _container;
-    public SceneObject? car2;
-    public SceneObject? car3;
-    public SceneObject? car4;
-    public SceneObject? car5;
-    public SceneObject? car6;
-    public SceneObject? spaceCar1;
+    public SceneObject car2;
+    public SceneObject car3;
+    public SceneObject car4;
+    public SceneObject car5;
+    public SceneObject car6;
+    public SceneObject spaceCar1;
 
     private bool inFin;
 
@@ -40,7 +40,7 @@ public sealed class BossDeathJail : Component
 
         _container.Active = true;
         foreach (var car in new[] { car2, car3, car4, car5, car6, spaceCar1 })
-            car?.Active = car == Captive;
+            car.Active = car == Captive;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -62,11 +62,11 @@ public sealed class BossDeathJail : Component
 
     private IEnumerator<Wait> PullIn(SceneObject player)
     {
-        var start = player.XY;
+        var startCarPoint = player.XY;
         for (var left = PullSeconds; left > 0; )
         {
             left -= Clock.Delta;
-            Hold(player, Maths.Lerp(start, PointFin.XY, 1 - left * left));
+            Hold(player, Maths.Lerp(startCarPoint, PointFin.XY, 1 - left * left));
             yield return Wait.Frame;
         }
 

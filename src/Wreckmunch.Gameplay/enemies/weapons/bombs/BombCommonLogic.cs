@@ -28,16 +28,22 @@ public class BombCommonLogic : Component
         float effectDamage = 0
     )
     {
-        foreach (var hit in hits.AsSpan(0, Physics.OverlapCircle(pos.XY, radius, hits, layerExplosion)))
+        var reached = hits.AsSpan(0, Physics.OverlapCircle(pos.XY, radius, hits, layerExplosion));
+
+        // Before any damage, or a car wrecked through its wheels would come back shrunk and be counted twice.
+        foreach (var hit in reached)
         {
-            var (struck, body) = (hit.Owner!, hit.Collider!.Get<Body>());
+            var struck = hit.Owner!;
             var isFullSizeCar = struck.NameHasAny("enemy", "Enemy", "Civilians") && !struck.NameHasAny("small");
             if (isFullSizeCar && types == BombLogic.types.LOVE)
                 Enchant(struck, effectDuration, effectDamage);
             if (isFullSizeCar && types == BombLogic.types.REDUSER)
-                Shrink(struck, body);
+                Shrink(struck, hit.Collider!.Get<Body>());
+        }
 
-            if (body != null && !body.Owner.IsPlayerPart())
+        foreach (var hit in reached)
+        {
+            if (hit.Collider!.Get<Body>() is { Owner.ActiveInTree: true } body && !body.Owner.IsPlayerPart())
                 HurtBoss(body.Owner, Blast.Strike(body, hit.Normal, pos.XY, radius, power, damage), damageMulti);
         }
     }

@@ -24,7 +24,7 @@ public sealed class turel : Component
 
     protected override void OnLateFrame()
     {
-        if (RaceFacts.Player is not { } player)
+        if (Clock.Scale == 0 || RaceFacts.Player is not { } player)
             return;
 
         var above = player.Y - Owner.Y;
