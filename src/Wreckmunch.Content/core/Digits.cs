@@ -14,7 +14,14 @@ public static class Digits
     /// <param name="size">The font size.</param>
     /// <param name="color">Of the figures; white by default.</param>
     /// <param name="decimals">The most digits after the point.</param>
-    public static CounterController Row(int slots = 7, float size = 30, Rgba? color = null, int decimals = 0)
+    /// <param name="separator">What is drawn as the point.</param>
+    public static CounterController Row(
+        int slots = 7,
+        float size = 30,
+        Rgba? color = null,
+        int decimals = 0,
+        string separator = "."
+    )
     {
         var tint = color ?? Rgba.White;
         var row = Kit.Row(0).Named("Digits").Padded(size / 4, 0).Clipped();
@@ -23,7 +30,7 @@ public static class Digits
         counter._objAndAnimatorDo[0]._obj.Active = true;
         if (decimals > 0)
         {
-            var point = Figure(".", size, tint).At(-size * WidthShare / 2, 0);
+            var point = Figure(separator, size, tint).At(-size * WidthShare / 2, 0);
             counter.tochka = Kit.Group("Point", 0, size).Holding(point).In(row).Off().Owner;
             counter._objAndAnimatorPosle.AddRange(Enumerable.Range(0, decimals).Select(_ => Slot(row, size, tint)));
         }

@@ -51,7 +51,7 @@ internal static class GarageLists
         card.objBackActive = Back(Look.Confirm);
         card.objBackUnlocked = Back(Look.Info);
         card.objBackLocked = Back(Look.Locked);
-        card.title = Kit.Text("", 18).Wide(width - 18).Pin(Anchor.Top, 0, 8).In(face);
+        card.title = Kit.Text("", 18).Wide(width - 26).Pin(Anchor.Top, 0, 8).In(face);
         card.ico = Kit.Picture(Icon.Question, width - (showsPrice ? 40 : 12), height - (showsPrice ? 80 : 62))
             .At(0, 3)
             .In(face);

@@ -74,7 +74,7 @@ internal static partial class Hud
 
     private static void AddMission(GuiContainer hud)
     {
-        hud.MissionsTime = Digits.Row(3, 34, decimals: 2);
+        hud.MissionsTime = Digits.Row(3, 34, decimals: 2, separator: ":");
         hud.MissionsTimeObj = Kit.Counter(Art.Sprite("race/hud#stopwatch"), hud.MissionsTime.Owner.Box, 180)
             .Pin(Anchor.Top, 0, 22)
             .In(hud.Tcenter)

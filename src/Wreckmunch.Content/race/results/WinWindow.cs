@@ -35,14 +35,6 @@ internal static class WinWindow
 
     private static void AddLights(Results_new_controller window, ResultLayout layout)
     {
-        var cheer = Kit.Label("results_cheer", 76).Tinted(Tint.Gold).At(0, -250);
-        cheer.With(
-            ClipPlayer.Once(
-                new Clip("cheer", window.DelayForStart)
-                    .Fade(cheer, [0, 1, 1, 1, 1, 1, 1, 0])
-                    .Scale(cheer.Owner, Curve.Of((0, 0.3f), (0.2f, 1, Ease.OutBack)))
-            )
-        );
         var sparks = Spot(
             "Sparks",
             Enumerable
@@ -51,7 +43,7 @@ internal static class WinWindow
                     Kit.Sparkle(34 + 8 * (i % 3), i / 7f).At(230 * Maths.Cos(20 + i * 51), 170 * Maths.Sin(20 + i * 51))
                 )
         );
-        layout.Hero.Holding(Kit.Rays(760).Enters(), Kit.Glow(480), sparks, cheer);
+        layout.Hero.Holding(Kit.Rays(760).Enters(), Kit.Glow(480), sparks);
         window.Gear = sparks.ShownBy(sparks.Animator, "victory_isOn").Animator;
     }
 
@@ -71,7 +63,23 @@ internal static class WinWindow
             .In(hero)
             .Owner;
 
+        Cheer("results_cheer", window.DelayForStart).In(window.NormalCaption.Box);
+        Cheer("results_cheer", window.DelayForStart).In(window.BossCaption.Box);
+        Cheer("results_cheer_friend", window.DelayForStart).In(window.MissionCaption.Box);
+
         static Picture Portrait(Sprite sprite) => Kit.Picture(sprite, 380, 250).At(0, 30).Bob().Off();
+    }
+
+    private static Label Cheer(string key, float seconds)
+    {
+        var cheer = Kit.Label(key, 76).Tinted(Tint.Gold).At(0, -250);
+        return cheer.With(
+            ClipPlayer.Once(
+                new Clip("cheer", seconds)
+                    .Fade(cheer, [0, 1, 1, 1, 1, 1, 1, 0])
+                    .Scale(cheer.Owner, Curve.Of((0, 0.3f), (0.2f, 1, Ease.OutBack)))
+            )
+        );
     }
 
     private static Box Captioned(IEnumerable<Widget> portraits, string stamp, Look look, out Label name) =>
