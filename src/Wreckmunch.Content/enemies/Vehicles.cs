@@ -6,7 +6,7 @@ internal static class Vehicles
     public static readonly Vehicle[] MeadowPolice =
     [
         new("nipper", Health: 70, Speed: 26, Mass: 18, Reward: 10, Bite: 12) { IsFlimsy = true },
-        new("razor", Health: 110, Speed: 28, Mass: 20, Reward: 15, Bite: 15) { IsFlimsy = true, Turbo = 450 },
+        new("razor", Health: 110, Speed: 33, Mass: 20, Reward: 15, Bite: 15) { IsFlimsy = true, Turbo = 450 },
         new("bulldog", Health: 180, Speed: 25, Mass: 28, Reward: 22, Bite: 22),
         new("rhino", Health: 280, Speed: 25, Mass: 40, Reward: 35, Bite: 32) { SecondsBetweenBites = 0.9f },
     ];

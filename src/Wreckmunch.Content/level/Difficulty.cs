@@ -129,7 +129,7 @@ internal sealed class Difficulty : IContentPack
             MissionNumber = $"{i + 1}",
             TimeDie = 60,
             HPConvoi = 900 + 300 * i,
-            SpeedConvoi = 615 + 23 * i,
+            SpeedConvoi = 645 + 21 * i,
             TorqueConvoi = 10 + i,
         };
 
