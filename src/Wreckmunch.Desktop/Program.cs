@@ -37,7 +37,7 @@ internal static class Program
 
     private static void Play()
     {
-        Progress.WarmUp();
+        Task.Run(Progress.Rehearsal());
         using var window = GameWindow.OpenForPlay();
         GameContent.Install();
         using var speakers = Speakers.Open();

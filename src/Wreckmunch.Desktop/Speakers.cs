@@ -18,7 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     private Speakers()
     {
         Mixer.Current = new Mixer();
-        Mixer.Prepare([.. Sounds.Names.Select(Sounds.Clip)]);
+        Mixer.PrepareAll();
         stream = Raylib.LoadAudioStream(Recording.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.SetAudioStreamVolume(stream, CentreMakeUp);

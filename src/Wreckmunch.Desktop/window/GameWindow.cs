@@ -107,6 +107,7 @@ public sealed class GameWindow : IDisposable
     public void Poll()
     {
         input.Poll();
+        StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
             ReportSize();
     }
@@ -130,12 +131,25 @@ public sealed class GameWindow : IDisposable
 
     private static GameWindow Open(int width, int height, ConfigFlags flags)
     {
+        NativeHeap.ReturnLargeBlocks();
         ArtPreloader.Start();
         WindowFailures.Watch();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    /// <summary>The library keeps a full-screen window above all others, which would hide the one a player switches to.</summary>
+    private static void StayOnTopOnlyInFocus()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            return;
+
+        if (GameLoop.HasFocus)
+            Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        else
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -12,9 +12,6 @@ public sealed class Mixer
     private const float Recovery = 1 / (0.2f * Recording.SampleRate);
     private const float Ceiling = 0.99f;
 
-    /// <summary>A longer clip leaves tens of megabytes of working samples behind, which the next one should reuse.</summary>
-    private const float LongClipSeconds = 20;
-
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Voice> voices = [];
     private float ducking = 1;
@@ -22,22 +19,19 @@ public sealed class Mixer
     /// <summary>The mixer that a device is listening to. Without one no sample is ever produced.</summary>
     public static Mixer? Current { get; set; }
 
-    /// <summary>Produces the clips one after another in the background, so that each is ready when it is first played.</summary>
-    public static void Prepare(IReadOnlyList<SoundClip> clips) =>
-        new Thread(() =>
-        {
-            foreach (var clip in clips.OrderBy(clip => clip.Seconds))
-            {
-                Produce(clip);
-                if (clip.Seconds > LongClipSeconds)
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            }
-        })
+    /// <summary>Produces every sound in the background, so that each is ready when it is first played.</summary>
+    public static Thread PrepareAll()
+    {
+        SoundClip[] clips = [.. Sounds.Names.Select(Sounds.Clip)];
+        var worker = new Thread(() => clips.OrderBy(clip => clip.Seconds).ToList().ForEach(Produce))
         {
             Name = "Sound synthesis",
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
-        }.Start();
+        };
+        worker.Start();
+        return worker;
+    }
 
     /// <summary>Fills the output with the next frames, left and right, never beyond ±1.</summary>
     public void Mix(Span<Vector2> output)

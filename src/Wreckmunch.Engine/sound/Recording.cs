@@ -9,16 +9,17 @@ public sealed class Recording
 
     private readonly short[] samples;
 
-    /// <param name="channels">One or two signals of equal length, within ±1.</param>
-    public Recording(params ArraySegment<float>[] channels)
+    /// <summary>From one signal, or two of equal length, within ±1.</summary>
+    public Recording(ReadOnlySpan<float> left, ReadOnlySpan<float> right = default)
     {
-        Channels = channels.Length;
-        Frames = channels[0].Count;
+        Channels = right.IsEmpty ? 1 : 2;
+        Frames = left.Length;
         samples = new short[Frames * Channels];
-        for (var channel = 0; channel < Channels; channel++)
+        for (var frame = 0; frame < Frames; frame++)
         {
-            for (var frame = 0; frame < Frames; frame++)
-                samples[frame * Channels + channel] = (short)(channels[channel][frame] * short.MaxValue);
+            samples[frame * Channels] = (short)(left[frame] * short.MaxValue);
+            if (!right.IsEmpty)
+                samples[frame * Channels + 1] = (short)(right[frame] * short.MaxValue);
         }
     }
 

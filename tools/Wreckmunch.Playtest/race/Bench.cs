@@ -25,6 +25,10 @@ internal static class Bench
                 0.5
             );
 
+        // A player's game holds all its sounds, so they count towards the memory.
+        if (hasWindow)
+            Mixer.PrepareAll().Join();
+
         var pilot = new Autopilot(game);
         RaceChoice.From(game.Options, level: "12", upgrades: 3).Start(game);
         if (hasWindow)

@@ -33,9 +33,9 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
     public Recording Record(int seed)
     {
         var frames = Recording.FramesIn(TimeOf(steps) + TailSeconds);
-        float[] left = new float[frames],
-            right = new float[frames],
-            room = new float[frames];
+        using Tape left = new(frames),
+            right = new(frames),
+            room = new(frames);
         var random = new Random(seed);
         foreach (
             var alike in score.GroupBy(
@@ -52,25 +52,29 @@ public sealed class Song(float beatsPerMinute, float swing = 0) : ISoundRecipe
             {
                 var start = Recording.FramesIn(TimeOf(note.Start));
                 var gain = level * note.Strength * (0.9f + 0.1f * random.NextSingle());
-                Signals.Add(left, sound, start, gain * toLeft);
-                Signals.Add(right, sound, start, gain * toRight);
-                Signals.Add(room, sound, start, gain * musician.Reverb);
+                Signals.Add(left.Samples, sound, start, gain * toLeft);
+                Signals.Add(right.Samples, sound, start, gain * toRight);
+                Signals.Add(room.Samples, sound, start, gain * musician.Reverb);
             }
         }
 
-        return Mastering.Finish(MusicLoudness, Channel(left, room, 0), Channel(right, room, RoomWidthFrames));
+        return Mastering.Finish(
+            MusicLoudness,
+            Channel(left.Samples, room.Samples, 0),
+            Channel(right.Samples, room.Samples, RoomWidthFrames)
+        );
     }
 
-    private ArraySegment<float> Channel(float[] dry, float[] room, int spread)
+    private Span<float> Channel(Span<float> dry, ReadOnlySpan<float> room, int spread)
     {
-        Signals.Add(dry, Room.Reflections(room, RoomSeconds, spread), 0, 1);
+        Room.AddReflections(dry, room, RoomSeconds, spread, 1);
         Resonator.Filter(dry, Band.High, 0.7f, Mastering.LowestHertz);
         Signals.FadeOut(dry, TailSeconds / 2);
         if (Ends)
             return dry;
 
-        var loop = new ArraySegment<float>(dry, 0, Recording.FramesIn(TimeOf(steps)));
-        Signals.Add(loop, dry.AsSpan(loop.Count), 0, 1);
+        var loop = dry[..Recording.FramesIn(TimeOf(steps))];
+        Signals.Add(loop, dry[loop.Length..], 0, 1);
         return loop;
     }
 

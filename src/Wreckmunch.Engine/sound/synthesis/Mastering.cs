@@ -13,28 +13,30 @@ internal static class Mastering
     /// <summary>How far a lone spike may be pushed into the limiter to reach the loudness.</summary>
     private const float HighestPeak = 0.95f;
 
-    public static Recording Finish(float loudness, params ArraySegment<float>[] channels)
+    /// <param name="right">Empty for a mono sound.</param>
+    public static Recording Finish(float loudness, Span<float> left, Span<float> right = default)
     {
-        var gain = Math.Min(
-            loudness / channels.Max(HeardLevel),
-            HighestPeak / Math.Max(channels.Max(channel => Signals.Peak(channel)), 1e-6f)
-        );
-        foreach (var channel in channels)
-        {
-            foreach (ref var sample in channel.AsSpan())
-                sample = Signals.SoftLimit(sample * gain, Knee, Ceiling);
-        }
+        var level = Math.Max(HeardLevel(left), HeardLevel(right));
+        var peak = Math.Max(Signals.Peak(left), Signals.Peak(right));
+        var gain = Math.Min(loudness / level, HighestPeak / Math.Max(peak, 1e-6f));
+        Amplify(left, gain);
+        Amplify(right, gain);
+        return new Recording(left, right);
+    }
 
-        return new Recording(channels);
+    private static void Amplify(Span<float> samples, float gain)
+    {
+        foreach (ref var sample in samples)
+            sample = Signals.SoftLimit(sample * gain, Knee, Ceiling);
     }
 
     /// <summary>The level of the loudest moment. A song is weighed stretch by stretch, to need no copies of its size.</summary>
-    private static float HeardLevel(ArraySegment<float> samples)
+    private static float HeardLevel(ReadOnlySpan<float> samples)
     {
         var moment = Recording.FramesIn(ListeningSeconds);
         var loudest = 0f;
-        for (var start = 0; start < samples.Count; start += moment)
-            loudest = Math.Max(loudest, Weigh(samples.Slice(start, Math.Min(2 * moment, samples.Count - start))));
+        for (var start = 0; start < samples.Length; start += moment)
+            loudest = Math.Max(loudest, Weigh(samples.Slice(start, Math.Min(2 * moment, samples.Length - start))));
         return loudest;
     }
 

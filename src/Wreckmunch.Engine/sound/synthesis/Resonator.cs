@@ -9,7 +9,7 @@ internal static class Resonator
     /// <summary>Keeps the state away from subnormal numbers during silence, which are very slow.</summary>
     private const float Bias = 1e-12f;
 
-    public static void Filter(float[] samples, Band band, float sharpness, params float[] hertz)
+    public static void Filter(Span<float> samples, Band band, float sharpness, params float[] hertz)
     {
         var pitch = new Glide(hertz, samples.Length);
         var damping = 1 / sharpness;

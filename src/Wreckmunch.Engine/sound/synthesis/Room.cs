@@ -11,18 +11,19 @@ internal static class Room
     private static readonly int[] SmearFrames = [541, 373, 191];
 
     /// <param name="spread">Frames added to every delay; a different number for each ear gives width.</param>
-    public static float[] Reflections(float[] dry, float seconds, int spread)
+    public static void AddReflections(Span<float> mix, ReadOnlySpan<float> dry, float seconds, int spread, float gain)
     {
-        var wet = new float[dry.Length];
+        using var tape = new Tape(dry.Length);
+        var wet = tape.Samples;
         foreach (var frames in EchoFrames)
             AddEchoes(wet, dry, frames + spread, seconds);
         foreach (var frames in SmearFrames)
             Smear(wet, frames + spread);
         Resonator.Filter(wet, Band.High, 0.7f, LowestReflectedHertz);
-        return wet;
+        Signals.Add(mix, wet, 0, gain);
     }
 
-    private static void AddEchoes(float[] wet, float[] dry, int frames, float seconds)
+    private static void AddEchoes(Span<float> wet, ReadOnlySpan<float> dry, int frames, float seconds)
     {
         var feedback = MathF.Pow(0.001f, frames / (seconds * Recording.SampleRate));
         var line = new float[frames];
@@ -35,7 +36,7 @@ internal static class Room
         }
     }
 
-    private static void Smear(float[] samples, int frames)
+    private static void Smear(Span<float> samples, int frames)
     {
         var line = new float[frames];
         for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == frames ? 0 : at + 1)

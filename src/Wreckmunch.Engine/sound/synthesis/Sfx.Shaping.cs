@@ -55,7 +55,7 @@ public sealed partial class Sfx
 
     /// <summary>Rings on in a room (0.3 seconds) or a cave (2).</summary>
     public Sfx Reverb(float seconds, float amount = 0.3f) =>
-        Edit(samples => Signals.Add(samples, Room.Reflections(samples, seconds, 0), 0, amount), seconds * 0.7f)
+        Edit(samples => Room.AddReflections(samples, samples, seconds, 0, amount), seconds * 0.7f)
             .Release(seconds * 0.3f);
 
     /// <summary>Scales it to peak at 1.</summary>

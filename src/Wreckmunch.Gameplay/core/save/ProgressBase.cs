@@ -13,11 +13,11 @@ public abstract class ProgressBase<T> : Component
 
     public static T GetInstance() => instance;
 
-    /// <summary>Builds the serializers on another thread, which spares the first load and save a fifth of a second.</summary>
-    public static void WarmUp()
+    /// <summary>Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second.</summary>
+    public static Action Rehearsal()
     {
         var sections = new T().Sections;
-        Task.Run(() => Array.ForEach(sections, section => section.Rehearse()));
+        return () => Array.ForEach(sections, section => section.Rehearse());
     }
 
     /// <summary>Saves every section.</summary>

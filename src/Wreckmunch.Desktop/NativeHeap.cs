@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Wreckmunch.Desktop;
+
+/// <summary>The C library's heap, from which bitmaps and the textures of a software renderer come.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int MostSpareBytes = 4 << 20;
+    private const int LargeBlockBytes = 256 << 10;
+
+    /// <summary>Left to itself, the GNU library keeps freed blocks of up to 32 MB for each thread that painted one.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)
+        )
+            return;
+
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        setOption(MapThreshold, LargeBlockBytes);
+        setOption(TrimThreshold, MostSpareBytes);
+    }
+}
