@@ -22,7 +22,7 @@ public abstract class EngineTest : IDisposable
 
     protected static void RunFrames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             GameLoop.RunFrame();
     }
 

@@ -42,16 +42,16 @@ internal sealed class LoopbackServer : IDisposable
         {
             using var client = await listener.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-            string path = reader.ReadLine()!.Split(' ')[1];
-            int length = 0;
+            var path = reader.ReadLine()!.Split(' ')[1];
+            var length = 0;
             while (reader.ReadLine() is { Length: > 0 } header)
             {
                 if (header.Split(':') is ["Content-Length", var value])
                     length = int.Parse(value);
             }
 
-            string body = string.Concat(Enumerable.Range(0, length).Select(_ => (char)reader.Read()));
-            string status = Pages.TryGetValue(path, out string? page) ? "200 OK" : "404 Not Found";
+            var body = string.Concat(Enumerable.Range(0, length).Select(_ => (char)reader.Read()));
+            var status = Pages.TryGetValue(path, out var page) ? "200 OK" : "404 Not Found";
             Requests.Enqueue((path, body));
             client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{page}"));
         }

@@ -22,7 +22,7 @@ public static class Sandbox
         try
         {
             using var game = new GameRun(new Options());
-            object? captured = body.IsStatic ? null : Restore(body.DeclaringType!, arguments[1]);
+            var captured = body.IsStatic ? null : Restore(body.DeclaringType!, arguments[1]);
             body.Invoke(
                 captured,
                 BindingFlags.DoNotWrapExceptions,
@@ -54,7 +54,7 @@ public static class Sandbox
 
     private static object Restore(Type closure, string json)
     {
-        object restored = Activator.CreateInstance(closure)!;
+        var restored = Activator.CreateInstance(closure)!;
         foreach (var (field, value) in Variables(closure).Zip(JsonDocument.Parse(json).RootElement.EnumerateArray()))
             field.SetValue(restored, value.Deserialize(field.FieldType, WithFields));
         return restored;

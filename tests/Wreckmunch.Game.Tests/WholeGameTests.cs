@@ -1,6 +1,6 @@
 namespace Wreckmunch.Tests;
 
-/// <summary>The playtest verbs that sweep the whole game.</summary>
+/// <summary>What the playtest verbs show of the game as a whole.</summary>
 public sealed class WholeGameTests
 {
     [Theory]
@@ -10,5 +10,16 @@ public sealed class WholeGameTests
     {
         var run = ChildProcess.Playtest(command.Split(' '));
         Assert.True(run.Succeeded, run.Output);
+    }
+
+    [Fact]
+    public void ASeedGivesTheSameRaceEveryTimeAndAnotherSeedAnother()
+    {
+        static string Figures(int seed) => ChildProcess.Playtest("race", "--level", "3", "--seed", $"{seed}").Output;
+
+        var first = Figures(1);
+
+        Assert.Equal(first, Figures(1));
+        Assert.NotEqual(first, Figures(2));
     }
 }

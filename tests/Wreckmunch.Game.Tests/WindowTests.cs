@@ -59,8 +59,8 @@ public sealed class WindowTests
         while (color != 0xff0000 && waited.Elapsed < TimeSpan.FromSeconds(20))
         {
             // The dump ends with the window's rows, top first, four bytes a pixel.
-            byte[] dump = Tool("xwd", $"-silent -nobdrs -name \"{Title}\"");
-            int fromEnd = 4 * ((Screen.DefaultHeight - Y) * Screen.DefaultWidth - X);
+            var dump = Tool("xwd", $"-silent -nobdrs -name \"{Title}\"");
+            var fromEnd = 4 * ((Screen.DefaultHeight - Y) * Screen.DefaultWidth - X);
             color = BitConverter.ToInt32(dump, dump.Length - fromEnd) & 0xffffff;
         }
         return color;

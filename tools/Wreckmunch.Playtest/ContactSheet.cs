@@ -10,7 +10,7 @@ internal static class ContactSheet
 
     public static void Run(GameRun game)
     {
-        string prefix = game.Options.Argument(0, "the start of the templates' names");
+        var prefix = game.Options.Argument(0, "the start of the templates' names");
         string[] paths =
         [
             .. Resources
@@ -20,8 +20,8 @@ internal static class ContactSheet
         if (paths is [])
             throw new PlaytestFailure($"No template's name starts with \"{prefix}\".");
 
-        int columns = game.Options.Number("columns", Maths.CeilToInt(MathF.Sqrt(paths.Length)));
-        int rows = Maths.CeilToInt((float)paths.Length / columns);
+        var columns = game.Options.Number("columns", Maths.CeilToInt(MathF.Sqrt(paths.Length)));
+        var rows = Maths.CeilToInt((float)paths.Length / columns);
         foreach (var (index, path) in paths.Index())
             Show(path, new(index % columns, -(index / columns + 1) * CellHeight, 1, CellHeight));
 
@@ -56,7 +56,7 @@ internal static class ContactSheet
 
         var bounds = drawn.Aggregate((all, part) => all.Union(part));
         var room = Rect.Between(cell.Min + new Vector2(0, LabelHeight), cell.Max).Grown(-Margin);
-        float scale = MathF.Min(room.Width / bounds.Width, room.Height / bounds.Height);
+        var scale = MathF.Min(room.Width / bounds.Width, room.Height / bounds.Height);
         var stand = SceneObject.Create("Stand").Scaled(scale);
         stand.XY = room.Centre - bounds.Centre * scale;
         figure.SetParent(stand, keepWorldPose: false);

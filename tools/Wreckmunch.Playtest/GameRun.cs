@@ -100,7 +100,7 @@ public sealed class GameRun : IDisposable
 
     public void Frames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (isPlayedInWindow)
                 Window.Poll();
@@ -124,7 +124,7 @@ public sealed class GameRun : IDisposable
 
     public bool TryUntil(Func<bool> condition, float seconds)
     {
-        for (float deadline = Clock.RealTime + seconds; !condition(); Frames())
+        for (var deadline = Clock.RealTime + seconds; !condition(); Frames())
         {
             if (Clock.RealTime > deadline)
                 return false;

@@ -48,18 +48,18 @@ internal sealed class Monkey
         var (place, arrival) = ("", 0);
 
         game.Launch();
-        for (int frames = game.Options.Number("frames", 10_000); Clock.Frame < frames && game.Errors.Count == 0; )
+        for (var frames = game.Options.Number("frames", 10_000); Clock.Frame < frames && game.Errors.Count == 0; )
         {
             monkey.Act();
             visited.UnionWith(Scenes.All.Select(scene => scene.Name).Where(name => name != ""));
-            string here = $"{string.Join(", ", Scenes.All)} {Game.currentState}";
+            var here = $"{string.Join(", ", Scenes.All)} {Game.currentState}";
             if (here != place)
                 (place, arrival) = (here, Clock.Frame);
             else if (Clock.Frame - arrival > StuckAfterFrames)
                 game.Fail("There is no way off this screen.");
         }
 
-        foreach (string missing in game.MissingContent)
+        foreach (var missing in game.MissingContent)
             game.Fail(missing);
         if (game.Errors.Count > 0)
             System.Console.Error.WriteLine(game.Describe());
@@ -69,7 +69,7 @@ internal sealed class Monkey
 
     private void Act()
     {
-        int roll = random.Next(habits.Sum(habit => habit.Weight));
+        var roll = random.Next(habits.Sum(habit => habit.Weight));
         habits.First(habit => (roll -= habit.Weight) < 0).Act();
     }
 

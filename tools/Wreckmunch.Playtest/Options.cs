@@ -10,7 +10,7 @@ public sealed class Options
 
     public Options(params string[] words)
     {
-        for (int i = 0; i < words.Length; i++)
+        for (var i = 0; i < words.Length; i++)
         {
             if (!IsName(words[i]))
                 arguments.Add(words[i]);
@@ -32,15 +32,15 @@ public sealed class Options
         Text(name) switch
         {
             null => fallback,
-            var text when int.TryParse(text, CultureInfo.InvariantCulture, out int number) => number,
+            var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
             var text => throw new PlaytestFailure($"--{name} takes a whole number, not \"{text}\""),
         };
 
     /// <summary>The window's size in pixels, from <c>--size WxH</c>.</summary>
     public (int Width, int Height) Size =>
         (Text("size") ?? "1280x720").Split('x') is [var w, var h]
-        && int.TryParse(w, out int width)
-        && int.TryParse(h, out int height)
+        && int.TryParse(w, out var width)
+        && int.TryParse(h, out var height)
             ? (width, height)
             : throw new PlaytestFailure("--size takes a form like 1280x720");
 

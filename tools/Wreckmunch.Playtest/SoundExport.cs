@@ -5,8 +5,8 @@ internal static class SoundExport
 {
     public static void Run(GameRun game)
     {
-        string name = game.Options.Argument(0, "the sound's name");
-        string path = game.Options.Argument(1, "the WAV file");
+        var name = game.Options.Argument(0, "the sound's name");
+        var path = game.Options.Argument(1, "the WAV file");
         if (!Sounds.Names.Contains(name))
             throw new PlaytestFailure(
                 $"There is no sound \"{name}\". There are: {string.Join(", ", Sounds.Names.Order())}"

@@ -30,8 +30,8 @@ internal sealed class CarSounds : IContentPack
     /// <summary>The heavier the car, the deeper its voice. Its id sets it apart from the others of its build.</summary>
     private static Sfx RoarOf(CarRow car)
     {
-        float hertz = 125 / car.Build.Mass * (0.8f + car.Id * 7 % 11 * 0.05f);
-        float seconds = 0.8f + car.Id % 4 * 0.12f;
+        var hertz = 125 / car.Build.Mass * (0.8f + car.Id * 7 % 11 * 0.05f);
+        var seconds = 0.8f + car.Id % 4 * 0.12f;
         var revving = Motor(seconds + 0.3f, hertz * 0.3f, hertz, hertz * 0.45f).Shape(0.4f, 1, 0.7f, 0);
         return Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
     }

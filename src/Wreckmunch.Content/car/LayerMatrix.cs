@@ -27,7 +27,7 @@ public sealed class LayerMatrix : IContentPack
     {
         foreach (var constant in typeof(PhysicsLayers).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
-            int layer = (int)constant.GetRawConstantValue()!;
+            var layer = (int)constant.GetRawConstantValue()!;
             Layers.Define(layer, constant.Name);
             Physics.SetLayerMeets(layer, Meetings.Aggregate(0, (mask, row) => mask | PartnersIn(row, layer)));
         }

@@ -17,7 +17,7 @@ internal static class WeatherBonuses
             static () => new SceneObject(MeteorShower).With(new MeteorShowerScript { DeltaPos = new(0, 22, 0) })
         );
         catalog.Template(IceWave, Frost);
-        foreach (int kind in Enumerable.Range(0, MeteorShowerScript.Kinds))
+        foreach (var kind in Enumerable.Range(0, MeteorShowerScript.Kinds))
             catalog.Template(MeteorShowerScript.MeteorName(kind), () => Meteor(kind));
     }
 

@@ -20,7 +20,7 @@ public static partial class Kit
         float height = ButtonHeight
     )
     {
-        float iconSize = height * 0.62f;
+        var iconSize = height * 0.62f;
         var label = Label(key, LetteringFor(height));
         label.Require<SizeFitter>().MaxWidth = width - iconSize - 44;
         return Button(Row(8, Picture(icon, iconSize), label), look, width, height).Named(key);

@@ -69,7 +69,7 @@ public static partial class Kit
 
     public static Picture KeyCap(Key key)
     {
-        string name = Wiring.NameOf(key);
+        var name = Wiring.NameOf(key);
         Widget face = key switch
         {
             Key.Left => Picture(Icon.Left, 14).Tinted(Tint.Ink),

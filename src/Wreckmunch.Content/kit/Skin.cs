@@ -5,15 +5,15 @@ public static class Skin
 {
     private static readonly string[] LookNames = ["gold", "green", "red", "blue", "purple", "slate", "grey"];
 
-    public static Sprite Button(Look look) => Coloured("buttons#button", look);
+    public static Sprite Button(Look look) => Colored("buttons#button", look);
 
-    public static Sprite Pad(Look look) => Coloured("buttons#pad", look);
+    public static Sprite Pad(Look look) => Colored("buttons#pad", look);
 
-    public static Sprite Fill(Look look) => Coloured("buttons#fill", look);
+    public static Sprite Fill(Look look) => Colored("buttons#fill", look);
 
-    public static Sprite Tag(Look look) => Coloured("buttons#tag", look);
+    public static Sprite Tag(Look look) => Colored("buttons#tag", look);
 
-    public static Sprite Card(Look look) => Coloured("panels#card", look);
+    public static Sprite Card(Look look) => Colored("panels#card", look);
 
     /// <summary>A piece of ui/panels.svg, such as "pill", "burst" or the tintable "round" and "disc".</summary>
     public static Sprite Panel(string id) => Art.Sprite($"ui/panels#{id}");
@@ -21,5 +21,5 @@ public static class Skin
     /// <summary>A piece of ui/effects.svg, such as "sparkle", "ring", "fade" or "pointer".</summary>
     public static Sprite Effect(string id) => Art.Sprite($"ui/effects#{id}");
 
-    private static Sprite Coloured(string piece, Look look) => Art.Sprite($"ui/{piece}-{LookNames[(int)look]}");
+    private static Sprite Colored(string piece, Look look) => Art.Sprite($"ui/{piece}-{LookNames[(int)look]}");
 }

@@ -18,8 +18,8 @@ internal static class FinishGate
         root.Add(ClipPlayer.Loop(new Clip("wave", 1.1f).Rotate(left, [0, 7, 0]).Rotate(right, [-7, 0, -7])));
 
         var confetti = root.Child("Confetti", 0, 13).Off();
-        foreach (var colour in new[] { Tint.Gold, Tint.Red, Tint.Green, Tint.Blue })
-            confetti.Add(Confetti(colour));
+        foreach (var color in new[] { Tint.Gold, Tint.Red, Tint.Green, Tint.Blue })
+            confetti.Add(Confetti(color));
 
         var line = Trigger(root, "Line", 0, Curtain);
         line.Add(new Finish_NEW { anim = line.Add(new ClipPlayer(new Clip("cheer", 2).Show(confetti))) });
@@ -35,11 +35,11 @@ internal static class FinishGate
         return trigger;
     }
 
-    private static ParticleEmitter Confetti(Rgba colour) =>
+    private static ParticleEmitter Confetti(Rgba color) =>
         new()
         {
             Sprite = Skin.Effect("sparkle"),
-            Color = colour,
+            Color = color,
             SortingLayer = SortingLayers.Foreground,
             Burst = 18,
             Lifetime = (1, 2),

@@ -60,7 +60,7 @@ internal static class RaceKit
     {
         var area = Kit.Group("Badges", 3 * size, size);
         var all = area.Owner.Add(new BadgeRows());
-        foreach (string world in BadgeNames)
+        foreach (var world in BadgeNames)
         {
             var row = new BadgeRow();
             Kit.Row(2, Enumerable.Range(0, 3).Select(_ => Badge(row, world))).Named(world).With(row).In(area).Off();

@@ -128,8 +128,7 @@ internal static class OfferPopups
 
     private static StackLayout Crystals(OffersForMap.Offer offer)
     {
-        static Widget Crystal(string colour, Label count) =>
-            Kit.Amount(Art.Sprite($"race/loot#crystal-{colour}"), count);
+        static Widget Crystal(string color, Label count) => Kit.Amount(Art.Sprite($"race/loot#crystal-{color}"), count);
         return Kit.Row(
             24,
             Crystal("white", offer.txtGemsWhite = Kit.Text()),

@@ -38,11 +38,11 @@ internal sealed partial class PremiumShop
     }
 
     /// <summary>The cloth that heads a category.</summary>
-    private static Box Pennant(string title, Sprite icon, int colour) =>
+    private static Box Pennant(string title, Sprite icon, int color) =>
         Kit.Group($"{title} pennant", 170, ShopCard.Height)
             .Holding(
                 Kit.Picture(ShopPack.Fitting("pennant"))
-                    .Tinted(Rgba.Hex(colour))
+                    .Tinted(Rgba.Hex(color))
                     .Pin(Anchor.Top, 0, 8)
                     .Sway(1.2f, 3)
                     .Holding(Kit.Picture(icon, 100).At(0, 88), Kit.Label(title, 26).Wrapped(116, 110).At(0, -36)),

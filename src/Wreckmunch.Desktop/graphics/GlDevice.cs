@@ -13,7 +13,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlTextures textures = new();
     private readonly GlVertexBuffer buffer = new();
     private readonly GlProgram plain = new(Shaders.Plain);
-    private readonly Lazy<GlProgram> recoloured = new(() => new GlProgram(Shaders.Recoloured));
+    private readonly Lazy<GlProgram> recolored = new(() => new GlProgram(Shaders.Recolored));
     private readonly Lazy<GlProgram> screenPass = new(() => new GlProgram(Shaders.ScreenPass));
     private Texture? scratch;
 
@@ -150,9 +150,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             return;
         }
 
-        recoloured.Value.Use(targetSize);
-        recoloured.Value.Set("flash", Maths.Clamp01(state.Flash));
-        recoloured.Value.Set("grey", state.Grey ? 1 : 0);
+        recolored.Value.Use(targetSize);
+        recolored.Value.Set("flash", Maths.Clamp01(state.Flash));
+        recolored.Value.Set("grey", state.Grey ? 1 : 0);
     }
 
     private void DrawTriangles(Texture texture, bool isOpaque, int first, int count)

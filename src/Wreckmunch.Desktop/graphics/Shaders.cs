@@ -28,7 +28,7 @@ internal static class Shaders
         }
         """;
 
-    public const string Recoloured = $$"""
+    public const string Recolored = $$"""
         {{FragmentHeader}}
         uniform float flash;
         uniform float grey;

@@ -49,7 +49,7 @@ public static class Maths
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
     {
-        float wrapped = value - MathF.Floor(value / length) * length;
+        var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
 

@@ -62,7 +62,7 @@ internal sealed class Cloner
         Pair(original, copy);
         if (!IsShared(original.GetType().GetElementType()!))
         {
-            for (int i = 0; i < copy.Length; i++)
+            for (var i = 0; i < copy.Length; i++)
                 copy.SetValue(Copy(original.GetValue(i)), i);
         }
         return copy;
@@ -80,7 +80,7 @@ internal sealed class Cloner
 
     private object CopyRecord(object original)
     {
-        object copy = ShallowCopy(original);
+        var copy = ShallowCopy(original);
         Pair(original, copy);
         foreach (var (field, dropped) in Cached(RecordFields, original.GetType(), FieldsToMend))
             field.SetValue(copy, dropped ? null : Copy(field.GetValue(original)));
@@ -97,7 +97,7 @@ internal sealed class Cloner
 
     private static bool IsCopied(FieldInfo field)
     {
-        bool isAuthored =
+        var isAuthored =
             field.IsPublic
             || field.BackedProperty() is { GetMethod.IsPublic: true, SetMethod: null or { IsPublic: true } };
         return !IsMarked<NotCopiedAttribute>(field) && (isAuthored || IsMarked<CopiedAttribute>(field));

@@ -15,7 +15,7 @@ internal sealed class ComponentKind
             .TakeWhile(t => t != typeof(Component))
             .SelectMany(t => t.GetMethods(Reflect.Declared))
             .ToLookup(m => m.Name);
-        bool isEngines = type.Assembly == typeof(Component).Assembly;
+        var isEngines = type.Assembly == typeof(Component).Assembly;
         Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? (isEngines ? HookOrderAttribute.Engine : 0);
         HookLists = [.. Component.Hooks.All.Where(list => Overrides(list.Name))];
         FeelsTouches = Component.TouchHooks.Any(Overrides);

@@ -46,8 +46,8 @@ internal sealed class HookList(string name, Action<Component> hook, bool isEvent
 
     private void DropStopped()
     {
-        int kept = 0;
-        for (int i = 0; i < members.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < members.Count; i++)
         {
             if (members[i].IsRunning)
                 members[kept++] = members[i];

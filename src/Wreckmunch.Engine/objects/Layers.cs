@@ -17,7 +17,7 @@ public static class Layers
     /// <summary>The layer of that name, or -1.</summary>
     public static int Number(string name)
     {
-        int layer = Array.IndexOf(Names, name);
+        var layer = Array.IndexOf(Names, name);
         if (layer < 0)
             Missing.Report("layer", name);
         return layer;
@@ -25,8 +25,8 @@ public static class Layers
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {
-        int mask = 0;
-        foreach (int layer in layers)
+        var mask = 0;
+        foreach (var layer in layers)
             mask |= layer < 0 ? 0 : 1 << layer;
         return mask;
     }

@@ -14,14 +14,14 @@ internal static class Lifecycle
     public static void RunStarts()
     {
         // By index, here and below: the hooks add to the list.
-        for (int i = 0; i < Starting.Count; i++)
+        for (var i = 0; i < Starting.Count; i++)
             Starting[i].StartOnce();
         Starting.Clear();
     }
 
     public static void RunDestructions()
     {
-        for (int i = 0; i < Doomed.Count; i++)
+        for (var i = 0; i < Doomed.Count; i++)
         {
             if (Doomed[i] is { Target.IsDestroyed: false } entry && Clock.HasReached(entry.Time))
                 entry.Target.DestroyNow();

@@ -6,7 +6,7 @@ public sealed partial class SceneObject
     /// <summary>Sends a message to this object, if it is active.</summary>
     public void Send(string message, object? argument = null)
     {
-        for (int i = 0; i < components.Count && ActiveInTree; i++)
+        for (var i = 0; i < components.Count && ActiveInTree; i++)
             components[i].Receive(message, argument);
     }
 

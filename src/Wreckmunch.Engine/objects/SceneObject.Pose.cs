@@ -28,7 +28,7 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
-            float wrapped = Maths.Repeat(value, 360);
+            var wrapped = Maths.Repeat(value, 360);
             if (localRotation == wrapped)
                 return;
 

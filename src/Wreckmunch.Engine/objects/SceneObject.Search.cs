@@ -63,7 +63,7 @@ public sealed partial class SceneObject
     /// <summary>A child, active or not, by its name or by a path such as "body/jaw".</summary>
     public SceneObject? FindChild(ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {

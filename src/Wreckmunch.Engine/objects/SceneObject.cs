@@ -218,14 +218,14 @@ public sealed partial class SceneObject(string name) : EngineObject
         static int Rank(Component c) => c.Owner.ActiveInTree ? c.Kind.Order : -c.Kind.Order;
 
         using var keys = Scratch<long>.Rent();
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
             keys.Items.Add(((long)Rank(list[i]) << 32) + i);
         CollectionsMarshal.AsSpan(keys.Items).Sort(CollectionsMarshal.AsSpan(list));
     }
 
     private void SettleActivity(List<Component> changed)
     {
-        bool active = Active && !isDying && Scene is not null && (Parent?.ActiveInTree ?? true);
+        var active = Active && !isDying && Scene is not null && (Parent?.ActiveInTree ?? true);
         if (active == ActiveInTree)
             return;
 

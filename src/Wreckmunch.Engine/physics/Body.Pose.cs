@@ -19,7 +19,7 @@ public sealed partial class Body : IPoseListener
     {
         get
         {
-            int depth = 0;
+            var depth = 0;
             for (var above = Owner.Parent; above is not null; above = above.Parent)
                 depth++;
             return depth;
@@ -67,7 +67,7 @@ public sealed partial class Body : IPoseListener
     {
         var written = OwnersPose;
         var shift = written.Position - shown.Position;
-        float turn = Maths.SignedAngle(written.Rotation - shown.Rotation);
+        var turn = Maths.SignedAngle(written.Rotation - shown.Rotation);
         shown = new(written.Position, shown.Rotation + turn);
 
         Pose Follow(Pose pose) =>

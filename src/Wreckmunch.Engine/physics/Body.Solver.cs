@@ -56,7 +56,7 @@ public sealed partial class Body
         if (Type != BodyType.Static)
         {
             var velocity = goal is { } place ? (place - current.Position) / seconds : Velocity;
-            float spin = goalRotation is { } angle
+            var spin = goalRotation is { } angle
                 ? Maths.SignedAngle(angle - current.Rotation) / seconds
                 : AngularVelocity;
             native.LinearVelocity = velocity.Native;
@@ -117,7 +117,7 @@ public sealed partial class Body
         const float SafeShareOfWidth = 0.4f;
 
         native.ResetMassData();
-        float gyration = native.Inertia / native.Mass - native.LocalCenter.LengthSquared();
+        var gyration = native.Inertia / native.Mass - native.LocalCenter.LengthSquared();
         var centre = CentreOfMass is { } chosen ? chosen * Owner.WorldScale.XY : native.LocalCenter.Plain;
         native.Mass = Mass;
         native.LocalCenter = centre.Native;

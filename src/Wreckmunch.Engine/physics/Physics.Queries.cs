@@ -76,21 +76,21 @@ public static partial class Physics
         foreach (var fixture in Simulation.FixturesIn(sweep.Bounds))
         {
             var collider = fixture.Collider;
-            bool isWanted =
+            var isWanted =
                 Layers.Includes(mask, collider.Owner.Layer) && depth?.Contains(collider.Owner.Position.Z) != false;
             if (isWanted && sweep.Against(fixture) is { Found: true } hit)
                 KeepNearest(hit);
         }
 
-        int count = Math.Min(Hits.Count, buffer.Length);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(Hits.Count, buffer.Length);
+        for (var i = 0; i < count; i++)
             buffer[i] = Hits[i];
         return count;
     }
 
     private static void KeepNearest(Hit hit)
     {
-        for (int i = 0; i < Hits.Count; i++)
+        for (var i = 0; i < Hits.Count; i++)
         {
             if (!ReferenceEquals(Hits[i].Collider, hit.Collider))
                 continue;
@@ -101,7 +101,7 @@ public static partial class Physics
             break;
         }
 
-        int place = Hits.Count;
+        var place = Hits.Count;
         while (place > 0 && Hits[place - 1].Distance > hit.Distance)
             place--;
         Hits.Insert(place, hit);

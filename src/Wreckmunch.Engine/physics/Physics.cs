@@ -26,9 +26,9 @@ public static partial class Physics
     public static void SetLayerMeets(int layer, int mask)
     {
         LayersApart[layer] = ~mask;
-        for (int other = 0; other < Layers.Count; other++)
+        for (var other = 0; other < Layers.Count; other++)
         {
-            int bit = 1 << layer;
+            var bit = 1 << layer;
             LayersApart[other] = Layers.Includes(mask, other) ? LayersApart[other] & ~bit : LayersApart[other] | bit;
         }
     }

@@ -62,7 +62,7 @@ public static class Scenes
     internal static void ApplyRequests()
     {
         // What a loading scene requests waits for the next gap, so that every scene gets its starts and a frame.
-        for (int due = Requests.Count; due > 0 && Requests.Peek().TryApply(); due--)
+        for (var due = Requests.Count; due > 0 && Requests.Peek().TryApply(); due--)
             Requests.Dequeue();
     }
 
@@ -135,7 +135,7 @@ public static class Scenes
 
     private static SceneObject? First<TKey>(Func<SceneObject, TKey, bool> matches, TKey key)
     {
-        for (int i = 0; i <= LoadedScenes.Count; i++)
+        for (var i = 0; i <= LoadedScenes.Count; i++)
         {
             foreach (var root in (i < LoadedScenes.Count ? LoadedScenes[i] : Kept).RootList)
             {

@@ -74,11 +74,11 @@ public sealed class Canvas : Renderer, IIgnoresPause
         if (InWorld || Root != this)
             return;
 
-        float scale = ScaleFactor;
+        var scale = ScaleFactor;
         Owner.Box.Size = ViewSize / scale;
         Owner.XY = Camera == null ? Screen.Size / 2 : Camera.Owner.XY;
 
-        float worldScale = Camera == null ? scale : 2 * Camera.HalfHeight / Owner.Box.Height;
+        var worldScale = Camera == null ? scale : 2 * Camera.HalfHeight / Owner.Box.Height;
         var above = Owner.Parent?.WorldScale.XY ?? Vector2.One;
         if (above.X != 0 && above.Y != 0)
             Owner.Scaled(worldScale / above.X, worldScale / above.Y);

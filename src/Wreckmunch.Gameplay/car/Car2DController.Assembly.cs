@@ -22,7 +22,7 @@ public partial class Car2DController
 
         FindRam();
         Require<CarRespawner>().CheckLayers();
-        if (LeastHealth.TryGetValue(carParams.id, out float least) && HealthModule._Barrel.MaxValue < least)
+        if (LeastHealth.TryGetValue(carParams.id, out var least) && HealthModule._Barrel.MaxValue < least)
             HealthModule._Barrel.Refit(least);
         StartRoutine(DelatToHubsQOX());
     }
@@ -72,7 +72,7 @@ public partial class Car2DController
         if (car.weaponActLev > 0)
             Damage = At(data.RamDamage, car.weaponActLev);
 
-        float health = HealthModule._Barrel.MaxValue;
+        var health = HealthModule._Barrel.MaxValue;
         Log.Info($"main car Hp max ==> {health}   main car HP ==> {health}  main car damage ==> {Damage}");
     }
 

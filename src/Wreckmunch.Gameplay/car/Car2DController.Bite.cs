@@ -39,13 +39,13 @@ public partial class Car2DController
             return;
 
         animWeapon.Damage();
-        float damage = DamageAfterBonus * DamageX2Script.Factor;
+        var damage = DamageAfterBonus * DamageX2Script.Factor;
         g.SendUp(Messages.ChangeHealth, -damage);
         g.SendUp(Messages.OnHit, damage);
         ThrowSpoils(g);
         StartRoutine(EatDelay());
 
-        string sound = soundModule?.GetWeaponSoundName() is { Length: > 0 } own ? own : DefaultBiteSound;
+        var sound = soundModule?.GetWeaponSoundName() is { Length: > 0 } own ? own : DefaultBiteSound;
         Audio.PlayAsyncRandom(sound, sound);
     }
 
@@ -87,13 +87,13 @@ public partial class Car2DController
     /// <summary>A civilian's rubies are spread evenly over its health.</summary>
     private void DropRubies(SceneObject bitten, float fullHealth, float rubies)
     {
-        float damagePerRuby = fullHealth / rubies;
+        var damagePerRuby = fullHealth / rubies;
         if (!(damagePerRuby > 0) || rubies <= 0)
             return;
 
-        float damage = DamageAfterBonus + deltaHp;
+        var damage = DamageAfterBonus + deltaHp;
         deltaHp = damage % damagePerRuby;
-        for (int i = 0; i < (int)(damage / damagePerRuby); i++)
+        for (var i = 0; i < (int)(damage / damagePerRuby); i++)
         {
             if (Pool.GameOBJECT(Pool.Bonus.ruby, bitten.Position + new Vector3(1, 1, 0)) is not { } ruby)
                 return;

@@ -80,7 +80,7 @@ public partial class Car2DController
             return;
 
         miniBombsTime -= data.DelayBettwenSpawn;
-        for (int thrown = 0; thrown < Rng.Range(1, data.SpawnCount); thrown++)
+        for (var thrown = 0; thrown < Rng.Range(1, data.SpawnCount); thrown++)
             FireMiniBomb(data.GetRandomPoint(), data.BombType, data.ScaleMult);
     }
 }

@@ -83,7 +83,7 @@ public partial class Car2DController
 
     private void HealthChanged()
     {
-        float share = HealthModule._Barrel.Fraction;
+        var share = HealthModule._Barrel.Fraction;
         OnHeathChanged?.Invoke(share);
         if (share <= 0)
             DeathWithOnDie();

@@ -59,7 +59,7 @@ public partial class Car2DController
                 continue;
 
             wheel.Active = true;
-            bool isDriven =
+            var isDriven =
                 animWheel.carnum != WeaponWheelsCar
                 || wheel.Name.Contains("Front")
                 || IsOfLevel(wheel.Parent!, levels.weaponActLev);
@@ -81,7 +81,7 @@ public partial class Car2DController
         if (hubs.Count < hover.Count)
             return;
 
-        for (int i = 0; i < hover.Count; i++)
+        for (var i = 0; i < hover.Count; i++)
             hover[i].LocalScale = new(hover[i].LocalScale.X, 1 - hubs[i].SliderJ.Translation * Koef, 0);
     }
 

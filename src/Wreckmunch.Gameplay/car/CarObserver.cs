@@ -16,11 +16,11 @@ public sealed class CarObserver : Component
     {
         while (true)
         {
-            float before = Owner.Rotation;
+            var before = Owner.Rotation;
             yield return Wait.Step;
 
-            float turn = Owner.Rotation - before;
-            bool wrappedAround = MathF.Abs(turn) >= 180;
+            var turn = Owner.Rotation - before;
+            var wrappedAround = MathF.Abs(turn) >= 180;
             if (!wrappedAround)
                 turnedClockwise -= turn;
             if (MathF.Abs(turnedClockwise) >= DifficultyConfig.instance.degreesForFlip)
@@ -36,7 +36,7 @@ public sealed class CarObserver : Component
 
     private void CountFlip(bool isFront)
     {
-        int step = isFront ? 1 : -1;
+        var step = isFront ? 1 : -1;
         FlipCountWithDir = sbyte.CreateSaturating(FlipCountWithDir >= 0 == isFront ? FlipCountWithDir + step : step);
         turnedClockwise = 0;
         RaceLogic.instance.Collect(RaceLogic.enItem.Flip, isFront ? NitroForFrontFlip : NitroForBackFlip);

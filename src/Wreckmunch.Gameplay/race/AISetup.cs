@@ -65,9 +65,9 @@ public sealed record AISetup
     /// <summary>Null leaves the car with the set that it has.</summary>
     private IReadOnlyList<string>? BiteScrapsFor(int carType, int pack)
     {
-        int place = RaceMode.IsEaster ? Progress.shop.packStartHalloween2023 : pack;
+        var place = RaceMode.IsEaster ? Progress.shop.packStartHalloween2023 : pack;
         var fallback = RaceMode.IsEaster ? BiteScraps : null;
-        bool isListed = carType >= 1 && carType <= SeaScraps.Length;
+        var isListed = carType >= 1 && carType <= SeaScraps.Length;
         if (RaceMode.IsWinterMap || place == WinterPack)
             return isListed ? WinterScraps : fallback;
         if (place == SeaPack)

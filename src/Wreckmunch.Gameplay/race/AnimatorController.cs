@@ -13,8 +13,8 @@ public sealed class AnimatorController : Component
     protected override void OnCreate()
     {
         List<template> all = [.. InActiveScene<ClipPlayer>(), .. InActiveScene<Animator>()];
-        int size = all.Count / steps;
-        for (int group = 0; group < steps; group++)
+        var size = all.Count / steps;
+        for (var group = 0; group < steps; group++)
             allBehaviours.Add(all[(group * size)..(group == steps - 1 ? all.Count : (group + 1) * size)]);
     }
 

@@ -26,7 +26,7 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
         }
 
         var shop = Progress.shop;
-        int ownCar = shop.activeCar;
+        var ownCar = shop.activeCar;
         shop.activeCar = LoanCar;
         Array.Fill(shop.Cars[LoanCar].premiumEquipped, true);
         RaceLogic.instance.Restart();

@@ -55,7 +55,7 @@ public sealed class Finish_NEW : Component
         overlay.Shade.Active = true;
         shade.Sprite = null;
         shade.Color = Rgba.Clear;
-        for (int step = 1; step <= ShadeSteps; step++)
+        for (var step = 1; step <= ShadeSteps; step++)
         {
             yield return Wait.Seconds(ShadeStep);
             shade.Color = Rgba.Black.WithAlpha(step * ShadeStep);

@@ -22,7 +22,7 @@ public sealed class MarkerDeadBoss : Component
         }
 
         TESTS(logic.car.Owner.X);
-        int distance = Math.Abs((int)(jailX - logic.car.Owner.X));
+        var distance = Math.Abs((int)(jailX - logic.car.Owner.X));
         marker.Active = distance > NearDistance;
         text.Text = $"{distance}";
     }

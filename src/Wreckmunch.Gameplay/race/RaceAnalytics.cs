@@ -59,7 +59,7 @@ public static class RaceAnalytics
 
     public static void Mission(bool won)
     {
-        int car = Progress.shop.SpecialMissionsRewardCar;
+        var car = Progress.shop.SpecialMissionsRewardCar;
         AnalyticsManager.LogEvent(
             EventCategoty.result_special_mission,
             won ? EventAction.win : EventAction.lose,
@@ -75,9 +75,9 @@ public static class RaceAnalytics
 
     public static void LevelWon()
     {
-        bool isKnownPlace =
+        var isKnownPlace =
             Progress.CurrentWorld != WorldKind.Space || Progress.levels.active_boss_pack_last_openned_space_world == 1;
-        string place = RaceMode.ByWorld("", UndergroundPlace ?? UndergroundPlaces[^1], "_spaceLoc1");
+        var place = RaceMode.ByWorld("", UndergroundPlace ?? UndergroundPlaces[^1], "_spaceLoc1");
         if (isKnownPlace && RaceLogic.instance.RacedLevel is { isWinUniqueAnalitycs: false } record)
         {
             record.isWinUniqueAnalitycs = true;
@@ -88,7 +88,7 @@ public static class RaceAnalytics
 
     public static void LevelLost()
     {
-        string? space = Progress.levels.active_pack_last_openned_space_world == 1 ? "_spaceLoc1" : null;
+        var space = Progress.levels.active_pack_last_openned_space_world == 1 ? "_spaceLoc1" : null;
         Level(EventAction.lose, RaceMode.ByWorld("", UndergroundPlace, space));
     }
 
@@ -98,7 +98,7 @@ public static class RaceAnalytics
     /// <summary>The first sink hears only of places that it has a name for.</summary>
     private static void Level(EventAction outcome, string? place)
     {
-        string pair = $"{RaceLogic.instance.pack}_{RaceLogic.instance.level}";
+        var pair = $"{RaceLogic.instance.pack}_{RaceLogic.instance.level}";
         if (place is not null)
             AnalyticsManager.LogEvent(EventCategoty.result_level, outcome, pair + place, NoValue);
         AnalyticsManager.LogEventFA(

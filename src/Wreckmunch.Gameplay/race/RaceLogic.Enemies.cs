@@ -9,7 +9,7 @@ public sealed partial class RaceLogic
     private const int KillsForStreak = 2;
     private const int CiviliansPerPraise = 3;
     private const float NarrowEscapeHealth = 0.1f;
-    private const int ColourDraws = 5;
+    private const int ColorDraws = 5;
 
     /// <summary>Kills in the running streak window.</summary>
     public int EnemiesKilledPerDT;
@@ -24,7 +24,7 @@ public sealed partial class RaceLogic
     /// <summary>Pays for a wreck. A civilian pays its own reward; without a car only the reward is paid.</summary>
     public void onAIKilled(int reward, Car2DAIController? controller)
     {
-        bool isCivilian = controller != null && controller.IsCivic;
+        var isCivilian = controller != null && controller.IsCivic;
         OnRubinsAICollect?.Invoke(isCivilian ? controller!.civic.Reward : reward, false);
         if (controller == null || car == null)
             return;
@@ -74,12 +74,12 @@ public sealed partial class RaceLogic
     /// <summary>A civilian colour that this run has most likely not seen since it last went through them all.</summary>
     public int GerCivilColorsIndex()
     {
-        int count = DifficultyConfig.instance.ColorsAll.Count;
+        var count = DifficultyConfig.instance.ColorsAll.Count;
         if (UsegColorsIndexs.Count >= count)
             UsegColorsIndexs.Clear();
 
-        int index = Rng.Range(0, count);
-        for (int draw = 0; draw < ColourDraws && UsegColorsIndexs.Contains(index); draw++)
+        var index = Rng.Range(0, count);
+        for (var draw = 0; draw < ColorDraws && UsegColorsIndexs.Contains(index); draw++)
             index = Rng.Range(0, count);
         UsegColorsIndexs.Add(index);
         return index;

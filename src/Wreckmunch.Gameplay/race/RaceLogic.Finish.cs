@@ -107,7 +107,7 @@ public sealed partial class RaceLogic
     private void BookFirstPass(Progress.PackInfo.LevelInfo record)
     {
         var levels = Progress.levels;
-        bool hasNext = level != Utilities.LevelsPerPack;
+        var hasNext = level != Utilities.LevelsPerPack;
         record.firstPass = true;
         levels.NeedGoToNextSellSpace |= Progress.CurrentWorld == WorldKind.Space && hasNext;
         levels.NeedGoToNextSellUnder |= Progress.CurrentWorld == WorldKind.Underground && hasNext;
@@ -146,7 +146,7 @@ public sealed partial class RaceLogic
         if (Game.currentState != Game.gameState.Finish)
             return;
 
-        bool drivesOn = RaceMode.IsEndless || RaceMode.IsBoss || RaceMode.IsLabyrinth;
+        var drivesOn = RaceMode.IsEndless || RaceMode.IsBoss || RaceMode.IsLabyrinth;
         Player.HealthModule.AnDeath = drivesOn;
         if (!drivesOn)
             Player.Owner.Active = false;
@@ -182,7 +182,7 @@ public sealed partial class RaceLogic
         yield return Wait.Seconds(1);
 
         var window = Res_New_Contr = results.R_N_C;
-        int tier = RaceMode.IsLabyrinth || RaceMode.IsEaster ? 0 : CurrentDifLevel;
+        var tier = RaceMode.IsLabyrinth || RaceMode.IsEaster ? 0 : CurrentDifLevel;
         results.Prepare();
         BankWin(tier);
         yield return Wait.Seconds(0.2f);
@@ -219,7 +219,7 @@ public sealed partial class RaceLogic
     private static void PostFurthestLevel()
     {
         var levels = Progress.levels;
-        if (FBLeaderboard.IsUserLoggedIn && long.TryParse(FBLeaderboard.CurrentUser?.userID, out long user))
+        if (FBLeaderboard.IsUserLoggedIn && long.TryParse(FBLeaderboard.CurrentUser?.userID, out var user))
             WRM3Score
                 .GetInstance()
                 .PostScore(user, Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack));

@@ -16,7 +16,7 @@ public sealed partial class RaceLogic
                 return false;
 
             var shop = Progress.shop;
-            int distance = shop.ArenaDistance(arena);
+            var distance = shop.ArenaDistance(arena);
             return shop.ArenaKey(arena) ? distance > shop.ArenaBest(arena) : distance >= RaceMode.ArenaGoal(arena);
         }
     }
@@ -40,7 +40,7 @@ public sealed partial class RaceLogic
 
         isSettled = true;
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
-        bool isArenaWon = IsArenaWon;
+        var isArenaWon = IsArenaWon;
         if (RaceMode.IsEaster)
             BankEggs();
         else if (!isArenaWon)

@@ -83,11 +83,11 @@ public sealed partial class RaceLogic
         Hud.MissionsTimeObj.Active = Hud.distObj.Active = true;
         TimeDieSpecMissions = timeDieSpecMissions == 0 ? MissionSeconds : timeDieSpecMissions;
         hasAlarmSounded = false;
-        int shown = -1;
+        var shown = -1;
         for (float elapsed = 0; elapsed < TimeDieSpecMissions; elapsed += Clock.Delta)
         {
             TimeDieSpecMissionsForMee = TimeDieSpecMissions - elapsed;
-            int seconds = (int)TimeDieSpecMissionsForMee;
+            var seconds = (int)TimeDieSpecMissionsForMee;
             if (seconds <= AlarmSecond && !hasAlarmSounded)
                 SoundAlarm();
             if (seconds != shown)

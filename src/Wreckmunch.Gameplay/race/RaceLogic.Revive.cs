@@ -60,7 +60,7 @@ public sealed partial class RaceLogic
     private static void ToGround(SceneObject target, float height)
     {
         float headroom = Progress.shop.TestFor9 ? 3 : 10;
-        float ground = MathF.Max(GroundAt(-1), GroundAt(1));
+        var ground = MathF.Max(GroundAt(-1), GroundAt(1));
         if (float.IsFinite(ground))
             target.Y = ground + height;
 
@@ -99,7 +99,7 @@ public sealed partial class RaceLogic
 
     private void ShowRestoreBoost()
     {
-        bool taken = false;
+        var taken = false;
         Game.OnStateChange(Game.gameState.Revive);
         Hud.interface_Controlls.topLeftBtn.Active = false;
         var shop = Progress.shop;

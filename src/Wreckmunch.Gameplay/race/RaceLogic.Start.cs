@@ -110,7 +110,7 @@ public sealed partial class RaceLogic
     {
         drones.ForEach(static drone => drone.Destroy());
         drones.Clear();
-        for (int id = 0; id < DroneTemplates.Length; id++)
+        for (var id = 0; id < DroneTemplates.Length; id++)
         {
             if (Progress.shop.DroneActive(id) && Resources.Load<SceneObject>(DroneTemplates[id]) is { } template)
                 drones.Add(template.Instantiate());

@@ -125,7 +125,7 @@ public sealed partial class RaceLogic : Component
 
     private void UpdateTier()
     {
-        int tier = DifficultyConfig.instance.ReturnCurDifIndex(CounterEmemys);
+        var tier = DifficultyConfig.instance.ReturnCurDifIndex(CounterEmemys);
         if (tier != CurrentDifLevel)
         {
             CurrentDifLevel = tier;

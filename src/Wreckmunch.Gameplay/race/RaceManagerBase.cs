@@ -62,7 +62,7 @@ public class RaceManagerBase : Component
             position = 0;
         carTransforms.Sort(posComparer);
 
-        int place = car == null ? -1 : carTransforms.IndexOf(car);
+        var place = car == null ? -1 : carTransforms.IndexOf(car);
         if (place == position)
             return;
 

@@ -62,7 +62,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void ATracingKeepsItsShapeAndTurnsInkToWhiteLinesAndColoursToAWash()
+    public void ATracingKeepsItsShapeAndTurnsInkToWhiteLinesAndColorsToAWash()
     {
         Art.Define(
             "flag",

@@ -120,7 +120,7 @@ public sealed class HookTests : EngineTest
 
     private static string TakeCalls()
     {
-        string calls = string.Join(", ", Calls);
+        var calls = string.Join(", ", Calls);
         Calls.Clear();
         return calls;
     }

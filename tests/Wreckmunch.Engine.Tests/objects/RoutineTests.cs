@@ -77,7 +77,7 @@ public sealed class RoutineTests : EngineTest
     {
         IEnumerator<Wait> Inner()
         {
-            for (int i = 0; i < frames; i++)
+            for (var i = 0; i < frames; i++)
                 yield return Wait.Frame;
         }
 

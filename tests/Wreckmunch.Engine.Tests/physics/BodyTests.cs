@@ -45,7 +45,7 @@ public sealed class BodyTests : PhysicsTest
     {
         var (pinned, free) = (Ball(0, 0), Ball(5, 0));
         pinned.Velocity = new(3, 0);
-        for (int i = 0; i < 60; i++)
+        for (var i = 0; i < 60; i++)
         {
             RunFrames();
             pinned.Owner.X = 0;

@@ -29,7 +29,7 @@ public sealed class HubCarTests : PhysicsTest
         Drive(seconds: 45, until: () => car.X > 1000);
 
         car.Scaled(0.1f);
-        for (float scale = 0.2f; scale < 3.05f; scale += 0.1f)
+        for (var scale = 0.2f; scale < 3.05f; scale += 0.1f)
         {
             RunFrames();
             car.Scaled(scale);
@@ -55,7 +55,7 @@ public sealed class HubCarTests : PhysicsTest
         Drive(seconds: 15, until: () => car.X > 250);
 
         List<float> strides = [];
-        float last = car.X;
+        var last = car.X;
         Drive(
             seconds: 15,
             until: () =>
@@ -80,7 +80,7 @@ public sealed class HubCarTests : PhysicsTest
 
     private static void LayRoad(Func<float, float> height)
     {
-        for (float start = -PieceLength; start < 1300; start += PieceLength)
+        for (var start = -PieceLength; start < 1300; start += PieceLength)
         {
             var points = Enumerable.Range(0, 11).Select(i => new Vector2(i * 2, height(start + i * 2)));
             Place(start, 0, new EdgeCollider { Points = [.. points] });
@@ -122,7 +122,7 @@ public sealed class HubCarTests : PhysicsTest
 
     private void Drive(float seconds, Func<bool> until)
     {
-        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
         {
             foreach (var (wheel, _) in axles.Where(axle => axle.Wheel.AngularVelocity > -TopSpin))
                 wheel.AddTorque(-300);

@@ -18,7 +18,7 @@ public sealed class TouchTests : PhysicsTest
         };
 
         RunSeconds(3);
-        int stays = onBody.Stays;
+        var stays = onBody.Stays;
         root.Child("change").With(new BoxCollider { IsTrigger = true, Offset = new(0, 9) });
         root.Scaled(1.001f);
         RunSeconds(1);

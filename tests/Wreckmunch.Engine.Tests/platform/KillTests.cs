@@ -12,7 +12,7 @@ public sealed class KillTests : DataFolderTest
     private static void Main(string[] arguments)
     {
         Platform.Open(arguments[0]);
-        for (long number = DateTime.UtcNow.Ticks; ; number++)
+        for (var number = DateTime.UtcNow.Ticks; ; number++)
         {
             Preferences.SetString(Key, string.Join(',', Enumerable.Repeat(number, Repeats)));
             Preferences.Flush();
@@ -28,15 +28,15 @@ public sealed class KillTests : DataFolderTest
             lane =>
             {
                 var (folder, random) = (PathOf($"lane{lane}"), new Random(lane));
-                for (int kill = 0; kill < 50; kill++)
+                for (var kill = 0; kill < 50; kill++)
                 {
-                    using var writer = StartWriter(folder, out string first);
+                    using var writer = StartWriter(folder, out var first);
                     Thread.Sleep(random.Next(20));
                     writer.Kill();
-                    long lastSaved = $"{first}\n{writer.StandardOutput.ReadToEnd()}".Trim().Split('\n').Max(long.Parse);
+                    var lastSaved = $"{first}\n{writer.StandardOutput.ReadToEnd()}".Trim().Split('\n').Max(long.Parse);
                     writer.WaitForExit();
 
-                    string[] numbers = new PreferenceFile(folder).Read()[Key].Split(',');
+                    var numbers = new PreferenceFile(folder).Read()[Key].Split(',');
                     Assert.Equal(Repeats, numbers.Length);
                     Assert.InRange(long.Parse(Assert.Single(numbers.Distinct())), lastSaved, lastSaved + 1);
                     Assert.Empty(Directory.GetFiles(folder, "*damaged*"));

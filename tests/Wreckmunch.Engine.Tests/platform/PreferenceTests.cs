@@ -34,7 +34,7 @@ public sealed class PreferenceTests : DataFolderTest
     public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
     {
         Platform.Open(Folder);
-        foreach (int rubies in new[] { 1, 2 })
+        foreach (var rubies in new[] { 1, 2 })
         {
             Preferences.SetInt("rubies", rubies);
             Preferences.Flush();

@@ -89,7 +89,7 @@ public sealed class CarInRaceTests
         Sandbox.Run(game =>
         {
             game.StartRace();
-            float start = Car.Owner.X;
+            var start = Car.Owner.X;
             (Car.electric, Car.timerForElectric) = (true, 1);
             InputFeed.Press(Key.Up);
             game.Seconds(0.5f);
@@ -110,7 +110,7 @@ public sealed class CarInRaceTests
         {
             game.StartRace();
             List<(int, int)> counts = [];
-            for (int attempt = 0; attempt < 30; attempt++)
+            for (var attempt = 0; attempt < 30; attempt++)
             {
                 Die();
                 game.Until("the offer", () => game.Player.CanClick("REVIVE"));

@@ -75,9 +75,9 @@ public sealed class CarModuleTests
                 return wheel.AngularVelocity;
             }
 
-            float usual = SpinAfter(_ => { });
-            float toggled = SpinAfter(engine => (engine.moduleEnabled, engine.moduleEnabled) = (false, true));
-            float paused = SpinAfter(_ =>
+            var usual = SpinAfter(_ => { });
+            var toggled = SpinAfter(engine => (engine.moduleEnabled, engine.moduleEnabled) = (false, true));
+            var paused = SpinAfter(_ =>
             {
                 Clock.Scale = 0;
                 game.Seconds(5);

@@ -35,7 +35,7 @@ public sealed class DrivingTests
             car.Owner.Y = 200;
             InputFeed.Press(Key.Left);
             game.Seconds(0.5f);
-            float rate = car.SuspensionModule.RotationAcceleration;
+            var rate = car.SuspensionModule.RotationAcceleration;
             Assert.All(
                 Sample(game, frames: 90, () => car.Require<Body>().AngularVelocity),
                 spin => Assert.InRange(spin, 0.85f * rate, 1.05f * rate)
@@ -91,7 +91,7 @@ public sealed class DrivingTests
         {
             var car = OpenRoad(game);
             game.Seconds(2);
-            float cruise = car.Require<Body>().Velocity.X;
+            var cruise = car.Require<Body>().Velocity.X;
             Assert.Null(Scenes.Find("jet"));
 
             InputFeed.Press(Key.Up);
@@ -112,7 +112,7 @@ public sealed class DrivingTests
         Sandbox.Run(game =>
         {
             List<float[]> levels = [];
-            for (int level = 0; level <= 3; level++)
+            for (var level = 0; level <= 3; level++)
             {
                 Progress.shop.Car.SetLevels(level);
                 var car = OpenRoad(game);
@@ -142,7 +142,7 @@ public sealed class DrivingTests
                 Progress.shop.Car.id = row.Id;
                 var car = OpenRoad(game);
                 game.Until($"{row.File} at full speed", () => car.Owner.X > 70);
-                float pace = Sample(game, frames: 45, () => car.Require<Body>().Velocity.X).Average() / row.TopSpeed(0);
+                var pace = Sample(game, frames: 45, () => car.Require<Body>().Velocity.X).Average() / row.TopSpeed(0);
                 Assert.True(pace is > 0.95f and < 1.05f, $"{row.File} makes {pace:P0} of its speed");
 
                 game.Until($"{row.File} beyond the cliff", () => car.Owner.X > TestRoad.Cliff + 90, seconds: 30);
@@ -177,7 +177,7 @@ public sealed class DrivingTests
     private static List<float> Sample(GameRun game, int frames, Func<float> read)
     {
         List<float> values = [];
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             game.Frames();
             values.Add(read());

@@ -89,7 +89,7 @@ public sealed class GadgetTests
         Sandbox.Run(game =>
         {
             game.StartRace(new(Car: 36));
-            float bombs = Car.BombModule._Barrel.Value;
+            var bombs = Car.BombModule._Barrel.Value;
             game.Seconds(1);
             Assert.Equal(0, CountActive("Bomb_9"));
 
@@ -170,7 +170,7 @@ public sealed class GadgetTests
             game.Seconds(2);
             var enemy = game.Dummy(ahead: 20);
             game.Until("the beam", () => enemy.Health < 950, seconds: 0.5f);
-            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
             {
                 var before = drone.XY;
                 game.Frames();
@@ -265,7 +265,7 @@ public sealed class GadgetTests
         {
             game.StartRace();
             var panel = SceneObject.Create("panel").Add<BonusPanel>();
-            foreach (string weather in (string[])["Bonus_Cloud", "Bonus_MeteorShower", "Bonus_IceWave"])
+            foreach (var weather in (string[])["Bonus_Cloud", "Bonus_MeteorShower", "Bonus_IceWave"])
             {
                 var enemy = game.Dummy(ahead: 14, health: 5000);
                 panel.CallWeather(weather);

@@ -26,10 +26,10 @@ public sealed class RosterTests
         Sandbox.Run(game =>
         {
             game.Boot();
-            foreach (int car in cars)
+            foreach (var car in cars)
             {
-                float stock = SecondsToWin(game, new(Level: "3", Car: car, Upgrades: 0));
-                float upgraded = SecondsToWin(game, new(Level: "3", Car: car, Upgrades: 3));
+                var stock = SecondsToWin(game, new(Level: "3", Car: car, Upgrades: 0));
+                var upgraded = SecondsToWin(game, new(Level: "3", Car: car, Upgrades: 3));
                 Assert.True(upgraded < stock, $"Car {car} took {stock} s stock and {upgraded} s upgraded.");
             }
         });
@@ -44,7 +44,7 @@ public sealed class RosterTests
         Assert.True(ThrowsBombClear(game, car), $"The bomb did not get clear: {choice}");
 
         var pilot = new Autopilot(game);
-        bool hasBitten = false;
+        var hasBitten = false;
         var outcome = pilot.Drive(() => hasBitten |= car.collCus > 0);
         Assert.True(outcome == Autopilot.Outcome.Won, $"{outcome} at {car.Owner.X} m: {choice}");
         Assert.True(hasBitten, $"No car was bitten: {choice}");

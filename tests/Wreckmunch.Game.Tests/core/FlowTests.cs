@@ -99,7 +99,7 @@ public sealed class FlowTests
                 return Assert.Single(overlay.arenaImage.Parent!.Children, picture => picture.Active);
             }
 
-            for (int i = 0; i < 300; i++)
+            for (var i = 0; i < 300; i++)
             {
                 Progress.levels.active_pack = (byte)(1 + i % 6);
                 Shown(Game.PreloaderState.Levels);
@@ -114,7 +114,7 @@ public sealed class FlowTests
             }
 
             Progress.shop.bossLevel = true;
-            for (int pack = 1; pack <= 6; pack++)
+            for (var pack = 1; pack <= 6; pack++)
             {
                 Progress.levels.active_boss_pack_last_openned = Progress.levels.active_pack = (byte)pack;
                 Assert.Same(overlay.Boss[pack - 1], Shown(Game.PreloaderState.Levels));
@@ -138,9 +138,9 @@ public sealed class FlowTests
                         .Select(label => label.Text)
                 );
 
-            foreach (int target in new[] { 98765, 7, 1000 })
+            foreach (var target in new[] { 98765, 7, 1000 })
             {
-                for (int step = 30; step >= 0; step--)
+                for (var step = 30; step >= 0; step--)
                 {
                     counter.count = $"{target + 137 * step}";
                     game.Frames();

@@ -78,7 +78,7 @@ public sealed class RemoteTests
         {
             using var server = Configured(("/10/248/settings.json", dates), ("/10/93/token123", switches));
             Log.Written += entry => Assert.DoesNotContain("token123", entry.Text);
-            int callbacks = 0;
+            var callbacks = 0;
 
             EventServerStartTime.instance.Enable(() => callbacks++);
             UseServerTime.instance.Enable(() => callbacks++);
@@ -113,7 +113,7 @@ public sealed class RemoteTests
     {
         server.Await(game, () => server.Requests.Count >= requests);
         var later = Request.Get(server.Host);
-        int framesSince = 0;
+        var framesSince = 0;
         server.Await(game, () => later.IsDone && ++framesSince > 60);
     }
 }

@@ -63,7 +63,7 @@ public sealed class SaveTests
             Preferences.SetString(ShopKey, damage);
             Preferences.SetString(LevelsKey, "<Levels><tickets>4</tickets></Levels>");
             Platform.Open(game.DataFolder);
-            string stored = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
+            var stored = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
 
             Assert.Equal((0, 4), (Progress.shop.currency, Progress.levels.tickets));
             game.Quit();
@@ -93,7 +93,7 @@ public sealed class SaveTests
                 .Min(_ =>
                 {
                     Progress.shop.currency++;
-                    long start = Stopwatch.GetTimestamp();
+                    var start = Stopwatch.GetTimestamp();
                     Progress.Save();
                     return Stopwatch.GetElapsedTime(start);
                 });
@@ -120,8 +120,8 @@ public sealed class SaveTests
             foreach (var (underground, won, furthest, next, furthestAfter) in cases)
             {
                 var levels = Progress.levels = new() { InUndeground = underground };
-                ref byte pack = ref underground ? ref levels.Max_Active_Pack_under : ref levels.Max_Active_Pack;
-                ref byte level = ref underground ? ref levels.Max_Active_Level_under : ref levels.Max_Active_Level;
+                ref var pack = ref underground ? ref levels.Max_Active_Pack_under : ref levels.Max_Active_Pack;
+                ref var level = ref underground ? ref levels.Max_Active_Level_under : ref levels.Max_Active_Level;
                 (levels.active_pack, levels.active_level) = ((byte)(won / 100), (byte)(won % 100));
                 (pack, level) = ((byte)(furthest / 100), (byte)(furthest % 100));
 

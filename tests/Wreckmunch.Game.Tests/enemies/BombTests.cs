@@ -109,6 +109,7 @@ public sealed class BombTests
                 .Select(static twin => (twin.CarType, twin.IsCivil));
             Assert.Equal([(2, true), (4, false)], twins.Order());
             Assert.Empty(RaceManager.instance.activeAIs);
+            game.Until("the twins to burst", static () => Scenes.Find<Car2DSmallerBombConstructor>() == null);
             Assert.Equal(kills + 2, Race.CounterEmemys);
         });
 

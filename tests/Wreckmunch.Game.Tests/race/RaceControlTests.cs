@@ -9,7 +9,7 @@ public sealed class RaceControlTests
     public void TheWheelPaysWhatItsPointerShows() =>
         Sandbox.Run(game =>
         {
-            for (int spin = 0; spin < 40; spin++)
+            for (var spin = 0; spin < 40; spin++)
             {
                 Progress.fortune.Dirka = 0;
                 game.Open(SceneNames.FortuneWheel);
@@ -17,7 +17,7 @@ public sealed class RaceControlTests
                 game.Player.Click("Spin");
                 game.Until("the result", () => game.Player.CanClick("wheel_take"), seconds: 8);
                 var shown = wheel.rings.Select(ring => ring.sectors.MaxBy(sector => sector.Owner.Up.Y)!).ToList();
-                int times = spin % 2 + 1;
+                var times = spin % 2 + 1;
                 if (times == 2)
                     game.Player.Click("wheel_double");
                 game.Player.Click("wheel_take");
@@ -160,7 +160,7 @@ public sealed class RaceControlTests
         {
             game.StartRace();
             Progress.shop.TutorialsInCage = !taps;
-            float x = DriveIntoCage(game);
+            var x = DriveIntoCage(game);
             if (!taps)
             {
                 game.UntilState(Game.gameState.FinishLose);
@@ -185,7 +185,7 @@ public sealed class RaceControlTests
         Sandbox.Run(game =>
         {
             game.StartRace();
-            float x = DriveIntoCage(game);
+            var x = DriveIntoCage(game);
             Die();
             game.Seconds(6);
             game.Player.Click("REVIVE");

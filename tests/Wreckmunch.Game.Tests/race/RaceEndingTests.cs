@@ -224,8 +224,8 @@ public sealed class RaceEndingTests
         {
             game.StartRace();
             var shop = Progress.shop;
-            int Crystals() => Enumerable.Range(1, 4).Sum(colour => shop.Crystals(colour));
-            int before = Crystals();
+            int Crystals() => Enumerable.Range(1, 4).Sum(color => shop.Crystals(color));
+            var before = Crystals();
             shop.TestFor9 = true;
             Race.CheatWin();
             game.Player.Click("Box 2");

@@ -33,7 +33,7 @@ public sealed class BundleTests
             Assert.Null(Bundles.loadResText("greeting"));
             server.Await(game, () => !Bundles.CheckNameCache("loc6"));
 
-            int plays = 0;
+            var plays = 0;
             AssetBundleView.LoadObj(Scenes.Find("Canvas")!, () => plays++);
             game.Player.Click("DOWNLOAD");
             server.Await(game, () => game.Player.CanClick("TRY AGAIN"));
@@ -86,11 +86,11 @@ public sealed class BundleTests
     public void AnUnreadableAnswerLeavesTheSavedListInUse(string answer) =>
         Sandbox.Run(game =>
         {
-            string saved = $"[{Entry("saved", "ab", "a")}]";
+            var saved = $"[{Entry("saved", "ab", "a")}]";
             Preferences.SetString(AssetBundleController.LOADASSETBUNDLE, saved);
             using var server = Serve();
             server.Pages[ListPath] = answer;
-            bool wasRefused = false;
+            var wasRefused = false;
             Log.Written += entry => wasRefused |= entry.Text == "json read null";
 
             Bundles.Init();

@@ -29,7 +29,7 @@ public sealed class ServiceTests
             var reported = ((LocalLeaderboards)Services.Leaderboards).Achievements;
             var shop = Progress.shop;
             Progress.achievements.CivilHighscore = 98;
-            for (int pack = 1; pack <= 6; pack++)
+            for (var pack = 1; pack <= 6; pack++)
                 shop.BossRewarded(WorldKind.Upper, pack) = true;
             shop.BossDeath1RewardUndeground = shop.BossDeath1RewardSpaceWorld = true;
             GameCenter.OnDestroyCivil();

@@ -13,7 +13,7 @@ public sealed class ServiceWindowTests
             game.Seconds(1);
             Assert.False(game.Player.CanClick("Younger"));
             game.Player.Tap(Key.Enter);
-            for (int year = 0; year < age; year++)
+            for (var year = 0; year < age; year++)
                 game.Player.Click("Older");
             game.Player.Click("OK");
             if (answer is not null)
@@ -63,10 +63,10 @@ public sealed class ServiceWindowTests
             Links.Launcher = opened.Add;
             Platform.Settings = new() { VideoChannel = "https://videos.test/", FacebookPage = "file:///bin/sh" };
             game.Open("Spare_services");
-            int before = Progress.shop.currency;
+            var before = Progress.shop.currency;
 
             game.Player.Click("Subscribe");
-            foreach (string page in new[] { "YouTube", "YouTube", "FaceBook", "Instagram" })
+            foreach (var page in new[] { "YouTube", "YouTube", "FaceBook", "Instagram" })
                 game.Player.Click($"Follow {page}");
 
             Assert.Equal(before + 1500, Progress.shop.currency);

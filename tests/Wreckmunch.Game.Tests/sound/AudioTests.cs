@@ -60,7 +60,7 @@ public sealed class AudioTests
                     var clip = Sounds.Clip(name);
                     var recording = clip.Record();
                     float[] left = [.. Enumerable.Range(0, recording.Frames).Select(frame => recording[frame].X)];
-                    float steepest = left.Zip(left.Skip(1), (before, after) => Math.Abs(after - before)).Max();
+                    var steepest = left.Zip(left.Skip(1), (before, after) => Math.Abs(after - before)).Max();
 
                     Assert.Equal(clip.Seconds, (float)recording.Frames / Recording.SampleRate, 0.001f);
                     Assert.InRange(left.Max(Math.Abs), 0.08f, 0.9f);

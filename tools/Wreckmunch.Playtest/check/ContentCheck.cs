@@ -26,7 +26,7 @@ internal static class ContentCheck
             RunEverything(game);
         }
 
-        foreach (string missing in game.MissingContent)
+        foreach (var missing in game.MissingContent)
             game.Fail(missing);
         game.Figures["problems"] = game.Errors.Count;
     }
@@ -75,7 +75,7 @@ internal static class ContentCheck
         where T : class
     {
         List<T> loaded = [];
-        foreach (string path in Resources.Catalog.PathsOf<T>())
+        foreach (var path in Resources.Catalog.PathsOf<T>())
         {
             try
             {
@@ -106,8 +106,8 @@ internal static class ContentCheck
             if (run.Succeeded)
                 continue;
 
-            string report = string.Join('\n', run.Output.Split('\n').Where(line => !line.StartsWith('{')));
-            foreach (string problem in report.Split(Mark) is [_, _, ..] pieces ? pieces[1..] : [report])
+            var report = string.Join('\n', run.Output.Split('\n').Where(line => !line.StartsWith('{')));
+            foreach (var problem in report.Split(Mark) is [_, _, ..] pieces ? pieces[1..] : [report])
                 game.Fail(problem.StartsWith("missing") ? problem.Split('\n')[0] : $"{part[^1]}: {problem.TrimEnd()}");
         }
     }

@@ -45,8 +45,8 @@ internal static class CreatedTypes
     {
         const byte TwoByteCode = 0xfe;
 
-        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        for (int at = 0; at < code.Length; )
+        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (var at = 0; at < code.Length; )
         {
             var instruction = Instructions[
                 code[at] == TwoByteCode ? unchecked((short)(TwoByteCode << 8 | code[at + 1])) : code[at]

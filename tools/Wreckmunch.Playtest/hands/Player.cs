@@ -37,7 +37,7 @@ public sealed class Player(GameRun game, IHands hands)
     {
         hands.Point(from);
         hands.SetButton(isDown: true);
-        for (int frame = 0; frame <= DragFrames; frame++)
+        for (var frame = 0; frame <= DragFrames; frame++)
         {
             hands.Point(Vector2.Lerp(from, to, (float)frame / DragFrames));
             game.Frames();

@@ -39,7 +39,7 @@ internal sealed class WindowHands : IHands
     private string Send(params string[] command)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
-        string output = tool.StandardOutput.ReadToEnd();
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         window.Poll();
         return output;

@@ -43,11 +43,11 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     public Outcome Drive(Action? eachFrame = null)
     {
         GetToTheStart();
-        float start = Clock.Time;
+        var start = Clock.Time;
         var (farthest, gainedAt) = (float.MinValue, Clock.RealTime);
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
-            float x = RaceLogic.instance.Player.Owner.X;
+            var x = RaceLogic.instance.Player.Owner.X;
             if (x > farthest + 1)
                 (farthest, gainedAt) = (x, Clock.RealTime);
             Seconds = Clock.Time - start;
@@ -76,8 +76,8 @@ public sealed class Autopilot(GameRun game, bool idle = false)
 
         var race = RaceLogic.instance;
         var body = race.Player.Require<Body>();
-        float tilt = TiltWanted(body);
-        bool mustTap = Game.currentState == Game.gameState.Revive || race.Hud.Bright_cell_game.Active;
+        var tilt = TiltWanted(body);
+        var mustTap = Game.currentState == Game.gameState.Revive || race.Hud.Bright_cell_game.Active;
         Hold(Key.Left, tilt > 0);
         Hold(Key.Right, tilt < 0);
         Hold(
@@ -100,8 +100,8 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     {
         var ahead = car.Owner.XY + new Vector2(car.Velocity.X * 0.25f, 2);
         var ground = GroundProbe.Below(ahead, 60);
-        float slope = ground is { Found: true, Distance: > 0 } ? Maths.Clamp(ground.Normal.Angle - 90, -40, 40) : 10;
-        float error = Maths.SignedAngle(slope - car.Owner.Rotation - car.AngularVelocity * 0.08f);
+        var slope = ground is { Found: true, Distance: > 0 } ? Maths.Clamp(ground.Normal.Angle - 90, -40, 40) : 10;
+        var error = Maths.SignedAngle(slope - car.Owner.Rotation - car.AngularVelocity * 0.08f);
         float tolerance = ground is { Found: true, Distance: < 6.5f } ? 30 : 12;
         return MathF.Abs(error) > tolerance ? error : 0;
     }
@@ -111,7 +111,7 @@ public sealed class Autopilot(GameRun game, bool idle = false)
         if (Clock.Frame - lastBombFrame < FramesBetweenBombs)
             return false;
 
-        bool isFollowed =
+        var isFollowed =
             RaceManager.instance.activeAIs.Exists(other => IsBehind(other.Owner))
             || RaceMode.IsBoss
                 && Clock.Frame % 10 == 0

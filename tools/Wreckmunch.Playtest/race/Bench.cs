@@ -18,7 +18,7 @@ internal static class Bench
             return;
         }
 
-        bool hasWindow = game.Options.Has("window");
+        var hasWindow = game.Options.Has("window");
         if (hasWindow)
             game.Figures["emptyFrameMs"] = Percentile(
                 [.. Enumerable.Range(0, EmptyFrames).Select(_ => Time(game.Window.Draw))],
@@ -37,7 +37,7 @@ internal static class Bench
         Measure(game, pilot, hasWindow);
         game.Figures["rssMb"] = ResidentMegabytes();
 
-        for (int left = game.Options.Number("restarts", hasWindow ? 0 : DefaultRestarts); left > 0; left--)
+        for (var left = game.Options.Number("restarts", hasWindow ? 0 : DefaultRestarts); left > 0; left--)
         {
             RaceLogic.instance.Restart();
             pilot.GetToTheStart();
@@ -103,14 +103,14 @@ internal static class Bench
         List<double> logic = new(MeasuredFrames),
             whole = new(MeasuredFrames);
         long allocated = 0;
-        int drawCalls = 0;
-        for (int frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
+        var drawCalls = 0;
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             pilot.Steer();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            double logicMs = Time(GameLoop.RunFrame);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            double drawMs = hasWindow ? Time(game.Window.Draw) : 0;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var logicMs = Time(GameLoop.RunFrame);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var drawMs = hasWindow ? Time(game.Window.Draw) : 0;
             if (frame < 0)
                 continue;
 
@@ -133,7 +133,7 @@ internal static class Bench
 
     private static double Time(Action work)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -45,11 +45,11 @@ public sealed record RaceChoice(
     {
         var (shop, levels) = (Progress.shop, Progress.levels);
         (shop.bossLevel, shop.ArenaNew, shop.endlessLevel) = (Level == "boss", Level == "arena", Level == "mission");
-        int level = Level switch
+        var level = Level switch
         {
             "boss" or "arena" => BossSlot,
             "mission" => 1,
-            _ => int.TryParse(Level, out int number)
+            _ => int.TryParse(Level, out var number)
                 ? number
                 : throw new PlaytestFailure($"There is no level \"{Level}\"."),
         };

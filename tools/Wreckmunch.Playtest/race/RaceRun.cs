@@ -7,14 +7,14 @@ internal static class RaceRun
 
     public static void Run(GameRun game)
     {
-        string? folder = game.Options.Text("shots");
+        var folder = game.Options.Text("shots");
         var pilot = new Autopilot(game, game.Options.Has("idle"));
-        int frame = 0;
+        var frame = 0;
         RaceChoice.From(game.Options).Start(game);
 
         // The first cage's lesson would wait for ever for a driver who presses nothing.
         Progress.shop.TutorialsInCage |= game.Options.Has("idle");
-        int rubiesBefore = Progress.shop.currency;
+        var rubiesBefore = Progress.shop.currency;
 
         var outcome = pilot.Drive(() =>
         {
@@ -37,7 +37,7 @@ internal static class RaceRun
         Shot("end");
         game.Figures["badges"] = outcome == Autopilot.Outcome.Won && !Progress.IsSpecialRace ? race.CurrentDifLevel : 0;
         game.Figures["rubies"] = Progress.shop.currency - rubiesBefore;
-        foreach (string missing in game.MissingContent)
+        foreach (var missing in game.MissingContent)
             System.Console.Error.WriteLine(missing);
 
         void Shot(string name)

@@ -15,10 +15,10 @@ internal sealed class Script
 
     public static void Run(GameRun game)
     {
-        string file = game.Options.Argument(0, "the script's file");
+        var file = game.Options.Argument(0, "the script's file");
         var lines = Read(file).ToList();
         var script = new Script(game);
-        for (int step = game.Options.Number("from-step", 0); step < lines.Count; step++)
+        for (var step = game.Options.Number("from-step", 0); step < lines.Count; step++)
         {
             game.Figures["steps"] = step + 1;
             if (lines[step].Text == Relaunch)
@@ -38,7 +38,7 @@ internal sealed class Script
             }
         }
 
-        foreach (string missing in game.MissingContent)
+        foreach (var missing in game.MissingContent)
             game.Fail(missing);
     }
 
@@ -76,7 +76,7 @@ internal sealed class Script
 
     private void Take(string step)
     {
-        string[] words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (!isLaunched && words[0] is not ("set" or "clock"))
         {
             isLaunched = true;

@@ -24,10 +24,10 @@ public sealed class StatePath
     public StatePath(string path)
     {
         this.path = path;
-        string[] steps = path.Replace("[", ".[").Split('.');
+        var steps = path.Replace("[", ".[").Split('.');
         var root = ClassNamed(steps[0]);
         slot = new(root ?? typeof(Progress), () => null, null);
-        foreach (string step in steps.Skip(root is null ? 0 : 1))
+        foreach (var step in steps.Skip(root is null ? 0 : 1))
             slot = Follow(step);
     }
 
@@ -66,16 +66,16 @@ public sealed class StatePath
 
     private Slot Follow(string step)
     {
-        object? holder = slot.Read();
+        var holder = slot.Read();
         var type = holder?.GetType() ?? slot.Type;
         if (step is ['[', .. var digits, ']'])
         {
             var list = holder as IList ?? throw Failure($"has no list before {step}");
-            int index = int.Parse(digits, CultureInfo.InvariantCulture);
+            var index = int.Parse(digits, CultureInfo.InvariantCulture);
             return new(list[index]?.GetType() ?? typeof(string), () => list[index], value => list[index] = value);
         }
 
-        string[] call = step.Split(['(', ',', ')'], StringSplitOptions.RemoveEmptyEntries);
+        var call = step.Split(['(', ',', ')'], StringSplitOptions.RemoveEmptyEntries);
         object? Target(bool isStatic) =>
             isStatic
                 ? null

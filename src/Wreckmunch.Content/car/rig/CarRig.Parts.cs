@@ -12,7 +12,7 @@ internal sealed partial class CarRig
     private static SceneObject[] AddLooks(SceneObject holder, string pictures, int order, string name = "Tier")
     {
         var looks = new SceneObject[Tiers];
-        for (int tier = 0; tier < Tiers; tier++)
+        for (var tier = 0; tier < Tiers; tier++)
         {
             looks[tier] = holder.Child($"{name}_{tier + 1}").AddSprite($"{pictures}-{tier}", order).Owner;
             looks[tier].Active = tier == 0;
@@ -63,7 +63,7 @@ internal sealed partial class CarRig
         List<SceneObject[]> allLooks = [.. parts];
         var animator = car.Add(new Animator());
         var layer = animator.AddLayer();
-        for (int tier = 0; tier < Tiers; tier++)
+        for (var tier = 0; tier < Tiers; tier++)
         {
             var clip = new Clip($"tier_{tier}", 0.35f);
             foreach (var looks in allLooks)
@@ -184,7 +184,7 @@ internal sealed partial class CarRig
     private SceneObject AddWheel(DrawnPart drawn)
     {
         // This car's controller drives a wheel at every weapon level only if it is called a front wheel.
-        string name = row.Id == Car2DController.WeaponWheelsCar ? "FrontWheel" : "Wheel";
+        var name = row.Id == Car2DController.WeaponWheelsCar ? "FrontWheel" : "Wheel";
         var wheel = car.Child("wheel", drawn.Position.X, drawn.Position.Y).Scaled(drawn.Scale.X);
         AddLooks(wheel, $"cars/wheels#{drawn.Name}", puppet.Front, name);
         return wheel;

@@ -28,7 +28,7 @@ internal sealed partial class CarRig
         AddTailSkid();
         foreach (var (wheel, drawn) in wheels.Zip(drawing.Wheels))
             MakeDriven(wheel, drawn);
-        for (int i = 0; i < wheels.Count; i += 2)
+        for (var i = 0; i < wheels.Count; i += 2)
             car.Add(new WheelFIX { wheel1 = wheels[i], wheel2 = wheels[(i + 1) % wheels.Count] });
 
         controller.Koef = 1 / (StrutLength * RaceScale);
@@ -81,7 +81,7 @@ internal sealed partial class CarRig
     /// <summary>Meets only the ground, before the car is upright enough to balance on its tail and stay there.</summary>
     private void AddTailSkid()
     {
-        float tail = drawing.Wheels.Min(static wheel => wheel.Position.X - wheel.WheelRadius);
+        var tail = drawing.Wheels.Min(static wheel => wheel.Position.X - wheel.WheelRadius);
         car.Child("skid", tail - 0.35f, 0.55f).With(new CircleCollider { Radius = 0.15f, Surface = Paintwork }).Layer =
             PhysicsLayers.Debris;
     }
@@ -109,7 +109,7 @@ internal sealed partial class CarRig
     /// <summary>The car's own jaw, eye and other moving pieces, and then nuts and bolts.</summary>
     private string[] Scraps()
     {
-        string wheel = $"cars/wheels#{drawing.Wheels.First().Name}-0";
+        var wheel = $"cars/wheels#{drawing.Wheels.First().Name}-0";
         string[] stock =
         [
             wheel,

@@ -60,7 +60,7 @@ internal sealed partial class CarRig
     public static SceneObject ForShow(CarRow row)
     {
         var model = new SceneObject(row.Model);
-        float wheelsBottom = Drawing.Of(row.Picture).Wheels.Min(static wheel => wheel.Position.Y - wheel.WheelRadius);
+        var wheelsBottom = Drawing.Of(row.Picture).Wheels.Min(static wheel => wheel.Position.Y - wheel.WheelRadius);
         var rig = new CarRig(row, model.Child("car", 0, -wheelsBottom), isForShow: true);
         rig.car.Add(new Animator()).Loop(new Clip("idle", 0.7f).MoveY(rig.bodywork, [0, -0.035f, 0]));
         return model;

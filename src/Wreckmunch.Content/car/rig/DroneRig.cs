@@ -65,7 +65,7 @@ internal static class DroneRig
             return;
         }
 
-        bool drops = drone.TypeDron is DroneKind.Bomber or DroneKind.EggBomber;
+        var drops = drone.TypeDron is DroneKind.Bomber or DroneKind.EggBomber;
         (drone.offsetForTarget, drone.timeStayInTarget) = (drops ? new(2, 9, 0) : new(-8, 9, 0), 0.2f);
         var release = puppet.Bite(0.9f);
         if (drops)
@@ -99,7 +99,7 @@ internal static class DroneRig
 
     private static Clip Gnaw(DronController drone, Puppet puppet)
     {
-        bool burns = drone.TypeDron == DroneKind.Scorcher;
+        var burns = drone.TypeDron == DroneKind.Scorcher;
         var spray = drone.PointGnrBomb.Child("spray").Off();
         spray.Add(
             new ParticleEmitter

@@ -15,7 +15,7 @@ internal sealed class Puppet
         Figure = figure;
         foreach (var part in drawing.Parts.Where(static part => part.IsPiece || part.IsStock && !part.IsWheel))
         {
-            int order = placed.Count;
+            var order = placed.Count;
             var holder = part.IsPiece
                 ? figure.AddPiece($"{drawing.Picture}#{part.Name}", order).Owner
                 : figure

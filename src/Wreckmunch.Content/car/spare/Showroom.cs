@@ -18,7 +18,7 @@ internal sealed class Showroom : IContentPack
     {
         var row = CarRoster.All[Progress.shop.activeCar];
         stage.Child("Camera").Add(new Camera { HalfHeight = 5.2f, Background = Rgba.Hex(0x7fb2d6) });
-        foreach (int tier in Tiers)
+        foreach (var tier in Tiers)
             stage.Attach(Posed(row, tier, health: 100)).At((tier - 1.5f) * Spacing, 1.4f);
         stage.Attach(Posed(row, tier: 0, health: 50)).At(-1.5f * Spacing, LowerRow);
         stage.Attach(Posed(row, tier: 0, health: 20)).At(-0.5f * Spacing, LowerRow);
@@ -26,7 +26,7 @@ internal sealed class Showroom : IContentPack
 
         var bench = Bench(stage.Child("Bench", 1.5f * Spacing, LowerRow + 0.9f), row);
         var buttons = Kit.Row(12).Pin(Anchor.BottomRight, 20, 20).In(Kit.Overlay("Buttons", 0).In(stage));
-        foreach (int tier in Tiers)
+        foreach (var tier in Tiers)
             Kit.Button(Kit.Text($"{tier}"), Look.Info, 70, 70)
                 .Named($"Tier{tier}")
                 .OnClick(bench, tier, static (b, t) => b.ShowTier(t))
@@ -68,7 +68,7 @@ internal sealed class Showroom : IContentPack
         var puppet = new Puppet(drawing, car.Child("figure"));
         var animator = car.Add(new Animator()).Declare("Shoot");
         foreach (
-            string cover in (string[])["UseTurbo", "ChangeEngine", "ChangeWheels", "ChangeHull", "HullBack", "Damaged"]
+            var cover in (string[])["UseTurbo", "ChangeEngine", "ChangeWheels", "ChangeHull", "HullBack", "Damaged"]
         )
             animator.LoopWhile(cover, new Clip(cover, 0.1f).Rotate(puppet.Figure, [-2, 2, -2]));
         foreach (var (holder, order) in puppet.Stock("teeth"))

@@ -96,10 +96,12 @@ internal sealed class Chassis
         return this;
     }
 
-    /// <summary>For a car that no activator looks after, and that would otherwise fall for ever off the road's end.</summary>
+    /// <summary>Bursts a car that no activator looks after, which would otherwise fall for ever off the road's end.</summary>
     public Chassis ExpiringAfter(float seconds)
     {
-        Root.Add(ClipPlayer.Once(new Clip("expire", seconds).Call(1, Root, static car => car.Active = false)));
+        Root.Add(
+            ClipPlayer.Once(new Clip("expire", seconds).Call(1, Root, static car => car.Require<AiCar>().Death(false)))
+        );
         return this;
     }
 

@@ -4,7 +4,7 @@ namespace Wreckmunch.Content;
 internal static class TrafficRig
 {
     private const float ShrunkScale = 1.5f;
-    private const float ShrunkSeconds = 20;
+    private const float ShrunkSeconds = 8;
 
     private static readonly Rgba ShrinkingMagic = Rgba.Hex(0xc9a2ff);
 
@@ -44,16 +44,7 @@ internal static class TrafficRig
     {
         Vehicle[] small =
         [
-            .. types.Select(static type =>
-                type with
-                {
-                    Scale = ShrunkScale,
-                    Health = 35,
-                    Mass = 10,
-                    Speed = 15,
-                    Turbo = 0,
-                }
-            ),
+            .. types.Select(static type => type with { Scale = ShrunkScale, Health = 35, Mass = 10, Turbo = 0 }),
         ];
         var layer = isCivic ? PhysicsLayers.Civilians : PhysicsLayers.EnemyCar;
         var chassis = new Chassis(root, small, layer, isCivic).WithShells().ExpiringAfter(ShrunkSeconds);

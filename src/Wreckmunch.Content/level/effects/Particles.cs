@@ -96,7 +96,7 @@ internal static class Particles
         Curve? life = null
     )
     {
-        float least = emitter.Burst == 1 ? 1 : 0.6f;
+        var least = emitter.Burst == 1 ? 1 : 0.6f;
         (emitter.Lifetime, emitter.Speed, emitter.Size) = (
             (least * seconds, seconds),
             (least * least * speed, speed),

@@ -23,7 +23,7 @@ internal sealed partial class Road
     /// <summary>A string of rubies along the middle of the stretch.</summary>
     public Road Rubies(int count = 8)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Ruby(Above(Along(0.5f) + (i - (count - 1) / 2f) * RubySpacing, RideHeight));
         return this;
     }
@@ -39,7 +39,7 @@ internal sealed partial class Road
 
     public Road Civilians(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var civilian = new AIObjectNodeCivic
             {
@@ -105,7 +105,7 @@ internal sealed partial class Road
     private T Parked<T>(T car, float at)
         where T : CarNode
     {
-        float x = Along(at);
+        var x = Along(at);
         while (IsCluttered(x))
             x++;
         car.position = Place(Above(x, RideHeight), AngleAt(x));
@@ -152,7 +152,7 @@ internal sealed partial class Road
     {
         Vector2 Flight(float distance, float speed)
         {
-            float seconds = distance / (speed * new Vector2(1, lipSlope).Normalized.X);
+            var seconds = distance / (speed * new Vector2(1, lipSlope).Normalized.X);
             return lip + new Vector2(distance, RideHeight + distance * lipSlope - Gravity * seconds * seconds / 2);
         }
 

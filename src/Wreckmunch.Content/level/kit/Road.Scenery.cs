@@ -51,17 +51,17 @@ internal sealed partial class Road
 
     private void PlantScenery()
     {
-        float first = segments[0].From.X;
-        for (float x = first + 4; x < end.X - 4; )
+        var first = segments[0].From.X;
+        for (var x = first + 4; x < end.X - 4; )
         {
             var mood = MoodAt(x);
             var kind = AnyOf(Location.Decor[mood]);
-            bool fits = !Overlaps(taken, x, kind.Width / 2) && Root(kind, x, BackOrder);
+            var fits = !Overlaps(taken, x, kind.Width / 2) && Root(kind, x, BackOrder);
             x += !fits ? 2 : kind.Width / 2 + (mood == Scenery.Open ? Between(7, 18) : Between(3, 8));
         }
-        for (float x = first + 2; x < end.X - 2; x += Between(4, 10))
+        for (var x = first + 2; x < end.X - 2; x += Between(4, 10))
             Root(AnyOf(Location.Undergrowth), x, UndergrowthOrder);
-        for (float x = first + Between(20, 60); x < end.X - 5; x += Between(50, 110))
+        for (var x = first + Between(20, 60); x < end.X - 5; x += Between(50, 110))
         {
             if (!Overlaps(gaps, x, 6))
                 Plant(
@@ -78,12 +78,12 @@ internal sealed partial class Road
     private bool Root(DecorKind kind, float x, int order)
     {
         const float SteepestDegrees = 20;
-        float reach = kind.Width / 2;
+        var reach = kind.Width / 2;
         if (Overlaps(gaps, x, reach + 1) || MathF.Abs(AngleAt(x)) > SteepestDegrees)
             return false;
 
-        float sag = kind.Leans ? Math.Max(0, Above(x).Y - (Above(x - reach).Y + Above(x + reach).Y) / 2) : 0;
-        float size = kind.Leans ? Between(0.9f, 1.1f) : Between(0.8f, 1.2f);
+        var sag = kind.Leans ? Math.Max(0, Above(x).Y - (Above(x - reach).Y + Above(x + reach).Y) / 2) : 0;
+        var size = kind.Leans ? Between(0.9f, 1.1f) : Between(0.8f, 1.2f);
         Plant(kind.Sprite, Above(x, -sag), order + (kind.Leans ? 2 : 0), kind.Leans ? AngleAt(x) : 0, new(size, size));
         return true;
     }

@@ -58,7 +58,7 @@ internal sealed partial class Road(Location? location, int seed)
     public Road Rollers(int count, float length = 48, float height = 3.8f)
     {
         Begin();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Ease(length / 2, height).Ease(length / 2, -height);
         return this;
     }
@@ -67,7 +67,7 @@ internal sealed partial class Road(Location? location, int seed)
     public Road Steps(int count, float rise, float length = 26)
     {
         Begin();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Ease(length, rise);
         return this;
     }
@@ -110,10 +110,10 @@ internal sealed partial class Road(Location? location, int seed)
     private Road Ease(float length, float rise, float endSlope = 0)
     {
         var whole = new Segment(end, end + new Vector2(length, rise), slope, endSlope);
-        int count = (int)MathF.Ceiling(length / LongestSegment);
-        for (int i = 1; i <= count; i++)
+        var count = (int)MathF.Ceiling(length / LongestSegment);
+        for (var i = 1; i <= count; i++)
         {
-            float x = whole.From.X + length * i / count;
+            var x = whole.From.X + length * i / count;
             var next = new Segment(end, i == count ? whole.To : new(x, whole.HeightAt(x)), slope, whole.SlopeAt(x));
             segments.Add(next);
             (end, slope) = (next.To, next.EndSlope);
@@ -141,7 +141,7 @@ internal sealed partial class Road(Location? location, int seed)
 
         public float SlopeAt(float x)
         {
-            float t = ShareAt(x);
+            var t = ShareAt(x);
             return 3 * ((1 - t) * (1 - t) * P2.Y + 2 * t * (1 - t) * (P3.Y - P2.Y) + t * t * (P4.Y - P3.Y)) / P4.X;
         }
 

@@ -65,7 +65,7 @@ internal static partial class Structures
         pit.Presser = Presser("presser").Off();
         pit.Presser.Zone(14, 2).Add(new PitTriger { Presser = true, controller = pit });
         pit.MasksObj.Add(Presser("presser at rest"));
-        foreach (float x in (float[])[-8.6f, 8.6f])
+        foreach (var x in (float[])[-8.6f, 8.6f])
         {
             var rock = root.Child("rock", x, 21.1f)
                 .Scaled(0.7f)

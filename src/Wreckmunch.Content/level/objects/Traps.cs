@@ -106,7 +106,7 @@ internal sealed class Traps : IContentPack
     private static void RoadEnd(SceneObject root)
     {
         root.Tripwire("edge", 0).Add(new MarkerDeathEnemies { EndRoad = true, KillBosses = true });
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
         {
             var blade = root.Child("blade", 2 + i % 2, 1 + 5.5f * i)
                 .Scaled(1.6f)

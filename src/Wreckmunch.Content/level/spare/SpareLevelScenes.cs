@@ -33,7 +33,7 @@ internal sealed class SpareLevelScenes : IContentPack
         AddCamera(stage, 32, 0, -8);
         foreach (var (row, names) in Contraptions.All.Keys.Chunk(PerRow).Index())
         {
-            float y = -row * RowHeight;
+            var y = -row * RowHeight;
             AddGround(stage, y, 12 * Spacing);
             foreach (var (i, name) in names.Index())
                 Contraptions.All[name](stage.Child(name, (i - (names.Length - 1) / 2f) * Spacing, y));

@@ -78,7 +78,7 @@ internal sealed partial class Lobby
         foreach (var (y, scale, start) in clouds)
         {
             var cloud = Kit.Picture("lobby/life#cloud").Scaled(scale).At(0, y).In(town);
-            float from = Maths.Lerp(-1000, 1000, start);
+            var from = Maths.Lerp(-1000, 1000, start);
             var drift = Curve.Of((0, from), (1 - start, 1000), (1 - start + 0.00001f, -1000), (1, from));
             cloud.With(ClipPlayer.Loop(new Clip("drift", 200 / scale).MoveX(cloud.Owner, drift)));
         }
@@ -94,7 +94,7 @@ internal sealed partial class Lobby
                 _offset = 0.09f,
             }
         );
-        for (int i = 0; i < 14; i++)
+        for (var i = 0; i < 14; i++)
         {
             var sprite = Art.Sprite("lobby/life#sunflower");
             var flower = Kit.Picture(sprite).Pivoted(sprite.Pivot).At(-480 + 62 * i, -412 + 10 * (i % 3)).In(town);
@@ -209,7 +209,7 @@ internal sealed partial class Lobby
             .Visitor(hatchling, 0, 118)
             .ShowWhile(LobbyController.Is_GEM, lobby._imgIncubatorGemSprite.Owner);
 
-        for (int i = 0; i < EggSlots; i++)
+        for (var i = 0; i < EggSlots; i++)
         {
             var egg = Kit.Picture(Icon.Egg, 44);
             Kit.Group("Nest", 0, 0).At(50 * (i - 1), 66).Holding(egg).Off().In(hatchery.Yard);

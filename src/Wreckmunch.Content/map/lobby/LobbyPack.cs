@@ -23,8 +23,8 @@ public sealed class LobbyPack : IContentPack
             ],
             GEMS =
             [
-                .. new[] { "blue", "green", "white", "yellow" }.Select(colour =>
-                    Art.Sprite($"race/loot#crystal-{colour}")
+                .. new[] { "blue", "green", "white", "yellow" }.Select(color =>
+                    Art.Sprite($"race/loot#crystal-{color}")
                 ),
             ],
             Bombs =

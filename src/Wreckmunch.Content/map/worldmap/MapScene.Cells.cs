@@ -253,11 +253,8 @@ public sealed partial class MapScene
             return;
 
         var crystals = Kit.Grid(2, -12).Named("Crystals").With(new ItemBoxUndergroundMapElement());
-        foreach (var colour in ItemBoxUndergroundMapElement.Colours.Values)
-            crystals.Animator.ShowWhile(
-                colour,
-                Kit.Picture($"race/loot#crystal-{colour}", 32).In(crystals).Off().Owner
-            );
+        foreach (var color in ItemBoxUndergroundMapElement.Colors.Values)
+            crystals.Animator.ShowWhile(color, Kit.Picture($"race/loot#crystal-{color}", 32).In(crystals).Off().Owner);
 
         var eggs = Kit.Row(
                 -14,

@@ -4,7 +4,7 @@ namespace Wreckmunch.Content;
 public sealed class EggTable : IContentPack
 {
     private const int Steps = 15;
-    private const int Colours = 4;
+    private const int Colors = 4;
     private const int Countdowns = 4;
 
     private static readonly string[] Shells =
@@ -43,7 +43,7 @@ public sealed class EggTable : IContentPack
     private static ConfigIncubator.Eegs Needs(int egg) =>
         new()
         {
-            OrderRubyToUnlock = [.. Enumerable.Range(0, Steps).Select(step => (egg + step) % Colours + 1)],
+            OrderRubyToUnlock = [.. Enumerable.Range(0, Steps).Select(step => (egg + step) % Colors + 1)],
             Evos = [.. Enumerable.Range(1, Countdowns).Select(stage => Countdown(minutes: (5 + egg) * stage))],
         };
 

@@ -91,11 +91,11 @@ internal static class RunnerHud
 
     private static Pane Result(IncubatorMG_UI ui)
     {
-        static Box Outcome(string key, Rgba colour, params IEnumerable<Widget> picture) =>
+        static Box Outcome(string key, Rgba color, params IEnumerable<Widget> picture) =>
             Kit.Group(key)
                 .Holding(
                     Kit.Group("Picture", 0, 0).At(0, 44).Holding(picture),
-                    Kit.Label(key, 40).Tinted(colour).At(0, -90)
+                    Kit.Label(key, 40).Tinted(color).At(0, -90)
                 );
 
         var won = Outcome("runner_won", Tint.Gold, Kit.Rays(250), Kit.Picture(Icon.Key, 150).Sway());

@@ -40,8 +40,8 @@ internal static class RunnerTraffic
             var piece = car.AddPiece($"{file}#{id}");
             if (id.EndsWith("wheel"))
                 piece.Owner.Add(new Rotate { speed = -14 });
-            else if (id == "hull" && paint is { } colour)
-                piece.Color = colour;
+            else if (id == "hull" && paint is { } color)
+                piece.Color = color;
         }
         return car;
     }

@@ -34,7 +34,7 @@ internal static partial class Hud
 
         var layer = lights.AddLayer();
         layer.FromAny(layer.Add(new Clip("away", 0).Hide(gantry.Owner)), When.Is("count", -1));
-        for (int count = 0; count <= red.Count; count++)
+        for (var count = 0; count <= red.Count; count++)
         {
             var step = new Clip($"count {count}", 0.1f).Show(gantry.Owner);
             foreach (var (index, lamp) in red.Index())
@@ -48,8 +48,8 @@ internal static partial class Hud
         }
         return lights;
 
-        static IEnumerable<Picture> Lamps(Rgba colour) =>
-            Enumerable.Range(-1, 3).Select(i => Kit.Picture("race/hud#lamp").Tinted(colour).At(80 * i, 0));
+        static IEnumerable<Picture> Lamps(Rgba color) =>
+            Enumerable.Range(-1, 3).Select(i => Kit.Picture("race/hud#lamp").Tinted(color).At(80 * i, 0));
 
         static Clip Light(Clip step, Widget lamp, bool lit) => lit ? step.Show(lamp.Owner) : step.Hide(lamp.Owner);
     }

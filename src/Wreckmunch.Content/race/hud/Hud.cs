@@ -44,9 +44,9 @@ internal static partial class Hud
         hud.UndegroundLights = Sirens("Underground", 0xff9a1f, 0x7dff3c);
         hud.SpaceWorldLight = Sirens("Space", 0xff4fd8, 0x3cf0ff);
 
-        Animator Sirens(string name, int leftColour, int rightColour)
+        Animator Sirens(string name, int leftColor, int rightColor)
         {
-            var (left, right) = (EdgeGlow(Anchor.Left, leftColour), EdgeGlow(Anchor.Right, rightColour));
+            var (left, right) = (EdgeGlow(Anchor.Left, leftColor), EdgeGlow(Anchor.Right, rightColor));
             var flash = new Clip("flash", 0.5f).Fade(left, [0, 0.8f, 0, 0, 0]).Fade(right, [0, 0, 0, 0.8f, 0]);
             var dark = new Clip("dark", 1).Fade(left, 0).Fade(right, 0);
             return Kit.Group(name).In(hud.policeLight).Holding(left, right).Animator.LoopWhile("isON", flash, dark);
@@ -54,9 +54,9 @@ internal static partial class Hud
     }
 
     /// <summary>Light that falls in from the left or the right edge of the screen. A clip brings it up.</summary>
-    public static Picture EdgeGlow(Vector2 side, int colour)
+    public static Picture EdgeGlow(Vector2 side, int color)
     {
-        var glow = Kit.Solid(Rgba.Hex(colour, 0)).Named("Glow");
+        var glow = Kit.Solid(Rgba.Hex(color, 0)).Named("Glow");
         glow.Sprite = Art.Sprite("race/hud#siren");
         glow.Fit = PictureFit.Stretch;
         glow.On(side).Sized(260, 0).Along(side, -8, -40).Pivoted(Anchor.Left);
@@ -80,11 +80,11 @@ internal static partial class Hud
                 }
             );
 
-        BoostTimer.TimerSettings Bonus(string name, Sprite icon, int colour)
+        BoostTimer.TimerSettings Bonus(string name, Sprite icon, int color)
         {
             var dial = Kit.Pad(icon, Look.Info, 84).In(place).Off();
             dial.FillMode = FillMode.Clockwise;
-            return new(name, dial, Rgba.Hex(colour, 0.2f));
+            return new(name, dial, Rgba.Hex(color, 0.2f));
         }
     }
 

@@ -95,26 +95,26 @@ internal sealed class ResultLayout
         return board;
     }
 
-    private static Picture Line(Widget icon, string key, float height, out Tally tally, Rgba? colour = null)
+    private static Picture Line(Widget icon, string key, float height, out Tally tally, Rgba? color = null)
     {
         var counter = Meter(7, height * 0.56f);
         var number = counter.Owner.Box.Pin(Anchor.Right, 24);
         tally = new(counter, number.Animator.Switch("isEnded", Bump(number)));
-        return Line(icon, key, height, number, colour);
+        return Line(icon, key, height, number, color);
     }
 
-    private static Picture Line(Widget icon, string key, float height, Widget value, Rgba? colour = null) =>
+    private static Picture Line(Widget icon, string key, float height, Widget value, Rgba? color = null) =>
         Kit.Well(BoardWidth, height)
             .Named(key)
             .Holding(
                 icon.On(Anchor.Left, 48),
-                Kit.Label(key, height * 0.42f).Tinted(colour ?? Rgba.White).Wide(240).AlignLeft().Pin(Anchor.Left, 96),
+                Kit.Label(key, height * 0.42f).Tinted(color ?? Rgba.White).Wide(240).AlignLeft().Pin(Anchor.Left, 96),
                 value
             );
 
     private static Picture Bonus(Widget icon, string key, float height, out BonusLine bonus)
     {
-        float size = height * 0.5f;
+        var size = height * 0.5f;
         var percent = Meter(3, size);
         var share = Kit.Row(-size / 5, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size))
             .Pin(Anchor.Right, 24);

@@ -30,7 +30,7 @@ internal static class RewardBoxTable
 
     private static ResultBoxesConfig.Level Slot(Dictionary<int, Revard> eggs, int level)
     {
-        int count = level == ResultBoxesConfig.SlotsPerPack ? RewardBoxes.MostBoxes : 3;
+        var count = level == ResultBoxesConfig.SlotsPerPack ? RewardBoxes.MostBoxes : 3;
         List<Revard> rewards = [.. Enumerable.Range(level, count).Select(turn => Crystals[turn % Crystals.Length])];
         if (eggs.TryGetValue(level, out var egg))
             rewards[^1] = egg;

@@ -43,7 +43,7 @@ internal static class RewardBoxes
         var shuffle = new Clip("mix", 2.8f);
         foreach (var (index, box) in boxes.Index())
         {
-            float way = index % 2 == 0 ? Spacing : -Spacing;
+            var way = index % 2 == 0 ? Spacing : -Spacing;
             shuffle.Move(
                 box.Owner,
                 [0, way, 0, way, 0, way, 0],

@@ -117,7 +117,7 @@ internal static class WinWindow
             var clip = new Clip($"{earned} earned", 1);
             foreach (var (index, badge) in badges.Take(earned).Index())
             {
-                float lands = 0.3f * (index + 1);
+                var lands = 0.3f * (index + 1);
                 clip.Fade(badge.Owner, Curve.Of((lands - 0.25f, 0), (lands - 0.1f, 1)))
                     .Scale(badge.Owner, Curve.Of((lands - 0.25f, 2.6f), (lands, 1, Ease.In)))
                     .Call(

@@ -65,7 +65,7 @@ internal static class FortuneWheel
             "Machine",
             [.. cogs, Piece(Drawing + "stand"), Piece(Drawing + "tyre"), lights.With(ClipPlayer.Loop(chase))]
         );
-        for (int index = 0; index < WheelPrizes.Rings.Length; index++)
+        for (var index = 0; index < WheelPrizes.Rings.Length; index++)
             wheel.rings.Add(Ring(wheel, machine, index));
 
         var window = Piece(Drawing + "window").Tinted(Rgba.White, 0.75f);
@@ -92,15 +92,15 @@ internal static class FortuneWheel
         var prizes = WheelPrizes.Parse(layout).ToList();
         foreach (var (type, amount) in prizes)
         {
-            float angle = 360f * ring.sectors.Count / prizes.Count;
-            float y = Radii[index];
+            var angle = 360f * ring.sectors.Count / prizes.Count;
+            var y = Radii[index];
             var faces = WheelPrizes.Faces(38);
             var glow = Piece($"{Drawing}glow{index + 1}").Off();
             glow.With(ClipPlayer.Loop(new Clip("blink", 0.4f).Fade(glow, [1, 0.3f, 1])));
             var text = Kit.Text("", 20).At(0, y - 19);
             var sector = Spot(
                 "Sector",
-                Piece($"{Drawing}sector{index + 1}").Tinted(Rgba.Hex(WheelPrizes.Kinds[(int)type].Colour)),
+                Piece($"{Drawing}sector{index + 1}").Tinted(Rgba.Hex(WheelPrizes.Kinds[(int)type].Color)),
                 glow,
                 Spot("Face", faces).At(0, type == SectorFortuneNew.SectorType.None ? y : y + 12),
                 text

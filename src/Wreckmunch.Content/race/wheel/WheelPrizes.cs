@@ -10,7 +10,7 @@ internal static class WheelPrizes
     public static readonly int[] Bombs = [1, 2, 3];
 
     /// <summary>In the order of <see cref="SectorType"/>.</summary>
-    public static readonly (char Letter, string Name, int Colour)[] Kinds =
+    public static readonly (char Letter, string Name, int Color)[] Kinds =
     [
         ('r', "wheel_rubies", 0xffd23c),
         ('h', "wheel_health", 0x7fdc46),

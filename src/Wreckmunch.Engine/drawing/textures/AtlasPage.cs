@@ -13,6 +13,12 @@ internal sealed class AtlasPage
     public Texture Texture { get; } = new(Side, Side);
     public int UsedHeight { get; private set; }
 
+    public void Clear()
+    {
+        shelves.Clear();
+        UsedHeight = 0;
+    }
+
     public Raster? TryPlace(Artwork artwork, Vector2 size)
     {
         var width = (int)size.X + 2 * Raster.AtlasPadding;

@@ -164,7 +164,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
         packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         packed.Clear();
         unfinished.RemoveAll(static raster => raster.IsInAtlas);
-        pages.ForEach(page => device.Release(page.Texture));
-        pages.Clear();
+        // The first page is used again: a driver frees a texture late, and would hold both for a moment.
+        for (; pages.Count > 1; pages.RemoveAt(1))
+            device.Release(pages[1].Texture);
+        pages.ForEach(static page => page.Clear());
     }
 }

@@ -21,7 +21,7 @@ public sealed class EdgeCollider : Collider
     private protected override IEnumerable<Shape> Shapes(Matrix3x2 toBody)
     {
         var line = Outlines.Distinct(Points, toBody);
-        for (int i = 0; i + 1 < line.Count; i++)
+        for (var i = 0; i + 1 < line.Count; i++)
         {
             yield return new EdgeShape(line[i], line[i + 1])
             {
@@ -72,7 +72,7 @@ public sealed class EdgeCollider : Collider
                 continue;
 
             var (from, to) = fixture.EdgeEnds;
-            bool joinsAtStart = Vector2.Distance(from, end) < JoinDistance;
+            var joinsAtStart = Vector2.Distance(from, end) < JoinDistance;
             if (joinsAtStart || Vector2.Distance(to, end) < JoinDistance)
             {
                 neighbours.Add(other);

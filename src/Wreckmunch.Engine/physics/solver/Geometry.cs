@@ -45,7 +45,7 @@ internal static class Geometry
     {
         var corners = polygon.Vertices;
         var nearest = corners[0].Plain;
-        for (int i = 0; i < corners.Count; i++)
+        for (var i = 0; i < corners.Count; i++)
         {
             var candidate = NearestOnSegment(corners[i].Plain, corners.NextVertex(i).Plain, point);
             if (Vector2.DistanceSquared(candidate, point) < Vector2.DistanceSquared(nearest, point))

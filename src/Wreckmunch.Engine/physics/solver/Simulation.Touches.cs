@@ -26,7 +26,7 @@ internal static partial class Simulation
         var second = points[contact.Manifold.PointCount - 1];
         solidTouches.Add(new(a.Collider, b.Collider, points[0].Plain, second.Plain, -normal.Plain, closing));
 
-        float approach = -Vector2.Dot(closing, normal.Plain);
+        var approach = -Vector2.Dot(closing, normal.Plain);
         contact.ResetRestitution();
         if (contact.Restitution >= 1)
             BounceSlowly(a.Body, b.Body, normal.Plain, approach);
@@ -70,7 +70,7 @@ internal static partial class Simulation
 
     private static bool CanTrigger(Solver.Fixture trigger, Solver.Fixture other)
     {
-        bool standsInTheGround = trigger.Collider.Carrier is null && other.Collider is EdgeCollider { Carrier: null };
+        var standsInTheGround = trigger.Collider.Carrier is null && other.Collider is EdgeCollider { Carrier: null };
         return trigger.Body != other.Body && !standsInTheGround && trigger.Collider.Meets(other.Collider);
     }
 }

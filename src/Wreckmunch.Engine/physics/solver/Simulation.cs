@@ -76,7 +76,7 @@ internal static partial class Simulation
     public static void Flush()
     {
         // By index: a collider that is rebuilt invalidates its body's mass.
-        for (int i = 0; i < InvalidBodies.Count; i++)
+        for (var i = 0; i < InvalidBodies.Count; i++)
             InvalidBodies[i].SyncPose();
         foreach (var collider in InvalidColliders)
             collider.Sync();

@@ -25,17 +25,17 @@ internal readonly record struct Sweep(Vector2 Origin, float Radius, Vector2 Dire
     {
         float travelled = 0;
         var normal = -Direction;
-        for (int i = 0; i < MostAdvances && travelled <= Length; i++)
+        for (var i = 0; i < MostAdvances && travelled <= Length; i++)
         {
             var centre = Origin + Direction * travelled;
             var nearest = Geometry.Nearest(fixture, centre);
-            float apart = Vector2.Distance(centre, nearest);
+            var apart = Vector2.Distance(centre, nearest);
             if (apart > Tolerance)
                 normal = (centre - nearest) / apart;
             else if (Length == 0)
                 normal = (centre - fixture.Bounds.Centre).Normalized;
 
-            float gap = apart - Radius;
+            var gap = apart - Radius;
             if (gap <= Tolerance)
                 return new(
                     fixture.Collider,
@@ -44,7 +44,7 @@ internal readonly record struct Sweep(Vector2 Origin, float Radius, Vector2 Dire
                     travelled
                 );
 
-            float closing = -Vector2.Dot(normal, Direction);
+            var closing = -Vector2.Dot(normal, Direction);
             if (closing <= 0)
                 break;
             travelled += gap / closing;
@@ -72,8 +72,8 @@ internal readonly record struct Sweep(Vector2 Origin, float Radius, Vector2 Dire
     {
         float Height(int face) => Vector2.Dot(polygon.Normals[face].Plain, point - polygon.Vertices[face].Plain);
 
-        int best = 0;
-        for (int face = 1; face < polygon.Vertices.Count; face++)
+        var best = 0;
+        for (var face = 1; face < polygon.Vertices.Count; face++)
             best = Height(face) > Height(best) ? face : best;
         return polygon.Normals[best].Plain;
     }

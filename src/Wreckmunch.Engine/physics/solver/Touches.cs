@@ -57,7 +57,7 @@ internal sealed class Touches(TouchEvents events)
     private static void Tell(SceneObject listener, Action<Component, Contact> hook, Contact contact)
     {
         var components = listener.Components;
-        for (int i = 0; i < components.Count && listener.ActiveInTree; i++)
+        for (var i = 0; i < components.Count && listener.ActiveInTree; i++)
         {
             if (components[i].Kind.FeelsTouches)
                 components[i].Guard(hook, contact);

@@ -5,7 +5,7 @@ public sealed partial class Sfx
     /// <summary>A beast's voice: 60 is a giant, 120 a car-sized monster, 400 a cub.</summary>
     public static Sfx Roar(float hertz = 100, float seconds = 1)
     {
-        float[] pitch = Times([0.75f, 1.25f, 1.15f, 1, 0.62f], hertz);
+        var pitch = Times([0.75f, 1.25f, 1.15f, 1, 0.62f], hertz);
         var throat = (
             Saw(seconds, pitch).Vibrato(0.05f, 27) + Saw(seconds, Times(pitch, 0.503f)) * 0.6f + Noise(seconds) * 0.7f
         )

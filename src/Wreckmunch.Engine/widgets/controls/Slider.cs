@@ -30,7 +30,7 @@ public sealed class Slider : Control, IDragHandler, IChoosyHandler
         get;
         set
         {
-            float allowed = float.IsNaN(value) ? Min : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            var allowed = float.IsNaN(value) ? Min : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
             if (field == allowed)
                 return;
 

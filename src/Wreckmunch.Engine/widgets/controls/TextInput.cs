@@ -13,7 +13,7 @@ public sealed class TextInput : Control
         get;
         set
         {
-            string allowed = value.Length > MaxLength ? value[..MaxLength] : value;
+            var allowed = value.Length > MaxLength ? value[..MaxLength] : value;
             if (field == allowed)
                 return;
 

@@ -5,7 +5,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
 {
     public static void Paint(Canvas canvas, DrawList list)
     {
-        float alpha = list.Alpha;
+        var alpha = list.Alpha;
         var state = new State(canvas.View(), alpha * WidgetGroup.AlphaAt(canvas.Owner.Parent), null, Grey: false);
         new CanvasPainter(canvas, list).Paint(canvas.Owner, state);
         list.Alpha = alpha;
@@ -16,7 +16,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         var components = node.Components;
         Mask? mask = null;
         Renderer? holder = null;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
@@ -52,7 +52,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         }
 
         var pose = state.Warp is { } warp ? node.WorldMatrix * warp : node.WorldMatrix;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             Draw(components[i], pose, state);
 
         if (mask is null)
@@ -91,7 +91,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
     private void PaintChildren(SceneObject node, in State state)
     {
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Active)
                 Paint(children[i], state);

@@ -34,10 +34,10 @@ internal static class FillShapes
 
     private static ReadOnlySpan<Vector2> Sector(float sweep, int direction, Span<Vector2> points)
     {
-        int count = 0;
+        var count = 0;
         points[count++] = Centre;
         points[count++] = Rim(0);
-        for (int corner = 45; corner < sweep; corner += 90)
+        for (var corner = 45; corner < sweep; corner += 90)
             points[count++] = Rim(corner * direction);
         points[count++] = Rim(sweep * direction);
         return points[..count];

@@ -24,7 +24,7 @@ public sealed class IdleMotion : Flourish
     {
         get
         {
-            float wave = Maths.Sin(360 * (Clock.RealTime / Period + Phase));
+            var wave = Maths.Sin(360 * (Clock.RealTime / Period + Phase));
             return Matrix3x2.CreateScale(1 + Swell * wave)
                 * Matrix3x2.CreateRotation((Sway * wave + Spin * Clock.RealTime) * Maths.DegreesToRadians)
                 * Matrix3x2.CreateTranslation(Travel * wave);

@@ -11,7 +11,7 @@ public abstract class Arranger : Widget
 
     internal static void ArrangeAll()
     {
-        for (int i = 0; i < Running.Count; i++)
+        for (var i = 0; i < Running.Count; i++)
             Running[i].Arrange();
     }
 

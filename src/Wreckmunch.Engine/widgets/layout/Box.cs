@@ -148,7 +148,7 @@ public sealed class Box : Widget
         if (!childrenToo && size == oldSize)
             return;
 
-        for (int i = 0; i < Owner.Children.Count; i++)
+        for (var i = 0; i < Owner.Children.Count; i++)
             Owner.Children[i].BoxIfAny?.Settle(childrenToo: false);
     }
 }

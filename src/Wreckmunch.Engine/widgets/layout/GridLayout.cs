@@ -17,7 +17,7 @@ public sealed class GridLayout : Layout
     {
         var cell = CellOf(boxes);
         var first = new Vector2(area.Left, area.Top - cell.Y);
-        for (int i = 0; i < boxes.Count; i++)
+        for (var i = 0; i < boxes.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
             boxes[i].MoveToSlot(first + new Vector2(column, -row) * (cell + Spacing) + (cell - boxes[i].Size) / 2);

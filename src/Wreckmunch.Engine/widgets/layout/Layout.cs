@@ -31,7 +31,7 @@ public abstract class Layout : Arranger, IMeasured
     private List<Box> CollectItems()
     {
         items.Clear();
-        for (int i = 0; i < Owner.Children.Count; i++)
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             var child = Owner.Children[i];
             if (

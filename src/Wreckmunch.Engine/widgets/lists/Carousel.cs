@@ -47,10 +47,10 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
 
     public override void Arrange()
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             var item = Owner.Children[i].Box;
-            float away = Shortest(i - offset);
+            var away = Shortest(i - offset);
             item.MoveToSlot(Box.Rect.Centre + Direction * away * Spacing - item.Size / 2);
             if (SideScale != 1)
                 item.Owner.Scaled(Maths.Lerp(1, SideScale, MathF.Abs(away)));
@@ -90,7 +90,7 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
 
     private void Aim(float place)
     {
-        int before = Index;
+        var before = Index;
         goal = Maths.RoundToInt(Limit(place, give: 0));
         if (Index != before)
             Changed.Raise(Index);

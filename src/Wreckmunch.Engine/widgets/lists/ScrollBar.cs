@@ -52,7 +52,7 @@ public sealed class ScrollBar : Control, IDragHandler
 
     private protected override void OnPress(Pointer pointer)
     {
-        float intoThumb = ShareAt(pointer) - ThumbStart;
+        var intoThumb = ShareAt(pointer) - ThumbStart;
         grip = intoThumb >= 0 && intoThumb <= ThumbShare ? intoThumb : ThumbShare / 2;
         Follow(pointer);
     }

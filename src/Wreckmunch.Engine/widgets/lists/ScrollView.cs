@@ -127,14 +127,14 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
 
     void IWheelHandler.OnWheel(float notches)
     {
-        bool upAndDown = Vertical && (!Horizontal || VisibleShare.Y <= VisibleShare.X);
+        var upAndDown = Vertical && (!Horizontal || VisibleShare.Y <= VisibleShare.X);
         Velocity = Vector2.Zero;
         wheelTravel += notches * WheelStep * (upAndDown ? -Vector2.UnitY : Axes.WithY(0));
     }
 
     internal float PositionAlong(int axis)
     {
-        float slack = (Extent.Size - Box.Size)[axis];
+        var slack = (Extent.Size - Box.Size)[axis];
         return slack > CloseEnough ? (Box.Rect.Min - Extent.Min)[axis] / slack : 0;
     }
 
@@ -177,7 +177,7 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
         if (overshoot.Length() < CloseEnough)
             return;
 
-        float kept = Elastic ? 0.5f : 0;
+        var kept = Elastic ? 0.5f : 0;
         Velocity *= new Vector2(overshoot.X == 0 ? 1 : kept, overshoot.Y == 0 ? 1 : kept);
         Content.Position += Elastic && wheelMove == Vector2.Zero ? Eased(overshoot) : overshoot;
         wheelTravel = Vector2.Zero;

@@ -14,7 +14,7 @@ internal sealed class Handlers<THandler>
 
     public static bool IsOn(SceneObject target)
     {
-        for (int i = 0; i < target.Components.Count; i++)
+        for (var i = 0; i < target.Components.Count; i++)
         {
             if (Accepts(target.Components[i]))
                 return true;
@@ -26,7 +26,7 @@ internal sealed class Handlers<THandler>
     {
         Owner = owner;
         members.Clear();
-        for (int i = 0; i < owner?.Components.Count; i++)
+        for (var i = 0; i < owner?.Components.Count; i++)
         {
             if (Accepts(owner.Components[i]))
                 members.Add(owner.Components[i]);

@@ -24,13 +24,13 @@ public static class HitTest
 
     private static SceneObject? Search(SceneObject node, Vector2 point)
     {
-        bool inside = node.BoxIfAny is { } box && Contains(box, point);
+        var inside = node.BoxIfAny is { } box && Contains(box, point);
         if (node.Children.Count == 0 && !inside || WidgetGroup.On(node) is { IsIntangible: true })
             return null;
         if (!inside && node.Get<Mask>() is { Enabled: true })
             return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
             if (child.Active && child.Get<Canvas>() is not { Enabled: true } && Search(child, point) is { } hit)

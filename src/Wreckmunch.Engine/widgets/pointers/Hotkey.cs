@@ -19,7 +19,7 @@ public sealed class Hotkey : Widget
     internal static void ReadKeys()
     {
         ReleaseKeys();
-        for (int i = 0; i < Running.Count && TextInput.Focused == null; i++)
+        for (var i = 0; i < Running.Count && TextInput.Focused == null; i++)
             Running[i].PressKeys();
     }
 
@@ -35,7 +35,7 @@ public sealed class Hotkey : Widget
 
     private static void ReleaseKeys()
     {
-        for (int i = Held.Count - 1; i >= 0; i--)
+        for (var i = Held.Count - 1; i >= 0; i--)
         {
             var (key, pointer, target) = Held[i];
             if (Input.IsHeld(key) && target.IsRunning)

@@ -38,7 +38,7 @@ public sealed class Pointer(int id)
     {
         Delta = Input.PointerPosition - Position;
         Position = Input.PointerPosition;
-        bool acts = Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0 || Delta != Vector2.Zero;
+        var acts = Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0 || Delta != Vector2.Zero;
         if (acts || Clock.Frame % FramesBetweenIdleLooks == 0)
             Hover(HitTest.At(Position));
 
@@ -110,7 +110,7 @@ public sealed class Pointer(int id)
             return;
 
         Over = target;
-        for (int i = hovered.Count - 1; i >= 0; i--)
+        for (var i = hovered.Count - 1; i >= 0; i--)
         {
             if (target?.IsWithin(hovered[i]) == true)
                 continue;

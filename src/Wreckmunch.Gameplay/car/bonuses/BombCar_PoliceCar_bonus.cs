@@ -34,7 +34,7 @@ public sealed class BombCar_PoliceCar_bonus : Component
     /// <summary>The first three packs have squads of their own size, whatever the pick-up says.</summary>
     private static void SpawnPolice(Vector2 place, int amount)
     {
-        int count = Progress.levels.active_pack is >= 1 and <= 3 and var pack ? pack + 1 : amount;
+        var count = Progress.levels.active_pack is >= 1 and <= 3 and var pack ? pack + 1 : amount;
         foreach (var car in DropCars(Pool.Bonus.policecar, place, count))
         {
             RaceLogic.instance.gui?.interface_PositionBar.InitAIs(car);
@@ -45,7 +45,7 @@ public sealed class BombCar_PoliceCar_bonus : Component
     private static List<SceneObject> DropCars(Pool.Bonus kind, Vector2 place, int count)
     {
         List<SceneObject> cars = [];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (Pool.GameOBJECT(kind, (place + new Vector2(i)).WithZ(0)) is not { } car)
                 break;

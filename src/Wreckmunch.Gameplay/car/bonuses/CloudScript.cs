@@ -60,7 +60,7 @@ public sealed class CloudScript : Component
 
     private IEnumerator<Wait> Hunt()
     {
-        float untilStrike = PauseTime;
+        var untilStrike = PauseTime;
         for (float t = 0; t < _Time; t += Clock.Delta)
         {
             var target = Target;

@@ -19,7 +19,7 @@ public sealed class IceEffecrScript : Component
     private IEnumerator<Wait> FreezeAll(List<Car2DAIController> cars)
     {
         HashSet<SceneObject> frozen = [];
-        for (float left = _Time; left > 0; left -= Clock.Delta)
+        for (var left = _Time; left > 0; left -= Clock.Delta)
         {
             foreach (var car in cars.Where(car => car != null && car.Owner.Active && frozen.Add(car.Owner)).ToList())
                 Pool.instance.spawnAtPoint(Pool.Name(Pool.Bombs.ice), car.Owner)

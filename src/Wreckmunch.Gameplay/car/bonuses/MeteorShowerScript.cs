@@ -21,7 +21,7 @@ public sealed class MeteorShowerScript : Component
     public void Activate(SceneObject anchor, List<Car2DAIController> targets)
     {
         Audio.Play(Sound, Audio.soundVolume, loop: true, async: false);
-        foreach (string name in Enumerable.Range(0, Kinds).Select(MeteorName))
+        foreach (var name in Enumerable.Range(0, Kinds).Select(MeteorName))
         {
             if (Pool.instance.GetObject(name) is null)
                 Pool.instance.Add(name, 1);

@@ -63,7 +63,7 @@ public sealed class SuperBonusesManager : Component
         else if (bonus is enBonus.BombCar or enBonus.Police or enBonus.Copter or enBonus.Zeppelin)
         {
             BcPcB.Owner.Active = true;
-            bool ground = bonus is enBonus.BombCar or enBonus.Police;
+            var ground = bonus is enBonus.BombCar or enBonus.Police;
             BcPcB.Activate(
                 NeutralTarget!,
                 Targets,

@@ -27,7 +27,7 @@ public sealed class ZamorozkaScript : Component
 
         ai.EngineModule.Break(false);
         ai.HealthModule.ChangeHealth(-(ai.HealthModule._Barrel.MaxValue + 1));
-        for (int i = 0; i < Shards; i++)
+        for (var i = 0; i < Shards; i++)
             Pool.Scrap(Pool.Scraps.ice, target.XY, angle: Rng.Range(0, 360), force: 5, lifeTime: 10);
     }
 }

@@ -106,10 +106,10 @@ public sealed partial class DronController : Component
 
     private void LookForTarget(List<Car2DAIController> cars)
     {
-        float best = distanceToTargetAttack;
+        var best = distanceToTargetAttack;
         foreach (var car in cars)
         {
-            float distance = Vector3.Distance(Owner.Position, car.Owner.Position);
+            var distance = Vector3.Distance(Owner.Position, car.Owner.Position);
             if (car != null && car.Owner.Active && distance < best)
                 (target, best) = (car, distance);
         }

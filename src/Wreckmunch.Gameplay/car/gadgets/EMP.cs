@@ -32,7 +32,7 @@ public sealed class EMP : Component
 
     public void Explosion(Vector2 centre, float radius, float power, float damage, BombLogic.types kind)
     {
-        int count = Physics.OverlapCircle(centre, radius, hits, PhysicsLayers.Mask(PhysicsLayers.EnemyCar));
+        var count = Physics.OverlapCircle(centre, radius, hits, PhysicsLayers.Mask(PhysicsLayers.EnemyCar));
         foreach (var hit in hits.AsSpan(0, count))
         {
             var victim = hit.Owner!;

@@ -37,13 +37,13 @@ public sealed class ForPoliceCarMusor : Component
     public IEnumerator<Wait> Drop()
     {
         Anim.SetBool(Dropping, true);
-        for (int i = 0; i < Marks.Length; i++)
+        for (var i = 0; i < Marks.Length; i++)
             Anim.SetBool(FillFlags[i], false);
         yield return Wait.Seconds(0.1f);
 
         if (ChristmasCar)
         {
-            for (int i = 0; i < GiftsPerDrop; i++)
+            for (var i = 0; i < GiftsPerDrop; i++)
                 ThrowGift();
         }
         else
@@ -63,10 +63,10 @@ public sealed class ForPoliceCarMusor : Component
 
     private void Fill(ref float load, float added)
     {
-        float share = load / CollUcusForDrop;
+        var share = load / CollUcusForDrop;
         if (share >= Marks[0])
             Anim.SetBool(Dropping, false);
-        for (int i = 0; i < Marks.Length && share >= Marks[i]; i++)
+        for (var i = 0; i < Marks.Length && share >= Marks[i]; i++)
             Anim.SetBool(FillFlags[i], true);
 
         load = share >= 1 ? 0 : load + added;
@@ -79,7 +79,7 @@ public sealed class ForPoliceCarMusor : Component
         if (Pool.GameOBJECT(Pool.Scraps.CageScrChristmasCar, TochkaSpavna.Position) is not { } gift)
             return;
 
-        int push = Rng.Range(100, 160);
+        var push = Rng.Range(100, 160);
         gift.Require<Body>().AddForce(new(-push, push), ForceMode.Impulse);
         BombLogic.instance.bomb(gift);
     }

@@ -14,7 +14,7 @@ public sealed class MagnetScript : Component
 
     public void FindObjects()
     {
-        int count = Physics.OverlapCircle(Owner.XY, Radius, hits, PhysicsLayers.Mask(PhysicsLayers.Boost));
+        var count = Physics.OverlapCircle(Owner.XY, Radius, hits, PhysicsLayers.Mask(PhysicsLayers.Boost));
         foreach (var hit in hits.AsSpan(0, count))
         {
             var pickUp = hit.Collider!.Owner;
@@ -25,7 +25,7 @@ public sealed class MagnetScript : Component
 
     public void MoveObjects()
     {
-        for (int i = rubies.Count - 1; i >= 0; i--)
+        for (var i = rubies.Count - 1; i >= 0; i--)
         {
             var ruby = rubies[i];
             if (ruby == null || !ruby.ActiveInTree || !IsRuby(ruby) || Vector2.Distance(ruby.XY, Owner.XY) > Radius)

@@ -59,11 +59,11 @@ public class PlayerGun : Component
                 return null;
 
             SceneObject? nearest = null;
-            float best = float.MaxValue;
+            var best = float.MaxValue;
             foreach (var car in race.activeAIs)
             {
-                float distance = Vector3.Distance(Owner.Position, car.Owner.Position);
-                bool isBehind = OnlyShootInFront && car.Owner.X < Owner.X && !car.IsCivic;
+                var distance = Vector3.Distance(Owner.Position, car.Owner.Position);
+                var isBehind = OnlyShootInFront && car.Owner.X < Owner.X && !car.IsCivic;
                 if (isBehind || distance >= best || distance > ShootDistanceMax)
                     continue;
                 if (car.IsCivic)
@@ -97,7 +97,7 @@ public class PlayerGun : Component
         if (target == null)
             return false;
 
-        float distance = Vector3.Distance(Owner.Position, target.Position);
+        var distance = Vector3.Distance(Owner.Position, target.Position);
         return IsShop || distance >= ShootDistanceMin && distance <= ShootDistanceMax;
     }
 

@@ -50,8 +50,8 @@ public sealed class TurelScript : Component
     public void Aim()
     {
         dir = Prey is { } prey ? prey.XY - Turel.XY : Vector2.UnitX;
-        float angle = dir.Angle;
-        float steepness =
+        var angle = dir.Angle;
+        var steepness =
             MathF.Abs(angle) < 90
                 ? Math.Min(MathF.Abs(angle), ForvardAngle / 2)
                 : Math.Max(MathF.Abs(angle), 180 - BackAngle / 2);

@@ -56,7 +56,7 @@ public class Car2DGhostModuleBase : Car2DModuleBase
     )
     {
         (wheels, body, recordName) = (carWheels, carBody, key);
-        string tuning = string.Concat(TuningType.Select(static entry => entry + 1));
+        var tuning = string.Concat(TuningType.Select(static entry => entry + 1));
         header = string.Join(
             FieldSeparator,
             engine,
@@ -107,13 +107,13 @@ public class Car2DGhostModuleBase : Car2DModuleBase
         if (shadowList is [])
             return;
 
-        foreach (string key in SlotKeys)
+        foreach (var key in SlotKeys)
             Preferences.Delete(key);
         Preferences.SetString(recordName, $"{header}{FieldSeparator}{string.Concat(shadowList)}");
     }
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private void AnnounceSkin(string[] fields)
     {

@@ -58,7 +58,7 @@ public class Car2DEngineModuleBase : Car2DModuleBase
         if (Clock.Scale == 0)
             return;
 
-        float boost = IsConvoi && Speed < ConvoyStartSpeed ? ConvoyStartBoost : 1;
+        var boost = IsConvoi && Speed < ConvoyStartSpeed ? ConvoyStartBoost : 1;
         foreach (var wheel in Wheels)
         {
             if (direction != 0 && -MathF.Sign(direction) * wheel.AngularVelocity < MaxSpeed)

@@ -28,7 +28,7 @@ public abstract class Car2DModuleBase : Component
         get;
         set
         {
-            bool isNew = value && !field;
+            var isNew = value && !field;
             field = value;
             if (isNew)
                 onModuleInited();

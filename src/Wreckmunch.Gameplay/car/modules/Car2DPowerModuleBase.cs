@@ -37,7 +37,7 @@ public class Car2DPowerModuleBase : Car2DBarrelModule
             if (leadBody == null || bodies![0] == null)
                 return Vector2.Zero;
 
-            float tilt = leadBody.Owner.Rotation;
+            var tilt = leadBody.Owner.Rotation;
             Vector2 push = tilt > SteepestLift ? new(Maths.Sin(_angle - tilt), Maths.Cos(_angle - tilt)) : new(_angle);
             return push.Normalized * Dir;
         }
@@ -131,10 +131,10 @@ public class Car2DPowerModuleBase : Car2DBarrelModule
             ChangeDifficult(difficulty);
 
         var fuel = _Barrel;
-        bool inBurst = false;
+        var inBurst = false;
         while (moduleEnabled)
         {
-            bool burns = inBurst ? fuel.Value > fuel.UsageValue : fuel.Value >= fuel.MaxValue;
+            var burns = inBurst ? fuel.Value > fuel.UsageValue : fuel.Value >= fuel.MaxValue;
             if (fuel.Value != 0 && (burns || fuel.Value < fuel.UsageValue))
                 UsePower(inBurst = burns);
             yield return Wait.Step;

@@ -88,7 +88,7 @@ public partial class Car2DSuspensionModuleBase
     /// <summary>Where the wheel is drawn, but for the few cars that have their own axle heights.</summary>
     private Vector2 RestPoint(Vector2 drawn, string wheelName)
     {
-        string car = Owner.Name;
+        var car = Owner.Name;
         if (car.Contains("Civilian_easter") && wheelName.Contains("RearWheel"))
             return new(2.2f, -0.83f);
         if (car.Contains("Civilian_easter") && wheelName.Contains("FrontWheel"))

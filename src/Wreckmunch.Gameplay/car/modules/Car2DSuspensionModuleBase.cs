@@ -119,7 +119,7 @@ public partial class Car2DSuspensionModuleBase : Car2DModuleBase
 
         while (moduleEnabled)
         {
-            float tilt = Body!.Owner.QuaternionZ;
+            var tilt = Body!.Owner.QuaternionZ;
             direction = MathF.Abs(tilt) > ToppleLimit ? -MathF.Sign(tilt) : 0;
             yield return Wait.Frame;
         }
@@ -153,7 +153,7 @@ public partial class Car2DSuspensionModuleBase : Car2DModuleBase
         {
             if (moduleEnabled)
             {
-                float peak = Rng.Range(0.15f, 0.3f);
+                var peak = Rng.Range(0.15f, 0.3f);
                 foreach (var spring in Springs)
                     Bob(spring, peak);
             }

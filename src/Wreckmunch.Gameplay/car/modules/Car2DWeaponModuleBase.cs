@@ -22,10 +22,10 @@ public class Car2DWeaponModuleBase : Car2DBarrelModule
         get
         {
             SceneObject? nearest = null;
-            float best = float.PositiveInfinity;
+            var best = float.PositiveInfinity;
             foreach (var target in Targets)
             {
-                float distance = Vector2.Distance(Owner.XY, target.XY);
+                var distance = Vector2.Distance(Owner.XY, target.XY);
                 if (target != null && distance <= Distance && distance < best)
                     (nearest, best) = (target, distance);
             }

@@ -48,7 +48,7 @@ public sealed class Car2DAnimatorSkiner : Component
             return;
         }
 
-        bool isDowngrade = progress < currHealthProgress;
+        var isDowngrade = progress < currHealthProgress;
         AddCall(isDowngrade ? progress + 1 : progress, "PreHullChange", null);
         AddCall(progress, "HullUpgrades", isDowngrade ? "HullBack" : "ChangeHull");
         currHealthProgress = progress;

@@ -47,7 +47,7 @@ public abstract class CarPartAnimator : Component
         if (Part == null || tier is < 0 or > TopTier)
             return;
 
-        for (int flag = 0; flag <= TopTier; flag++)
+        for (var flag = 0; flag <= TopTier; flag++)
             Part.SetBool(TierFlags[flag], flag == tier || stacked && flag < tier);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ChassisSquat : Component
 
     protected override void OnLateFrame()
     {
-        float swing = MathF.Tau * frequency;
+        var swing = MathF.Tau * frequency;
         var jolt = (body.Velocity - lastVelocity).Rotated(-body.Owner.Rotation);
         lastVelocity = body.Velocity;
 

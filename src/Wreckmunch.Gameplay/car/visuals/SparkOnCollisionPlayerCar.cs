@@ -33,7 +33,7 @@ public sealed class SparkOnCollisionPlayerCar : Component
         if (!isGrinding || Clock.Scale == 0)
             return;
 
-        for (int i = 0; i < SparksPerFrame; i++)
+        for (var i = 0; i < SparksPerFrame; i++)
             Pool.GameOBJECT(Pool.Bonus.spark, Saw.Position)?.Rotation = Rng.Range(Saw.Rotation - Fan, Saw.Rotation);
     }
 }

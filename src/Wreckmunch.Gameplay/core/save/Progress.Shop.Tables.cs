@@ -175,9 +175,9 @@ public sealed partial class Progress
                 ref Slot.At(piece - 1, ref CollKill1Car5, ref CollKill2Car5, ref CollKill3Car5, ref CollKill4Car5)
             );
 
-        public ref int Crystals(int colour) =>
+        public ref int Crystals(int color) =>
             ref Slot.At(
-                colour - 1,
+                color - 1,
                 ref Incubator_CountRuby1,
                 ref Incubator_CountRuby2,
                 ref Incubator_CountRuby3,

@@ -125,8 +125,8 @@ public sealed partial class GarageCarList_Controller : Component
         foreach (var (position, button) in CarsButs.Index())
             button.SetActivate(position == Left.CarId || position == Right.CarId);
         Fight_but.Owner.Active = HasPair;
-        ColourStats(Left, Right);
-        ColourStats(Right, Left);
+        ColorStats(Left, Right);
+        ColorStats(Right, Left);
 
         StopCount();
         foreach (var each in Sides)
@@ -147,7 +147,7 @@ public sealed partial class GarageCarList_Controller : Component
             : ShopManagerStats.instance.Price.Car[carId].ValueAt(stat, level);
     }
 
-    private void ColourStats(Side side, Side other)
+    private void ColorStats(Side side, Side other)
     {
         foreach (var (index, value) in side.Values.Index())
         {

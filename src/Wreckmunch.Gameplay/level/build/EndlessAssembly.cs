@@ -28,7 +28,7 @@ public sealed class EndlessAssembly(int family, EndlessLevelInfo.Family cars)
             carTypes = info.GetCarTypes(pack, arena, false) ?? [],
             carTypesScraps = info.GetCarTypesScr(pack, arena, false) ?? [],
         };
-        int rows = tables.chengDateInterval.Count;
+        var rows = tables.chengDateInterval.Count;
         if (
             rows == 0
             || tables.intervals.Count < rows
@@ -47,7 +47,7 @@ public sealed class EndlessAssembly(int family, EndlessLevelInfo.Family cars)
     {
         var master = LevelFiles.Load(LevelFiles.EndlessBase);
         master.l_ai.Clear();
-        for (int i = 1; i < pieces; i++)
+        for (var i = 1; i < pieces; i++)
             Append(master, Pattern(Rng.Range(1, LevelFiles.PatternsPerFamily + 1)));
         Append(master, Pattern(ClosingPiece));
         return master;
@@ -58,7 +58,7 @@ public sealed class EndlessAssembly(int family, EndlessLevelInfo.Family cars)
         var entry = cache.Find(known => known.Index == number);
         if (entry is null)
         {
-            string path = number == ClosingPiece ? LevelFiles.EndlessClosing : LevelFiles.PathOf(family, number);
+            var path = number == ClosingPiece ? LevelFiles.EndlessClosing : LevelFiles.PathOf(family, number);
             cache.Add(entry = new(number, LevelFiles.Load(path)));
         }
         return entry.Lv.Clone();

@@ -75,9 +75,9 @@ public sealed partial class LevelBuilder : Component
     public void RemovePickedTickets()
     {
         HashSet<int> taken = [];
-        foreach (string entry in (Progress.levels.Pack()?.Level()?.tickets ?? "").Split('|'))
+        foreach (var entry in (Progress.levels.Pack()?.Level()?.tickets ?? "").Split('|'))
         {
-            if (int.TryParse(entry, CultureInfo.InvariantCulture, out int x))
+            if (int.TryParse(entry, CultureInfo.InvariantCulture, out var x))
                 taken.Add(x);
         }
         Master.l_colletible.RemoveAll(node =>
@@ -113,7 +113,7 @@ public sealed partial class LevelBuilder : Component
         (this.pack, this.level) = (pack, level);
         yield return Wait.Frame;
 
-        bool hasBoss = Progress.shop.bossLevel;
+        var hasBoss = Progress.shop.bossLevel;
         Log.Info($"pack => {pack} levels => {level}");
         MarkUndergroundLocation();
 

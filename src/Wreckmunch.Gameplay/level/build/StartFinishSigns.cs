@@ -33,7 +33,7 @@ public sealed class StartFinishSigns : Component
 
     protected override void OnEnable()
     {
-        int pack = RaceLogic.instance.pack;
+        var pack = RaceLogic.instance.pack;
         if (loc1 == null || loc2 == null || loc3 == null || pack is < 1 or > 3)
             return;
 

@@ -63,7 +63,7 @@ public sealed class EndlessLevelInfo : Component
 
     private Family? Choose(int pack, bool arenaNew, bool eventEster, string table)
     {
-        int key = Progress.levels.InUndeground ? UndergroundKey : pack;
+        var key = Progress.levels.InUndeground ? UndergroundKey : pack;
 
         Family? From(Dictionary<int, Family> families)
         {

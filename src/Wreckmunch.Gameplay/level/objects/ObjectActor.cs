@@ -98,7 +98,7 @@ public sealed class ObjectActor : Component
     {
         foreach (var entry in scraps)
         {
-            for (int i = 0; i < entry.num; i++)
+            for (var i = 0; i < entry.num; i++)
                 Pool.Scrap(entry.scrap, Owner.XY, angle: Rng.Range(-1, 361), force: 2, lifeTime: 2);
         }
         Pool.ScrapDynamicDeco(this);
@@ -139,7 +139,7 @@ public sealed class ObjectActor : Component
     private void HurtPlayer()
     {
         var race = RaceLogic.instance;
-        bool isHardened = Progress.shop.ArenaNew && race.Distance > ArenaHardensFrom;
+        var isHardened = Progress.shop.ArenaNew && race.Distance > ArenaHardensFrom;
         if (isHardened)
             TestDamage = Damage + Damage * (race.Distance / 1000);
         race.HitMainCar(isHardened ? TestDamage : Damage);

@@ -38,7 +38,7 @@ public sealed partial class Pool
         Vector3 RGB
     )
     {
-        foreach (string name in Given(scrap1, scrap2, scrap3, scrap4, scrap5))
+        foreach (var name in Given(scrap1, scrap2, scrap3, scrap4, scrap5))
         {
             var piece = CarPiece(location, isCivic, name, RGB);
             if (location == 2 && Progress.levels.InUndeground && !isCivic && !IsChristmas)
@@ -69,7 +69,7 @@ public sealed partial class Pool
     public static void ScrapForMainCar(Vector2 position, int enemyNum, params ReadOnlySpan<string?> scraps)
     {
         var car = RaceLogic.instance.car;
-        bool isChristmasCar =
+        var isChristmasCar =
             car != null && car.Owner.Name is "PC_car_christmas(Clone)" or "PC_car_christmas2019(Clone)";
         var kind = Progress.shop.activeCar switch
         {
@@ -77,15 +77,15 @@ public sealed partial class Pool
             >= 13 and <= 18 or 20 => Scraps.CarScrapPoliceUnder,
             _ => isChristmasCar ? Scraps.CarScrapPoliceUnder : Scraps.CarScrap,
         };
-        foreach (string? name in scraps)
+        foreach (var name in scraps)
             Launch(Dressed(kind, name), position);
     }
 
     /// <summary>The sprite debris of a broken prop.</summary>
     public static void ScrapDynamicDeco(ObjectActor actor)
     {
-        string group = Progress.shop.Undeground2 ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
-        string? collection = Progress.levels.active_pack switch
+        var group = Progress.shop.Undeground2 ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
+        var collection = Progress.levels.active_pack switch
         {
             _ when IsChristmas => ChristmasSprites,
             4 => "Sea_dcr_obj_SpriteCollection",
@@ -96,7 +96,7 @@ public sealed partial class Pool
 
         foreach (var entry in actor.scrapsDynamicObject)
         {
-            for (int i = 0; i < entry.num && instance.GetObject(group)?.Get<CollectionSprite>() is { } piece; i++)
+            for (var i = 0; i < entry.num && instance.GetObject(group)?.Get<CollectionSprite>() is { } piece; i++)
             {
                 if (!piece.Show(entry.scrap.ToString(), collection))
                 {
@@ -114,7 +114,7 @@ public sealed partial class Pool
     /// <summary>A fan of eight pieces, for trying a kind out.</summary>
     public static void ScrapExample(Scraps kind)
     {
-        for (int i = 0; i < 8 && kind != Scraps.none; i++)
+        for (var i = 0; i < 8 && kind != Scraps.none; i++)
             Scrap(kind, Vector2.One, -90 + 22 * i + Rng.Range(-9, 9), 5 + Rng.Range(-1, 2), lifeTime: 2);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class Pool
 
     private static SceneObject? EnemyPiece(int location, string name)
     {
-        string? underground = Progress.levels.InUndeground ? UndergroundSprites : null;
+        var underground = Progress.levels.InUndeground ? UndergroundSprites : null;
         return location switch
         {
             1 => Dressed(Scraps.enemyScrap1, name, underground),

@@ -67,7 +67,7 @@ public sealed partial class Pool : PoolBase
     public static SceneObject? GetSmaller(bool civil)
     {
         var levels = Progress.levels;
-        bool isBelow = Progress.shop.TestFor9 || levels.InUndeground;
+        var isBelow = Progress.shop.TestFor9 || levels.InUndeground;
         Bombs? kind = levels.active_pack switch
         {
             1 when levels.InSpaceWorld => Bombs.smallerBombAliens,

@@ -127,7 +127,7 @@ public class PoolBase : Component
         }
 
         var holder = poolObject.Child("_" + name);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (original() is { } template)
                 LoadObject(template, holder);

@@ -43,7 +43,7 @@ public sealed class ShadowPool : PoolBase
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < objectsWithShadow.Count; i++)
+        for (var i = 0; i < objectsWithShadow.Count; i++)
         {
             var record = objectsWithShadow[i];
             if (record.gameObject != null && record.gameObject.Active)
@@ -99,7 +99,7 @@ public sealed class ShadowPool : PoolBase
                 return;
             }
 
-            float opacity = FullOpacity - (centre.Y - shadow.Y) / HeightPerOpacity;
+            var opacity = FullOpacity - (centre.Y - shadow.Y) / HeightPerOpacity;
             shadow.Place((left + right) / 2, (right - left).Angle);
             sprite.Color = Rgba.Black.WithAlpha(opacity);
             if (shadowType == Shadow.ShadowType.SmartSize && caster.Get<Renderer>() is { } picture)

@@ -4,7 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class LobbyController
 {
     /// <summary>The entry of <see cref="LobbyConfig.GEMS"/> for each crystal colour, 1 to 4.</summary>
-    private static readonly int[] GemOfColour = [2, 0, 3, 1];
+    private static readonly int[] GemOfColor = [2, 0, 3, 1];
 
     private static LobbyConfig Config => LobbyConfig.instance;
 
@@ -153,20 +153,20 @@ public sealed partial class LobbyController
         _imgIncubatorCarsSprite.Sprite = stages[Math.Clamp(Shop.Incubator_EvoStage, 0, stages.Count - 1)];
     }
 
-    private void ShowCrystalNeed(int colour)
+    private void ShowCrystalNeed(int color)
     {
-        if (colour < 1 || colour > GemOfColour.Length)
+        if (color < 1 || color > GemOfColor.Length)
             return;
 
-        if (Shop.Crystals(colour) >= 0)
+        if (Shop.Crystals(color) >= 0)
         {
             AnimatorNotifiDelay(_animIncubatorCar, _delayIncubatorNotifi);
             return;
         }
 
         _objIncubatorRadianceInTheBackground.Active = false;
-        _imgIncubatorGemSprite.Sprite = Config.GEMS[GemOfColour[colour - 1]];
-        if (colour != 1)
+        _imgIncubatorGemSprite.Sprite = Config.GEMS[GemOfColor[color - 1]];
+        if (color != 1)
             AnimatorNotifiDelay(_animIncubatorCar, _delayIncubatorNotifi, Is_GEM);
     }
 

@@ -178,7 +178,7 @@ public sealed class CageMGScript : Component
     /// <summary>It waits for a wrecked car, or it would end the run in the middle of the revive.</summary>
     private IEnumerator<Wait> CountDown()
     {
-        for (float t = TimeToDethNum; t > 0; )
+        for (var t = TimeToDethNum; t > 0; )
         {
             if (Race.Player.Owner.Active)
                 t -= Clock.Delta;

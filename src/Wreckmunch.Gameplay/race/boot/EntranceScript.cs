@@ -68,7 +68,7 @@ public sealed class EntranceScript : RaceBoot
 
     private static void ForgetLabyrinthTraps()
     {
-        for (int trap = 0; trap <= LastLabyrinthTrap; trap++)
+        for (var trap = 0; trap <= LastLabyrinthTrap; trap++)
             Preferences.Delete($"EasterLabirintTrap{trap}");
     }
 }

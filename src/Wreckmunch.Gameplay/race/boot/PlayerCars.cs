@@ -49,7 +49,7 @@ public static class PlayerCars
     /// <summary>Makes the active car, with its shadow. The first car stands in for one that has no template.</summary>
     public static Car2DController Spawn(Vector3 position)
     {
-        int number = Progress.shop.activeCar;
+        var number = Progress.shop.activeCar;
         var template =
             Resources.Load<SceneObject>(Templates.ElementAtOrDefault(number) ?? Templates[0])
             ?? Resources.Require<SceneObject>(Templates[0]);

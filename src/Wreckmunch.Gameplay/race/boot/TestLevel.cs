@@ -8,8 +8,8 @@ public static class TestLevel
     public static void Select(string sceneName)
     {
         var (shop, levels) = (Progress.shop, Progress.levels);
-        string[] parts = sceneName.Split('_');
-        int scenePack = Number(0);
+        var parts = sceneName.Split('_');
+        var scenePack = Number(0);
         shop.endlessLevel = shop.ArenaNew = shop.bossLevel = shop.EsterLevelPlay = false;
         levels.active_pack = (byte)scenePack;
         levels.active_level = (byte)Number(1);
@@ -17,7 +17,7 @@ public static class TestLevel
             (levels.active_pack, levels.InUndeground, shop.Undeground2, shop.TestFor9) = place;
 
         int Number(int part) =>
-            int.TryParse(parts.ElementAtOrDefault(part), CultureInfo.InvariantCulture, out int number) ? number : 0;
+            int.TryParse(parts.ElementAtOrDefault(part), CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
     private static (byte Pack, bool Underground, bool Deep, bool HasRoof)? PlaceOf(int scenePack) =>

@@ -55,7 +55,7 @@ public abstract partial class FollowSystem
             var high = camera.ViewportToWorld(new(xOffsetMax / 2, MaxYDistance)) - camera.Owner.XY;
             xOffset = Maths.Lerp(xOffset, MathF.Abs(low.X), Clock.Delta);
 
-            float height = car.Y - camera.Owner.Y;
+            var height = car.Y - camera.Owner.Y;
             if (height > high.Y)
                 yOffset = car.Y - high.Y;
             else if (height < low.Y)

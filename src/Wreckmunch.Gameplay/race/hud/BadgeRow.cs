@@ -20,10 +20,10 @@ public sealed class BadgeRow : Component
         var logic = RaceLogic.instance;
         var level = DifficultyConfig.instance.GetCurrentLevel() ?? new();
         ReadOnlySpan<int> percents = [0, level.PercTo1, level.PercTo2, level.PercTo3];
-        bool hasEarned = false;
-        for (int badge = 0; badge < Tokens.Count; badge++)
+        var hasEarned = false;
+        for (var badge = 0; badge < Tokens.Count; badge++)
         {
-            float fill = fillAll
+            var fill = fillAll
                 ? 1
                 : FillOf(logic.CounterEmemys, KillsFor(percents[badge]), KillsFor(percents[badge + 1]));
             hasEarned |= fill == 1 && Tokens[badge].Fill < 1;

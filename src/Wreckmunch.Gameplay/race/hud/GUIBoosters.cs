@@ -132,7 +132,7 @@ public sealed class GUIBoosters : Component
     private IEnumerator<Wait> TimeToDeathCorut()
     {
         Timer_for_revive.Owner.Active = true;
-        for (float left = TimeToDethNum; left > 0; )
+        for (var left = TimeToDethNum; left > 0; )
         {
             left -= Clock.Delta;
             if (left < LastChanceSeconds)

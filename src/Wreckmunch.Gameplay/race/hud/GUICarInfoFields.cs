@@ -43,7 +43,7 @@ public sealed class GUICarInfoFields : Component
 
     public void ChangeRocketCount(float count)
     {
-        string text = $"{count}";
+        var text = $"{count}";
         if (text == rocketsLabel.count)
             return;
 

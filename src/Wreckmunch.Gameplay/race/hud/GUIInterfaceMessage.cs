@@ -24,7 +24,7 @@ public sealed class GUIInterfaceMessage : Component
     public Tween tween;
 
     public void AnimateWithText(Words word) =>
-        AnimateWithText(tr.keys.TryGetValue(word, out string? key) ? tr.GetTextValue(key) : "");
+        AnimateWithText(tr.keys.TryGetValue(word, out var key) ? tr.GetTextValue(key) : "");
 
     public void AnimateWithText(string text)
     {

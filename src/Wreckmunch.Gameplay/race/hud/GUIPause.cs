@@ -134,7 +134,7 @@ public sealed class GUIPause : Component
 
     private void ShowFuel()
     {
-        bool isFreeEvent = RaceMode.IsWinterMap || Progress.shop.StartEventEsater2021;
+        var isFreeEvent = RaceMode.IsWinterMap || Progress.shop.StartEventEsater2021;
         FuelCounter.Text = GameEnergyLogic.IsUnlimited ? "" : $"{Progress.gameEnergy.energy}";
         inf.Active = GameEnergyLogic.IsUnlimited;
         inf.Parent!.Active = !isFreeEvent && !RaceMode.IsEaster && !RaceMode.IsLabyrinth;

@@ -20,8 +20,8 @@ public sealed partial class GUIPositionBar
     private void PrepareArena()
     {
         var shop = Progress.shop;
-        int? arena = RaceMode.Arena;
-        int best =
+        var arena = RaceMode.Arena;
+        var best =
             RaceMode.IsEaster ? shop.ValentineMaxDistance
             : arena is null ? 0
             : shop.ArenaBest(arena.Value);

@@ -86,7 +86,7 @@ public sealed class GUIPositionBarChristmas : Component
 
     protected override void OnFrame()
     {
-        int best = Progress.shop.ValentineMaxDistance;
+        var best = Progress.shop.ValentineMaxDistance;
         BestForPart1.Text = BestForPart4.count = $"{best}";
         enemies.RemoveAll(static enemy => enemy.FreeIfGone());
         foreach (var enemy in enemies)
@@ -94,7 +94,7 @@ public sealed class GUIPositionBarChristmas : Component
         if (GPB._car == null)
             return;
 
-        float driven = GPB._car.LocalPosition.X - GPB._startPos;
+        var driven = GPB._car.LocalPosition.X - GPB._startPos;
         float fullBar = ConfigForHalloween2019.instance.key3;
         SliderPart1Actrual.Value = driven / (GPB._startPos + fullBar);
         SliderPart1Best.Value = driven < best ? best / fullBar : SliderPart1Actrual.Value;

@@ -51,7 +51,7 @@ public sealed class GUIStartCouner : Component
             currentlevel = level;
             yield return Flash(Title(level));
         }
-        for (int i = from; i >= 0; i--)
+        for (var i = from; i >= 0; i--)
         {
             lights.SetInt("count", i);
             yield return Flash(i > 0 ? $"{i}" : Loc.Text("1-2-3-GO!"));

@@ -56,7 +56,7 @@ public sealed partial class GuiContainer : Component
     /// <summary>Fills the badges by the kills so far. Each one that is earned sets the sirens off.</summary>
     public void SetToken()
     {
-        bool isGift = RaceMode.IsTutorial && RaceLogic.instance.CounterEmemys > 0;
+        var isGift = RaceMode.IsTutorial && RaceLogic.instance.CounterEmemys > 0;
         if (Badges.Current.ShowKills(fillAll: isGift))
             StartPoliceLight();
     }
@@ -73,7 +73,7 @@ public sealed partial class GuiContainer : Component
 
     protected override void OnEnable()
     {
-        bool isEvent =
+        var isEvent =
             RaceMode.IsEaster || RaceMode.IsWinterMap || RaceMode.IsLabyrinth || Progress.shop.StartEventEsater2021;
         Badges.Show(!RaceMode.IsBoss && !isEvent);
         if (RaceMode.IsBoss && Progress.levels.active_pack == AvalanchePack && Snegopad != null)

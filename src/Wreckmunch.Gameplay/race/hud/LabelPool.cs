@@ -14,7 +14,7 @@ public sealed class LabelPool : PoolBase
     public void Init(int count)
     {
         Add(Group, count);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             labelList.Add(new(GetObject(Group)!));
         labelList.ForEach(static entry => entry.transform.Active = false);
     }

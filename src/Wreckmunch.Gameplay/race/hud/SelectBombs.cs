@@ -19,7 +19,7 @@ public sealed class SelectBombs : Component
 
     protected override void OnEnable()
     {
-        int icon = IconOf(Progress.shop.Car.bombActLev);
+        var icon = IconOf(Progress.shop.Car.bombActLev);
         bombIcon.ShowOnly(icon);
         bombIconBack.ShowOnly(icon);
     }

@@ -14,7 +14,7 @@ public sealed class ThumbsPool : PoolBase
     public void Init(int count)
     {
         Add(Group, count);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             thumbsList.Add(new(GetObject(Group)!));
         thumbsList.ForEach(static thumb => thumb.transform.Active = false);
     }

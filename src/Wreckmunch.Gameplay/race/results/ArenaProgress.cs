@@ -23,15 +23,15 @@ public sealed class ArenaProgress : Component
             return;
 
         var shop = Progress.shop;
-        int distance = shop.ArenaDistance(arena);
-        int best = shop.ArenaBest(arena) = Math.Max(shop.ArenaBest(arena), distance);
+        var distance = shop.ArenaDistance(arena);
+        var best = shop.ArenaBest(arena) = Math.Max(shop.ArenaBest(arena), distance);
         RaceAnalytics.Arena(arena, won ? "win" : "lose");
         DistObj.Active = shop.ArenaKey(arena);
         KeyObj.Active = !DistObj.Active;
         if (!KeyObj.Active)
             return;
 
-        int goal = RaceMode.ArenaGoal(arena);
+        var goal = RaceMode.ArenaGoal(arena);
         DistText.Text = $"{goal} M.";
         keys.SetBool("isON", won);
         SliderBest.Owner.Active = best > 0;

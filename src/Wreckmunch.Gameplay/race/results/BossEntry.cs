@@ -33,7 +33,7 @@ public sealed record BossEntry(
         get
         {
             var levels = Progress.levels;
-            int pack = RaceMode.ByWorld(
+            var pack = RaceMode.ByWorld(
                 levels.active_boss_pack_last_openned,
                 levels.active_boss_pack_last_openned_undeground,
                 levels.active_boss_pack_last_openned_space_world

@@ -22,7 +22,7 @@ public sealed class GUIResults_Boxes : Component
         get
         {
             int pack = Progress.levels.active_pack;
-            int level = RaceMode.IsBoss
+            var level = RaceMode.IsBoss
                 ? ResultBoxesConfig.SlotsPerPack
                 : Progress.levels.active_level_last_openned_under;
             return pack is >= 1 and <= ResultBoxesConfig.Packs && level >= 1
@@ -41,7 +41,7 @@ public sealed class GUIResults_Boxes : Component
             (RaceMode.IsEggHunt ? EggHuntBoxes() : ResultBoxesConfig.Saved().ElementAtOrDefault(SlotOfLevel))?.Revards
             ?? [];
         GlobAnimator.SetInt("itm_count", rewards.Count);
-        for (int i = 0; i < Boxes.Count; i++)
+        for (var i = 0; i < Boxes.Count; i++)
         {
             Boxes[i].BoxNum = i;
             Boxes[i].RefreshFunc();
@@ -114,8 +114,8 @@ public sealed class GUIResults_Boxes : Component
     private void Grant(Revard reward)
     {
         var shop = Progress.shop;
-        if (CrystalOf(reward) is { } colour)
-            shop.Crystals(colour)++;
+        if (CrystalOf(reward) is { } color)
+            shop.Crystals(color)++;
         if (EggOf(reward) is { } egg)
         {
             while (shop.Incubator_Eggs.Count <= egg)
@@ -191,9 +191,9 @@ public sealed class GUIResults_Boxes : Component
         GlobAnimator.SetBool("is_mix", true);
         yield return Wait.Seconds(0.2f);
         GlobAnimator.SetBool("is_mix", false);
-        for (int i = 0; i < rewards.Count; i++)
+        for (var i = 0; i < rewards.Count; i++)
         {
-            int other = Rng.Range(0, rewards.Count);
+            var other = Rng.Range(0, rewards.Count);
             (rewards[i], rewards[other]) = (rewards[other], rewards[i]);
         }
         Fill(inPlay);

@@ -22,7 +22,7 @@ public sealed class GUIResults_Boxes_Box : Component
     {
         SetRemindOff();
         Btn.Clicked.SetListener(Press);
-        foreach (string flag in new[] { "is_higlighted", "is_ready", "is_choosen", "is_end" })
+        foreach (var flag in new[] { "is_higlighted", "is_ready", "is_choosen", "is_end" })
             Anim.SetBool(flag, false);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Results_Glogal_controller
     /// <summary>The entry whose share of the hundred percent holds the draw; else the last one.</summary>
     public static CrossResults? PromotionFor(int draw, List<CrossResults> entries)
     {
-        string? project = ConfigResultsCross.instance.Choose(draw);
+        var project = ConfigResultsCross.instance.Choose(draw);
         return entries.FindLast(entry => entry.namePRJ == project) ?? entries.LastOrDefault();
     }
 

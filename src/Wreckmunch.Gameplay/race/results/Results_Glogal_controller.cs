@@ -40,7 +40,7 @@ public sealed partial class Results_Glogal_controller : Component
         Dictionary<ChristmasBoxesController2020.Revard, int> weights
     )
     {
-        int draw = Rng.Range(0, weights.Values.Sum());
+        var draw = Rng.Range(0, weights.Values.Sum());
         foreach (var (kind, weight) in weights)
         {
             if (draw > 0 && draw < weight)

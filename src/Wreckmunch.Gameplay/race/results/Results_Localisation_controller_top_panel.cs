@@ -8,7 +8,7 @@ public sealed class Results_Localisation_controller_top_panel : Component
 
     protected override void OnStart()
     {
-        string? special =
+        var special =
             RaceMode.IsWinterMap ? null
             : RaceMode.IsEaster ? "CARANHA_FISHING"
             : RaceMode.IsBoss ? "BOSS LEVEL"

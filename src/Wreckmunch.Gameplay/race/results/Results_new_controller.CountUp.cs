@@ -32,7 +32,7 @@ public sealed partial class Results_new_controller
         RewardBoss();
         RewardWinterLevel();
 
-        bool showsBadges = !Progress.IsSpecialRace && !RaceMode.IsWinterMap;
+        var showsBadges = !Progress.IsSpecialRace && !RaceMode.IsWinterMap;
         StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), showsBadges));
     }
 

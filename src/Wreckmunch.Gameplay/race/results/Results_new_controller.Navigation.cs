@@ -55,7 +55,7 @@ public sealed partial class Results_new_controller
 
     public void ShopUnlockCar()
     {
-        int shown = BossUnlockCars.FindIndex(static picture => picture.Active);
+        var shown = BossUnlockCars.FindIndex(static picture => picture.Active);
         if (BossEntry.All.FirstOrDefault(boss => boss.Unlock?.Picture == shown)?.Unlock is { } unlock)
         {
             Progress.shop.carsForMeInGarage = Progress.shop.activeCar;
@@ -111,7 +111,7 @@ public sealed partial class Results_new_controller
         containerBtnSpec._btnShop.Owner.Active = Progress.settings.TutorialForFrendopedia;
 
         // Until the garage has been seen, the tutorial's own button is the only way on.
-        bool isFirstWin = RaceLogic.instance.Hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
+        var isFirstWin = RaceLogic.instance.Hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
         ShowOnly(
             isFirstWin ? null
             : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Lobby, ToGarage)

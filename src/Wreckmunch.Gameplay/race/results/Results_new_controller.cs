@@ -94,7 +94,7 @@ public sealed partial class Results_new_controller : ResultWindow
     private void FreeMissionCar()
     {
         var shop = Progress.shop;
-        int entry = shop.SpecialMissionsRewardCar - 1;
+        var entry = shop.SpecialMissionsRewardCar - 1;
         shop.SpecialMissionsRewardCar = -1;
         MissionCars.ShowOnly(entry);
         MissionCarName.Text = MonstropediaConfig.instance.Price.Infos.ElementAtOrDefault(entry) is { } friend

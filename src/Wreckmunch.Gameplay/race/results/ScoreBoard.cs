@@ -43,7 +43,7 @@ public sealed class ScoreBoard : Component
     /// <summary>Lights the bonuses that were earned, one by one, and raises the total by each.</summary>
     public IEnumerator<Wait> AddBonuses(Payout payout, int extra = 0)
     {
-        int withBadges = payout.Rubies + payout.TierBonus;
+        var withBadges = payout.Rubies + payout.TierBonus;
         if (payout.Tier > 0 && Badges is not null)
             yield return StartRoutine(AddBonus(Badges, payout.TierPercent, payout.Rubies, withBadges + extra));
         if (payout.WheelPercent > 0)

@@ -12,7 +12,7 @@ public sealed record Tally(CounterController Counter, Animator Animator)
         Animator.SetBool("isEnded", false);
         if (number > 0)
             Audio.Play("gui_scoring");
-        for (float t = 2 * Clock.Delta; t < time; t += 2 * Clock.Delta)
+        for (var t = 2 * Clock.Delta; t < time; t += 2 * Clock.Delta)
         {
             buff = Maths.Lerp(buff, number, t);
             Counter.count = $"{(int)buff}";

@@ -67,7 +67,7 @@ public sealed class TutorialsForGamePlay : Component
     private void Teach(TutorialsHUD overlay)
     {
         // Locking lets go of a held button, which clears the hints, so it has to come first.
-        bool teachesControl = Turbo || FlipB || FlipF || Bomb;
+        var teachesControl = Turbo || FlipB || FlipF || Bomb;
         if (teachesControl || Bonus && overlay.IsLocked)
             overlay.SetControlsEnabled(false);
 

@@ -72,7 +72,7 @@ public partial class FortuneNEw
 
     private IEnumerator<Wait> StartRings()
     {
-        for (int index = rings.Count - 1; index >= 0; index--)
+        for (var index = rings.Count - 1; index >= 0; index--)
         {
             StartRoutine(Turn(index));
             yield return Wait.Seconds(StaggerSeconds);
@@ -93,10 +93,9 @@ public partial class FortuneNEw
     {
         var ring = rings[index];
         var (direction, catchLead) = Motions[index];
-        float start = ring.CurrentAngle;
-        float aim =
-            (getRandomSector(ring.sectors.Count) + Rng.Range(-omission, omission) / 2) * 360 / ring.sectors.Count;
-        float sweep = ring.timeRotate * 360 + ZeroSectorAngle - start + aim;
+        var start = ring.CurrentAngle;
+        var aim = (getRandomSector(ring.sectors.Count) + Rng.Range(-omission, omission) / 2) * 360 / ring.sectors.Count;
+        var sweep = ring.timeRotate * 360 + ZeroSectorAngle - start + aim;
         for (float t = 0; t < ring.timeRotate; t += Clock.RealDelta)
         {
             ring.CurrentAngle = start + SpinCurve.Evaluate(t / ring.timeRotate) * sweep * direction;
@@ -118,7 +117,7 @@ public partial class FortuneNEw
 
     private static IEnumerator<Wait> Settle(WheelRing ring, int sector)
     {
-        for (int frame = 0; frame < SettleFrames; frame++)
+        for (var frame = 0; frame < SettleFrames; frame++)
         {
             ring.CurrentAngle = Maths.LerpAngle(ring.CurrentAngle, ring.rotations[sector], SettleRate);
             yield return Wait.Frame;

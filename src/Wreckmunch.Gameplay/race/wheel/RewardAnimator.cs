@@ -43,7 +43,7 @@ public sealed class RewardAnimator : Component
     {
         if (Game.vipStatus)
             listObjNeedToOffForVip.SetActive(false);
-        int code = Combination([.. cards.Select(card => card.Prize)]);
+        var code = Combination([.. cards.Select(card => card.Prize)]);
         animator_Res.SetInt("setUp_binary", code);
         if (code == AllEmpty)
             CallLater(
@@ -61,13 +61,13 @@ public sealed class RewardAnimator : Component
 
     private void ShowAmounts()
     {
-        int times = animator_Res.GetBool("isDoubled") ? 2 : 1;
+        var times = animator_Res.GetBool("isDoubled") ? 2 : 1;
         cards.ForEach(card => card.amount.count = $"{card.Amount * times}");
     }
 
     private IEnumerator<Wait> Recalculate()
     {
-        for (int frame = 0; frame < MergeWaitFrames && !recalc.Active; frame++)
+        for (var frame = 0; frame < MergeWaitFrames && !recalc.Active; frame++)
             yield return Wait.Frame;
 
         if (recalc.Active)

@@ -16,7 +16,7 @@ public sealed class SelectBombsFortune : Component
 
     private void ShowEquipped()
     {
-        string code = $"{SelectBombs.IconOf(Progress.shop.Car.bombActLev):00}";
+        var code = $"{SelectBombs.IconOf(Progress.shop.Car.bombActLev):00}";
         bombIcon.ForEach(icon => icon.Active = icon.Name.Contains(code));
     }
 }

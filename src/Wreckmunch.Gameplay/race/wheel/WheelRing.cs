@@ -26,7 +26,7 @@ public sealed class WheelRing
     /// <summary>The sector that is near enough to the pointer to stop the ring, or -1.</summary>
     public int SectorInReach()
     {
-        int angle = (int)CurrentAngle;
+        var angle = (int)CurrentAngle;
         return rotations.FindIndex(rotation => MathF.Abs(angle - rotation) <= CatchDegrees);
     }
 }

@@ -43,12 +43,12 @@ public abstract class CarNode : PlacedNode
 
     public string[] BiteScraps => Names(scrap1y, scrap2y, scrap3y, scrap4y, scrap5y);
 
-    public Vector3 Colour => RGB is null ? Vector3.Zero : Rounds.GetVector3FromCastom(RGB);
+    public Vector3 Color => RGB is null ? Vector3.Zero : Rounds.GetVector3FromCastom(RGB);
 
     public override void Check()
     {
         base.Check();
-        _ = Colour;
+        _ = Color;
     }
 
     private static string[] Names(params string?[] names) => Array.ConvertAll(names, static name => name ?? "");

@@ -14,8 +14,7 @@ public static class Rounds
         if (text is null)
             return 0;
 
-        return
-            float.TryParse(text.Replace(',', '.'), NumberStyles.Any, Culture, out float value) && float.IsFinite(value)
+        return float.TryParse(text.Replace(',', '.'), NumberStyles.Any, Culture, out var value) && float.IsFinite(value)
             ? value
             : throw new FormatException($"\"{text}\" is not a number");
     }

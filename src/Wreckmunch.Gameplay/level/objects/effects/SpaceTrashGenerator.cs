@@ -49,12 +49,12 @@ public sealed class SpaceTrashGenerator : Component
     {
         while (Objects is [var first, ..])
             RemoveObject(first);
-        for (int i = 0; i < (int)(Height * Width / Density); i++)
+        for (var i = 0; i < (int)(Height * Width / Density); i++)
             AddNewObject(RandomX, RandomHeight);
 
         while (Target != null)
         {
-            for (int i = 0; i < Objects.Count; i++)
+            for (var i = 0; i < Objects.Count; i++)
                 WrapAround(Objects[i], new(Target.X, Width / 2));
             yield return Wait.Frame;
         }
@@ -65,7 +65,7 @@ public sealed class SpaceTrashGenerator : Component
         if (band.Contains(trash.X))
             return;
 
-        float x = trash.X < band.Left ? band.Right : band.Left;
+        var x = trash.X < band.Left ? band.Right : band.Left;
         RemoveObject(trash);
         AddNewObject(x, GroundProbe.Below(new(x, RayHeight)).Point.Y + RandomHeight);
     }

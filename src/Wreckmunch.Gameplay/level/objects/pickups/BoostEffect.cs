@@ -53,7 +53,7 @@ public sealed class BoostEffect : Component
         if (_Particle == null)
             return;
 
-        for (int i = 0; i < ParticlesNumber; i++)
+        for (var i = 0; i < ParticlesNumber; i++)
             Particles.Add(Scatter(_Particle.Instantiate(Owner), Rng.Range(lineMaxScale.Y / 2, 0)));
         Particles.Add(_Particle);
     }

@@ -31,7 +31,7 @@ public sealed class CollectItemOther : Collector
 
     protected override void OnTriggerEnter(Collider other)
     {
-        bool ruby = Owner.Name.Contains("_ruby");
+        var ruby = Owner.Name.Contains("_ruby");
         if (ruby ? GathersRubies(other) : other.Owner.IsPlayerPart())
             onActivate(ruby);
     }

@@ -81,7 +81,7 @@ public sealed class FlipEffect : Component
 
         circleMaxScale = _Circle.LocalScale.XY;
         Blend(_Circle, Unseen, 1);
-        for (int i = 1; i <= CirclesNumber; i++)
+        for (var i = 1; i <= CirclesNumber; i++)
             Circles.Add(
                 _Circle.Instantiate(Owner).Scaled(circleMaxScale.X - i * RingStep, circleMaxScale.Y - i * RingStep)
             );
@@ -90,7 +90,7 @@ public sealed class FlipEffect : Component
             return;
 
         Blend(_Particle, Unseen, 1);
-        for (int i = 0; i < ParticlesNumber; i++)
+        for (var i = 0; i < ParticlesNumber; i++)
             Particles.Add(Scatter(_Particle.Instantiate(Owner).Scaled(Rng.Range(1f, 3f))));
         Particles.Add(_Particle);
     }

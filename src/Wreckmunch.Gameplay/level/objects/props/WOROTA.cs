@@ -19,7 +19,7 @@ public sealed class WOROTA : Component
         Owner.Active = false;
         foreach (var (kind, count) in Pieces)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
                 Pool.Scrap(kind, Owner.XY, angle: Rng.Range(0, 360), force: Rng.Range(3, 7), lifeTime: 10);
         }
     }

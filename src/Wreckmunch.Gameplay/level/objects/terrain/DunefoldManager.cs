@@ -49,7 +49,7 @@ public sealed class DunefoldManager
         {
             foreach (ref var point in node.physicsVertices.AsSpan())
             {
-                float depth = radius - Vector2.Distance(point, new(x, y));
+                var depth = radius - Vector2.Distance(point, new(x, y));
                 if (depth > 0)
                     point.Y = Math.Max(0, point.Y - depth * strength);
             }

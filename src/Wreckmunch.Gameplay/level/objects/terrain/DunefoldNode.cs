@@ -61,7 +61,7 @@ public sealed class DunefoldNode : Component
 
     public static Vector2 getBezierCoordinates(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t)
     {
-        float u = 1 - t;
+        var u = 1 - t;
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
     }
 
@@ -70,7 +70,7 @@ public sealed class DunefoldNode : Component
     public Vector2[] calculatePhysicVertices(Vector2 a, Vector2 b, Vector2 c, Vector2 d, int steps)
     {
         var points = new Vector2[steps + 2];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
             points[i] = Owner.XY + getBezierCoordinates(a, b, c, d, Math.Max(0, i - 1) / (float)steps);
         return points;
     }
@@ -79,7 +79,7 @@ public sealed class DunefoldNode : Component
     {
         physicsVertices = calculatePhysicVertices(p1, p2, p3, p4, elementNumber);
         groundVertices = new Vector2[physicsVertices.Length];
-        for (int i = 0; i < groundVertices.Length; i++)
+        for (var i = 0; i < groundVertices.Length; i++)
         {
             var bottom = BottomAt(i);
             if (groundStyle == GroundStyle.STRAIGHT && physicsVertices[i].Y <= bottom.Y)
@@ -93,11 +93,11 @@ public sealed class DunefoldNode : Component
     public void UpdateMesh()
     {
         var vertices = new Vector2[2 * physicsVertices.Length];
-        for (int i = 0; i < physicsVertices.Length; i++)
+        for (var i = 0; i < physicsVertices.Length; i++)
             (vertices[2 * i], vertices[2 * i + 1]) = (physicsVertices[i] - Owner.XY, groundVertices[i] - Owner.XY);
 
         var triangles = new int[3 * vertices.Length];
-        for (int v = 0; v <= vertices.Length - 4; v += 2)
+        for (var v = 0; v <= vertices.Length - 4; v += 2)
             ((ReadOnlySpan<int>)[v, v + 3, v + 1, v, v + 2, v + 3]).CopyTo(triangles.AsSpan(3 * v));
 
         Renderer.Mesh = new() { Vertices = vertices, Triangles = triangles };
@@ -109,7 +109,7 @@ public sealed class DunefoldNode : Component
     public void CalculateUVs()
     {
         var mesh = Renderer.Mesh;
-        float aspect = Renderer.Texture is { PixelSize: var size } ? size.X / size.Y : 1;
+        var aspect = Renderer.Texture is { PixelSize: var size } ? size.X / size.Y : 1;
         if (textureStyle == TextureStyle.FIXED_WIDTH)
             (textureRepeatWidth, textureRepeatHeight) = (aspect * segmentHeight, 1);
         else if (textureStyle == TextureStyle.CONSTANT)
@@ -154,7 +154,7 @@ public sealed class DunefoldNode : Component
         if (groundStyle == GroundStyle.BEZIER)
             return top.WithY(top.Y - segmentHeight);
 
-        int from = Math.Min(i, physicsVertices.Length - 2);
+        var from = Math.Min(i, physicsVertices.Length - 2);
         var along = (physicsVertices[from + 1] - physicsVertices[from]).Normalized;
         return top + new Vector2(along.Y, -along.X) * segmentHeight;
     }

@@ -32,8 +32,8 @@ public sealed class CircleRotator : Component
     public IEnumerator<Wait> Rotate()
     {
         rotated = true;
-        float angle = Body.Owner.Rotation;
-        for (float left = MathF.Abs(Tilt); left > 0; left -= MathF.Abs(Speed) * Clock.StepLength)
+        var angle = Body.Owner.Rotation;
+        for (var left = MathF.Abs(Tilt); left > 0; left -= MathF.Abs(Speed) * Clock.StepLength)
         {
             angle += (Tilt > 0 ? Speed : -Speed) * Clock.StepLength;
             Body.TurnTo(angle);

@@ -24,7 +24,7 @@ public sealed class MarkerDeathEnemies : Component
     public void ScanTarget(SceneObject item)
     {
         var ancestor = item.Parent;
-        for (int i = 0; i < AncestorsScanned && ancestor != null; i++, ancestor = ancestor.Parent)
+        for (var i = 0; i < AncestorsScanned && ancestor != null; i++, ancestor = ancestor.Parent)
         {
             if (IsEnemy(ancestor.Name) && KillEnemy(ancestor))
                 return;

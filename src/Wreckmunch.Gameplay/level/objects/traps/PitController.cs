@@ -47,7 +47,7 @@ public sealed class PitController : Component
         EndMove = false;
         while (true)
         {
-            bool isLow = Presser.Y <= PresserPoint.Y;
+            var isLow = Presser.Y <= PresserPoint.Y;
             if (isLow && EndMove)
                 break;
 

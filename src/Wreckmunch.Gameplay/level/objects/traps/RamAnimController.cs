@@ -20,7 +20,7 @@ public sealed class RamAnimController : Component
         while (true)
         {
             var car = RaceLogic.instance.car;
-            bool isNear = car != null && MathF.Abs(car.Owner.X - Owner.X) < DistansToActivation;
+            var isNear = car != null && MathF.Abs(car.Owner.X - Owner.X) < DistansToActivation;
             if (isNear && show)
             {
                 (show, hide) = (false, true);

@@ -39,7 +39,7 @@ public sealed class TEST2 : Component
             Audio.Play("spider_web", 1);
         NamedSound.Play(sounds);
 
-        for (int i = 0; isBoom && i < Explosions; i++)
+        for (var i = 0; isBoom && i < Explosions; i++)
             Pool.Animate(Pool.Explosion.exp25, Owner.Position);
         foreach (var piece in barells.Where(static piece => piece != null))
         {

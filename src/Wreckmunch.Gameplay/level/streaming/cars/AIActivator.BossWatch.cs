@@ -34,7 +34,7 @@ public sealed partial class AIActivator
 
         var player = RaceLogic.instance.car.Owner.XY;
         var reach = new Vector2(_resetAtDistance, 0);
-        for (int attempt = 0; attempt < Attempts; attempt++)
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
             if (!CheckGround(player - reach, out var ground) && !CheckGround(player + reach, out ground))
                 reach.X += _offsetStep;
@@ -69,8 +69,8 @@ public sealed partial class AIActivator
 
     private static bool TryPlace(SceneObject boss, Vector2 ground)
     {
-        bool hasRoadAhead = CheckGround(ground + new Vector2(_checkRoadRight, 0), out var ahead);
-        float tilt = hasRoadAhead ? -MathF.Abs((ahead - ground).Angle) : 0;
+        var hasRoadAhead = CheckGround(ground + new Vector2(_checkRoadRight, 0), out var ahead);
+        var tilt = hasRoadAhead ? -MathF.Abs((ahead - ground).Angle) : 0;
         var spot = hasRoadAhead ? ground.WithY(Math.Max(ground.Y, ahead.Y)) : ground;
         if (CheckObjects(spot, _checkAnotherObjectsRadius))
             spot.Y += _avoidObjectsHeightStep;

@@ -29,7 +29,7 @@ public abstract partial class CarActivator : LevelActivator
     {
         followTransform = follower;
         var template = Resources.Require<SceneObject>(TemplateOf(pack));
-        for (int i = 0; i < stackLength; i++)
+        for (var i = 0; i < stackLength; i++)
         {
             var instance = CopyOf(template, Owner);
             Prepare(instance, i);
@@ -110,7 +110,7 @@ public abstract partial class CarActivator : LevelActivator
             enabledAll(false);
 
         SpawnDueCars(window);
-        for (int i = activeList.Count - 1; i >= 0; i--)
+        for (var i = activeList.Count - 1; i >= 0; i--)
         {
             var car = activeList[i];
             if (car.IsBoss)
@@ -146,7 +146,7 @@ public abstract partial class CarActivator : LevelActivator
             IsCivic = node.IsCivic,
             Ram = node.Ram,
             Gun = node.guns,
-            Tint = node.Colour,
+            Tint = node.Color,
             ScrapCount = node.coll,
             Scraps = node.Scraps,
             BiteScraps = node.BiteScraps,
@@ -159,7 +159,7 @@ public abstract partial class CarActivator : LevelActivator
         while (waiting.TryTakeRight(window, out var node))
             needToActivateList.Add(node);
 
-        for (int i = needToActivateList.Count - 1; i >= 0; i--)
+        for (var i = needToActivateList.Count - 1; i >= 0; i--)
         {
             var node = needToActivateList[i];
             if (node.X >= (node.isAhead ? window.Left : window.Right))
@@ -172,7 +172,7 @@ public abstract partial class CarActivator : LevelActivator
 
     private void Shepherd(AIObject car, StreamWindow window)
     {
-        float x = car.position.X;
+        var x = car.position.X;
         if (car.enabled)
         {
             if (!window.Scaled(Leash).Contains(x))

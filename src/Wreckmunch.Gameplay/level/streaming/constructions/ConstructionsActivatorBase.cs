@@ -30,7 +30,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
         Dictionary<string, SceneObject> firstOfName = [];
         foreach (var record in nodes)
         {
-            bool isFirst = !firstOfName.TryGetValue(record.name, out var first);
+            var isFirst = !firstOfName.TryGetValue(record.name, out var first);
             if ((isFirst ? MakeFirst(record) : CopyOf(first!, first!.Parent)) is not { } instance)
                 continue;
 
@@ -74,7 +74,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
         while (waiting.TryTakeLeft(window, out var piece))
             Admit(piece, true);
 
-        for (int i = 0; i < activeConstructions.Count; i++)
+        for (var i = 0; i < activeConstructions.Count; i++)
         {
             if (!Stays(activeConstructions[i], window))
                 activeConstructions.RemoveAt(i--);
@@ -91,7 +91,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     private bool Stays(ConstructionNode piece, StreamWindow window)
     {
         var instance = piece.gameObject;
-        bool hasLeft = waiting.TryPutBack(piece, instance.X, instance.X, window);
+        var hasLeft = waiting.TryPutBack(piece, instance.X, instance.X, window);
         if (!Roams(piece) && (hasLeft || IsPastTheCage(instance.X) && !piece.IsBossCage))
             instance.Active = false;
 
@@ -101,11 +101,11 @@ public abstract class ConstructionsActivatorBase : LevelActivator
 
     private SceneObject? MakeFirst(ConstructionObjectNode record)
     {
-        bool isCommon =
+        var isCommon =
             record.name.Contains(ConstructionObjectNode.BossCage)
             || record.name.Contains(ConstructionObjectNode.RoadEnd);
-        string folder = !isCommon && ObjectType.location(_pack) is { } location ? location + "/" : "";
-        string path = record.path + folder + record.name;
+        var folder = !isCommon && ObjectType.location(_pack) is { } location ? location + "/" : "";
+        var path = record.path + folder + record.name;
         if (Resources.Load<SceneObject>(path) is { } template)
             return CopyOf(template, Owner.Child(record.name));
 

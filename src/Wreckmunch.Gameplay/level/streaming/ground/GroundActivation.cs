@@ -29,7 +29,7 @@ public class GroundActivation : LevelActivator
             return;
 
         groundInstance.Owner.Active = true;
-        for (int i = 0; i < stackLength; i++)
+        for (var i = 0; i < stackLength; i++)
             groundStack.Push(NewGround(groundInstance));
         Owner.Child("Decor");
     }
@@ -105,7 +105,7 @@ public class GroundActivation : LevelActivator
         while (waiting.TryTakeRight(window, out var record) || waiting.TryTakeLeft(window, out record))
             SpawnObject(record);
 
-        for (int i = 0; i < activeGrounds.Count; i++)
+        for (var i = 0; i < activeGrounds.Count; i++)
         {
             var ground = activeGrounds[i];
             if (waiting.TryPutBack(ground.gNode!, ground.node.Left, ground.node.Right, window))
@@ -133,9 +133,9 @@ public class GroundActivation : LevelActivator
 
         internal void Dent(Vector2 centre, float radius, float strength)
         {
-            for (int i = 0; i < node.physicsVertices.Length; i++)
+            for (var i = 0; i < node.physicsVertices.Length; i++)
             {
-                float depth = Math.Max(0, radius - Vector2.Distance(node.physicsVertices[i], centre)) * strength;
+                var depth = Math.Max(0, radius - Vector2.Distance(node.physicsVertices[i], centre)) * strength;
                 node.physicsVertices[i].Y -= depth;
                 if (decor == null || i >= decor.physicsVertices.Length)
                     continue;

@@ -55,9 +55,9 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
     // By record as well as by place: a prop that has settled lies a hair's breadth from the seven digits of its record.
     private void HideDuplicates(IReadOnlyList<DynamicNode> twins)
     {
-        for (int i = 0; i < activeObjects.Count; i++)
+        for (var i = 0; i < activeObjects.Count; i++)
         {
-            for (int j = 0; j < twins.Count; j++)
+            for (var j = 0; j < twins.Count; j++)
             {
                 if (
                     activeObjects[i].node == twins[j].node

@@ -27,7 +27,7 @@ public abstract class SpriteActivator<TNode, TInstance> : LevelActivator
     {
         followTransform = follower;
         var template = Resources.Require<SceneObject>(TemplateName);
-        for (int i = 0; i < stackLength; i++)
+        for (var i = 0; i < stackLength; i++)
             free.Push(Wrap(CopyOf(template, Owner)));
     }
 
@@ -75,11 +75,11 @@ public abstract class SpriteActivator<TNode, TInstance> : LevelActivator
             SpawnObject(node);
 
         var constructions = LevelBuilder.instance?.constructionsActivator;
-        for (int i = 0; i < live.Count; i++)
+        for (var i = 0; i < live.Count; i++)
         {
             var instance = live[i];
             var record = instance.node!;
-            float x = instance.gameObject.X;
+            var x = instance.gameObject.X;
             instance.WriteBack(record);
             if (constructions != null && constructions.IsPastTheCage(x))
                 instance.gameObject.Active = false;

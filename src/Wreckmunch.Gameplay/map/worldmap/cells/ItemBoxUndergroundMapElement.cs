@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The crystals shown at an underground cell. Its animator forgets them whenever the cell leaves the screen.</summary>
 public sealed class ItemBoxUndergroundMapElement : Component
 {
-    public static readonly IReadOnlyDictionary<ResultBoxesConfig.Revard, string> Colours = new Dictionary<
+    public static readonly IReadOnlyDictionary<ResultBoxesConfig.Revard, string> Colors = new Dictionary<
         ResultBoxesConfig.Revard,
         string
     >
@@ -28,7 +28,7 @@ public sealed class ItemBoxUndergroundMapElement : Component
         if (anim == null)
             return;
 
-        foreach (var reward in ResultBoxesConfig.Saved()[id].Revards.Where(Colours.ContainsKey))
-            anim.SetBool(Colours[reward], true);
+        foreach (var reward in ResultBoxesConfig.Saved()[id].Revards.Where(Colors.ContainsKey))
+            anim.SetBool(Colors[reward], true);
     }
 }

@@ -23,8 +23,8 @@ public static class MapNews
             if (shop.Incubator_RubySetActive?.ElementAtOrDefault(step) == true)
                 return shop.Incubator_RubySetCompleat?.ElementAtOrDefault(step) != true;
 
-            return ConfigIncubator.instance.GerOrderRubyToUnlock().ElementAtOrDefault(step) is var colour and > 0
-                && shop.Crystals(colour) > 0;
+            return ConfigIncubator.instance.GerOrderRubyToUnlock().ElementAtOrDefault(step) is var color and > 0
+                && shop.Crystals(color) > 0;
         }
     }
 }
