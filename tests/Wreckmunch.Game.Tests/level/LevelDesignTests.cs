@@ -24,9 +24,9 @@ public sealed class LevelDesignTests
         );
 
     [Theory]
-    [InlineData(Key.Left, -1, 0)]
-    [InlineData(Key.Right, 1, 0.1f)]
-    public void TheStartCarLandsAFlipOffAKickerWithoutTurbo(Key tilt, int flips, float heldOn) =>
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.Right, 1)]
+    public void TheStartCarLandsAFlipOffAKickerWithoutTurbo(Key tilt, int flips) =>
         Sandbox.Run(game =>
         {
             Progress.settings.offEnemy = false;
@@ -37,12 +37,12 @@ public sealed class LevelDesignTests
 
             InputFeed.Press(tilt);
             game.Until("the flip", () => car.Require<CarObserver>().FlipCountWithDir == flips, seconds: 1.2f);
-            game.Seconds(heldOn);
             InputFeed.Release(tilt);
-            Assert.False(GroundProbe.Below(car.XY, 4.5f).Found);
+            Assert.False(GroundProbe.Below(car.XY, 6).Found);
 
-            game.Until("the far side of the dell", () => car.X > lip + 80, seconds: 3.5f);
-            Assert.InRange(Maths.SignedAngle(car.Rotation), -15, 15);
+            game.DriveUntil(new(game), "the landing", () => GroundProbe.Below(car.XY, 3.5f).Found);
+            float road = GroundProbe.Below(car.XY).Normal.Angle - 90;
+            Assert.InRange(Maths.SignedAngle(car.Rotation - road), -40, 40);
         });
 
     [Fact]

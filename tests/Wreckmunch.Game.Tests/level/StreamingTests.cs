@@ -157,7 +157,9 @@ public sealed class StreamingTests
 
                 steepest = Math.Max(steepest, Maths.SignedAngle(shadow.Rotation));
                 Assert.Equal(road.Point.Y, shadow.Y, 0.3f);
-                Assert.Equal(road.Normal.Angle - 90, Maths.SignedAngle(shadow.Rotation), 8f);
+
+                // The shadow spans two edges of the road, which meet at 20 degrees on a kicker's crest.
+                Assert.Equal(road.Normal.Angle - 90, Maths.SignedAngle(shadow.Rotation), 12f);
             });
             Assert.True(steepest > 15);
         });
