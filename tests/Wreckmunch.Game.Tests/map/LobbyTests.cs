@@ -100,7 +100,7 @@ public sealed class LobbyTests
                 return game.Player.Sees("HELP!");
             }
 
-            game.BootToMap(() => MapSteps.Reach(4));
+            game.BootToMap(() => MapSteps.Reach(5));
             Assert.True(IsHelpWanted());
 
             (Progress.shop.SpecialMissionsRewardCar, Progress.shop.SpecialMissionsGated[0]) = (
@@ -109,7 +109,7 @@ public sealed class LobbyTests
             );
             Assert.False(IsHelpWanted());
 
-            MapSteps.Reach(6);
+            MapSteps.Reach(7);
             Assert.True(IsHelpWanted());
             game.OpenMap();
             Assert.Contains(MapSteps.View.mapCars.Missions, mission => mission.Obj.Active);

@@ -10,7 +10,7 @@ public class MissionTests
         {
             game.BootToMap(() =>
             {
-                Reach(4);
+                Reach(5);
                 Progress.settings.TutorialForSpecialMission = false;
                 Progress.shop.Cars[0].SetLevels(3);
             });
@@ -28,7 +28,7 @@ public class MissionTests
     public void AMissionCountsDownAndGivesTheCarBackWhenItEnds() =>
         Sandbox.Run(game =>
         {
-            game.BootToMap(() => Reach(4));
+            game.BootToMap(() => Reach(5));
             game.TapPlace("Mission");
             game.WallClock.Skip(TimeSpan.FromMinutes(29));
             game.Seconds(5);
@@ -46,7 +46,7 @@ public class MissionTests
     public void AMissionThatFollowsAtOnceKeepsItsCell() =>
         Sandbox.Run(game =>
         {
-            game.BootToMap(() => Reach(8));
+            game.BootToMap(() => Reach(9));
             game.WallClock.Skip(TimeSpan.FromMinutes(31));
             game.Seconds(2);
 
@@ -59,7 +59,7 @@ public class MissionTests
         Sandbox.Run(game =>
         {
             var (rules, shop) = (SpecialMissionsConf.instance, Progress.shop);
-            Reach(6);
+            Reach(7);
             shop.SpecialMissionsLastPlay = Clock.UtcNow;
             Assert.Equal([1, 2, -1], [rules.OpenMission(), rules.OpenMission(), rules.OpenMission()]);
 

@@ -7,10 +7,11 @@ public sealed class MissionTable : IContentPack
 
     private static readonly (int Pack, int Level, int Minutes)[] Rows =
     [
-        (1, 4, 30),
-        (1, 6, 30),
-        (1, 8, 25),
-        (1, 10, 25),
+        // Not before the Friendopedia opens, to which the town leads whoever has freed a friend.
+        (1, 5, 30),
+        (1, 7, 30),
+        (1, 9, 25),
+        (1, 11, 25),
         (1, 12, 20),
         (2, 2, 20),
         (2, 4, 20),

@@ -9,8 +9,8 @@ public sealed class UndergroundComic
 
     private UndergroundComic(string name, params Widget[] panels)
     {
-        Go = Kit.Button(Icon.Down, "LET'S GO DOWN!", Look.Confirm, 380, 70)
-            .Pin(Anchor.Bottom, 0, 12)
+        Go = Kit.Button(Icon.Down, "LET'S GO DOWN!", Look.Confirm, 380, 62)
+            .Pin(Anchor.Bottom, 0, 22)
             .Keys(Key.Enter)
             .Pulse()
             .WithSound();
