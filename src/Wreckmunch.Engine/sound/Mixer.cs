@@ -23,7 +23,7 @@ public sealed class Mixer
     public static Thread PrepareAll()
     {
         SoundClip[] clips = [.. Sounds.Names.Select(Sounds.Clip)];
-        var worker = new Thread(() => clips.OrderBy(clip => clip.Seconds).ToList().ForEach(Produce))
+        var worker = new Thread(() => ProduceAll(clips))
         {
             Name = "Sound synthesis",
             IsBackground = true,
@@ -58,6 +58,14 @@ public sealed class Mixer
         var voice = new Voice(clip) { Gain = gain, Loops = loops };
         started.Enqueue(voice);
         return voice;
+    }
+
+    private static void ProduceAll(SoundClip[] clips)
+    {
+        foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+            Produce(clip);
+        // Only this mode hands the effects' working samples back to the system. It stalls the game once, briefly.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Produce(SoundClip clip)

@@ -14,7 +14,8 @@ public sealed class Recording
     {
         Channels = right.IsEmpty ? 1 : 2;
         Frames = left.Length;
-        samples = new short[Frames * Channels];
+        // Pinned, so that no collection spends its pause on moving them.
+        samples = GC.AllocateArray<short>(Frames * Channels, pinned: true);
         for (var frame = 0; frame < Frames; frame++)
         {
             samples[frame * Channels] = (short)(left[frame] * short.MaxValue);

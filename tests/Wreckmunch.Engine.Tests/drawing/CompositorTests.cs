@@ -95,6 +95,33 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void AnOverflowingAtlasShrinksToOnePageWithItsScene()
+    {
+        Resources.Catalog.Scene(
+            "crowd",
+            crowd =>
+            {
+                // Nearly the tallest shape that the atlas takes, each a file of its own.
+                for (var i = 0; i < 60; i++)
+                {
+                    Art.Define($"pole{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 125 850"/>""");
+                    crowd.Child("pole").Scaled(4).AddSprite($"pole{i}");
+                }
+            }
+        );
+        Scenes.LoadAdditive("crowd");
+        RunFrames();
+        compositor.Draw();
+        Assert.True(device.Textures.Count > 1);
+
+        Scenes.Unload("crowd");
+        RunFrames();
+        Box(stage, 0);
+        compositor.Draw();
+        Assert.Same(Assert.Single(device.Textures), Assert.Single(device.Calls).State.Texture);
+    }
+
+    [Fact]
     public void CameraHooksFollowTheViewWithoutAnyDrawing()
     {
         var watcher = Box(stage, 100).Owner.Add(new SightWatcher());

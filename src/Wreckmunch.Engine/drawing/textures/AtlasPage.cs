@@ -1,7 +1,7 @@
 namespace Wreckmunch.Engine;
 
 /// <summary>One texture shared by many small rasters, packed on shelves of similar height.</summary>
-internal sealed class AtlasPage
+internal sealed class AtlasPage(int pageHeight)
 {
     public const int Side = 4096;
 
@@ -10,7 +10,7 @@ internal sealed class AtlasPage
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
 
-    public Texture Texture { get; } = new(Side, Side);
+    public Texture Texture { get; } = new(Side, pageHeight);
     public int UsedHeight { get; private set; }
 
     public void Clear()
@@ -28,7 +28,7 @@ internal sealed class AtlasPage
         );
         if (index < 0)
         {
-            if (UsedHeight + height > Side)
+            if (UsedHeight + height > Texture.Height)
                 return null;
 
             index = shelves.Count;

@@ -7,7 +7,7 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     private const int IdlePicturesBeforeRelease = 1800;
-    private const int UsualPageLimit = 2;
+    private const int UsualPageLimit = 3;
     private const int SpareTexelsPerUpload = 200_000;
 
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
@@ -50,8 +50,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
-        var usedHeight = pages.Count == 0 ? 0 : (pages.Count - 1) * AtlasPage.Side + pages[^1].UsedHeight;
-        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && usedHeight > AtlasPage.Side / 2);
+        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 2 }, ..]);
         if (atlasIsFresh)
             ClearAtlas();
     }
@@ -155,7 +154,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 return raster;
         }
 
-        pages.Add(new AtlasPage());
+        // Most scenes fit the first page, and the busiest only just overflow it.
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.Side / 2));
         return pages[^1].TryPlace(artwork, size)!;
     }
 
