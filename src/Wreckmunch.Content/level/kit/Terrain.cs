@@ -52,9 +52,15 @@ internal static class Terrain
         {
             var strip = root.Child($"layer {order}");
             foreach (var (sprite, x, y) in layer.Pictures)
-                daylight.Land.Add(
-                    strip.Child("picture", x, y).AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background)
-                );
+            {
+                var picture = strip
+                    .Child("picture", x, y)
+                    .AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background);
+                if (layer.IsArena)
+                    picture.Owner.Add<ShownInArena>();
+                else
+                    daylight.Land.Add(picture);
+            }
 
             // The copies overlap a little from the start, so that no seam shows between them.
             layers.Add(

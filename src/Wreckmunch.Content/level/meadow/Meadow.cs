@@ -44,6 +44,7 @@ internal sealed partial class Meadow : IContentPack
             new(new(0.09f, 0.05f), ("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)),
             new(new(0.14f, 0.08f), ("farmland", 0, 4.2f)),
             new(new(0.32f, 0.13f), ("woods", 0, 1)),
+            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
         ],
         Hours = MeadowHours.Timetable,
         Decor = new()

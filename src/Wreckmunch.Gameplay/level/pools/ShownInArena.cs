@@ -1,0 +1,7 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>A piece of the background that only an arena has.</summary>
+public sealed class ShownInArena : Component
+{
+    protected override void OnStart() => Owner.Active = RaceMode.IsArena;
+}
