@@ -13,12 +13,12 @@ internal sealed class EndlessLevels : IContentPack
 
     private static readonly Row[] ArenaRows =
     [
-        new(400, 90, 1),
-        new(900, 72, 1, 1, 2),
-        new(1500, 62, 1, 2, 2, 3),
-        new(2300, 55, 2, 3, 3),
-        new(3500, 50, 2, 3, 4),
-        new(8000, 46, 3, 4, 4),
+        new(300, 80, 1, 1, 2),
+        new(700, 64, 1, 2, 2, 3),
+        new(1200, 54, 2, 3, 3),
+        new(2000, 48, 2, 3, 4),
+        new(3500, 44, 3, 3, 4),
+        new(8000, 40, 3, 4, 4),
     ];
 
     public void Register(Catalog catalog)
