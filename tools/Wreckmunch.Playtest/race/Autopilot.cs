@@ -6,6 +6,10 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     private const float StuckSeconds = 20;
     private const float LongestRunSeconds = 360;
 
+    /// <summary>A car that gains no ground rears up this often, to shake off whoever is wedged out of its jaws' reach.</summary>
+    private const float SecondsBetweenRears = 4;
+    private const float RearSeconds = 0.15f;
+
     /// <summary>Bombs fly up and backwards, and come down about this far behind.</summary>
     private const float BombReach = 15;
     private const int FramesBetweenBombs = 45;
@@ -51,10 +55,11 @@ public sealed class Autopilot(GameRun game, bool idle = false)
             if (x > farthest + 1)
                 (farthest, gainedAt) = (x, Clock.RealTime);
             Seconds = Clock.Time - start;
-            if (Clock.RealTime - gainedAt > StuckSeconds || Seconds > LongestRunSeconds)
+            var stalled = Clock.RealTime - gainedAt;
+            if (stalled > StuckSeconds || Seconds > LongestRunSeconds)
                 break;
 
-            Steer();
+            Steer(rearUp: stalled % SecondsBetweenRears > SecondsBetweenRears - RearSeconds);
             game.Frames();
             eachFrame?.Invoke();
         }
@@ -69,14 +74,14 @@ public sealed class Autopilot(GameRun game, bool idle = false)
     }
 
     /// <summary>Sets the keys for the next frame.</summary>
-    public void Steer()
+    public void Steer(bool rearUp = false)
     {
         if (idle)
             return;
 
         var race = RaceLogic.instance;
         var body = race.Player.Require<Body>();
-        var tilt = TiltWanted(body);
+        var tilt = rearUp ? 1 : TiltWanted(body);
         var mustTap = Game.currentState == Game.gameState.Revive || race.Hud.Bright_cell_game.Active;
         Hold(Key.Left, tilt > 0);
         Hold(Key.Right, tilt < 0);
