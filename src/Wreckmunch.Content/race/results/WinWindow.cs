@@ -87,7 +87,7 @@ internal static class WinWindow
                 stamp,
                 [
                     .. portraits,
-                    Kit.Tag(stamp, look, 180).Scaled(1.3f).Turned(8).At(-130, 160),
+                    Kit.Tag(stamp, look, 180).Scaled(1.3f).Turned(8).At(140, -52),
                     name = Kit.Text("", 36).Wide(520).At(0, -124),
                 ]
             )

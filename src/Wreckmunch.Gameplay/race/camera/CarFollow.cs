@@ -3,6 +3,9 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Moves the race camera, which carries it, after everything else in the frame.</summary>
 public sealed class CarFollow : FollowSystem
 {
+    /// <summary>Nearer the middle than usual, so that the boss on the car's tail is seen whole.</summary>
+    private const float PlaceBeforeBoss = 0.85f;
+
     private static CarFollow? current;
 
     private Routine? blend;
@@ -13,6 +16,8 @@ public sealed class CarFollow : FollowSystem
     {
         var camera = Require<Camera>();
         offset = new();
+        if (RaceMode.IsBoss)
+            offset.xOffsetMax = PlaceBeforeBoss;
         offset.Start(target, camera);
         zoom.Start(target, camera);
     }
