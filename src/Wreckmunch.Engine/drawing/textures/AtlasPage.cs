@@ -5,6 +5,9 @@ internal sealed class AtlasPage(int pageHeight)
 {
     public const int Side = 4096;
 
+    /// <summary>The height of the pages after the first. They are made in mid-game, where a large one would stall a frame.</summary>
+    public const int OverflowHeight = 1024;
+
     private const int ShelfStep = 8;
     private const float MostShelfSlack = 1.4f;
 

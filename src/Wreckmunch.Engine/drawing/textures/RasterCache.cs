@@ -50,7 +50,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
-        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 2 }, ..]);
+        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 4 }, ..]);
         if (atlasIsFresh)
             ClearAtlas();
     }
@@ -155,7 +155,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         }
 
         // Most scenes fit the first page, and the busiest only just overflow it.
-        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.Side / 2));
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.OverflowHeight));
         return pages[^1].TryPlace(artwork, size)!;
     }
 

@@ -9,7 +9,7 @@ internal static class RasterSizes
     private const float Smallest = 6;
     private const float Largest = 8192;
     private const float MostScreenfuls = 6;
-    private const float LargestInAtlas = 1024;
+    private const float LargestInAtlas = 512;
     private const float MostTexelsInAtlas = 400 * 400;
 
     /// <summary>Small things move by fractions of a pixel, and stay crisp only with texels to spare.</summary>
