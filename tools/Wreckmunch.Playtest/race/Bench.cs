@@ -18,6 +18,12 @@ internal static class Bench
             return;
         }
 
+        if (game.Options.Has("arena"))
+        {
+            MeasureArena(game);
+            return;
+        }
+
         var hasWindow = game.Options.Has("window");
         if (hasWindow)
             game.Figures["emptyFrameMs"] = Percentile(
@@ -77,6 +83,45 @@ internal static class Bench
         game.Figures["frames"] = whole.Count;
         game.Figures["logicMeanMs"] = Math.Round(logic.Average(), 2);
         ReportPictures(game, whole, game.Window.DrawCalls);
+    }
+
+    /// <summary>Compares frames near the start of the endless road with those far along it, after a lap to warm up.</summary>
+    private static void MeasureArena(GameRun game)
+    {
+        const float Near = 300;
+        const float Far = 3000;
+        const float Reach = 200;
+        const int Laps = 4;
+        const float LapSeconds = 300;
+
+        List<(float X, double Ms)> frames = [];
+        var pilot = new Autopilot(game);
+        DifficultyConfig.instance.MetrivForARENA1 = 2 * (int)Far;
+        RaceChoice.From(game.Options, level: "arena", upgrades: 3).Start(game);
+        for (var lap = 0; lap <= Laps; lap++)
+        {
+            pilot.GetToTheStart();
+            var deadline = Clock.Time + LapSeconds;
+            for (
+                var car = RaceLogic.instance.Player;
+                car.Owner.X < Far + Reach && IsRacing && Clock.Time < deadline;
+                pilot.Steer()
+            )
+            {
+                car.HealthModule._Barrel.Value = car.HealthModule._Barrel.MaxValue;
+                var cost = Time(GameLoop.RunFrame);
+                if (lap > 0)
+                    frames.Add((car.Owner.X, cost));
+            }
+            pilot.LetGo();
+            RaceLogic.instance.Restart();
+        }
+
+        foreach (var (name, place) in new[] { ("logicNearMs", Near), ("logicFarMs", Far) })
+            game.Figures[name] = Math.Round(
+                frames.Where(frame => MathF.Abs(frame.X - place) < Reach).Average(frame => frame.Ms),
+                3
+            );
     }
 
     private static void ReportPictures(GameRun game, List<double> times, int drawCalls)
