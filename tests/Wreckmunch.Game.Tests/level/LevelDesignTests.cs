@@ -32,7 +32,7 @@ public sealed class LevelDesignTests
             Progress.settings.offEnemy = false;
             game.StartRace();
             var car = RaceLogic.instance.Player.Owner;
-            float lip = Lips(LevelBuilder.instance!.levelNode!).First().X;
+            var lip = Lips(LevelBuilder.instance!.levelNode!).First().X;
             game.Until("the lip", () => car.X > lip + 2);
 
             InputFeed.Press(tilt);
@@ -41,7 +41,7 @@ public sealed class LevelDesignTests
             Assert.False(GroundProbe.Below(car.XY, 6).Found);
 
             game.DriveUntil(new(game), "the landing", () => GroundProbe.Below(car.XY, 3.5f).Found);
-            float road = GroundProbe.Below(car.XY).Normal.Angle - 90;
+            var road = GroundProbe.Below(car.XY).Normal.Angle - 90;
             Assert.InRange(Maths.SignedAngle(car.Rotation - road), -40, 40);
         });
 
@@ -73,7 +73,7 @@ public sealed class LevelDesignTests
         {
             const int Family = 77;
             var pattern = new LevelNode { levelLength = 700 };
-            foreach (int x in new[] { 0, 30, 45, 520, 560, 610, 650 })
+            foreach (var x in new[] { 0, 30, 45, 520, 560, 610, 650 })
                 pattern.l_ground.Add(
                     new()
                     {
@@ -83,10 +83,10 @@ public sealed class LevelDesignTests
                     }
                 );
             pattern.l_construction.Add(new() { name = ConstructionObjectNode.NoCarMarker, position = At(662) });
-            for (int number = 1; number <= LevelFiles.PatternsPerFamily; number++)
+            for (var number = 1; number <= LevelFiles.PatternsPerFamily; number++)
                 Resources.Catalog.Text(LevelFiles.PathOf(Family, number), () => Json.Write(pattern));
 
-            float start = End(LevelFiles.Load(LevelFiles.EndlessBase).l_ground[^1]).X;
+            var start = End(LevelFiles.Load(LevelFiles.EndlessBase).l_ground[^1]).X;
             var tables = new EndlessLevelInfo.Family
             {
                 chengDateInterval = [(int)start + 500, 9000],

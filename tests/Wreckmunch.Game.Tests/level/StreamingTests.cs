@@ -39,7 +39,7 @@ public sealed class StreamingTests
             var pilot = Start(game, "boss", upgrades: 3);
             KillTheBoss(game, pilot);
             game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
-            float toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
+            var toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
             Assert.Equal(toTheCage, float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text), 3f);
 
             Restart(game, pilot);
@@ -56,7 +56,7 @@ public sealed class StreamingTests
             var record = (CarNode)Builder.levelNodeInput!.l_ai[0].Clone();
             record.position = Rounds.GetCastomVector3(new(boss.Owner.X + 50, Car.Y + 10, 0));
 
-            for (int i = 0; i < 12; i++)
+            for (var i = 0; i < 12; i++)
                 Builder.aiActivator!.SpawnCar(record);
             Assert.True(boss.Owner.Active);
             Assert.Contains(Builder.aiActivator!.activeList, car => !car.gameObject.Active);
@@ -171,7 +171,7 @@ public sealed class StreamingTests
             game.Boot();
             List<string> log = [];
             Log.Written += entry => log.Add(entry.Text);
-            int fuel = GameEnergyLogic.GetEnergy;
+            var fuel = GameEnergyLogic.GetEnergy;
 
             Assert.True(GameEnergyLogic.GetFuelForRace());
             Progress.levels.active_level = 14;
@@ -231,7 +231,7 @@ public sealed class StreamingTests
     /// <summary>Holds the car at a place for as long as the level needs to catch up with it.</summary>
     private static void Visit(GameRun game, Vector2 place)
     {
-        for (int frame = 0; frame < 45; frame++)
+        for (var frame = 0; frame < 45; frame++)
         {
             Car.Place(place, 0);
             Car.GetAllInChildren<Body>().ForEach(body => body.Velocity = Vector2.Zero);

@@ -14,7 +14,7 @@ public sealed class AutopilotTests
     [MemberData(nameof(Races))]
     public void TheAutopilotWinsOnMostSeeds(string level)
     {
-        int upgrades = char.IsDigit(level[0]) ? 1 : 3;
+        var upgrades = char.IsDigit(level[0]) ? 1 : 3;
         var results = Enumerable
             .Range(1, Seeds)
             .AsParallel()

@@ -8,7 +8,7 @@ internal sealed partial class Road
     /// <summary>A wooden ramp on level ground.</summary>
     public Road Ramp(Item? prize = null)
     {
-        float lip = Flat(58).Along(0.36f);
+        var lip = Flat(58).Along(0.36f);
         RampUpTo(lip, prize);
         return this;
     }
@@ -45,7 +45,7 @@ internal sealed partial class Road
     {
         const float Drop = 3;
         Slope(44, -4).PickUp(Item.Nitro, 0.5f).Sign("sign_danger", Along(0.3f));
-        float lip = Ease(18, 0).end.X;
+        var lip = Ease(18, 0).end.X;
         Gap(Structures.ChasmWidth, Drop, SetPiece.Rapids).Ease(46, 0);
         RampUpTo(lip, prize);
         return this;
@@ -61,9 +61,9 @@ internal sealed partial class Road
     /// <summary>Props in a triangle, with so many in the bottom row.</summary>
     public Road Pyramid(Prop prop, int width = 3)
     {
-        float pitch = Flat(28).Location.Props[prop].Size.X + 0.1f;
+        var pitch = Flat(28).Location.Props[prop].Size.X + 0.1f;
         float floor = 0;
-        for (int row = width; row > 0; row--)
+        for (var row = width; row > 0; row--)
             floor = Enumerable.Range(0, row).Max(i => Stand(prop, Along(0.5f) + (i - (row - 1) / 2f) * pitch, floor));
         return this;
     }
@@ -80,7 +80,7 @@ internal sealed partial class Road
     /// <summary>Two posts and a beam, with something on top and something beneath.</summary>
     public Road Stall(Prop above, Prop below)
     {
-        float x = Flat(28).Along(0.5f);
+        var x = Flat(28).Along(0.5f);
         Stand(below, x);
         Stand(Prop.Post, x - 2);
         Stand(above, x, Stand(Prop.Beam, x, Stand(Prop.Post, x + 2)));
@@ -99,7 +99,7 @@ internal sealed partial class Road
     public Road Spikes(int count = 2, Item? prize = null)
     {
         Ramp(prize);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Build(Traps.Spikes, Along(0.36f) + 4 + i * Traps.SpikesWidth, clearance: 0);
         return this;
     }
@@ -115,7 +115,7 @@ internal sealed partial class Road
     public Road Trap(string template, int count = 1, float spacing = 16, float length = 30, float clearance = 3)
     {
         Flat(length + (count - 1) * spacing).Sign("sign_danger", stretchStart);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Build(template, stretchStart + length / 2 + i * spacing, clearance);
         return this;
     }
@@ -131,7 +131,7 @@ internal sealed partial class Road
     /// <summary>Keeps an endless level's enemies off the stretch.</summary>
     public Road NoEnemies()
     {
-        for (float x = stretchStart + 10; x < end.X; x += 28)
+        for (var x = stretchStart + 10; x < end.X; x += 28)
             Build(ConstructionObjectNode.NoCarMarker, x, clearance: 0);
         return this;
     }
@@ -140,7 +140,7 @@ internal sealed partial class Road
 
     private void RampUpTo(float lip, Item? prize)
     {
-        float middle = lip - Structures.RampLip.X;
+        var middle = lip - Structures.RampLip.X;
         Build(SetPiece.Ramp, middle, clearance: Structures.RampLip.X).Sign("sign_arrow", middle - 10);
         RubyArc(Above(middle) + Structures.RampLip, Structures.RampLipSlope, prize);
     }

@@ -234,7 +234,7 @@ internal sealed class Contraptions : IContentPack
     {
         var house = Part(root, "meadow/decor#farmhouse", 0, 0, SortingLayers.Decor).Require<SpriteRenderer>();
         var lights = root.Child("lights");
-        foreach (float x in (float[])[-2.4f, 2.4f])
+        foreach (var x in (float[])[-2.4f, 2.4f])
             Part(lights, "effects/particles#glow", x, 2.1f).Scaled(3).Require<SpriteRenderer>().Color = Rgba.Hex(
                 0xffe45c
             );

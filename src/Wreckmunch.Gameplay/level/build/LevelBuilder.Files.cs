@@ -23,8 +23,8 @@ public sealed partial class LevelBuilder
     private LevelNode ReadOrdinary(int pack, int level)
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
-        bool isDeep = levels.InUndeground && pack is 3 or 4;
-        bool isChristmas = !levels.InSpaceWorld && !isDeep && Progress.packInfoChristmas.StartLevel;
+        var isDeep = levels.InUndeground && pack is 3 or 4;
+        var isChristmas = !levels.InSpaceWorld && !isDeep && Progress.packInfoChristmas.StartLevel;
 
         _packConfig =
             levels.InSpaceWorld ? LevelFiles.OrdinaryFamily(WorldKind.Space, pack)
@@ -46,8 +46,8 @@ public sealed partial class LevelBuilder
     private LevelNode Assemble()
     {
         var levels = Progress.levels;
-        bool arena = Progress.shop.ArenaNew;
-        int source = arena ? levels.arena_pack : pack;
+        var arena = Progress.shop.ArenaNew;
+        var source = arena ? levels.arena_pack : pack;
         var world =
             levels.InUndeground ? WorldKind.Underground
             : levels.InSpaceWorld ? WorldKind.Space

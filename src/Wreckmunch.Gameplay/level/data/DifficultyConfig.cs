@@ -84,7 +84,7 @@ public sealed class DifficultyConfig : Asset
     {
         var row = GetCurrentLevel() ?? new();
         ReadOnlySpan<float> powers = [row.Power0, row.Power1, row.Power2, row.Power3];
-        int tier = RaceLogic.instance.CurrentDifLevel;
+        var tier = RaceLogic.instance.CurrentDifLevel;
         if (tier >= 0 && tier < powers.Length)
             return cur / 100 * powers[tier];
 

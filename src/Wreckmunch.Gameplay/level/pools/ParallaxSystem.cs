@@ -127,8 +127,8 @@ public sealed class ParallaxSystem : Component
         var strip = layer.Decor[0];
         foreach (var picture in strip.GetAllInChildren<Renderer>())
         {
-            float offset = picture.Owner.X - strip.X;
-            float halfWidth = picture.Bounds.Width / 2;
+            var offset = picture.Owner.X - strip.X;
+            var halfWidth = picture.Bounds.Width / 2;
             if (offset <= 0)
                 layer.distanceLeft = Math.Min(layer.distanceLeft, offset - halfWidth);
             layer.distanceRight = Math.Max(layer.distanceRight, offset + halfWidth);
@@ -147,7 +147,7 @@ public sealed class ParallaxSystem : Component
     private static void Scroll(DecorPart layer, SceneObject strip, SceneObject twin, float shift, Rect view)
     {
         var place = strip.Position - shift * Vector3.UnitX;
-        int leap =
+        var leap =
             place.X + layer.distanceRight < view.Left ? 1
             : place.X + layer.distanceLeft > view.Right ? -1
             : 0;
