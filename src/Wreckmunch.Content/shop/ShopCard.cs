@@ -77,14 +77,11 @@ internal sealed class ShopCard
         return clock;
     }
 
-    /// <summary>Adds the discount's sticker and the struck-out price, and returns the sticker.</summary>
+    /// <summary>Adds the discount's sticker and returns it.</summary>
     public SceneObject Discounted()
     {
-        Kit.Group("Old price", 50, 24)
-            .Holding(OldPrice.Stretch(), Kit.Solid(Tint.Red).On(Anchor.Centre).Sized(52, 3).Turned(8))
-            .On(Anchor.TopRight, 10, -12)
-            .Turned(-10)
-            .In(Buy);
+        // The old price of a free product is "TAKE" too, and struck out it would read as a refusal.
+        Kit.Group("Old price").Holding(OldPrice.Off()).In(Buy);
         return Kit.Burst(Percent, 84).On(Anchor.TopRight, -28, -92).Pulse(0.05f, 1.2f).In(Box).Owner;
     }
 

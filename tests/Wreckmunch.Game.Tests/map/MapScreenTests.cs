@@ -35,7 +35,7 @@ public class MapScreenTests
     public void TheMapScrollsZoomsAndPointsAtAFarMission() =>
         Sandbox.Run(game =>
         {
-            game.BootToMap(() => Reach(4));
+            game.BootToMap(() => Reach(5));
             var compass = View.mapCars.MC.KompasObj!;
             Assert.False(compass.Active);
 
