@@ -1,39 +1,21 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>A gun that shoots at the nearest enemy by itself: the missile launcher, the ice beam and a drone's bow.</summary>
-public class PlayerGun : Component
+public class PlayerGun : MagazineGun
 {
     private const float Upright = 90;
     private const float FreezeChargeSeconds = 1;
     private const float LauncherAimSeconds = 0.5f;
 
     public bool OnlyShootInFront;
-    public float ShootDistanceMin;
-    public float ShootDistanceMax;
-    public float RearmTime;
-    public int MaxAmmo;
-    public float ShootDelay;
-    public SceneObject ShootPoint;
-    public Pool.Bombs BulletPrefab;
-    public ClipPlayer? ShootAnim;
     public ClipPlayer? ReloadAnim;
-    public string? ShootAnimClipName;
     public string? ReloadAnimClipName;
     public bool SpawnAfterAnimation;
     public bool NeedReloadAnimation;
 
     /// <summary>Only for a shot that a drone commands.</summary>
     public string SoundGunShot = "";
-    public bool IsHoming = true;
-    public bool HasParticles;
-    public float BulletDamage;
-    public float BulletMoveSpeed;
-    public float BulletAngularSpeed;
-    public float BulletLifeTime;
     public float StartPower;
-    public int BulletLayerMask;
-    public Car2DGun.BulletType BulletDamageType;
-    public Pool.Explosion ParticleFly;
 
     /// <summary>Raises the gadget before a shot.</summary>
     public Animator? animatorsssss;
@@ -43,9 +25,6 @@ public class PlayerGun : Component
     public SceneObject? ShopTarget;
     public Action<SceneObject?>? LauncherGadgetCallback;
 
-    private int ammo;
-    private float shootDelayTimer;
-    private float rearmTimer;
     private bool isShooting;
 
     /// <summary>The nearest enemy in range, or none at all while a civilian is in the way.</summary>
@@ -75,7 +54,7 @@ public class PlayerGun : Component
         }
     }
 
-    public bool IsAhead => true;
+    public override bool IsAhead => true;
 
     public bool TargetIsInFront => true;
 
@@ -98,23 +77,13 @@ public class PlayerGun : Component
             return false;
 
         var distance = Vector3.Distance(Owner.Position, target.Position);
-        return IsShop || distance >= ShootDistanceMin && distance <= ShootDistanceMax;
+        return IsShop || Reaches(distance);
     }
 
     public void Shoot(bool ForDron)
     {
         ShootAnim?.Play(ShootAnimClipName);
         StartRoutine(WaitForShoot(ForDron));
-    }
-
-    public void Rearm()
-    {
-        if (ammo > 0)
-            return;
-
-        rearmTimer += Clock.Delta;
-        if (rearmTimer >= RearmTime)
-            ammo = MaxAmmo;
     }
 
     protected virtual void DoSomethingWithBullet(Bullet bullet) { }
@@ -185,9 +154,7 @@ public class PlayerGun : Component
             Audio.Play(SoundGunShot);
         LauncherGadgetCallback?.Invoke(target);
 
-        shootDelayTimer = 0;
-        if (--ammo == 0)
-            rearmTimer = 0;
+        SpendRound();
         if (bullet != null)
             DoSomethingWithBullet(bullet);
         if (NeedReloadAnimation)
@@ -201,25 +168,6 @@ public class PlayerGun : Component
 
         if (LaunchesUpright)
             shot.Rotation = Upright;
-        var bullet = shot.Require<Bullet>();
-        bullet.Init(
-            IsAhead,
-            IsHoming,
-            HasParticles,
-            Owner.LocalRotation,
-            target,
-            BulletDamage,
-            BulletMoveSpeed,
-            BulletAngularSpeed,
-            BulletLifeTime,
-            BulletLayerMask,
-            BulletDamageType,
-            ParticleFly,
-            carVelocity: 0,
-            StartPower,
-            ShootPoint,
-            forDron
-        );
-        return bullet;
+        return SendOff(shot, target, carVelocity: 0, StartPower, forDron);
     }
 }

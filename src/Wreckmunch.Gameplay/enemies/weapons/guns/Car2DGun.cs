@@ -1,34 +1,12 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>An enemy's gun. It empties its magazine at the player while in range, and then rearms.</summary>
-public sealed class Car2DGun : Component
+public sealed class Car2DGun : MagazineGun
 {
-    /// <summary>When set, each shot is a fresh copy of this instead of a pooled <see cref="BulletPrefab"/>.</summary>
+    /// <summary>When set, each shot is a fresh copy of this instead of a pooled <see cref="MagazineGun.BulletPrefab"/>.</summary>
     public SceneObject? bulletPrefab;
-    public Pool.Bombs BulletPrefab;
     public Car2DAIController aiController;
-    public float ShootDistanceMin;
-    public float ShootDistanceMax;
-    public float RearmTime;
-    public int MaxAmmo;
-    public float ShootDelay;
-    public SceneObject ShootPoint;
-    public ClipPlayer? ShootAnim;
-    public string ShootAnimClipName = "";
     public string SoundGunName = "";
-    public bool IsHoming = true;
-    public bool HasParticles;
-    public float BulletDamage;
-    public float BulletMoveSpeed;
-    public float BulletAngularSpeed;
-    public float BulletLifeTime;
-    public int BulletLayerMask;
-    public BulletType BulletDamageType;
-    public Pool.Explosion ParticleFly;
-
-    private int ammo;
-    private float shootDelayTimer;
-    private float rearmTimer;
 
     public enum BulletType
     {
@@ -41,20 +19,9 @@ public sealed class Car2DGun : Component
 
     public bool CanShoot => ammo > 0 && shootDelayTimer > ShootDelay;
 
-    public bool IsAhead => aiController.constructor.isAhead;
+    public override bool IsAhead => aiController.constructor.isAhead;
 
-    public bool InRange() =>
-        Target != null
-        && Vector2.Distance(Target.XY, Owner.XY) is var distance
-        && distance >= ShootDistanceMin
-        && distance <= ShootDistanceMax;
-
-    public void Rearm()
-    {
-        rearmTimer += Clock.Delta;
-        if (rearmTimer >= RearmTime)
-            ammo = MaxAmmo;
-    }
+    public bool InRange() => Target != null && Reaches(Vector2.Distance(Target.XY, Owner.XY));
 
     public void Shoot()
     {
@@ -66,30 +33,10 @@ public sealed class Car2DGun : Component
         if (shot != null && Target != null)
         {
             shot.Active = true;
-            shot.Require<Bullet>()
-                .Init(
-                    IsAhead,
-                    IsHoming,
-                    HasParticles,
-                    Owner.LocalRotation,
-                    Target,
-                    BulletDamage,
-                    BulletMoveSpeed,
-                    BulletAngularSpeed,
-                    BulletLifeTime,
-                    BulletLayerMask,
-                    BulletDamageType,
-                    ParticleFly,
-                    Bullet.NoCarVelocity,
-                    0,
-                    ShootPoint,
-                    drone: false
-                );
+            SendOff(shot, Target, Bullet.NoCarVelocity, startPower: 0, drone: false);
         }
 
-        shootDelayTimer = 0;
-        if (--ammo == 0)
-            rearmTimer = 0;
+        SpendRound();
     }
 
     protected override void OnFrame()
@@ -104,8 +51,7 @@ public sealed class Car2DGun : Component
             return;
         }
 
-        if (ammo == 0)
-            Rearm();
+        Rearm();
         shootDelayTimer += Clock.Delta;
     }
 }
