@@ -147,6 +147,8 @@ internal static class Bench
     {
         List<double> logic = new(MeasuredFrames),
             whole = new(MeasuredFrames);
+        List<double> firstUses = [];
+        HashSet<string> used = [];
         long allocated = 0;
         var drawCalls = 0;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
@@ -156,6 +158,8 @@ internal static class Bench
             var logicMs = Time(GameLoop.RunFrame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             var drawMs = hasWindow ? Time(game.Window.Draw) : 0;
+            if (hasWindow && UsesSomethingNew(used))
+                firstUses.Add(logicMs + drawMs);
             if (frame < 0)
                 continue;
 
@@ -170,8 +174,24 @@ internal static class Bench
         game.Figures["logicMeanMs"] = Math.Round(logic.Average(), 2);
         game.Figures["logicP99Ms"] = Percentile(logic, 0.99);
         game.Figures["allocKbPerFrame"] = Math.Round(allocated / 1024.0 / logic.Count, 1);
-        if (hasWindow)
-            ReportPictures(game, whole, drawCalls);
+        if (!hasWindow)
+            return;
+        ReportPictures(game, whole, drawCalls);
+        game.Figures["firstUses"] = firstUses.Count;
+        game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
+    }
+
+    /// <summary>Whether a sound or an effect is playing that had not played before in this race.</summary>
+    private static bool UsesSomethingNew(HashSet<string> used)
+    {
+        var isNew = false;
+        foreach (var sound in Scenes.FindAll<SoundSource>())
+            if (sound is { IsPlaying: true, Clip: { } clip })
+                isNew |= used.Add(clip.Name);
+        foreach (var effect in Scenes.FindAll<ParticleEmitter>())
+            if (effect.IsPlaying)
+                isNew |= used.Add(effect.Owner.Name);
+        return isNew;
     }
 
     private static bool IsRacing => Game.currentState is Game.gameState.Race or Game.gameState.Revive;
