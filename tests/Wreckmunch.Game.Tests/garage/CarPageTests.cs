@@ -26,6 +26,7 @@ public sealed class CarPageTests
             Assert.Equal((false, 0), (shop.Cars[Harvester].equipped, shop.activeCar));
 
             game.Seconds(1);
+            Assert.True(game.Player.CanClick("Rubies1/Take") && !game.Player.CanClick("Starterpack/Take"));
             game.Player.Tap(Key.Escape);
             game.Seconds(3);
             Assert.True(Scenes.IsLoaded(SceneNames.Garage));

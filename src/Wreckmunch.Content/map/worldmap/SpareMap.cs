@@ -15,8 +15,9 @@ public static class SpareMap
         var buttons = Kit.Row(10).In(tray);
         tray.Holding(ArenaCells(view, hud, fuel), Kit.Amount(Icon.Fuel, fuel));
 
-        var difficulty = Difficulty(hud);
+        var difficulty = Difficulty(hud, view);
         difficulty.CC = view.LGCL[0];
+        (view.difficultyWindow, view.arenaStartWindow) = (difficulty, ArenaStart(hud, fuel, view));
         view.rateDialog = RatingWindow.Build();
         view.rateDialog.Owner.Box.In(hud);
         buttons.Holding(
@@ -25,9 +26,13 @@ public static class SpareMap
                 .OnClick(
                     difficulty,
                     view.LGCL[0],
-                    static (window, cell) => (window.CC, window.Owner.Parent!.Active) = (cell, true)
+                    static (window, cell) =>
+                    {
+                        (window.CC, window.Owner.Parent!.Active) = (cell, true);
+                        Game.OnStateChange(Game.gameState.OpenWindow);
+                    }
                 ),
-            Small("ARENA").Named("Arena start").OnClick(ArenaStart(hud, fuel), static window => window.Active = true),
+            Small("ARENA").Named("Arena start").OnClick(view, static view => view.arenaStartWindow!.Active = true),
             Kit.Button(Icon.Cup, Look.Info, 56).OnClick(view, static view => view.GCAchievements()),
             Kit.Button(Icon.Podium, Look.Info, 56).OnClick(view, static view => view.GCLeaderboards()),
             view.YesLeave = Kit.Button(Icon.Exit, Look.Danger, 56)
@@ -36,7 +41,7 @@ public static class SpareMap
 
     private static Button Small(string key) => Kit.Button(key, Look.Info, 190, 56);
 
-    private static LevelDifficultyView Difficulty(Widget parent)
+    private static LevelDifficultyView Difficulty(Widget parent, LevelGalleryCanvasView view)
     {
         var pane = Kit.Window("DIFFICULTY", 760, 420).In(Kit.Group("Difficulty").In(parent).Off());
         var row = Kit.Row(16).In(pane.Body);
@@ -56,7 +61,7 @@ public static class SpareMap
         var window = new LevelDifficultyView
         {
             Start = Kit.Button(Icon.Play, "PLAY").WithSound(),
-            Exit = pane.CloseButton().WithSound(),
+            Exit = pane.CloseButton().WithSound().OnClick(view, static view => view.CloseWindows()),
         };
         (window.easy, window.Easy) = Choice("EASY", Look.Confirm, 1);
         (window.medium, window.Medium) = Choice("MEDIUM", Look.Main, 2);
@@ -64,7 +69,7 @@ public static class SpareMap
         return pane.Buttons(window.Start).Root.Add(window);
     }
 
-    private static SceneObject ArenaStart(Widget parent, Label fuel)
+    private static SceneObject ArenaStart(Widget parent, Label fuel, LevelGalleryCanvasView view)
     {
         var start = new StartArenaForButton
         {
@@ -77,7 +82,7 @@ public static class SpareMap
             .In(parent)
             .Lines(Prize(), start.ForLocal)
             .Buttons(start.btnBrifingGo);
-        pane.CloseButton().OnClick(pane.Root, static window => window.Active = false);
+        pane.CloseButton().OnClick(view, static view => view.CloseWindows());
         return pane.Root.With(start).Off();
     }
 

@@ -105,7 +105,8 @@ public sealed class CellContainerArena : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
+        // Only the cell whose briefing is up answers, or every arena of a map would take the key from the screen.
+        if (brifing.Active && Input.WasPressed(Key.Escape))
             BrifingClickClose();
 
         arenanamer1.Text = Loc.Text("ARENA *", Pack);

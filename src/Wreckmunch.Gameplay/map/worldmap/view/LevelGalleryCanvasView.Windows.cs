@@ -27,6 +27,10 @@ public sealed partial class LevelGalleryCanvasView
     public SceneObject privacyWindow;
     public RateUsNewController? rateDialog;
 
+    /// <summary>Windows that only the spare map has; the back key closes them like the others.</summary>
+    public LevelDifficultyView? difficultyWindow;
+    public SceneObject? arenaStartWindow;
+
     /// <summary>On the button; the other three are inside the window.</summary>
     public SceneObject MonstropediaMarker;
     public SceneObject MonstropediaMarkerIn;
@@ -61,6 +65,10 @@ public sealed partial class LevelGalleryCanvasView
             return;
 
         MostroWindow.Active = false;
+        if (difficultyWindow != null && difficultyWindow.Owner.ActiveInTree)
+            difficultyWindow.ClicExit();
+        if (arenaStartWindow != null)
+            arenaStartWindow.Active = false;
         if (arenaBriefing is { IsOpen: true })
             arenaBriefing.ClicExit();
         if (mapCars.BossWind.Active)
