@@ -2,6 +2,8 @@ namespace Wreckmunch.Engine.Tests;
 
 public sealed class CloneTests : EngineTest
 {
+    private static int heardByStaticListener;
+
     [Fact]
     public void ALiveCloneRefersToItsOwnPartsAndStillToOutsiders()
     {
@@ -29,12 +31,15 @@ public sealed class CloneTests : EngineTest
         var card = SceneObject.Create("card").Add<Card>();
         card.Clicked.Bind(card, 5, static (target, amount) => target.Count += amount);
         card.Clicked.AddListener(() => card.Count += 100);
+        card.Clicked.AddListener(static () => heardByStaticListener++);
+        heardByStaticListener = 0;
 
         var copy = card.Instantiate();
+        copy.Clicked.Raise();
         copy.Clicked.RemoveListeners();
         copy.Clicked.Raise();
 
-        Assert.Equal((0, 5), (card.Count, copy.Count));
+        Assert.Equal((0, 10, 0), (card.Count, copy.Count, heardByStaticListener));
         Assert.Throws<ArgumentException>(() => card.Clicked.Bind(card, _ => card.Count++));
     }
 

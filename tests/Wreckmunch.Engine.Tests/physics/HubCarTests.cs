@@ -6,6 +6,7 @@ public sealed class HubCarTests : PhysicsTest
     private const int CarLayer = 9;
     private const float PieceLength = 20;
     private const float TopSpin = 1300;
+    private const float StartX = 10;
 
     private readonly SceneObject car;
     private readonly List<(Body Wheel, SliderJoint Slider)> axles = [];
@@ -14,7 +15,7 @@ public sealed class HubCarTests : PhysicsTest
     public HubCarTests()
     {
         Physics.SetLayerMeets(CarLayer, ~Layers.Mask(CarLayer));
-        car = Place(10, 4);
+        car = Place(StartX, 4);
         car.Layer = CarLayer;
         body = car.With(new BoxCollider { Size = new(2.8f, 0.6f) }).Add(new Body { Mass = 20 });
         AddAxle(-0.9f);
@@ -26,7 +27,7 @@ public sealed class HubCarTests : PhysicsTest
     public void DrivesOverJoinedHillsAndSurvivesRescalingAndBeingSwitchedOff()
     {
         LayRoad(x => 1.5f * MathF.Sin(x / 16));
-        Drive(seconds: 45, until: () => car.X > 1000);
+        Drive(seconds: 45, until: () => car.X > StartX + 1000);
 
         car.Scaled(0.1f);
         for (var scale = 0.2f; scale < 3.05f; scale += 0.1f)

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Wreckmunch.Tests;
 
 public sealed class CarModuleTests
@@ -103,9 +105,23 @@ public sealed class CarModuleTests
                 );
             }
 
-            Assert.True(
-                Resources.Has<string>("CarSettings_12_und_05_aligator")
-                    && Resources.Has<string>("CarStartValue_14_Halloween")
+            string[] files =
+            [
+                BalanceFileNames.AiStart,
+                .. BalanceFileNames.StartValues,
+                .. BalanceFileNames.Upgrades,
+                .. BalanceFileNames.AiSettings,
+            ];
+            Assert.Equal(131, files.Distinct().Count());
+            Assert.Contains("CarSettings_12_und_05_aligator", files);
+            Assert.Contains("CarStartValue_14_Halloween", files);
+            Assert.Equal(
+                ["_health", "_turbo", "_engine", "_suspansion", "_rockets", "_ai", "_ramDamage"],
+                ElementsOf("StartData", "AISettings_Alien_4")
+            );
+            Assert.Equal(
+                ["Health", "TurboUp", "Engine", "Wheels", "Rockets", "RamDamage"],
+                ElementsOf("Data", "CarSettings_1_harvester")
             );
             Assert.NotNull(CarsValues.StartData.GetCurrentAISettings(51));
             Assert.All(
@@ -113,4 +129,11 @@ public sealed class CarModuleTests
                 Assert.Null
             );
         });
+
+    private static IEnumerable<string> ElementsOf(string root, string file)
+    {
+        var document = XDocument.Parse(Resources.Require<string>(file)).Root!;
+        Assert.Equal(root, document.Name.LocalName);
+        return document.Elements().Select(static element => element.Name.LocalName);
+    }
 }

@@ -168,6 +168,48 @@ public sealed class DrivingTests
             Assert.InRange(Vector2.Distance(passed, laps.ghost.XY), 0, 1.5f);
         });
 
+    [Fact]
+    public void AGhostPlaysTheFirstSlotThatHoldsARecordAndANewRecordReplacesThemAll() =>
+        Sandbox.Run(game =>
+        {
+            const string Header = "3 2 1 1 0 125 1 5";
+            List<int[]> looks = [];
+            Car2DGhostModuleBase Ghost(string key)
+            {
+                var ghost = SceneObject.Create("ghost").Add<Car2DGhostModuleBase>();
+                ghost.Init([], ghost.Owner, key, 3, 2, 1, 1, 0, [0, 1, 4], 0, 5);
+                ghost.GhostSkinEvent += (body, wheels, turbo, engine, absorbers, tuning, paint, color) =>
+                    looks.Add([body, wheels, turbo, engine, absorbers, .. tuning, paint, color]);
+                return ghost;
+            }
+
+            Preferences.SetString("ghost_5", $"{Header} 10.50 -2.25 355|10.60 -2.20 354|");
+            var fromFive = Ghost("ghost_3");
+            fromFive.StartPlay();
+            game.Frames(2);
+            Assert.Equal((new Vector2(10.5f, -2.25f), 355f), (fromFive.Owner.XY, fromFive.Owner.Rotation));
+            Assert.Empty(looks);
+
+            Preferences.SetString("ghost_0", $"{Header} 1.00 1.00 0|");
+            Ghost("ghost_3").StartPlay();
+            Assert.Equal(
+                [
+                    [1, 1, 2, 3, 0, 0, 1, 4, 1, 5],
+                ],
+                looks
+            );
+
+            var recorder = Ghost("ghost_7");
+            recorder.SaveRecord();
+            Assert.True(Preferences.Has("ghost_0"));
+            recorder.Owner.XY = new(4, -1);
+            recorder.StartRecording();
+            game.Frames(3);
+            recorder.SaveRecord();
+            Assert.False(Preferences.Has("ghost_0") || Preferences.Has("ghost_5"));
+            Assert.StartsWith($"{Header} 4.00 -1.00 0|4.00 -1.00 0|", Preferences.GetString("ghost_7"));
+        });
+
     private static Car2DController OpenRoad(GameRun game)
     {
         game.Open(TestRoad.Scene);

@@ -24,6 +24,12 @@ internal static class Bench
             return;
         }
 
+        if (game.Options.Has("garage"))
+        {
+            MeasureGarage(game);
+            return;
+        }
+
         var hasWindow = game.Options.Has("window");
         if (hasWindow)
             game.Figures["emptyFrameMs"] = Percentile(
@@ -56,33 +62,55 @@ internal static class Bench
     private static void MeasureMap(GameRun game, string scene)
     {
         const float ScrollPerFrame = 20;
-        const double FrameMs = 1000.0 / Clock.FramesPerSecond;
-        List<double> logic = [],
-            whole = [];
-        void Frame()
-        {
-            logic.Add(Time(GameLoop.RunFrame));
-            whole.Add(logic[^1] + Time(game.Window.Draw));
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMs - whole[^1], 0)));
-        }
 
         game.Boot();
         (Progress.levels.InUndeground, Progress.levels.InSpaceWorld) = (
             scene == SceneNames.UndergroundMap,
             scene == SceneNames.SpaceMap
         );
-        Game.NewLoadScene(scene, Game.PreloaderState.GarageAndMaps, 1);
-        while (Scenes.Find<PreloaderCanvas>() != null)
-            Frame();
-        game.Figures["worstBehindOverlayMs"] = Percentile(whole, 1);
-
-        (logic, whole) = ([], []);
-        for (var scroll = Scenes.Find<MapCentralization>()!.SB; scroll.HorizontalPosition < 0.999f; Frame())
+        var frames = OpenBehindTheOverlay(game, scene);
+        for (var scroll = Scenes.Find<MapCentralization>()!.SB; scroll.HorizontalPosition < 0.999f; frames.Next())
             scroll.Content.Position -= new Vector2(ScrollPerFrame, 0);
 
-        game.Figures["frames"] = whole.Count;
-        game.Figures["logicMeanMs"] = Math.Round(logic.Average(), 2);
-        ReportPictures(game, whole, game.Window.DrawCalls);
+        game.Figures["frames"] = frames.Whole.Count;
+        game.Figures["logicMeanMs"] = Math.Round(frames.Logic.Average(), 2);
+        ReportPictures(game, frames.Whole, game.Window.DrawCalls);
+    }
+
+    /// <summary>Opens the garage behind the overlay and puts every car on the lift in turn, each for the time its lift takes.</summary>
+    private static void MeasureGarage(GameRun game)
+    {
+        const float SecondsACarStays = 1.5f;
+
+        game.Boot();
+        var frames = OpenBehindTheOverlay(game, SceneNames.Garage);
+        var garage = Scenes.Find<Garage_v2_Controller>()!;
+        var worstCar = (Id: 0, Ms: 0.0);
+        foreach (var car in CarRoster.All)
+        {
+            var from = frames.Whole.Count;
+            garage.SetCars(car.Id);
+            while (frames.Whole.Count - from < SecondsACarStays * Clock.FramesPerSecond)
+                frames.Next();
+            var worst = frames.Whole[from..].Max();
+            if (worst > worstCar.Ms)
+                worstCar = (car.Id, Math.Round(worst, 2));
+        }
+
+        game.Figures["frames"] = frames.Whole.Count;
+        game.Figures["worstCar"] = worstCar.Id;
+        ReportPictures(game, frames.Whole, game.Window.DrawCalls);
+    }
+
+    /// <summary>Loads a scene as a player does and reports the worst frame behind its overlay; the frames after it are counted afresh.</summary>
+    private static PaintedFrames OpenBehindTheOverlay(GameRun game, string scene)
+    {
+        var frames = new PaintedFrames(game);
+        Game.NewLoadScene(scene, Game.PreloaderState.GarageAndMaps, 1);
+        while (Scenes.Find<PreloaderCanvas>() != null)
+            frames.Next();
+        game.Figures["worstBehindOverlayMs"] = Percentile(frames.Whole, 1);
+        return new PaintedFrames(game);
     }
 
     /// <summary>Compares frames near the start of the endless road with those far along it, after a lap to warm up.</summary>
@@ -207,4 +235,20 @@ internal static class Bench
         Math.Round(times.Order().ElementAt((int)((times.Count - 1) * share)), 2);
 
     private static long ResidentMegabytes() => Environment.WorkingSet >> 20;
+
+    /// <summary>Frames run and drawn in real time, as a player sees them.</summary>
+    private sealed class PaintedFrames(GameRun game)
+    {
+        private const double FrameMs = 1000.0 / Clock.FramesPerSecond;
+
+        public List<double> Logic { get; } = [];
+        public List<double> Whole { get; } = [];
+
+        public void Next()
+        {
+            Logic.Add(Time(GameLoop.RunFrame));
+            Whole.Add(Logic[^1] + Time(game.Window.Draw));
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMs - Whole[^1], 0)));
+        }
+    }
 }
