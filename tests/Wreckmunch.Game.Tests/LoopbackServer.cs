@@ -23,6 +23,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
 
+    /// <summary>How long it thinks before it answers.</summary>
+    public TimeSpan Delay { get; set; }
+
     /// <summary>Runs frames until the condition holds, slowly enough for real requests to finish between them.</summary>
     public void Await(GameRun game, Func<bool> condition) =>
         game.Until(
@@ -53,6 +56,7 @@ internal sealed class LoopbackServer : IDisposable
             var body = string.Concat(Enumerable.Range(0, length).Select(_ => (char)reader.Read()));
             var status = Pages.TryGetValue(path, out var page) ? "200 OK" : "404 Not Found";
             Requests.Enqueue((path, body));
+            await Task.Delay(Delay);
             client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{page}"));
         }
     }

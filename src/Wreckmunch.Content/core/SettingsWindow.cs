@@ -6,6 +6,7 @@ public static class SettingsWindow
     private const int Order = 200;
     private const float PageWidth = 872;
     private const float PageHeight = 426;
+    private const float ConfirmationRise = 40;
 
     private static readonly string[] Pages =
     [
@@ -133,6 +134,8 @@ public static class SettingsWindow
                 window.resetProgresYes = Kit.Button(Icon.Trash, "RESET", Look.Danger, 230),
                 window.resetProgresNo = Kit.Button("KEEP IT", Look.Confirm, 230)
             );
+        // Raised clear of the version line, which would otherwise peek out between the two buttons.
+        question.Frame.At(0, ConfirmationRise);
         window.reset = question.Animator;
     }
 

@@ -3,14 +3,14 @@ namespace Wreckmunch.Content;
 /// <summary>Shows the hazards and cars that no level uses yet.</summary>
 internal sealed class SpareEnemyScenes : IContentPack
 {
-    private const float Spacing = 13;
+    private const float Spacing = 11.5f;
     private const float RowHeight = 30;
 
     public void Register(Catalog catalog) => catalog.Scene("Spare_Hazards", Rows);
 
     private static void Rows(SceneObject stage)
     {
-        SpareLevelScenes.AddCamera(stage, 32, 0, -7);
+        SpareLevelScenes.AddCamera(stage, SpareLevelScenes.RowsHalfHeight, 0, -7);
         AddRow(stage, 0, [.. Hazards.All.Values]);
         AddRow(
             stage,

@@ -39,7 +39,7 @@ internal static class SubscribeWindow
             button = Kit.Button("FOLLOW", Look.Main, 190, 64).Named($"Follow {network}"),
             check = check.Owner,
         };
-        Kit.Card(236, 350, look)
+        page.card = Kit.Card(236, 350, look)
             .Holding(
                 Kit.Glow(220).At(0, 44),
                 Kit.Column(
@@ -51,7 +51,8 @@ internal static class SubscribeWindow
                 ),
                 check
             )
-            .In(row);
+            .In(row)
+            .Owner;
         return page;
     }
 }

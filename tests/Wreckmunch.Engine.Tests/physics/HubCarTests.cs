@@ -47,6 +47,17 @@ public sealed class HubCarTests : PhysicsTest
         Drive(seconds: 12, until: () => car.X > 300);
         Assert.Equal((5, 6), (Physics.BodyCount, Physics.JointCount));
         AssertInShape();
+
+        // A race's start lets go of the wheels for a moment, as the car is rescaled.
+        var hinges = car.GetAllInChildren<HingeJoint>();
+        hinges.ForEach(hinge => hinge.Enabled = false);
+        RunFrames();
+        car.Scaled(2);
+        hinges.ForEach(hinge => hinge.Enabled = true);
+        Drive(seconds: 6, until: () => car.X > 400);
+        car.Scaled(3);
+        RunSeconds(2);
+        AssertInShape();
     }
 
     [Fact]

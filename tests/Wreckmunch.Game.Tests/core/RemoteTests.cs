@@ -46,6 +46,22 @@ public sealed class RemoteTests
             Assert.Equal(["error", "error"], [.. first, .. second]);
         });
 
+    [Fact]
+    public void ASlowTimeServerStillAnswersBothCallersInTime() =>
+        Sandbox.Run(game =>
+        {
+            // Half a second of the machine's time is over a hundred frames, since the server's waits pace them.
+            using var server = new LoopbackServer { Delay = TimeSpan.FromSeconds(0.5) };
+            Platform.Settings = new() { TimeServer = server.Host + "/time" };
+            server.Pages["/time"] = "1700000000";
+
+            var (first, second) = (AskTime(), AskTime());
+            server.Await(game, () => first.Count > 0 && second.Count > 0);
+            game.Seconds(6);
+
+            Assert.Equal(["2023-11-14T22:13:20", "2023-11-14T22:13:20"], [.. first, .. second]);
+        });
+
     [Theory]
     [InlineData("https://time.example.org/now\n", "https://time.example.org/now")]
     [InlineData("<html>Maintenance</html>", "")]

@@ -56,7 +56,7 @@ public sealed class ServiceWindowTests
         });
 
     [Fact]
-    public void FollowingAPagePaysOnceAndOpensOnlyWebAddresses() =>
+    public void FollowingAPagePaysOnceAndOnlyPagesThatOpenAreOffered() =>
         Sandbox.Run(game =>
         {
             List<Uri> opened = [];
@@ -66,11 +66,12 @@ public sealed class ServiceWindowTests
             var before = Progress.shop.currency;
 
             game.Player.Click("Subscribe");
-            foreach (var page in new[] { "YouTube", "YouTube", "FaceBook", "Instagram" })
-                game.Player.Click($"Follow {page}");
+            game.Player.Click("Follow YouTube");
+            game.Player.Click("Follow YouTube");
 
-            Assert.Equal(before + 1500, Progress.shop.currency);
+            Assert.Equal(before + 500, Progress.shop.currency);
             Assert.Equal(["videos.test", "videos.test"], opened.Select(link => link.Host));
+            Assert.False(game.Player.CanClick("Follow FaceBook") || game.Player.CanClick("Follow Instagram"));
         });
 
     [Theory]
@@ -91,5 +92,42 @@ public sealed class ServiceWindowTests
 
             Assert.StartsWith(address, Assert.Single(opened).AbsoluteUri);
             Assert.False(RateUsWindow.IsOpened);
+        });
+
+    [Fact]
+    public void EscapeClosesTheOlderRatingWindowAndNothingBehindIt() =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_services");
+            Game.OnStateChange(Game.gameState.Levels);
+
+            game.Player.Click("Older rating");
+            game.Seconds(1);
+            game.Player.Tap(Key.Escape);
+            game.Seconds(4);
+
+            Assert.False(RateUsWindow.IsOpened);
+            Assert.Equal(Game.gameState.Levels, Game.currentState);
+            Assert.True(Scenes.IsLoaded("Spare_services"));
+        });
+
+    [Fact]
+    public void ThePrivacyWindowIsLeftOnlyByAccepting() =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_services");
+            Game.OnStateChange(Game.gameState.Levels);
+            Progress.shop.showPP = true;
+
+            game.Player.Click("Privacy");
+            game.Player.Tap(Key.Escape);
+            game.Seconds(4);
+            Assert.True(Scenes.IsLoaded("Spare_services") && game.Player.CanClick("ACCEPT"));
+
+            game.Player.Click("ACCEPT");
+            Assert.Equal(
+                (Game.gameState.Levels, false, true),
+                (Game.currentState, Progress.shop.showPP, Progress.shop.NeverShowPP)
+            );
         });
 }

@@ -7,6 +7,9 @@ internal sealed class SpareLevelScenes : IContentPack
     private const float RowHeight = 30;
     private const int PerRow = 6;
 
+    /// <summary>High enough that a whole row of exhibits fits a 4:3 window too.</summary>
+    public const float RowsHalfHeight = 38;
+
     public void Register(Catalog catalog)
     {
         catalog.Scene("Spare_Contraptions", ContraptionRows);
@@ -30,7 +33,7 @@ internal sealed class SpareLevelScenes : IContentPack
     /// <summary>A barrel rolls along each row in the player's place, and sets everything off.</summary>
     private static void ContraptionRows(SceneObject stage)
     {
-        AddCamera(stage, 32, 0, -8);
+        AddCamera(stage, RowsHalfHeight, 0, -8);
         foreach (var (row, names) in Contraptions.All.Keys.Chunk(PerRow).Index())
         {
             var y = -row * RowHeight;

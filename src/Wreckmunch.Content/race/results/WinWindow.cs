@@ -152,8 +152,8 @@ internal static class WinWindow
 
     private static void AddDoubling(Results_new_controller window, Picture frame)
     {
-        window.x2 = Kit.Button(Icon.Video, "results_double", Look.Info, 220, 60);
-        var offer = Spot("Doubling", window.x2).On(Anchor.Bottom, 0, 14).In(frame);
+        window.x2 = Kit.Button(Icon.Video, "results_double", Look.Info, 220, 54);
+        var offer = Spot("Doubling", window.x2).On(Anchor.Bottom, 0, 8).In(frame);
         window.animNewX2 = offer.ShownBy(offer.Animator, "is_ON").Animator;
     }
 

@@ -3,6 +3,8 @@ namespace Wreckmunch.Content;
 /// <summary>The tutorial's hint cards and its closing window. Hints never cover the controls that they are about.</summary>
 internal static class TutorialOverlay
 {
+    private const float HandRoom = 110;
+
     public static TutorialsHUD Build(SceneObject parent, GUIControllsMessenger controls)
     {
         var screen = Kit.Overlay("Tutorial", RaceKit.HintOrder).In(parent);
@@ -38,7 +40,7 @@ internal static class TutorialOverlay
             out overlay.bonuses
         );
         overlay.Badge = Dismissable(
-            Card(screen, Kit.Picture("race/badges#upper", 120), "tutorial_badge_title", "tutorial_badge"),
+            Card(screen, Kit.Picture("race/badges#upper", 120), "tutorial_badge_title", "tutorial_badge", HandRoom),
             out overlay.badges
         );
         overlay.controlls = Dismissable(
@@ -47,7 +49,7 @@ internal static class TutorialOverlay
         );
         overlay.badges.OnClick(overlay, static o => o.clic());
         overlay.clicForContrls.OnClick(overlay, static o => o.clices());
-        overlay.tapToCont = Kit.Hand().On(Anchor.BottomRight, -30, 24).In(overlay.Badge).Off().Owner;
+        overlay.tapToCont = Kit.Hand().On(Anchor.BottomRight, -80, 110).In(overlay.Badge).Off().Owner;
         overlay.results = Graduation(screen, overlay);
         return overlay;
     }
@@ -55,6 +57,17 @@ internal static class TutorialOverlay
     private static Picture Lesson(string id) => Kit.Picture($"race/lessons#{id}", 190, 140);
 
     private static Picture Card(Box screen, Widget picture, string title, string sentence, params Widget[] extras) =>
+        Card(screen, picture, title, sentence, 0, extras);
+
+    /// <summary>A card whose sentence leaves <paramref name="room"/> free at its right for a tapping hand.</summary>
+    private static Picture Card(
+        Box screen,
+        Widget picture,
+        string title,
+        string sentence,
+        float room,
+        params Widget[] extras
+    ) =>
         Kit.Plate(700, 176)
             .Named(title)
             .Pin(Anchor.Bottom, 0, 14)
@@ -64,7 +77,7 @@ internal static class TutorialOverlay
             .Holding(
                 picture.At(-236, 2),
                 Kit.Row(14, [Kit.Label(title, 36).Tinted(Tint.Gold), .. extras]).At(100, 46),
-                Kit.Label(sentence, 24).Body().Wrapped(450, 92).At(100, -26)
+                Kit.Label(sentence, 24).Body().Wrapped(450 - room, 92).At(100 - room / 2, -26)
             );
 
     private static SceneObject Dismissable(Picture card, out Button button)

@@ -26,6 +26,9 @@ public sealed class RateUsWindow : Component
     /// <summary>The index of the chosen star.</summary>
     private int countOfStars;
 
+    /// <summary>Gives back the state that the open window replaced, so that the back key is the window's alone meanwhile.</summary>
+    private Action? goBack;
+
     /// <summary>From opening until the closing animation has ended.</summary>
     public static bool IsOpened { get; private set; }
 
@@ -42,7 +45,10 @@ public sealed class RateUsWindow : Component
         (onYesAction, onNoAction) = (onYes, onNo);
     }
 
-    public void Close() =>
+    public void Close()
+    {
+        goBack?.Invoke();
+        goBack = null;
         _animationPanel.Play(
             "rateUs_hide",
             () =>
@@ -53,6 +59,7 @@ public sealed class RateUsWindow : Component
                 _buttonRate.Clicked.RemoveListeners();
             }
         );
+    }
 
     /// <summary>Closes for good.</summary>
     public void closeNo()
@@ -93,6 +100,7 @@ public sealed class RateUsWindow : Component
 
     private void Init()
     {
+        goBack ??= Game.Interrupt();
         _buttonClose.Clicked.SetListener(OnButtonCloseClick);
         _buttonRate.Clicked.SetListener(OnButtonRateClick);
         _root.Active = _rootRate.Active = _buttonClose.Owner.Active = yesObject.Active = true;

@@ -35,6 +35,7 @@ public sealed class SubscribeController : Component
         _btnClose.Clicked.SetListener(close);
         foreach (var page in pages)
         {
+            page.card.Active = page.IsLinked;
             page.prizeText.Text = $"{page.prize}";
             page.check.Active = page.IsFollowed;
             page.button.Clicked.SetListener(() => Follow(page));

@@ -4,6 +4,9 @@ namespace Wreckmunch.Gameplay;
 public sealed class SubscribePage
 {
     public Network network;
+
+    /// <summary>What is shown of the page: it goes away while the settings give no address that can be opened.</summary>
+    public SceneObject card;
     public Button button;
     public SceneObject check;
     public Label prizeText;
@@ -16,9 +19,11 @@ public sealed class SubscribePage
         Instagram,
     }
 
-    /// <summary>The networks that the settings give an address for.</summary>
+    /// <summary>The networks that the settings give an address for that can be opened.</summary>
     public static IEnumerable<Network> Linked =>
-        Enum.GetValues<Network>().Where(static network => AddressOf(network) != "");
+        Enum.GetValues<Network>().Where(static network => Links.CanOpen(AddressOf(network)));
+
+    public bool IsLinked => Links.CanOpen(Address);
 
     public ref bool IsFollowed =>
         ref Slot.At(

@@ -1,0 +1,99 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>What the searches of the cars, the blasts and the streaming code take for granted in every template.</summary>
+public sealed class RigTests
+{
+    /// <summary>A trigger wider or taller than this would stop the rays that look for the ground.</summary>
+    private const float LargeTrigger = 12;
+
+    private static List<(string Path, SceneObject Root)> Templates =>
+        [
+            .. Resources
+                .Catalog.PathsOf<SceneObject>()
+                .Select(static path => (path, Resources.Require<SceneObject>(path))),
+        ];
+
+    [Fact]
+    public void GroundTriggersAndPickUpsLieWhereTheSearchesExpectThem() =>
+        Sandbox.Run(() =>
+        {
+            var templates = Templates;
+            var grounds = templates
+                .SelectMany(static t => t.Root.Subtree(includeInactive: true))
+                .Where(IsGround)
+                .ToList();
+            Assert.NotEmpty(grounds);
+            Assert.All(
+                grounds,
+                static ground =>
+                    Assert.True(ground.Layer == PhysicsLayers.Ground && MathF.Abs(ground.Position.Z) <= 1, ground.Name)
+            );
+            var colliders = templates.SelectMany(static t => t.Root.GetAllInChildren<Collider>(includeInactive: true));
+            Assert.All(
+                colliders.Where(static collider => collider.IsTrigger),
+                static trigger =>
+                {
+                    var size = trigger.Bounds.Size;
+                    if (Math.Max(size.X, size.Y) > LargeTrigger)
+                        Assert.True(trigger.Owner.Layer == PhysicsLayers.NoCasts, trigger.Owner.Name);
+                }
+            );
+
+            var boosts = templates.SelectMany(static t =>
+                t.Root.GetAllInChildren<BoostAnimator>(includeInactive: true)
+            );
+            Assert.All(
+                boosts.SelectMany(static animator => animator._Boosts),
+                static boost => Assert.Equal(boost.Types, boost.BoostObject.Get<CollectItemOther>()?.itemType)
+            );
+        });
+
+    [Fact]
+    public void EveryCarIsBuiltAsItsSearchesAndTheBlastsExpect() =>
+        Sandbox.Run(() =>
+        {
+            // A helicopter's one body is mirrored, and it is only ever shot at.
+            var cars = Templates
+                .Where(static t => t.Root.Get<AiCar>() != null && !t.Root.Name.Contains("Copter"))
+                .ToList();
+            Assert.Contains(cars, static t => t.Root.Get<Car2DControlerForBombCar>() is { AsBoss: true });
+            foreach (var (path, root) in cars)
+            {
+                var wheels = root.GetAllInChildren<CircleCollider>(includeInactive: true)
+                    .Where(static c => c.Get<Body>() != null && c.Owner.Parent != null)
+                    .ToList();
+                Assert.All(wheels, wheel => Assert.Contains("Wheel", wheel.Owner.Name));
+
+                var shells = root.GetAllInChildren<Collider>(includeInactive: true)
+                    .Where(static c => !c.IsTrigger && c.Get<Body>() == null);
+                Assert.All(shells, shell => Assert.True(shell.HasTag(root.Tag), $"{path}/{shell.Owner.Name}"));
+                if (root.Get<Car2DControlerForBombCar>() is { AsBoss: true })
+                    Assert.True(root.Get<Collider>() is { } hull && hull.HasTag(Tags.CarEnemy), path);
+                else if (root.Get<Car2DAIController>() != null)
+                {
+                    Assert.True(root.Get<Collider>() == null, path);
+                    Assert.True(root.HasTag(Tags.CarEnemy), path);
+                    Assert.True(shells.Any(), path);
+                }
+
+                if (root.Get<Car2DConstructor>() is not { } constructor)
+                    continue;
+
+                // A slot is the last child or grandchild with its number, so a wheel's number must never come last.
+                var types = constructor.IsCivic ? constructor.numCarForLoc : Car2DConstructor.EnemyTypes;
+                var near = root.Children.SelectMany(static child => child.Children.Prepend(child)).ToList();
+                SceneObject? Slot(int slot) =>
+                    near.FindLast(o =>
+                        o.Name.Contains(constructor.IsCivic ? $"{slot:00}" : $"{slot}")
+                        && (constructor.IsCivic || !o.Name.Contains("scrap"))
+                    );
+
+                Assert.True(Slot(constructor.carType) != null, path);
+                for (var slot = 1; slot <= 2 * types; slot++)
+                    Assert.True(Slot(slot) is not { } found || found.Get<Car2Ddmg_new>() != null, $"{path}: {slot}");
+            }
+        });
+
+    // Walls such as a ramp's back lie on the ground's layer too, but are not ground to stand on.
+    private static bool IsGround(SceneObject o) => o.HasTag(Tags.Ground);
+}
