@@ -65,6 +65,10 @@ public sealed class TestRoad : IContentPack
         var drive = Drive(stage);
         var ghost = stage.Attach(CarRig.ForShow(CarRoster.All[Progress.shop.activeCar])).Scaled(CarRig.RaceScale).Off();
         var figure = ghost.Children[0].At(0, 0);
+
+        // Over the car, so that a lap driven as the last one shows as a glaze rather than not at all.
+        var group = figure.Require<SortingGroup>();
+        (group.SortingLayer, group.SortingOrder) = (SortingLayers.CarMain, 1);
         foreach (var piece in ghost.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             piece.Color = Rgba.Hex(0xa8d8ff, 0.5f);
 

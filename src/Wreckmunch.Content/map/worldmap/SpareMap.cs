@@ -106,6 +106,7 @@ public static class SpareMap
             {
                 Pack = number,
                 PackS = number,
+                screenState = Game.gameState.Levels,
                 CCA = all,
                 CC = [view.LGCL[0]],
                 button = face.Clickable().OnClick(view, static _ => Game.OnStateChange(Game.gameState.OpenWindow)),

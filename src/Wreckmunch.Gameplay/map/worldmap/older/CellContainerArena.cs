@@ -23,6 +23,9 @@ public sealed class CellContainerArena : Component
 
     /// <summary>The race is an endless one.</summary>
     public bool Arena = true;
+
+    /// <summary>The state of the screen that the cell stands on, given back when the briefing closes.</summary>
+    public Game.gameState screenState = Game.gameState.Menu;
     public State state;
 
     public Button button;
@@ -157,7 +160,7 @@ public sealed class CellContainerArena : Component
     {
         yield return Wait.Frame;
         animHideShowParticks.ForEach(static gate => gate.PlayBackward(GateClip));
-        Game.OnStateChange(Game.gameState.Menu);
+        Game.OnStateChange(screenState);
         brifing.Active = false;
     }
 }
