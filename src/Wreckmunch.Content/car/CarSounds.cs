@@ -27,14 +27,102 @@ internal sealed class CarSounds : IContentPack
             Sounds.Add(car.Roar, RoarOf(car));
     }
 
+    /// <summary>What a creature lets out over its engine's roar, by its drawing; the rest only growl. A call lasts so many seconds.</summary>
+    private static readonly Dictionary<string, Func<float, Sfx>> Calls = new()
+    {
+        ["gator"] = Hissing,
+        ["alligator"] = Hissing,
+        ["scorpion"] = Hissing,
+        ["treefid"] = Hissing,
+        ["locomachine"] = SteamWhistle,
+        ["santank"] = SteamWhistle,
+        ["icebreaker"] = ShipHorn,
+        ["beetlee"] = Wings,
+        ["cockchafer"] = Wings,
+        ["alien"] = Wings,
+        ["carocop"] = Alarm,
+        ["francopstein"] = Alarm,
+        ["storm"] = Alarm,
+        ["bonna"] = Alarm,
+        ["rabbitster"] = Squeal,
+        ["eggy"] = Squeal,
+        ["hawk"] = Screech,
+        ["tweety"] = Screech,
+        ["werewolf"] = Howl,
+        ["carcula"] = Howl,
+        ["megalodon"] = Gurgle,
+        ["barracuda"] = Gurgle,
+        ["caranha"] = Gurgle,
+        ["blizzard"] = Bells,
+        ["treenosaur"] = Bells,
+        ["snowball"] = Bells,
+        ["cyclone"] = Gust,
+        ["hovercraft"] = Fan,
+        ["hubert"] = Bleat,
+        ["carbone"] = Rattle,
+        ["gravedigger"] = Rattle,
+        ["magmasaur"] = Lava,
+        ["max"] = Trumpet,
+    };
+
     /// <summary>The heavier the car, the deeper its voice. Its id sets it apart from the others of its build.</summary>
     private static Sfx RoarOf(CarRow car)
     {
         var hertz = 125 / car.Build.Mass * (0.8f + car.Id * 7 % 11 * 0.05f);
         var seconds = 0.8f + car.Id % 4 * 0.12f;
         var revving = Motor(seconds + 0.3f, hertz * 0.3f, hertz, hertz * 0.45f).Shape(0.4f, 1, 0.7f, 0);
-        return Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
+        var roar = Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
+        return Calls.TryGetValue(car.File, out var call) ? roar * 0.7f + call(seconds).At(0.15f) * 0.6f : roar;
     }
+
+    private static Sfx Hissing(float seconds) => Hiss(seconds * 0.8f, 3600).Shape(0, 1, 0.6f, 0);
+
+    private static Sfx SteamWhistle(float seconds) =>
+        (Sine(seconds, 860, 940, 920) + Sine(seconds, 1290, 1410, 1380) * 0.5f + Hiss(seconds, 5200) * 0.25f).Shape(
+            0,
+            1,
+            1,
+            0.8f,
+            0
+        );
+
+    private static Sfx ShipHorn(float seconds) =>
+        (Saw(seconds, 110, 118, 116) + Saw(seconds, 166, 176, 174) * 0.6f).LowPass(900).Shape(0, 1, 1, 0.9f, 0);
+
+    private static Sfx Wings(float seconds) => Buzz(seconds, 170).Shape(0, 1, 0.8f, 0);
+
+    private static Sfx Alarm(float seconds) => Siren(seconds, 720, 960, 720, 960).Shape(0, 1, 1, 0);
+
+    private static Sfx Squeal(float seconds) => Squeak(seconds * 0.5f, 1300, 1900, 1500);
+
+    private static Sfx Screech(float seconds) => Squeak(seconds * 0.6f, 2600, 3300, 1900).Drive(2);
+
+    private static Sfx Howl(float seconds) =>
+        (Triangle(seconds * 1.2f, 320, 610, 660, 430) + Sine(seconds * 1.2f, 640, 1220, 1320, 860) * 0.3f)
+            .Vibrato(0.03f, 6)
+            .Shape(0, 1, 1, 0.6f, 0);
+
+    private static Sfx Gurgle(float seconds) => Bubbles(seconds, 420);
+
+    private static Sfx Bells(float seconds) =>
+        Sparkle(seconds, 2600) * 0.6f + Chime(1320) + Chime(1760).At(0.18f) * 0.7f;
+
+    private static Sfx Gust(float seconds) => Wind(seconds * 1.2f, 520).Shape(0, 1, 0.7f, 0);
+
+    private static Sfx Fan(float seconds) => Rotor(seconds, 18).Shape(0, 1, 1, 0);
+
+    private static Sfx Bleat(float seconds) =>
+        Squeak(seconds * 0.6f, 520, 580, 470).Tremolo(0.7f, 11) + Squeak(seconds * 0.6f, 1040, 1160, 940) * 0.3f;
+
+    private static Sfx Rattle(float seconds) => Ratchet((int)(seconds * 14), 0.06f, 1100);
+
+    private static Sfx Lava(float seconds) => Flame(seconds, 420) + Bubbles(seconds, 260) * 0.5f;
+
+    private static Sfx Trumpet(float seconds) =>
+        (Saw(seconds * 0.8f, 380, 560, 520) + Saw(seconds * 0.8f, 760, 1120, 1040) * 0.4f)
+            .Vibrato(0.02f, 7)
+            .LowPass(2600)
+            .Shape(0, 1, 0.9f, 0);
 
     private static void AddDriving()
     {
