@@ -50,6 +50,17 @@ public sealed class CollectionTests
             Assert.True(game.Player.CanClick("RUN"));
         });
 
+    [Fact]
+    public void WithNobodyRescuedTheFirstMonsterShowsHowToRescueIt() =>
+        Sandbox.Run(game =>
+        {
+            Assert.Equal(1, OpenEncyclopedia(game).lastCar);
+            Assert.Equal(
+                (true, false, false),
+                (game.Player.Sees("The police still hold"), game.Player.Sees("next run"), game.Player.CanClick("RUN"))
+            );
+        });
+
     // Monster 1's reward is due, 2 offers its run, 3 rests after its reward, and 4 is still locked.
     [Theory]
     [InlineData(4, 1, true, false)]

@@ -105,9 +105,8 @@ public sealed partial class ControllerMonstropedia
             return;
         }
 
-        // The panel is told the lock too, and that nothing is offered, or it would go back to offering.
+        // Told of the lock, the panel shows how to rescue a monster that is still locked.
         AnimatorGetReward.SetBool(Locked, entry.IsLocked);
-        TellWhetherDue(entry);
         AnimatorGetReward.CrossFade(Unoffered, 1);
     }
 
