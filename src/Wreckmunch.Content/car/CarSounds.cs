@@ -27,9 +27,15 @@ internal sealed class CarSounds : IContentPack
             Sounds.Add(car.Roar, RoarOf(car));
     }
 
-    /// <summary>What a creature lets out over its engine's roar, by its drawing; the rest only growl. A call lasts so many seconds.</summary>
+    /// <summary>What a creature lets out over its engine's roar, by its drawing. A call lasts about as long as the roar.</summary>
     private static readonly Dictionary<string, Func<float, Sfx>> Calls = new()
     {
+        ["harvester"] = Threshing,
+        ["archiver"] = Drawers,
+        ["berserker"] = WarHorn,
+        ["tankominator"] = Drill,
+        ["turtle"] = Yawn,
+        ["grader"] = Reversing,
         ["gator"] = Hissing,
         ["alligator"] = Hissing,
         ["scorpion"] = Hissing,
@@ -72,7 +78,7 @@ internal sealed class CarSounds : IContentPack
         var seconds = 0.8f + car.Id % 4 * 0.12f;
         var revving = Motor(seconds + 0.3f, hertz * 0.3f, hertz, hertz * 0.45f).Shape(0.4f, 1, 0.7f, 0);
         var roar = Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
-        return Calls.TryGetValue(car.File, out var call) ? roar * 0.7f + call(seconds).At(0.15f) * 0.6f : roar;
+        return roar * 0.7f + Calls[car.File](seconds).At(0.15f) * 0.6f;
     }
 
     private static Sfx Hissing(float seconds) => Hiss(seconds * 0.8f, 3600).Shape(0, 1, 0.6f, 0);
@@ -88,6 +94,20 @@ internal sealed class CarSounds : IContentPack
 
     private static Sfx ShipHorn(float seconds) =>
         (Saw(seconds, 110, 118, 116) + Saw(seconds, 166, 176, 174) * 0.6f).LowPass(900).Shape(0, 1, 1, 0.9f, 0);
+
+    private static Sfx Threshing(float seconds) => Crunch(seconds * 0.7f, 900).Tremolo(0.7f, 14);
+
+    private static Sfx Drawers(float seconds) => Clang(520, 0.3f).Repeat(2, seconds * 0.3f, 0.8f, 1.12f);
+
+    private static Sfx WarHorn(float seconds) =>
+        (Saw(seconds, 196, 220, 216) + Saw(seconds, 294, 330, 324) * 0.5f).LowPass(1400).Shape(0, 1, 1, 0.8f, 0);
+
+    private static Sfx Drill(float seconds) => Servo(seconds * 0.8f, 300, 900, 700).Shape(0, 1, 1, 0);
+
+    private static Sfx Yawn(float seconds) =>
+        Triangle(seconds * 1.3f, 160, 190, 120, 90).Vibrato(0.02f, 4).LowPass(900).Shape(0, 1, 0.8f, 0);
+
+    private static Sfx Reversing(float seconds) => Beep(1050, 0.14f).Repeat(3, seconds * 0.28f);
 
     private static Sfx Wings(float seconds) => Buzz(seconds, 170).Shape(0, 1, 0.8f, 0);
 
