@@ -27,14 +27,122 @@ internal sealed class CarSounds : IContentPack
             Sounds.Add(car.Roar, RoarOf(car));
     }
 
+    /// <summary>What a creature lets out over its engine's roar, by its drawing. A call lasts about as long as the roar.</summary>
+    private static readonly Dictionary<string, Func<float, Sfx>> Calls = new()
+    {
+        ["harvester"] = Threshing,
+        ["archiver"] = Drawers,
+        ["berserker"] = WarHorn,
+        ["tankominator"] = Drill,
+        ["turtle"] = Yawn,
+        ["grader"] = Reversing,
+        ["gator"] = Hissing,
+        ["alligator"] = Hissing,
+        ["scorpion"] = Hissing,
+        ["treefid"] = Hissing,
+        ["locomachine"] = SteamWhistle,
+        ["santank"] = SteamWhistle,
+        ["icebreaker"] = ShipHorn,
+        ["beetlee"] = Wings,
+        ["cockchafer"] = Wings,
+        ["alien"] = Wings,
+        ["carocop"] = Alarm,
+        ["francopstein"] = Alarm,
+        ["storm"] = Alarm,
+        ["bonna"] = Alarm,
+        ["rabbitster"] = Squeal,
+        ["eggy"] = Squeal,
+        ["hawk"] = Screech,
+        ["tweety"] = Screech,
+        ["werewolf"] = Howl,
+        ["carcula"] = Howl,
+        ["megalodon"] = Gurgle,
+        ["barracuda"] = Gurgle,
+        ["caranha"] = Gurgle,
+        ["blizzard"] = Bells,
+        ["treenosaur"] = Bells,
+        ["snowball"] = Bells,
+        ["cyclone"] = Gust,
+        ["hovercraft"] = Fan,
+        ["hubert"] = Bleat,
+        ["carbone"] = Rattle,
+        ["gravedigger"] = Rattle,
+        ["magmasaur"] = Lava,
+        ["max"] = Trumpet,
+    };
+
     /// <summary>The heavier the car, the deeper its voice. Its id sets it apart from the others of its build.</summary>
     private static Sfx RoarOf(CarRow car)
     {
         var hertz = 125 / car.Build.Mass * (0.8f + car.Id * 7 % 11 * 0.05f);
         var seconds = 0.8f + car.Id % 4 * 0.12f;
         var revving = Motor(seconds + 0.3f, hertz * 0.3f, hertz, hertz * 0.45f).Shape(0.4f, 1, 0.7f, 0);
-        return Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
+        var roar = Roar(hertz, seconds).At(0.1f) + revving * 0.5f + Knock(hertz * 3).At(seconds + 0.1f) * 0.5f;
+        return roar * 0.7f + Calls[car.File](seconds).At(0.15f) * 0.6f;
     }
+
+    private static Sfx Hissing(float seconds) => Hiss(seconds * 0.8f, 3600).Shape(0, 1, 0.6f, 0);
+
+    private static Sfx SteamWhistle(float seconds) =>
+        (Sine(seconds, 860, 940, 920) + Sine(seconds, 1290, 1410, 1380) * 0.5f + Hiss(seconds, 5200) * 0.25f).Shape(
+            0,
+            1,
+            1,
+            0.8f,
+            0
+        );
+
+    private static Sfx ShipHorn(float seconds) =>
+        (Saw(seconds, 110, 118, 116) + Saw(seconds, 166, 176, 174) * 0.6f).LowPass(900).Shape(0, 1, 1, 0.9f, 0);
+
+    private static Sfx Threshing(float seconds) => Crunch(seconds * 0.7f, 900).Tremolo(0.7f, 14);
+
+    private static Sfx Drawers(float seconds) => Clang(520, 0.3f).Repeat(2, seconds * 0.3f, 0.8f, 1.12f);
+
+    private static Sfx WarHorn(float seconds) =>
+        (Saw(seconds, 196, 220, 216) + Saw(seconds, 294, 330, 324) * 0.5f).LowPass(1400).Shape(0, 1, 1, 0.8f, 0);
+
+    private static Sfx Drill(float seconds) => Servo(seconds * 0.8f, 300, 900, 700).Shape(0, 1, 1, 0);
+
+    private static Sfx Yawn(float seconds) =>
+        Triangle(seconds * 1.3f, 160, 190, 120, 90).Vibrato(0.02f, 4).LowPass(900).Shape(0, 1, 0.8f, 0);
+
+    private static Sfx Reversing(float seconds) => Beep(1050, 0.14f).Repeat(3, seconds * 0.28f);
+
+    private static Sfx Wings(float seconds) => Buzz(seconds, 170).Shape(0, 1, 0.8f, 0);
+
+    private static Sfx Alarm(float seconds) => Siren(seconds, 720, 960, 720, 960).Shape(0, 1, 1, 0);
+
+    private static Sfx Squeal(float seconds) => Squeak(seconds * 0.5f, 1300, 1900, 1500);
+
+    private static Sfx Screech(float seconds) => Squeak(seconds * 0.6f, 2600, 3300, 1900).Drive(2);
+
+    private static Sfx Howl(float seconds) =>
+        (Triangle(seconds * 1.2f, 320, 610, 660, 430) + Sine(seconds * 1.2f, 640, 1220, 1320, 860) * 0.3f)
+            .Vibrato(0.03f, 6)
+            .Shape(0, 1, 1, 0.6f, 0);
+
+    private static Sfx Gurgle(float seconds) => Bubbles(seconds, 420);
+
+    private static Sfx Bells(float seconds) =>
+        Sparkle(seconds, 2600) * 0.6f + Chime(1320) + Chime(1760).At(0.18f) * 0.7f;
+
+    private static Sfx Gust(float seconds) => Wind(seconds * 1.2f, 520).Shape(0, 1, 0.7f, 0);
+
+    private static Sfx Fan(float seconds) => Rotor(seconds, 18).Shape(0, 1, 1, 0);
+
+    private static Sfx Bleat(float seconds) =>
+        Squeak(seconds * 0.6f, 520, 580, 470).Tremolo(0.7f, 11) + Squeak(seconds * 0.6f, 1040, 1160, 940) * 0.3f;
+
+    private static Sfx Rattle(float seconds) => Ratchet((int)(seconds * 14), 0.06f, 1100);
+
+    private static Sfx Lava(float seconds) => Flame(seconds, 420) + Bubbles(seconds, 260) * 0.5f;
+
+    private static Sfx Trumpet(float seconds) =>
+        (Saw(seconds * 0.8f, 380, 560, 520) + Saw(seconds * 0.8f, 760, 1120, 1040) * 0.4f)
+            .Vibrato(0.02f, 7)
+            .LowPass(2600)
+            .Shape(0, 1, 0.9f, 0);
 
     private static void AddDriving()
     {

@@ -19,7 +19,9 @@ internal static class ServicesShowcase
 
     private static void AddWindows(Box screen, Func<string, Button> add)
     {
+        // As in the town, it is offered only while the settings name a page to follow.
         var subscribe = add("Subscribe");
+        subscribe.Owner.Active = SubscribePage.Linked.Any();
         var nudge = new Clip("nudge", 0.4f).Rotate(subscribe.Owner, [0, 4, -4, 0]);
         subscribe.With(
             new ShowSubs

@@ -199,7 +199,9 @@ public sealed partial class RaceLogic
             Progress.shop.BossDeath3Reward = true;
         yield return Wait.Seconds(CountUpDelaySeconds);
 
-        window.Results_Suma(Track.Rubins, Track.RubinsAI, Progress.fortune.SumPercentRuby, tier);
+        // Eggs are banked without the wheel's ruby bonus, so the count-up must not show it either.
+        var wheel = RaceMode.IsEaster ? 0 : Progress.fortune.SumPercentRuby;
+        window.Results_Suma(Track.Rubins, Track.RubinsAI, wheel, tier);
     }
 
     private void BankWin(int tier)

@@ -21,6 +21,12 @@ public sealed class SaveTests
             game.Open(CoreShowcase.Scene);
             Assert.Equal(13, Preferences.Keys.Count(key => key.StartsWith("Progress+")));
             Assert.Contains("Progress+AchievementsProgress+p_achievementProgress", Preferences.Keys);
+
+            // Records that did not change since the last save are written again once the store has lost them.
+            Progress.Reset();
+            Assert.Empty(Preferences.Keys);
+            Progress.Save();
+            Assert.Equal(13, Preferences.Keys.Count());
         });
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Wreckmunch.Tests;
 
 public sealed class BombTests
 {
+    /// <summary>The one car whose bombs are spores, and so the only one for which a race makes their cloud.</summary>
+    private const int SporeCar = 36;
+
     private static readonly Vector2 OnTheRoof = new(0, 5.5f);
 
     [Fact]
@@ -43,10 +46,11 @@ public sealed class BombTests
     [InlineData(6, true, true, "love_bomb_effect")]
     [InlineData(7, true, false, "bomb_07_effect_on_carPlayer")]
     [InlineData(8, false, false, "bomb_08_explosion")]
-    public void EachBombDoesItsOwnThing(int bomb, bool hurtsLater, bool stalls, string effect) =>
+    [InlineData(9, false, false, "spore_bomb_explosion", SporeCar)]
+    public void EachBombDoesItsOwnThing(int bomb, bool hurtsLater, bool stalls, string effect, int car = 0) =>
         Sandbox.Run(game =>
         {
-            game.StartSparring(bomb);
+            game.StartSparring(bomb, new(Car: car));
             Car2DAIController[] cars = [Dummy(22), Dummy(31), Dummy(40)];
             game.Seconds(1);
             Drop(bomb, cars[1].Owner.XY + OnTheRoof + Vector2.UnitY);

@@ -141,4 +141,43 @@ public sealed class EnemyCarTests
                 Assert.Equal(CarsValues.StartData.LoadDataByFileName(file)._ai.Reward, car.reward);
             }
         });
+
+    [Theory]
+    [InlineData(0, 0, 0, 1, 0, true)]
+    [InlineData(0, 40, 0, 1, 1, true)]
+    [InlineData(0, 40, 0, 3, 1, true)]
+    [InlineData(0, 40, 0, 0.35f, 0.35f, true)]
+    [InlineData(0, 0, 40, 1, 1, false)]
+    [InlineData(90, 0, 40, 1, 1, true)]
+    public void APupilLooksTowardItsTargetAndStaysInTheEye(
+        float turn,
+        float x,
+        float y,
+        float most,
+        float share,
+        bool alongTheBeam
+    ) =>
+        Sandbox.Run(game =>
+        {
+            // A long, flat eye, so that a turn shows which of its sides the pupil meets.
+            var white = SceneObject.Create("eye").At(3, 7);
+            white.Rotation = turn;
+            var sprite = white.AddSprite("meadow/props#beam");
+            var pupil = SceneObject.Create("pupil");
+            white.Add(
+                new EnemyEye
+                {
+                    rectSpriteRenderer = sprite,
+                    eye = pupil,
+                    target = SceneObject.Create("target").At(3 + x, 7 + y),
+                    maxPercent = most,
+                }
+            );
+            game.Frames();
+
+            var bounds = sprite.Sprite!.Bounds;
+            var rim = alongTheBeam ? bounds.Right : bounds.Top;
+            var expected = white.XY + (x == 0 && y == 0 ? Vector2.Zero : Vector2.Normalize(new(x, y)) * rim * share);
+            Assert.True(Vector2.Distance(expected, pupil.XY) < 0.02f, $"{pupil.XY} instead of {expected}");
+        });
 }

@@ -62,7 +62,10 @@ public sealed class RigTests
                 var wheels = root.GetAllInChildren<CircleCollider>(includeInactive: true)
                     .Where(static c => c.Get<Body>() != null && c.Owner.Parent != null)
                     .ToList();
-                Assert.All(wheels, wheel => Assert.Contains("Wheel", wheel.Owner.Name));
+                Assert.All(
+                    wheels,
+                    wheel => Assert.True(wheel.Owner.Name.Contains("Wheel") && wheel.Owner.Layer == root.Layer, path)
+                );
 
                 var shells = root.GetAllInChildren<Collider>(includeInactive: true)
                     .Where(static c => !c.IsTrigger && c.Get<Body>() == null);

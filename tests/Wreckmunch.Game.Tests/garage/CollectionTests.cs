@@ -50,6 +50,51 @@ public sealed class CollectionTests
         });
 
     [Fact]
+    public void WithNobodyRescuedTheFirstMonsterShowsHowToRescueIt() =>
+        Sandbox.Run(game =>
+        {
+            Assert.Equal(1, OpenEncyclopedia(game).lastCar);
+            Assert.Equal(
+                (true, false, false),
+                (game.Player.Sees("The police still hold"), game.Player.Sees("next run"), game.Player.CanClick("RUN"))
+            );
+        });
+
+    // Monster 1's reward is due, 2 offers its run, 3 rests after its reward, and 4 is still locked.
+    [Theory]
+    [InlineData(4, 1, true, false)]
+    [InlineData(3, 1, true, false)]
+    [InlineData(3, 2, false, true)]
+    [InlineData(1, 2, false, true)]
+    [InlineData(2, 4, false, false)]
+    [InlineData(1, 3, false, false)]
+    public void EachMonsterOffersWhatItsStateAllowsHoweverItIsReached(
+        int from,
+        int to,
+        bool isDue,
+        bool isRunOffered
+    ) =>
+        Sandbox.Run(game =>
+        {
+            MonsterEntry.Prepare(Monsters.All.Count);
+            for (var entry = 0; entry < 3; entry++)
+                Shop.MonstroLocks[entry] = false;
+            (Shop.MonstroMiniGameComplete[0], Shop.MonstroMiniGameComplete[2]) = (true, true);
+            (Shop.MonstroCanGetReward[2], Shop.MonstroTimeForMiniGameDT[2]) = (false, Clock.UtcNow);
+            Assert.Equal(1, OpenEncyclopedia(game).lastCar);
+            foreach (var monster in new[] { from, to })
+            {
+                game.Player.Click($"Monster {monster}");
+                game.Seconds(1.5f);
+            }
+
+            Assert.Equal(
+                (isDue, isDue, isRunOffered),
+                (game.Player.CanClick("Reward"), game.Player.CanClick("Double"), game.Player.CanClick("RUN"))
+            );
+        });
+
+    [Fact]
     public void APoliceCarIsAssembledFromKillsAndOpensInTheGarage() =>
         Sandbox.Run(game =>
         {

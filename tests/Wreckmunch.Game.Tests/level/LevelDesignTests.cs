@@ -68,6 +68,36 @@ public sealed class LevelDesignTests
         });
 
     [Fact]
+    public void EveryPatternIsLevelUnbrokenAndEndsAtTheCageWhileTheEndsHoldNoCivilians() =>
+        Sandbox.Run(() =>
+        {
+            var family = LevelFiles.PatternFamily(WorldKind.Upper, 1, boss: false);
+            var patterns = Enumerable.Range(1, LevelFiles.PatternsPerFamily).Select(n => LevelFiles.PathOf(family, n));
+            Assert.All(
+                patterns.Append(LevelFiles.EndlessClosing),
+                path =>
+                {
+                    var ground = LevelFiles.Load(path).l_ground;
+                    Assert.All(
+                        ground.Zip(ground.Skip(1)),
+                        pair => Assert.True(Vector2.Distance(End(pair.First), pair.Second.XY) < Hair, path)
+                    );
+                    Assert.Equal(ground[0].XY.Y, End(ground[^1]).Y, Hair);
+                    Assert.Equal(0, Rounds.GetVector2FromCastom(ground[^1].P4).Y, Hair);
+                    Assert.Contains(
+                        LevelFiles.Load(path).l_construction,
+                        piece => piece.name == ConstructionObjectNode.BossCage
+                    );
+                }
+            );
+
+            var (start, end) = (LevelFiles.Load(LevelFiles.EndlessBase), LevelFiles.Load(LevelFiles.EndlessClosing));
+            Assert.Empty(start.l_ai_c.Concat(end.l_ai_c));
+            Assert.Equal(start.l_ground[0].XY.Y, End(start.l_ground[^1]).Y, Hair);
+            Assert.Equal(ConstructionObjectNode.RoadEnd, end.l_construction[^1].name);
+        });
+
+    [Fact]
     public void GeneratedEnemiesFollowTheirTablesAndAvoidMarkers() =>
         Sandbox.Run(() =>
         {

@@ -205,6 +205,7 @@ public sealed class RaceEndingTests
         {
             game.StartRace();
             Progress.shop.EsterLevelPlay = true;
+            Progress.fortune.SumPercentRuby = 20;
             Earn(7, 10);
             if (reachesTheFinish)
                 Race.CheatWin();

@@ -110,4 +110,24 @@ public sealed class ServiceWindowTests
             Assert.Equal(Game.gameState.Levels, Game.currentState);
             Assert.True(Scenes.IsLoaded("Spare_services"));
         });
+
+    [Fact]
+    public void ThePrivacyWindowIsLeftOnlyByAccepting() =>
+        Sandbox.Run(game =>
+        {
+            game.Open("Spare_services");
+            Game.OnStateChange(Game.gameState.Levels);
+            Progress.shop.showPP = true;
+
+            game.Player.Click("Privacy");
+            game.Player.Tap(Key.Escape);
+            game.Seconds(4);
+            Assert.True(Scenes.IsLoaded("Spare_services") && game.Player.CanClick("ACCEPT"));
+
+            game.Player.Click("ACCEPT");
+            Assert.Equal(
+                (Game.gameState.Levels, false, true),
+                (Game.currentState, Progress.shop.showPP, Progress.shop.NeverShowPP)
+            );
+        });
 }

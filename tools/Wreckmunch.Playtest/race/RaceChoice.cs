@@ -2,12 +2,14 @@ namespace Wreckmunch.Playtest;
 
 /// <summary>A race as the map would choose it.</summary>
 /// <param name="Level">A level's number, or "boss", "arena" or "mission".</param>
+/// <param name="Bomb">The bomb to load, or -1 for the car's own.</param>
 public sealed record RaceChoice(
     string Level = "1",
     int Pack = 1,
     WorldKind World = WorldKind.Upper,
     int Car = 0,
-    int Upgrades = 0
+    int Upgrades = 0,
+    int Bomb = -1
 )
 {
     private const int BossSlot = 13;
@@ -24,7 +26,8 @@ public sealed record RaceChoice(
                 var other => throw new PlaytestFailure($"There is no world \"{other}\"."),
             },
             options.Number("car", 0),
-            options.Number("upgrades", upgrades)
+            options.Number("upgrades", upgrades),
+            options.Number("bomb", -1)
         );
 
     public void Start(GameRun game)
@@ -68,5 +71,7 @@ public sealed record RaceChoice(
         shop.activeCar = shop.NowSelectCarNeedForMe = Car;
         shop.Car.bought = shop.Car.equipped = true;
         shop.Car.SetLevels(Upgrades);
+        if (Bomb >= 0)
+            shop.Car.bombActLev = Bomb;
     }
 }

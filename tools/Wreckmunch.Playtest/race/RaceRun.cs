@@ -3,11 +3,10 @@ namespace Wreckmunch.Playtest;
 /// <summary>The <c>race</c> verb: the autopilot plays one race, from the overlay to the end of the count-up.</summary>
 internal static class RaceRun
 {
-    private const int FramesBetweenShots = 3 * Clock.FramesPerSecond;
-
     public static void Run(GameRun game)
     {
         var folder = game.Options.Text("shots");
+        var framesBetweenShots = game.Options.Number("every", 3) * Clock.FramesPerSecond;
         var pilot = new Autopilot(game, game.Options.Has("idle"));
         var frame = 0;
         RaceChoice.From(game.Options).Start(game);
@@ -18,7 +17,7 @@ internal static class RaceRun
 
         var outcome = pilot.Drive(() =>
         {
-            if (++frame % FramesBetweenShots == 0)
+            if (++frame % framesBetweenShots == 0)
                 Shot($"{frame / Clock.FramesPerSecond:000}");
         });
         var race = RaceLogic.instance;

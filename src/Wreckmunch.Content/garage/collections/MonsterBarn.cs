@@ -12,6 +12,9 @@ internal sealed class MonsterBarn
 
     private readonly ControllerMonstropedia book;
 
+    /// <summary>The monsters on the lift, which are only shapes while their entry is locked.</summary>
+    private List<Picture> onLift = [];
+
     private MonsterBarn(Box screen) =>
         book = screen.Owner.Add(new ControllerMonstropedia { payouts = screen.Owner.Add<Payouts>() });
 
@@ -53,7 +56,7 @@ internal sealed class MonsterBarn
     private Box Lift()
     {
         var stand = Kit.Group("Monsters", 0, 0).At(0, 104);
-        var pictures = Monsters.All.Select(row => Model(row, stand)).ToList();
+        onLift = [.. Monsters.All.Select(row => Model(row, stand))];
         var cage = Kit.Picture(CollectionsPack.Fitting("cage")).Pivoted(Anchor.Bottom).At(0, 8).Scaled(1.06f).Faded(1);
         var platform = Kit.Group("Platform", 0, 0)
             .On(Anchor.Bottom, 0, 50)
@@ -63,20 +66,20 @@ internal sealed class MonsterBarn
             Changing,
             new Clip("down", LiftSeconds).MoveY(platform.Owner, (0, -440, Ease.In))
         );
-        book.AnimatorCar = stand
-            .Animator.Switch(
-                Changing,
-                new Clip("away", LiftSeconds)
-                    .ScaleY(stand.Owner, [1, 1.08f, 1])
-                    .Show(Switcher(stand, forCar: true), from: 0.98f)
-            )
-            .Select(Locked, Brightening(pictures), Darkening(pictures));
+        book.AnimatorCar = stand.Animator.Switch(
+            Changing,
+            new Clip("away", LiftSeconds)
+                .ScaleY(stand.Owner, [1, 1.08f, 1])
+                .Show(Switcher(stand, forCar: true), from: 0.98f)
+        );
+        book.delay_for_change_cars = LiftSeconds;
         book.AnimatorGate = cage
             .Animator.Switch(
                 Locked,
                 new Clip("shut", 0.3f).MoveY(cage.Owner, (160, 0, Ease.In)).Fade(cage.Owner, [0, 1, 1])
             )
-            .StartWith(Locked, true);
+            .StartWith(Locked, true)
+            .Declare(GateChanging, NextLocked);
 
         book.NameTxt = Kit.Text("", 38).Tinted(Tint.Gold).Sized(336, 50).At(0, -9).Faded(1);
         book.AnimatorName = book.NameTxt.Animator.Switch(
@@ -196,15 +199,19 @@ internal sealed class MonsterBarn
                 Kit.Picture(Icon.RubyBag, 100).At(0, 24),
                 book.RewardTxt = Kit.Text("", 34).Tinted(Tint.Light).At(0, -52)
             );
+        // The reward is offered only while it is neither taken nor unearned, and its monster has been rescued.
+        var (due, rescued) = (Kit.Group("Due").Holding(offer), Kit.Group("Rescued"));
         var panel = Kit.Plate(BoardWidth, 198)
-            .Holding(prize, offer, mission, book.objRaceMG.Box, book.objTimerMG.Box, doubled);
+            .Holding(prize, rescued.Holding(due), mission, book.objRaceMG.Box, book.objTimerMG.Box, doubled);
         book.AnimatorGetReward = panel
             .Animator.Select(
                 RewardTaken,
                 new Clip("offered", Entrances.Seconds).Show(offer.Owner).Enter(offer, Entrance.Pop),
-                new Clip("normal", 0).Hide(offer.Owner)
+                new Clip(Unoffered, 0).Hide(offer.Owner)
             )
-            .ShowWhile(Locked, mission.Owner)
+            .Select(NextRewardTaken, new Clip("due", 0).Show(due.Owner), new Clip("undue", 0).Hide(due.Owner))
+            .ShowWhile(Locked, mission.Owner, otherwise: rescued.Owner)
+            .Select(Locked, Brightening(onLift), Darkening(onLift))
             .Declare(Changing);
         return panel;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Text;
 using System.Xml;
@@ -30,13 +31,38 @@ public static class XML
 
     public static string Serialize<T>(T details) => Serialize(details, typeof(T));
 
-    public static string Serialize(object? details, Type type)
+    public static string Serialize(object? details, Type type) => Encoding.UTF8.GetString(Write(details, type));
+
+    /// <summary>The record's text, or null when that is the text given: a save of an unchanged record then makes no copy of it.</summary>
+    public static string? SerializeUnlessSame<T>(T details, string previous)
+    {
+        var text = Write(details, typeof(T));
+        return IsSame(text, previous) ? null : Encoding.UTF8.GetString(text);
+    }
+
+    private static ReadOnlySpan<byte> Write(object? details, Type type)
     {
         buffer ??= new();
         buffer.SetLength(0);
         using (var writer = XmlWriter.Create(buffer, Indented))
             SerializerOf(type).Serialize(writer, details);
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+        return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+    }
+
+    private static bool IsSame(ReadOnlySpan<byte> text, string previous)
+    {
+        if (Encoding.UTF8.GetMaxByteCount(previous.Length) < text.Length)
+            return false;
+
+        var room = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(previous.Length));
+        try
+        {
+            return room.AsSpan(0, Encoding.UTF8.GetBytes(previous, room)).SequenceEqual(text);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(room);
+        }
     }
 
     public static T? Deserialize<T>(string details)

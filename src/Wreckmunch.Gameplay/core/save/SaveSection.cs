@@ -51,7 +51,12 @@ public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof
         Save();
     }
 
-    public override void Save() => Preferences.SetString(Key, XML.Serialize(Record));
+    // Most saves find most sections as they were, and the largest is a third of a megabyte.
+    public override void Save()
+    {
+        if (XML.SerializeUnlessSame(Record, Preferences.GetString(Key)) is { } text)
+            Preferences.SetString(Key, text);
+    }
 
     public override void Clear() => Record = new();
 

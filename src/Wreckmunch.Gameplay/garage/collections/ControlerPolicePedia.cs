@@ -110,6 +110,14 @@ public sealed class ControlerPolicePedia : Component
         StartRoutine(Utilities.RunAction(SecondsBeforeScroll, () => SFP.SetgoToCardX(true, Shop.PolicopediaCarNum)));
     }
 
+    protected override void OnDisable()
+    {
+        foreach (var (_, _, part) in Parts)
+            part.button.Clicked.RemoveListeners();
+        _Exit.Clicked.RemoveListeners();
+        _btnGarage.Clicked.RemoveListeners();
+    }
+
     protected override void OnFrame()
     {
         if (SFP.GetMinButtonNum() + 1 is var car && car != ForCheak)

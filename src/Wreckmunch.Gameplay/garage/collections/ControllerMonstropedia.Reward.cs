@@ -22,9 +22,12 @@ public sealed partial class ControllerMonstropedia
     public SceneObject objTimerMG;
     public Label txtTimerMg;
 
+    private Routine? TimerMg;
+
     private bool CanTakeReward => lastCar != None && Shown.IsRewardDue && !AnimatorGetReward.GetBool(Changing);
 
-    public static void RefreshAllTimers(int index)
+    /// <summary>One reading of a monster's rest: once rested it is caged again, and the panel shows its run or its rest.</summary>
+    public void RefreshAllTimers(int index)
     {
         var entry = new MonsterEntry(index);
         (string Name, object Value)[] readings =
@@ -36,7 +39,7 @@ public sealed partial class ControllerMonstropedia
         ];
         foreach (var (name, value) in readings)
             Log.Info($"!@# FRENDO TIMERS{name} ==>>> {value}  for index   ===>>> {index}");
-        entry.CageIfRested();
+        ShowRunOrRest(entry);
     }
 
     public void test() => GetReward(video: false);
@@ -47,13 +50,22 @@ public sealed partial class ControllerMonstropedia
         if (!CanTakeReward)
             return;
 
-        Shown.MarkRewarded();
+        var shown = Shown;
+        shown.MarkRewarded();
         GameCenter.OnSaveFriend();
         AnalyticsManager.LogBoth(EventCategoty.monstropedia, EventAction.monster_saved, $"enemy_{lastCar}");
+        AnimatorGate.SetBool(Locked, false);
+        AnimatorGetReward.SetBool(RewardTaken, true);
+        OfferDouble();
 
-        var amount = Shown.Info.Reward * (video ? 2 : 1);
+        var amount = shown.Info.Reward * (video ? 2 : 1);
         var step = amount >= LargeReward ? 100 : 10;
         payouts.Pay((amount + step - 1) / step * step, step, static (rubies, _) => Progress.shop.currency += rubies);
+
+        Buts[shown.Index].Show(shown);
+        foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent is { Active: true }))
+            mate.SetBool(Free, true);
+        RestartTimer();
     }
 
     public void x2Clic()
@@ -81,16 +93,54 @@ public sealed partial class ControllerMonstropedia
         Game.NewLoadScene(SceneNames.IncubatorRunner);
     }
 
+    /// <summary>How the reward panel opens on the first entry shown.</summary>
     private void ShowReward(MonsterEntry entry)
     {
-        var isLiftUp = newCar == None;
+        if (entry.IsRunWon)
+        {
+            OfferDouble();
+            AnimatorGetReward.SetBool(RewardTaken, !entry.IsCaged);
+            AnimatorGetReward.SetBool(Locked, entry.IsLocked);
+            AnimatorGate.SetBool(Locked, entry.IsCaged);
+            return;
+        }
+
+        // Told of the lock, the panel shows how to rescue a monster that is still locked.
         AnimatorGetReward.SetBool(Locked, entry.IsLocked);
-        AnimatorGetReward.SetBool(RewardTaken, !entry.IsRewardDue);
-        RewardTxt.Text = $"{entry.Info.Reward}";
-        GetRewardBut.Interactable = x2Vip.Interactable = CanTakeReward;
-        x2VipIco.Owner.Active = Game.vipStatus;
-        objRaceMG.Active = isLiftUp && entry.IsRunOffered;
-        objTimerMG.Active = isLiftUp && entry.IsResting;
+        AnimatorGetReward.CrossFade(Unoffered, 1);
+    }
+
+    /// <summary>Lets the reward panel offer only the reward of a won run: an unwon one reads as taken, or as not yet due.</summary>
+    private void TellWhetherDue(MonsterEntry entry)
+    {
+        AnimatorGetReward.SetBool(NextRewardTaken, entry.IsRunWon ? !entry.IsCaged : entry.IsCaged);
+        if (!entry.IsRunWon)
+            AnimatorGetReward.SetBool(RewardTaken, !entry.IsCaged);
+    }
+
+    /// <summary>The video that doubles a reward is offered only while that reward can be taken.</summary>
+    private void OfferDouble() => x2Vip.Owner.Active = Shown.IsRewardDue;
+
+    private void RestartTimer()
+    {
+        TimerMg?.Stop();
+        TimerMg = StartRoutine(TimerForMg(lastCar - 1));
+    }
+
+    private IEnumerator<Wait> TimerForMg(int index)
+    {
+        while (true)
+        {
+            ShowRunOrRest(new(index));
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>A rested monster is caged again, and then offers its run; a monster that is resting shows for how long.</summary>
+    private void ShowRunOrRest(MonsterEntry entry)
+    {
+        entry.CageIfRested();
+        (objRaceMG.Active, objTimerMG.Active) = (entry.IsRunOffered, entry.IsResting);
         if (objTimerMG.Active)
             txtTimerMg.Text = Countdown.TotalHours(entry.RestLeft);
     }

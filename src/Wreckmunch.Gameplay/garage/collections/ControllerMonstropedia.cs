@@ -1,16 +1,26 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The encyclopedia of rescued monsters: a lift that brings up one at a time, and a portrait to press for each.</summary>
+/// <summary>
+/// The encyclopedia of rescued monsters: a lift that brings up one at a time, and a portrait to press for each. Its
+/// animators are told of an entry when it comes up, and of a reward when it is taken; between those they keep what
+/// they were told.
+/// </summary>
 public sealed partial class ControllerMonstropedia : Component
 {
     public const string Changing = "isChanged";
+    public const string GateChanging = "isChange";
     public const string Locked = "isLocked";
     public const string RewardTaken = "isRewardTaken";
+    public const string NextLocked = "isNextLocked";
+    public const string NextRewardTaken = "isNextRewardTaken";
     public const string Free = "isFree";
+    public const string Unoffered = "normal";
     public const string LiftSound = "monstropedia_elevator";
 
     private const int None = -1;
     private const float OpeningSeconds = 0.5f;
+    private const float SecondsOfUnoffering = 1;
+    private const int FramesOfGateChange = 8;
 
     private static readonly string[] arrSound =
     [
@@ -36,6 +46,9 @@ public sealed partial class ControllerMonstropedia : Component
     public CounterController coinsLabel;
     public Picture FuelInfinytyIcon;
 
+    /// <summary>How long the lift takes to go down, after which the next monster stands on it.</summary>
+    public float delay_for_change_cars;
+
     /// <summary>The number of the entry on show, from 1.</summary>
     public int lastCar = None;
 
@@ -46,25 +59,59 @@ public sealed partial class ControllerMonstropedia : Component
 
     private IEnumerable<MonsterEntry> Entries => Buts.Select(static (_, index) => new MonsterEntry(index));
 
+    /// <summary>Sends the lift down for an entry. The one on show can be chosen again while the lift is away for another.</summary>
     public void PressBut(int index)
     {
         if (index == lastCar && newCar == None)
             return;
 
-        newCar = index;
+        SetRewardButtonsUsable(false);
         Audio.Play(LiftSound);
-        SetLiftDown(true);
+        AnimatorCar.SetBool(Changing, true);
+        AnimatorPlatform.SetBool(Changing, true);
+        StartRoutine(changeCars(index));
+        StartRoutine(Utilities.RunAction(delay_for_change_cars, () => SetRewardButtonsUsable(true)));
+        newCar = index;
+        Choose(index);
     }
 
-    /// <summary>The lift is down and out of sight.</summary>
+    /// <summary>The lift is down and out of sight: the new entry comes up with it.</summary>
     public void CarSwich()
     {
         if (newCar == None)
             return;
 
+        AnimatorCar.SetBool(Changing, false);
+        AnimatorPlatform.SetBool(Changing, false);
+        var previous =
+            lastCar >= 1 && lastCar <= Progress.shop.MonstroLocks.Count ? new MonsterEntry(lastCar - 1) : new(0);
         (lastCar, newCar) = (newCar, None);
-        Cars.ShowOnly(Shown.Index);
-        SetLiftDown(false);
+        var shown = Shown;
+        if (!shown.IsLocked && shown.IsCaged)
+            RewardTxt.Text = $"{shown.Info.Reward}";
+
+        AnimatorGate.SetBool(GateChanging, true);
+        AnimatorGate.SetBool(NextLocked, shown.IsCaged);
+        StartRoutine(delay(shown.IsCaged, shown.IsLocked));
+        AnimatorGetReward.SetBool(RewardTaken, !shown.IsCaged);
+        if (previous.IsLocked || previous.IsCaged)
+        {
+            AnimatorGetReward.SetBool(Changing, true);
+            TellWhetherDue(shown);
+            if (shown.IsLocked || !shown.IsCaged)
+                CallLater(SecondsOfUnoffering, OfferDouble);
+            else
+                OfferDouble();
+        }
+        else
+        {
+            if (shown.IsRunWon)
+                AnimatorGetReward.SetBool(Changing, true);
+            TellWhetherDue(shown);
+            OfferDouble();
+        }
+
+        RestartTimer();
         AnimatorName.SetBool(Changing, true);
     }
 
@@ -97,54 +144,87 @@ public sealed partial class ControllerMonstropedia : Component
         SetFuelInfinytyIcon(GameEnergyLogic.IsUnlimited);
         SetEnergyLabel(GameEnergyLogic.GetEnergy);
         SetCoinsLabel(Progress.shop.currency);
-        if (lastCar != None)
-            ShowEntries();
     }
 
     private IEnumerator<Wait> EnableDelay()
     {
         Game.OnStateChange(Game.gameState.Monstropedia);
         MonsterEntry.Prepare(Buts.Count);
+        x2Vip.Owner.Active = true;
+        if (!Game.vipStatus)
+            x2VipIco.Owner.Active = false;
+        yield return Wait.Frame;
+
+        x2Vip.Owner.Active = false;
         yield return Wait.Seconds(OpeningSeconds);
 
         foreach (var entry in Entries)
-        {
             RefreshAllTimers(entry.Index);
-            Buts[entry.Index].SetIco(entry.Index + 1);
-        }
-        lastCar = FirstToShow().Index + 1;
+        lastCar = FirstToShow() + 1;
         Cars.ShowOnly(Shown.Index);
-        NameSwich();
-        ShowEntries();
+        foreach (var (index, button) in Buts.Index())
+        {
+            button.SetIco(index + 1);
+            button.Show(new(index));
+        }
+        Choose(lastCar);
 
         x2Vip.Clicked.SetListener(x2Clic);
         GetRewardBut.Clicked.SetListener(test);
         btnRaceMG.Clicked.SetListener(goToRaceMG);
         Exit.Clicked.SetListener(PressExit);
+        ShowReward(Shown);
+        RestartTimer();
+        StartRoutine(preloderHide());
+    }
+
+    /// <summary>The last whose run is won and whose reward waits, else the last that is caged, else the last that was rescued, else the first.</summary>
+    private int FirstToShow()
+    {
+        var rescued = Entries.Where(static entry => !entry.IsLocked).ToList();
+        var caged = rescued.FindLastIndex(static entry => entry.IsCaged);
+        var shown = caged >= 0 ? rescued[caged] : rescued.LastOrDefault();
+        return Entries.LastOrDefault(static entry => entry is { IsRunWon: true, IsCaged: true }, shown).Index;
+    }
+
+    private IEnumerator<Wait> preloderHide()
+    {
+        if (lastCar <= 0 || lastCar > Progress.shop.MonstroLocks.Count)
+            lastCar = 1;
+        NameTxt.Text = Loc.Text(Shown.Info.CarName);
+        RewardTxt.Text = $"{Shown.Info.Reward}";
         preloader.Active = false;
         Audio.PlayAsyncRandom(arrSound);
+        yield return Wait.Frame;
     }
 
-    /// <summary>The last whose reward is due, else the last that is caged, else the last that was rescued, else the first.</summary>
-    private MonsterEntry FirstToShow() =>
-        Entries.Where(entry => !entry.IsLocked).OrderBy(entry => (entry.IsRewardDue, entry.IsCaged)).LastOrDefault();
-
-    private void SetLiftDown(bool isDown)
+    private IEnumerator<Wait> changeCars(int index)
     {
-        AnimatorCar.SetBool(Changing, isDown);
-        AnimatorPlatform.SetBool(Changing, isDown);
-        AnimatorGetReward.SetBool(Changing, isDown);
+        yield return Wait.Seconds(delay_for_change_cars);
+        Cars.ShowOnly(index - 1);
     }
 
-    private void ShowEntries()
+    /// <summary>Shuts the gate on a caged monster or opens it (<paramref name="isLocked"/>), and shows whether the entry is locked.</summary>
+    private IEnumerator<Wait> delay(bool isLocked, bool isLokd)
     {
-        var shown = Shown;
-        shown.CageIfRested();
-        AnimatorCar.SetBool(Locked, shown.IsLocked);
-        AnimatorGate.SetBool(Locked, shown.IsCaged);
-        listAnimMates[shown.Index].SetBool(Free, !shown.IsCaged);
-        ShowReward(shown);
-        for (var index = 0; index < Buts.Count; index++)
-            Buts[index].Show(new(index), isChosen: index + 1 == (newCar == None ? lastCar : newCar));
+        for (var frame = 0; frame < FramesOfGateChange; frame++)
+            yield return Wait.Frame;
+        AnimatorGate.SetBool(GateChanging, false);
+        AnimatorGate.SetBool(Locked, isLocked);
+        AnimatorGetReward.SetBool(Changing, false);
+        AnimatorGetReward.SetBool(Locked, isLokd);
+
+        for (var frame = 0; frame < FramesOfGateChange; frame++)
+            yield return Wait.Frame;
+        RewardTxt.Text = $"{Shown.Info.Reward}";
+    }
+
+    private void SetRewardButtonsUsable(bool isUsable) => GetRewardBut.Enabled = x2Vip.Enabled = isUsable;
+
+    /// <summary>Rings the entry that is on show, or on its way up.</summary>
+    private void Choose(int number)
+    {
+        foreach (var (index, button) in Buts.Index())
+            button.Anim.SetBool(MonstropediaButton.Chosen, index + 1 == number);
     }
 }

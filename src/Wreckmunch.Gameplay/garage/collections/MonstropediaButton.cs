@@ -26,12 +26,12 @@ public sealed class MonstropediaButton : Component
 
     public void SetLock(bool locked) => lockBut = locked;
 
-    public void Show(MonsterEntry entry, bool isChosen)
+    /// <summary>Shows whether the monster is still a prisoner, and whether its reward waits.</summary>
+    public void Show(MonsterEntry entry)
     {
         SetLock(entry.IsLocked);
         Anim.SetBool(ControllerMonstropedia.Locked, lockBut);
         Anim.SetBool(ControllerMonstropedia.RewardTaken, !entry.IsCaged);
-        Anim.SetBool(Chosen, isChosen);
     }
 
     protected override void OnEnable() => But.Clicked.AddListener(press);

@@ -10,6 +10,9 @@ public sealed class ScrollForPolicopedia : Component
     private const int FramesPinned = 3;
     private const int LastCardFromGarage = 3;
 
+    /// <summary>The middle of the 960 units of strip that a drag is read against; the centre mark is there.</summary>
+    private const float ViewMiddle = 480;
+
     /// <summary>The strip: at x 0 for the first card, and further left for the others.</summary>
     public Box panel;
     public Button[] bttn = [];
@@ -81,22 +84,39 @@ public sealed class ScrollForPolicopedia : Component
         startStartCard = GetMinButtonNum();
     }
 
-    /// <summary>A drag that leaves the same card nearest still turns to its neighbour, unless it was very short.</summary>
+    /// <summary>
+    /// Lets the nearest card settle, or turns one card: back when the nearest card stopped right of the middle, on when
+    /// it stopped past the view's left edge. A drag that would end on the card it began on turns one card the way that
+    /// card has moved off the middle. Within <see cref="DistToNext"/> of a mark counts as on it.
+    /// </summary>
     public void EndDrag()
     {
         startCard = None;
         var card = GetMinButtonNum();
-        if (FromCentre(card) > DistToNext)
-            card--;
-        if (card == startStartCard && MathF.Abs(FromCentre(card)) > DistToNext)
-            card -= MathF.Sign(FromCentre(card));
-        (startCard, startStartCard, dragging) = (card < bttn.Length ? card : None, None, false);
+        var x = AcrossView(card);
+        if (MathF.Abs(x) > DistToNext)
+        {
+            startCard = OnStrip(
+                x - ViewMiddle > DistToNext ? card - 1
+                : x < -DistToNext ? card + 1
+                : card
+            );
+            if (startCard != None && startCard == startStartCard)
+                startCard = OnStrip(startCard + TurnFrom(AcrossView(startCard) - ViewMiddle));
+        }
+        (startStartCard, dragging) = (None, false);
     }
 
     protected override void OnEnable()
     {
         left.Clicked.SetListener(() => SetgoToCardX(right: false));
         right.Clicked.SetListener(() => SetgoToCardX(right: true));
+    }
+
+    protected override void OnDisable()
+    {
+        left.Clicked.RemoveListeners();
+        right.Clicked.RemoveListeners();
     }
 
     protected override void OnStart()
@@ -123,6 +143,17 @@ public sealed class ScrollForPolicopedia : Component
     private float OffsetOf(int card) => -bttnDistance * card;
 
     private float FromCentre(int card) => center.Owner.ToLocal(bttn[card].Owner.XY).X;
+
+    /// <summary>A card's x across the view that the flick rule reads, whose left edge is at 0.</summary>
+    private float AcrossView(int card) => ViewMiddle + FromCentre(card);
+
+    /// <returns>The way a card this far right of the middle turns the strip: back, on or not at all.</returns>
+    private int TurnFrom(float offMiddle) =>
+        offMiddle > DistToNext ? -1
+        : offMiddle < -DistToNext ? 1
+        : 0;
+
+    private int OnStrip(int card) => card >= 0 && card < bttn.Length ? card : None;
 
     /// <returns>Whether the card is as good as there.</returns>
     private bool EaseTo(int card)

@@ -92,6 +92,8 @@ public sealed partial class GarageCarList_Controller : Component
     {
         StopCount();
         StopBrawl();
+        foreach (var button in new[] { ShowBut, CloseBut, Fight_but, Left.GOTO_but, Right.GOTO_but })
+            button.Clicked.RemoveListeners();
     }
 
     /// <summary>Points an arrow by the sign of a comparison; with none it hides.</summary>

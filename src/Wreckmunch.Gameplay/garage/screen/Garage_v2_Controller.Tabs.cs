@@ -111,9 +111,10 @@ public sealed partial class Garage_v2_Controller
         controller_Upgrade_Car.Init(id, listStats[id], dailyDay);
     }
 
-    private void OpenDronePage(int id)
+    /// <param name="mayBeGiven">Whether the daily bonus is asked if it gives the drone; never once the drone is had.</param>
+    private void OpenDronePage(int id, bool mayBeGiven = true)
     {
-        var mayBeGiven = id != Drones.Cyclops && !Drones.IsOwned(id) && !Drones.HasEgg(id);
+        mayBeGiven &= id != Drones.Cyclops && !Drones.IsOwned(id) && !Drones.HasEgg(id);
         OpenEquipmentPage(
             GarageTab.Drones,
             id,

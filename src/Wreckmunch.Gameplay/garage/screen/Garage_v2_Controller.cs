@@ -8,6 +8,9 @@ public sealed partial class Garage_v2_Controller : Component
 
     private const float SecondsUnderCover = 0.4f;
 
+    /// <summary>A drone that the garage opens on is looked up in the daily bonus only up to this one.</summary>
+    private const int LastDroneGivenOnArrival = Drones.Cupidrone;
+
     public SceneObject preloader;
     public Label txtCarNameScreen;
     public Button btnExit;
@@ -130,7 +133,7 @@ public sealed partial class Garage_v2_Controller : Component
         if (firstDrone is { } drone)
         {
             BtnMainClick(GarageTab.Drones);
-            OpenDronePage(drone);
+            OpenDronePage(drone, mayBeGiven: drone <= LastDroneGivenOnArrival);
         }
         else
         {
