@@ -48,6 +48,48 @@ public sealed class StreamingTests
             Assert.InRange(Car.X - Builder.constructionsActivator!.XJail, -10, 10);
         });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheJailSignStaysOffTheCageItCountsDownTo(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            var pilot = Start(game, "boss", upgrades: 3);
+            KillTheBoss(game, pilot);
+            var sign = Scenes.Find<MarkerDeadBoss>()!.marker;
+            var framesSideBySide = 0;
+
+            game.DriveUntil(
+                pilot,
+                "the sign to go",
+                () =>
+                {
+                    if (sign.Active && Scenes.Find<BossDeathJail>() is { } jail)
+                    {
+                        var cage = OnScreen(jail._container);
+                        var shown = sign.GetAllInChildren<Box>().Select(box => box.ScreenRect).Aggregate(Union);
+                        Assert.False(cage.Overlaps(shown), $"the sign covers the cage at {Car.X}");
+                        framesSideBySide += cage.Left < width ? 1 : 0;
+                    }
+                    return framesSideBySide > 0 && !sign.Active;
+                }
+            );
+
+            static Rect OnScreen(SceneObject thing)
+            {
+                var world = thing
+                    .GetAllInChildren<Renderer>()
+                    .Where(part => part.IsRunning)
+                    .Select(part => part.Bounds);
+                var box = world.Aggregate(Union);
+                return Rect.Between(Camera.Main!.WorldToScreen(box.Min), Camera.Main.WorldToScreen(box.Max));
+            }
+
+            static Rect Union(Rect a, Rect b) => a.Union(b);
+        });
+
     [Fact]
     public void AFullPoolMakesRoomAtTheExpenseOfAnyoneButTheBoss() =>
         Sandbox.Run(game =>

@@ -80,22 +80,29 @@ internal static partial class Hud
             .In(hud.Tcenter)
             .Off()
             .Owner;
-        hud.RTDistOBj = Signpost("truck", out hud.dist, out hud.RTDistArrow).In(hud.Tcenter).Off();
+        hud.RTDistOBj = Signpost("truck", out hud.dist, out hud.RTDistArrow)
+            .On(Anchor.Right, -110)
+            .In(hud.Tcenter)
+            .Off();
         hud.distObj = hud.RTDistOBj.Owner;
     }
 
+    /// <summary>
+    /// The jail comes on screen from the right while its sign still counts down, so the sign keeps to the row of
+    /// pedals, short of the bomb. Even with the view at its widest and the car lead at its longest, on the widest
+    /// screens, the cage is not that far left before the sign goes.
+    /// </summary>
     private static void AddJailMarker(GuiContainer hud)
     {
-        var sign = Signpost("jail", out var metres, out _).In(hud.Tcenter).Off();
-        hud.Tcenter.Add(new MarkerDeadBoss { marker = sign.Owner, text = metres });
+        var sign = Signpost("jail", out var metres, out _).On(Anchor.Bottom, 190, 86).In(hud.Bcenter).Off();
+        hud.Bcenter.Add(new MarkerDeadBoss { marker = sign.Owner, text = metres });
     }
 
-    /// <summary>Points off the right of the screen at something, and says how far it is.</summary>
+    /// <summary>Points to the right at something, and says how far it is.</summary>
     private static Box Signpost(string picture, out Label metres, out SceneObject arrow)
     {
         var pointer = Spot("Arrow", HudPiece("arrow", 44).At(64, 0));
         arrow = pointer.Owner;
-        return Spot(picture, pointer, HudPiece(picture, 72).At(0, 8), metres = Kit.Text("", 26).At(0, -40))
-            .On(Anchor.Right, -110);
+        return Spot(picture, pointer, HudPiece(picture, 72).At(0, 8), metres = Kit.Text("", 26).At(0, -40));
     }
 }
