@@ -105,7 +105,7 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack5 = 7,
         };
 
-    /// <summary>From the second level on, the last badge takes the cars that follow too, which only bombs reach. Each badge makes the
+    /// <summary>From the second level on, the last badge takes every car, those that follow too, which only bombs reach. Each badge makes the
     /// enemies stronger.</summary>
     private static List<DifficultyConfig.Level> Pack() =>
         [
@@ -115,7 +115,7 @@ internal sealed class Difficulty : IContentPack
                 {
                     PercTo1 = 30 + i,
                     PercTo2 = 60 + i,
-                    PercTo3 = i == 0 ? 85 : 95,
+                    PercTo3 = i == 0 ? 85 : 100,
                     Power0 = 2 * i,
                     Power1 = 2 * i + 5,
                     Power2 = 2 * i + 10,

@@ -40,7 +40,6 @@ public sealed class CollectionTests
             Assert.Equal(400, Shop.currency);
 
             game.Player.Click("Monster 5");
-            game.Seconds(1);
             game.Player.Click("Monster 2");
             game.Seconds(2);
             Assert.True(game.Player.Sees("RIBBIT") && game.Player.Sees("00:59:5"));

@@ -24,10 +24,16 @@ public sealed class AutopilotTests
     }
 
     [Theory]
-    [InlineData("2")]
-    [InlineData("12")]
-    public void DoingNothingDoesNotEarnAllBadges(string level) =>
-        Assert.True(Play("--level", level, "--idle").GetProperty("badges").GetInt32() < 3);
+    [InlineData("2", "")]
+    [InlineData("12", "")]
+    // With its first upgrades the idle car reaches the finish here, having wrecked every car but the one that follows it.
+    [InlineData("9", "--upgrades 1 --seed 5")]
+    public void DoingNothingDoesNotEarnAllBadges(string level, string options) =>
+        Assert.True(
+            Play(["--level", level, "--idle", .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+                .GetProperty("badges")
+                .GetInt32() < 3
+        );
 
     [Fact]
     public void DoingNothingDoesNotBeatTheBoss() => Assert.False(IsWon(Play("--level", "boss", "--idle")));

@@ -59,9 +59,10 @@ public sealed partial class ControllerMonstropedia : Component
 
     private IEnumerable<MonsterEntry> Entries => Buts.Select(static (_, index) => new MonsterEntry(index));
 
+    /// <summary>Sends the lift down for an entry. The one on show can be chosen again while the lift is away for another.</summary>
     public void PressBut(int index)
     {
-        if (index == lastCar)
+        if (index == lastCar && newCar == None)
             return;
 
         SetRewardButtonsUsable(false);
