@@ -12,9 +12,18 @@ public sealed class CanvasScaler : Component
     /// <summary>0 keeps the reference width and 1 its height. With a reference unlike the screen, this is a zoom.</summary>
     public float Match { get; set; }
 
+    /// <summary>
+    /// Width over height. With <see cref="Match"/>, a window of a wider shape counts as only this wide, so that it shows more
+    /// at the sides rather than less above and below.
+    /// </summary>
+    public float WidestShape { get; set; } = float.PositiveInfinity;
+
     public float ScaleFor(Vector2 screen)
     {
-        var ratio = screen / Reference;
-        return ShowsAll ? MathF.Min(ratio.X, ratio.Y) : ratio.X * MathF.Pow(ratio.Y / ratio.X, Maths.Clamp01(Match));
+        if (ShowsAll)
+            return MathF.Min(screen.X / Reference.X, screen.Y / Reference.Y);
+
+        var ratio = new Vector2(MathF.Min(screen.X, WidestShape * screen.Y), screen.Y) / Reference;
+        return ratio.X * MathF.Pow(ratio.Y / ratio.X, Maths.Clamp01(Match));
     }
 }

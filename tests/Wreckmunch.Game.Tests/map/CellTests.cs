@@ -74,6 +74,44 @@ public class CellTests
         });
 
     [Fact]
+    public void ACarOfAnyLengthWaitsJustShortOfTheBossOrTheConvoy() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Reach(6 * Utilities.LevelsPerPack, Badges.ForBoss(6)));
+            foreach (var car in CarRoster.All)
+            {
+                // Coming back to a chosen boss, as after a lost race, and then tapping each place.
+                (Progress.shop.Cars[car.Id].equipped, Progress.shop.activeCar) = (true, car.Id);
+                var cursor = MapCursor.Current;
+                (cursor.Level, cursor.Boss) = (MapCursor.None, 1);
+                game.OpenMap();
+                var (figures, model) = (View.mapCars, View.CarsForLevel[car.Id]);
+                var mission = figures.Missions.Single(mission => mission.Obj.Active).Obj;
+                (string Place, SceneObject Figure)[] waits =
+                [
+                    ("Boss 1", figures.Boss1!),
+                    ("Boss 2", figures.Boss2!),
+                    ("Boss 3", figures.Boss3!),
+                    ("Boss 4", figures.Boss4!),
+                    ("Boss 5", figures.Boss5!),
+                    ("Boss 6", figures.Boss6!),
+                    ("Mission", mission.FindChild("Content/convoy")!),
+                ];
+                foreach (var (i, (place, figure)) in waits.Index())
+                {
+                    if (i > 0)
+                        game.TapPlace(place);
+                    var drawn = model
+                        .GetAllInChildren<SpriteRenderer>()
+                        .Select(sprite => sprite.Bounds)
+                        .Aggregate((all, part) => all.Union(part));
+                    var gap = MapKit.Drawn(figure.Box).Left - drawn.Right;
+                    Assert.True(gap > 0 && gap < drawn.Width / 4, $"{car.File} at {place}: {gap}");
+                }
+            }
+        });
+
+    [Fact]
     public void ALockedArenaLeavesTheChosenBossChosen() =>
         Sandbox.Run(game =>
         {

@@ -56,6 +56,29 @@ public class MapScreenTests
         });
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheFirstViewCutsNoBossAndThePriceCoversNoCell(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            game.BootToMap(() => Reach(Utilities.LevelsPerPack, Badges.ForBoss(1)));
+            static Rect Shown(SceneObject thing) =>
+                thing
+                    .GetAllInChildren<Picture>()
+                    .Select(picture => picture.Box.ScreenRect)
+                    .DefaultIfEmpty()
+                    .Aggregate((all, part) => all.Union(part));
+
+            var (screen, boss) = (new Rect(0, 0, width, height), Shown(View.mapCars.Boss1!));
+            Assert.True(!boss.Overlaps(screen) || boss.Intersection(screen) == boss, $"the boss at {boss}");
+            var price = Shown(View.LGCL[0].Prices.Owner.Parent!);
+            foreach (var cell in View.LGCL.Where(cell => cell.Owner.ActiveInTree))
+                Assert.False(Shown(cell.Owner).Overlaps(price), cell.Owner.Name);
+        });
+
+    [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(45, 1, 1)]
     [InlineData(90, 0, 1)]

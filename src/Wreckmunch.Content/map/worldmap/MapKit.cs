@@ -21,6 +21,16 @@ public static class MapKit
             $"race/badges#{world switch { WorldKind.Upper => "upper", WorldKind.Underground => "under", _ => "space" }}{(earned ? "" : "-empty")}"
         );
 
+    /// <summary>
+    /// What every picture of a figure covers, in the world; while the figure is not yet placed on anything, in the units
+    /// of where it stands.
+    /// </summary>
+    public static Rect Drawn(Widget figure) =>
+        figure
+            .Owner.GetAllInChildren<Picture>(includeInactive: true)
+            .Select(static picture => picture.Box.WorldRect)
+            .Aggregate(static (all, part) => all.Union(part));
+
     /// <summary>A stand for each car, by its id, all switched off.</summary>
     public static List<SceneObject> CarModels(Widget parent) =>
         [

@@ -6,6 +6,9 @@ public sealed partial class MapScene
     private const int BossLevel = 13;
     private const int MinutesBetweenBonusBoxes = 240;
 
+    /// <summary>Between the nose of a car that waits behind someone on a cell and the back of their drawing.</summary>
+    private const float WaitingRoom = 14;
+
     /// <summary>The levels that open a pack's two mission places, and that their races count as.</summary>
     private static readonly int[] MissionLevels = [1, 8];
 
@@ -28,6 +31,9 @@ public sealed partial class MapScene
         MapKit.Spot(actor.Owner.Name).Holding(actor.Scaled(scale).Mirrored());
 
     private static Box Content(CellContainer cell) => cell.Owner.Children[0].Box;
+
+    /// <summary>Where a waiting car puts its nose: a little short of the back of someone who faces it.</summary>
+    private static float Behind(Rect drawn) => drawn.Left - WaitingRoom;
 
     private static CounterController Number(CellContainer cell, int slots, float size)
     {
@@ -145,8 +151,13 @@ public sealed partial class MapScene
     private CellContainer BossCell(int pack)
     {
         var place = Place(pack, "boss")!.Value;
-        var cell = PadCell($"Boss {pack}", pack, BossLevel, place, "pad-boss", carAt: new(-112, -26));
-        (cell.BossLevel, cell.Owner.Name) = (true, $"itm_bossLevel_{pack}");
+        var boss = Stand(
+            Figure(Cast.Boss(world, pack), world == WorldKind.Underground ? 0.52f : 0.42f),
+            place + new Vector2(-6, 34)
+        ).Owner;
+        var carAt = new Vector2(Behind(MapKit.Drawn(boss.Box)) - place.X, -26);
+        var cell = PadCell($"Boss {pack}", pack, BossLevel, place, "pad-boss", carAt);
+        (cell.BossLevel, cell.CarWaitsBehind, cell.Owner.Name) = (true, true, $"itm_bossLevel_{pack}");
         MapKit.Piece("spikes").In(cell.button).Behind();
         var need = Kit.Row(-4, Kit.Picture(MapKit.Badge(world), 32), Number(cell, 3, 24).Owner.Box);
         cell.button.Holding(
@@ -155,10 +166,6 @@ public sealed partial class MapScene
         );
         AddRewardBox(cell);
 
-        var boss = Stand(
-            Figure(Cast.Boss(world, pack), world == WorldKind.Underground ? 0.52f : 0.42f),
-            place + new Vector2(-6, 34)
-        ).Owner;
         var cage = regions[pack - 1].Captive is { } captive
             ? Stand(Cage(captive), place + new Vector2(112, 128)).Owner
             : null;
@@ -230,10 +237,11 @@ public sealed partial class MapScene
 
     private void AddMission(int pack, int level, Vector2 place)
     {
-        var cell = PadCell("Mission", pack, level, place, "pad-mission", carAt: new(-104, -24));
-        cell.SpecialLevel = true;
+        var convoy = Cast.Rival("convoy").Scaled(0.27f).At(18, 26);
+        var cell = PadCell("Mission", pack, level, place, "pad-mission", carAt: new(Behind(MapKit.Drawn(convoy)), -24));
+        (cell.SpecialLevel, cell.CarWaitsBehind) = (true, true);
         cell.button.Holding(Kit.Picture(Icon.Siren, 40).At(0, 3));
-        Cast.Rival("convoy").Scaled(0.27f).At(18, 26).In(Content(cell)).Behind();
+        convoy.In(Content(cell)).Behind();
         cell.Owner.Off();
         objects.Missions.Add(
             new()

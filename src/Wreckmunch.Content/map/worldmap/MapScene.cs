@@ -5,6 +5,9 @@ public sealed partial class MapScene
 {
     private const float StartZoom = 0.72f;
 
+    /// <summary>A wider window sees what a window of this shape and its height sees, and more land at the sides.</summary>
+    private const float WidestShape = 16f / 9;
+
     /// <summary>A focused place lies this far below the middle of the view, which keeps the sky in it.</summary>
     private const float Headroom = 90;
 
@@ -151,7 +154,12 @@ public sealed partial class MapScene
     private ZoomMap AddZoom()
     {
         var scaler = screen.Require<CanvasScaler>();
-        (scaler.ShowsAll, scaler.Reference, scaler.Match) = (false, Reference, StartZoom);
+        (scaler.ShowsAll, scaler.Reference, scaler.Match, scaler.WidestShape) = (
+            false,
+            Reference,
+            StartZoom,
+            WidestShape
+        );
         var controller = new CameraControllerZoom
         {
             cam = screen.Require<Canvas>().Camera!,

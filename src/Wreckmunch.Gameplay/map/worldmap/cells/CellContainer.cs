@@ -27,6 +27,9 @@ public sealed partial class CellContainer : Component
     public Box ActiveRotate;
     public SceneObject PositionForCar;
 
+    /// <summary>The car's nose goes on <see cref="PositionForCar"/>, so that it waits short of whoever stands on the cell.</summary>
+    public bool CarWaitsBehind;
+
     /// <summary>The badge icons.</summary>
     public SceneObject[] boxes = [];
 
@@ -68,7 +71,7 @@ public sealed partial class CellContainer : Component
         if (state == State.Active)
         {
             ActiveRotate.Position = Owner.Box.Position;
-            LGCV.PlaceCar(PositionForCar);
+            LGCV.PlaceCar(PositionForCar, noseFirst: CarWaitsBehind);
             boxes.SetActive(false);
         }
 

@@ -54,15 +54,21 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
         Game.OnStateChange(Game.gameState.Preloader);
     }
 
-    /// <summary>Shows the active car's model, and no other, on a parent.</summary>
-    public void PlaceCar(SceneObject parent)
+    /// <summary>
+    /// Shows the active car's model, and no other, on a parent. With <paramref name="noseFirst"/> the front of the drawn
+    /// car, rather than its middle, stands there, so that a car of any length stops at the same point.
+    /// </summary>
+    public void PlaceCar(SceneObject parent, bool noseFirst = false)
     {
         var shop = Progress.shop;
         if (shop.activeCar < 0 || shop.activeCar >= CarsForLevel.Count)
             shop.activeCar = 0;
 
-        parent.Attach(CarsForLevel[shop.activeCar]).At(0, 0).Scaled(CarScale);
+        var car = parent.Attach(CarsForLevel[shop.activeCar]).At(0, 0).Scaled(CarScale);
         CarsForLevel.ShowOnly(shop.activeCar);
+        // The car's sprites only: the smoke that it has puffed out stays where it was.
+        if (noseFirst && car.GetAllInChildren<SpriteRenderer>() is [_, ..] sprites)
+            car.X -= sprites.Max(static sprite => sprite.Bounds.Right) - parent.X;
     }
 
     protected override void OnCreate()
