@@ -49,9 +49,7 @@ public sealed class StreamingTests
         });
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheJailSignStaysOffTheCageItCountsDownTo(int width, int height) =>
         Sandbox.Run(game =>
         {

@@ -56,9 +56,7 @@ public class MapScreenTests
         });
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheFirstViewCutsNoBossAndThePriceCoversNoCell(int width, int height) =>
         Sandbox.Run(game =>
         {
