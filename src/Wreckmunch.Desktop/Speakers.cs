@@ -53,11 +53,12 @@ internal sealed unsafe class Speakers : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void IgnoreComplaint() { }
 
-    /// <summary>The game goes on mixing while the player is away from the window, so that every sound keeps its time, but the speakers are quiet.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames)
+    private static void Fill(void* buffer, uint frames) => Mix(new Span<Vector2>(buffer, (int)frames));
+
+    /// <summary>The game goes on mixing while the player is away from the window, so that every sound keeps its time, but the speakers are quiet.</summary>
+    internal static void Mix(Span<Vector2> samples)
     {
-        var samples = new Span<Vector2>(buffer, (int)frames);
         Mixer.Current?.Mix(samples);
         if (!GameLoop.HasFocus)
             samples.Clear();

@@ -87,6 +87,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         device.DrawCalls = 0;
+        memory.Rests = false;
         compositor.Draw();
         memory.Show();
         Raylib.SwapScreenBuffer();
@@ -119,6 +120,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        memory.Release();
         compositor.Dispose();
         Raylib.CloseWindow();
     }
@@ -160,6 +162,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
+        memory.Rests = moved < PictureRate.MuchMoved;
         memory.Show();
         Raylib.SwapScreenBuffer();
         PicturesShown++;

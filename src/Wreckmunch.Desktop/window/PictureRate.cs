@@ -15,13 +15,13 @@ internal sealed class PictureRate
     public const float MuchMoved = 0.3f;
 
     /// <summary>What drawing may cost where little moves, as a share of one core.</summary>
-    public const double RestingShare = 0.25;
+    public const double RestingShare = 0.2;
 
     /// <summary>How often a still picture is put together again, to see whether anything has changed.</summary>
     public const double StillSeconds = 0.1;
 
     /// <summary>The longest that a picture in which something moves waits.</summary>
-    public const double LongestRest = 1.0 / 6;
+    public const double LongestRest = 0.25;
 
     public const double RefreshSeconds = 1;
 
