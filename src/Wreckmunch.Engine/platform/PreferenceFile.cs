@@ -61,10 +61,9 @@ internal sealed class PreferenceFile(string folder)
         Directory.CreateDirectory(folder);
         MoveAsideIfFolder(current);
         MoveAsideIfFolder(backup);
-        var target =
-            new FileInfo(current).LinkTarget is null
-                ? current
-                : File.ResolveLinkTarget(current, returnFinalTarget: true)!.FullName;
+        var target = new FileInfo(current).LinkTarget is null
+            ? current
+            : File.ResolveLinkTarget(current, returnFinalTarget: true)!.FullName;
         var written = target == current ? draft : $"{target}.tmp";
         try
         {

@@ -86,7 +86,10 @@ public sealed class KillTests : DataFolderTest
                     var lastSaved = saved.Length > 0 ? saved.Max(long.Parse) : (long?)null;
                     foreach (var (before, now) in held.Zip(after))
                         Assert.True((lastSaved ?? before) is not { } least || now >= least, $"{before} -> {now}");
-                    Damage(random, Path.Combine(folder, random.Next(2) == 0 ? "preferences.json" : "preferences.backup.json"));
+                    Damage(
+                        random,
+                        Path.Combine(folder, random.Next(2) == 0 ? "preferences.json" : "preferences.backup.json")
+                    );
                 }
                 Assert.NotEmpty(Directory.GetFiles(folder, "*damaged*"));
             }

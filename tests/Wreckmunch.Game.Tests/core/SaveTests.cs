@@ -136,7 +136,10 @@ public sealed class SaveTests
             Assert.Contains(Loc.Text("save_lost", Loc.Text("save_section_p_levels")), restored);
             Assert.Contains(game.DataFolder, restored);
             Assert.Contains(game.DataFolder, failed);
-            Assert.Contains("<currency>90</currency>", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+            Assert.Contains(
+                "<currency>90</currency>",
+                File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))
+            );
         });
 
     [Fact]
@@ -153,7 +156,10 @@ public sealed class SaveTests
 
             var stored = Preferences.GetString(ShopKey);
             Assert.Contains("<currency>6</currency>", stored);
-            Assert.Matches(@"<hoverBoots>\s*<boot>left</boot>\s*<boot>right</boot>\s*</hoverBoots>\s*<hoverCount>2</hoverCount>", stored);
+            Assert.Matches(
+                @"<hoverBoots>\s*<boot>left</boot>\s*<boot>right</boot>\s*</hoverBoots>\s*<hoverCount>2</hoverCount>",
+                stored
+            );
             Assert.Equal(6, XML.Deserialize<Progress.Shop>(stored)!.currency);
         });
 
