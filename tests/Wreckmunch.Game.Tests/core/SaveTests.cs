@@ -121,6 +121,7 @@ public sealed class SaveTests
             Platform.Open(game.DataFolder);
             Progress.Save();
             Assert.Empty(Scenes.FindAll<SaveNotice>(includeInactive: true));
+            Preferences.Flush();
 
             // A file where the data folder was: a drive that is gone, or a folder the game may not make.
             Directory.Delete(game.DataFolder, recursive: true);

@@ -136,6 +136,7 @@ internal sealed class Script
     /// <summary>A file where the data folder was, as a drive that is gone or a folder the game may not make.</summary>
     private void LoseDataFolder()
     {
+        Preferences.Flush();
         Directory.Delete(game.DataFolder, recursive: true);
         File.WriteAllText(game.DataFolder, "");
     }
