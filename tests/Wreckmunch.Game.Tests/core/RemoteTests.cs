@@ -128,7 +128,7 @@ public sealed class RemoteTests
     private static void Settle(GameRun game, LoopbackServer server, int requests)
     {
         server.Await(game, () => server.Requests.Count >= requests);
-        var later = Request.Get(server.Host);
+        var later = Request.Get(server.Host, maxBytes: 1024);
         var framesSince = 0;
         server.Await(game, () => later.IsDone && ++framesSince > 60);
     }
