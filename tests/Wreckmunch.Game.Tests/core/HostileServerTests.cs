@@ -5,6 +5,7 @@ using System.Text;
 namespace Wreckmunch.Tests;
 
 /// <summary>Every document that the game fetches, answered by a server that means harm.</summary>
+[Collection(MeasuredAlone.Name)]
 public sealed class HostileServerTests
 {
     private const string Headers = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
