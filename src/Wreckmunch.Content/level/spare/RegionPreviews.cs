@@ -19,6 +19,7 @@ internal sealed class RegionPreviews : IContentPack
         {
             catalog.Scene($"Spare_Region_{location.Art}", stage => Frame(stage, location));
             catalog.Scene($"Spare_RegionArt_{location.Art}", stage => Board(stage, location));
+            catalog.Scene($"Spare_RegionCars_{location.Art}", stage => Cars(stage, location));
         }
     }
 
@@ -53,12 +54,103 @@ internal sealed class RegionPreviews : IContentPack
             x += kind.Size.X + 0.3f;
         }
         stage.Child("player", -17, 1.3f).Scaled(3).AddSprite("cars/gator", 0, SortingLayers.CarMain);
-        stage.Child("enemy", 14, 1.1f).Scaled(-3, 3).AddSprite("enemies/nipper", 0, SortingLayers.CarMain);
+        Car(stage.Child("enemy", 14, 1.1f).Scaled(-3, 3), RegionLooks.Cars[location.Art][0], damaged: false);
+    }
+
+    /// <summary>The location's enemies and civilians on its road, whole above and wrecked below, civilians in two paints.</summary>
+    private static void Cars(SceneObject stage, Location location)
+    {
+        const float Spacing = 11;
+        const float Scale = 3;
+        string[] cars = RegionLooks.Cars[location.Art];
+        SpareLevelScenes.AddCamera(stage, MathF.Max(22, cars.Length * Spacing / 3.3f), 0, -8);
+        foreach (var (row, damaged) in new[] { false, true }.Index())
+        {
+            var y = -row * 16f;
+            var ground = stage.Attach(Terrain.Ground(location)).At(-GroundLength / 2, y);
+            foreach (var strip in ground.GetAllInChildren<DunefoldNode>())
+                (strip.p4, strip.segmentHeight) = (new(GroundLength, 0), Math.Min(strip.segmentHeight, 6));
+            foreach (var (i, car) in cars.Index())
+                Car(stage.Child(car, (i - (cars.Length - 1) / 2f) * Spacing, y + 1.1f).Scaled(Scale), car, damaged);
+        }
+    }
+
+    /// <summary>
+    /// Asks for every picture that the location names and every piece that its recipes and its cars' rigs take from
+    /// its art as the meadow's, so that a missing one fails the scene.
+    /// </summary>
+    private static void Require(Location location)
+    {
+        var art = location.Art;
+        string[] names =
+        [
+            .. location
+                .Backdrop.SelectMany(static layer => layer.Pictures)
+                .Select(picture => $"{art}/{picture.Sprite}"),
+            .. location.Hours.Levels.SelectMany(static hour => (string[])[hour.Sky, hour.Sun]),
+            .. location
+                .Decor.Values.SelectMany(static kinds => kinds)
+                .Concat(location.Undergrowth)
+                .Select(kind => $"{art}/decor#{kind.Sprite}"),
+            .. location.Buried.Select(buried => $"{art}/decor#{buried}"),
+            .. location.Props.Values.Select(prop => $"{art}/props#{prop.Sprite}"),
+            .. location
+                .Props.Values.SelectMany(static prop => prop.Debris)
+                .Select(debris => $"{art}/debris#{debris.Piece}"),
+            .. Art.Ids("meadow/structures").Select(location.Structure),
+            .. ((string[])["windmill", "windmill_sails", "sign_arrow", "sign_danger", "sign_jump"]).Select(id =>
+                $"{art}/decor#{id}"
+            ),
+            .. ((string[])["turf", "bedrock", "river"]).Select(file => $"{art}/{file}"),
+        ];
+        foreach (var car in RegionLooks.Cars[art])
+        {
+            var file = $"enemies/{car}";
+            string[] pieces = Art.Ids(file).Contains("trim")
+                ? ["hull", "trim", "rear-wheel", "front-wheel", "eye", "pupil", "dents", "wreck", "gun-mount"]
+                :
+                [
+                    "maw",
+                    "jaw",
+                    "hull",
+                    "rear-wheel",
+                    "front-wheel",
+                    "eye",
+                    "pupil",
+                    "dents",
+                    "wreck",
+                    "gun-mount",
+                    "ram-mount",
+                ];
+            names = [.. names, .. pieces.Select(piece => $"{file}#{piece}")];
+        }
+        foreach (var name in names)
+            _ = Art.Sprite(name);
+    }
+
+    /// <summary>A car's pieces where they were drawn, a civilian painted as the game would.</summary>
+    private static void Car(SceneObject place, string car, bool damaged)
+    {
+        var file = $"enemies/{car}";
+        var ids = Art.Ids(file);
+        foreach (var id in ids.Where(id => damaged || id is not ("dents" or "wreck")))
+        {
+            var piece = place.AddPiece($"{file}#{id}", layer: SortingLayers.CarEnemy);
+            if (id is "hull" or "trim" && ids.Contains("trim"))
+                piece.Color = (id, damaged) switch
+                {
+                    ("hull", false) => Rgba.Hex(0x7ac8f0),
+                    ("trim", false) => Rgba.Hex(0xffd84a),
+                    ("hull", true) => Rgba.Hex(0xf08aa0),
+                    _ => Rgba.Hex(0x8ae08a),
+                };
+        }
     }
 
     /// <summary>Every piece of decor, every structure, prop and piece of debris, standing in rows on their pivots.</summary>
     private static void Board(SceneObject stage, Location location)
     {
+        Require(location);
         var rows = new List<List<(Sprite Sprite, Rect Bounds)>> { new() };
         var width = 0f;
         foreach (var file in BoardFiles)
