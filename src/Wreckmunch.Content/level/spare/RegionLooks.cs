@@ -14,8 +14,7 @@ internal static class RegionLooks
         Art = "city",
         World = WorldKind.Upper,
         Pack = 3,
-        GroundTemplate = "Preview_Ground_city",
-        BackdropTemplate = "Preview_decor_city",
+        SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop =
         [
             new(
@@ -86,8 +85,7 @@ internal static class RegionLooks
         Art = "cove",
         World = WorldKind.Upper,
         Pack = 4,
-        GroundTemplate = "Preview_Ground_cove",
-        BackdropTemplate = "Preview_decor_cove",
+        SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop =
         [
             new(
@@ -172,8 +170,7 @@ internal static class RegionLooks
         Art = "wilds",
         World = WorldKind.Upper,
         Pack = 5,
-        GroundTemplate = "Preview_Ground_wilds",
-        BackdropTemplate = "Preview_decor_wilds",
+        SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop =
         [
             new(
@@ -258,8 +255,7 @@ internal static class RegionLooks
         Art = "pole",
         World = WorldKind.Upper,
         Pack = 6,
-        GroundTemplate = "Preview_Ground_pole",
-        BackdropTemplate = "Preview_decor_pole",
+        SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop =
         [
             new(
