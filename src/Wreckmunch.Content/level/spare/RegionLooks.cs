@@ -334,14 +334,55 @@ internal static class RegionLooks
 
     public static IEnumerable<Location> All => [City, Cove, Wilds, Pole];
 
-    /// <summary>The pictures of each location's enemies, from the weakest, and then of its civilians.</summary>
+    /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
     public static readonly Dictionary<string, string[]> Cars = new()
     {
-        ["meadow"] = ["nipper", "razor", "bulldog", "rhino", "bug", "camper", "pickup"],
-        ["city"] = ["taxi", "coupe", "swat_van", "garbage_truck", "hatchback", "sedan", "delivery_van", "minibus"],
-        ["cove"] = ["beach_buggy", "hydrofoil", "pirate_wagon", "galleon_truck", "surf_van", "jeep", "tuk_tuk"],
-        ["wilds"] = ["woodcart", "boar", "log_hauler", "mammoth", "forest_jeep", "canoe_wagon", "cabin_truck"],
-        ["pole"] = ["snowmobile", "frost_racer", "plow", "icebreaker", "snowcat", "sleigh_car", "arctic_van"],
+        ["meadow"] = ["sheriff", "nipper", "razor", "bulldog", "rhino", "bug", "camper", "pickup"],
+        ["city"] =
+        [
+            "warden",
+            "taxi",
+            "coupe",
+            "swat_van",
+            "garbage_truck",
+            "hatchback",
+            "sedan",
+            "delivery_van",
+            "minibus",
+        ],
+        ["cove"] =
+        [
+            "submarine",
+            "beach_buggy",
+            "hydrofoil",
+            "pirate_wagon",
+            "galleon_truck",
+            "surf_van",
+            "jeep",
+            "tuk_tuk",
+        ],
+        ["wilds"] =
+        [
+            "snowblower",
+            "woodcart",
+            "boar",
+            "log_hauler",
+            "mammoth",
+            "forest_jeep",
+            "canoe_wagon",
+            "cabin_truck",
+        ],
+        ["pole"] =
+        [
+            "iceberg",
+            "snowmobile",
+            "frost_racer",
+            "plow",
+            "icebreaker",
+            "snowcat",
+            "sleigh_car",
+            "arctic_van",
+        ],
     };
 
     private static DecorKind Kind(string sprite, float width, bool leans = false) => new(sprite, width, leans);

@@ -54,25 +54,45 @@ internal sealed class RegionPreviews : IContentPack
             x += kind.Size.X + 0.3f;
         }
         stage.Child("player", -17, 1.3f).Scaled(3).AddSprite("cars/gator", 0, SortingLayers.CarMain);
-        Car(stage.Child("enemy", 14, 1.1f).Scaled(-3, 3), RegionLooks.Cars[location.Art][0], damaged: false);
+        OnRoad(stage.Child("enemy", 14, 0), RegionLooks.Cars[location.Art][1], 3, damaged: false, facing: -1);
     }
 
-    /// <summary>The location's enemies and civilians on its road, whole above and wrecked below, civilians in two paints.</summary>
+    /// <summary>
+    /// The location's boss on its road, whole and wrecked, and below it the enemies and civilians, whole above and
+    /// wrecked below, civilians in two paints.
+    /// </summary>
     private static void Cars(SceneObject stage, Location location)
     {
         const float Spacing = 11;
-        const float Scale = 3;
+        const float RowHeight = 16;
         string[] cars = RegionLooks.Cars[location.Art];
-        SpareLevelScenes.AddCamera(stage, MathF.Max(22, cars.Length * Spacing / 3.3f), 0, -8);
-        foreach (var (row, damaged) in new[] { false, true }.Index())
+        var (boss, traffic) = (cars[0], cars[1..]);
+        SpareLevelScenes.AddCamera(stage, MathF.Max(28, traffic.Length * Spacing / 3.3f), 0, -RowHeight);
+        foreach (var row in Enumerable.Range(0, 3))
         {
-            var y = -row * 16f;
-            var ground = stage.Attach(Terrain.Ground(location)).At(-GroundLength / 2, y);
+            var ground = stage.Attach(Terrain.Ground(location)).At(-GroundLength / 2, -row * RowHeight);
             foreach (var strip in ground.GetAllInChildren<DunefoldNode>())
                 (strip.p4, strip.segmentHeight) = (new(GroundLength, 0), Math.Min(strip.segmentHeight, 6));
-            foreach (var (i, car) in cars.Index())
-                Car(stage.Child(car, (i - (cars.Length - 1) / 2f) * Spacing, y + 1.1f).Scaled(Scale), car, damaged);
         }
+        foreach (var (i, damaged) in new[] { false, true }.Index())
+        {
+            OnRoad(stage.Child(boss, (i - 0.5f) * 2.4f * Spacing, 0), boss, 2.5f, damaged);
+            foreach (var (j, car) in traffic.Index())
+                OnRoad(
+                    stage.Child(car, (j - (traffic.Length - 1) / 2f) * Spacing, -(i + 1) * RowHeight),
+                    car,
+                    3,
+                    damaged
+                );
+        }
+    }
+
+    /// <summary>A car at a scale, its wheels on the road at the place's height.</summary>
+    private static void OnRoad(SceneObject place, string car, float scale, bool damaged, float facing = 1)
+    {
+        var wheel = Art.Sprite($"enemies/{car}#rear-wheel");
+        place.LocalXY += new Vector2(0, (wheel.Size.Y / 2 - wheel.Offset.Y) * scale);
+        Car(place.Scaled(facing * scale, scale), car, damaged);
     }
 
     /// <summary>
