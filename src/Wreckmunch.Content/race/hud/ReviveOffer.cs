@@ -29,7 +29,7 @@ internal static class ReviveOffer
 
         offer.Timer_for_revive = Meter(3, 56, decimals: 2);
         offer._BTN = Kit.Button(Icon.Heart, "REVIVE", Look.Confirm, 320, 88)
-            .Keys(Key.Space, Key.Enter)
+            .Keys(Key.Enter)
             .Pulse()
             .OnClick(offer, static o => o.onHealthRestoreClick());
         var panel = Kit.Frame(620, 340)
