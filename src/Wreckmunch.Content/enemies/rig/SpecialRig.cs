@@ -37,9 +37,11 @@ internal static class SpecialRig
             "pipe"
         );
 
+        // The health bar stands over the roof lamp, or over the top of a boss that has none.
+        var top = vehicle.Has("lamp") ? "lamp" : "hull";
         foreach (var body in chassis.Bodies)
         {
-            body.HealthBarPost.At(0, vehicle.Place("lamp").Y + vehicle.Sprite("lamp").Bounds.Top + 0.3f).Scaled(2.2f);
+            body.HealthBarPost.At(0, vehicle.Place(top).Y + vehicle.Sprite(top).Bounds.Top + 0.3f).Scaled(2.2f);
             Armoury.WeldSpikes(body, vehicle.Bite);
             var white = body.Look.FindChild("eye")!;
             var eye = white.Add(

@@ -21,7 +21,9 @@ internal static class LocationRecipes
             return;
 
         catalog.Family(location, region.Names.Family, region.Levels);
-        catalog.Patterns(location, region.Names.PatternFamily(boss: false), region.Patterns);
+        // The fifth pack chains its endless and mission levels from its ordinary levels, which are their own patterns.
+        if (region.Names.PatternFamily(boss: false) != region.Names.Family)
+            catalog.Patterns(location, region.Names.PatternFamily(boss: false), region.Patterns);
         if (region.BossPatterns is not [])
             catalog.Patterns(location, region.Names.PatternFamily(boss: true), region.BossPatterns);
         foreach (var (path, recipe) in region.Extras)

@@ -29,7 +29,10 @@ internal sealed record Region
     /// <summary>Its ordinary levels, from level 1.</summary>
     public Func<Road, Road>[] Levels { get; init; } = [];
 
-    /// <summary>The nine patterns that its endless, arena and mission levels are chained from, and its boss level too.</summary>
+    /// <summary>
+    /// The nine patterns that its endless, arena and mission levels are chained from, and its boss level too. The fifth
+    /// pack has none: its first nine levels are its patterns.
+    /// </summary>
     public Func<Road, Road>[] Patterns { get; init; } = [];
 
     /// <summary>Its boss level's own nine, where its pack has a family of them apart (from the fourth on).</summary>

@@ -150,14 +150,15 @@ internal static class RegionCheck
 
         if (traffic.Enemies.Length != Car2DConstructor.EnemyTypes)
             yield return $"{traffic.Enemies.Length} of the {Car2DConstructor.EnemyTypes} enemy types of {names.Enemy}";
-        if (traffic.Civilians is [])
+        var civilians = traffic.Civilians is [] ? Civilians(names.Civilian) : traffic.Civilians;
+        if (civilians is [])
             yield return $"no civilians for {names.Civilian}";
 
         var enemyTypes = levels.SelectMany(static level => level.l_ai).Select(static car => car.type);
         foreach (var type in enemyTypes.Distinct().Where(type => type < 1 || type > traffic.Enemies.Length))
             yield return $"a level asks for enemy type {type} of {names.Enemy}";
         var civilianTypes = levels.SelectMany(static level => level.l_ai_c).Select(static car => car.type);
-        foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > traffic.Civilians.Length))
+        foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > civilians.Length))
             yield return $"a level asks for civilian type {type} of {names.Civilian}";
 
         foreach (
@@ -171,6 +172,13 @@ internal static class RegionCheck
         foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
             yield return problem;
     }
+
+    /// <summary>The civilians that another region drives under a name, as the fifth and sixth packs borrow the first one's.</summary>
+    private static Vehicle[] Civilians(string template) =>
+        RegionList
+            .All.Where(other => other.Names.Civilian == template)
+            .Select(static other => other.Traffic?.Civilians ?? [])
+            .FirstOrDefault(static civilians => civilians is not [], []);
 
     private static IEnumerable<string> Boss(Region region, IReadOnlyList<BossRow> bosses)
     {
