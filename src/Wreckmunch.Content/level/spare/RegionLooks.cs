@@ -165,91 +165,6 @@ internal static class RegionLooks
         },
     };
 
-    public static readonly Location Wilds = new()
-    {
-        Art = "wilds",
-        World = WorldKind.Upper,
-        Pack = 5,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
-                ("heavens#cloud_big", -14, 10),
-                ("heavens#cloud_medium", 16, 12),
-                ("heavens#cloud_wisp", 34, 8),
-                ("heavens#cloud_small", -38, 11.5f)
-            ),
-            new(new(0.05f, 0.04f), ("crags", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)),
-            new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("camp", 0, 1)),
-        ],
-        Hours = Hours(
-            "wilds",
-            "afternoon",
-            new(-14, 8.5f),
-            sunset: new(12, 5),
-            0xffe8e4,
-            0xfff8f0,
-            0xffe4c4,
-            0xf4a890,
-            0x7070b8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("maple", 7),
-                Kind("fir", 5),
-                Kind("golden_birch", 3.5f),
-                Kind("snowy_rock", 4.5f, true),
-                Kind("stump", 3, true),
-                Kind("elk", 5.5f, true),
-                Kind("wreck", 6, true),
-            ],
-            [Scenery.Dense] = [Kind("fir", 5), Kind("fir", 5), Kind("maple", 7), Kind("dead_tree", 3.5f)],
-            [Scenery.Garden] =
-            [
-                Kind("golden_birch", 3.5f),
-                Kind("red_bush", 4, true),
-                Kind("maple", 7),
-                Kind("stump", 3, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("tent", 6.5f),
-                Kind("totem", 6),
-                Kind("log_pile", 4, true),
-                Kind("campfire", 4, true),
-                Kind("stake_fence", 5.5f, true),
-            ],
-        },
-        Undergrowth = [Kind("leaves", 2, true), Kind("toadstools", 2, true), Kind("golden_tuft", 2, true)],
-        Buried = ["tusk", "arrowheads", "old_boot", "acorn_stash"],
-        Props = new()
-        {
-            [Prop.Crate] = new(
-                "supply_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bucket", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("hide_drum", new(2, 2.66f), 1.5f, crash_wood_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("log_round", new(2.6f), 1, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pinecone", new(2, 1.6f), 0.7f, crash_wood_02_sn, (sc_circles2, 3)),
-            [Prop.Ball] = new("snowball", new(1.7f), 0.7f, crash_snow_01, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("stake", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("log", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
     public static readonly Location Pole = new()
     {
         Art = "pole",
@@ -332,7 +247,7 @@ internal static class RegionLooks
         },
     };
 
-    public static IEnumerable<Location> All => [City, Cove, Wilds, Pole];
+    public static IEnumerable<Location> All => [City, Cove, Wilds.Location, Pole];
 
     /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
     public static readonly Dictionary<string, string[]> Cars = new()

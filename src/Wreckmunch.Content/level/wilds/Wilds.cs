@@ -1,10 +1,110 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The wilds, pack 5 of the upper world. It has its map stretch, and no races yet.</summary>
-internal static class Wilds
+/// <summary>The wilds, pack 5 of the upper world: autumn woods and camps under snowy crags, where the snowblower rules.</summary>
+internal static partial class Wilds
 {
+    private static readonly DecorKind Maple = new("maple", 7),
+        Fir = new("fir", 5),
+        GoldenBirch = new("golden_birch", 3.5f),
+        DeadTree = new("dead_tree", 3.5f),
+        RedBush = new("red_bush", 4, Leans: true),
+        SnowyRock = new("snowy_rock", 4.5f, Leans: true),
+        Stump = new("stump", 3, Leans: true),
+        Elk = new("elk", 5.5f, Leans: true),
+        Wreck = new("wreck", 6, Leans: true),
+        Tent = new("tent", 6.5f),
+        Totem = new("totem", 6),
+        LogPile = new("log_pile", 4, Leans: true),
+        Campfire = new("campfire", 4, Leans: true),
+        StakeFence = new("stake_fence", 5.5f, Leans: true);
+
+    public static readonly Location Location = new()
+    {
+        Art = "wilds",
+        World = WorldKind.Upper,
+        Pack = 5,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -14, 10),
+                ("heavens#cloud_medium", 16, 12),
+                ("heavens#cloud_wisp", 34, 8),
+                ("heavens#cloud_small", -38, 11.5f)
+            ),
+            new(new(0.05f, 0.04f), ("crags", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)),
+            new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("camp", 0, 1)),
+        ],
+        Hours = WildsHours.Timetable,
+        Decor = new()
+        {
+            [Scenery.Open] = [Maple, Maple, Fir, GoldenBirch, SnowyRock, Stump, Elk, Wreck],
+            [Scenery.Dense] = [Fir, Fir, Fir, Maple, Maple, DeadTree, GoldenBirch, Stump],
+            [Scenery.Garden] = [GoldenBirch, GoldenBirch, RedBush, RedBush, Maple, Stump],
+            [Scenery.Settled] = [Tent, Totem, LogPile, LogPile, Campfire, StakeFence, StakeFence, Fir],
+        },
+        Undergrowth =
+        [
+            new("leaves", 2, true),
+            new("leaves", 2, true),
+            new("toadstools", 2, true),
+            new("golden_tuft", 2, true),
+        ],
+        Buried = ["tusk", "arrowheads", "old_boot", "acorn_stash"],
+        Props = new()
+        {
+            [Prop.Crate] = new(
+                "supply_crate",
+                new(2.4f),
+                1.2f,
+                box_crash,
+                (sc_boxes1, 2),
+                (sc_boxes2, 1),
+                (sc_boxes3, 1)
+            ),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("bucket", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("hide_drum", new(2, 2.66f), 1.5f, crash_wood_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("log_round", new(2.6f), 1, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("pinecone", new(2, 1.6f), 0.7f, crash_wood_02_sn, (sc_circles2, 3)),
+            [Prop.Ball] = new("snowball", new(1.7f), 0.7f, crash_snow_01, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("stake", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("log", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    /// <summary>The weakest first: a rickety cart, the quick boar, the log hauler and the mammoth.</summary>
+    private static readonly Vehicle[] Trappers =
+    [
+        new("woodcart", Health: 110, Speed: 29, Mass: 20, Reward: 16, Bite: 17) { IsFlimsy = true },
+        new("boar", Health: 165, Speed: 36, Mass: 23, Reward: 23, Bite: 22) { IsFlimsy = true, Turbo = 500 },
+        new("log_hauler", Health: 275, Speed: 27, Mass: 33, Reward: 34, Bite: 32),
+        new("mammoth", Health: 430, Speed: 26, Mass: 48, Reward: 54, Bite: 47) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
+    private static readonly Vehicle Snowblower = new(
+        "snowblower",
+        Health: 2600,
+        Speed: 40,
+        Mass: 76,
+        Reward: 1100,
+        Bite: 36
+    )
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 1.7f,
+        Turbo = 460,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
@@ -20,5 +120,25 @@ internal static class Wilds
                 Roaming("duck", 1160, 796, 70),
                 Snow(rate: 5),
             ],
+        Location = Location,
+        // The campers of the woods are the meadow's folk on holiday: the wilds' races ask for the meadow's civilians.
+        Traffic = new(Trappers, []),
+        Boss = new(Snowblower),
+        Levels =
+        [
+            FirstFrost,
+            DeerLeap,
+            Hunters,
+            Lumberjacks,
+            Ravine,
+            Shelling,
+            TrappersCamp,
+            Clearcut,
+            Whirligigs,
+            Sinkholes,
+            Crests,
+            Stampede,
+        ],
+        BossPatterns = BossPatterns,
     };
 }
