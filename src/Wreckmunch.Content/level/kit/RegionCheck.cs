@@ -150,7 +150,7 @@ internal static class RegionCheck
 
         if (traffic.Enemies.Length != Car2DConstructor.EnemyTypes)
             yield return $"{traffic.Enemies.Length} of the {Car2DConstructor.EnemyTypes} enemy types of {names.Enemy}";
-        var civilians = traffic.Civilians is [] ? Civilians(names.Civilian) : traffic.Civilians;
+        var civilians = traffic.Civilians is [] ? Borrowed(region) : traffic.Civilians;
         if (civilians is [])
             yield return $"no civilians for {names.Civilian}";
 
@@ -173,10 +173,10 @@ internal static class RegionCheck
             yield return problem;
     }
 
-    /// <summary>The civilians that another region drives under a name, as the fifth and sixth packs borrow the first one's.</summary>
-    private static Vehicle[] Civilians(string template) =>
+    /// <summary>The civilians that another region drives under this one's name, as the fifth pack borrows the first one's.</summary>
+    private static Vehicle[] Borrowed(Region region) =>
         RegionList
-            .All.Where(other => other.Names.Civilian == template)
+            .All.Where(other => other.Names.Civilian == region.Names.Civilian && other.Names != region.Names)
             .Select(static other => other.Traffic?.Civilians ?? [])
             .FirstOrDefault(static civilians => civilians is not [], []);
 
