@@ -1,3 +1,5 @@
+using static Wreckmunch.Engine.Sfx;
+
 namespace Wreckmunch.Content;
 
 /// <summary>The daily bonus, the town's wheel, the promo codes and the partner games' tasks.</summary>
@@ -7,5 +9,18 @@ public sealed class RewardsPack : IContentPack
     {
         catalog.Add(DailyConfig.AssetName, DailyTrack.Config);
         catalog.Template(OpenDailyBonus.TemplatePath, DailyWindow.Build);
+        catalog.Template(Fortune.TemplatePath, TownWheel.Build);
+        catalog.Template(Confirm_ticket_window.TemplatePath, WheelWindows.Confirm);
+        catalog.Template(Never_giveup_window.TemplatePath, WheelWindows.NeverGiveUp);
+        AddSounds();
+    }
+
+    private static void AddSounds()
+    {
+        Sounds.Add(
+            "fortune",
+            (Ratchet(12, 0.05f, 1500) + Clang(1200, 0.05f).At(0.3f) * 0.2f + Silence(0.6f)).Looped(),
+            0.55f
+        );
     }
 }
