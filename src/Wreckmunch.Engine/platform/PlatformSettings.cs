@@ -65,6 +65,13 @@ public sealed class PlatformSettings
     public string AdKey { get; init; } = "";
     public string AttributionKey { get; init; } = "";
 
+    /// <summary>Promo codes to add to the downloaded ones, each an object as the codes document lists them.</summary>
+    public System.Text.Json.Nodes.JsonArray? Codes { get; init; }
+
+    /// <summary>The added promo codes as JSON text: an empty list when there are none.</summary>
+    [JsonIgnore]
+    public string CodesText => Codes?.ToJsonString() ?? "[]";
+
     public string TermsOfUse { get; init; } = "";
     public string PrivacyPolicy { get; init; } = "";
     public string VideoChannel { get; init; } = "";
