@@ -61,6 +61,12 @@ public sealed class PlatformSettings
     } = "";
 
     public string ConfigToken { get; init; } = "";
+
+    /// <summary>The key that signs the partner games' task requests, shared with their service. Never logged.</summary>
+    public string OfferwallKey { get; init; } = "";
+
+    /// <summary>The partner games: each one's short key, with the package id of its app.</summary>
+    public Dictionary<string, string> OfferwallPartners { get; init; } = [];
     public string ScoreSecret { get; init; } = "";
     public string AdKey { get; init; } = "";
     public string AttributionKey { get; init; } = "";
