@@ -69,6 +69,18 @@ public class MapScreenTests
                 Assert.False(Shown(cell.Owner).Overlaps(price), cell.Owner.Name);
         });
 
+    // The first visit points at the next race, yet keeps a way back in sight, as the back key has.
+    [Fact]
+    public void TheFirstVisitKeepsTheWayBack() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => (Progress.shop.TutorialLevels, Progress.shop.TutorialGarage) = (true, false));
+            game.Seconds(1);
+            Assert.True(game.Player.Sees("Press PLAY!") && !game.Player.CanClick("GARAGE"));
+            game.Player.Click("Lobby");
+            game.UntilArrivalIn(SceneNames.Lobby);
+        });
+
     // The map's collections open at the levels that the town names, and a closed one says so as the town does.
     [Theory]
     [InlineData("FRIENDOPEDIA", 4, "COMPLETE LEVEL 4", null)]
