@@ -28,6 +28,10 @@ public sealed class RewardAnimator : Component
         recalc3;
     public List<SceneObject> listObjNeedToOffForVip = [];
 
+    /// <summary>The take button's key. It is off until the cards have settled, so that a player who is still
+    /// hammering it from the spin sees the prizes before the race starts.</summary>
+    public Hotkey takeKey;
+
     /// <summary>One bit for each ring that shares its prize with another, or <see cref="AllEmpty"/>.</summary>
     public static int Combination(IReadOnlyList<SectorType> prizes) =>
         prizes.All(prize => prize == SectorType.None)
@@ -120,6 +124,7 @@ public sealed class RewardAnimator : Component
             }
             ShowAmounts();
         }
+        takeKey.Enabled = true;
         if (Game.vipStatus)
             FN.Sucses();
     }
