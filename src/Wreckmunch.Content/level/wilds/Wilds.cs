@@ -93,11 +93,11 @@ internal static partial class Wilds
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(
         "snowblower",
-        Health: 2000,
+        Health: 1300,
         Speed: 40,
         Mass: 76,
         Reward: 1100,
-        Bite: 30
+        Bite: 24
     )
     {
         Scale = 2.5f,
