@@ -27,6 +27,9 @@ public sealed class Recording
     public int Channels { get; }
     public int Frames { get; }
 
+    /// <summary>The memory that its samples take.</summary>
+    public long Bytes => (long)Frames * Channels * sizeof(short);
+
     /// <summary>The left and right values of a frame.</summary>
     public Vector2 this[int frame] =>
         new Vector2(samples[frame * Channels], samples[frame * Channels + Channels - 1]) / short.MaxValue;

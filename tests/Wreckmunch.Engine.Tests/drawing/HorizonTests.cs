@@ -10,21 +10,86 @@ public sealed class HorizonTests
     public void OnlyUnbrokenOpaqueGroundClipsTheSky(float secondPieceFrom, float bottom, bool isOpaque, int firstSkyRow)
     {
         var screen = new DrawState { Clip = new(0, 0, 1001, 600) };
-        DrawVertex[] vertices =
+        List<DrawVertex> vertices =
         [
             .. Slope(-10, 500, bottom, 300, 200),
             .. Slope(secondPieceFrom, 1100, bottom, 200, 200),
         ];
-        DrawBatch[] batches =
+        List<DrawBatch> batches =
         [
             new(screen, 0, 0, Rgba.White),
-            new(screen with { IsOpaque = isOpaque }, 0, vertices.Length),
+            new(screen with { IsOpaque = isOpaque }, 0, vertices.Count),
         ];
 
         new Horizon().ClipHiddenRows(batches, vertices, 1001);
 
         Assert.Equal(new PixelRect(0, firstSkyRow, 1001, 600 - firstSkyRow), batches[0].State.Clip);
         Assert.Equal(screen.Clip, batches[1].State.Clip);
+    }
+
+    [Fact]
+    public void ARectangleBehindUnevenGroundKeepsOnlyWhatShowsAboveIt()
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        List<DrawVertex> vertices = [.. Rectangle(0, 0, 1000, 600), .. Slope(-10, 1010, 0, 100, 500)];
+        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
+        var before = Cover.Of(batches.ToArray(), vertices.ToArray());
+
+        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+
+        var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        var shown = 1000 * 600 - (100 + 500) / 2 * 1000;
+        Assert.InRange(sky, shown, shown + 0.05 * 1000 * 600);
+        Assert.Equal(before.Opaque, Cover.Of([batches[1]], vertices.ToArray()).Opaque, 1);
+        var (low, high) = (vertices[batches[0].First], vertices[batches[0].First + 2]);
+        Assert.Equal(0, low.Uv.Y - (high.Uv.Y - low.Uv.Y) * low.Position.Y / (high.Position.Y - low.Position.Y), 3);
+    }
+
+    [Theory]
+    [InlineData(200, 360, 92)]
+    [InlineData(310, 360, 0)]
+    [InlineData(100, 250, 0)]
+    public void GroundLosesTheTopThatAFloatingLayerInFrontHides(float layerBottom, float layerTop, float hiddenRows)
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        List<DrawVertex> vertices = [.. Rectangle(-10, layerBottom, 1010, layerTop), .. Standing(-10, 1010, -50, 300)];
+        List<DrawBatch> batches =
+        [
+            new(screen with { IsOpaque = true }, 6, 6),
+            new(screen with { IsOpaque = true }, 0, 6),
+        ];
+        var ground = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+
+        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+
+        Assert.Equal(ground - hiddenRows * 1000, Cover.Of([batches[0]], vertices.ToArray()).Whole, 0.02 * ground);
+    }
+
+    [Fact]
+    public void CoverCountsOnlyWhatLiesInsideTheClip()
+    {
+        var half = new DrawState { Clip = new(0, 0, 50, 100) };
+        DrawVertex[] vertices = [.. Rectangle(-20, 0, 80, 100)];
+        DrawBatch[] batches = [new(half, 0, 6), new(half with { IsOpaque = true }, 0, 3), new(half, 0, 0, Rgba.White)];
+
+        var cover = Cover.Of(batches, vertices);
+
+        Assert.Equal(2250 + 5000, cover.Opaque, 0.01);
+        Assert.Equal(5000, cover.Blended, 0.01);
+    }
+
+    private static IEnumerable<DrawVertex> Rectangle(float left, float bottom, float right, float top)
+    {
+        DrawVertex At(float x, float y) =>
+            new(new(x, y), new((x - left) / (right - left), (y - bottom) / (top - bottom)), uint.MaxValue);
+        return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
+    }
+
+    /// <summary>A slab of ground as a strip is built: top left, bottom right, bottom left; top left, top right, bottom right.</summary>
+    private static IEnumerable<DrawVertex> Standing(float left, float right, float bottom, float top)
+    {
+        DrawVertex At(float x, float y) => new(new(x, y), new(x / 100, y / 100), uint.MaxValue);
+        return [At(left, top), At(right, bottom), At(left, bottom), At(left, top), At(right, top), At(right, bottom)];
     }
 
     private static IEnumerable<DrawVertex> Slope(
