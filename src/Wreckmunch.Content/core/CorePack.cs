@@ -23,6 +23,7 @@ public sealed class CorePack : IContentPack
         catalog.Template(SettingsLoad.Template, SettingsWindow.Build);
         catalog.Template(CloudGameSave.Template, CloudWindows.Question);
         catalog.Template(CloudWindows.DialogsTemplate, CloudWindows.Dialogs);
+        catalog.Template(SaveNotice.Template, SaveNoticeWindow.Build);
 
         CoreShowcase.Register(catalog);
     }

@@ -10,22 +10,8 @@ internal sealed class EnemyCars : IContentPack
 
     public void Register(Catalog catalog)
     {
-        foreach (var traffic in Traffic.All)
-        {
-            catalog.Named(traffic.EnemyTemplate, root => TrafficRig.Enemies(root, traffic.Enemies));
-            catalog.Named(
-                traffic.ShrunkEnemyTemplate,
-                root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false)
-            );
-            if (traffic.Civilians is [])
-                continue;
-
-            catalog.Named(traffic.CivilianTemplate, root => TrafficRig.Civilians(root, traffic.Civilians));
-            catalog.Named(
-                traffic.ShrunkCivilianTemplate,
-                root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true)
-            );
-        }
+        foreach (var region in RegionList.All)
+            Register(catalog, region);
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
@@ -34,7 +20,6 @@ internal sealed class EnemyCars : IContentPack
         catalog.Pooled(Pool.Bonus.policecar, static root => SpecialRig.Police(root, Vehicles.Trooper));
         catalog.Pooled(Pool.Bonus.bombcar, static root => SpecialRig.Ally(root, Vehicles.Kaboomer));
         catalog.Pooled(Pool.Bonus.pyro, static root => SpecialRig.Tanker(root, Vehicles.Tanker));
-        catalog.Pooled(Pool.Bonus.boss1, static root => SpecialRig.Boss(root, Vehicles.Sheriff, 1));
         catalog.Pooled(Pool.Bonus.bossTriger, static root => root.Zone(2, 200).With(new BossTriger()));
         catalog.Pooled(Pool.Bonus.hp, HealthBar);
         catalog.Named("Police_convoy", static root => SpecialRig.Convoy(root, Vehicles.Convoy));
@@ -45,9 +30,41 @@ internal sealed class EnemyCars : IContentPack
             catalog.Text(file, () => XML.Serialize(VehicleOf(slot).Values()));
     }
 
+    /// <summary>A region's traffic and boss, under the names that its races ask for.</summary>
+    private static void Register(Catalog catalog, Region region)
+    {
+        var names = region.Names;
+        if (region.Traffic is { } traffic)
+        {
+            catalog.Named(names.Enemy, root => TrafficRig.Enemies(root, traffic.Enemies));
+            if (names.SmallEnemy is { } smallEnemy)
+                catalog.Named(smallEnemy, root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false));
+            if (traffic.Civilians is not [])
+            {
+                catalog.Named(names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
+                if (names.SmallCivilian is { } smallCivilian)
+                    catalog.Named(smallCivilian, root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true));
+            }
+        }
+
+        if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
+        {
+            catalog.Named(
+                row.Template,
+                root =>
+                {
+                    SpecialRig.Boss(root, boss.Vehicle, region.Pack);
+                    boss.Attack?.Invoke(root, boss.Vehicle);
+                }
+            );
+        }
+    }
+
+    /// <summary>The upper world's packs have a block of four balance files each, in the order of their packs.</summary>
     private static Vehicle VehicleOf(int slot) =>
-        Array.Find(Traffic.All, traffic => traffic.FirstSlot == slot - slot % Types)?.Enemies[slot % Types]
-        ?? Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
+        RegionList.Find(WorldKind.Upper, slot / Types + 1)?.Traffic is { } traffic
+            ? traffic.Enemies[slot % Types]
+            : Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
 
     /// <summary>The fill has to be the first child.</summary>
     private static void HealthBar(SceneObject root)
@@ -81,15 +98,18 @@ internal sealed class EnemyCars : IContentPack
             {
                 _container = cage,
                 PointFin = root.Child("PointFin", -4, 2.7f),
-                car2 = Captives.Car(seat, CarRoster.All[1]),
-                car3 = Captives.Car(seat, CarRoster.All[2]),
-                car4 = Captives.Car(seat, CarRoster.All[17]),
-                car5 = Captives.Car(seat, CarRoster.All[18]),
-                car6 = Captives.Car(seat, CarRoster.All[23]),
-                spaceCar1 = Captives.Car(seat, CarRoster.All[37]),
+                car2 = Captive(seat, WorldKind.Upper, 1),
+                car3 = Captive(seat, WorldKind.Upper, 2),
+                car4 = Captive(seat, WorldKind.Upper, 4),
+                car5 = Captive(seat, WorldKind.Upper, 5),
+                car6 = Captive(seat, WorldKind.Upper, 6),
+                spaceCar1 = Captive(seat, WorldKind.Space, 1),
             }
         );
     }
+
+    private static SceneObject Captive(SceneObject seat, WorldKind world, int pack) =>
+        Captives.Car(seat, CarRoster.All[BossTable.Require(world, pack).Captive!.Value]);
 
     private static ParticleEmitter Wreckage(SceneObject place)
     {

@@ -1,21 +1,12 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The enemies and civilians of one location, and the names under which the game asks for them.</summary>
-/// <param name="Location">The number that the level records give their cars.</param>
+/// <summary>The enemies and civilians of one region.</summary>
 /// <param name="Enemies">The four types.</param>
-/// <param name="Civilians">Three types in the first location, and four in the next two.</param>
-internal sealed record Traffic(int Location, Vehicle[] Enemies, Vehicle[] Civilians)
+/// <param name="Civilians">Three types in the first region, and four in the next two.</param>
+internal sealed record Traffic(Vehicle[] Enemies, Vehicle[] Civilians)
 {
-    public static readonly Traffic[] All = [new(1, Vehicles.MeadowPolice, Vehicles.MeadowCivilians)];
-
-    public string EnemyTemplate { get; init; } = $"Enemy {Location}";
-    public string ShrunkEnemyTemplate { get; init; } = $"Enemy_{Location}_small";
-    public string CivilianTemplate { get; init; } = $"Civilians_loc{Location}";
-    public string ShrunkCivilianTemplate { get; init; } = $"Civilians_{Location}_small";
-
-    /// <summary>The balance slot of its first enemy type.</summary>
-    public int FirstSlot { get; init; } = (Location - 1) * Car2DConstructor.EnemyTypes;
-
-    /// <summary>A location without traffic of its own borrows the first one's.</summary>
-    public static Traffic Of(int location) => Array.Find(All, traffic => traffic.Location == location) ?? All[0];
+    /// <summary>The region whose traffic this is.</summary>
+    public static Traffic Of(WorldKind world, int pack) =>
+        RegionList.Find(world, pack)?.Traffic
+        ?? throw new InvalidOperationException($"{world} pack {pack} has no traffic of its own");
 }

@@ -36,14 +36,14 @@ internal sealed class EndlessLevels : IContentPack
                 root.Add(
                     new EndlessLevelInfo
                     {
-                        packs = Enumerable
-                            .Range(1, 6)
-                            .ToDictionary(static pack => pack, static pack => Family(MissionRows, pack)),
-                        arenas = Enumerable
-                            .Range(1, 3)
-                            .ToDictionary(static pack => pack, static pack => Family(ArenaRows, pack)),
-                        space = Family(MissionRows, 1),
-                        easter = Family(MissionRows, 1),
+                        packs = Driven(WorldKind.Upper)
+                            .ToDictionary(static region => region.Pack, static region => Family(MissionRows, region)),
+                        arenas = Driven(WorldKind.Upper)
+                            .Where(static region => LevelContent.HasArena(region.Pack))
+                            .ToDictionary(static region => region.Pack, static region => Family(ArenaRows, region)),
+                        space = Driven(WorldKind.Space)
+                            .Select(static region => Family(MissionRows, region))
+                            .FirstOrDefault(new EndlessLevelInfo.Family()),
                         EventIntervals_forCivil = [.. MissionRows.Select(static row => row.Spacing)],
                         Arena1 = Difficulty.ArenaGoals[0],
                         Arena2 = Difficulty.ArenaGoals[1],
@@ -53,13 +53,20 @@ internal sealed class EndlessLevels : IContentPack
         );
     }
 
-    private static EndlessLevelInfo.Family Family(Row[] rows, int pack) =>
+    /// <summary>The regions that have cars of their own.</summary>
+    private static IEnumerable<Region> Driven(WorldKind world) =>
+        RegionList.In(world).Where(static region => region.Traffic is not null);
+
+    private static EndlessLevelInfo.Family Family(Row[] rows, Region region) =>
         new()
         {
             chengDateInterval = [.. rows.Select(static row => row.Until)],
             intervals = [.. rows.Select(static row => row.Spacing)],
             carTypes = [.. rows.Select(static row => new EndlessLevelInfo.CarTypesClass { tcarTupe = [.. row.Types] })],
-            carTypesScraps = [.. Enumerable.Range(1, 4).Select(type => CarDebris.Of(pack, type, isCivic: false))],
+            carTypesScraps =
+            [
+                .. Enumerable.Range(1, 4).Select(type => CarDebris.Of(region.Traffic!, type, isCivic: false)),
+            ],
         };
 
     /// <summary>Up to an x, a car of one of these types every so many units.</summary>

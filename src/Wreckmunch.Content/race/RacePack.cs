@@ -3,6 +3,12 @@ namespace Wreckmunch.Content;
 /// <summary>The scenes of a race, and the parts of a level that belong to the race rather than to a location.</summary>
 internal sealed class RacePack : IContentPack
 {
+    /// <summary>
+    /// Half the height of the view of a car at speed. Wider than the camera's own default, so that the player sees more
+    /// of the road ahead.
+    /// </summary>
+    private const float ZoomOnSpeed = 18.5f;
+
     public void Register(Catalog catalog)
     {
         catalog.Scene(SceneNames.RacePreloader, static stage => stage.Child("Loader").Add<RaceLoadFromPreloader>());
@@ -24,6 +30,7 @@ internal sealed class RacePack : IContentPack
     {
         var camera = stage.Child("Main Camera").With(new Camera { HalfHeight = 12, Background = Rgba.Hex(0x9fe0ee) });
         camera.Tag = Camera.MainTag;
+        camera.Add(new CarFollow()).zoom.ZoomOnSpeed = ZoomOnSpeed;
         stage.Child("Entrance").Add(boot);
     }
 

@@ -74,6 +74,29 @@ public sealed class PlatformSettings
     public string PreviousGamePage { get; init; } = "";
     public string SupportMail { get; init; } = "";
 
+    private IEnumerable<string> Hosts =>
+        [ConfigHost, ContentHost, PackHost, ScoreHost, OfferwallHost, TimeServer, ConnectivityPage];
+
+    /// <summary>
+    /// Whether a web address lies on one of the hosts named here: the same name and port, or the secure form of a
+    /// host named on the plain web port. Whatever remote data or a redirect proposes must pass this.
+    /// </summary>
+    public bool Names(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && Names(uri);
+
+    /// <inheritdoc cref="Names(string)"/>
+    public bool Names(Uri address) =>
+        address.Scheme is "http" or "https"
+        && Hosts.Any(host =>
+            host.Length > 0
+            && Uri.TryCreate(host, UriKind.Absolute, out var named)
+            && named.Host.Equals(address.Host, StringComparison.OrdinalIgnoreCase)
+            && (
+                named.Scheme == address.Scheme && named.Port == address.Port
+                || named is { Scheme: "http", IsDefaultPort: true }
+                    && address is { Scheme: "https", IsDefaultPort: true }
+            )
+        );
+
     internal static PlatformSettings Read(string folder)
     {
         var path = Path.Combine(folder, FileName);

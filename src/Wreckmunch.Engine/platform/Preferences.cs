@@ -9,6 +9,10 @@ public static class Preferences
     private static ImmutableDictionary<string, string> entries = [];
     private static PreferenceFile? file;
     private static PreferenceWriter? writer;
+    private static PreferenceRepairs? repairs;
+
+    /// <summary>A run of failed saves began, for the reason given. Raised on the main thread, once until a save succeeds.</summary>
+    public static event Action<string>? SaveFailed;
 
     public static IEnumerable<string> Keys => entries.Keys;
 
@@ -41,26 +45,70 @@ public static class Preferences
     /// <summary>Keeps a copy of the file as it is, for a reader that found a value in it damaged.</summary>
     public static void KeepDamagedCopy() => file?.KeepDamagedCopy();
 
+    /// <summary>
+    /// A value as <paramref name="read"/> makes it, which gives null for a damaged text; null too when the key is absent.
+    /// A damaged value gives way to the backup's, when that reads; else the caller keeps its defaults. Either way the file
+    /// is kept and the repair is noted for the player.
+    /// </summary>
+    public static T? Read<T>(string key, Func<string, T?> read)
+        where T : class
+    {
+        if (!entries.TryGetValue(key, out var text))
+            return null;
+        if (read(text) is { } value)
+            return value;
+
+        KeepDamagedCopy();
+        var older = file?.Older.GetValueOrDefault(key);
+        var restored = older is null || older == text ? null : read(older);
+        if (restored is null)
+        {
+            Repairs.Lost.Add(key);
+            return null;
+        }
+
+        Repairs.FromBackup.Add(key);
+        Change(entries.SetItem(key, older!));
+        return restored;
+    }
+
+    /// <summary>What the start found damaged and how it was mended, given once; null when all was whole.</summary>
+    public static PreferenceRepairs? TakeRepairs()
+    {
+        var taken = repairs;
+        if (taken is null || taken.IsEmpty)
+            return null;
+
+        repairs = null;
+        return taken;
+    }
+
     internal static void Open(string folder)
     {
         file = new PreferenceFile(folder);
         entries = file.Read();
         writer = new PreferenceWriter(file);
+        repairs = new(file.Folder, file.TookBackup, file.StartedAfresh, file.KeptAs);
     }
 
     internal static void Close()
     {
         Flush();
         writer?.Dispose();
-        (file, writer, entries) = (null, null, []);
+        (file, writer, entries, repairs) = (null, null, [], null);
     }
 
     /// <summary>Passes the writer's failure on to the log, which belongs to the main thread.</summary>
     internal static void ReportFailures()
     {
-        if (writer?.TakeFailure() is { } failure)
-            Log.Error($"Could not save the game; will try again. {failure}");
+        if (writer?.TakeFailure() is not { } failure)
+            return;
+
+        Log.Error($"Could not save the game; will try again. {failure}");
+        SaveFailed?.Invoke(failure);
     }
+
+    private static PreferenceRepairs Repairs => repairs ??= new("", false, false, []);
 
     private static T GetNumber<T>(string key, T fallback)
         where T : IParsable<T> =>

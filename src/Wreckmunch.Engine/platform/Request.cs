@@ -4,19 +4,27 @@ using System.Text;
 namespace Wreckmunch.Engine;
 
 /// <summary>
-/// A web request that routines poll. It never ends in the frame it starts in, and it always ends.
-/// An address is a host from the settings plus a path, so with no host set only the path remains: such a GET is
-/// answered from the shipped remote/ folder, and nothing leaves the machine.
+/// A web request that routines poll. It never ends in the frame it starts in, and it always ends: by its
+/// <see cref="Deadline"/> at the latest. An address is a host from the settings plus a path, so with no host set only
+/// the path remains: such a GET is answered from the shipped remote/ folder, and nothing leaves the machine. A web
+/// address goes out only to a host that the settings name, and each request names the most it will read.
 /// </summary>
 public sealed class Request : IPending
 {
+    /// <summary>The most a time server's answer holds: the Unix seconds, with room for a line end or two.</summary>
+    public const int TimeAnswerBytes = 64;
+
     private readonly int startFrame = Clock.Frame;
     private readonly Task<Reply> reply;
     private readonly Transfer? transfer;
+    private string? text;
 
     private Request(Reply ready) => reply = Task.FromResult(ready);
 
     private Request(Transfer transfer) => (this.transfer, reply) = (transfer, Task.Run(transfer.Run));
+
+    /// <summary>How long a request may take from start to end, however its server paces the answer.</summary>
+    public static TimeSpan Deadline { get; set; } = TimeSpan.FromSeconds(20);
 
     public bool IsDone => reply.IsCompleted && Clock.Frame > startFrame;
 
@@ -29,7 +37,7 @@ public sealed class Request : IPending
     /// <summary>The body of a successful answer; empty until then, and after a failure.</summary>
     public byte[] Bytes => Result?.Body ?? [];
 
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => IsDone ? text ??= Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF') : "";
 
     public DateTime? LastModified => Result?.LastModifiedUtc;
 
@@ -45,24 +53,28 @@ public sealed class Request : IPending
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    public static Request Get(string address) =>
-        IsWebAddress(address) ? new(new Transfer(new(HttpMethod.Get, address))) : new(ReadShipped(address));
+    /// <param name="maxBytes">The most the answer may hold; a longer one fails as soon as it passes that.</param>
+    public static Request Get(string address, int maxBytes) =>
+        IsWebAddress(address)
+            ? new(Send(HttpMethod.Get, address, content: null, maxBytes))
+            : new(ReadShipped(address, maxBytes));
 
     /// <summary>Posts an HTML form with its fields in the given order.</summary>
-    public static Request Post(string address, params (string Name, string Value)[] form)
+    /// <param name="maxBytes">The most the answer may hold.</param>
+    public static Request Post(string address, int maxBytes, params (string Name, string Value)[] form)
     {
         if (!IsWebAddress(address))
             return new(Reply.NoHost);
 
         var fields = form.Select(field => KeyValuePair.Create(field.Name, field.Value));
-        return new(new Transfer(new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) }));
+        return new(Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields), maxBytes));
     }
 
     /// <summary>Asks a time server for the Unix seconds. With no server named, the device answers.</summary>
     public static Request GetTime(string server)
     {
         if (server.Length > 0)
-            return Get(server);
+            return Get(server, TimeAnswerBytes);
 
         var seconds = Clock.Source.GetUtcNow().ToUnixTimeSeconds();
         return new(new Reply(Encoding.UTF8.GetBytes(seconds.ToString(CultureInfo.InvariantCulture))));
@@ -70,12 +82,16 @@ public sealed class Request : IPending
 
     public void Cancel() => transfer?.Cancel();
 
-    private static Reply ReadShipped(string path)
+    private static Transfer Send(HttpMethod method, string address, HttpContent? content, int maxBytes) =>
+        new(method, new(address), content, maxBytes, Platform.Settings, Deadline);
+
+    private static Reply ReadShipped(string path, int maxBytes)
     {
         var folder = Path.GetFullPath(Path.Combine(Resources.AssetFolder, "remote")) + Path.DirectorySeparatorChar;
-        var file = path.Contains('\0') ? "" : Path.GetFullPath(folder + path.TrimStart('/'));
-        return file.StartsWith(folder, StringComparison.Ordinal) && File.Exists(file)
-            ? new(File.ReadAllBytes(file))
-            : Reply.NoHost;
+        var file = new FileInfo(path.Contains('\0') ? folder : Path.GetFullPath(folder + path.TrimStart('/')));
+        if (!file.FullName.StartsWith(folder, StringComparison.Ordinal) || !file.Exists)
+            return Reply.NoHost;
+
+        return file.Length > maxBytes ? Reply.TooLarge : new(File.ReadAllBytes(file.FullName));
     }
 }

@@ -3,6 +3,8 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Downloads the balance of the Easter 2021 event.</summary>
 public sealed class LoadConfigEventEaster2021 : Component
 {
+    private const int MaxBytes = 16 * 1024;
+
     private static readonly string[] CarPrices = ["PriceMagmasaur", "PriceHubert", "PriceEggy", "PriceRabbister"];
 
     private static LoadConfigEventEaster2021? held;
@@ -15,7 +17,7 @@ public sealed class LoadConfigEventEaster2021 : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 153);
+        var request = RemoteConfig.Get(group: 10, project: 153, MaxBytes);
         yield return request;
         if (RemoteConfig.Entries(request, "EVENT") is not { } entries)
             yield break;

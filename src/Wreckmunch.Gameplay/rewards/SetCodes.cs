@@ -3,6 +3,11 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Downloads the list of promo codes into the save.</summary>
 public sealed class SetCodes : Component
 {
+    private const int MaxBytes = 32 * 1024;
+
+    /// <summary>The most codes the save keeps: far more than are ever on offer at once.</summary>
+    private const int MaxCodes = 200;
+
     private static SetCodes? held;
 
     public static SetCodes instance => Singleton.FindOrCreate(ref held, "_SetCodes", keep: true);
@@ -10,14 +15,14 @@ public sealed class SetCodes : Component
     /// <summary>The old list is dropped whatever the outcome; the callback runs only when a new one has arrived.</summary>
     public static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 45);
+        var request = RemoteConfig.Get(group: 10, project: 45, MaxBytes);
         yield return request;
 
         Progress.settings.ListCodes.Clear();
         if (RemoteConfig.Entries(request, "Codes") is not { } entries)
             yield break;
 
-        Progress.settings.ListCodes.AddRange(entries.Select(ReadCode));
+        Progress.settings.ListCodes.AddRange(entries.Take(MaxCodes).Select(ReadCode));
         act?.Invoke();
     }
 

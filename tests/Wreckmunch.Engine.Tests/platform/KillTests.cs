@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Wreckmunch.Engine.Tests;
 
@@ -7,14 +8,32 @@ public sealed class KillTests : DataFolderTest
 {
     private const string Key = "save";
     private const int Repeats = 20_000;
+    private const int SectionRepeats = 2_000;
+    private const string InSections = "sections";
 
-    /// <summary>The process to kill: it saves ever higher numbers, and prints each once it is on the disk.</summary>
+    private static readonly string[] Sections = ["shop", "levels", "fuel", "settings"];
+
+    /// <summary>
+    /// The process to kill: it saves ever higher numbers, and prints each once it is on the disk. In sections, it first
+    /// prints the number that it read for each, or "-".
+    /// </summary>
     private static void Main(string[] arguments)
     {
         Platform.Open(arguments[0]);
+        var inSections = arguments is [_, InSections];
+        if (inSections)
+            Console.WriteLine(string.Join(' ', Sections.Select(key => Preferences.Read(key, Whole) ?? "-")));
         for (var number = DateTime.UtcNow.Ticks; ; number++)
         {
-            Preferences.SetString(Key, string.Join(',', Enumerable.Repeat(number, Repeats)));
+            if (inSections)
+            {
+                foreach (var key in Sections)
+                    Preferences.SetString(key, string.Join(',', Enumerable.Repeat(number, SectionRepeats)));
+            }
+            else
+            {
+                Preferences.SetString(Key, string.Join(',', Enumerable.Repeat(number, Repeats)));
+            }
             Preferences.Flush();
             Console.WriteLine(number);
         }
@@ -45,6 +64,38 @@ public sealed class KillTests : DataFolderTest
         );
 
     [Fact]
+    public void TwoHundredKillsWithASectionDamagedBetweenThemLoseNothingThatEitherFileHeld() =>
+        Parallel.For(
+            0,
+            4,
+            lane =>
+            {
+                var (folder, random) = (PathOf($"lane{lane}"), new Random(lane));
+                for (var kill = 0; kill < 50; kill++)
+                {
+                    var held = Held(folder);
+                    using var writer = StartWriter(folder, out var read, InSections);
+                    // Long enough for a few saves of all four sections, so that kills fall before, during and after them.
+                    Thread.Sleep(random.Next(150));
+                    writer.Kill();
+                    var saved = writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                    writer.WaitForExit();
+
+                    Assert.Equal(string.Join(' ', held.Select(number => number?.ToString() ?? "-")), read);
+                    var after = Held(folder);
+                    var lastSaved = saved.Length > 0 ? saved.Max(long.Parse) : (long?)null;
+                    foreach (var (before, now) in held.Zip(after))
+                        Assert.True((lastSaved ?? before) is not { } least || now >= least, $"{before} -> {now}");
+                    Damage(
+                        random,
+                        Path.Combine(folder, random.Next(2) == 0 ? "preferences.json" : "preferences.backup.json")
+                    );
+                }
+                Assert.NotEmpty(Directory.GetFiles(folder, "*damaged*"));
+            }
+        );
+
+    [Fact]
     public void ASecondInstanceIsRefusedUntilTheFirstIsGone()
     {
         using var first = StartWriter(Folder, out _);
@@ -57,9 +108,66 @@ public sealed class KillTests : DataFolderTest
         Assert.True(Preferences.Has(Key));
     }
 
-    private static Process StartWriter(string folder, out string firstLine)
+    private static string? Whole(string text) =>
+        text.Split(',') is { Length: SectionRepeats } numbers && numbers.All(number => number == numbers[0])
+            ? numbers[0]
+            : null;
+
+    /// <summary>For each section, the highest number that either file holds whole.</summary>
+    private static long?[] Held(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, folder])
+        var files = new[] { "preferences.json", "preferences.backup.json" }
+            .Select(name => Path.Combine(folder, name))
+            .Where(File.Exists)
+            .Select(Readable)
+            .OfType<Dictionary<string, string>>()
+            .ToList();
+        return
+        [
+            .. Sections.Select(key =>
+                files
+                    .Select(file => file.GetValueOrDefault(key) is { } text ? Whole(text) : null)
+                    .OfType<string>()
+                    .Select(long.Parse)
+                    .Cast<long?>()
+                    .Max()
+            ),
+        ];
+    }
+
+    private static Dictionary<string, string>? Readable(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Changes one byte inside the value of one section.</summary>
+    private static void Damage(Random random, string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        var bytes = File.ReadAllBytes(path);
+        var key = System.Text.Encoding.UTF8.GetBytes($"\"{Sections[random.Next(Sections.Length)]}\": \"");
+        var start = bytes.AsSpan().IndexOf(key);
+        if (start < 0)
+            return;
+
+        var value = start + key.Length;
+        var end = Array.IndexOf(bytes, (byte)'"', value);
+        bytes[random.Next(value, end)] ^= (byte)random.Next(1, 256);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    private static Process StartWriter(string folder, out string firstLine, string mode = "")
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, folder, mode])
         {
             RedirectStandardOutput = true,
         };

@@ -41,6 +41,29 @@ public sealed class PlatformTests : DataFolderTest
     }
 
     [Theory]
+    [InlineData("http://config.example.org:8080/any/path?q=1", true)]
+    [InlineData("http://CONFIG.example.org:8080", true)]
+    [InlineData("https://time.example.org/now", true)]
+    [InlineData("http://time.example.org/now", true)]
+    [InlineData("https://content.example.org/", false)]
+    [InlineData("http://config.example.org:8081/", false)]
+    [InlineData("https://config.example.org:8080/", false)]
+    [InlineData("http://config.example.org.evil.org:8080/", false)]
+    [InlineData("http://config.example.org:8080@evil.org/", false)]
+    [InlineData("ftp://time.example.org/", false)]
+    [InlineData("time.example.org", false)]
+    public void OnlyTheHostsOfTheSettingsAreNamed(string address, bool isNamed)
+    {
+        var settings = new PlatformSettings
+        {
+            ConfigHost = "http://config.example.org:8080",
+            TimeServer = "http://time.example.org/unix",
+        };
+
+        Assert.Equal(isNamed, settings.Names(address));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("mailto:crew@example.org", "mailto:crew@example.org")]
     [InlineData("", null)]

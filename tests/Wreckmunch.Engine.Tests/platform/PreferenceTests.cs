@@ -31,6 +31,7 @@ public sealed class PreferenceTests : DataFolderTest
     [InlineData("[]")]
     [InlineData("{ \"rubies\": 2 }")]
     [InlineData("{ \"rubies\": null }")]
+    [InlineData("{}")]
     public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
     {
         Platform.Open(Folder);
@@ -66,5 +67,105 @@ public sealed class PreferenceTests : DataFolderTest
 
         Assert.Contains("Could not save", Assert.Single(Logged));
         Assert.Contains("\"9\"", File.ReadAllText(Store));
+    }
+
+    [Fact]
+    public void AByteOrderMarkIsReadAndAStoreEmptiedOnPurposeStaysEmpty()
+    {
+        File.WriteAllText(Store, "{ \"rubies\": \"4\" }", new System.Text.UTF8Encoding(true));
+        Platform.Open(Folder);
+        Assert.Equal(4, Preferences.GetInt("rubies"));
+
+        Preferences.DeleteAll();
+        Preferences.Flush();
+        Platform.Open(Folder);
+
+        Assert.Empty(Preferences.Keys);
+        Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    [InlineData("")]
+    public void SavingMovesAFolderOutOfTheWayAndMakesADeletedDataFolderAgain(string obstacle)
+    {
+        Platform.Open(Folder);
+        SaveRubies(1, 2);
+        if (obstacle == "")
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        else
+        {
+            File.Delete(PathOf(obstacle));
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(PathOf(obstacle)).FullName, "inside"), "mine");
+        }
+
+        SaveRubies(3, 4);
+
+        Assert.DoesNotContain(Logged, text => text.Contains("Could not save"));
+        Assert.Contains("\"4\"", File.ReadAllText(Store));
+        Assert.Contains("\"3\"", File.ReadAllText(PathOf("preferences.backup.json")));
+        if (obstacle != "")
+            Assert.Equal("mine", File.ReadAllText(PathOf($"{obstacle}.moved-1/inside")));
+    }
+
+    [Fact]
+    public void WhatSavingCannotMendIsToldOnceAndTheProgressWaitsForTheNextSave()
+    {
+        var failures = new List<string>();
+        Platform.Open(Folder);
+        Preferences.SaveFailed += failures.Add;
+        try
+        {
+            // A file where the data folder was: a drive that is gone, or a folder the game may not make.
+            Directory.Delete(Folder, recursive: true);
+            File.WriteAllText(Folder, "not a folder");
+            SaveRubies(5, 6);
+            File.Delete(Folder);
+            Preferences.SetInt("fuel", 1);
+            Preferences.Flush();
+        }
+        finally
+        {
+            Preferences.SaveFailed -= failures.Add;
+        }
+
+        Assert.Contains(Folder, Assert.Single(failures));
+        Assert.Equal((6, 1), (Preferences.GetInt("rubies"), Preferences.GetInt("fuel")));
+        Assert.Contains("\"6\"", File.ReadAllText(Store));
+    }
+
+    [Fact]
+    public void ALinkedSaveIsWrittenThroughToItsTarget()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("wreckmunch-elsewhere-").FullName;
+        try
+        {
+            var target = Path.Combine(elsewhere, "mine.json");
+            File.WriteAllText(target, "{ \"rubies\": \"1\" }");
+            File.CreateSymbolicLink(Store, target);
+            Platform.Open(Folder);
+
+            SaveRubies(2);
+
+            Assert.Equal(target, new FileInfo(Store).LinkTarget);
+            Assert.Contains("\"2\"", File.ReadAllText(target));
+            Assert.Contains("\"1\"", File.ReadAllText(PathOf("preferences.backup.json")));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    private static void SaveRubies(params int[] values)
+    {
+        foreach (var rubies in values)
+        {
+            Preferences.SetInt("rubies", rubies);
+            Preferences.Flush();
+        }
     }
 }

@@ -6,6 +6,7 @@ namespace Wreckmunch.Tests;
 public sealed class RemoteTests
 {
     private const string Documents = "/admin/project/getconfig";
+    private const string Shipped = "https://time.example.org/unix";
 
     [Theory]
     [InlineData("1700000000\n", "2023-11-14T22:13:20")]
@@ -64,12 +65,15 @@ public sealed class RemoteTests
 
     [Theory]
     [InlineData("https://time.example.org/now\n", "https://time.example.org/now")]
-    [InlineData("<html>Maintenance</html>", "")]
-    [InlineData("file:///etc/passwd", "")]
-    public void OnlyAWebAddressBecomesTheTimeServer(string page, string expected) =>
+    [InlineData("https://time.example.org.evil.org/now", Shipped)]
+    [InlineData("http://127.0.0.1:1/now", Shipped)]
+    [InlineData("<html>Maintenance</html>", Shipped)]
+    [InlineData("file:///etc/passwd", Shipped)]
+    public void OnlyAnAddressOnANamedHostBecomesTheTimeServer(string page, string expected) =>
         Sandbox.Run(game =>
         {
             using var server = Configured(("/8/77/settings.json", page));
+            Platform.Settings = new() { ConfigHost = server.Host, TimeServer = Shipped };
             var network = NetworkManager.Instance;
 
             Settle(game, server, requests: 1);
@@ -108,6 +112,22 @@ public sealed class RemoteTests
             Assert.Equal((!areSound, areSound), (Progress.settings.useServerTime, Progress.settings.useAudioADS));
         });
 
+    [Theory]
+    [InlineData(500, 200)]
+    [InlineData(5_000, 0)]
+    public void ThePromoCodesKeptInTheSaveAreBounded(int served, int kept) =>
+        Sandbox.Run(game =>
+        {
+            var codes = Enumerable.Range(0, served).Select(i => $$"""{"SecretCode":"c{{i}}","RewardCount":1}""");
+            using var server = Configured(("/10/45/settings.json", $$"""{"Codes":[{{string.Join(',', codes)}}]}"""));
+            Progress.settings.ListCodes.Add(new() { SecretCode = "old" });
+
+            SetCodes.instance.Enable();
+            Settle(game, server, requests: 1);
+
+            Assert.Equal(kept, Progress.settings.ListCodes.Count);
+        });
+
     private static List<string> AskTime()
     {
         List<string> answers = [];
@@ -128,7 +148,7 @@ public sealed class RemoteTests
     private static void Settle(GameRun game, LoopbackServer server, int requests)
     {
         server.Await(game, () => server.Requests.Count >= requests);
-        var later = Request.Get(server.Host);
+        var later = Request.Get(server.Host, maxBytes: 1024);
         var framesSince = 0;
         server.Await(game, () => later.IsDone && ++framesSince > 60);
     }

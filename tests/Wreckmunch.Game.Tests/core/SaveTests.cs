@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Wreckmunch.Tests;
 
@@ -75,6 +76,92 @@ public sealed class SaveTests
             game.Quit();
 
             Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+        });
+
+    [Theory]
+    [InlineData("<Shop><currency>abc</currency></Shop>", 70)]
+    [InlineData("<Shop><currency>80</currenxy></Shop>", 70)]
+    [InlineData("", 70)]
+    [InlineData("{}", 70)]
+    [InlineData("<Shop><currency>80</currency></Shop>", 80)]
+    public void ADamagedSectionIsTakenFromTheBackupWhichOutlivesTheSavesAfterIt(string damage, int currency) =>
+        Sandbox.Run(game =>
+        {
+            string File(string name) => Path.Combine(game.DataFolder, name);
+            var backup = Stored("<Shop><currency>70</currency></Shop>", "<Levels><tickets>4</tickets></Levels>");
+            var isSectionDamage = damage.StartsWith('<');
+            Arrange(game, isSectionDamage ? Stored(damage, "<Levels><tickets>5</tickets></Levels>") : damage, backup);
+
+            Assert.Equal((currency, isSectionDamage ? 5 : 4), (Progress.shop.currency, Progress.levels.tickets));
+            for (var change = 1; change <= 3; change++)
+            {
+                Progress.shop.currency += change;
+                Progress.Save();
+                Preferences.Flush();
+            }
+
+            Assert.Equal(currency == 70, System.IO.File.ReadAllText(File("preferences.backup.json")) == backup);
+            Platform.Open(game.DataFolder);
+            Assert.Equal(currency + 6, XML.Deserialize<Progress.Shop>(Preferences.GetString(ShopKey))!.currency);
+        });
+
+    [Fact]
+    public void ThePlayerIsToldOnceWhatWasRestoredAndWhenTheGameCannotSave() =>
+        Sandbox.Run(game =>
+        {
+            Arrange(
+                game,
+                Stored("<Shop><currency>abc</currency></Shop>", "<Levels><tickets>x</tickets></Levels>"),
+                Stored("<Shop><currency>70</currency></Shop>", "<Levels><tickets>y</tickets></Levels>")
+            );
+            Assert.Equal((70, 0), (Progress.shop.currency, Progress.levels.tickets));
+            var restored = Notice().message!.Text;
+            Notice().Close();
+            game.Frames(2);
+            Platform.Open(game.DataFolder);
+            Progress.Save();
+            Assert.Empty(Scenes.FindAll<SaveNotice>(includeInactive: true));
+            Preferences.Flush();
+
+            // A file where the data folder was: a drive that is gone, or a folder the game may not make.
+            Directory.Delete(game.DataFolder, recursive: true);
+            File.WriteAllText(game.DataFolder, "not a folder");
+            Progress.shop.currency = 90;
+            Progress.Save();
+            Preferences.Flush();
+            var failed = Notice().message!.Text;
+            File.Delete(game.DataFolder);
+            Preferences.Flush();
+
+            Assert.Contains(Loc.Text("save_from_backup", Loc.Text("save_section_p_shop")), restored);
+            Assert.Contains(Loc.Text("save_lost", Loc.Text("save_section_p_levels")), restored);
+            Assert.Contains(game.DataFolder, restored);
+            Assert.Contains(game.DataFolder, failed);
+            Assert.Contains(
+                "<currency>90</currency>",
+                File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))
+            );
+        });
+
+    [Fact]
+    public void TheFieldsOfASaveFromANewerVersionAreKept() =>
+        Sandbox.Run(() =>
+        {
+            Preferences.SetString(
+                ShopKey,
+                "<Shop><currency>5</currency><hoverBoots><boot>left</boot><boot>right</boot></hoverBoots><hoverCount>2</hoverCount></Shop>"
+            );
+
+            Progress.shop.currency = 6;
+            Progress.Save();
+
+            var stored = Preferences.GetString(ShopKey);
+            Assert.Contains("<currency>6</currency>", stored);
+            Assert.Matches(
+                @"<hoverBoots>\s*<boot>left</boot>\s*<boot>right</boot>\s*</hoverBoots>\s*<hoverCount>2</hoverCount>",
+                stored
+            );
+            Assert.Equal(6, XML.Deserialize<Progress.Shop>(stored)!.currency);
         });
 
     [Fact]
@@ -163,4 +250,17 @@ public sealed class SaveTests
             Assert.Equal((900, 3), (Progress.shop.currency, Progress.achievements.flipsDone));
             Assert.Contains("<currency>900</currency>", Preferences.GetString(ShopKey));
         });
+
+    private static string Stored(string shop, string levels) =>
+        JsonSerializer.Serialize(new Dictionary<string, string> { [ShopKey] = shop, [LevelsKey] = levels });
+
+    /// <summary>Puts the two files of the save in place and reads them, as a start does.</summary>
+    private static void Arrange(GameRun game, string save, string backup)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), save);
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.backup.json"), backup);
+        Platform.Open(game.DataFolder);
+    }
+
+    private static SaveNotice Notice() => Assert.Single(Scenes.FindAll<SaveNotice>(includeInactive: true));
 }

@@ -16,7 +16,8 @@ public sealed class BombTests
         {
             game.StartSparring(choice: new("boss"));
             var (near, far, clear) = (Dummy(12), Dummy(20), Dummy(45));
-            var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 60, Road + 5, 0))!.Require<AiCar>();
+            var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 60, EnemySteps.Road + 5, 0))!
+                .Require<AiCar>();
             boss.EngineModule.Break(true);
             game.Seconds(1.5f);
             var (before, full) = (PlayerHealth.Value, boss.Health);

@@ -14,7 +14,7 @@ public sealed class BossAndConvoyTests
             game.StartSparring(choice: new("boss"));
             Progress.shop.BossDeath1 = Progress.shop.BossDeath1Reward = beatenBefore;
             var bystander = Dummy();
-            var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 30, Road + 5, 0))!
+            var boss = Pool.GameOBJECT(Pool.Bonus.boss1, new(PlayerCar.X - 30, EnemySteps.Road + 5, 0))!
                 .Require<Car2DControlerForBombCar>();
             boss.Owner.GetAllInChildren<DamageRams>(includeInactive: true).ForEach(static ram => ram.EatDamage = 0);
             game.Until("his bite", () => PlayerHealth.Fraction < 1);

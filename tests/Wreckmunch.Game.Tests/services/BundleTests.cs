@@ -100,6 +100,27 @@ public sealed class BundleTests
             Assert.Equal(saved, Preferences.GetString(AssetBundleController.LOADASSETBUNDLE));
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListOverItsBoundIsNeitherTakenNorKept(bool isSaved) =>
+        Sandbox.Run(game =>
+        {
+            var huge = $"[{string.Join(',', Enumerable.Range(0, 20_000).Select(i => Entry($"b{i}", "ab", "a")))}]";
+            var saved = $"[{Entry("saved", "ab", "a")}]";
+            Preferences.SetString(AssetBundleController.LOADASSETBUNDLE, isSaved ? huge : saved);
+            using var server = Serve();
+            server.Pages[ListPath] = isSaved ? "<html>Service unavailable</html>" : huge;
+
+            Bundles.Init();
+            server.Await(game, () => server.Requests.Any(request => request.Path == ListPath));
+            var frames = 0;
+            server.Await(game, () => ++frames > 100);
+
+            Assert.Equal(isSaved ? 7 : 1, Bundles.assetItem.Count());
+            Assert.InRange(Preferences.GetString(AssetBundleController.LOADASSETBUNDLE).Length, 2, 64 * 1024);
+        });
+
     private static string Entry(string name, string hash, string path) =>
         $$"""{ "assetBundleName": "{{name}}", "hash": "{{hash}}", "assetBundlePath": "{{path}}", "objectSize": 5242880 }""";
 

@@ -51,6 +51,8 @@ internal static class ContentCheck
                             .Select(field => (Field: field, Where: "its config"))
                     )
             );
+        foreach (var problem in RegionList.All.SelectMany(RegionCheck.Problems))
+            game.Fail(problem);
         foreach (var gap in gaps.DistinctBy(gap => gap.Field))
             game.Fail($"unfilled field: {gap.Field} in {gap.Where}");
 

@@ -77,7 +77,7 @@ internal sealed class Script
     private void Take(string step)
     {
         var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (!isLaunched && words[0] is not ("set" or "clock"))
+        if (!isLaunched && words[0] is not ("set" or "clock" or "spoil"))
         {
             isLaunched = true;
             if (words[0] is not ("boot" or "open"))
@@ -91,6 +91,9 @@ internal sealed class Script
             ["set", var path, .. var value] => () => new StatePath(path).Set(Join(value)),
             ["clock", var seconds] => () => game.WallClock.Skip(TimeSpan.FromSeconds(Number(seconds))),
             ["size", var width, var height] => () => Screen.Resize((int)Number(width), (int)Number(height)),
+            ["spoil", var file, var text, var damaged] => () => Spoil(file, text, damaged),
+            ["folder", "gone"] => LoseDataFolder,
+            ["folder", "back"] => () => File.Delete(game.DataFolder),
 
             ["click", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Click(Point(x, y)),
             ["click", .. var target] => () => player.Click(Join(target)),
@@ -115,6 +118,27 @@ internal sealed class Script
             _ => throw new PlaytestFailure("There is no such step."),
         };
         action();
+    }
+
+    /// <summary>Changes a text in a file of the data folder, and reads the folder again as a start does.</summary>
+    private void Spoil(string file, string text, string damaged)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        var content = File.ReadAllText(path);
+        if (!content.Contains(text))
+            throw new PlaytestFailure($"{file} does not hold {text}.");
+
+        Platform.Close();
+        File.WriteAllText(path, content.Replace(text, damaged));
+        Platform.Open(game.DataFolder);
+    }
+
+    /// <summary>A file where the data folder was, as a drive that is gone or a folder the game may not make.</summary>
+    private void LoseDataFolder()
+    {
+        Preferences.Flush();
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "");
     }
 
     private void Drive()

@@ -74,8 +74,8 @@ internal sealed class FlyingDebris : IContentPack
         foreach (var kind in Blanks)
             catalog.Named(Pool.Name(kind)!, root => Blank(root.Scaled(kind == enemyScrap4 ? 1 : CarScale), Scrap));
         catalog.Named($"Prefabs/LocUp6/{Pool.Name(enemyScrap6)}", static root => Blank(root, Scrap));
-        catalog.Named("Scrap_Dynamic_Deco", static root => Blank(root, "meadow/debris"));
-        catalog.Named("Scrap_Dynamic_Deco_Undeground2", static root => Blank(root, "meadow/debris"));
+        catalog.Named("Scrap_Dynamic_Deco", static root => Blank(root, Scrap));
+        catalog.Named("Scrap_Dynamic_Deco_Undeground2", static root => Blank(root, Scrap));
 
         // The eighth piece of trash is a bomb's fragment, and comes with the bombs.
         foreach (

@@ -3,9 +3,10 @@ namespace Wreckmunch.Content;
 /// <summary>The debris that level records and endless tables give a car.</summary>
 internal static class CarDebris
 {
-    public static EndlessLevelInfo.CarTypesClassScraps Of(int location, int type, bool isCivic)
+    public static EndlessLevelInfo.CarTypesClassScraps Of(Traffic traffic, int type, bool isCivic)
     {
-        var own = EnemyScraps.Of(location, type, isCivic);
+        // A civilian's are the pale ones of the common stock, which take its colour.
+        var own = isCivic ? ["door", "plate", "wheel", "bumper", "plate"] : traffic.Enemies[type - 1].Scraps;
         return new()
         {
             carTupe = type,

@@ -13,10 +13,6 @@ internal sealed record Location
 
     public required int Pack { get; init; }
 
-    public required string GroundTemplate { get; init; }
-
-    public required string BackdropTemplate { get; init; }
-
     /// <summary>From back to front, in front of the sky.</summary>
     public required BackdropLayer[] Backdrop { get; init; }
 
@@ -32,11 +28,26 @@ internal sealed record Location
 
     public required Dictionary<Prop, PropKind> Props { get; init; }
 
-    /// <summary>The folder in which the game looks for this pack's set pieces, with its closing slash.</summary>
-    public string Folder =>
-        ObjectType.location(LevelFiles.OrdinaryFamily(World, Pack)) is { } folder ? $"Prefabs/{folder}/" : "";
+    /// <summary>The constructions drawn in its art. A level may build no others.</summary>
+    public required SetPiece[] SetPieces { get; init; }
 
-    public string NameOf(SetPiece piece) => $"{Art}_{piece}";
+    /// <summary>The folder in which the game looks for this pack's set pieces, with its closing slash.</summary>
+    public string Folder => Names.Folder;
+
+    public PackNames Names => new(World, Pack);
+
+    /// <exception cref="InvalidOperationException">The location has no such set piece.</exception>
+    public string NameOf(SetPiece piece) =>
+        SetPieces.Contains(piece) ? $"{Art}_{piece}" : throw Lacks($"set piece {piece}");
+
+    /// <exception cref="InvalidOperationException">The location has no such prop.</exception>
+    public PropKind Prop(Prop prop) => Props.GetValueOrDefault(prop) ?? throw Lacks($"prop {prop}");
+
+    /// <exception cref="InvalidOperationException">The location has no decor for that mood.</exception>
+    public DecorKind[] DecorOf(Scenery mood) =>
+        Decor.GetValueOrDefault(mood) ?? throw Lacks($"decor for the mood {mood}");
 
     public string Structure(string id) => $"{Art}/structures#{id}";
+
+    private InvalidOperationException Lacks(string what) => new($"The region {Art} has no {what}.");
 }

@@ -3,29 +3,36 @@ namespace Wreckmunch.Content;
 /// <summary>Registers what a location is made of.</summary>
 internal static class LocationRecipes
 {
-    /// <summary>The ground, the background and the set pieces.</summary>
+    /// <summary>The ground, the background, the set pieces and the debris of a region's look.</summary>
     public static void Location(this Catalog catalog, Location location)
     {
-        catalog.Template(location.GroundTemplate, () => Terrain.Ground(location));
-        catalog.Template(location.BackdropTemplate, () => Terrain.Backdrop(location));
-        foreach (var piece in Enum.GetValues<SetPiece>())
+        var names = location.Names;
+        catalog.Template(names.Ground(isConvoySide: false), () => Terrain.Ground(location));
+        catalog.Template(names.Parallax, () => Terrain.Backdrop(location));
+        catalog.Add(names.DebrisCollection, () => Art.Collection($"{location.Art}/debris"));
+        foreach (var piece in location.SetPieces)
             catalog.Template(location.Folder + location.NameOf(piece), () => Structures.Build(location, piece));
     }
 
-    /// <summary>The pack's levels, numbered from 1.</summary>
-    public static void Levels(this Catalog catalog, Location location, params Func<Road, Road>[] recipes) =>
-        catalog.Family(location, LevelFiles.OrdinaryFamily(location.World, location.Pack), recipes);
+    /// <summary>A region's levels, numbered from 1, and the patterns of its boss, arena and missions.</summary>
+    public static void Races(this Catalog catalog, Region region)
+    {
+        if (region.Location is not { } location)
+            return;
 
-    /// <summary>The patterns of the pack's boss, arena and missions. Each gets the site for the boss's cage as its end.</summary>
-    public static void Patterns(
-        this Catalog catalog,
-        Location location,
-        bool boss,
-        params Func<Road, Road>[] recipes
-    ) =>
+        catalog.Family(location, region.Names.Family, region.Levels);
+        catalog.Patterns(location, region.Names.PatternFamily(boss: false), region.Patterns);
+        if (region.BossPatterns is not [])
+            catalog.Patterns(location, region.Names.PatternFamily(boss: true), region.BossPatterns);
+        foreach (var (path, recipe) in region.Extras)
+            catalog.Level(path, location, seed: 0, recipe);
+    }
+
+    /// <summary>Each pattern gets the site for the boss's cage as its end.</summary>
+    private static void Patterns(this Catalog catalog, Location location, int family, Func<Road, Road>[] recipes) =>
         catalog.Family(
             location,
-            LevelFiles.PatternFamily(location.World, location.Pack, boss),
+            family,
             [.. recipes.Select<Func<Road, Road>, Func<Road, Road>>(recipe => road => recipe(road).CageSite())]
         );
 

@@ -109,7 +109,7 @@ internal sealed partial class Road
         while (IsCluttered(x))
             x++;
         car.position = Place(Above(x, RideHeight), AngleAt(x));
-        CarDebris.Of(Location.Pack, car.type, car.IsCivic).ApplyTo(car);
+        CarDebris.Of(Traffic.Of(Location.World, Location.Pack), car.type, car.IsCivic).ApplyTo(car);
         return car;
     }
 
@@ -171,7 +171,7 @@ internal sealed partial class Road
     private float Stand(Prop prop, float x, float floor = 0)
     {
         const float Play = 0.03f;
-        var kind = Location.Props[prop];
+        var kind = Location.Prop(prop);
         level.l_dynamic.Add(
             new()
             {

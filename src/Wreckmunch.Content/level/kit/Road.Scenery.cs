@@ -55,7 +55,7 @@ internal sealed partial class Road
         for (var x = first + 4; x < end.X - 4; )
         {
             var mood = MoodAt(x);
-            var kind = AnyOf(Location.Decor[mood]);
+            var kind = AnyOf(Location.DecorOf(mood));
             var fits = !Overlaps(taken, x, kind.Width / 2) && Root(kind, x, BackOrder);
             x += !fits ? 2 : kind.Width / 2 + (mood == Scenery.Open ? Between(7, 18) : Between(3, 8));
         }

@@ -61,7 +61,7 @@ internal sealed partial class Road
     /// <summary>Props in a triangle, with so many in the bottom row.</summary>
     public Road Pyramid(Prop prop, int width = 3)
     {
-        var pitch = Flat(28).Location.Props[prop].Size.X + 0.1f;
+        var pitch = Flat(28).Location.Prop(prop).Size.X + 0.1f;
         float floor = 0;
         for (var row = width; row > 0; row--)
             floor = Enumerable.Range(0, row).Max(i => Stand(prop, Along(0.5f) + (i - (row - 1) / 2f) * pitch, floor));

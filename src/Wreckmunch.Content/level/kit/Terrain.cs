@@ -13,7 +13,11 @@ internal static class Terrain
 
     public static SceneObject Ground(Location location)
     {
-        var root = new SceneObject(location.GroundTemplate) { Layer = PhysicsLayers.Ground, Tag = Tags.Ground };
+        var root = new SceneObject(location.Names.Ground(isConvoySide: false))
+        {
+            Layer = PhysicsLayers.Ground,
+            Tag = Tags.Ground,
+        };
         var bedrock = Strip(root, $"{location.Art}/bedrock", DunefoldNode.TextureStyle.CONSTANT, order: 0);
         bedrock.textureRepeatHeight = Art.Sprite($"{location.Art}/bedrock").Size.Y;
         root.Add(new EdgeCollider { Points = [Vector2.Zero, bedrock.p4], Surface = new(1, 0) });
@@ -32,7 +36,7 @@ internal static class Terrain
 
     public static SceneObject Backdrop(Location location)
     {
-        var root = new SceneObject(location.BackdropTemplate);
+        var root = new SceneObject(location.Names.Parallax);
         var hour = location.Hours.Levels[0];
         var sky = root.Child("sky", 0, SkyCentre).AddSprite(hour.Sky, order: -2, SortingLayers.Background);
         sky.Scale = new Vector2(StripWidth, SkyHeight) / sky.Sprite!.Size;

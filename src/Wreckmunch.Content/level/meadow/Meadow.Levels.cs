@@ -6,7 +6,7 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // Each level brings one new thing, shows it alone, and then mixes it with what came before.
-internal sealed partial class Meadow
+internal static partial class Meadow
 {
     private const string Geyser = "Hazard_Geyser";
 

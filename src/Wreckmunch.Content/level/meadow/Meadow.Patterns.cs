@@ -5,7 +5,7 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // A convoy drives these too, so the ground is unbroken, and each ends at the height at which it began.
-internal sealed partial class Meadow
+internal static partial class Meadow
 {
     private static Func<Road, Road>[] Patterns =>
         [

@@ -1,10 +1,11 @@
+using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
 using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
 /// <summary>The first location: sunny farmland under snowy peaks.</summary>
-internal sealed partial class Meadow : IContentPack
+internal static partial class Meadow
 {
     private static readonly DecorKind Oak = new("oak", 8),
         Pine = new("pine", 4),
@@ -26,8 +27,6 @@ internal sealed partial class Meadow : IContentPack
         Art = "meadow",
         World = WorldKind.Upper,
         Pack = 1,
-        GroundTemplate = "Ground_1",
-        BackdropTemplate = "decor_1",
         Backdrop =
         [
             new(
@@ -77,14 +76,32 @@ internal sealed partial class Meadow : IContentPack
             [Prop.Beam] = new("beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
             [Prop.Block] = new("bricks", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
         },
+        SetPieces = Enum.GetValues<SetPiece>(),
     };
 
-    public void Register(Catalog catalog)
+    public static readonly Region Region = new()
     {
-        catalog.Location(Location);
-        catalog.Level(LevelFiles.Tutorial, Location, seed: 0, Tutorial);
-        catalog.Levels(
-            Location,
+        World = WorldKind.Upper,
+        Pack = 1,
+        Name = "meadow",
+        MapLife = static () =>
+            [
+                Turning("sails", 900, 200, 40),
+                Drifting("cloud", 300, 130),
+                Drifting("cloud", 1130, 90),
+                Drifting("cloud", 1800, 120),
+                Floating("balloon", 1290, 190),
+                Roaming("birds", 700, 180, 300),
+                Roaming("duck", 1130, 855, 80),
+                Roaming("duck", 1690, 296, 70),
+                Smoke(194, 378),
+                Smoke(1817, 758),
+            ],
+        Location = Location,
+        Traffic = new(Vehicles.MeadowPolice, Vehicles.MeadowCivilians),
+        Boss = new(Vehicles.Sheriff),
+        Levels =
+        [
             SundayDrive,
             Airtime,
             PowderTrail,
@@ -96,8 +113,9 @@ internal sealed partial class Meadow : IContentPack
             HotSprings,
             Quarry,
             Rollercoaster,
-            Gauntlet
-        );
-        catalog.Patterns(Location, boss: false, Patterns);
-    }
+            Gauntlet,
+        ],
+        Patterns = Patterns,
+        Extras = [(LevelFiles.Tutorial, Tutorial)],
+    };
 }

@@ -18,8 +18,7 @@ internal sealed class StreamedObjects : IContentPack
     {
         catalog.Named(
             "Decor_Static",
-            static root =>
-                root.Off().With(new ObjectType { type = ObjectType.Type.Decor }).AddSprite("meadow/decor#bush")
+            static root => root.Off().With(new ObjectType { type = ObjectType.Type.Decor }).With(new SpriteRenderer())
         );
         catalog.Named("Dynamic_Object", LooseProp);
         catalog.Named(
@@ -32,7 +31,7 @@ internal sealed class StreamedObjects : IContentPack
     private static void LooseProp(SceneObject root)
     {
         root.Off().Tag = Tags.Object;
-        root.AddSprite("meadow/props#crate");
+        root.Add(new SpriteRenderer());
         root.With(
             new Body { AngularDrag = 0.5f },
             new ObjectActor(),

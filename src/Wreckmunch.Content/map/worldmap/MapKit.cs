@@ -71,7 +71,7 @@ public static class MapKit
         Kit.Bubble(width, 86).Pivoted(Anchor.Bottom).Holding(Kit.Label(key, 24).Inked().Wrapped(width - 36, 66)).Bob(4);
 
     /// <summary>A close-up of a region, with something standing in front.</summary>
-    public static Box Postcard(Region region, float width, float height, params IEnumerable<Widget> front)
+    public static Box Postcard(MapStretch region, float width, float height, params IEnumerable<Widget> front)
     {
         var land = Kit.Picture(region.Picture, 3 * height, 1.4f * height).At(0, -0.2f * height);
         var view = Kit.Group("View").Stretch(7).Clipped().Holding(land).Holding(front);

@@ -15,13 +15,13 @@ public sealed partial class MapScene
     private const float LifeInViewWithin = 2500;
 
     /// <summary>Narrower than any window, so that the zoom has room, and as high as the land.</summary>
-    private static readonly Vector2 Reference = new(1100, Region.Height);
+    private static readonly Vector2 Reference = new(1100, MapStretch.Height);
 
     /// <summary>Where each world's first signboard stands, from the place where later regions are entered.</summary>
     private static readonly Vector2[] FirstSigns = [new(-80, 38), new(110, 150), new(-40, 10)];
 
     private readonly WorldKind world;
-    private readonly IReadOnlyList<Region> regions;
+    private readonly IReadOnlyList<MapStretch> regions;
     private readonly LevelGalleryCanvasView view = new();
     private readonly MapCentralization focus;
     private readonly MapCars objects;
@@ -36,11 +36,11 @@ public sealed partial class MapScene
 
     private MapScene(SceneObject stage, WorldKind world)
     {
-        (this.world, regions) = (world, Regions.Of(world));
+        (this.world, regions) = (world, RegionList.Map(world));
         var (isUnderground, isSpace) = (world == WorldKind.Underground, world == WorldKind.Space);
 
         screen = Kit.Screen(stage);
-        land = Kit.Group("Land", regions.Sum(static region => region.Picture.PixelSize.X), Region.Height);
+        land = Kit.Group("Land", regions.Sum(static region => region.Picture.PixelSize.X), MapStretch.Height);
         scroll = Kit.Panorama(land.At(land.Width / 2, 0)).With(new SwipeController()).In(screen);
         scroll.WheelStep = 220;
         hud.In(stage);
@@ -91,7 +91,7 @@ public sealed partial class MapScene
     private Vector2 Corner(int pack) =>
         new(
             regions.Take(pack - 1).Sum(static region => region.Picture.PixelSize.X) - land.Width / 2,
-            Region.Height / 2
+            MapStretch.Height / 2
         );
 
     /// <summary>Where a region's picture marks a place, if it does.</summary>

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections.Concurrent;
 using System.Text;
 using System.Xml;
+using System.Xml.Linq;
 using System.Xml.Serialization;
 
 namespace Wreckmunch.Gameplay;
@@ -69,6 +70,46 @@ public static class XML
     {
         using var reader = XmlReader.Create(new StringReader(details.TrimStart('\uFEFF')), NoDocumentTypes);
         return (T?)SerializerOf(typeof(T)).Deserialize(reader);
+    }
+
+    /// <summary>As <see cref="Deserialize{T}(string)"/>, and gives the fields of the record itself that its type does not know.</summary>
+    public static T? Deserialize<T>(string details, out XElement[] unknown)
+    {
+        var found = new List<(object? Owner, XmlElement Element)>();
+        var events = new XmlDeserializationEvents
+        {
+            OnUnknownElement = (_, args) => found.Add((args.ObjectBeingDeserialized, args.Element)),
+        };
+        using var reader = XmlReader.Create(new StringReader(details.TrimStart('\uFEFF')), NoDocumentTypes);
+        var record = (T?)SerializerOf(typeof(T)).Deserialize(reader, null, events);
+        unknown = [.. found.Where(field => ReferenceEquals(field.Owner, record)).Select(field => Copy(field.Element))];
+        return record;
+    }
+
+    /// <summary>
+    /// As <see cref="SerializeUnlessSame{T}(T, string)"/>, with fields that the record's type does not know written after its
+    /// own, so that a save from a newer version keeps them.
+    /// </summary>
+    public static string? SerializeUnlessSame<T>(T details, string previous, XElement[] unknown)
+    {
+        if (unknown.Length == 0)
+            return SerializeUnlessSame(details, previous);
+
+        XDocument document;
+        using (var reader = XmlReader.Create(new MemoryStream(Write(details, typeof(T)).ToArray()), NoDocumentTypes))
+            document = XDocument.Load(reader);
+        document.Root!.Add(unknown);
+        buffer!.SetLength(0);
+        using (var writer = XmlWriter.Create(buffer, Indented))
+            document.Save(writer);
+        var text = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+        return IsSame(text, previous) ? null : Encoding.UTF8.GetString(text);
+    }
+
+    private static XElement Copy(XmlElement element)
+    {
+        using var reader = new XmlNodeReader(element);
+        return XElement.Load(reader);
     }
 
     private static XmlSerializer SerializerOf(Type type) =>

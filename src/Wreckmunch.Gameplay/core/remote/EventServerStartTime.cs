@@ -6,6 +6,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class EventServerStartTime : Component
 {
     private const string EventName = "Easter2023";
+    private const int MaxBytes = 4 * 1024;
 
     private static EventServerStartTime? held;
 
@@ -17,7 +18,7 @@ public sealed class EventServerStartTime : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 248);
+        var request = RemoteConfig.Get(group: 10, project: 248, MaxBytes);
         yield return request;
 
         if (request.Failed)

@@ -8,6 +8,7 @@ public sealed class NetworkManager : Component
     public const string AddressResource = "TimeServer";
 
     private const float TimeLimit = 5;
+    private const int MaxAddressBytes = 1024;
 
     // The clock is added to afterwards, so the very last dates there are would overflow it.
     private static readonly ulong LatestSeconds = (ulong)(new DateTime(9000, 1, 1) - DateTime.UnixEpoch).TotalSeconds;
@@ -39,20 +40,21 @@ public sealed class NetworkManager : Component
         if (ulong.TryParse(request.Text, CultureInfo.InvariantCulture, out var seconds) && seconds <= LatestSeconds)
             return new DateTime(1970, 1, 1).AddSeconds(seconds);
 
-        Log.Error("exception parser " + request.Text);
+        Log.Error($"The time server's answer is no time: {Log.Excerpt(request.Text)}");
         return null;
     }
 
     private IEnumerator<Wait> NewServerAddress()
     {
-        var request = RemoteConfig.Get(group: 8, project: 77);
+        var request = RemoteConfig.Get(group: 8, project: 77, MaxAddressBytes);
         yield return request;
 
+        // The service may only choose among the hosts of this installation.
         var server = request.Text.Trim();
-        if (!Request.IsWebAddress(server) || server == address.server)
+        if (!Platform.Settings.Names(server) || server == address.server)
             yield break;
 
-        Log.Info("new time server " + server);
+        Log.Info($"new time server {Log.Excerpt(server)}");
         address.server = server;
     }
 

@@ -10,8 +10,9 @@ public static class RemoteConfig
     public static string Address(int group, int project, string document = SettingsDocument) =>
         $"{Platform.Settings.ConfigHost}/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}";
 
-    public static Request Get(int group, int project, string document = SettingsDocument) =>
-        Request.Get(Address(group, project, document));
+    /// <param name="maxBytes">The most the document may hold: a longer answer fails unread.</param>
+    public static Request Get(int group, int project, int maxBytes, string document = SettingsDocument) =>
+        Request.Get(Address(group, project, document), maxBytes);
 
     /// <summary>The objects that a document lists under a name; null when the answer is no such document.</summary>
     public static List<Dictionary<string, object?>>? Entries(Request answer, string name) =>

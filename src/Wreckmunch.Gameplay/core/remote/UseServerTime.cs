@@ -5,6 +5,7 @@ public sealed class UseServerTime : Component
 {
     private const string ClockSwitch = "UseServerTime";
     private const string AdvertSwitch = "UseAudioADS";
+    private const int MaxBytes = 4 * 1024;
 
     private static UseServerTime? held;
 
@@ -15,7 +16,7 @@ public sealed class UseServerTime : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 93, document: Platform.Settings.ConfigToken);
+        var request = RemoteConfig.Get(group: 10, project: 93, MaxBytes, document: Platform.Settings.ConfigToken);
         yield return request;
         if (Json.Parse(request.Text) is not Dictionary<string, object?> document)
             yield break;

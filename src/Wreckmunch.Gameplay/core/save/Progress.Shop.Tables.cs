@@ -7,13 +7,7 @@ public sealed partial class Progress
     {
         public const int DroneCount = 7;
 
-        public static int BossCount(WorldKind world) =>
-            world switch
-            {
-                WorldKind.Upper => 6,
-                WorldKind.Underground => 4,
-                _ => 1,
-            };
+        public static int BossCount(WorldKind world) => BossTable.CountIn(world);
 
         public ref bool DroneBought(int id) =>
             ref Slot.At(
@@ -40,76 +34,13 @@ public sealed partial class Progress
             );
 
         /// <summary>Whether a pack's boss was beaten.</summary>
-        public ref bool BossBeaten(WorldKind world, int pack)
-        {
-            if (world == WorldKind.Space)
-                return ref Slot.At(pack - 1, ref BossDeath1SpaceWorld);
-            if (world == WorldKind.Underground)
-                return ref Slot.At(
-                    pack - 1,
-                    ref BossDeath1Undeground,
-                    ref BossDeath2Undeground,
-                    ref BossDeath3Undeground,
-                    ref BossDeath4Undeground
-                );
-            return ref Slot.At(
-                pack - 1,
-                ref BossDeath1,
-                ref BossDeath2,
-                ref BossDeath3,
-                ref BossDeath4,
-                ref BossDeath5,
-                ref BossDeath6
-            );
-        }
+        public ref bool BossBeaten(WorldKind world, int pack) => ref BossTable.Require(world, pack).Beaten(this);
 
         /// <summary>Whether its reward was paid.</summary>
-        public ref bool BossRewarded(WorldKind world, int pack)
-        {
-            if (world == WorldKind.Space)
-                return ref Slot.At(pack - 1, ref BossDeath1RewardSpaceWorld);
-            if (world == WorldKind.Underground)
-                return ref Slot.At(
-                    pack - 1,
-                    ref BossDeath1RewardUndeground,
-                    ref BossDeath2RewardUndeground,
-                    ref BossDeath3RewardUndeground,
-                    ref BossDeath4RewardUndeground
-                );
-            return ref Slot.At(
-                pack - 1,
-                ref BossDeath1Reward,
-                ref BossDeath2Reward,
-                ref BossDeath3Reward,
-                ref BossDeath4Reward,
-                ref BossDeath5Reward,
-                ref BossDeath6Reward
-            );
-        }
+        public ref bool BossRewarded(WorldKind world, int pack) => ref BossTable.Require(world, pack).Rewarded(this);
 
         /// <summary>Whether a race against it was ever started.</summary>
-        public ref bool BossMet(WorldKind world, int pack)
-        {
-            if (world == WorldKind.Space)
-                return ref Slot.At(pack - 1, ref Boss1UniqueStartSpace);
-            if (world == WorldKind.Underground)
-                return ref Slot.At(
-                    pack - 1,
-                    ref Boss1UniqueStartUndeground,
-                    ref Boss2UniqueStartUndeground,
-                    ref Boss3UniqueStartUndeground,
-                    ref Boss4UniqueStartUndeground
-                );
-            return ref Slot.At(
-                pack - 1,
-                ref Boss1UniqueStart,
-                ref Boss2UniqueStart,
-                ref Boss3UniqueStart,
-                ref Boss4UniqueStart,
-                ref Boss5UniqueStart,
-                ref Boss6UniqueStart
-            );
-        }
+        public ref bool BossMet(WorldKind world, int pack) => ref BossTable.Require(world, pack).Met(this);
 
         public ref bool ArenaKey(int arena) => ref Slot.At(arena - 1, ref Key1, ref Key2, ref Key3);
 

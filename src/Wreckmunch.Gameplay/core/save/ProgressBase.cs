@@ -30,7 +30,14 @@ public abstract class ProgressBase<T> : Component
     /// <summary>Starts every record afresh, and writes nothing.</summary>
     public void ClearAllFields() => Array.ForEach(Sections, section => section.Clear());
 
-    protected override void OnCreate() => LoadAllFields();
+    protected override void OnCreate()
+    {
+        LoadAllFields();
+        SaveNotice.TellRepairs(Sections);
+        Preferences.SaveFailed += SaveNotice.TellFailure;
+    }
+
+    protected override void OnDestroy() => Preferences.SaveFailed -= SaveNotice.TellFailure;
 
     protected override void OnSceneLoaded(Scene scene) => Save();
 

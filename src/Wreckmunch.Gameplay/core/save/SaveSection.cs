@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 
 namespace Wreckmunch.Gameplay;
 
@@ -12,21 +13,11 @@ public abstract class SaveSection(string name, Type recordType)
     // Spelled out rather than taken from the type's full name, which would tie saves to our namespace.
     public string Key { get; } = $"{recordType.DeclaringType?.Name}+{recordType.Name}+{name}";
 
-    /// <summary>Reads the stored record. One that is missing or damaged leaves the defaults.</summary>
-    public void Load()
-    {
-        if (!Preferences.Has(Key))
-            return;
-
-        try
-        {
-            Read(Preferences.GetString(Key));
-        }
-        catch (Exception fault) when (fault is InvalidOperationException or XmlException)
-        {
-            Preferences.KeepDamagedCopy();
-        }
-    }
+    /// <summary>
+    /// Reads the stored record. A damaged one is taken from the backup when that copy reads; one that is missing, or damaged
+    /// in both, leaves the defaults.
+    /// </summary>
+    public abstract void Load();
 
     public abstract void Save();
 
@@ -34,14 +25,15 @@ public abstract class SaveSection(string name, Type recordType)
 
     /// <summary>Writes and reads a fresh record, which touches neither this one nor the store.</summary>
     public abstract void Rehearse();
-
-    protected abstract void Read(string text);
 }
 
 /// <inheritdoc/>
 public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof(TRecord))
     where TRecord : class, new()
 {
+    // Fields of a save from a newer version, which this one keeps as they came.
+    private XElement[] unknown = [];
+
     public TRecord Record { get; private set; } = new();
 
     /// <summary>Replaces the record and saves it.</summary>
@@ -54,13 +46,29 @@ public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof
     // Most saves find most sections as they were, and the largest is a third of a megabyte.
     public override void Save()
     {
-        if (XML.SerializeUnlessSame(Record, Preferences.GetString(Key)) is { } text)
+        if (XML.SerializeUnlessSame(Record, Preferences.GetString(Key), unknown) is { } text)
             Preferences.SetString(Key, text);
     }
 
-    public override void Clear() => Record = new();
+    public override void Load()
+    {
+        if (Preferences.Read(Key, Parse) is var (record, fields))
+            (Record, unknown) = (record, fields);
+    }
+
+    public override void Clear() => (Record, unknown) = (new(), []);
 
     public override void Rehearse() => XML.Deserialize<TRecord>(XML.Serialize(new TRecord()));
 
-    protected override void Read(string text) => Record = XML.Deserialize<TRecord>(text) ?? new();
+    private static Tuple<TRecord, XElement[]>? Parse(string text)
+    {
+        try
+        {
+            return new(XML.Deserialize<TRecord>(text, out var fields) ?? new(), fields);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or XmlException)
+        {
+            return null;
+        }
+    }
 }

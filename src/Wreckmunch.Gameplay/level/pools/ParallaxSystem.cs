@@ -3,26 +3,8 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Hangs a location's background under the camera and scrolls each layer, endlessly, at a rate of its own.</summary>
 public sealed class ParallaxSystem : Component
 {
-    private const int Underwater = 10;
-    private const int Christmas = 8;
     private const float WrapOverlap = 0.5f;
     private const float WrappedDepth = 0.5f;
-
-    /// <summary>The templates by decor code, from 1.</summary>
-    private static readonly string[] Templates =
-    [
-        "decor_1",
-        "decor_2",
-        "decor_3",
-        "decor_8_sea",
-        "decor_9_winter",
-        "decor_6",
-        "decor_7",
-        "Prefabs/LocUp6/Parallax/decor_11_christmas2019",
-        "Prefabs/LocDown3/Parallax/decor_12_hell",
-        "Prefabs/LocDown4/Parallax/decor_14_underwater",
-        "decor_15_alien",
-    ];
 
     private static readonly (float Left, float Right)[] ChristmasExtents =
     [
@@ -40,15 +22,12 @@ public sealed class ParallaxSystem : Component
 
     private static bool IsChristmas => Progress.packInfoChristmas.StartLevel;
 
-    private string TemplateName =>
-        Progress.levels.InSpaceWorld ? "Prefabs/space_loc1/Parallax/decor_15_alien"
-        : Progress.shop.Event2020.playLabirint ? "decor_easter2020"
-        : Templates[(location != Underwater && IsChristmas ? Christmas : location) - 1];
+    private string TemplateName => PackNames.Current(Progress.levels.active_pack).ParallaxOf(location);
 
     public static ParallaxSystem Create(SceneObject camera, int location)
     {
         var parallax = Resources.Require<SceneObject>("Parallax").Instantiate().Require<ParallaxSystem>();
-        parallax.location = DecorCode(location);
+        parallax.location = PackNames.Current(location).DecorCode;
         parallax.mainCameraTransform = camera;
         return parallax;
     }
@@ -108,19 +87,6 @@ public sealed class ParallaxSystem : Component
                 strip.Y -= speedY * layer.DecorSpeed.Y;
         }
     }
-
-    private static int DecorCode(int pack) =>
-        pack switch
-        {
-            4 when Progress.levels.InUndeground => Underwater,
-            3 when Progress.levels.InUndeground && !Progress.shop.Undeground2 => 9,
-            _ when Progress.shop.Undeground2 => 7,
-            _ when Progress.shop.TestFor9 => 6,
-            >= 1 and <= 5 => pack,
-            6 => Christmas,
-            7 => 11,
-            _ => 1,
-        };
 
     private static void GetSideDistances(DecorPart layer)
     {

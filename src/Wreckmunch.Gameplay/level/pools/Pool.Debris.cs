@@ -84,15 +84,8 @@ public sealed partial class Pool
     /// <summary>The sprite debris of a broken prop.</summary>
     public static void ScrapDynamicDeco(ObjectActor actor)
     {
-        var group = Progress.shop.Undeground2 ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
-        var collection = Progress.levels.active_pack switch
-        {
-            _ when IsChristmas => ChristmasSprites,
-            4 => "Sea_dcr_obj_SpriteCollection",
-            5 => "Winter_objects_SpriteCollection",
-            6 => ChristmasSprites,
-            _ => null,
-        };
+        var names = PackNames.Current(Progress.levels.active_pack);
+        var (group, collection) = (names.DebrisGroup, names.DebrisCollection);
 
         foreach (var entry in actor.scrapsDynamicObject)
         {

@@ -64,28 +64,10 @@ public sealed partial class Pool : PoolBase
     public static SceneObject? GetHPbar() => Activated(Name(Bonus.hp));
 
     /// <summary>A new, inactive copy of the tiny car that a shrinking bomb makes of an enemy or a civilian here.</summary>
-    public static SceneObject? GetSmaller(bool civil)
-    {
-        var levels = Progress.levels;
-        var isBelow = Progress.shop.TestFor9 || levels.InUndeground;
-        Bombs? kind = levels.active_pack switch
-        {
-            1 when levels.InSpaceWorld => Bombs.smallerBombAliens,
-            1 when isBelow => Bombs.smallerBombEnemyUndeground,
-            2 when isBelow => Bombs.smallerBombEnemy2Undeground,
-            3 when isBelow => Bombs.smallerBombHell,
-            4 when isBelow => Bombs.smallerBombUnderwater,
-            1 or 4 or 5 or 6 when civil => Bombs.smallerBombCivil1,
-            1 => Bombs.smallerBombEnemy1,
-            2 => civil ? Bombs.smallerBombCivil2 : Bombs.smallerBombEnemy2,
-            3 => civil ? Bombs.smallerBombCivil3 : Bombs.smallerBombEnemy3,
-            4 => Bombs.smallerBombSea,
-            5 => Bombs.smallerBombZima,
-            6 => Bombs.smallerBombZimaNight,
-            _ => null,
-        };
-        return kind is { } small ? instance.GetObjectLoad(Name(small)) : null;
-    }
+    public static SceneObject? GetSmaller(bool civil) =>
+        PackNames.Current(Progress.levels.active_pack).Small(civil) is { } small
+            ? instance.GetObjectLoad(Name(small))
+            : null;
 
     /// <summary>Moves an effect to a sorting layer, if it has a renderer of its own that is not there already.</summary>
     public static void SetParticleSystemSortingLayer(SceneObject? effect, string? layer)

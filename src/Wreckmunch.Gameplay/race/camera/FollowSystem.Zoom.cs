@@ -10,7 +10,7 @@ public abstract partial class FollowSystem
         private const float AirborneWider = 1;
 
         public float CameraMoveSpeedZoom = 3;
-        public float ZoomOnSpeed = 18.5f;
+        public float ZoomOnSpeed = 16;
         public bool OnCageZoom;
         public bool OnZoomBlock;
         public float OnCageZoomIter;

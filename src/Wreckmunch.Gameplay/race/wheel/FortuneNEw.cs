@@ -32,7 +32,7 @@ public partial class FortuneNEw : Component
     /// <summary>Tells whether the configured time server can be reached.</summary>
     public static IEnumerator<Wait> checkInternetConnection(Action<bool> callback)
     {
-        var request = Request.Get(Platform.Settings.TimeServer);
+        var request = Request.Get(Platform.Settings.TimeServer, Request.TimeAnswerBytes);
         yield return request;
         callback(!request.Failed);
     }

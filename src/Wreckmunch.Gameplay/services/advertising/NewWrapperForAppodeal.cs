@@ -5,6 +5,9 @@ public sealed class NewWrapperForAppodeal : Component
 {
     private const float SecondsToWaitForVideo = 10;
 
+    // Any answer shows that the network is there; a page longer than this counts as none.
+    private const int MaxProbeBytes = 256 * 1024;
+
     private static NewWrapperForAppodeal? current;
 
     public Action<bool>? OnVideoAction;
@@ -59,7 +62,7 @@ public sealed class NewWrapperForAppodeal : Component
         yield return Wait.Frame;
         loader = Scenes.Find(AdvertWrapper.LoaderName);
 
-        var probe = Request.Get(Platform.Settings.ConnectivityPage);
+        var probe = Request.Get(Platform.Settings.ConnectivityPage, MaxProbeBytes);
         yield return probe;
         if (probe.Failed)
         {

@@ -10,6 +10,12 @@ public sealed class AssetBundleController : Component
 
     private const float BytesPerMegabyte = 1024 * 1024;
 
+    /// <summary>The most a bundle's document may hold. Bundles carry texts only, so this is ample.</summary>
+    private const int MaxBundleBytes = 256 * 1024;
+
+    /// <summary>The most the bundle list may hold, which is also what it may take of the save.</summary>
+    private const int MaxListBytes = 64 * 1024;
+
     private static AssetBundleController? current;
 
     public Action? downloadError;
@@ -18,6 +24,7 @@ public sealed class AssetBundleController : Component
     private readonly HashSet<string> downloading = [];
     private readonly RemoteList<AssetBundleItem> list = new(
         project: 380,
+        MaxListBytes,
         LOADASSETBUNDLE,
         BuiltInPath,
         savedNote: "read from player prefs",
@@ -79,13 +86,12 @@ public sealed class AssetBundleController : Component
             yield break;
 
         downloading.Add(assetbundle);
-        var request = Request.Get(SERVERNAME + item.assetBundlePath);
+        var request = Request.Get(SERVERNAME + item.assetBundlePath, MaxBundleBytes);
         do
         {
             yield return Wait.Frame;
             downloadMB = request.BytesReceived / BytesPerMegabyte;
             downloadProgress = request.Progress;
-            Log.Info($"{request.Progress} {request.BytesReceived}");
         } while (!request.IsDone);
         downloading.Remove(assetbundle);
 

@@ -6,11 +6,13 @@ namespace Wreckmunch.Gameplay;
 /// A JSON list that the configuration service may replace. Nothing waits for the network: the last saved copy, or else
 /// the one that ships with the game, serves until the service has answered.
 /// </summary>
+/// <param name="maxBytes">The most the list's document may hold, from the service or from the save.</param>
 /// <param name="savedNote">Logged when the saved copy is used.</param>
 /// <param name="builtInNote">Logged when the built-in copy is used.</param>
 /// <param name="serverNote">Logged when the service's answer is taken.</param>
 internal sealed class RemoteList<T>(
     int project,
+    int maxBytes,
     string preferenceKey,
     string builtInPath,
     string savedNote,
@@ -31,7 +33,7 @@ internal sealed class RemoteList<T>(
         else if (Resources.Load<string>(builtInPath) is { } builtIn && Take(builtIn))
             Log.Info(builtInNote);
 
-        var request = RemoteConfig.Get(ConfigGroup, project);
+        var request = RemoteConfig.Get(ConfigGroup, project, maxBytes);
         yield return request;
         if (!request.Failed && Take(request.Text))
             Log.Info(serverNote);
@@ -39,6 +41,10 @@ internal sealed class RemoteList<T>(
 
     private bool Take(string document)
     {
+        // A save written before lists were bounded may hold a huge one: it gives way to the built-in list.
+        if (document.Length > maxBytes)
+            return false;
+
         try
         {
             Items = [.. Json.Read<List<T?>>(document).OfType<T>()];

@@ -6,8 +6,12 @@ public sealed class SCRAssetBundleFileDatabase : Asset
     public const string ASSETBUNDLEDATABASE = "PLAYERASSETDATABASEINFO";
     public const string BuiltInPath = "Json/RaceAssetbundleDatabase";
 
+    /// <summary>The most the list may hold, which is also what it may take of the save.</summary>
+    private const int MaxListBytes = 128 * 1024;
+
     private readonly RemoteList<AssetDatabaseItem> list = new(
         project: 382,
+        MaxListBytes,
         ASSETBUNDLEDATABASE,
         BuiltInPath,
         savedNote: "load database json from save",

@@ -3,6 +3,8 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Fetches how often the results screen should advertise each of our other games.</summary>
 public sealed class ConfigResultsCross : Component
 {
+    private const int MaxBytes = 4 * 1024;
+
     private static readonly PercentCrossPromoResults[] Defaults =
     [
         new("WRM1", 15),
@@ -30,7 +32,7 @@ public sealed class ConfigResultsCross : Component
     private IEnumerator<Wait> LoadInfo()
     {
         listPercents.Clear();
-        var request = RemoteConfig.Get(10, 356);
+        var request = RemoteConfig.Get(10, 356, MaxBytes);
         yield return request;
 
         if (request.Failed)

@@ -3,6 +3,9 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Compares the level packs kept in the data folder with those on the old pack server.</summary>
 public sealed class DataUpdater : Component
 {
+    // Only the date of a pack is read, but the server sends it whole.
+    private const int MaxPackBytes = 256 * 1024;
+
     private static readonly string[] PackFiles = ["Pack1.bytes", "Pack2.bytes"];
 
     public Label label;
@@ -14,7 +17,7 @@ public sealed class DataUpdater : Component
     {
         foreach (var file in Device.IsOnline ? PackFiles : [])
         {
-            var request = Request.Get($"{Platform.Settings.PackHost}/xml/{file}");
+            var request = Request.Get($"{Platform.Settings.PackHost}/xml/{file}", MaxPackBytes);
             yield return request;
             if (!request.Failed && request.LastModified > (Device.DataFileWritten(file) ?? DateTime.MinValue))
             {

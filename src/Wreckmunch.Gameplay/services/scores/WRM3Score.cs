@@ -7,6 +7,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class WRM3Score : Component
 {
     private const string ServicePath = "/games/mobile/wreckmunch3/";
+    private const int MaxReplyBytes = 4 * 1024;
 
     private static WRM3Score? current;
 
@@ -29,6 +30,6 @@ public sealed class WRM3Score : Component
 
     private static IEnumerator<Wait> Send(string page, params (string, string)[] form)
     {
-        yield return Wait.For(Request.Post(Platform.Settings.ScoreHost + ServicePath + page, form));
+        yield return Wait.For(Request.Post(Platform.Settings.ScoreHost + ServicePath + page, MaxReplyBytes, form));
     }
 }

@@ -6,6 +6,8 @@ public sealed class SetSales : Component
     /// <summary>The rotation id of an offer that is always on show.</summary>
     public const int Fixed = -1;
 
+    private const int MaxBytes = 32 * 1024;
+
     /// <summary>While the live event runs it sells these two offers itself.</summary>
     private static readonly int[] EventRotationIds = [16, 17];
 
@@ -64,7 +66,7 @@ public sealed class SetSales : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 392);
+        var request = RemoteConfig.Get(group: 10, project: 392, MaxBytes);
         yield return request;
         if (request.Failed)
             Game.spesialOffers = GetDeffOffers();

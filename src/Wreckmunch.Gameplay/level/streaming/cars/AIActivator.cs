@@ -33,7 +33,7 @@ public sealed partial class AIActivator : CarActivator
 
     public int GetTimeNextPlaySeconds() => TimeToEasterEnd.Seconds;
 
-    protected override string TemplateOf(int pack) => LocationTemplates.Enemy(pack);
+    protected override string TemplateOf(int pack) => PackNames.Current(pack).Enemy;
 
     protected override float FrontLimit(StreamWindow window) => window.Scaled(1.5f).Right;
 

@@ -9,7 +9,7 @@ public sealed class AIActivatorCivic : CarActivator
 
     protected override float Leash => 1;
 
-    protected override string TemplateOf(int pack) => LocationTemplates.Civilian(pack);
+    protected override string TemplateOf(int pack) => PackNames.Current(pack).Civilian;
 
     protected override float FrontLimit(StreamWindow window) => window.Right - 3;
 

@@ -91,7 +91,7 @@ public class GroundActivation : LevelActivator
             ground.Dent(centre, radius, strength);
     }
 
-    protected virtual string TemplateOf(int pack) => LocationTemplates.Ground(pack, isConvoySide: false);
+    protected virtual string TemplateOf(int pack) => PackNames.Current(pack).Ground(isConvoySide: false);
 
     protected virtual void Orient(SceneObject segment, GroundObjectNode record)
     {

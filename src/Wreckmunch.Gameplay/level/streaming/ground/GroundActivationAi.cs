@@ -9,7 +9,7 @@ public sealed class GroundActivationAi : GroundActivation
     public static new void DestructGround(Vector2 position, float radius, float strength) =>
         Dent(LevelBuilder.instance?.groundActivatorAi, position, radius, strength);
 
-    protected override string TemplateOf(int pack) => LocationTemplates.Ground(pack, isConvoySide: true);
+    protected override string TemplateOf(int pack) => PackNames.Current(pack).Ground(isConvoySide: true);
 
     /// <summary>These segments keep the angle and the layer of their template.</summary>
     protected override void Orient(SceneObject segment, GroundObjectNode record) { }

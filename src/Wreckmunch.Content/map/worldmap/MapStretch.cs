@@ -7,7 +7,7 @@ namespace Wreckmunch.Content;
 /// <param name="File">The picture's name.</param>
 /// <param name="Life">What moves there, placed by the picture's coordinates.</param>
 /// <param name="Captive">The car that its boss holds in a cage.</param>
-public sealed record Region(string File, Func<Widget[]> Life, string? Captive = null)
+public sealed record MapStretch(string File, Func<Widget[]> Life, string? Captive = null)
 {
     public const float Height = 960;
 

@@ -1,0 +1,49 @@
+namespace Wreckmunch.Content;
+
+/// <summary>
+/// A place in a world, such as the meadow: a folder of recipes in level/, a folder of art in assets/art, both named
+/// like it, and a line in <see cref="RegionList"/>. Its map stretch, look, cars, boss, levels and patterns are all
+/// read from here; the names under which a race asks for them come from <see cref="PackNames"/>.
+/// </summary>
+internal sealed record Region
+{
+    public required WorldKind World { get; init; }
+
+    /// <summary>Its number in its world, from 1.</summary>
+    public required int Pack { get; init; }
+
+    /// <summary>The name of its two folders, and of its map picture.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>What moves on its map stretch, placed by the picture's coordinates.</summary>
+    public required Func<Widget[]> MapLife { get; init; }
+
+    /// <summary>Its look. A region without one has no races yet.</summary>
+    public Location? Location { get; init; }
+
+    public Traffic? Traffic { get; init; }
+
+    /// <summary>The car that its boss drives. Its place in the boss table says the rest.</summary>
+    public BossLook? Boss { get; init; }
+
+    /// <summary>Its ordinary levels, from level 1.</summary>
+    public Func<Road, Road>[] Levels { get; init; } = [];
+
+    /// <summary>The nine patterns that its endless, arena and mission levels are chained from, and its boss level too.</summary>
+    public Func<Road, Road>[] Patterns { get; init; } = [];
+
+    /// <summary>Its boss level's own nine, where its pack has a family of them apart (from the fourth on).</summary>
+    public Func<Road, Road>[] BossPatterns { get; init; } = [];
+
+    /// <summary>Further level files that it lays out, such as the first region's lesson.</summary>
+    public (string Path, Func<Road, Road> Recipe)[] Extras { get; init; } = [];
+
+    public PackNames Names => new(World, Pack);
+
+    public bool HasRaces => Levels is not [];
+
+    public MapStretch Map =>
+        new(Name, MapLife, BossTable.Of(World, Pack)?.Captive is { } captive ? CarRoster.All[captive].File : null);
+
+    public override string ToString() => Name;
+}

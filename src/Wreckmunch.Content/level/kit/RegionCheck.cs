@@ -1,0 +1,192 @@
+namespace Wreckmunch.Content;
+
+/// <summary>
+/// Whether every race of a region finds what it asks for: its level files, the templates named for its pack, its
+/// cars, its boss, and the art, sounds and texts of them all. Each problem names the region and the missing thing.
+/// </summary>
+internal static class RegionCheck
+{
+    public static IEnumerable<string> Problems(Region region) => Problems(region, BossTable.Rows);
+
+    /// <param name="bosses">The boss table to hold the region to.</param>
+    public static IEnumerable<string> Problems(Region region, IReadOnlyList<BossRow> bosses) =>
+        Find(region, bosses).Select(problem => $"{region.Name}: {problem}");
+
+    private static IEnumerable<string> Find(Region region, IReadOnlyList<BossRow> bosses)
+    {
+        if (!Languages.Table.ContainsKey(region.Map.Title))
+            yield return $"no text {region.Map.Title}";
+        if (!region.HasRaces)
+            yield break;
+
+        if (region.Location is not { } location)
+        {
+            yield return "levels but no look";
+            yield break;
+        }
+
+        if ((location.World, location.Pack) != (region.World, region.Pack))
+            yield return $"its look is drawn for {location.World} pack {location.Pack}";
+
+        var names = region.Names;
+        var files = Files(region).DistinctBy(static file => file.Path).ToList();
+        List<LevelNode> levels = [];
+        foreach (var (path, family) in files)
+        {
+            LevelNode? level = null;
+            string? fault = null;
+            try
+            {
+                level = LevelFiles.Load(path);
+            }
+            catch (LevelFileException failure)
+            {
+                fault = failure.Message;
+            }
+            if (fault is not null)
+                yield return fault;
+            else if (level is not null)
+            {
+                levels.Add(level);
+                foreach (var problem in Constructions(level, family))
+                    yield return problem;
+            }
+        }
+
+        foreach (var problem in Look(location))
+            yield return problem;
+        foreach (var problem in Cars(region, levels))
+            yield return problem;
+        foreach (var problem in Boss(region, bosses))
+            yield return problem;
+
+        string?[] templates = [names.Ground(isConvoySide: false), names.Ground(isConvoySide: true), names.Parallax];
+        foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
+            yield return problem;
+        if (!Resources.Has<SpriteCollection>(names.DebrisCollection))
+            yield return $"no debris collection {names.DebrisCollection}";
+    }
+
+    /// <summary>Its ordinary levels, and the patterns of its boss, arena and missions, with the family of each.</summary>
+    private static IEnumerable<(string Path, int Family)> Files(Region region)
+    {
+        var names = region.Names;
+        for (var level = 1; level <= region.Levels.Length; level++)
+            yield return (names.Level(level), names.Family);
+        foreach (var boss in new[] { false, true })
+        {
+            for (var number = 1; number <= LevelFiles.PatternsPerFamily; number++)
+                yield return (names.Pattern(boss, number), names.PatternFamily(boss));
+        }
+    }
+
+    private static IEnumerable<string> Constructions(LevelNode level, int family)
+    {
+        foreach (var record in level.l_construction)
+        {
+            var isCommon =
+                record.name.Contains(ConstructionObjectNode.BossCage)
+                || record.name.Contains(ConstructionObjectNode.RoadEnd);
+            var folder = !isCommon && ObjectType.location(family) is { } location ? location + "/" : "";
+            var path = record.path + folder + record.name;
+            if (Template(path) is { } problem)
+                yield return problem;
+        }
+    }
+
+    /// <summary>What is wrong with a template: that there is none, or that its recipe fails.</summary>
+    private static string? Template(string path)
+    {
+        if (!Resources.Has<SceneObject>(path))
+            return $"no template {path}";
+        try
+        {
+            Resources.Require<SceneObject>(path);
+            return null;
+        }
+        catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException)
+        {
+            return $"the template {path} fails: {failure.Message}";
+        }
+    }
+
+    private static IEnumerable<string> Look(Location location)
+    {
+        var art = location.Art;
+        IEnumerable<string> sprites =
+        [
+            .. location
+                .Decor.Values.SelectMany(static kinds => kinds)
+                .Concat(location.Undergrowth)
+                .Select(kind => $"{art}/decor#{kind.Sprite}"),
+            .. location.Buried.Select(id => $"{art}/decor#{id}"),
+            .. location.Props.Values.Select(kind => $"{art}/props#{kind.Sprite}"),
+            .. location
+                .Backdrop.SelectMany(static layer => layer.Pictures)
+                .Select(picture => $"{art}/{picture.Sprite}"),
+            .. location
+                .Hours.Levels.Append(location.Hours.Boss)
+                .Append(location.Hours.Arena)
+                .SelectMany(static hour => new[] { hour.Sky, hour.Sun }),
+            location.Structure("start"),
+        ];
+        foreach (var sprite in sprites.Distinct().Where(sprite => !Art.Has(sprite)))
+            yield return $"no sprite {sprite}";
+        foreach (var sound in location.Props.Values.Select(static kind => kind.Sound.ToString()).Distinct())
+        {
+            if (!Resources.Has<SoundClip>(Sounds.Folder + sound))
+                yield return $"no sound {sound}";
+        }
+    }
+
+    private static IEnumerable<string> Cars(Region region, List<LevelNode> levels)
+    {
+        var names = region.Names;
+        if (region.Traffic is not { } traffic)
+        {
+            yield return $"no traffic: nothing drives as {names.Enemy}";
+            yield break;
+        }
+
+        if (traffic.Enemies.Length != Car2DConstructor.EnemyTypes)
+            yield return $"{traffic.Enemies.Length} of the {Car2DConstructor.EnemyTypes} enemy types of {names.Enemy}";
+        if (traffic.Civilians is [])
+            yield return $"no civilians for {names.Civilian}";
+
+        var enemyTypes = levels.SelectMany(static level => level.l_ai).Select(static car => car.type);
+        foreach (var type in enemyTypes.Distinct().Where(type => type < 1 || type > traffic.Enemies.Length))
+            yield return $"a level asks for enemy type {type} of {names.Enemy}";
+        var civilianTypes = levels.SelectMany(static level => level.l_ai_c).Select(static car => car.type);
+        foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > traffic.Civilians.Length))
+            yield return $"a level asks for civilian type {type} of {names.Civilian}";
+
+        foreach (
+            var vehicle in traffic
+                .Enemies.Concat(traffic.Civilians)
+                .Where(vehicle => !Art.Has($"enemies/{vehicle.Name}"))
+        )
+            yield return $"no art enemies/{vehicle.Name}";
+
+        string?[] templates = [names.Enemy, names.Civilian, names.SmallEnemy, names.SmallCivilian];
+        foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
+            yield return problem;
+    }
+
+    private static IEnumerable<string> Boss(Region region, IReadOnlyList<BossRow> bosses)
+    {
+        if (bosses.FirstOrDefault(row => (row.World, row.Pack) == (region.World, region.Pack)) is not { } row)
+        {
+            yield return $"no row in the boss table for {region.World} pack {region.Pack}";
+            yield break;
+        }
+
+        if (region.Boss is not { } boss)
+            yield return $"no car for its boss {row.Template}";
+        else if (!Art.Has($"enemies/{boss.Vehicle.Name}") && !Art.Has($"bosses/{boss.Vehicle.Name}"))
+            yield return $"no art for its boss {boss.Vehicle.Name}";
+        foreach (var problem in new[] { row.Template, row.Cage }.Select(Template).OfType<string>())
+            yield return problem;
+        if (row.Captive is { } captive && !Art.Has(CarRoster.All[captive].Picture))
+            yield return $"no art for its captive {CarRoster.All[captive].File}";
+    }
+}

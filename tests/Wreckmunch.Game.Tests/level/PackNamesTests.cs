@@ -1,0 +1,95 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>The names that a race asks its content for, pack by pack.</summary>
+public sealed class PackNamesTests
+{
+    public static TheoryData<WorldKind, int, string[]> Packs =>
+        new()
+        {
+            { WorldKind.Upper, 1, ["Ground_1", "Ground_1", "Enemy 1", "Civilians_loc1", "decor_1", "Enemy_1_small"] },
+            { WorldKind.Upper, 2, ["Ground_2", "Ground_2", "Enemy 2", "Civilians_loc2", "decor_2", "Enemy_2_small"] },
+            {
+                WorldKind.Upper,
+                6,
+                [
+                    "Prefabs/LocUp6/Ground/Ground_4_1",
+                    "Prefabs/LocUp6/Ground/Ground_4_1",
+                    "Prefabs/LocUp6/enemy_Winter_2020",
+                    "Civilians_loc1",
+                    "Prefabs/LocUp6/Parallax/decor_11_christmas2019",
+                    "enemy_small_winter_2020",
+                ]
+            },
+            {
+                WorldKind.Underground,
+                2,
+                ["Ground_10", "Ground_10", "enemy_underground_02", "Civilians_loc2", "decor_7", "Enemy_5_small"]
+            },
+            {
+                WorldKind.Underground,
+                4,
+                [
+                    "Prefabs/LocDown4/Ground/Ground_16_underwatter",
+                    "Ground_13_sea",
+                    "Prefabs/LocDown4/Enemy_underwater_2021",
+                    "Civilians_loc4",
+                    "Prefabs/LocDown4/Parallax/decor_14_underwater",
+                    "enemy_underwater_2021_small",
+                ]
+            },
+            {
+                WorldKind.Space,
+                1,
+                [
+                    "Prefabs/space_loc1/Ground/Ground_14_Easter_2020",
+                    "Prefabs/space_loc1/Ground/Ground_14_Easter_2020",
+                    "Prefabs/space_loc1/Enemy_aliens_2023",
+                    "Civilians_loc3",
+                    "Prefabs/space_loc1/Parallax/decor_15_alien",
+                    "Enemy_aliens_2023_small",
+                ]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void EachPackHasItsOwnNames(WorldKind world, int pack, string[] expected)
+    {
+        var names = new PackNames(world, pack);
+        Assert.Equal<string[]>(
+            expected,
+            [
+                names.Ground(isConvoySide: false),
+                names.Ground(isConvoySide: true),
+                names.Enemy,
+                names.Civilian,
+                names.Parallax,
+                names.SmallEnemy!,
+            ]
+        );
+    }
+
+    [Fact]
+    public void AChristmasRaceTakesTheWinterEventsCarsAndBackground()
+    {
+        var names = new PackNames(WorldKind.Upper, 2) { Christmas = true };
+        Assert.Equal<string[]>(
+            ["Prefabs/LocUp6/enemy_christmas2019", "Prefabs/LocUp6/Parallax/decor_11_christmas2019"],
+            [names.Enemy, names.Parallax]
+        );
+    }
+
+    [Fact]
+    public void EveryBossHasOneRowAndTheSavesFieldsAreItsOwn()
+    {
+        Assert.Equal(6, Progress.Shop.BossCount(WorldKind.Upper));
+        Assert.Equal(4, Progress.Shop.BossCount(WorldKind.Underground));
+        Assert.Equal("Police_car_Boss_2", new PackNames(WorldKind.Upper, 2).Boss);
+        var shop = new Progress.Shop();
+        shop.BossBeaten(WorldKind.Upper, 2) = true;
+        shop.BossRewarded(WorldKind.Underground, 3) = true;
+        Assert.True(shop.BossDeath2 && shop.BossDeath3RewardUndeground);
+        Assert.False(shop.BossDeath1 || shop.BossDeath3 || shop.BossDeath2Reward);
+        Assert.Throws<ArgumentOutOfRangeException>(() => shop.BossMet(WorldKind.Upper, 7));
+    }
+}

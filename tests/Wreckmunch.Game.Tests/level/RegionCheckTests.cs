@@ -1,0 +1,50 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>Each region finds all that its races ask for, and the check names whatever one of them lacks.</summary>
+public sealed class RegionCheckTests
+{
+    [Fact]
+    public void EveryRegionFindsWhatItsRacesAskFor() =>
+        Sandbox.Run(() => Assert.Empty(RegionList.All.SelectMany(RegionCheck.Problems)));
+
+    public static TheoryData<string, string> Gaps =>
+        new()
+        {
+            { "fewer enemies", "3 of the 4 enemy types of Enemy 1" },
+            { "no traffic", "meadow: no traffic: nothing drives as Enemy 1" },
+            { "no civilians", "no civilians for Civilians_loc1" },
+            { "no boss car", "no car for its boss Police_car_Boss_1" },
+            { "no boss row", "meadow: no row in the boss table for Upper pack 1" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void ARemovedRowIsNamed(string gap, string problem) =>
+        Sandbox.Run(() =>
+        {
+            var meadow = RegionList.Find(WorldKind.Upper, 1)!;
+            var traffic = meadow.Traffic!;
+            IReadOnlyList<BossRow> table = BossTable.Rows;
+            var others = BossTable.Rows.Where(static row => row.Pack != 1 || row.World != WorldKind.Upper).ToList();
+            var (region, bosses) = gap switch
+            {
+                "fewer enemies" => (meadow with { Traffic = traffic with { Enemies = traffic.Enemies[..^1] } }, table),
+                "no traffic" => (meadow with { Traffic = null }, table),
+                "no civilians" => (meadow with { Traffic = traffic with { Civilians = [] } }, table),
+                "no boss car" => (meadow with { Boss = null }, table),
+                _ => (meadow, others),
+            };
+
+            Assert.Contains(RegionCheck.Problems(region, bosses), found => found.Contains(problem));
+        });
+
+    [Fact]
+    public void ALevelThatAsksForASetPieceItsRegionLacksFailsNamingBoth()
+    {
+        var meadow = RegionList.Find(WorldKind.Upper, 1)!.Location!;
+        var bare = meadow with { SetPieces = [.. meadow.SetPieces.Where(static piece => piece != SetPiece.Mill)] };
+
+        var failure = Assert.Throws<InvalidOperationException>(() => bare.NameOf(SetPiece.Mill));
+        Assert.Equal("The region meadow has no set piece Mill.", failure.Message);
+    }
+}
