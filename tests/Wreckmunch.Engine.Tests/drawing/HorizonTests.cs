@@ -46,23 +46,25 @@ public sealed class HorizonTests
     }
 
     [Theory]
-    [InlineData(200, 360, 92)]
-    [InlineData(310, 360, 0)]
-    [InlineData(100, 250, 0)]
-    public void GroundLosesTheTopThatAFloatingLayerInFrontHides(float layerBottom, float layerTop, float hiddenRows)
+    [InlineData(290, 392)]
+    [InlineData(320, 292)]
+    /// <param name="skyFrom">The cover, less the 8 pixels left for a dip between two samples.</param>
+    public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(float bandBottom, float skyFrom)
     {
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
-        List<DrawVertex> vertices = [.. Rectangle(-10, layerBottom, 1010, layerTop), .. Standing(-10, 1010, -50, 300)];
-        List<DrawBatch> batches =
+        List<DrawVertex> vertices =
         [
-            new(screen with { IsOpaque = true }, 6, 6),
-            new(screen with { IsOpaque = true }, 0, 6),
+            .. Rectangle(0, 0, 1000, 600),
+            .. Rectangle(-10, 0, 1010, 300),
+            .. Rectangle(-10, bandBottom, 1010, 400),
         ];
-        var ground = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        var opaque = screen with { IsOpaque = true };
+        List<DrawBatch> batches = [new(screen, 0, 6), new(opaque, 6, 6), new(opaque, 12, 6)];
 
         new Horizon().ClipHiddenRows(batches, vertices, 1000);
 
-        Assert.Equal(ground - hiddenRows * 1000, Cover.Of([batches[0]], vertices.ToArray()).Whole, 0.02 * ground);
+        var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        Assert.Equal((600 - skyFrom) * 1000, sky, 0.01 * sky);
     }
 
     [Fact]
@@ -83,13 +85,6 @@ public sealed class HorizonTests
         DrawVertex At(float x, float y) =>
             new(new(x, y), new((x - left) / (right - left), (y - bottom) / (top - bottom)), uint.MaxValue);
         return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
-    }
-
-    /// <summary>A slab of ground as a strip is built: top left, bottom right, bottom left; top left, top right, bottom right.</summary>
-    private static IEnumerable<DrawVertex> Standing(float left, float right, float bottom, float top)
-    {
-        DrawVertex At(float x, float y) => new(new(x, y), new(x / 100, y / 100), uint.MaxValue);
-        return [At(left, top), At(right, bottom), At(left, bottom), At(left, top), At(right, top), At(right, bottom)];
     }
 
     private static IEnumerable<DrawVertex> Slope(

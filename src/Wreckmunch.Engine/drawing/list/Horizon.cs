@@ -7,7 +7,7 @@ namespace Wreckmunch.Engine;
 /// the target from its bottom edge up, column by column. Every batch behind them loses the rows that are covered all
 /// along the target, and every upright rectangle in it loses what is covered beneath it, in slices as wide as
 /// <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes that float above the cover, such as a road's top
-/// layer, are remembered too: the strip of ground behind them loses its top, and they join the cover once it reaches them.
+/// layer, are remembered too, and join the cover once it reaches them.
 /// </summary>
 internal sealed class Horizon
 {
@@ -102,8 +102,6 @@ internal sealed class Horizon
             var quad = triangles.Slice(i, 6);
             if (IsUprightRectangle(quad))
                 KeepUncovered(quad[0], quad[2]);
-            else if (IsStandingSlab(quad))
-                KeepBelowFloatingCover(quad);
             else
                 kept.AddRange(quad);
         }
@@ -144,114 +142,6 @@ internal sealed class Horizon
             if (from < right)
                 fromBottom = MathF.Max(bottom, CoverUnder(from, MathF.Min(right, from + SliceWidth)));
         }
-    }
-
-    /// <summary>
-    /// Whether two triangles make a slab with upright sides, its top corners first, as a strip of ground is built:
-    /// top left, bottom right, bottom left; top left, top right, bottom right.
-    /// </summary>
-    private static bool IsStandingSlab(ReadOnlySpan<DrawVertex> quad)
-    {
-        var (topLeft, bottomRight, bottomLeft, topRight) = (
-            quad[0].Position,
-            quad[1].Position,
-            quad[2].Position,
-            quad[4].Position
-        );
-        return quad[3] == quad[0]
-            && quad[5] == quad[1]
-            && topLeft.X == bottomLeft.X
-            && topRight.X == bottomRight.X
-            && topLeft.X < topRight.X
-            && topLeft.Y > bottomLeft.Y
-            && topRight.Y > bottomRight.Y
-            && IsEvenlyMapped(quad[0], quad[1], quad[2], quad[4]);
-    }
-
-    /// <summary>
-    /// Whether the texture lies evenly over both triangles, so that another cut between them shows the same picture.
-    /// A texture whose edge rows are held back from the padding is not.
-    /// </summary>
-    private static bool IsEvenlyMapped(DrawVertex a, DrawVertex b, DrawVertex c, DrawVertex fourth)
-    {
-        const float Tolerance = 1e-4f;
-
-        var sides = new Matrix3x2(
-            b.Position.X - a.Position.X,
-            b.Position.Y - a.Position.Y,
-            c.Position.X - a.Position.X,
-            c.Position.Y - a.Position.Y,
-            0,
-            0
-        );
-        if (!Matrix3x2.Invert(sides, out var toShares))
-            return false;
-
-        var shares = Vector2.TransformNormal(fourth.Position - a.Position, toShares);
-        var uv = a.Uv + shares.X * (b.Uv - a.Uv) + shares.Y * (c.Uv - a.Uv);
-        var span = Vector2.Abs(b.Uv - a.Uv) + Vector2.Abs(c.Uv - a.Uv);
-        return Vector2.Distance(uv, fourth.Uv) <= Tolerance * MathF.Max(1, MathF.Max(span.X, span.Y))
-            && a.Color == b.Color
-            && b.Color == c.Color
-            && c.Color == fourth.Color;
-    }
-
-    /// <summary>A slab whose top lies wholly inside the floating cover, lowered to the cover's lower edge.</summary>
-    private void KeepBelowFloatingCover(ReadOnlySpan<DrawVertex> quad)
-    {
-        var (topLeft, bottomRight, bottomLeft, topRight) = (quad[0], quad[1], quad[2], quad[4]);
-        var (left, right) = (topLeft.Position.X, topRight.Position.X);
-        // Beyond the target's sides nothing shows, so only the columns inside it count.
-        var first = Math.Max(0, Maths.FloorToInt(left / Spacing));
-        var last = Math.Min(floating.Length - 1, Maths.CeilToInt(right / Spacing));
-        var drop = first <= last ? float.MaxValue : 0;
-        for (var column = first; column <= last; column++)
-        {
-            var top = float.Lerp(
-                topLeft.Position.Y,
-                topRight.Position.Y,
-                Maths.Clamp01((XOf(column) - left) / (right - left))
-            );
-            var (low, high) = floating[column];
-            drop = high < top - Seam ? 0 : MathF.Min(drop, top - low);
-        }
-        drop -= Spacing;
-        if (drop <= 0)
-        {
-            kept.AddRange(quad);
-            return;
-        }
-
-        // The top is lowered as a whole, so that it stays parallel and never cuts into what shows.
-        var leftHeight = topLeft.Position.Y - bottomLeft.Position.Y;
-        var rightHeight = topRight.Position.Y - bottomRight.Position.Y;
-        if (drop >= leftHeight && drop >= rightHeight)
-            return;
-
-        drop = MathF.Min(drop, MathF.Min(leftHeight, rightHeight));
-        var newLeft = Along(topLeft, bottomLeft, drop / leftHeight);
-        var newRight = Along(topRight, bottomRight, drop / rightHeight);
-        kept.AddRange([newLeft, bottomRight, bottomLeft, newLeft, newRight, bottomRight]);
-
-        static DrawVertex Along(DrawVertex from, DrawVertex to, float share) =>
-            share <= 0
-                ? from
-                : new(
-                    Vector2.Lerp(from.Position, to.Position, share),
-                    Vector2.Lerp(from.Uv, to.Uv, share),
-                    from.Color == to.Color ? from.Color : Blend(from.Color, to.Color, share)
-                );
-    }
-
-    private static uint Blend(uint from, uint to, float share)
-    {
-        var result = 0u;
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            var (a, b) = ((from >> shift) & 0xFF, (to >> shift) & 0xFF);
-            result |= (uint)Maths.RoundToInt(float.Lerp(a, b, share)) << shift;
-        }
-        return result;
     }
 
     private static float SliceEnd(float x) => (MathF.Floor(x / SliceWidth) + 1) * SliceWidth;
