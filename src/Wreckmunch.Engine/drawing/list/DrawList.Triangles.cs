@@ -165,16 +165,25 @@ public sealed partial class DrawList
                 if (sideA >= 0)
                     into[count++] = a;
                 if (sideA * sideB < 0)
-                {
-                    var t = sideA / (sideA - sideB);
-                    into[count++] = new(
-                        Vector2.Lerp(a.Position, b.Position, t),
-                        Vector2.Lerp(a.Uv, b.Uv, t),
-                        Rgba.Lerp(a.Color, b.Color, t)
-                    );
-                }
+                    into[count++] = Crossing(a, b, sideA, sideB);
             }
             return count;
+        }
+
+        // Two triangles meet along an edge that each walks its own way: both cut it from the same end, so that
+        // their pieces meet without a crack.
+        static MeshVertex Crossing(MeshVertex a, MeshVertex b, float sideA, float sideB)
+        {
+            var isInOrder =
+                a.Position.X < b.Position.X || (a.Position.X == b.Position.X && a.Position.Y <= b.Position.Y);
+            if (!isInOrder)
+                (a, b, sideA, sideB) = (b, a, sideB, sideA);
+            var t = sideA / (sideA - sideB);
+            return new(
+                Vector2.Lerp(a.Position, b.Position, t),
+                Vector2.Lerp(a.Uv, b.Uv, t),
+                Rgba.Lerp(a.Color, b.Color, t)
+            );
         }
     }
 
