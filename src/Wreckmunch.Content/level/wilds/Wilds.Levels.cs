@@ -246,8 +246,8 @@ internal static partial class Wilds
             .Pit()
             .Through(Garden).Slope(60, 6).Rubies(10).PickUp(Zeppelin)
             .Kicker().PickUp(Health)
-            .Kegs(2).Ambush(Brute).Civilians(1).PickUp(Rocket)
-            .Rollers(3).Enemies(Thug.Electric, Giant.Armed, Brute).Civilians(1).Rubies()
+            .Kegs(2).Civilians(1).PickUp(Rocket)
+            .Rollers(3).Enemies(Thug.Electric, Giant).Civilians(1).Rubies().PickUp(Health, 0.3f)
             .Finish();
     // csharpier-ignore-end
 }
