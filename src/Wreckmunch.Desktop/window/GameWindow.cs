@@ -55,6 +55,8 @@ public sealed class GameWindow : IDisposable
         {
             var due = pacer.WaitForFrames();
             Poll();
+            if (input.TakeFullScreenToggle())
+                Raylib.ToggleBorderlessWindowed();
             for (var i = 0; i < due; i++)
             {
                 GameLoop.RunFrame();

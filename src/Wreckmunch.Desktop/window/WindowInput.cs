@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Wreckmunch.Desktop;
 
-/// <summary>Polls the keyboard and the mouse into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
+/// <summary>Polls the keyboard, the mouse and the gamepads into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
 internal sealed class WindowInput
 {
     /// <summary>The automation event that marks a touch point as down.</summary>
@@ -11,8 +11,11 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly List<KeyboardKey> held = [];
+    private readonly WindowPad pads = new();
+    private bool wasFocused;
     private Vector2 pointer;
     private bool isButtonHeld;
+    private bool fullScreenAsked;
 
     public void Poll()
     {
@@ -21,9 +24,23 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
 
         // First, so that the releases which the system makes up on losing the focus arrive as cancelled.
-        GameLoop.SetFocus(Raylib.IsWindowFocused());
+        var isFocused = Raylib.IsWindowFocused();
+        GameLoop.SetFocus(isFocused);
+        // The player may have switched layouts while away.
+        if (isFocused && !wasFocused)
+            KeyNames.UseLayout(KeyboardLayout.Read());
+        wasFocused = isFocused;
         ReadKeys();
         ReadMouse();
+        pads.Poll();
+    }
+
+    /// <summary>Whether Alt+Enter was pressed since the last call. That Enter does not reach the game.</summary>
+    public bool TakeFullScreenToggle()
+    {
+        var isAsked = fullScreenAsked;
+        fullScreenAsked = false;
+        return isAsked;
     }
 
     /// <summary>
@@ -67,6 +84,11 @@ internal sealed class WindowInput
         {
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
+            if (key == Key.Enter && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)))
+            {
+                fullScreenAsked = true;
+                continue;
+            }
 
             if (held.Remove(pressed))
                 InputFeed.Release(key);
