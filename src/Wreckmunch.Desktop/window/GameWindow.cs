@@ -7,7 +7,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Wreck Munch 3";
 
-    private const string IconPath = "ui/app_icon";
+    private const string IconPath = AppIcon.Art;
     private const int IconSize = 128;
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
