@@ -45,6 +45,27 @@ public sealed class WindowTests
             Assert.Contains(complaint, Assert.Single(run.Output.Trim().Split('\n')));
         });
 
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoInASmallWindowThatEnterCloses() =>
+        Sandbox.Run(game =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            var notice = Task.Run(() =>
+            {
+                var id = Text(Tool("timeout", $"60 xdotool search --sync --name \"{GameWindow.Title}\"")).Trim();
+                var geometry = Text(Tool("xdotool", $"getwindowgeometry {id}"));
+                Tool("xdotool", $"windowfocus --sync {id} key Return");
+                return geometry;
+            });
+
+            var second = ChildProcess.Run(typeof(GameWindow).Assembly, "--data-dir", game.DataFolder);
+
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal($"The game is already running with the data folder {game.DataFolder}.", second.Output.Trim());
+            Assert.Contains($"{StartRefusedWindow.Width}x{StartRefusedWindow.Height}", notice.Result);
+        });
+
     /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
     private static int ClickPressAndLook()
     {
@@ -65,6 +86,8 @@ public sealed class WindowTests
         }
         return color;
     }
+
+    private static string Text(byte[] output) => System.Text.Encoding.UTF8.GetString(output);
 
     private static byte[] Tool(string name, string arguments)
     {

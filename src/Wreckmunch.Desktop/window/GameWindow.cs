@@ -19,7 +19,22 @@ public sealed class GameWindow : IDisposable
     private readonly Compositor compositor;
     private readonly WindowInput input = new();
 
+    /// <summary>Whether this is the player's window, whose placement is kept between runs.</summary>
+    private bool keepsPlacement;
+    private WindowPlacement windowed = new();
+
     private GameWindow() => compositor = new Compositor(device);
+
+    /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
+    public WindowPlacement Placement =>
+        new()
+        {
+            X = windowed.X,
+            Y = windowed.Y,
+            Width = windowed.Width,
+            Height = windowed.Height,
+            FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode),
+        };
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -43,6 +58,10 @@ public sealed class GameWindow : IDisposable
             FitMonitor();
             ShowIcon();
         }
+        window.keepsPlacement = true;
+        if (WindowPlacement.Read(Platform.DataFolder) is { } kept)
+            Place(kept.OnMonitors(Monitors()));
+        window.TrackPlacement();
         ReportSize();
         return window;
     }
@@ -101,6 +120,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (keepsPlacement)
+            Placement.Write(Platform.DataFolder);
         compositor.Dispose();
         Raylib.CloseWindow();
     }
@@ -111,7 +132,10 @@ public sealed class GameWindow : IDisposable
         input.Poll();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
+        {
             ReportSize();
+            TrackPlacement();
+        }
     }
 
     private static unsafe void ShowIcon()
@@ -152,6 +176,45 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowState(ConfigFlags.TopmostWindow);
         else
             Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    private static void Place(WindowPlacement placement)
+    {
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (placement.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static List<Rect> Monitors() =>
+        [
+            .. Enumerable
+                .Range(0, Raylib.GetMonitorCount())
+                .Select(monitor =>
+                {
+                    var corner = Raylib.GetMonitorPosition(monitor);
+                    return new Rect(
+                        corner.X,
+                        corner.Y,
+                        Raylib.GetMonitorWidth(monitor),
+                        Raylib.GetMonitorHeight(monitor)
+                    );
+                }),
+        ];
+
+    private void TrackPlacement()
+    {
+        if (!keepsPlacement || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            return;
+
+        var corner = Raylib.GetWindowPosition();
+        windowed = new()
+        {
+            X = (int)corner.X,
+            Y = (int)corner.Y,
+            Width = Raylib.GetScreenWidth(),
+            Height = Raylib.GetScreenHeight(),
+        };
     }
 
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
