@@ -25,6 +25,20 @@ public sealed class WindowTests
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 
+    [Fact]
+    public void OnAFrenchKeyboardTheRaceShowsTheLettersThatItsKeysCarry() =>
+        Sandbox.Run(() =>
+        {
+            using var screen = new VirtualScreen();
+            using (var layout = Process.Start("setxkbmap", ["-display", screen.Display, "fr"]))
+            {
+                layout.WaitForExit();
+                Assert.Equal(0, layout.ExitCode);
+            }
+            Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+            JourneyTests.Play(Path.Combine("keyboards", "azerty.play"), $"--{GameRun.RealInput}");
+        });
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
