@@ -17,22 +17,26 @@ internal sealed class WindowInput
     private bool isButtonHeld;
     private bool fullScreenAsked;
 
-    public void Poll()
+    /// <returns>Whether anything reached the engine.</returns>
+    public bool Poll()
     {
         if (!isButtonHeld)
             ArmClickTrap();
         Raylib.PollInputEvents();
 
-        // First, so that the releases which the system makes up on losing the focus arrive as cancelled.
-        var isFocused = Raylib.IsWindowFocused();
+        // First, so that the releases which the system makes up on losing the focus arrive as cancelled. A minimised
+        // window keeps the focus on some systems, but the player has left it all the same.
+        var isFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         GameLoop.SetFocus(isFocused);
         // The player may have switched layouts while away.
         if (isFocused && !wasFocused)
             KeyNames.UseLayout(KeyboardLayout.Read());
         wasFocused = isFocused;
+        var before = InputFeed.Count;
         ReadKeys();
         ReadMouse();
         pads.Poll();
+        return InputFeed.Count != before || fullScreenAsked;
     }
 
     /// <summary>Whether Alt+Enter was pressed since the last call. That Enter does not reach the game.</summary>
