@@ -74,40 +74,48 @@ public sealed class WindowPlacementTests
     }
 
     [Theory]
-    [InlineData(200, 150, 900, 500, 200, 150)]
-    [InlineData(9000, 9000, 900, 500, 830, 470)]
+    [InlineData(200, 150, false, 200, 150)]
+    [InlineData(9000, 9000, false, 830, 470)]
+    [InlineData(300, 200, true, 300, 200)]
     public void TheRealWindowOpensWhereItWasKeptAndKeepsWhereItIsOnClosing(
         int x,
         int y,
-        int width,
-        int height,
+        bool fullScreen,
         int expectedX,
         int expectedY
     ) =>
         Sandbox.Run(game =>
         {
+            const int Width = 900;
+            const int Height = 500;
             Environment.SetEnvironmentVariable("DISPLAY", null);
             using var screen = VirtualScreen.StartIfNeeded();
             new WindowPlacement
             {
                 X = x,
                 Y = y,
-                Width = width,
-                Height = height,
+                Width = Width,
+                Height = Height,
+                FullScreen = fullScreen,
             }.Write(game.DataFolder);
 
+            var (keptWidth, keptHeight) = fullScreen ? (Width, Height) : (1000, 560);
             using (var window = GameWindow.OpenForPlay())
             {
                 window.Poll();
                 var opened = window.Placement;
-                Assert.Equal((expectedX, expectedY, width, height), (opened.X, opened.Y, opened.Width, opened.Height));
-                window.Resize(1000, 560);
+                Assert.Equal(
+                    (expectedX, expectedY, Width, Height, fullScreen),
+                    (opened.X, opened.Y, opened.Width, opened.Height, opened.FullScreen)
+                );
+                if (!fullScreen)
+                    window.Resize(keptWidth, keptHeight);
                 window.Poll();
             }
 
             var kept = WindowPlacement.Read(game.DataFolder)!;
             Assert.Equal(
-                (expectedX, expectedY, 1000, 560, false),
+                (expectedX, expectedY, keptWidth, keptHeight, fullScreen),
                 (kept.X, kept.Y, kept.Width, kept.Height, kept.FullScreen)
             );
         });

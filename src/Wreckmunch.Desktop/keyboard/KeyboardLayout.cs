@@ -45,6 +45,12 @@ internal static class KeyboardLayout
         {
             if (OperatingSystem.IsWindows())
                 Fill(names, WindowsKeyboard.NameOf);
+            else if (OperatingSystem.IsMacOS())
+            {
+                using var keyboard = MacKeyboard.Open();
+                if (keyboard is not null)
+                    Fill(names, keyboard.NameOf);
+            }
             else if (OperatingSystem.IsLinux())
             {
                 using var keyboard = X11Keyboard.Open();
@@ -52,7 +58,8 @@ internal static class KeyboardLayout
                     Fill(names, keyboard.NameOf);
             }
         }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception fault)
+            when (fault is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             Log.Warning($"The keyboard's layout cannot be read, so the hints show US letters: {fault.Message}");
         }

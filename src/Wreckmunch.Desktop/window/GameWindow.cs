@@ -68,8 +68,9 @@ public sealed class GameWindow : IDisposable
         }
         window.keepsPlacement = true;
         if (WindowPlacement.Read(Platform.DataFolder) is { } kept)
-            Place(kept.OnMonitors(Monitors()));
-        window.TrackPlacement();
+            window.Place(kept.OnMonitors(Monitors()));
+        else
+            window.TrackPlacement();
         ReportSize();
         return window;
     }
@@ -235,10 +236,18 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    private static void Place(WindowPlacement placement)
+    /// <summary>Puts the window back; in full screen it returns to this place when it leaves.</summary>
+    private void Place(WindowPlacement placement)
     {
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
+        windowed = new()
+        {
+            X = placement.X,
+            Y = placement.Y,
+            Width = placement.Width,
+            Height = placement.Height,
+        };
         if (placement.FullScreen)
             Raylib.ToggleBorderlessWindowed();
     }
