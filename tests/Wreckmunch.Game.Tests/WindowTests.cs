@@ -93,9 +93,13 @@ public sealed class WindowTests
             using var screen = VirtualScreen.StartIfNeeded();
             var notice = Task.Run(() =>
             {
-                var id = Text(Tool("timeout", $"60 xdotool search --sync --name \"{GameWindow.Title}\"")).Trim();
-                var geometry = Text(Tool("xdotool", $"getwindowgeometry {id}"));
-                Tool("xdotool", $"windowfocus --sync {id} key Return");
+                var id = Text(Tool("timeout", $"60 xdotool search --sync --onlyvisible --name \"{GameWindow.Title}\""));
+                var geometry = Text(Tool("xdotool", $"getwindowgeometry {id.Trim()}"));
+                // A window that has only just been shown may not take the focus yet.
+                Tool(
+                    "sh",
+                    $"-c \"for _ in $(seq 20); do xdotool windowfocus --sync {id.Trim()} key Return && break; sleep 0.5; done\""
+                );
                 return geometry;
             });
 

@@ -55,6 +55,12 @@ public sealed class FocusTests : WidgetTest
 
         Assert.Equal(["main", "middle", "main"], clicked);
         Assert.Null(Focused);
+
+        // A choice does not outlive its button's window.
+        Tap(Key.Left);
+        Scenes.Find("main")!.Active = false;
+        RunFrames();
+        Assert.Null(Focused);
     }
 
     [Fact]

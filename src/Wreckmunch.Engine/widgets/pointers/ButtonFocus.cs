@@ -30,7 +30,7 @@ public static class ButtonFocus
     internal static void Read(Func<Key, bool> isAnswered)
     {
         Release();
-        if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero || Current == null)
+        if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero || !IsUsable(Current))
             Choose(null);
         if (TextInput.Focused != null)
             return;
@@ -106,6 +106,15 @@ public static class ButtonFocus
 
     private static List<SeenWidget> Candidates() =>
         [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
+
+    /// <summary>Whether the chosen control is still there to be used; a closed window takes the choice with it.</summary>
+    private static bool IsUsable(SceneObject? target)
+    {
+        if (target == null)
+            return false;
+        var control = target.Get<Control>();
+        return control != null && control.IsUsable;
+    }
 
     private static Vector2? PressPoint(SceneObject target) =>
         WidgetProbe.Clickable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
