@@ -4,4 +4,4 @@ source "$(dirname "$0")/scripts/common.sh"
 
 need "${game_packages[@]}"
 build src/Wreckmunch.Desktop
-exec dotnet "$(program Wreckmunch.Desktop)" "$@"
+exec dotnet "$(program Wreckmunch.Desktop WreckMunch3)" "$@"

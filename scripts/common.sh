@@ -36,7 +36,7 @@ build() {
   }
 }
 
-# The built program of a project.
+# The built program of a project, whose file may have a name of its own.
 program() {
-  echo "$root/artifacts/bin/$1/release/$1.dll"
+  echo "$root/artifacts/bin/$1/release/${2:-$1}.dll"
 }

@@ -6,20 +6,28 @@ namespace Wreckmunch.Desktop;
 /// <summary>Starts the game in a window and runs it until it is closed.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: run.sh [--data-dir FOLDER]";
+    private const string Usage = "Usage: run.sh [--data-dir FOLDER] [--verbose]";
+    private const string Verbose = "--verbose";
+
+    /// <summary>Whether every line of the log is printed, and each scene as it is loaded.</summary>
+    private static bool isVerbose;
 
     private static int Main(string[] arguments)
     {
-        if (arguments is not ([] or ["--data-dir", _]))
+        isVerbose = arguments.Contains(Verbose);
+        var rest = arguments.Where(argument => argument != Verbose).ToArray();
+        if (rest is not ([] or ["--data-dir", _]))
         {
             Console.Error.WriteLine(Usage);
             return 2;
         }
 
         Log.Written += Print;
+        if (isVerbose)
+            Scenes.Loaded += static scene => Console.Error.WriteLine($"Scene: {scene.Name}");
         try
         {
-            Platform.Open(arguments.LastOrDefault());
+            Platform.Open(rest.LastOrDefault());
             Play();
             return 0;
         }
@@ -69,7 +77,7 @@ internal static class Program
 
     private static void Print(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (isVerbose || entry.Level != LogLevel.Info)
             Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
     }
 }

@@ -54,5 +54,13 @@ internal sealed unsafe class Speakers : IDisposable
     private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => Mixer.Current?.Mix(new Span<Vector2>(buffer, (int)frames));
+    private static void Fill(void* buffer, uint frames) => Mix(new Span<Vector2>(buffer, (int)frames));
+
+    /// <summary>The game goes on mixing while the player is away from the window, so that every sound keeps its time, but the speakers are quiet.</summary>
+    internal static void Mix(Span<Vector2> samples)
+    {
+        Mixer.Current?.Mix(samples);
+        if (!GameLoop.HasFocus)
+            samples.Clear();
+    }
 }

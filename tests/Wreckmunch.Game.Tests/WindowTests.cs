@@ -21,6 +21,32 @@ public sealed class WindowTests
             Assert.Equal(0xff0000, outside.Result);
         });
 
+    /// <summary>Half a second of tone, heard in pieces of a fifth: the piece mixed while away is silent, and is not heard later either.</summary>
+    [Fact]
+    public void TheSpeakersAreQuietWhileThePlayerIsAwayFromTheWindow() =>
+        Sandbox.Run(() =>
+        {
+            Mixer.Current = new Mixer();
+            var tone = SceneObject
+                .Create("tone")
+                .Add(new SoundSource { Clip = new("tone", () => Sfx.Sine(0.5f, 220)) });
+            tone.Clip!.Record();
+            tone.Play();
+            static float Loudest()
+            {
+                var output = new Vector2[Recording.FramesIn(0.2f)];
+                Speakers.Mix(output);
+                return output.Max(frame => MathF.Abs(frame.X));
+            }
+
+            Assert.InRange(Loudest(), 0.01f, 1);
+            GameLoop.SetFocus(false);
+            Assert.Equal(0, Loudest());
+            GameLoop.SetFocus(true);
+            Assert.InRange(Loudest(), 0.01f, 1);
+            Assert.Equal(0, Loudest());
+        });
+
     [Fact]
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");

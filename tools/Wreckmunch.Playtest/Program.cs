@@ -14,6 +14,7 @@ internal static class Program
         ["monkey"] = Monkey.Run,
         ["sheet"] = ContactSheet.Run,
         ["sound"] = SoundExport.Run,
+        ["icon"] = IconExport.Run,
     };
 
     private static int Main(string[] words)

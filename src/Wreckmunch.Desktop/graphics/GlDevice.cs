@@ -83,6 +83,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void CopyScreen(Texture destination) => Copy(null, destination);
 
+    /// <summary>Puts a picture that was drawn in a texture of the screen's size on the screen itself.</summary>
+    public void Present(Texture picture)
+    {
+        Rlgl.BindFramebuffer(GlReadFramebuffer, textures.FramebufferOf(picture));
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        Blit(0, 0, picture.Width, picture.Height, 0, 0, picture.Width, picture.Height, GlColorBufferBit);
+        Rlgl.DisableFramebuffer();
+    }
+
     /// <summary>The texture's pixels, top row first. The caller unloads the image.</summary>
     public Image Read(Texture texture)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Wreckmunch.Desktop;
@@ -7,7 +8,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Wreck Munch 3";
 
-    private const string IconPath = "ui/app_icon";
+    private const string IconPath = AppIcon.Art;
     private const int IconSize = 128;
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
@@ -17,9 +18,16 @@ public sealed class GameWindow : IDisposable
 
     private readonly GlDevice device = new();
     private readonly Compositor compositor;
+    private readonly PictureMemory memory;
     private readonly WindowInput input = new();
+    private readonly PictureRate rate = new();
+    private Vector2 shownSize;
 
-    private GameWindow() => compositor = new Compositor(device);
+    private GameWindow()
+    {
+        memory = new PictureMemory(device);
+        compositor = new Compositor(memory);
+    }
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -47,22 +55,31 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>How many pictures <see cref="Run"/> has shown.</summary>
+    public int PicturesShown { get; private set; }
+
     /// <summary>Plays in real time with the real keyboard and mouse, until the window is closed or the game quits.</summary>
-    public void Run()
+    /// <param name="forAtMost">Returns sooner, after this much real time.</param>
+    public void Run(TimeSpan? forAtMost = null)
     {
         var pacer = new FramePacer();
-        while (!Raylib.WindowShouldClose() && !GameLoop.QuitRequested)
+        var started = Stopwatch.GetTimestamp();
+        while (
+            !Raylib.WindowShouldClose() && !GameLoop.QuitRequested && !(Stopwatch.GetElapsedTime(started) > forAtMost)
+        )
         {
             var due = pacer.WaitForFrames();
-            Poll();
+            var now = (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
+            if (Poll())
+                rate.Wake(now);
             for (var i = 0; i < due; i++)
             {
                 GameLoop.RunFrame();
                 if (Input.WasPressed(Key.F11))
                     Raylib.ToggleBorderlessWindowed();
             }
-            if (!Raylib.IsWindowMinimized())
-                Draw();
+            if (!Raylib.IsWindowMinimized() && rate.IsDue(now))
+                Compose(now);
         }
     }
 
@@ -70,7 +87,9 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         device.DrawCalls = 0;
+        memory.Rests = false;
         compositor.Draw();
+        memory.Show();
         Raylib.SwapScreenBuffer();
     }
 
@@ -80,6 +99,8 @@ public sealed class GameWindow : IDisposable
         var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
         device.DrawCalls = 0;
         compositor.Draw(patient: true);
+        memory.Show();
+        memory.Forget();
         var image = device.Read(canvas);
         device.ScreenStandIn = null;
         device.Release(canvas);
@@ -99,17 +120,53 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        memory.Release();
         compositor.Dispose();
         Raylib.CloseWindow();
     }
 
     /// <summary>Reports to the engine what has happened to the window since the last call.</summary>
-    public void Poll()
+    /// <returns>Whether the player did anything, or the window changed.</returns>
+    public bool Poll()
     {
-        input.Poll();
+        var hadFocus = GameLoop.HasFocus;
+        var isActive = input.Poll();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
             ReportSize();
+        if (hadFocus == GameLoop.HasFocus && shownSize == Screen.Size)
+            return isActive;
+
+        // A window that comes back or changes its size may have lost its picture.
+        shownSize = Screen.Size;
+        memory.Forget();
+        return true;
+    }
+
+    /// <summary>Puts a picture together, and shows it unless it is the one on the screen.</summary>
+    private void Compose(double now)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        device.DrawCalls = 0;
+        compositor.Draw();
+        var isUnchanged = memory.IsUnchanged;
+        // While the player acts every frame is drawn anyway, and the share is measured once they stop.
+        var moved =
+            isUnchanged ? 0
+            : rate.IsAwake(now) ? 1
+            : memory.MovedShare();
+        if (isUnchanged && !rate.NeedsRefresh(now))
+        {
+            memory.Drop();
+            rate.Composed(now, isUnchanged, moved, cost: null);
+            return;
+        }
+
+        memory.Rests = moved < PictureRate.MuchMoved;
+        memory.Show();
+        Raylib.SwapScreenBuffer();
+        PicturesShown++;
+        rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
 
     private static unsafe void ShowIcon()

@@ -14,16 +14,20 @@ internal sealed class WindowInput
     private Vector2 pointer;
     private bool isButtonHeld;
 
-    public void Poll()
+    /// <returns>Whether anything reached the engine.</returns>
+    public bool Poll()
     {
         if (!isButtonHeld)
             ArmClickTrap();
         Raylib.PollInputEvents();
 
-        // First, so that the releases which the system makes up on losing the focus arrive as cancelled.
-        GameLoop.SetFocus(Raylib.IsWindowFocused());
+        // First, so that the releases which the system makes up on losing the focus arrive as cancelled. A minimised
+        // window keeps the focus on some systems, but the player has left it all the same.
+        GameLoop.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        var before = InputFeed.Count;
         ReadKeys();
         ReadMouse();
+        return InputFeed.Count != before;
     }
 
     /// <summary>

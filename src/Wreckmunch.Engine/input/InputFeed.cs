@@ -5,6 +5,9 @@ public static class InputFeed
 {
     internal static Queue<InputEvent> Events { get; } = new();
 
+    /// <summary>How many events wait for the next frame.</summary>
+    public static int Count => Events.Count;
+
     /// <summary>Pressing a key that is held is a key repeat.</summary>
     public static void Press(Key key) => Events.Enqueue(new InputEvent.KeyChanged(key, true));
 

@@ -51,7 +51,19 @@ public sealed partial class RaceLogic
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && !PauseVideo && Game.currentState == Game.gameState.Race)
+        if (!hasFocus)
+            PauseWhileAway();
+        else if (!PauseVideo && Game.currentState == Game.gameState.Race)
+            PauseRace();
+    }
+
+    /// <summary>
+    /// A race never runs on while the player is away from the window, so leaving it pauses as the pause button does,
+    /// and so does a countdown or a resume that ends while the window is away.
+    /// </summary>
+    private void PauseWhileAway()
+    {
+        if (!GameLoop.HasFocus && Game.currentState == Game.gameState.Race)
             PauseRace();
     }
 

@@ -75,6 +75,7 @@ public sealed partial class RaceLogic : Component
 
     protected override void OnFrame()
     {
+        PauseWhileAway();
         if (car != null)
         {
             if (RaceMode.CountsDistance)

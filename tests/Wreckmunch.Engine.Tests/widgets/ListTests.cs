@@ -56,6 +56,29 @@ public sealed class ListTests : WidgetTest
         Assert.Equal(0, list.VerticalPosition, 0.001f);
     }
 
+    /// <summary>A town wider than 16:9, seen at 16:9, at a shape that shows it all, at one taller than it, and back.</summary>
+    [Fact]
+    public void AViewShowsTheSamePlaceAtAShapeWhateverShapesCameBefore()
+    {
+        var view = Put(Stage, new Mask()).Owner;
+        view.Box.Fill();
+        view.Box.SetOffsets(Vector2.Zero, Vector2.Zero);
+        var content = Put(view, new Picture(), width: 1700, height: 800).Box;
+        var scroll = view.Add(new ScrollView { Content = content, Elastic = false });
+        RunFrames();
+        scroll.HorizontalPosition = 0.7f;
+        RunFrames();
+        var first = (content.Position, scroll.HorizontalPosition, scroll.VerticalPosition);
+
+        foreach (var (width, height) in new[] { (3000, 1000), (1024, 768), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            RunFrames(3);
+        }
+
+        Assert.Equal(first, (content.Position, scroll.HorizontalPosition, scroll.VerticalPosition));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 4)]

@@ -32,6 +32,28 @@ public sealed class LobbyTests
         });
 
     [Fact]
+    public void TheTownLooksTheSameAtAShapeWhateverShapesCameBefore() =>
+        Sandbox.Run(game =>
+        {
+            static List<PixelRect> Buildings() =>
+                [.. WidgetProbe.Clickable().Select(control => PixelRect.Nearest(control.ScreenRect))];
+            Screen.Resize(2560, 1440);
+            game.Boot();
+            game.Seconds(5);
+            var first = Buildings();
+
+            foreach (var (width, height) in WindowShapes.All.Select(shape => ((int)shape[0], (int)shape[1])))
+            {
+                Screen.Resize(width, height);
+                game.Seconds(1);
+            }
+            Screen.Resize(2560, 1440);
+            game.Seconds(1);
+
+            Assert.Equal(first, Buildings());
+        });
+
+    [Fact]
     public void TheGarageMarkerShowsFromTheCheapestPriceOn() =>
         Sandbox.Run(game =>
         {

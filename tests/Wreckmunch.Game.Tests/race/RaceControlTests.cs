@@ -91,6 +91,38 @@ public sealed class RaceControlTests
             Assert.NotEqual(poses, Poses());
         });
 
+    /// <summary>Away from the window for half a minute, from the race itself or from the wheel before its countdown.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingTheWindowPausesTheRaceUntilThePlayerResumesIt(bool isRacing) =>
+        Sandbox.Run(game =>
+        {
+            new RaceChoice().Start(game);
+            if (isRacing)
+                game.ReachTheStart();
+            else
+                game.Player.Click("wheel_skip");
+
+            GameLoop.SetFocus(false);
+            game.UntilState(Game.gameState.PausedRace);
+            game.Frames(1);
+            static List<(Vector2, float)> Poses() =>
+                [.. Scenes.FindAll<Body>().Select(body => (body.Owner.XY, body.Owner.Rotation))];
+            static (float, int, int) Standing() =>
+                (Clock.Time, RaceManager.instance.Rubins, RaceManager.instance.RubinsAI);
+            var (standing, poses) = (Standing(), Poses());
+            game.Seconds(30);
+            Assert.Equal(standing, Standing());
+            Assert.Equal(poses, Poses());
+
+            GameLoop.SetFocus(true);
+            game.Seconds(2);
+            Assert.Equal(Game.gameState.PausedRace, Game.currentState);
+            game.Player.Click("RESUME");
+            game.UntilState(Game.gameState.Race);
+        });
+
     [Fact]
     public void ARestartIsCompleteAndLeavesNothingBehind() =>
         Sandbox.Run(game =>

@@ -12,6 +12,12 @@ internal static class Bench
 
     public static void Run(GameRun game)
     {
+        if (game.Options.Text("idle") is { } scene)
+        {
+            IdleBench.Run(game, scene);
+            return;
+        }
+
         if (game.Options.Text("map") is { } map)
         {
             MeasureMap(game, map);

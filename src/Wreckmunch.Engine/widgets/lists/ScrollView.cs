@@ -14,6 +14,12 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
     private Vector2 lastPosition;
     private Vector2 wheelTravel;
 
+    /// <summary>How far along each axis the view was last put or moved, NaN where that is not known.</summary>
+    private Vector2 place = new(float.NaN);
+
+    /// <summary>The sizes of the view and its content that <see cref="place"/> was measured at.</summary>
+    private (Vector2 View, Vector2 Content) shape;
+
     /// <summary>A child of this object.</summary>
     public Box Content { get; set; } = null!;
 
@@ -140,6 +146,7 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
 
     internal void ScrollTo(int axis, float position)
     {
+        place[axis] = position;
         Stop();
         SizeFitter.Fit(Content.Owner);
         var move = Box.Rect.Min - Extent.Min - position * (Extent.Size - Box.Size);
@@ -154,6 +161,7 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
 
     protected override void OnLateFrame()
     {
+        KeepPlaceAcrossShapes();
         if (IsDragging)
             Velocity = Vector2.Lerp(Velocity, (Content.Position - lastPosition) / Clock.RealDelta, EasingPerFrame);
         else
@@ -164,6 +172,31 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
 
         lastPosition = Content.Position;
         Scrolled.Raise(new(HorizontalPosition, VerticalPosition));
+    }
+
+    /// <summary>
+    /// A new shape of the window shows the same part of the content, as a share of the way from end to end, as the view
+    /// had at its last shape. An axis that has nothing to scroll at one shape keeps that share for the next.
+    /// </summary>
+    private void KeepPlaceAcrossShapes()
+    {
+        var now = (Box.Size, Content.Size);
+        var isNewShape = now != shape;
+        shape = now;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if ((Extent.Size - Box.Size)[axis] <= CloseEnough)
+                continue;
+
+            if (!isNewShape || float.IsNaN(place[axis]))
+                place[axis] = PositionAlong(axis);
+            else
+            {
+                var velocity = Velocity;
+                ScrollTo(axis, place[axis]);
+                Velocity = velocity;
+            }
+        }
     }
 
     private void Glide()

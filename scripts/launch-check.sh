@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Starts a downloaded package as a player would: copied into an empty folder, with a bare environment, on a virtual
+# screen and a fresh data folder. It passes when the game reaches its first question (the player's age) and quits cleanly.
+#   scripts/launch-check.sh artifacts/packages/WreckMunch3-VERSION-linux-x64.AppImage [SCREENSHOT.xwd]
+source "$(dirname "$0")/common.sh"
+
+package=$(realpath "$1")
+shot=${2:-}
+need "${screen_packages[@]}"
+folder=$(mktemp -d)
+trap 'kill "$game" "$screen" 2>/dev/null; rm -rf "$folder"' EXIT
+mkdir -p "$folder/home" "$folder/data"
+cp "$package" "$folder/"
+
+Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$folder/display" 2>/dev/null &
+screen=$!
+for _ in $(seq 50); do [ -s "$folder/display" ] && break; sleep 0.1; done
+display=:$(cat "$folder/display")
+
+# The image unpacks itself where no FUSE is at hand, as in a container.
+env -i HOME="$folder/home" PATH=/usr/bin:/bin DISPLAY="$display" APPIMAGE_EXTRACT_AND_RUN=1 \
+  "$folder/$(basename "$package")" --data-dir "$folder/data" --verbose 2>"$folder/log" &
+game=$!
+
+first_scene="Scene: PreSplash"
+for _ in $(seq 120); do
+  grep -qs "$first_scene" "$folder/log" && break
+  kill -0 "$game" 2>/dev/null || break
+  sleep 0.5
+done
+sleep 3
+if ! grep -q "$first_scene" "$folder/log" || ! kill -0 "$game" 2>/dev/null; then
+  echo "The package did not reach the age question. It said:" >&2
+  tail -n 30 "$folder/log" >&2
+  exit 1
+fi
+DISPLAY=$display xdotool search --name "Wreck Munch 3" >/dev/null || {
+  echo "The package shows no window." >&2
+  exit 1
+}
+[ -z "$shot" ] || DISPLAY=$display xwd -root -silent >"$shot"
+
+# The image's starter waits for the game, which it does not pass signals to: quit the game itself, as a log-out does.
+pkill -TERM -P "$game" 2>/dev/null || kill -TERM "$game"
+wait "$game" || {
+  echo "The package did not quit cleanly. It said:" >&2
+  tail -n 30 "$folder/log" >&2
+  exit 1
+}
+[ -s "$folder/data/preferences.json" ] || {
+  echo "The package saved nothing." >&2
+  exit 1
+}
+echo "The package reached the age question and quit cleanly."

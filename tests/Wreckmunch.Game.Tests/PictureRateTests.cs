@@ -1,0 +1,35 @@
+using Wreckmunch.Desktop;
+
+namespace Wreckmunch.Tests;
+
+public sealed class PictureRateTests
+{
+    private const double Start = 100;
+
+    /// <summary>The wait after a picture, by how much of it moved and what drawing it cost; -1 stands for unchanged.</summary>
+    [Theory]
+    [InlineData(-1, 0.05, 0.05, 0.1)]
+    [InlineData(0.9, 0.05, 0, 1.0 / 60)]
+    [InlineData(0.05, 0.02, 0.05, 0.1)]
+    [InlineData(0.05, 0.2, 0.2, PictureRate.LongestRest)]
+    public void APictureWaitsAsLongAsLittleMovesAndItCosts(float moved, double cost, double early, double due)
+    {
+        var rate = new PictureRate();
+        rate.Composed(Start, isUnchanged: moved < 0, Math.Max(moved, 0), cost);
+
+        Assert.Equal((early == 0, true), (rate.IsDue(Start + early), rate.IsDue(Start + due)));
+    }
+
+    [Fact]
+    public void InputWakesAtOnceAndAStillPictureIsDrawnAgainOnlyOnceASecond()
+    {
+        var rate = new PictureRate();
+        rate.Composed(Start, isUnchanged: false, moved: 0.01f, cost: 0.2);
+        rate.Composed(Start + 0.3, isUnchanged: true, moved: 0, cost: null);
+
+        Assert.False(rate.IsDue(Start + 0.31));
+        rate.Wake(Start + 0.31);
+        Assert.True(rate.IsDue(Start + 0.31));
+        Assert.Equal((false, true), (rate.NeedsRefresh(Start + 0.5), rate.NeedsRefresh(Start + 1)));
+    }
+}
