@@ -1,0 +1,408 @@
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
+
+namespace Wreckmunch.Content;
+
+/// <summary>
+/// How the art of the locations that have no levels yet is put together: the strips of their backdrops, the decor of
+/// each mood and the props. Their races will describe themselves; until then these show their looks in a spare scene.
+/// </summary>
+internal static class RegionLooks
+{
+    public static readonly Location City = new()
+    {
+        Art = "city",
+        World = WorldKind.Upper,
+        Pack = 3,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -18, 9),
+                ("heavens#cloud_wisp", 6, 7),
+                ("heavens#cloud_medium", 24, 11.5f),
+                ("heavens#cloud_small", -34, 12)
+            ),
+            new(new(0.05f, 0.04f), ("skyline", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)),
+            new(new(0.14f, 0.08f), ("downtown", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("avenue", 0, 1)),
+            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
+        ],
+        Hours = Hours(
+            "city",
+            "sunset",
+            new(-16, 9.5f),
+            sunset: new(10, 6),
+            0xfff0f4,
+            0xffe8e0,
+            0xffd8d0,
+            0xf0b0c8,
+            0x7a78c8
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] =
+            [
+                Kind("plane_tree", 8),
+                Kind("poplar_tree", 3),
+                Kind("bench", 5, true),
+                Kind("hydrant", 2),
+            ],
+            [Scenery.Dense] = [Kind("plane_tree", 8), Kind("poplar_tree", 3), Kind("hedge", 5.5f, true)],
+            [Scenery.Garden] = [Kind("magnolia", 6), Kind("planter", 3.5f, true), Kind("hedge", 5.5f, true)],
+            [Scenery.Settled] =
+            [
+                Kind("street_lamp", 3),
+                Kind("bus_stop", 6.5f),
+                Kind("mailbox", 2),
+                Kind("billboard", 8),
+                Kind("traffic_cones", 3.5f, true),
+                Kind("pigeons", 3.5f, true),
+                Kind("wreck", 6, true),
+            ],
+        },
+        Undergrowth = [Kind("weeds", 2, true), Kind("dandelions", 2, true), Kind("litter", 2, true)],
+        Buried = ["pipe_bend", "old_tyre", "safe", "rat_hole"],
+        Props = new()
+        {
+            [Prop.Crate] = new("box", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
+            [Prop.SmallCrate] = new("small_box", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("bin", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("tyre", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("cone", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("ball", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("bollard", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("slab", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    public static readonly Location Cove = new()
+    {
+        Art = "cove",
+        World = WorldKind.Upper,
+        Pack = 4,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -20, 9.5f),
+                ("heavens#cloud_small", 2, 12.5f),
+                ("heavens#cloud_medium", 26, 11),
+                ("heavens#cloud_wisp", -40, 7)
+            ),
+            new(new(0.05f, 0.04f), ("sea", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)),
+            new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("beach", 0, 1)),
+        ],
+        Hours = Hours(
+            "cove",
+            "noon",
+            new(-12, 11),
+            sunset: new(-8, 5),
+            0xffeef0,
+            0xffffff,
+            0xfff2d0,
+            0xf8b8a0,
+            0x6c84c8
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] =
+            [
+                Kind("palm", 7),
+                Kind("leaning_palm", 7),
+                Kind("fern", 4, true),
+                Kind("boulder", 4.5f, true),
+                Kind("turtle", 5, true),
+                Kind("wreck", 6.5f, true),
+            ],
+            [Scenery.Dense] =
+            [
+                Kind("palm", 7),
+                Kind("banana_plant", 7),
+                Kind("fern", 4, true),
+                Kind("leaning_palm", 7),
+            ],
+            [Scenery.Garden] = [Kind("hibiscus", 4, true), Kind("tiki_torch", 2), Kind("banana_plant", 7)],
+            [Scenery.Settled] =
+            [
+                Kind("driftwood_fence", 5.5f, true),
+                Kind("barrels", 4.5f, true),
+                Kind("anchor", 4.5f),
+                Kind("net_poles", 6.5f),
+                Kind("skull_rock", 5.5f, true),
+                Kind("tiki_torch", 2),
+            ],
+        },
+        Undergrowth = [Kind("beach_grass", 2, true), Kind("shells", 2, true), Kind("starfish", 2, true)],
+        Buried = ["treasure", "fish_bones", "bottle", "cannonballs"],
+        Props = new()
+        {
+            [Prop.Crate] = new(
+                "cargo_crate",
+                new(2.4f),
+                1.2f,
+                box_crash,
+                (sc_boxes1, 2),
+                (sc_boxes2, 1),
+                (sc_boxes3, 1)
+            ),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("powder_keg", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("buoy", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("pineapple", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("coconut", new(1.7f), 0.7f, crash_wood_02_sn, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("mooring_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("plank", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    public static readonly Location Wilds = new()
+    {
+        Art = "wilds",
+        World = WorldKind.Upper,
+        Pack = 5,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -14, 10),
+                ("heavens#cloud_medium", 16, 12),
+                ("heavens#cloud_wisp", 34, 8),
+                ("heavens#cloud_small", -38, 11.5f)
+            ),
+            new(new(0.05f, 0.04f), ("crags", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)),
+            new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("camp", 0, 1)),
+        ],
+        Hours = Hours(
+            "wilds",
+            "afternoon",
+            new(-14, 8.5f),
+            sunset: new(12, 5),
+            0xffe8e4,
+            0xfff8f0,
+            0xffe4c4,
+            0xf4a890,
+            0x7070b8
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] =
+            [
+                Kind("maple", 7),
+                Kind("fir", 5),
+                Kind("golden_birch", 3.5f),
+                Kind("snowy_rock", 4.5f, true),
+                Kind("stump", 3, true),
+                Kind("elk", 5.5f, true),
+                Kind("wreck", 6, true),
+            ],
+            [Scenery.Dense] = [Kind("fir", 5), Kind("fir", 5), Kind("maple", 7), Kind("dead_tree", 3.5f)],
+            [Scenery.Garden] =
+            [
+                Kind("golden_birch", 3.5f),
+                Kind("red_bush", 4, true),
+                Kind("maple", 7),
+                Kind("stump", 3, true),
+            ],
+            [Scenery.Settled] =
+            [
+                Kind("tent", 6.5f),
+                Kind("totem", 6),
+                Kind("log_pile", 4, true),
+                Kind("campfire", 4, true),
+                Kind("stake_fence", 5.5f, true),
+            ],
+        },
+        Undergrowth = [Kind("leaves", 2, true), Kind("toadstools", 2, true), Kind("golden_tuft", 2, true)],
+        Buried = ["tusk", "arrowheads", "old_boot", "acorn_stash"],
+        Props = new()
+        {
+            [Prop.Crate] = new(
+                "supply_crate",
+                new(2.4f),
+                1.2f,
+                box_crash,
+                (sc_boxes1, 2),
+                (sc_boxes2, 1),
+                (sc_boxes3, 1)
+            ),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("bucket", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("hide_drum", new(2, 2.66f), 1.5f, crash_wood_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("log_round", new(2.6f), 1, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("pinecone", new(2, 1.6f), 0.7f, crash_wood_02_sn, (sc_circles2, 3)),
+            [Prop.Ball] = new("snowball", new(1.7f), 0.7f, crash_snow_01, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("stake", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("log", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    public static readonly Location Pole = new()
+    {
+        Art = "pole",
+        World = WorldKind.Upper,
+        Pack = 6,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#aurora", 0, 9),
+                ("heavens#cloud_big", -24, 9.5f),
+                ("heavens#cloud_small", 28, 12),
+                ("heavens#cloud_wisp", 12, 7)
+            ),
+            new(new(0.05f, 0.04f), ("glacier", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#balloon", 22, 9), ("heavens#birds", -12, 8)),
+            new(new(0.14f, 0.08f), ("floes", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("drifts", 0, 1)),
+        ],
+        Hours = Hours(
+            "pole",
+            "night",
+            new(-16, 7),
+            sunset: new(6, 5),
+            0xfff0f4,
+            0xffffff,
+            0xfff0e8,
+            0xf8c0c8,
+            0x8890d8
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] =
+            [
+                Kind("snowy_fir", 5.5f),
+                Kind("ice_shard", 5),
+                Kind("snowbank", 5.5f, true),
+                Kind("ice_rock", 4.5f, true),
+                Kind("penguin", 2.5f, true),
+                Kind("wreck", 7, true),
+            ],
+            [Scenery.Dense] =
+            [
+                Kind("snowy_fir", 5.5f),
+                Kind("snowy_fir", 5.5f),
+                Kind("frozen_tree", 3.5f),
+                Kind("snowbank", 5.5f, true),
+            ],
+            [Scenery.Garden] =
+            [
+                Kind("candy_cane", 3.5f),
+                Kind("frost_bush", 4, true),
+                Kind("snowman", 4, true),
+                Kind("ice_shard", 5),
+            ],
+            [Scenery.Settled] =
+            [
+                Kind("lantern", 2.5f),
+                Kind("sled", 6, true),
+                Kind("pole_sign", 7),
+                Kind("snowman", 4, true),
+                Kind("penguin", 2.5f, true),
+            ],
+        },
+        Undergrowth = [Kind("snow_tuft", 2, true), Kind("ice_chips", 2, true), Kind("frost_grass", 2, true)],
+        Buried = ["frozen_fish", "lost_mitten", "gift", "seal_hole"],
+        Props = new()
+        {
+            [Prop.Crate] = new("present", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
+            [Prop.SmallCrate] = new("small_present", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("frosty_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("fuel_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("snow_boulder", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("fish", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("bauble", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("candy_pole", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("ice_beam", new(5, 0.7f), 0.8f, crash_snow_01, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("ice_block", new(2.4f, 1.6f), 2, crash_snow_01, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    public static IEnumerable<Location> All => [City, Cove, Wilds, Pole];
+
+    /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
+    public static readonly Dictionary<string, string[]> Cars = new()
+    {
+        ["meadow"] = ["sheriff", "nipper", "razor", "bulldog", "rhino", "bug", "camper", "pickup"],
+        ["city"] =
+        [
+            "warden",
+            "taxi",
+            "coupe",
+            "swat_van",
+            "garbage_truck",
+            "hatchback",
+            "sedan",
+            "delivery_van",
+            "minibus",
+        ],
+        ["cove"] =
+        [
+            "submarine",
+            "beach_buggy",
+            "hydrofoil",
+            "pirate_wagon",
+            "galleon_truck",
+            "surf_van",
+            "jeep",
+            "tuk_tuk",
+        ],
+        ["wilds"] =
+        [
+            "snowblower",
+            "woodcart",
+            "boar",
+            "log_hauler",
+            "mammoth",
+            "forest_jeep",
+            "canoe_wagon",
+            "cabin_truck",
+        ],
+        ["pole"] =
+        [
+            "iceberg",
+            "snowmobile",
+            "frost_racer",
+            "plow",
+            "icebreaker",
+            "snowcat",
+            "sleigh_car",
+            "arctic_van",
+        ],
+    };
+
+    private static DecorKind Kind(string sprite, float width, bool leans = false) => new(sprite, width, leans);
+
+    /// <summary>
+    /// The five skies of a location's art, dawn, noon, afternoon, sunset and night, with the one that suits it best
+    /// first. The boss comes at sundown and the arena is lit at night.
+    /// </summary>
+    private static Daylight.Timetable Hours(string art, string first, Vector2 sunAt, Vector2 sunset, params int[] light)
+    {
+        Daylight.Hour Hour(string sky, string sun, Vector2 at, int tint) =>
+            new($"{art}/sky#{sky}", $"{art}/heavens#{sun}", at, Rgba.Hex(tint));
+        Daylight.Hour[] hours =
+        [
+            Hour("dawn", "sun", sunAt with { Y = sunAt.Y - 2 }, light[0]),
+            Hour("noon", "sun", sunAt with { Y = sunAt.Y + 1.5f }, light[1]),
+            Hour("afternoon", "sun", -sunAt with { Y = sunAt.Y }, light[2]),
+            Hour("sunset", "setting_sun", sunset, light[3]),
+            Hour("night", "moon_and_stars", new(0, 11), light[4]),
+        ];
+        return new([.. hours.OrderBy(hour => !hour.Sky.EndsWith(first))], Boss: hours[3], Arena: hours[4]);
+    }
+}
