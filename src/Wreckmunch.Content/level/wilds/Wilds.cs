@@ -121,6 +121,7 @@ internal static partial class Wilds
                 Snow(rate: 5),
             ],
         Location = Location,
+        Music = WildsTheme.Compose,
         // The campers of the woods are the meadow's folk on holiday: the wilds' races ask for the meadow's civilians.
         Traffic = new(Trappers, []),
         Boss = new(Snowblower),
