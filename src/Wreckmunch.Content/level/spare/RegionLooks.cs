@@ -80,91 +80,6 @@ internal static class RegionLooks
         },
     };
 
-    public static readonly Location Cove = new()
-    {
-        Art = "cove",
-        World = WorldKind.Upper,
-        Pack = 4,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
-                ("heavens#cloud_big", -20, 9.5f),
-                ("heavens#cloud_small", 2, 12.5f),
-                ("heavens#cloud_medium", 26, 11),
-                ("heavens#cloud_wisp", -40, 7)
-            ),
-            new(new(0.05f, 0.04f), ("sea", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)),
-            new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("beach", 0, 1)),
-        ],
-        Hours = Hours(
-            "cove",
-            "noon",
-            new(-12, 11),
-            sunset: new(-8, 5),
-            0xffeef0,
-            0xffffff,
-            0xfff2d0,
-            0xf8b8a0,
-            0x6c84c8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("palm", 7),
-                Kind("leaning_palm", 7),
-                Kind("fern", 4, true),
-                Kind("boulder", 4.5f, true),
-                Kind("turtle", 5, true),
-                Kind("wreck", 6.5f, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("palm", 7),
-                Kind("banana_plant", 7),
-                Kind("fern", 4, true),
-                Kind("leaning_palm", 7),
-            ],
-            [Scenery.Garden] = [Kind("hibiscus", 4, true), Kind("tiki_torch", 2), Kind("banana_plant", 7)],
-            [Scenery.Settled] =
-            [
-                Kind("driftwood_fence", 5.5f, true),
-                Kind("barrels", 4.5f, true),
-                Kind("anchor", 4.5f),
-                Kind("net_poles", 6.5f),
-                Kind("skull_rock", 5.5f, true),
-                Kind("tiki_torch", 2),
-            ],
-        },
-        Undergrowth = [Kind("beach_grass", 2, true), Kind("shells", 2, true), Kind("starfish", 2, true)],
-        Buried = ["treasure", "fish_bones", "bottle", "cannonballs"],
-        Props = new()
-        {
-            [Prop.Crate] = new(
-                "cargo_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("powder_keg", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("buoy", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pineapple", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("coconut", new(1.7f), 0.7f, crash_wood_02_sn, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("mooring_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("plank", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
     public static readonly Location Wilds = new()
     {
         Art = "wilds",
@@ -332,7 +247,7 @@ internal static class RegionLooks
         },
     };
 
-    public static IEnumerable<Location> All => [City, Cove, Wilds, Pole];
+    public static IEnumerable<Location> All => [City, Cove.Location, Wilds, Pole];
 
     /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
     public static readonly Dictionary<string, string[]> Cars = new()
