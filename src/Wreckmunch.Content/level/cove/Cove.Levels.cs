@@ -135,14 +135,14 @@ internal static partial class Cove
             .Rollers(2).Enemies(Thug).Civilians(1).Rubies()
             .Finish();
 
-    /// <summary>The smugglers' caves: ambushes, a gate and the cage that they keep their catch in.</summary>
+    /// <summary>The smugglers' caves: ambushes behind the gate and the stacks of their contraband.</summary>
     private static Road Smugglers(Road road) =>
         road.Through(Settled).Start().Landmark("tavern").Rubies()
             .Rollers(2).Civilians(3).Rubies()
             .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
             .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
             .Gate().Rubies(6)
-            .Cage()
+            .Stall(Crate, SmallCrate)
             .Through(Dense).Slope(70, 8).Rubies(12).PickUp(Health)
             .Trap(Crab, 2, spacing: 20).Enemies(Brute).PickUp(Rocket)
             .Kicker()
@@ -161,7 +161,7 @@ internal static partial class Cove
             .Trap(Mine, 2, spacing: 22).Rubies(10)
             .Valley(70, 6).Enemies(Thug, Runt).Rubies(12)
             .Trap(Crab).PickUp(Health)
-            .Pit()
+            .Bridge()
             .Flat(40).Rubies().PickUp(Nitro)
             .Trap(Mine, 3, spacing: 24).Civilians(1)
             .Through(Open).Valley(76, 6).Enemies(Brute, Runt).Ambush(Thug).PickUp(DamageX2, 0.05f)
@@ -246,7 +246,7 @@ internal static partial class Cove
             .Trap(Blowhole, 2).Civilians(2).PickUp(Rocket)
             .Valley(80, 8).Enemies(Brute, Thug).Ambush(Thug, Runt).PickUp(Health)
             .Trap(Mine, 2, spacing: 24).Rubies()
-            .Pit()
+            .Kegs(1)
             .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("shipwreck")
             .Kicker().PickUp(Health)
             .Trap(Crab).Ambush(Brute).Civilians(1).PickUp(Rocket)

@@ -30,7 +30,8 @@ internal static partial class Cove
         Art = "cove",
         World = WorldKind.Upper,
         Pack = 4,
-        SetPieces = Enum.GetValues<SetPiece>(),
+        // The cove's stock holds no debris for a pit's doors.
+        SetPieces = [.. Enum.GetValues<SetPiece>().Except([SetPiece.Pit])],
         Backdrop =
         [
             new(
