@@ -132,7 +132,7 @@ internal static partial class Cove
             ],
         Location = Location,
         Traffic = new(Pirates, Holidaymakers),
-        Boss = new(Submarine) { Attack = DeckGun },
+        Boss = new(Submarine) { Attack = PeriscopeGun },
         Levels =
         [
             Landfall,
@@ -152,34 +152,16 @@ internal static partial class Cove
         BossPatterns = BossPatterns,
     };
 
-    /// <summary>The deck gun's size beside the roadside guns' barrel.</summary>
-    private const float GunSize = 0.7f;
+    /// <summary>The periscope gun's size beside the roadside one's.</summary>
+    private const float GunSize = 0.6f;
 
     /// <summary>
-    /// The submarine's deck gun, on its conning tower, lobs burning shot back over its stern at whoever tails it, so that
-    /// the chase is won by dodging the falls as well as by ramming.
+    /// The submarine carries a gun on its conning tower, which turns to the player on either side, so that the chase is
+    /// won by ramming it between the shots.
     /// </summary>
-    private static void DeckGun(SceneObject root, Vehicle submarine)
+    private static void PeriscopeGun(SceneObject root, Vehicle submarine)
     {
         var mount = submarine.Place("gun-mount");
-        var gun = root.Child("deck-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale);
-        var barrel = gun.AddPiece("enemies/turret#barrel", layer: SortingLayers.CarEnemy)
-            .Owner.Turned(150)
-            .Scaled(1, -1);
-        gun.Add(
-            new BossGun
-            {
-                animShoot = barrel
-                    .Add(new Animator())
-                    .OneShot("shoot", new Clip("shoot", 0.3f).ScaleX(barrel, (0.75f, 1, Ease.OutBack))),
-                animatorParametersType = BossGun.AnimatorParametersType.Trigger,
-                shootAnimParameterName = "shoot",
-                shootPoint = barrel.Child("muzzle", 4.5f),
-                bulletPrefab = Pool.Bombs.copterBomb,
-                angle = Vector2.One,
-                shootDelay = 2.6f,
-                bulletStartPower = 9,
-            }
-        );
+        Hazards.All["Hazard_Turret"](root.Child("periscope-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale));
     }
 }
