@@ -102,11 +102,11 @@ internal static partial class Cove
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Submarine = new(
         "submarine",
-        Health: 2800,
-        Speed: 41,
-        Mass: 80,
+        Health: 2000,
+        Speed: 40,
+        Mass: 75,
         Reward: 1200,
-        Bite: 40
+        Bite: 30
     )
     {
         Scale = 2.5f,
