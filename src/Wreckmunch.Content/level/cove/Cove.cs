@@ -159,9 +159,11 @@ internal static partial class Cove
     /// The submarine carries a gun on its conning tower, which turns to the player on either side, so that the chase is
     /// won by ramming it between the shots.
     /// </summary>
-    private static void PeriscopeGun(SceneObject root, Vehicle submarine)
+    private static void PeriscopeGun(Coachwork body, Vehicle submarine)
     {
-        var mount = submarine.Place("gun-mount");
-        Hazards.All["Hazard_Turret"](root.Child("periscope-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale));
+        var mount = body.PlaceOf("gun-mount");
+        Hazards.All["Hazard_Turret"](
+            body.Body.Child("periscope-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale)
+        );
     }
 }
