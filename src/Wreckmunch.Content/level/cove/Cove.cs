@@ -132,6 +132,7 @@ internal static partial class Cove
             ],
         Location = Location,
         Traffic = new(Pirates, Holidaymakers),
+        Music = CoveTheme.Compose,
         Boss = new(Submarine) { Attack = PeriscopeGun },
         Levels =
         [
