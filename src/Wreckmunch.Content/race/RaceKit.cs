@@ -18,6 +18,27 @@ internal static class RaceKit
 
     public static Picture HudPiece(string id, float size) => Kit.Picture($"race/hud#{id}", size);
 
+    /// <summary>The car that is raced, fitted into a box. It is drawn as the start car until the race says which.</summary>
+    public static Picture RacedCar(float width, float height)
+    {
+        var picture = Kit.Picture(CarRoster.All[0].Picture, width, height);
+        picture.Owner.Add(new RacedCarPicture { picture = picture });
+        return picture;
+    }
+
+    /// <summary>The raced car, knocked askew behind police tape, with smoke behind it and stars over it.</summary>
+    public static Box RacedWreck(float size)
+    {
+        const string Drawing = "race/busted#";
+        var height = size * 0.95f;
+        return Kit.Group("Wreck", size, height)
+            .Holding(
+                Kit.Picture(Drawing + "back", size, height),
+                RacedCar(size * 0.74f, size * 0.5f).At(size * 0.02f, -size * 0.07f).Turned(9),
+                Kit.Picture(Drawing + "front", size, height)
+            );
+    }
+
     /// <summary>A piece of a drawing where it was drawn, which turns about the point it was given there.</summary>
     public static Picture Piece(string path)
     {

@@ -81,7 +81,10 @@ internal sealed class SpareRaceScenes : IContentPack
                 new ThumbsPool()
             );
 
-        var player = Marker("player", -20, -4).With(new Body { Mass = 5000, GravityScale = 0 }, new SphereController());
+        var player = stage
+            .Child("player", -20, -4)
+            .AddSprite(CarRoster.All[0].Picture)
+            .Owner.With(new Body { Mass = 5000, GravityScale = 0 }, new SphereController());
         player.Tag = Tags.CarMain;
         var race = stage
             .Child("Race")

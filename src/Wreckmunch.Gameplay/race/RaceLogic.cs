@@ -42,6 +42,9 @@ public sealed partial class RaceLogic : Component
 
     public static RaceLogic instance => Singleton.FindOrCreate(ref current, "_raceLogic");
 
+    /// <summary>The car of the race under way, or the player's own when there is none.</summary>
+    public static int RacedCar => current != null ? current.carNum : Progress.shop.activeCar;
+
     /// <summary>The saved record of this level. The active level has already moved on by the time a win is booked.</summary>
     public Progress.PackInfo.LevelInfo? RacedLevel => Progress.levels.Pack(pack)?.Level(level);
 

@@ -82,14 +82,16 @@ public sealed class Autopilot(GameRun game, bool idle = false)
         var race = RaceLogic.instance;
         var body = race.Player.Require<Body>();
         var tilt = rearUp ? 1 : TiltWanted(body);
-        var mustTap = Game.currentState == Game.gameState.Revive || race.Hud.Bright_cell_game.Active;
+        var reviving = Game.currentState == Game.gameState.Revive;
+        var tapping = Clock.Frame % FramesPerTap < FramesPerTap / 2;
         Hold(Key.Left, tilt > 0);
         Hold(Key.Right, tilt < 0);
         Hold(
             Key.Up,
             race.Player.TurboModule._Barrel.Value > 0 && MathF.Abs(Maths.SignedAngle(body.Owner.Rotation)) < 55
         );
-        Hold(Key.Space, mustTap ? Clock.Frame % FramesPerTap < FramesPerTap / 2 : WantsBomb(body.Owner));
+        Hold(Key.Enter, reviving && tapping);
+        Hold(Key.Space, race.Hud.Bright_cell_game.Active ? tapping : !reviving && WantsBomb(body.Owner));
     }
 
     public void LetGo()

@@ -68,7 +68,7 @@ internal static class EventBar
             .Holding(
                 bar.background,
                 bar.SliderPart3Death = Notch(Kit.Picture(Icon.Snowflake, 36)),
-                bar.SliderPart3Me = Notch(HudPiece("player", 44))
+                bar.SliderPart3Me = Notch(RacedCar(60, 40))
             );
         return Spot("Chase", HudPiece("flag", 50).At(Width / 2 + 14, 6), track);
     }

@@ -19,7 +19,7 @@ internal static partial class Hud
             .Range(0, RivalMarkers)
             .Select(_ => RivalMarker().In(bar.background).Off())
             .Objects();
-        bar.Thumb = HudPiece("player", 44).In(bar.background).Owner;
+        bar.Thumb = RacedCar(60, 40).In(bar.background).Owner;
         bar.NormalSlideObj = Spot(
                 "Level",
                 bar.progressSlider,

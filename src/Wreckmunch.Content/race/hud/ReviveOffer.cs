@@ -29,14 +29,14 @@ internal static class ReviveOffer
 
         offer.Timer_for_revive = Meter(3, 56, decimals: 2);
         offer._BTN = Kit.Button(Icon.Heart, "REVIVE", Look.Confirm, 320, 88)
-            .Keys(Key.Space, Key.Enter)
+            .Keys(Key.Enter)
             .Pulse()
             .OnClick(offer, static o => o.onHealthRestoreClick());
         var panel = Kit.Frame(620, 340)
             .In(root)
             .Holding(
                 Kit.Ribbon("revive_title", 460).On(Anchor.Top, 0, -6),
-                Kit.Picture("race/busted", 210).At(-160, 10).Sway(3),
+                RacedWreck(230).At(-160, 10).Sway(3),
                 Kit.Paragraph("revive_question", 300).At(120, 62),
                 HudPiece("stopwatch", 66).At(10, -26).Sway(10, 0.4f),
                 offer.Timer_for_revive.Owner.Box.At(140, -30),

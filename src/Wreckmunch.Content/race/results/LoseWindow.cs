@@ -14,7 +14,7 @@ internal static class LoseWindow
             Kit.Glow(620).Tinted(Rgba.Hex(0x2a6bff)).At(110, 0)
         );
         layout
-            .Hero.Holding(red, blue, Kit.Picture("race/busted", 380).At(0, 6).Enters())
+            .Hero.Holding(red, blue, RaceKit.RacedWreck(400).At(0, 6).Enters())
             .With(ClipPlayer.Loop(new Clip("sirens", 1.2f).Fade(red, [1, 0.1f, 1]).Fade(blue, [0.1f, 1, 0.1f])));
         Kit.Paragraph("results_lost_advice", 460, 24).At(0, -96).In(layout.Aside);
 

@@ -74,7 +74,7 @@ internal static class FortuneWheel
             .Named("Spin")
             .Holding(Kit.Label("wheel_spin", 34).Wide(104).At(0, 4))
             .Clickable()
-            .Keys(Key.Space, Key.Enter);
+            .Keys(Key.Enter);
         var invite = Spot("Hub", wheel.Clic);
         wheel.animationScpins = invite.Owner.Add(
             ClipPlayer.Loop(new Clip("invite", 0.9f).Scale(invite.Owner, [1, 1.08f, 1]))

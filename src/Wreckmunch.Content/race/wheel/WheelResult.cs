@@ -25,7 +25,9 @@ internal static class WheelResult
         var cards = Enumerable.Range(0, 3).Select(index => Card(result, index).In(pane.Body)).ToList();
 
         wheel.Yes = Kit.Button(Icon.Video, "wheel_double", Look.Info, 280).Keys(Key.X);
-        wheel.No = Kit.Button(Icon.Flag, "wheel_take", Look.Confirm, 280).Keys(Key.Space, Key.Enter).Pulse();
+        wheel.No = Kit.Button(Icon.Flag, "wheel_take", Look.Confirm, 280).Keys(Key.Enter).Pulse();
+        result.takeKey = wheel.No.Owner.Require<Hotkey>();
+        result.takeKey.Enabled = false;
         pane.Buttons(wheel.Yes, wheel.No);
         result.listObjNeedToOffForVip = [wheel.Yes.Owner];
 

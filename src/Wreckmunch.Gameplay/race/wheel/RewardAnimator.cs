@@ -20,6 +20,10 @@ public sealed class RewardAnimator : Component
     public SceneObject recalc;
     public List<SceneObject> listObjNeedToOffForVip = [];
 
+    /// <summary>The take button's key. It is off until the cards have settled, so that a player who is still
+    /// hammering it from the spin sees the prizes before the race starts.</summary>
+    public Hotkey takeKey;
+
     /// <summary>One bit for each ring that shares its prize with another, or <see cref="AllEmpty"/>.</summary>
     public static int Combination(IReadOnlyList<SectorType> prizes) =>
         prizes.All(prize => prize == SectorType.None)
@@ -78,6 +82,7 @@ public sealed class RewardAnimator : Component
             cards.ForEach(card => card.Amount = sums[card.Prize]);
             ShowAmounts();
         }
+        takeKey.Enabled = true;
         if (Game.vipStatus)
             FN.Sucses();
     }

@@ -1,0 +1,23 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>Shows the car that the race is run with, which a trial drive may have swapped for the player's own.</summary>
+public sealed class RacedCarPicture : Component
+{
+    public Picture picture;
+
+    private int shown = -1;
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnFrame() => Show();
+
+    private void Show()
+    {
+        var car = RaceLogic.RacedCar;
+        if (car == shown || GarageConfigV2.instance.Cars.Find(row => row.id == car)?.sprite is not { } sprite)
+            return;
+
+        picture.Sprite = sprite;
+        shown = car;
+    }
+}
