@@ -6,16 +6,17 @@ public sealed class PictureRateTests
 {
     private const double Start = 100;
 
-    /// <summary>The wait after a picture, by how much of it moved and what drawing it cost; -1 stands for unchanged.</summary>
+    /// <summary>The wait after a picture, by how much of it moved and what drawing it cost; -1 stands for unchanged, null for not measured.</summary>
     [Theory]
-    [InlineData(-1, 0.05, 0.05, 0.1)]
+    [InlineData(-1.0, 0.05, 0.05, 0.1)]
     [InlineData(0.9, 0.05, 0, 1.0 / 60)]
-    [InlineData(0.05, 0.02, 0.05, 0.1)]
+    [InlineData(0.05, 0.01, 0.05, 0.1)]
     [InlineData(0.05, 0.2, 0.2, PictureRate.LongestRest)]
-    public void APictureWaitsAsLongAsLittleMovesAndItCosts(float moved, double cost, double early, double due)
+    [InlineData(null, 0.05, 0, 1.0 / 60)]
+    public void APictureWaitsAsLongAsLittleMovesAndItCosts(double? moved, double cost, double early, double due)
     {
         var rate = new PictureRate();
-        rate.Composed(Start, isUnchanged: moved < 0, Math.Max(moved, 0), cost);
+        rate.Composed(Start, isUnchanged: moved < 0, moved < 0 ? 0 : (float?)moved, cost);
 
         Assert.Equal((early == 0, true), (rate.IsDue(Start + early), rate.IsDue(Start + due)));
     }

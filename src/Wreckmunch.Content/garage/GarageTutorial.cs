@@ -40,13 +40,18 @@ internal static class GarageTutorial
             .Holding(Kit.Label(textKey, 26).Body().Inked().Wrapped(360, 84).At(0, 3))
             .At(hintAt.X, hintAt.Y)
             .Enters();
+        // The shade lies inside the lit control, so it is a dead control of its own: a press on it must not reach the one it surrounds.
+        var shade = Kit.TouchArea("Shade");
+        shade.Interactable = false;
         Kit.Group("Lesson")
             .Covering(GarageScene.TutorialOrder)
             .Holding(
-                Gloom(gloom).Sized(2 * Far, Far).On(Anchor.Top).Pivoted(Anchor.Bottom),
-                Gloom(gloom).Sized(2 * Far, Far).On(Anchor.Bottom).Pivoted(Anchor.Top),
-                Gloom(gloom).Sized(Far, 0).Along(Anchor.Left).Pivoted(Anchor.Right),
-                Gloom(gloom).Sized(Far, 0).Along(Anchor.Right).Pivoted(Anchor.Left),
+                shade.Box.Holding(
+                    Gloom(gloom).Sized(2 * Far, Far).On(Anchor.Top).Pivoted(Anchor.Bottom),
+                    Gloom(gloom).Sized(2 * Far, Far).On(Anchor.Bottom).Pivoted(Anchor.Top),
+                    Gloom(gloom).Sized(Far, 0).Along(Anchor.Left).Pivoted(Anchor.Right),
+                    Gloom(gloom).Sized(Far, 0).Along(Anchor.Right).Pivoted(Anchor.Left)
+                ),
                 Kit.Halo(),
                 button,
                 hint,

@@ -12,8 +12,10 @@ internal static class Workshop
     private const float PixelsPerUnit = 112;
 
     public static Picture Build(Garage_v2_Controller garage) =>
-        Kit.Picture("garage/workshop")
+        Kit.Picture(Room)
             .Holding(
+                Beyond(-1),
+                Beyond(1),
                 Fitting("vent").At(122, 262).Holding(Fitting("fan").Spin(160)),
                 Monitors(garage.controller_Upgrade_Other),
                 Lamp(LiftX - 278, lean: 3, phase: 0),
@@ -21,6 +23,12 @@ internal static class Workshop
                 Sign(garage),
                 Lift(garage.controller_Upgrade_Car)
             );
+
+    private static Sprite Room => Art.Sprite("garage/workshop");
+
+    /// <summary>The room again, mirrored at a side, so that its walls and floor run on across a very wide window.</summary>
+    private static Picture Beyond(int side) =>
+        Kit.Picture(Room).Named(side < 0 ? "Wall left" : "Wall right").Mirrored().At(side * Room.PixelSize.X, 0);
 
     /// <summary>A piece of the fittings, placed by its own pivot.</summary>
     public static Picture Fitting(string id)

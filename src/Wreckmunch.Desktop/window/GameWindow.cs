@@ -150,10 +150,10 @@ public sealed class GameWindow : IDisposable
         device.DrawCalls = 0;
         compositor.Draw();
         var isUnchanged = memory.IsUnchanged;
-        // While the player acts every frame is drawn anyway, and the share is measured once they stop.
-        var moved =
+        // While the player acts or much moves every frame is drawn anyway, and the share is measured only now and then.
+        float? moved =
             isUnchanged ? 0
-            : rate.IsAwake(now) ? 1
+            : rate.IsAwake(now) || !rate.IsMeasureDue(now) ? null
             : memory.MovedShare();
         if (isUnchanged && !rate.NeedsRefresh(now))
         {

@@ -15,15 +15,18 @@ internal sealed class PictureRate
     public const float MuchMoved = 0.3f;
 
     /// <summary>What drawing may cost where little moves, as a share of one core.</summary>
-    public const double RestingShare = 0.2;
+    public const double RestingShare = 0.1;
 
     /// <summary>How often a still picture is put together again, to see whether anything has changed.</summary>
     public const double StillSeconds = 0.1;
 
     /// <summary>The longest that a picture in which something moves waits.</summary>
-    public const double LongestRest = 0.25;
+    public const double LongestRest = 1.0 / 3;
 
     public const double RefreshSeconds = 1;
+
+    /// <summary>While much moves, how often the share that moved is measured again.</summary>
+    public const double MovingSeconds = 0.25;
 
     /// <summary>A picture may be a little early, for frames that are never exactly evenly spaced.</summary>
     private const double Slack = 0.004;
@@ -35,6 +38,7 @@ internal sealed class PictureRate
     private double lastComposed = double.NegativeInfinity;
     private double lastShown = double.NegativeInfinity;
     private double interval;
+    private double lastMeasured = double.NegativeInfinity;
 
     /// <summary>The processor seconds, of all threads, that showing a picture takes.</summary>
     public double PictureCost { get; private set; }
@@ -50,15 +54,20 @@ internal sealed class PictureRate
 
     public bool IsDue(double now) => IsAwake(now) || now - lastComposed >= interval - Slack;
 
+    /// <summary>Whether the share of a picture that moved is worth measuring, which it is not again soon after much moved.</summary>
+    public bool IsMeasureDue(double now) => interval > 0 || now - lastMeasured >= MovingSeconds - Slack;
+
     /// <summary>Whether a picture that is the same as the one on the screen should be drawn all the same.</summary>
     public bool NeedsRefresh(double now) => now - lastShown >= RefreshSeconds - Slack;
 
     /// <summary>Learns from a picture that was put together.</summary>
-    /// <param name="moved">The share of its area that moved, 0 if it was unchanged.</param>
+    /// <param name="moved">The share of its area that moved, 0 if it was unchanged, or null if it was not measured.</param>
     /// <param name="cost">The processor seconds that showing it took, or null if it was not shown.</param>
-    public void Composed(double now, bool isUnchanged, float moved, double? cost)
+    public void Composed(double now, bool isUnchanged, float? moved, double? cost)
     {
         lastComposed = now;
+        if (moved is not null)
+            lastMeasured = now;
         if (cost is { } seconds)
         {
             lastShown = now;
@@ -67,7 +76,7 @@ internal sealed class PictureRate
 
         interval =
             isUnchanged ? StillSeconds
-            : moved >= MuchMoved ? 0
+            : (moved ?? 1) >= MuchMoved ? 0
             : Math.Min(PictureCost / RestingShare, LongestRest);
     }
 }

@@ -159,4 +159,19 @@ public sealed class CarPageTests
             visit.Click("TURBO");
             Assert.Equal(1, game.MissingContent.RemoveWhere(entry => entry.Contains("lost")));
         });
+
+    // However wide the window, the workshop's walls and floor reach both of its sides.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    [InlineData(1280, 400)]
+    public void TheWorkshopFillsTheWindow(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            Begin(game);
+            var room = Garage.txtCarNameScreen.Owner.Parent!.Parent!;
+            var shown = room.GetAllInChildren<Picture>().Where(p => p.Owner == room || p.Owner.Parent == room);
+            var (left, right) = (shown.Min(p => p.Box.ScreenRect.Left), shown.Max(p => p.Box.ScreenRect.Right));
+            Assert.True(left <= 0 && right >= width, $"the room spans {left} to {right}");
+        });
 }

@@ -60,6 +60,43 @@ public sealed class CollectionTests
             );
         });
 
+    // The panel tells one thing at a time: how to rescue, to run, to take the reward, or how long the monster rests.
+    [Theory]
+    [InlineData(true, false, true, false, "The police still hold")]
+    [InlineData(false, false, true, false, "Win your friend's run")]
+    [InlineData(false, false, true, true, "")]
+    [InlineData(false, true, true, false, "The key is yours!")]
+    [InlineData(false, true, false, true, "Free at last!")]
+    public void TheRewardPanelOpensWithOneSentence(
+        bool isLocked,
+        bool isRunWon,
+        bool isCaged,
+        bool isResting,
+        string sentence
+    ) =>
+        Sandbox.Run(game =>
+        {
+            MonsterEntry.Prepare(Monsters.All.Count);
+            (Shop.MonstroLocks[0], Shop.MonstroMiniGameComplete[0], Shop.MonstroCanGetReward[0]) = (
+                isLocked,
+                isRunWon,
+                isCaged
+            );
+            if (isResting)
+                Shop.MonstroTimeForMiniGameDT[0] = Clock.UtcNow;
+            OpenEncyclopedia(game);
+            game.Seconds(2);
+
+            string[] sentences =
+            [
+                "The police still hold",
+                "Win your friend's run",
+                "The key is yours!",
+                "Free at last!",
+            ];
+            Assert.Equal(sentence, string.Join(" | ", sentences.Where(game.Player.Sees)));
+        });
+
     // Monster 1's reward is due, 2 offers its run, 3 rests after its reward, and 4 is still locked.
     [Theory]
     [InlineData(4, 1, true, false)]

@@ -62,18 +62,83 @@ public class MapScreenTests
         {
             Screen.Resize(width, height);
             game.BootToMap(() => Reach(Utilities.LevelsPerPack, Badges.ForBoss(1)));
-            static Rect Shown(SceneObject thing) =>
-                thing
-                    .GetAllInChildren<Picture>()
-                    .Select(picture => picture.Box.ScreenRect)
-                    .DefaultIfEmpty()
-                    .Aggregate((all, part) => all.Union(part));
-
             var (screen, boss) = (new Rect(0, 0, width, height), Shown(View.mapCars.Boss1!));
             Assert.True(!boss.Overlaps(screen) || boss.Intersection(screen) == boss, $"the boss at {boss}");
             var price = Shown(View.LGCL[0].Prices.Owner.Parent!);
             foreach (var cell in View.LGCL.Where(cell => cell.Owner.ActiveInTree))
                 Assert.False(Shown(cell.Owner).Overlaps(price), cell.Owner.Name);
+        });
+
+    // The first visit points at the next race, yet keeps a way back in sight, as the back key has.
+    [Fact]
+    public void TheFirstVisitKeepsTheWayBack() =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => (Progress.shop.TutorialLevels, Progress.shop.TutorialGarage) = (true, false));
+            game.Seconds(1);
+            Assert.True(game.Player.Sees("Press PLAY!") && !game.Player.CanClick("GARAGE"));
+            game.Player.Click("Lobby");
+            game.UntilArrivalIn(SceneNames.Lobby);
+        });
+
+    // The map's collections open at the levels that the town names, and a closed one says so as the town does.
+    [Theory]
+    [InlineData("FRIENDOPEDIA", 4, "COMPLETE LEVEL 4", null)]
+    [InlineData("FRIENDOPEDIA", 5, null, SceneNames.Monstropedia)]
+    [InlineData("POLICEPEDIA", 8, "COMPLETE LEVEL 8", null)]
+    [InlineData("POLICEPEDIA", 9, null, SceneNames.Policepedia)]
+    public void TheCollectionsOpenWhereTheTownSays(string collection, int reached, string? reason, string? scene) =>
+        Sandbox.Run(game =>
+        {
+            game.BootToMap(() => Reach(reached));
+            game.Player.Click("COLLECTIONS");
+            game.Seconds(1);
+            var padlock = collection == "FRIENDOPEDIA" ? View.MonstropediaLock : View.PolicepediaLock;
+            Assert.Equal(reason is not null, padlock.ActiveInTree);
+            game.Player.Click(collection);
+            if (scene is not null)
+            {
+                game.UntilArrivalIn(scene);
+                return;
+            }
+
+            game.Until(reason!, () => game.Player.Sees(reason!), seconds: 1);
+            game.Player.Tap(Key.Escape);
+            game.Seconds(1);
+            Assert.True(game.Player.CanClick("PLAY") && !game.Player.Sees(reason!));
+        });
+
+    // Wherever the map opens after a win, its buttons and counters leave every cell in view free to tap.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void NoButtonCoversACell(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            game.BootToMap(() => Reach(Utilities.LevelsPerPack, Badges.ForBoss(1)));
+            var covered = new List<string>();
+            for (var level = 1; level <= Utilities.LevelsPerPack; level++)
+            {
+                (Progress.levels.active_pack_last_openned, Progress.levels.active_level_last_openned) = (1, level);
+                game.OpenMap();
+                game.Seconds(1.5f);
+                var hud = Scenes.Find("Controls")!;
+                var covers = hud.GetAllInChildren<Control>()
+                    .Where(control => control.Owner.ActiveInTree)
+                    .Select(control => (control.Owner.Name, Rect: Shown(control.Owner)))
+                    .Append((Name: "price", Rect: Shown(View.LGCL[0].Prices.Owner.Parent!)))
+                    .ToList();
+                foreach (var cell in View.LGCL.Where(cell => cell.Owner.ActiveInTree))
+                {
+                    var rect = Shown(cell.Owner);
+                    covered.AddRange(
+                        covers
+                            .Where(cover => cover.Rect.Overlaps(rect))
+                            .Select(cover => $"after level {level}: {cover.Name} covers {cell.Owner.Name}")
+                    );
+                }
+            }
+            Assert.Empty(covered);
         });
 
     [Theory]
@@ -157,4 +222,11 @@ public class MapScreenTests
             Assert.True(game.Player.Sees("-10"));
             Assert.Equal((fuel - 10, 5), (GameEnergyLogic.GetEnergy, PriceConfig.instance.energy.eachStart));
         });
+
+    private static Rect Shown(SceneObject thing) =>
+        thing
+            .GetAllInChildren<Picture>()
+            .Select(picture => picture.Box.ScreenRect)
+            .DefaultIfEmpty()
+            .Aggregate((all, part) => all.Union(part));
 }

@@ -11,7 +11,7 @@ public sealed partial class MapScene
     /// <summary>Everything but the windows.</summary>
     private readonly Box controls = Kit.Group("Controls").With(new ComixNotEndForMAp());
 
-    /// <summary>The ways off the map, which a hint hides.</summary>
+    /// <summary>The ways off the map, which a hint hides; the way back stays, as the back key does.</summary>
     private readonly Box exits = Kit.Group("Exits");
     private readonly Box playCorner = Kit.Group("Play corner");
 
@@ -31,18 +31,17 @@ public sealed partial class MapScene
 
     private void AddHud()
     {
-        hud.Holding(controls.Holding(exits, playCorner));
+        var back = Kit.BackButton().Named("Lobby").WithSound();
+        back.OnClick(back.Owner.Add<GOTOLOBBY>(), static lobby => lobby.GOTOLOBBYVOID());
+        hud.Holding(controls.Holding(exits, playCorner, back));
         AddCounters();
         AddPlayButton();
 
         var zoom = AddZoom();
-        var back = Kit.BackButton().Named("Lobby").WithSound();
-        back.OnClick(back.Owner.Add<GOTOLOBBY>(), static lobby => lobby.GOTOLOBBYVOID());
         view.btnShop = Exit(Icon.Wrench, "GARAGE", Look.Info).WithSound();
         view.btnMonstropediaOut = Exit(Icon.Book, "COLLECTIONS", Look.Premium);
         view.MonstropediaMarker = Kit.Marker().In(view.btnMonstropediaOut).Owner;
         exits.Holding(
-            back,
             Kit.Row(
                     22,
                     view.btnShop,

@@ -3,10 +3,12 @@ namespace Wreckmunch.Content;
 // The windows that open over the map.
 public sealed partial class MapScene
 {
-    private static Button Choice(string key, Widget picture, Look look, out SceneObject marker)
+    /// <summary>A collection to choose, with a padlock for while it is closed.</summary>
+    private static Button Choice(string key, Widget picture, Look look, out SceneObject marker, out SceneObject padlock)
     {
         var card = Kit.Card(230, 250, look).Named(key).Holding(picture, Kit.Label(key, 24).Wide(200).At(0, -86));
         marker = Kit.Marker().In(card).Owner;
+        padlock = Kit.Picture(Icon.Lock, 64).Named("Padlock").On(Anchor.TopLeft, 30, -30).In(card).Off().Owner;
         return card.Clickable().WithSound();
     }
 
@@ -30,19 +32,22 @@ public sealed partial class MapScene
             "FRIENDOPEDIA",
             Cast.Monster("harvester").At(0, -44).Scaled(0.52f),
             Look.Confirm,
-            out view.MonstropediaMarkerIn
+            out view.MonstropediaMarkerIn,
+            out view.MonstropediaLock
         );
         view.btnPolicepedia = Choice(
             "POLICEPEDIA",
             Cast.Rival("trooper", rolling: false).At(0, -44).Scaled(0.55f),
             Look.Info,
-            out view.PolicepediaMarkerIn
+            out view.PolicepediaMarkerIn,
+            out view.PolicepediaLock
         );
         view.btnIncubator = Choice(
             "INCUBATOR",
             Kit.Picture("race/loot#egg1", 136).At(0, 22).Sway(),
             Look.Premium,
-            out view.IncubatorMarkerIn
+            out view.IncubatorMarkerIn,
+            out _
         );
         pane.Holding(Kit.Row(18, view.btnMonstropedia, view.btnPolicepedia, view.btnIncubator).At(0, -8));
         (view.MostroWindow, view.btnMonstropediaExit) = (pane.Root.Off(), pane.CloseButton().WithSound());

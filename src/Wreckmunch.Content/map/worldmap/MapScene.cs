@@ -3,7 +3,7 @@ namespace Wreckmunch.Content;
 /// <summary>The recipe of a world map: its regions side by side, what stands on them, and the screen around them.</summary>
 public sealed partial class MapScene
 {
-    private const float StartZoom = 0.72f;
+    private const float StartZoom = 1;
 
     /// <summary>A wider window sees what a window of this shape and its height sees, and more land at the sides.</summary>
     private const float WidestShape = 16f / 9;

@@ -105,8 +105,10 @@ public sealed partial class ControllerMonstropedia
             return;
         }
 
-        // Told of the lock, the panel shows how to rescue a monster that is still locked.
+        // Told of the lock, the panel shows how to rescue a monster that is still locked; told that no reward is due,
+        // it keeps the offer of one out of sight under the run or the rest.
         AnimatorGetReward.SetBool(Locked, entry.IsLocked);
+        TellWhetherDue(entry);
         AnimatorGetReward.CrossFade(Unoffered, 1);
     }
 

@@ -19,6 +19,10 @@ public sealed partial class LevelGalleryCanvasView
     /// <summary>The choice between the collections.</summary>
     public SceneObject MostroWindow;
 
+    /// <summary>The padlocks of the collections that the town keeps closed too.</summary>
+    public SceneObject MonstropediaLock;
+    public SceneObject PolicepediaLock;
+
     /// <summary>The parent of the windows that are made on demand.</summary>
     public SceneObject popups;
 
@@ -78,6 +82,10 @@ public sealed partial class LevelGalleryCanvasView
 
     private void OpenCollections()
     {
+        (MonstropediaLock.Active, PolicepediaLock.Active) = (
+            !LobbyAreas.IsFriendopediaOpen,
+            !LobbyAreas.IsPolicepediaOpen
+        );
         MostroWindow.Active = true;
         Game.OnStateChange(Game.gameState.OpenWindow);
         Audio.Play(Audio.WindowSlide);
@@ -95,16 +103,37 @@ public sealed partial class LevelGalleryCanvasView
         btnBuyRealMoney.Clicked.AddListener(ButtonBuyRealMoney);
         btnMonstropediaOut.Clicked.AddListener(OpenCollections);
         btnMonstropediaExit.Clicked.AddListener(CloseWindows);
-        btnMonstropedia.Clicked.AddListener(ButtonMonstroClicked);
+        btnMonstropedia.Clicked.AddListener(GoToMonstropedia);
         btnPolicepedia.Clicked.AddListener(GoToPolicepedia);
         btnIncubator.Clicked.AddListener(GoToIncubator);
         YesLeave?.Clicked.AddListener(GameLoop.Quit);
     }
 
+    // The collections open at the same levels as in the town, and say so the same way.
+    private void GoToMonstropedia()
+    {
+        if (LobbyAreas.IsFriendopediaOpen)
+            ButtonMonstroClicked();
+        else
+            ShowLocked(LockedIncubatorAndUnder.Friendopedia);
+    }
+
     private void GoToPolicepedia()
     {
+        if (!LobbyAreas.IsPolicepediaOpen)
+        {
+            ShowLocked(LockedIncubatorAndUnder.Policepedia);
+            return;
+        }
+
         Progress.shop.LoadPolicePedia = true;
         ButtonPoliceClicked();
+    }
+
+    private void ShowLocked(int place)
+    {
+        CloseWindows();
+        LockedIncubatorAndUnder.Of(popups).Snow(place);
     }
 
     private void GoToIncubator()
