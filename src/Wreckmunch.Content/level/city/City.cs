@@ -90,12 +90,19 @@ internal static partial class City
     ];
 
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
-    private static readonly Vehicle Warden = new("warden", Health: 2200, Speed: 40, Mass: 70, Reward: 900, Bite: 34)
+    private static readonly Vehicle Warden = new("warden", Health: 1300, Speed: 38, Mass: 60, Reward: 600, Bite: 22)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.8f,
-        Turbo = 450,
+        SecondsBetweenBites = 2,
+        Turbo = 400,
     };
+
+    /// <summary>The roof cannon's size beside the roadside one's.</summary>
+    private const float CannonSize = 0.6f;
+
+    private const float CannonSecondsBetweenShots = 1.6f;
+
+    private const float CannonDamage = 6;
 
     public static readonly Region Region = new()
     {
@@ -112,7 +119,7 @@ internal static partial class City
             ],
         Location = Location,
         Traffic = new(Patrol, Civilians),
-        Boss = new(Warden),
+        Boss = new(Warden) { Attack = RoofCannon },
         Levels =
         [
             RushHour,
@@ -130,4 +137,16 @@ internal static partial class City
         ],
         Patterns = Patterns,
     };
+
+    /// <summary>
+    /// The warden carries the checkpoints' gun on his roof, and shoots at the player from either side, though more slowly
+    /// than it does from the roadside, since he bites too.
+    /// </summary>
+    private static void RoofCannon(SceneObject root, Vehicle warden)
+    {
+        var cannon = root.Child("cannon", 0, warden.Place("gun-mount").Y).Scaled(CannonSize / warden.Scale);
+        Hazards.All["Hazard_Turret"](cannon);
+        var gun = cannon.Require<TurelAIScript>();
+        (gun.FireTime, gun.Damage) = (CannonSecondsBetweenShots, CannonDamage);
+    }
 }
