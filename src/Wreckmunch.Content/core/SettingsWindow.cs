@@ -36,17 +36,19 @@ public static class SettingsWindow
             )
             .Overlaid(Order);
         window = pane.Root.Off().Add(new SettingController { Setting = pane.Root, global = pane.Animator });
-        var (main, credits, languages) = (
+        var (main, codes, credits, languages) = (
             MainPage(window),
+            CodesPage.Build(PageWidth, PageHeight, out window.CodesPane),
             CreditsPage.Build(PageWidth, PageHeight),
             LanguagePage.Build()
         );
         pane.Holding(
             main.Enters(Entrance.FromLeft),
+            codes.Enters(Entrance.FromRight).Off(),
             credits.Enters(Entrance.FromRight).Off(),
             languages.Enters(Entrance.FromRight).Off()
         );
-        window.language_credits = ByPage(pane.Body.Clipped(), main, main, credits, languages);
+        window.language_credits = ByPage(pane.Body.Clipped(), main, codes, credits, languages);
         window.Exit = pane.CloseButton().Named("Close settings");
         AddHeading(pane, window);
         AddCogs(pane, window);
@@ -69,7 +71,11 @@ public static class SettingsWindow
                             window.language = Kit.Button(Icon.Globe, "LANGUAGE", Look.Info, 400, 88),
                             window.credits = Kit.Button(Icon.Star, "CREDITS", Look.Main, 400, 88)
                         ),
-                        window.resetProgres = Kit.Button(Icon.Trash, "RESET PROGRESS", Look.Danger, 400, 68)
+                        Kit.Row(
+                            22,
+                            window.CodesBut = Kit.Button(Icon.Gift, "CODES", Look.Premium, 400, 68),
+                            window.resetProgres = Kit.Button(Icon.Trash, "RESET PROGRESS", Look.Danger, 400, 68)
+                        )
                     )
                     .At(0, 22),
                 Kit.Row(

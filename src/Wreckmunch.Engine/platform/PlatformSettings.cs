@@ -61,9 +61,22 @@ public sealed class PlatformSettings
     } = "";
 
     public string ConfigToken { get; init; } = "";
+
+    /// <summary>The key that signs the partner games' task requests, shared with their service. Never logged.</summary>
+    public string OfferwallKey { get; init; } = "";
+
+    /// <summary>The partner games: each one's short key, with the package id of its app.</summary>
+    public Dictionary<string, string> OfferwallPartners { get; init; } = [];
     public string ScoreSecret { get; init; } = "";
     public string AdKey { get; init; } = "";
     public string AttributionKey { get; init; } = "";
+
+    /// <summary>Promo codes to add to the downloaded ones, each an object as the codes document lists them.</summary>
+    public System.Text.Json.Nodes.JsonArray? Codes { get; init; }
+
+    /// <summary>The added promo codes as JSON text: an empty list when there are none.</summary>
+    [JsonIgnore]
+    public string CodesText => Codes?.ToJsonString() ?? "[]";
 
     public string TermsOfUse { get; init; } = "";
     public string PrivacyPolicy { get; init; } = "";

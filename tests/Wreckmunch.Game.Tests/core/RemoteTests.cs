@@ -114,7 +114,8 @@ public sealed class RemoteTests
 
     [Theory]
     [InlineData(500, 200)]
-    [InlineData(5_000, 0)]
+    // Too long to read: the list already saved stays.
+    [InlineData(5_000, 1)]
     public void ThePromoCodesKeptInTheSaveAreBounded(int served, int kept) =>
         Sandbox.Run(game =>
         {

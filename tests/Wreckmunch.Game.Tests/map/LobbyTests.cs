@@ -13,7 +13,6 @@ public sealed class LobbyTests
                 ("POLICEPEDIA", "COMPLETE LEVEL 8"),
                 ("SPACE", "COMPLETE LEVEL 18"),
                 ("INCUBATOR", "ROAD WORKS"),
-                ("DAILY BONUS", "ROAD WORKS"),
                 ("EVENTS", "ROAD WORKS"),
                 ("MENU", "SETTINGS"),
                 ("VIP", "Very Important"),

@@ -59,12 +59,44 @@ internal sealed partial class Lobby
         var bar = Kit.Group("Top bar")
             .In(screen)
             .Holding(
-                Kit.Row(14, shop, lobby._btnSpecialOffer, lobby.btnShowVipOffer, FollowButton(), Kit.Gap(6), progress)
+                Kit.Row(
+                        14,
+                        shop,
+                        lobby._btnSpecialOffer,
+                        lobby.btnShowVipOffer,
+                        WheelButton(),
+                        FollowButton(),
+                        Kit.Gap(6),
+                        progress
+                    )
                     .Pin(Anchor.TopLeft, 110, 12),
                 status.Box
             );
         AddMenu(bar);
         return bar;
+    }
+
+    /// <summary>The wheel of fortune, which glows and turns while a ticket is left.</summary>
+    private static Button WheelButton()
+    {
+        var wheel = Kit.Picture(Icon.Fortune, 54);
+        var glow = Kit.Glow(130);
+        var spinning = new ClipPlayer(new Clip("wheel", 1.6f).Rotate(wheel.Owner, [0, -360]).Looping());
+        var (yes, no) = (Kit.Label("SPIN!", 18).Tinted(Tint.Gold), Kit.Label("WHEEL", 18));
+        var button = Kit.Button(Kit.Group("Face", 0, 0).Holding(glow.Off(), wheel.With(spinning)), Look.Info, 76, 76)
+            .Named("Wheel of fortune")
+            .Holding(yes.On(Anchor.Bottom, 0, -2).Off(), no.On(Anchor.Bottom, 0, -2));
+        button.With(
+            new controler_For_Fortunes
+            {
+                button = button,
+                yesCoin = yes.Owner,
+                noCoin = no.Owner,
+                GlowForSpin = glow.Owner,
+                wheels = spinning,
+            }
+        );
+        return button;
     }
 
     /// <summary>It shows only while there is a page to follow.</summary>

@@ -33,6 +33,7 @@ internal sealed partial class Lobby
                 _delayFriendopediaNotifi = 3,
             }
         );
+        lobby._dailyBonus = screen.Owner.Add(new OpenDailyBonus());
 
         var view = Kit.Panorama(town).In(screen);
         view.HorizontalBar = lobby.BarHor = Kit.ScrollBar(vertical: false).In(view).Off();

@@ -7,21 +7,22 @@ internal static class WheelResult
 {
     private const float Spacing = 210;
 
-    /// <summary>For each combination, where its three cards end up, in card widths from the middle.</summary>
-    private static readonly (int Code, float[] Places)[] Merges =
+    /// <summary>For each combination, where its three cards end up, in card widths from the middle, and the marker that says so.</summary>
+    private static readonly (int Code, float[] Places, int Marker)[] Merges =
     [
-        (0b011, [-0.5f, -0.5f, 0.5f]),
-        (0b101, [-0.5f, 0.5f, -0.5f]),
-        (0b110, [-0.5f, 0.5f, 0.5f]),
-        (0b111, [0, 0, 0]),
-        (RewardAnimator.AllEmpty, [0, 0, 0]),
+        (0b011, [-0.5f, -0.5f, 0.5f], 1),
+        (0b101, [-0.5f, 0.5f, -0.5f], 3),
+        (0b110, [-0.5f, 0.5f, 0.5f], 2),
+        (0b111, [0, 0, 0], 1),
+        (RewardAnimator.AllEmpty, [0, 0, 0], 2),
     ];
 
     public static RewardAnimator Build(FortuneNEw wheel, Box screen)
     {
         var pane = Kit.Window("wheel_result", 780, 430).In(screen);
         var result = pane.Root.Off().Add(new RewardAnimator { FN = wheel, animator_Res = pane.Body.Animator });
-        result.recalc = Kit.Rays(460).In(pane.Body).Off().Owner;
+        var rays = Enumerable.Range(0, 3).Select(_ => Kit.Rays(460).In(pane.Body).Off().Owner).ToArray();
+        (result.recalc1, result.recalc2, result.recalc3) = (rays[0], rays[1], rays[2]);
         var cards = Enumerable.Range(0, 3).Select(index => Card(result, index).In(pane.Body)).ToList();
 
         wheel.Yes = Kit.Button(Icon.Video, "wheel_double", Look.Info, 280).Keys(Key.X);
@@ -46,9 +47,9 @@ internal static class WheelResult
 
         var merging = result.animator_Res.AddLayer();
         var apart = merging.Add("apart");
-        foreach (var (code, places) in Merges)
+        foreach (var (code, places, marker) in Merges)
         {
-            var slide = new Clip($"merge {code}", 1.1f).Show(result.recalc, 0.9f);
+            var slide = new Clip($"merge {code}", 1.1f).Show(rays[marker - 1], 0.9f);
             foreach (var (index, card) in cards.Index())
                 slide.MoveX(
                     card.Owner,

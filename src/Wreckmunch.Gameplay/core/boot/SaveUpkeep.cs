@@ -31,7 +31,7 @@ public static class SaveUpkeep
             car.bought = true;
         GrantStartingCars(shop);
         shop.activeCar = UsableCar(shop);
-        CheckDailyBonus(shop, Progress.levels);
+        OlderDailyBonus.CheckDue();
     }
 
     /// <summary>Gives the first car, and makes the first three premium ones ready, fully upgraded.</summary>
@@ -103,14 +103,5 @@ public static class SaveUpkeep
         if (car == 2 && !shop.BossDeath2 && !shop.Cars[2].equipped)
             car = 1;
         return car == 1 && !(shop.BossDeath1 && shop.Cars[1].equipped) ? 0 : car;
-    }
-
-    private static void CheckDailyBonus(Progress.Shop shop, Progress.Levels levels)
-    {
-        var days = (Clock.Now - levels.TakeDate).TotalDays;
-        if (days >= 1)
-            shop.NeedForDB = true;
-        if (days >= 2)
-            levels.dayEnded = 0;
     }
 }

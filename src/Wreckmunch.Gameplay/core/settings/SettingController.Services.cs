@@ -24,6 +24,7 @@ public sealed partial class SettingController
 
     // Promo codes and subscriptions.
     public Button? CodesBut;
+    public Settings_code? CodesPane;
     public Button? SubsYouTubeBtn;
     public ShowSubs? showSubs;
     public Animator? CodesButAnim;
@@ -53,6 +54,7 @@ public sealed partial class SettingController
         Array.ForEach(PageAnimators, animator => animator.SetBool(CodesShown, true));
         topPanel.SetBool(CreditsShown, true);
         ShowSideButtons(false);
+        CodesPane?.ShowOpt();
     }
 
     public void PlayGamesPress()

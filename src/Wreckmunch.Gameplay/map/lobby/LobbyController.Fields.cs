@@ -100,6 +100,7 @@ public sealed partial class LobbyController
         _objDailyBonusBox;
     public Animator _animDailyBonus,
         _animDailyHighlight;
+    public OpenDailyBonus _dailyBonus;
 
     public Button _btnEvent;
     public Animator _animhighlightEvent;

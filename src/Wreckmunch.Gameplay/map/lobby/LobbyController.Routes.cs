@@ -195,7 +195,23 @@ public sealed partial class LobbyController
     {
         Progress.settings.OpenSorry = Progress.settings.OpenRateUs = false;
         LogClick("dailybonus");
-        PressUnbuilt("DAILY BONUS", _animDailyHighlight);
+        if (isLeaving || Game.currentState != Game.gameState.Menu)
+            return;
+
+        Audio.Play(Audio.ButtonClick);
+        StartRoutine(DelayEvents(null, _animDailyHighlight, SecondsToOpenWindow, NeedOff: true));
+        _dailyBonus.OpensDailyBonus(parent);
+    }
+
+    /// <summary>A bonus that is due when the town opens offers itself a second later, if the game is online.</summary>
+    private IEnumerator<Wait> OfferDailyBonus()
+    {
+        if (!IsDailyBonusDue || !Device.IsOnline || Platform.Settings.ConfigHost.Length == 0)
+            yield break;
+
+        yield return Wait.Seconds(SecondsToOpenWindow);
+        if (!isLeaving && Game.currentState == Game.gameState.Menu)
+            _dailyBonus.OpensDailyBonus(parent);
     }
 
     private void PressArcade()

@@ -39,6 +39,7 @@ public sealed partial class LobbyController : Component
         SetUpMarkers();
         ChooseOfferPicture();
         SetUpDailyBonus();
+        StartRoutine(OfferDailyBonus());
         Game.actionNotifiGarage += AnimUpgradeOnOff;
 
         Progress.packInfoChristmas.StartLevel = false;

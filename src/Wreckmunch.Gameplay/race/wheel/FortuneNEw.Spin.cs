@@ -77,14 +77,20 @@ public partial class FortuneNEw
             StartRoutine(Turn(index));
             yield return Wait.Seconds(StaggerSeconds);
         }
-        yield return Wait.Until(() => rings.TrueForAll(static ring => ring.win != null));
+    }
+
+    /// <summary>The outer ring stops last, and its prize opens the result, whether or not the inner rings found one.</summary>
+    private IEnumerator<Wait> Present()
+    {
         Audio.Play("fortuneWin");
         yield return Wait.Seconds(1.5f);
 
-        rings.ForEach(static ring => ring.win!.anim.Active = false);
+        foreach (var ring in rings)
+            if (ring.win != null)
+                ring.win.anim.Active = false;
         globalAnimator.SetBool("isSpined", true);
         yield return Wait.Seconds(0.1f);
-        RA.ChangeImage([.. rings.Select(ring => ring.win!)]);
+        RA.ChangeImage([.. rings.Select(ring => ring.win)]);
         yield return Wait.Seconds(0.2f);
         RA.Init();
     }
@@ -108,15 +114,20 @@ public partial class FortuneNEw
             }
             if (t >= ring.timeRotate - catchLead && ring.SectorInReach() is >= 0 and var sector)
             {
-                yield return StartRoutine(Settle(ring, sector));
+                yield return StartRoutine(Settle(ring, sector, snaps: index > 0));
+                if (index == 0)
+                    StartRoutine(Present());
                 yield break;
             }
             yield return Wait.Frame;
         }
     }
 
-    private static IEnumerator<Wait> Settle(WheelRing ring, int sector)
+    /// <summary>The inner rings jump onto the sector that caught them; the outer one only eases onto it.</summary>
+    private static IEnumerator<Wait> Settle(WheelRing ring, int sector, bool snaps)
     {
+        if (snaps)
+            ring.CurrentAngle = ring.rotations[sector];
         for (var frame = 0; frame < SettleFrames; frame++)
         {
             ring.CurrentAngle = Maths.LerpAngle(ring.CurrentAngle, ring.rotations[sector], SettleRate);

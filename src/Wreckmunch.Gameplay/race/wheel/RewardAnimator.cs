@@ -8,7 +8,9 @@ public sealed class RewardAnimator : Component
     public const int AllEmpty = 99;
 
     private const float JackpotDelaySeconds = 3.4f;
-    private const int MergeWaitFrames = 100;
+    private const int DoublingFromFrame = 100;
+    private const int GiveUpAfterFrames = 300;
+    private const float MergeSeconds = 1;
 
     public FortuneNEw FN;
     public Animator animator_Res;
@@ -16,8 +18,14 @@ public sealed class RewardAnimator : Component
     /// <summary>Outermost ring first.</summary>
     public List<Card> cards = [];
 
-    /// <summary>The pane's animation switches this on when cards have come together.</summary>
-    public SceneObject recalc;
+    /// <summary>
+    /// The pane's animation switches one of these on when cards have come together. Each prefers its own pair of rings
+    /// when all three are not alike: the first rings 1 and 3, then 1 and 2; the second 2 and 3, then 1 and 2; the third
+    /// 2 and 3, then 1 and 3.
+    /// </summary>
+    public SceneObject recalc1,
+        recalc2,
+        recalc3;
     public List<SceneObject> listObjNeedToOffForVip = [];
 
     /// <summary>The take button's key. It is off until the cards have settled, so that a player who is still
@@ -30,12 +38,33 @@ public sealed class RewardAnimator : Component
             ? AllEmpty
             : prizes.Select((prize, ring) => prizes.Count(other => other == prize) > 1 ? 1 << ring : 0).Sum();
 
-    public void ChangeImage(IReadOnlyList<SectorFortuneNew> winners)
+    /// <summary>The rings that a marker merges, counted from 0, for the prizes of the three rings; empty when none are alike.</summary>
+    public static int[] Merged(int marker, IReadOnlyList<SectorType> prizes)
+    {
+        bool Alike(int a, int b) => prizes[a] == prizes[b];
+        if (Alike(0, 1) && Alike(1, 2))
+            return [0, 1, 2];
+
+        (int, int)[] preferred = marker switch
+        {
+            1 => [(0, 2), (0, 1)],
+            2 => [(1, 2), (0, 1)],
+            _ => [(1, 2), (0, 2)],
+        };
+        return preferred
+                .Where(pair => Alike(pair.Item1, pair.Item2))
+                .Select(pair => new[] { pair.Item1, pair.Item2 })
+                .FirstOrDefault()
+            ?? [];
+    }
+
+    /// <summary>A ring that found no sector shows as one that gives nothing.</summary>
+    public void ChangeImage(IReadOnlyList<SectorFortuneNew?> winners)
     {
         foreach (var (card, sector) in cards.Zip(winners))
         {
-            card.Prize = sector.sectorType;
-            card.Amount = sector.Value;
+            card.Prize = sector == null ? SectorType.None : sector.sectorType;
+            card.Amount = sector == null ? 0 : sector.Value;
             card.images.ShowOnly((int)card.Prize);
             card.amount.Owner.Active = card.Prize != SectorType.None;
             card.percent.Active = card.Prize is not (SectorType.None or SectorType.AddOneBomb);
@@ -69,23 +98,42 @@ public sealed class RewardAnimator : Component
         cards.ForEach(card => card.amount.count = $"{card.Amount * times}");
     }
 
+    /// <summary>Waits for the pane to bring alike cards together, then shows each merged card the sum of them.</summary>
     private IEnumerator<Wait> Recalculate()
     {
-        for (var frame = 0; frame < MergeWaitFrames && !recalc.Active; frame++)
-            yield return Wait.Frame;
-
-        if (recalc.Active)
+        var marker = 0;
+        for (var frame = 0; (marker = ActiveMarker()) == 0; frame++)
         {
-            var sums = cards
-                .GroupBy(card => card.Prize)
-                .ToDictionary(alike => alike.Key, alike => alike.Sum(card => card.Amount));
-            cards.ForEach(card => card.Amount = sums[card.Prize]);
+            if (frame > GiveUpAfterFrames)
+                break;
+            if (frame > DoublingFromFrame && Game.vipStatus)
+                FN.Sucses();
+            yield return Wait.Frame;
+        }
+
+        var merged = marker == 0 ? [] : Merged(marker, [.. cards.Select(card => card.Prize)]);
+        if (merged.Length > 0)
+        {
+            yield return Wait.Seconds(MergeSeconds);
+            var sum = merged.Sum(ring => cards[ring].Amount);
+            foreach (var ring in merged)
+            {
+                cards[ring].Amount = sum;
+                if (cards[ring].Prize == SectorType.AddOneBomb)
+                    cards[ring].percent.Active = false;
+            }
             ShowAmounts();
         }
         takeKey.Enabled = true;
         if (Game.vipStatus)
             FN.Sucses();
     }
+
+    private int ActiveMarker() =>
+        recalc1.Active ? 1
+        : recalc2.Active ? 2
+        : recalc3.Active ? 3
+        : 0;
 
     public sealed class Card
     {

@@ -36,7 +36,8 @@ public sealed class SectorFortuneNew : Component
 
     protected override void OnEnable()
     {
-        faces.ShowOnly((int)sectorType);
+        // A sector that gives nothing shows no face at all.
+        faces.ShowOnly(sectorType == SectorType.None ? -1 : (int)sectorType);
         texts.Text = sectorType switch
         {
             SectorType.None => "",

@@ -12,17 +12,28 @@ public sealed class SetCodes : Component
 
     public static SetCodes instance => Singleton.FindOrCreate(ref held, "_SetCodes", keep: true);
 
-    /// <summary>The old list is dropped whatever the outcome; the callback runs only when a new one has arrived.</summary>
+    /// <summary>
+    /// A new list, followed by the codes that the settings add, replaces the old one and then the callback runs. A failed
+    /// or unreadable answer keeps the old list, so that nothing is lost to a bad connection.
+    /// </summary>
     public static IEnumerator<Wait> LoadInfo(Action? act)
     {
         var request = RemoteConfig.Get(group: 10, project: 45, MaxBytes);
         yield return request;
 
-        Progress.settings.ListCodes.Clear();
         if (RemoteConfig.Entries(request, "Codes") is not { } entries)
+        {
+            if (request.Failed)
+                Log.Warning($"The promo codes could not be loaded: {request.Error}");
             yield break;
+        }
 
-        Progress.settings.ListCodes.AddRange(entries.Take(MaxCodes).Select(ReadCode));
+        var added = Json.Parse(Platform.Settings.CodesText) is List<object?> extra
+            ? extra.OfType<Dictionary<string, object?>>()
+            : [];
+        var codes = Progress.settings.ListCodes;
+        codes.Clear();
+        codes.AddRange(entries.Concat(added).Take(MaxCodes).Select(ReadCode));
         act?.Invoke();
     }
 

@@ -1,0 +1,258 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The screen around the town's wheel: tickets, rubies, its buttons, the free spin and the prize.</summary>
+public sealed partial class FortuneModel : Component
+{
+    public SceneObject ObjCont;
+    public Label ticketsSprite,
+        rubinsSprite;
+    public Button FreeSpinClic;
+    public Label InButton;
+    public SceneObject tint;
+    public Fortune fortune;
+    public SceneObject blocker;
+    public Button buyButton;
+    public SceneObject buyBlocker;
+    public Button continueButton;
+    public SceneObject contimueBlocker;
+
+    /// <summary>The wheel's face, which takes grabs while a ticket is left.</summary>
+    public Button pushButton;
+
+    public Button Start,
+        Stop,
+        Exit;
+    public SceneObject tintForStart,
+        transperent,
+        transperentTopLevel;
+    public int TicketPrice;
+    public ParticleEmitter particleWin;
+
+    private int pTickets;
+    private int pRubins;
+    private bool isMoving;
+    private bool animating;
+    private Action? callback;
+    private readonly Dictionary<SceneObject, Routine> pulses = [];
+
+    public int ticketsCount
+    {
+        get => pTickets;
+        set
+        {
+            pTickets = value;
+            ticketsSprite.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            fortune.canSpin = value > 0;
+        }
+    }
+
+    public int rubinsCount
+    {
+        get => pRubins;
+        set
+        {
+            pRubins = value;
+            rubinsSprite.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    public bool IsBusy => isMoving || animating || fortune.spinning || fortune.forME;
+
+    public void ShowWheel(int tickets, Action? callback)
+    {
+        Owner.Active = true;
+        if (isMoving)
+            return;
+
+        ticketsCount = tickets;
+        blocker.Active = ticketsCount <= 0;
+        this.callback = callback;
+        rubinsCount = Progress.shop.currency;
+        StartRoutine(ShowAnimation());
+        Game.OnStateChange(Game.gameState.Fortune);
+        Audio.Play("gui_screen_on");
+    }
+
+    public void HideWheel()
+    {
+        if (IsBusy)
+            return;
+
+        callback?.Invoke();
+        StopBuyPulse();
+        StartRoutine(HideAnimation());
+        Game.OnStateChange(Game.gameState.PrevState);
+        Progress.levels.ForTutorialFortune = false;
+        Audio.Play("gui_window_01_sn");
+    }
+
+    public void DoSpin()
+    {
+        if (!isMoving && !animating && !fortune.spinning && pTickets > 0)
+            fortune.DoSpin();
+    }
+
+    public void STOPSPIN()
+    {
+        Audio.Stop("fortune");
+        StartRoutine(StopNow());
+        Audio.Play("fortune");
+    }
+
+    public void OnClic()
+    {
+        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, "fortune");
+        AnalyticsManager.LogEventFA("ad_watch_x2_fortune", "", "");
+        transperentTopLevel.Active = true;
+        fortune.canSpin = false;
+        Progress.levels.tickets++;
+        Audio.Play("gui_shop_purchase_01_sn");
+        ticketsCount++;
+        fortune.canSpin = pTickets > 0;
+        blocker.Active = pTickets <= 0;
+        buyBlocker.Active = false;
+        pushButton.Interactable = pTickets > 0;
+        transperentTopLevel.Active = false;
+        Progress.shop.timerForFortuneDT = Game.timeNow;
+    }
+
+    /// <summary>Buying a ticket is shown but sold nowhere: the button only ends its pulse.</summary>
+    public void BuyTicket()
+    {
+        if (!isMoving && !animating && !fortune.spinning && Progress.shop.currency >= TicketPrice)
+            StopBuyPulse();
+    }
+
+    /// <summary>Runs the show and the hide in one go, so that a screen made in advance ends hidden.</summary>
+    public void ShowThenHide() => StartRoutine(ShowThenHideAnimation());
+
+    protected override void OnEnable()
+    {
+        TicketPrice = PriceConfig.instance.fortuneWheel.rubiesForOneAddictionalSpin;
+        fortune.OnSpinStarted += Started;
+        fortune.OnSpinEnded += Ended;
+        blocker.Active = pTickets <= 0;
+        buyBlocker.Active = Progress.shop.currency < TicketPrice;
+        buyButton.Interactable = Progress.shop.currency >= TicketPrice;
+        pushButton.Interactable = Progress.levels.tickets > 0;
+        FreeSpinClic.Clicked.RemoveListeners();
+        FreeSpinClic.Clicked.AddListener(OnClic);
+    }
+
+    protected override void OnDisable()
+    {
+        fortune.OnSpinStarted -= Started;
+        fortune.OnSpinEnded -= Ended;
+        FreeSpinClic.Clicked.RemoveListeners();
+    }
+
+    protected override void OnFrame()
+    {
+        var tickets = Progress.levels.tickets;
+        ticketsSprite.Text = tickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        spins();
+        if (
+            Input.WasPressed(Key.Escape)
+            && !IsBusy
+            && !fortune.draging
+            && Scenes.Find<Confirm_ticket_window>() == null
+            && Game.currentState == Game.gameState.Fortune
+        )
+            HideWheel();
+
+        tintForStart.Active = fortune.forME;
+        var spinning = fortune.spinning;
+        Start.Owner.Active = tickets > 0 && !spinning;
+        Stop.Owner.Active = spinning;
+        Exit.Owner.Active = tickets <= 0 && !spinning;
+
+        if (Progress.levels.ForTutorialFortune)
+            foreach (var button in new[] { Start, Stop })
+                if (button.Owner.Active && !(pulses.GetValueOrDefault(button.Owner) is { IsRunning: true }))
+                    pulses[button.Owner] = StartRoutine(Pulse(button.Owner));
+    }
+
+    /// <summary>The free spin's button: ready once its wait has passed, else the time left.</summary>
+    private void spins()
+    {
+        var last = Progress.shop.timerForFortuneDT;
+        if (last == DateTime.MinValue)
+            return;
+
+        var waited = (Game.timeNow - last).TotalSeconds;
+        var wait = PriceConfig.instance.currency.timeForFortune;
+        if (waited > wait)
+        {
+            InButton.Text = Loc.Text("FREE SPIN");
+            FreeSpinClic.Interactable = true;
+            tint.Active = false;
+            return;
+        }
+
+        tint.Active = true;
+        FreeSpinClic.Interactable = false;
+        var left = wait - waited;
+        InButton.Text = $"{Padded((int)(left % 3600) / 60)}:{Padded((int)(left % 60))}";
+
+        static string Padded(int value) =>
+            value <= 9 ? "0" + value : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void Started()
+    {
+        ticketsCount--;
+        continueButton.Interactable = buyButton.Interactable = false;
+        contimueBlocker.Active = buyBlocker.Active = true;
+        pushButton.Interactable = false;
+    }
+
+    private void Ended(int sector)
+    {
+        fortune.canSpin = false;
+        animating = true;
+        var won = fortune.sectors[sector];
+        StartRoutine(PrizeAnimation(won));
+        var shop = Progress.shop;
+        switch (won.sectorType)
+        {
+            case FortuneSector.SectorType.rubins:
+                shop.currency += won.amount;
+                break;
+            case FortuneSector.SectorType.health:
+                shop.healthBost++;
+                break;
+            case FortuneSector.SectorType.turbo:
+                shop.turboBoost++;
+                break;
+        }
+        Audio.Play("fortuneWin");
+    }
+
+    /// <summary>After the prize has been shown, the screen takes input again.</summary>
+    private void PrizeShown()
+    {
+        fortune.canSpin = pTickets > 0;
+        blocker.Active = pTickets <= 0;
+        var poor = Progress.shop.currency < TicketPrice;
+        buyBlocker.Active = poor;
+        buyButton.Interactable = !poor;
+        continueButton.Interactable = true;
+        pushButton.Interactable = pTickets > 0;
+        contimueBlocker.Active = false;
+        animating = false;
+    }
+
+    private IEnumerator<Wait> StopNow()
+    {
+        Start.Owner.LocalScale = Stop.Owner.LocalScale = Vector3.One;
+        fortune.spinning = false;
+        yield return Wait.Frame;
+    }
+
+    private void StopBuyPulse()
+    {
+        foreach (var pulse in pulses.Values)
+            pulse.Stop();
+        pulses.Clear();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Wreckmunch.Tests;
+
+[Collection(MeasuredAlone.Name)]
+public sealed class PromoCodeTests
+{
+    private const string Path = "/admin/project/getconfig/10/45/settings.json";
+
+    public enum Fault
+    {
+        BadDate,
+        ShortRental,
+        ShortKeys,
+        NoSuchCar,
+        Huge,
+        Silent,
+    }
+
+    [Theory]
+    [InlineData(0, 14048, 14, 48)]
+    [InlineData(0, 90012, 0, 12)]
+    [InlineData(0, 95001, 5, 1)]
+    [InlineData(3, 919, 0, 919)]
+    [InlineData(5, 23, 2, 3)]
+    [InlineData(8, 38, 38, 0)]
+    public void ACountReadsAsItsKindHasIt(int type, int count, int car, int detail) =>
+        Assert.Equal(
+            new Settings_code.Grant(type, count, car, detail),
+            Settings_code.Grant.Of(new() { RewardType = type, RewardCount = count })
+        );
+
+    [Theory]
+    [InlineData("1.3.2025", "31.3.2025", "2025-03-01", true)]
+    [InlineData("1.3.2025", "31.3.2025", "2025-03-31", true)]
+    [InlineData("1.3.2025", "31.3.2025", "2025-04-01", false)]
+    [InlineData("1.3.2025", "31.13.2025", "2025-03-05", false)]
+    [InlineData("1/3/2025", "31.3.2025", "2025-03-05", false)]
+    public void BothEndsOfACodesDatesCount(string start, string end, string day, bool isValid) =>
+        Assert.Equal(
+            isValid,
+            Settings_code.IsInDates(
+                new() { StartDate = start, FinDate = end },
+                DateTime.Parse(day, System.Globalization.CultureInfo.InvariantCulture)
+            )
+        );
+
+    /// <summary>A code whose entry cannot be given, and an answer that is too long or never comes: nothing changes.</summary>
+    [Theory]
+    [InlineData(Fault.BadDate, "codes_invalid")]
+    [InlineData(Fault.ShortRental, "codes_invalid")]
+    [InlineData(Fault.ShortKeys, "codes_invalid")]
+    [InlineData(Fault.NoSuchCar, "codes_invalid")]
+    [InlineData(Fault.Huge, "codes_offline")]
+    [InlineData(Fault.Silent, "codes_offline")]
+    public void ABadDocumentGivesNothingAndSaysSo(Fault fault, string message) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Pages["/online"] = "ok";
+            server.Pages[Path] = fault switch
+            {
+                Fault.BadDate => Document("\"32.1.2024\"", 2, 500),
+                Fault.ShortRental => Document("\"1.1.2024\"", 0, 1448),
+                Fault.ShortKeys => Document("\"1.1.2024\"", 3, 11),
+                Fault.NoSuchCar => Document("\"1.1.2024\"", 8, 39),
+                Fault.Huge => "{\"Codes\":[" + new string(' ', 10 * 1024 * 1024) + "]}",
+                _ => Document("\"1.1.2024\"", 2, 500),
+            };
+            if (fault == Fault.Silent)
+                server.Delay = TimeSpan.FromSeconds(3);
+            Request.Deadline = TimeSpan.FromSeconds(1);
+            Platform.Settings = new() { ConfigHost = server.Host, ConnectivityPage = server.Host + "/online" };
+
+            game.Boot();
+            game.Open("Spare_Core");
+            Game.OnStateChange(Game.gameState.Menu);
+            var shop = Progress.shop;
+            var before = (shop.currency, shop.activeCar, shop.Cars[38].bought, shop.Key1);
+            Progress.settings.ListCodes.Clear();
+
+            game.Player.Click("Settings");
+            game.Player.Click("CODES");
+            game.Player.Click("Code");
+            game.Player.Type("broken");
+            game.Player.Click("OK");
+            var text = Languages.Text(message);
+            server.Await(game, () => game.Player.Sees(text));
+
+            Assert.Equal(before, (shop.currency, shop.activeCar, shop.Cars[38].bought, shop.Key1));
+            Assert.Empty(Progress.settings.SecretCodesGated);
+        });
+
+    private static string Document(string start, int type, int count) =>
+        $"{{\"Codes\":[{{\"SecretCode\":\"BROKEN\",\"StartDate\":{start},\"FinDate\":\"31.12.2099\",\"RewardType\":{type},\"RewardCount\":{count}}}]}}";
+}
