@@ -49,14 +49,7 @@ internal sealed class EnemyCars : IContentPack
 
         if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
         {
-            catalog.Named(
-                row.Template,
-                root =>
-                {
-                    SpecialRig.Boss(root, boss.Vehicle, region.Pack);
-                    boss.Attack?.Invoke(root, boss.Vehicle);
-                }
-            );
+            catalog.Named(row.Template, root => SpecialRig.Boss(root, boss, region.Pack));
         }
     }
 

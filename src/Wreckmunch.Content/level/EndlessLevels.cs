@@ -3,7 +3,8 @@ namespace Wreckmunch.Content;
 /// <summary>What every boss, arena and mission level shares: its first and last piece, and the tables of its enemies.</summary>
 internal sealed class EndlessLevels : IContentPack
 {
-    private static readonly Row[] MissionRows =
+    /// <summary>What a region that has rows of its own does not change.</summary>
+    private static readonly EndlessRow[] MissionRows =
     [
         new(500, 150, 1),
         new(1200, 130, 1, 1, 2),
@@ -11,7 +12,7 @@ internal sealed class EndlessLevels : IContentPack
         new(4000, 100, 2, 2, 3),
     ];
 
-    private static readonly Row[] ArenaRows =
+    private static readonly EndlessRow[] ArenaRows =
     [
         new(300, 80, 1, 1, 2),
         new(700, 64, 1, 2, 2, 3),
@@ -37,12 +38,18 @@ internal sealed class EndlessLevels : IContentPack
                     new EndlessLevelInfo
                     {
                         packs = Driven(WorldKind.Upper)
-                            .ToDictionary(static region => region.Pack, static region => Family(MissionRows, region)),
+                            .ToDictionary(
+                                static region => region.Pack,
+                                static region => Family(region.MissionRows ?? MissionRows, region)
+                            ),
                         arenas = Driven(WorldKind.Upper)
                             .Where(static region => LevelContent.HasArena(region.Pack))
-                            .ToDictionary(static region => region.Pack, static region => Family(ArenaRows, region)),
+                            .ToDictionary(
+                                static region => region.Pack,
+                                static region => Family(region.ArenaRows ?? ArenaRows, region)
+                            ),
                         space = Driven(WorldKind.Space)
-                            .Select(static region => Family(MissionRows, region))
+                            .Select(static region => Family(region.MissionRows ?? MissionRows, region))
                             .FirstOrDefault(new EndlessLevelInfo.Family()),
                         EventIntervals_forCivil = [.. MissionRows.Select(static row => row.Spacing)],
                         Arena1 = Difficulty.ArenaGoals[0],
@@ -57,7 +64,7 @@ internal sealed class EndlessLevels : IContentPack
     private static IEnumerable<Region> Driven(WorldKind world) =>
         RegionList.In(world).Where(static region => region.Traffic is not null);
 
-    private static EndlessLevelInfo.Family Family(Row[] rows, Region region) =>
+    private static EndlessLevelInfo.Family Family(EndlessRow[] rows, Region region) =>
         new()
         {
             chengDateInterval = [.. rows.Select(static row => row.Until)],
@@ -68,7 +75,4 @@ internal sealed class EndlessLevels : IContentPack
                 .. Enumerable.Range(1, 4).Select(type => CarDebris.Of(region.Traffic!, type, isCivic: false)),
             ],
         };
-
-    /// <summary>Up to an x, a car of one of these types every so many units.</summary>
-    private sealed record Row(int Until, int Spacing, params int[] Types);
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly Lazy<GlProgram> recolored = new(() => new GlProgram(Shaders.Recolored));
     private readonly Lazy<GlProgram> screenPass = new(() => new GlProgram(Shaders.ScreenPass));
     private Texture? scratch;
+    private Texture? plainSquare;
 
     public GlDevice()
     {
@@ -82,6 +83,29 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     }
 
     public void CopyScreen(Texture destination) => Copy(null, destination);
+
+    /// <summary>One textured square over the whole screen: the least a picture can cost, to measure others by.</summary>
+    public void DrawPlainSquare(bool isOpaque)
+    {
+        const int Side = 256;
+        if (plainSquare is null)
+        {
+            plainSquare = new Texture(Side, Side);
+            var pixels = new byte[Side * Side * 4];
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = (byte)(i % 4 == 3 ? byte.MaxValue : i / 7);
+            Upload(plainSquare, new PixelRect(0, 0, Side, Side), pixels);
+        }
+
+        var size = Screen.Size;
+        var state = new DrawState(plainSquare, new PixelRect(0, 0, Screen.Width, Screen.Height), isOpaque, 0, false);
+        DrawVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, y), uint.MaxValue);
+        Draw(
+            null,
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)],
+            [new DrawBatch(state, 0, 6)]
+        );
+    }
 
     /// <summary>Puts a picture that was drawn in a texture of the screen's size on the screen itself.</summary>
     public void Present(Texture picture)

@@ -32,6 +32,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>Whether each picture counts the pixels it covers.</summary>
+    public bool MeasuresCover
+    {
+        get => compositor.MeasuresCover;
+        set => compositor.MeasuresCover = value;
+    }
+
+    /// <summary>The screens of pixels that the last picture covered, while they are measured.</summary>
+    public Cover LastCover => compositor.LastCover;
+
     /// <summary>Opens a window of exactly this size, which never waits for the monitor, for a tool to draw in.</summary>
     public static GameWindow Open(int width, int height)
     {
@@ -90,6 +100,14 @@ public sealed class GameWindow : IDisposable
         memory.Rests = false;
         compositor.Draw();
         memory.Show();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows one textured square over the whole window, the cheapest picture there is.</summary>
+    public void DrawPlainSquare(bool isOpaque)
+    {
+        device.DrawCalls = 0;
+        device.DrawPlainSquare(isOpaque);
         Raylib.SwapScreenBuffer();
     }
 

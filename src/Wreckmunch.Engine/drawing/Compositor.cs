@@ -19,12 +19,23 @@ public sealed class Compositor : IDisposable
         current = this;
     }
 
+    /// <summary>Whether each picture counts the pixels it covers, which costs a little time.</summary>
+    public bool MeasuresCover
+    {
+        get => list.MeasuresCover;
+        set => list.MeasuresCover = value;
+    }
+
+    /// <summary>The pixels that the last picture covered, in screens of the present size, while they are measured.</summary>
+    public Cover LastCover { get; private set; }
+
     /// <summary>Draws the scenes as they stand.</summary>
     /// <param name="patient">Waits for the sharpest art, as a screenshot should, where a game would catch up later.</param>
     public void Draw(bool patient = false)
     {
         rasters.IsPatient = patient;
         rasters.BeginPicture();
+        list.Cover = default;
         renderers.GatherScenes();
 
         var cameras = Camera.ByDepth();
@@ -51,6 +62,8 @@ public sealed class Compositor : IDisposable
         while (Screen.Captures.TryDequeue(out var capture))
             device.CopyScreen(capture.Texture);
         rasters.EndPicture();
+        var screen = (double)Screen.Width * Screen.Height;
+        LastCover = new Cover(list.Cover.Opaque / screen, list.Cover.Blended / screen);
     }
 
     public void Dispose()

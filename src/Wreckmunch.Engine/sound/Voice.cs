@@ -8,6 +8,7 @@ internal sealed class Voice(SoundClip clip)
 
     private const float Inaudible = 1e-4f;
 
+    private RecordingReader? reader;
     private int frame;
     private float? level;
 
@@ -23,11 +24,12 @@ internal sealed class Voice(SoundClip clip)
         if (clip.Recorded is not { } recording)
             return !isStopped;
 
+        var samples = reader ??= new RecordingReader(recording);
         var isHalted = isStopped || IsPaused;
         var target = isHalted ? 0 : Gain * clip.Volume;
 
         // A clip that begins in silence keeps its attack; a loop begins in mid-wave and is eased in.
-        var now = level ?? (recording[0].Length() < 0.01f ? target : 0);
+        var now = level ?? (samples[0].Length() < 0.01f ? target : 0);
         foreach (ref var sum in output)
         {
             if (isHalted && now < Inaudible)
@@ -35,7 +37,7 @@ internal sealed class Voice(SoundClip clip)
 
             now = Math.Abs(target - now) < Inaudible ? target : now + (target - now) * 2 / RampFrames;
             var ending = loops ? 1 : Math.Min(1, (float)(recording.Frames - frame) / RampFrames);
-            sum += recording[frame] * (now * ending);
+            sum += samples[frame] * (now * ending);
             if (++frame < recording.Frames)
                 continue;
             if (!loops)

@@ -313,7 +313,7 @@ public sealed partial class RaceLogic
 
     private void BeginCountdown()
     {
-        Audio.PlayBackgroundMusic("music_gameplay2");
+        Audio.PlayBackgroundMusic(PackNames.Current(pack).Music);
         Track.StartRace();
         Audio.PlayAsync("gfx_gamestart_02_sn");
         Game.OnStateChange(Game.gameState.Race);

@@ -10,21 +10,81 @@ public sealed class HorizonTests
     public void OnlyUnbrokenOpaqueGroundClipsTheSky(float secondPieceFrom, float bottom, bool isOpaque, int firstSkyRow)
     {
         var screen = new DrawState { Clip = new(0, 0, 1001, 600) };
-        DrawVertex[] vertices =
+        List<DrawVertex> vertices =
         [
             .. Slope(-10, 500, bottom, 300, 200),
             .. Slope(secondPieceFrom, 1100, bottom, 200, 200),
         ];
-        DrawBatch[] batches =
+        List<DrawBatch> batches =
         [
             new(screen, 0, 0, Rgba.White),
-            new(screen with { IsOpaque = isOpaque }, 0, vertices.Length),
+            new(screen with { IsOpaque = isOpaque }, 0, vertices.Count),
         ];
 
         new Horizon().ClipHiddenRows(batches, vertices, 1001);
 
         Assert.Equal(new PixelRect(0, firstSkyRow, 1001, 600 - firstSkyRow), batches[0].State.Clip);
         Assert.Equal(screen.Clip, batches[1].State.Clip);
+    }
+
+    [Fact]
+    public void ARectangleBehindUnevenGroundKeepsOnlyWhatShowsAboveIt()
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        List<DrawVertex> vertices = [.. Rectangle(0, 0, 1000, 600), .. Slope(-10, 1010, 0, 100, 500)];
+        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
+        var before = Cover.Of(batches.ToArray(), vertices.ToArray());
+
+        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+
+        var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        var shown = 1000 * 600 - (100 + 500) / 2 * 1000;
+        Assert.InRange(sky, shown, shown + 0.05 * 1000 * 600);
+        Assert.Equal(before.Opaque, Cover.Of([batches[1]], vertices.ToArray()).Opaque, 1);
+        var (low, high) = (vertices[batches[0].First], vertices[batches[0].First + 2]);
+        Assert.Equal(0, low.Uv.Y - (high.Uv.Y - low.Uv.Y) * low.Position.Y / (high.Position.Y - low.Position.Y), 3);
+    }
+
+    [Theory]
+    [InlineData(290, 392)]
+    [InlineData(320, 292)]
+    /// <param name="skyFrom">The cover, less the 8 pixels left for a dip between two samples.</param>
+    public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(float bandBottom, float skyFrom)
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(0, 0, 1000, 600),
+            .. Rectangle(-10, 0, 1010, 300),
+            .. Rectangle(-10, bandBottom, 1010, 400),
+        ];
+        var opaque = screen with { IsOpaque = true };
+        List<DrawBatch> batches = [new(screen, 0, 6), new(opaque, 6, 6), new(opaque, 12, 6)];
+
+        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+
+        var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        Assert.Equal((600 - skyFrom) * 1000, sky, 0.01 * sky);
+    }
+
+    [Fact]
+    public void CoverCountsOnlyWhatLiesInsideTheClip()
+    {
+        var half = new DrawState { Clip = new(0, 0, 50, 100) };
+        DrawVertex[] vertices = [.. Rectangle(-20, 0, 80, 100)];
+        DrawBatch[] batches = [new(half, 0, 6), new(half with { IsOpaque = true }, 0, 3), new(half, 0, 0, Rgba.White)];
+
+        var cover = Cover.Of(batches, vertices);
+
+        Assert.Equal(2250 + 5000, cover.Opaque, 0.01);
+        Assert.Equal(5000, cover.Blended, 0.01);
+    }
+
+    private static IEnumerable<DrawVertex> Rectangle(float left, float bottom, float right, float top)
+    {
+        DrawVertex At(float x, float y) =>
+            new(new(x, y), new((x - left) / (right - left), (y - bottom) / (top - bottom)), uint.MaxValue);
+        return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
     }
 
     private static IEnumerable<DrawVertex> Slope(

@@ -228,12 +228,12 @@ public sealed class StreamingTests
         {
             game.Boot();
             var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
-            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, 2);
+            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, 3);
 
             RaceScenes.LoadRace();
             game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
             Assert.Equal(
-                (rubies + ArenaTerms.Of(2)!.Value.Price, fuel),
+                (rubies + ArenaTerms.Of(3)!.Value.Price, fuel),
                 (Progress.shop.currency, GameEnergyLogic.GetEnergy)
             );
         });

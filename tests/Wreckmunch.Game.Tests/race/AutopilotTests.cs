@@ -7,18 +7,22 @@ public sealed class AutopilotTests
 {
     private const int Seeds = 3;
 
-    public static TheoryData<string> Races =>
-        [.. Enumerable.Range(1, 12).Select(level => $"{level}"), "boss", "arena", "mission"];
+    public static TheoryData<string> Races => ExpectedUpgrades.Races(1);
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void TheAutopilotWinsOnMostSeeds(string level)
+    public void TheAutopilotWinsOnMostSeeds(string level) => WinsOnMostSeeds(pack: 1, level);
+
+    /// <summary>Plays a race on three seeds at the upgrades that the player is expected to have, and wants two wins.</summary>
+    internal static void WinsOnMostSeeds(int pack, string level)
     {
-        var upgrades = char.IsDigit(level[0]) ? 1 : 3;
+        var upgrades = ExpectedUpgrades.For(pack, level);
         var results = Enumerable
             .Range(1, Seeds)
             .AsParallel()
-            .Select(seed => Play("--level", level, "--upgrades", $"{upgrades}", "--seed", $"{seed}"))
+            .Select(seed =>
+                Play("--pack", $"{pack}", "--level", level, "--upgrades", $"{upgrades}", "--seed", $"{seed}")
+            )
             .ToList();
         Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
     }
@@ -38,9 +42,9 @@ public sealed class AutopilotTests
     [Fact]
     public void DoingNothingDoesNotBeatTheBoss() => Assert.False(IsWon(Play("--level", "boss", "--idle")));
 
-    private static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
+    internal static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
 
-    private static JsonElement Play(params string[] options)
+    internal static JsonElement Play(params string[] options)
     {
         var run = ChildProcess.Playtest(["race", .. options]);
         Assert.True(run.Succeeded, run.Output);

@@ -38,14 +38,23 @@ internal static class Bench
 
         var hasWindow = game.Options.Has("window");
         if (hasWindow)
+        {
             game.Figures["emptyFrameMs"] = Percentile(
                 [.. Enumerable.Range(0, EmptyFrames).Select(_ => Time(game.Window.Draw))],
                 0.5
             );
+            game.Figures["squareCpuMs"] = Math.Round(CpuMsPerCall(() => game.Window.DrawPlainSquare(true)), 2);
+            game.Figures["blendedSquareCpuMs"] = Math.Round(CpuMsPerCall(() => game.Window.DrawPlainSquare(false)), 2);
+        }
 
         // A player's game holds all its sounds, so they count towards the memory.
         if (hasWindow)
+        {
+            game.Figures["rssBeforeSoundsMb"] = ResidentMegabytes();
             Mixer.PrepareAll().Join();
+            game.Figures["soundMb"] = Sounds.Names.Sum(name => Sounds.Clip(name).Record().Bytes) >> 20;
+            game.Figures["rssWithSoundsMb"] = ResidentMegabytes();
+        }
 
         var pilot = new Autopilot(game);
         RaceChoice.From(game.Options, level: "12", upgrades: 3).Start(game);
@@ -185,8 +194,14 @@ internal static class Bench
         HashSet<string> used = [];
         long allocated = 0;
         var drawCalls = 0;
+        var cover = default(Cover);
+        var cpu = TimeSpan.Zero;
+        if (hasWindow)
+            game.Window.MeasuresCover = true;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
+            if (frame == 0)
+                cpu = Process.GetCurrentProcess().TotalProcessorTime;
             pilot.Steer();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var logicMs = Time(GameLoop.RunFrame);
@@ -198,10 +213,14 @@ internal static class Bench
                 continue;
 
             allocated += bytes;
+            cover += hasWindow ? game.Window.LastCover : default;
             logic.Add(logicMs);
             whole.Add(logicMs + drawMs);
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
         }
+        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        if (hasWindow)
+            game.Window.MeasuresCover = false;
         pilot.LetGo();
 
         game.Figures["frames"] = logic.Count;
@@ -211,6 +230,12 @@ internal static class Bench
         if (!hasWindow)
             return;
         ReportPictures(game, whole, drawCalls);
+        game.Figures["coverScreens"] = Math.Round(cover.Whole / logic.Count, 2);
+        game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / logic.Count, 2);
+        game.Figures["blendedScreens"] = Math.Round(cover.Blended / logic.Count, 2);
+        var cpuMs = cpu.TotalMilliseconds / logic.Count;
+        game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
+        game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
     }
@@ -235,6 +260,18 @@ internal static class Bench
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The processor time of all threads that one call costs, after a few to warm up.</summary>
+    private static double CpuMsPerCall(Action work)
+    {
+        const int Calls = 120;
+        for (var i = 0; i < 10; i++)
+            work();
+        var start = Process.GetCurrentProcess().TotalProcessorTime;
+        for (var i = 0; i < Calls; i++)
+            work();
+        return (Process.GetCurrentProcess().TotalProcessorTime - start).TotalMilliseconds / Calls;
     }
 
     private static double Percentile(List<double> times, double share) =>

@@ -54,11 +54,16 @@ internal static class Armoury
     }
 
     /// <summary>Spikes that a body always wears.</summary>
-    public static void WeldSpikes(Coachwork body, float damage)
+    public static void WeldSpikes(Coachwork body, float damage) => Weld(body, damage, "spikes", Spikes);
+
+    /// <summary>A saw that a body always wears.</summary>
+    public static void WeldSaw(Coachwork body, float damage) => Weld(body, damage, "saw", Saw);
+
+    private static void Weld(Coachwork body, float damage, string name, Action<SceneObject, SceneObject> build)
     {
         var mount = body.PlaceOf("ram-mount");
-        var ram = body.Body.Child("spikes", mount.X, mount.Y);
-        AddRam(ram, body.Facing, Spikes);
+        var ram = body.Body.Child(name, mount.X, mount.Y);
+        AddRam(ram, body.Facing, build);
         ram.Require<DamageRams>().EatDamage = damage;
     }
 

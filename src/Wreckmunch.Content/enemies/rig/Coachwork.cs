@@ -20,7 +20,7 @@ internal sealed class Coachwork
         (Body, this.vehicle, Facing) = (body, vehicle, facing);
         Look = body.Child("look").Scaled(facing, 1);
         var skipped = StagePieces.Concat(["rear-wheel", "front-wheel", "gun-mount", "ram-mount"]);
-        foreach (var piece in Art.Ids($"enemies/{vehicle.Name}").Except(skipped))
+        foreach (var piece in Art.Ids(vehicle.File).Except(skipped))
             Look.AddPiece(vehicle.Path(piece));
 
         Hull = Look.FindChild("hull")!.Require<SpriteRenderer>();

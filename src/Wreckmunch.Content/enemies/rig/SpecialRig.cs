@@ -24,8 +24,9 @@ internal static class SpecialRig
         root.Add(new FuelCarFire());
     }
 
-    public static void Boss(SceneObject root, Vehicle vehicle, int number)
+    public static void Boss(SceneObject root, BossLook look, int number)
     {
+        var vehicle = look.Vehicle;
         var chassis = new Chassis(root, [vehicle], PhysicsLayers.EnemyCar, isCivic: false).WithRootShell().WithJaws();
         var boss = AddDriver(chassis);
         (boss.AsBoss, boss.BossNumber, chassis.Constructor.colScraps) = (true, number, 2);
@@ -40,7 +41,7 @@ internal static class SpecialRig
         foreach (var body in chassis.Bodies)
         {
             body.HealthBarPost.At(0, vehicle.Place("lamp").Y + vehicle.Sprite("lamp").Bounds.Top + 0.3f).Scaled(2.2f);
-            Armoury.WeldSpikes(body, vehicle.Bite);
+            look.Attack(body, vehicle);
             var white = body.Look.FindChild("eye")!;
             var eye = white.Add(
                 new EnemyEye

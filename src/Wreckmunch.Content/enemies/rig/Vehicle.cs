@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>A computer-driven car: its drawing, from which its shape is read, and its strength. See docs/enemies.md.</summary>
-/// <param name="Name">The file in art/enemies.</param>
+/// <param name="Name">Its name, and that of its drawing.</param>
 /// <param name="Health">Hit points.</param>
 /// <param name="Speed">Top speed in units a second.</param>
 /// <param name="Mass">The player's first car weighs 40.</param>
@@ -18,6 +18,11 @@ internal sealed record Vehicle(string Name, float Health, float Speed, float Mas
     private const float TorqueUnit = 100 * Clock.FramesPerSecond * Clock.DefaultStepLength;
 
     public float Scale { get; init; } = UsualScale;
+
+    /// <summary>The folder of its drawing: its region's art folder, or the common one.</summary>
+    public string Folder { get; init; } = "enemies";
+
+    public string File => $"{Folder}/{Name}";
 
     public float SecondsBetweenBites { get; init; } = 0.7f;
 
@@ -38,7 +43,7 @@ internal sealed record Vehicle(string Name, float Health, float Speed, float Mas
     /// <summary>What it falls apart into.</summary>
     public string[] Scraps => [Path("rear-wheel"), PathOr("jaw", "bumper"), PathOr("lamp", "pipe"), "spring", "gear"];
 
-    public string Path(string piece) => $"enemies/{Name}#{piece}";
+    public string Path(string piece) => $"{File}#{piece}";
 
     public bool Has(string piece) => Art.Has(Path(piece));
 

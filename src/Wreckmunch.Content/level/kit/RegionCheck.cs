@@ -53,6 +53,8 @@ internal static class RegionCheck
             }
         }
 
+        if (!Resources.Has<SoundClip>(Sounds.Folder + names.Music))
+            yield return $"no music {names.Music}";
         foreach (var problem in Look(location))
             yield return problem;
         foreach (var problem in Cars(region, levels))
@@ -129,6 +131,7 @@ internal static class RegionCheck
                 .Append(location.Hours.Arena)
                 .SelectMany(static hour => new[] { hour.Sky, hour.Sun }),
             location.Structure("start"),
+            .. new[] { "sign_arrow", "sign_danger", "sign_jump" }.Select(id => $"{art}/decor#{id}"),
         ];
         foreach (var sprite in sprites.Distinct().Where(sprite => !Art.Has(sprite)))
             yield return $"no sprite {sprite}";
@@ -160,12 +163,8 @@ internal static class RegionCheck
         foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > traffic.Civilians.Length))
             yield return $"a level asks for civilian type {type} of {names.Civilian}";
 
-        foreach (
-            var vehicle in traffic
-                .Enemies.Concat(traffic.Civilians)
-                .Where(vehicle => !Art.Has($"enemies/{vehicle.Name}"))
-        )
-            yield return $"no art enemies/{vehicle.Name}";
+        foreach (var vehicle in traffic.Enemies.Concat(traffic.Civilians).Where(vehicle => !Art.Has(vehicle.File)))
+            yield return $"no art {vehicle.File}";
 
         string?[] templates = [names.Enemy, names.Civilian, names.SmallEnemy, names.SmallCivilian];
         foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
@@ -182,8 +181,8 @@ internal static class RegionCheck
 
         if (region.Boss is not { } boss)
             yield return $"no car for its boss {row.Template}";
-        else if (!Art.Has($"enemies/{boss.Vehicle.Name}") && !Art.Has($"bosses/{boss.Vehicle.Name}"))
-            yield return $"no art for its boss {boss.Vehicle.Name}";
+        else if (!Art.Has(boss.Vehicle.File))
+            yield return $"no art for its boss {boss.Vehicle.File}";
         foreach (var problem in new[] { row.Template, row.Cage }.Select(Template).OfType<string>())
             yield return problem;
         if (row.Captive is { } captive && !Art.Has(CarRoster.All[captive].Picture))

@@ -9,6 +9,8 @@ internal sealed class Regions : IContentPack
         {
             if (region.Location is { } location)
                 catalog.Location(location);
+            if (region.Music is { } music)
+                Sounds.Add(region.Names.Music, music);
             catalog.Races(region);
         }
     }

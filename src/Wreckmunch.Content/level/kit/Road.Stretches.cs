@@ -104,6 +104,10 @@ internal sealed partial class Road
         return this;
     }
 
+    /// <summary>A rock that drops into the road as the car comes: a fast car is past before it lands.</summary>
+    public Road Rockfall(int count = 1) =>
+        Trap(Location.NameOf(SetPiece.Rockfall), count, spacing: 22, length: 40, clearance: 6);
+
     public Road WreckingBall() => Trap(Location.NameOf(SetPiece.WreckingBall), length: 50, clearance: 8);
 
     /// <summary>Long enough for a car to land and settle before it reaches the gate.</summary>

@@ -13,4 +13,5 @@ internal enum SetPiece
     WreckingBall,
     Pit,
     Mill,
+    Rockfall,
 }

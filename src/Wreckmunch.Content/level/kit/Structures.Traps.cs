@@ -39,6 +39,31 @@ internal static partial class Structures
             );
     }
 
+    /// <summary>A rock held up on a gallows, which drops as the car nears.</summary>
+    public static void Rockfall(SceneObject root, Location location)
+    {
+        root.AddSprite(location.Structure("gallows"), order: 40, SortingLayers.Decor);
+        var rock = root.Child("rock", 0, 12.6f).With(new CircleCollider { Radius = 1.55f });
+        rock.AddSprite(location.Structure("rock"), order: 40, SortingLayers.Objects);
+        rock.Layer = PhysicsLayers.Objects;
+        rock.Add(
+            new ObjectActor
+            {
+                Health = 50,
+                Damage = 50,
+                CrashSound = ObjectActor.enCrashSound.crash_rock_04_sn,
+            }
+        );
+        root.Tripwire("release", -14)
+            .Add(
+                new Freezer
+                {
+                    Body = rock.Add(new Body { IsKinematic = true, Mass = 5 }),
+                    soundEnter = Freezer.Sounds.drop_sn,
+                }
+            );
+    }
+
     private static void Pit(SceneObject root, Location location)
     {
         const float PresserHeight = 16.2f;

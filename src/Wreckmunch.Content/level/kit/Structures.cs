@@ -30,6 +30,7 @@ internal static partial class Structures
             SetPiece.Rapids => Rapids,
             SetPiece.WreckingBall => WreckingBall,
             SetPiece.Pit => Pit,
+            SetPiece.Rockfall => Rockfall,
             _ => Mill,
         };
         var root = new SceneObject(location.NameOf(piece)).With(new ObjectType { type = ObjectType.Type.Construction });

@@ -98,6 +98,7 @@ internal static partial class Meadow
                 Smoke(1817, 758),
             ],
         Location = Location,
+        Music = RaceTheme.Compose,
         Traffic = new(Vehicles.MeadowPolice, Vehicles.MeadowCivilians),
         Boss = new(Vehicles.Sheriff),
         Levels =

@@ -44,28 +44,7 @@ internal sealed class Contraptions : IContentPack
     private static SceneObject Gallows(SceneObject root) =>
         Part(root, Meadow.Location.Structure("gallows"), 0, 0, SortingLayers.Decor);
 
-    private static void FallingRock(SceneObject root)
-    {
-        Gallows(root);
-        var rock = Part(root, Meadow.Location.Structure("rock"), 0, 12.6f).With(new CircleCollider { Radius = 1.55f });
-        rock.Layer = PhysicsLayers.Objects;
-        rock.Add(
-            new ObjectActor
-            {
-                Health = 50,
-                Damage = 50,
-                CrashSound = ObjectActor.enCrashSound.crash_rock_04_sn,
-            }
-        );
-        root.Tripwire("release", -14)
-            .Add(
-                new Freezer
-                {
-                    Body = rock.Add(new Body { IsKinematic = true, Mass = 5 }),
-                    soundEnter = Freezer.Sounds.drop_sn,
-                }
-            );
-    }
+    private static void FallingRock(SceneObject root) => Structures.Rockfall(root, Meadow.Location);
 
     /// <summary>A boom that lifts for the car, to the sound of a boost.</summary>
     private static void Barrier(SceneObject root)

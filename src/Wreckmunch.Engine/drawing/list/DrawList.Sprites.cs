@@ -106,27 +106,85 @@ public sealed partial class DrawList
 
     private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
-    /// <summary>Draws a whole raster with some of its clear padding, which gives it smooth edges.</summary>
+    /// <summary>
+    /// Draws a raster with some of its clear padding, which gives it smooth edges, but none of the clear texels that lie
+    /// beyond its picture.
+    /// </summary>
     private void SoftQuad(Raster raster, in Matrix3x2 toPixels, Rect area, in Brush brush)
     {
         var margin = new Vector2(raster.Padding - 0.5f) / raster.Size;
-        var grown = Rect.Between(area.Min - margin * area.Size, area.Max + margin * area.Size);
-        Quad(raster, toPixels, grown, raster.Uv(-margin), raster.Uv(Vector2.One + margin), brush);
+        var content = raster.Silhouette.Content;
+        if (content.IsEmpty)
+            return;
+
+        // A side where the picture reaches the edge keeps the margin in which that edge fades out.
+        var low = new Vector2(
+            content.Left <= 0 ? -margin.X : content.Left,
+            content.Bottom <= 0 ? -margin.Y : content.Bottom
+        );
+        var high = new Vector2(
+            content.Right >= 1 ? 1 + margin.X : content.Right,
+            content.Top >= 1 ? 1 + margin.Y : content.Top
+        );
+        var shown = Rect.Between(area.Min + low * area.Size, area.Min + high * area.Size);
+        Quad(raster, toPixels, shown, raster.Uv(low), raster.Uv(high), brush);
     }
 
-    /// <summary>Stretches a part of a raster over an area, leaving out its empty rows and not blending its solid ones.</summary>
+    /// <summary>
+    /// Stretches a part of a raster over an area, leaving out its empty rows and not blending its solid ones, column by
+    /// column of its silhouette.
+    /// </summary>
     private void Patch(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part, in Brush brush)
     {
-        var rows = raster.Coverage;
-        if (rows == Coverage.Unknown || part.Height <= 0)
+        if (!raster.IsMeasured || part.Height <= 0 || part.Width <= 0)
         {
             Quad(raster, toPixels, area, raster.InnerUv(part.Min), raster.InnerUv(part.Max), brush);
             return;
         }
 
-        var hidesWhatIsBehind = IsSolid(brush);
-        ReadOnlySpan<float> bands = [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top];
-        for (var band = 0; band < 3; band++)
+        // The solid bands first and then the rest, each in one call: they do not overlap. All share the whole
+        // patch's mapping, so the picture lies where a single quad would put it.
+        var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
+        var map = (part, raster.InnerUv(part.Min), raster.InnerUv(part.Max));
+        var stretch = area.Width / part.Width;
+        for (var i = 0; i < 2 * columns.Length; i++)
+        {
+            var (column, isOpaquePass) = (i % columns.Length, i < columns.Length);
+            var (from, to) = (MathF.Max(part.Left, lefts[column]), MathF.Min(part.Right, lefts[column + 1]));
+            if (to <= from)
+                continue;
+
+            // Neighbours share the same arithmetic for their common edge, so no seam opens between them.
+            var (x, right) = (area.X + (from - part.X) * stretch, area.X + (to - part.X) * stretch);
+            var slice = (area with { X = x, Width = right - x }, part with { X = from, Width = to - from });
+            Bands(raster, columns[column], toPixels, slice.Item1, slice.Item2, map, brush, isOpaquePass);
+        }
+    }
+
+    /// <summary>
+    /// Draws a column between its first and last rows that hold anything. A large raster's solid rows go without
+    /// blending; those of the atlas are blended all the same, so that its many small pictures share a call.
+    /// </summary>
+    /// <param name="isOpaquePass">Whether to draw the solid band, or what lies beside it.</param>
+    private void Bands(
+        Raster raster,
+        Coverage rows,
+        in Matrix3x2 toPixels,
+        Rect area,
+        Rect part,
+        (Rect Part, Vector2 Min, Vector2 Max) map,
+        in Brush brush,
+        bool isOpaquePass
+    )
+    {
+        var hasSolidCore = !raster.IsInAtlas && IsSolid(brush);
+        if (isOpaquePass && !hasSolidCore)
+            return;
+
+        ReadOnlySpan<float> bands = hasSolidCore
+            ? [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top]
+            : [rows.Bottom, rows.Top, rows.Top, rows.Top];
+        for (var band = isOpaquePass ? 1 : 0; band < (isOpaquePass ? 2 : 3); band += isOpaquePass ? 1 : 2)
         {
             var low = part.Min.WithY(MathF.Max(part.Bottom, bands[band]));
             var high = part.Max.WithY(MathF.Min(part.Top, bands[band + 1]));
@@ -135,11 +193,13 @@ public sealed partial class DrawList
 
             var stretch = area.Height / part.Height;
             var strip = area with { Y = area.Y + (low.Y - part.Y) * stretch, Height = (high.Y - low.Y) * stretch };
-            var isOpaque = band == 1 && hidesWhatIsBehind;
+            var isOpaque = band == 1 && hasSolidCore;
             if (isOpaque && IsUpright(toPixels))
                 DropWhatIsHiddenBy(strip.Transformed(toPixels));
-            Quad(raster, toPixels, strip, raster.Uv(low), raster.Uv(high), brush, isOpaque);
+            Quad(raster, toPixels, strip, UvAt(low), UvAt(high), brush, isOpaque);
         }
+
+        Vector2 UvAt(Vector2 point) => map.Min + (point - map.Part.Min) / map.Part.Size * (map.Max - map.Min);
     }
 
     private void Quad(

@@ -41,7 +41,14 @@ public sealed partial class DrawList
 
         var raster = RasterOf(sprite, PixelsPerSprite(toPixels, points, indices), repeat);
         var limits = raster.Texture.Repeats ? SeamlessLimits(uvBox, raster.Size) : Whole;
-        var corners = Append(indices.Length / 3 * 3, raster, brush, raster.Coverage.IsWhole && IsSolid(brush, points));
+        var isSolid = IsSolid(brush, points);
+        if (raster.Texture.Repeats && raster.IsMeasured && !raster.Coverage.IsWhole)
+        {
+            Banded(raster, toPixels, points, indices, brush, limits, isSolid);
+            return;
+        }
+
+        var corners = Append(indices.Length / 3 * 3, raster, brush, raster.Coverage.IsWhole && isSolid);
         for (var i = 0; i < corners.Length; i++)
         {
             var point = points[indices[i]];
@@ -50,6 +57,132 @@ public sealed partial class DrawList
                 Vector2.Transform(point.Position, toPixels),
                 raster.IsInAtlas ? raster.InnerUv(uv) : raster.Uv(uv),
                 Pack(point.Color * brush.Tint, brush.Additive)
+            );
+        }
+    }
+
+    /// <summary>
+    /// Draws a mesh cut along the rows of its repeating texture: its empty rows are left out and its solid ones drawn
+    /// without blending, all solid parts in one call and the rest in another.
+    /// </summary>
+    private void Banded(
+        Raster raster,
+        in Matrix3x2 toPixels,
+        ReadOnlySpan<MeshVertex> points,
+        ReadOnlySpan<int> indices,
+        in Brush brush,
+        Rect limits,
+        bool isSolid
+    )
+    {
+        const int MostRepeats = 4;
+
+        var rows = raster.Coverage;
+        Span<MeshVertex> triangle = stackalloc MeshVertex[3];
+        Span<MeshVertex> piece = stackalloc MeshVertex[5];
+        ReadOnlySpan<float> bands = [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top];
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var isOpaquePass = pass == 0;
+            if (isOpaquePass && !isSolid)
+                continue;
+
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (low, high) = (float.MaxValue, float.MinValue);
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var point = points[indices[i + corner]];
+                    triangle[corner] = point with { Uv = Vector2.Clamp(point.Uv, limits.Min, limits.Max) };
+                    (low, high) = (MathF.Min(low, triangle[corner].Uv.Y), MathF.Max(high, triangle[corner].Uv.Y));
+                }
+
+                var (firstRepeat, lastRepeat) = (MathF.Floor(low), MathF.Floor(high));
+                if (lastRepeat - firstRepeat > MostRepeats)
+                {
+                    if (!isOpaquePass)
+                        Emit(raster, toPixels, triangle, brush, isOpaque: false);
+                    continue;
+                }
+
+                for (var repeat = firstRepeat; repeat <= lastRepeat; repeat++)
+                {
+                    for (var band = 0; band < 3; band++)
+                    {
+                        var isOpaqueBand = band == 1 && isSolid;
+                        if (isOpaqueBand != isOpaquePass)
+                            continue;
+
+                        var (from, to) = (repeat + bands[band], repeat + bands[band + 1]);
+                        if (to <= from || to <= low || from >= high)
+                            continue;
+
+                        var count = CutRows(triangle, piece, from, to);
+                        for (var fan = 1; fan + 1 < count; fan++)
+                            Emit(raster, toPixels, [piece[0], piece[fan], piece[fan + 1]], brush, isOpaqueBand);
+                    }
+                }
+            }
+        }
+    }
+
+    private void Emit(
+        Raster raster,
+        in Matrix3x2 toPixels,
+        ReadOnlySpan<MeshVertex> triangle,
+        in Brush brush,
+        bool isOpaque
+    )
+    {
+        var corners = Append(3, raster, brush, isOpaque);
+        for (var i = 0; i < 3; i++)
+        {
+            var point = triangle[i];
+            corners[i] = new(
+                Vector2.Transform(point.Position, toPixels),
+                raster.Uv(point.Uv),
+                Pack(point.Color * brush.Tint, brush.Additive)
+            );
+        }
+    }
+
+    /// <summary>The part of a triangle whose texture rows lie between two heights, as a fan of at most five corners.</summary>
+    private static int CutRows(ReadOnlySpan<MeshVertex> triangle, Span<MeshVertex> piece, float from, float to)
+    {
+        Span<MeshVertex> between = stackalloc MeshVertex[4];
+        var count = Cut(triangle, between, from, keepsAbove: true);
+        return Cut(between[..count], piece, to, keepsAbove: false);
+
+        static int Cut(ReadOnlySpan<MeshVertex> polygon, Span<MeshVertex> into, float limit, bool keepsAbove)
+        {
+            var count = 0;
+            for (var i = 0; i < polygon.Length; i++)
+            {
+                var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                var (sideA, sideB) = (a.Uv.Y - limit, b.Uv.Y - limit);
+                if (!keepsAbove)
+                    (sideA, sideB) = (-sideA, -sideB);
+                if (sideA >= 0)
+                    into[count++] = a;
+                if (sideA * sideB < 0)
+                    into[count++] = Crossing(a, b, sideA, sideB);
+            }
+            return count;
+        }
+
+        // Two triangles meet along an edge that each walks its own way: both cut it from the same end, so that
+        // their pieces meet without a crack.
+        static MeshVertex Crossing(MeshVertex a, MeshVertex b, float sideA, float sideB)
+        {
+            var isInOrder =
+                a.Position.X < b.Position.X || (a.Position.X == b.Position.X && a.Position.Y <= b.Position.Y);
+            if (!isInOrder)
+                (a, b, sideA, sideB) = (b, a, sideB, sideA);
+            var t = sideA / (sideA - sideB);
+            return new(
+                Vector2.Lerp(a.Position, b.Position, t),
+                Vector2.Lerp(a.Uv, b.Uv, t),
+                Rgba.Lerp(a.Color, b.Color, t)
             );
         }
     }

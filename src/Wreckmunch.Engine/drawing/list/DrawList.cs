@@ -24,6 +24,11 @@ public sealed partial class DrawList
     /// <summary>The camera that is drawing; null for overlays, whose world is the screen in pixels.</summary>
     public Camera? Camera { get; private set; }
 
+    /// <summary>While set, every flush adds the pixels that it has the device draw to <see cref="Cover"/>.</summary>
+    public bool MeasuresCover { get; set; }
+
+    public Cover Cover { get; set; }
+
     /// <summary>Fades everything drawn from now on. Whoever changes it puts it back.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -64,7 +69,9 @@ public sealed partial class DrawList
     internal void Flush(IGraphicsDevice device, Texture? destination)
     {
         rasters.Upload();
-        horizon.ClipHiddenRows(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices), target.Width);
+        horizon.ClipHiddenRows(batches, vertices, target.Width);
+        if (MeasuresCover)
+            Cover += Cover.Of(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices));
         device.Draw(destination, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(batches));
         Clear();
     }

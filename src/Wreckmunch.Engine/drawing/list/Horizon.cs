@@ -1,39 +1,64 @@
+using System.Runtime.InteropServices;
+
 namespace Wreckmunch.Engine;
 
 /// <summary>
 /// Spares a side view most of its overdraw. Going from front to back, it follows how high the opaque batches have covered
-/// the target from its bottom edge up, and clips that much off every batch behind them.
+/// the target from its bottom edge up, column by column. Every batch behind them loses the rows that are covered all
+/// along the target, and every upright rectangle in it loses what is covered beneath it, in slices as wide as
+/// <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes that float above the cover, such as a road's top
+/// layer, are remembered too, and join the cover once it reaches them.
 /// </summary>
 internal sealed class Horizon
 {
     /// <summary>Cover is sampled this many pixels apart, and as many are left for a dip between two samples.</summary>
     private const int Spacing = 8;
+
+    private const int SliceWidth = 64;
     private const float Seam = 0.5f;
 
+    private readonly List<DrawVertex> kept = [];
+    private readonly List<DrawBatch> keptBatches = [];
     private float[] heights = [];
+    private (float Low, float High)[] floating = [];
     private float width;
 
-    public void ClipHiddenRows(Span<DrawBatch> batches, ReadOnlySpan<DrawVertex> vertices, float targetWidth)
+    public void ClipHiddenRows(List<DrawBatch> batches, List<DrawVertex> vertices, float targetWidth)
     {
         Reset(targetWidth);
+        kept.Clear();
+        keptBatches.Clear();
+        var all = CollectionsMarshal.AsSpan(vertices);
         var hiddenRows = 0;
-        for (var i = batches.Length - 1; i >= 0; i--)
+        for (var i = batches.Count - 1; i >= 0; i--)
         {
             var batch = batches[i];
             var clip = batch.State.Clip;
             var cut = Math.Clamp(hiddenRows - clip.Y, 0, clip.Height);
-            batches[i] = batch with
-            {
-                State = batch.State with { Clip = clip with { Y = clip.Y + cut, Height = clip.Height - cut } },
-            };
+            var first = kept.Count;
+            Keep(all.Slice(batch.First, batch.Count));
+            keptBatches.Add(
+                batch with
+                {
+                    State = batch.State with { Clip = clip with { Y = clip.Y + cut, Height = clip.Height - cut } },
+                    First = first,
+                    Count = kept.Count - first,
+                }
+            );
 
             if (!batch.State.IsOpaque)
                 continue;
 
             // One triangle may stand on another that comes after it.
-            while (Raise(vertices.Slice(batch.First, batch.Count), clip)) { }
+            while (Raise(CollectionsMarshal.AsSpan(kept)[first..], clip)) { }
             hiddenRows = (int)heights.Min() - Spacing;
         }
+
+        keptBatches.Reverse();
+        batches.Clear();
+        vertices.Clear();
+        batches.AddRange(keptBatches);
+        vertices.AddRange(kept);
     }
 
     /// <summary>Widens a span of heights by the point at which an edge crosses a column, if it does.</summary>
@@ -46,18 +71,119 @@ internal sealed class Horizon
         (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
     }
 
+    /// <summary>Whether six corners make an upright rectangle of one colour, as a sprite's quad does.</summary>
+    private static bool IsUprightRectangle(ReadOnlySpan<DrawVertex> quad)
+    {
+        var (low, high) = (quad[0], quad[2]);
+        return quad[3] == low
+            && quad[4] == high
+            && quad[1] == new DrawVertex(new(high.Position.X, low.Position.Y), new(high.Uv.X, low.Uv.Y), low.Color)
+            && quad[5] == new DrawVertex(new(low.Position.X, high.Position.Y), new(low.Uv.X, high.Uv.Y), low.Color)
+            && high.Color == low.Color
+            && low.Position.X != high.Position.X
+            && low.Position.Y != high.Position.Y;
+    }
+
     private void Reset(float targetWidth)
     {
         width = targetWidth;
         Array.Resize(ref heights, Maths.CeilToInt(width / Spacing) + 1);
         Array.Clear(heights);
+        Array.Resize(ref floating, heights.Length);
+        Array.Fill(floating, (float.MaxValue, float.MinValue));
+    }
+
+    /// <summary>Keeps a batch's triangles in their order, each rectangle without what is covered beneath it.</summary>
+    private void Keep(ReadOnlySpan<DrawVertex> triangles)
+    {
+        var i = 0;
+        for (; i + 6 <= triangles.Length; i += 6)
+        {
+            var quad = triangles.Slice(i, 6);
+            if (IsUprightRectangle(quad))
+                KeepUncovered(quad[0], quad[2]);
+            else
+                kept.AddRange(quad);
+        }
+        kept.AddRange(triangles[i..]);
+    }
+
+    /// <summary>The rectangle between two opposite corners, in slices that each start where the cover ends.</summary>
+    private void KeepUncovered(DrawVertex corner, DrawVertex opposite)
+    {
+        var (left, right) = (
+            MathF.Min(corner.Position.X, opposite.Position.X),
+            MathF.Max(corner.Position.X, opposite.Position.X)
+        );
+        var (bottom, top) = (
+            MathF.Min(corner.Position.Y, opposite.Position.Y),
+            MathF.Max(corner.Position.Y, opposite.Position.Y)
+        );
+        if (CoverUnder(left, right) <= bottom)
+        {
+            Rectangle(corner, opposite, left, right, bottom, top);
+            return;
+        }
+
+        var from = left;
+        var fromBottom = MathF.Max(bottom, CoverUnder(left, MathF.Min(right, SliceEnd(left))));
+        while (from < right)
+        {
+            var to = MathF.Min(right, SliceEnd(from));
+            for (; to < right; to = MathF.Min(right, to + SliceWidth))
+            {
+                var next = MathF.Max(bottom, CoverUnder(to, MathF.Min(right, to + SliceWidth)));
+                if (next != fromBottom)
+                    break;
+            }
+            if (fromBottom < top)
+                Rectangle(corner, opposite, from, to, fromBottom, top);
+            from = to;
+            if (from < right)
+                fromBottom = MathF.Max(bottom, CoverUnder(from, MathF.Min(right, from + SliceWidth)));
+        }
+    }
+
+    private static float SliceEnd(float x) => (MathF.Floor(x / SliceWidth) + 1) * SliceWidth;
+
+    /// <summary>The height up to which every column between two points is surely covered.</summary>
+    private float CoverUnder(float left, float right)
+    {
+        var (first, last) = (Math.Max(0, Maths.FloorToInt(left / Spacing)), Maths.CeilToInt(right / Spacing));
+        if (first >= heights.Length)
+            return 0;
+
+        var lowest = float.MaxValue;
+        for (var column = first; column <= last && column < heights.Length; column++)
+            lowest = MathF.Min(lowest, heights[column]);
+        return lowest - Spacing;
+    }
+
+    /// <summary>A part of the rectangle between two corners, with its texture where it was.</summary>
+    private void Rectangle(DrawVertex corner, DrawVertex opposite, float left, float right, float bottom, float top)
+    {
+        var (from, span) = (corner.Position, opposite.Position - corner.Position);
+        var uvSpan = opposite.Uv - corner.Uv;
+        DrawVertex At(float x, float y)
+        {
+            var share = new Vector2(x - from.X, y - from.Y) / span;
+            var uv = corner.Uv + share * uvSpan;
+            if (x == opposite.Position.X)
+                uv.X = opposite.Uv.X;
+            if (y == opposite.Position.Y)
+                uv.Y = opposite.Uv.Y;
+            return new DrawVertex(new(x, y), uv, corner.Color);
+        }
+
+        var (low, high) = (At(left, bottom), At(right, top));
+        kept.AddRange([low, At(right, bottom), high, low, high, At(left, top)]);
     }
 
     /// <returns>Whether any column rose.</returns>
     private bool Raise(ReadOnlySpan<DrawVertex> triangles, PixelRect clip)
     {
         var hasRisen = false;
-        for (var i = 0; i < triangles.Length; i += 3)
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i].Position, triangles[i + 1].Position, triangles[i + 2].Position);
             var left = MathF.Max(clip.X, Vector2.Min(a, Vector2.Min(b, c)).X);
@@ -72,12 +198,30 @@ internal sealed class Horizon
                 Cross(a, b, XOf(column), ref low, ref high);
                 Cross(b, c, XOf(column), ref low, ref high);
                 Cross(c, a, XOf(column), ref low, ref high);
-                high = MathF.Min(high, clip.Y + clip.Height);
-                if (MathF.Max(low, clip.Y) <= heights[column] + Seam && high > heights[column])
+                (low, high) = (MathF.Max(low, clip.Y), MathF.Min(high, clip.Y + clip.Height));
+                if (high <= low)
+                    continue;
+                if (low <= heights[column] + Seam && high > heights[column])
                     (heights[column], hasRisen) = (high, true);
+                else if (low > heights[column] + Seam)
+                    Float(column, low, high);
+
+                var (floatLow, floatHigh) = floating[column];
+                if (floatLow <= heights[column] + Seam && floatHigh > heights[column])
+                    (heights[column], hasRisen) = (floatHigh, true);
             }
         }
         return hasRisen;
+    }
+
+    /// <summary>Remembers an opaque span above the cover: with the one it touches, or in place of a smaller one.</summary>
+    private void Float(int column, float low, float high)
+    {
+        var (oldLow, oldHigh) = floating[column];
+        if (low <= oldHigh + Seam && high >= oldLow - Seam)
+            floating[column] = (MathF.Min(low, oldLow), MathF.Max(high, oldHigh));
+        else if (high - low > oldHigh - oldLow)
+            floating[column] = (low, high);
     }
 
     private float XOf(int column) => MathF.Min(column * Spacing, width);

@@ -15,7 +15,10 @@ internal readonly record struct Coverage(float Bottom, float OpaqueBottom, float
 
     public bool IsWhole => OpaqueBottom == 0 && OpaqueTop == 1;
 
-    public static Coverage Of(SKBitmap bitmap)
+    public static Coverage Of(SKBitmap bitmap, int padding = 0) => Of(bitmap, 0, bitmap.Width, padding);
+
+    /// <summary>The coverage of the texels from one column up to another, as shares of the rows inside a clear margin.</summary>
+    public static Coverage Of(SKBitmap bitmap, int fromColumn, int toColumn, int padding)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
@@ -26,7 +29,7 @@ internal readonly record struct Coverage(float Bottom, float OpaqueBottom, float
             longestRunEnd = 0;
         for (var y = 0; y < height; y++)
         {
-            var row = pixels.Slice((height - 1 - y) * width, width);
+            var row = pixels.Slice((height - 1 - y) * width + fromColumn, toColumn - fromColumn);
             if (row.ContainsAnyExcept(0u))
                 (bottom, top) = (Math.Min(bottom, y), y + 1);
 
@@ -42,6 +45,6 @@ internal readonly record struct Coverage(float Bottom, float OpaqueBottom, float
             opaqueBottom = opaqueTop = bottom - 1;
         return new Coverage(Share(bottom - 1), Share(opaqueBottom), Share(opaqueTop), Share(top + 1));
 
-        float Share(int rows) => Math.Clamp((float)rows / height, 0, 1);
+        float Share(int rows) => Math.Clamp((float)(rows - padding) / (height - 2 * padding), 0, 1);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Raster
     private readonly int top;
     private readonly Vector2 uvOrigin;
     private readonly Vector2 uvSpan;
-    private Task<(SKBitmap Bitmap, Coverage Coverage)>? painting;
+    private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette)>? painting;
     private int uploadedRows;
 
     /// <summary>A raster whose padded box starts at the given texel.</summary>
@@ -34,6 +34,10 @@ internal sealed class Raster
     public int Padding { get; }
     public bool IsInAtlas => Padding > 0;
     public Coverage Coverage { get; private set; } = Coverage.Unknown;
+    public Silhouette Silhouette { get; private set; } = Silhouette.Unknown;
+
+    /// <summary>Whether its rows and columns have been looked at, once it is ready.</summary>
+    public bool IsMeasured => !ReferenceEquals(Silhouette, Silhouette.Unknown);
     public long LastUsed { get; set; }
 
     /// <summary>Its pixels are in its texture.</summary>
@@ -59,7 +63,7 @@ internal sealed class Raster
     /// <summary>Waits for the pixels and hands the device the next rows, about as many texels as given.</summary>
     public void Upload(IGraphicsDevice device, int mostTexels)
     {
-        var (bitmap, coverage) = painting!.Result;
+        var (bitmap, coverage, silhouette) = painting!.Result;
         var rows = Math.Clamp(mostTexels / bitmap.Width, 1, bitmap.Height - uploadedRows);
         var pixels = bitmap.GetPixelSpan().Slice(uploadedRows * bitmap.RowBytes, rows * bitmap.RowBytes);
         device.Upload(Texture, new PixelRect(left, top + uploadedRows, bitmap.Width, rows), pixels);
@@ -68,12 +72,12 @@ internal sealed class Raster
             return;
 
         bitmap.Dispose();
-        (painting, Coverage) = (null, coverage);
+        (painting, Coverage, Silhouette) = (null, coverage, silhouette);
     }
 
-    private (SKBitmap, Coverage) Paint()
+    private (SKBitmap, Coverage, Silhouette) Paint()
     {
         var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
-        return (bitmap, IsInAtlas ? Coverage.Unknown : Coverage.Of(bitmap));
+        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding));
     }
 }

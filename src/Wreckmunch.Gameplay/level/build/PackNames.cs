@@ -160,6 +160,12 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => $"{Folder}Dcr_obj_SpriteCollection_{World}_{Pack}",
         };
 
+    /// <summary>The song of its races. The first pack's is the game's own race theme.</summary>
+    public string Music =>
+        (World, Pack) == (WorldKind.Upper, 1)
+            ? "music_gameplay2"
+            : $"music_gameplay2_{World}_{Pack}".ToLowerInvariant();
+
     /// <summary>The pool group that a broken prop's pieces are taken from.</summary>
     public string DebrisGroup => IsSecondBelow ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
 }

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// The <see cref="Coverage"/> of a large raster's columns, so that a range of hills is blended only along its outline
+/// and drawn solid below it. Neighbouring columns with the same rows are joined.
+/// </summary>
+/// <param name="Lefts">Where each column begins, as a share of the width from 0; a last entry of 1 ends the last one.</param>
+internal sealed record Silhouette(float[] Lefts, Coverage[] Columns)
+{
+    /// <summary>About this many texels wide, which on screen is a few dozen pixels.</summary>
+    public const int ColumnTexels = 32;
+
+    public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown]);
+
+    /// <summary>The box around all that is not clear, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Rect Content { get; } = ContentOf(Lefts, Columns);
+
+    /// <summary>Filtering mixes each texel with its neighbours, so every column is judged with one more on each side.</summary>
+    /// <param name="padding">The clear margin around the picture, which the shares leave out.</param>
+    public static Silhouette Of(SKBitmap bitmap, int padding = 0)
+    {
+        List<float> lefts = [0];
+        List<Coverage> columns = [];
+        var (width, inner) = (bitmap.Width, bitmap.Width - 2 * padding);
+        for (var left = padding; left < width - padding; left += ColumnTexels)
+        {
+            var right = Math.Min(width - padding, left + ColumnTexels);
+            var rows = Coverage.Of(bitmap, Math.Max(0, left - 1), Math.Min(width, right + 1), padding);
+            var share = (float)(right - padding) / inner;
+            if (columns.Count > 0 && columns[^1] == rows)
+                lefts[^1] = share;
+            else
+            {
+                columns.Add(rows);
+                lefts.Add(share);
+            }
+        }
+        return new Silhouette([.. lefts], [.. columns]);
+    }
+
+    private static Rect ContentOf(float[] lefts, Coverage[] columns)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < columns.Length; i++)
+        {
+            if (columns[i].Top <= columns[i].Bottom)
+                continue;
+            min = Vector2.Min(min, new(lefts[i], columns[i].Bottom));
+            max = Vector2.Max(max, new(lefts[i + 1], columns[i].Top));
+        }
+        return min.X > max.X ? default : Rect.Between(min, max);
+    }
+}

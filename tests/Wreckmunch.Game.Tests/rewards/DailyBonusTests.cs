@@ -1,0 +1,40 @@
+namespace Wreckmunch.Tests;
+
+public sealed class DailyBonusTests
+{
+    [Fact]
+    public void TheTrackStartsAgainADayAfterItsLastDayAndCrystalsAreSharedOut() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var settings = Progress.settings;
+            (settings.DailyBonusDayCollected, settings.TakeDateDailyBonus) = (28, Clock.UtcNow.AddSeconds(-100));
+            Array.Fill(settings.TakeCarOrOtherInDaily, true);
+
+            game.Player.Click("DAILY BONUS");
+            var window = Scenes.Find<NewDailyController>()!;
+            game.Until("the days", () => window.Items.Count == 28);
+            game.Seconds(1.5f);
+            Assert.False(game.Player.CanClick("Take"));
+            Assert.Equal(28, settings.DailyBonusDayCollected);
+            game.Player.Tap(Key.Escape);
+            game.Seconds(1);
+
+            settings.TakeDateDailyBonus = Clock.UtcNow.AddDays(-2);
+            game.Player.Click("DAILY BONUS");
+            game.Until("day 1 again", () => game.Player.CanClick("Take"));
+            Assert.Equal(0, settings.DailyBonusDayCollected);
+            Assert.DoesNotContain(true, settings.TakeCarOrOtherInDaily);
+
+            // Day 4 gives 8 crystals, two of each colour.
+            (settings.DailyBonusDayCollected, settings.TakeDateDailyBonus) = (3, Clock.UtcNow.AddDays(-2));
+            window.ReInit();
+            var before = Enumerable.Range(1, 4).Select(color => Progress.shop.Crystals(color)).ToArray();
+            game.Player.Click("Take");
+            Assert.Equal(
+                before.Select(count => count + 2),
+                Enumerable.Range(1, 4).Select(color => Progress.shop.Crystals(color))
+            );
+            Assert.Equal(4, settings.DailyBonusDayCollected);
+        });
+}
