@@ -118,6 +118,7 @@ internal static partial class City
                 Beacon(1808, 238, Tint.Blue, 0.5f),
             ],
         Location = Location,
+        Music = CityTheme.Compose,
         Traffic = new(Patrol, Civilians),
         Boss = new(Warden) { Attack = RoofCannon },
         Levels =
@@ -139,12 +140,13 @@ internal static partial class City
     };
 
     /// <summary>
-    /// The warden carries the checkpoints' gun on his roof, and shoots at the player from either side, though more slowly
+    /// The warden wears spikes, and carries the checkpoints' gun on his roof, and shoots at the player from either side, though more slowly
     /// than it does from the roadside, since he bites too.
     /// </summary>
-    private static void RoofCannon(SceneObject root, Vehicle warden)
+    private static void RoofCannon(Coachwork body, Vehicle warden)
     {
-        var cannon = root.Child("cannon", 0, warden.Place("gun-mount").Y).Scaled(CannonSize / warden.Scale);
+        Armoury.WeldSpikes(body, warden.Bite);
+        var cannon = body.Body.Child("cannon", 0, warden.Place("gun-mount").Y).Scaled(CannonSize / warden.Scale);
         Hazards.All["Hazard_Turret"](cannon);
         var gun = cannon.Require<TurelAIScript>();
         (gun.FireTime, gun.Damage) = (CannonSecondsBetweenShots, CannonDamage);
