@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-noto-core fonts-noto-cjk)
-screen_packages=(xvfb xauth xdotool x11-apps)
+screen_packages=(xvfb xauth xdotool x11-apps x11-xkb-utils)
 
 command -v dotnet >/dev/null || {
   echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2

@@ -28,6 +28,16 @@ internal static class Program
         try
         {
             Platform.Open(rest.LastOrDefault());
+        }
+        catch (PlatformException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            RefusalNotice.Show(refusal);
+            return 1;
+        }
+
+        try
+        {
             Play();
             return 0;
         }

@@ -51,6 +51,20 @@ public sealed class WindowTests
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 
+    [Fact]
+    public void OnAFrenchKeyboardTheRaceShowsTheLettersThatItsKeysCarry() =>
+        Sandbox.Run(() =>
+        {
+            using var screen = new VirtualScreen();
+            using (var layout = Process.Start("setxkbmap", ["-display", screen.Display, "fr"]))
+            {
+                layout.WaitForExit();
+                Assert.Equal(0, layout.ExitCode);
+            }
+            Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+            JourneyTests.Play(Path.Combine("keyboards", "azerty.play"), $"--{GameRun.RealInput}");
+        });
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
@@ -69,6 +83,31 @@ public sealed class WindowTests
 
             Assert.Equal(1, run.ExitCode);
             Assert.Contains(complaint, Assert.Single(run.Output.Trim().Split('\n')));
+        });
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoInASmallWindowThatEnterCloses() =>
+        Sandbox.Run(game =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            var notice = Task.Run(() =>
+            {
+                var id = Text(Tool("timeout", $"60 xdotool search --sync --onlyvisible --name \"{GameWindow.Title}\""));
+                var geometry = Text(Tool("xdotool", $"getwindowgeometry {id.Trim()}"));
+                // A window that has only just been shown may not take the focus yet.
+                Tool(
+                    "sh",
+                    $"-c \"for _ in $(seq 20); do xdotool windowfocus --sync {id.Trim()} key Return && break; sleep 0.5; done\""
+                );
+                return geometry;
+            });
+
+            var second = ChildProcess.Run(typeof(GameWindow).Assembly, "--data-dir", game.DataFolder);
+
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal($"The game is already running with the data folder {game.DataFolder}.", second.Output.Trim());
+            Assert.Contains($"{StartRefusedWindow.Width}x{StartRefusedWindow.Height}", notice.Result);
         });
 
     /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
@@ -91,6 +130,8 @@ public sealed class WindowTests
         }
         return color;
     }
+
+    private static string Text(byte[] output) => System.Text.Encoding.UTF8.GetString(output);
 
     private static byte[] Tool(string name, string arguments)
     {

@@ -67,9 +67,10 @@ public static partial class Kit
                 Picture(icon, 58).On(Anchor.Left, 10)
             );
 
+    /// <summary>A key's cap, lettered as the player's keyboard has it, that shows the pad's button while a pad is in use.</summary>
     public static Picture KeyCap(Key key)
     {
-        var name = Wiring.NameOf(key);
+        var name = KeyNames.Of(key);
         Widget face = key switch
         {
             Key.Left => Picture(Icon.Left, 14).Tinted(Tint.Ink),
@@ -79,6 +80,18 @@ public static partial class Kit
             _ => Text(name, 15).Inked(),
         };
         (face as Label)?.IsDecoration = true;
-        return Picture(Skin.Panel("key-cap"), face is Label ? 21 + 8 * name.Length : 29, 27).Holding(face.At(0, 2));
+        var cap = Skin.Panel("key-cap");
+        return Picture(cap, face is Label ? KeyHint.WidthFor(name) : 29, 27)
+            .Holding(face.At(0, 2))
+            .With(
+                new KeyHint
+                {
+                    Key = key,
+                    Letters = face as Label,
+                    Face = face.Owner,
+                    Cap = cap,
+                    PadGlyph = PadKeys.ButtonFor(key) is { } button ? Skin.PadGlyph(button) : null,
+                }
+            );
     }
 }

@@ -21,5 +21,8 @@ public static class Skin
     /// <summary>A piece of ui/effects.svg, such as "sparkle", "ring", "fade" or "pointer".</summary>
     public static Sprite Effect(string id) => Art.Sprite($"ui/effects#{id}");
 
+    /// <summary>A gamepad button as the hints show it, from ui/pad.svg.</summary>
+    public static Sprite PadGlyph(PadButton button) => Art.Sprite($"ui/pad#{button.ToString().ToLowerInvariant()}");
+
     private static Sprite Colored(string piece, Look look) => Art.Sprite($"ui/{piece}-{LookNames[(int)look]}");
 }

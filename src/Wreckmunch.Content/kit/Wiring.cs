@@ -3,13 +3,6 @@ namespace Wreckmunch.Content;
 /// <summary>What widgets do when the player works them. Calls are static, so that clones call their own targets.</summary>
 public static class Wiring
 {
-    private static readonly Dictionary<Key, string> KeyNames = new()
-    {
-        [Key.Escape] = "Esc",
-        [Key.Plus] = "+",
-        [Key.Minus] = "-",
-    };
-
     extension(Button button)
     {
         public Button OnClick<TTarget>(TTarget target, Action<TTarget> call)
@@ -35,7 +28,12 @@ public static class Wiring
         where T : Widget
     {
         /// <summary>Makes any picture or group a button that squashes. Unlike the kit's own it keeps its colour when disabled.</summary>
-        public Button Clickable() => widget.With(new Squash()).Owner.Add<Button>();
+        public Button Clickable()
+        {
+            var ring = Kit.Halo().Named("Focus").In(widget).Off();
+            widget.With(new Squash(), new FocusMark { Ring = ring.Owner });
+            return widget.Owner.Add<Button>();
+        }
 
         /// <summary>Its press, drag and hover signals.</summary>
         public PointerEvents Events => widget.Owner.GetOrAdd<PointerEvents>();
@@ -55,6 +53,4 @@ public static class Wiring
         toggle.Changed.Bind(target, call);
         return toggle;
     }
-
-    internal static string NameOf(Key key) => KeyNames.GetValueOrDefault(key) ?? key.ToString().Replace("Digit", "");
 }

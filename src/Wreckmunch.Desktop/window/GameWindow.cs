@@ -23,11 +23,26 @@ public sealed class GameWindow : IDisposable
     private readonly PictureRate rate = new();
     private Vector2 shownSize;
 
+    /// <summary>Whether this is the player's window, whose placement is kept between runs.</summary>
+    private bool keepsPlacement;
+    private WindowPlacement windowed = new();
+
     private GameWindow()
     {
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
     }
+
+    /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
+    public WindowPlacement Placement =>
+        new()
+        {
+            X = windowed.X,
+            Y = windowed.Y,
+            Width = windowed.Width,
+            Height = windowed.Height,
+            FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode),
+        };
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -61,6 +76,11 @@ public sealed class GameWindow : IDisposable
             FitMonitor();
             ShowIcon();
         }
+        window.keepsPlacement = true;
+        if (WindowPlacement.Read(Platform.DataFolder) is { } kept)
+            window.Place(kept.OnMonitors(Monitors()));
+        else
+            window.TrackPlacement();
         ReportSize();
         return window;
     }
@@ -82,6 +102,8 @@ public sealed class GameWindow : IDisposable
             var now = (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
             if (Poll())
                 rate.Wake(now);
+            if (input.TakeFullScreenToggle())
+                Raylib.ToggleBorderlessWindowed();
             for (var i = 0; i < due; i++)
             {
                 GameLoop.RunFrame();
@@ -138,6 +160,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (keepsPlacement)
+            Placement.Write(Platform.DataFolder);
         memory.Release();
         compositor.Dispose();
         Raylib.CloseWindow();
@@ -151,7 +175,10 @@ public sealed class GameWindow : IDisposable
         var isActive = input.Poll();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
+        {
             ReportSize();
+            TrackPlacement();
+        }
         if (hadFocus == GameLoop.HasFocus && shownSize == Screen.Size)
             return isActive;
 
@@ -225,6 +252,53 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowState(ConfigFlags.TopmostWindow);
         else
             Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    /// <summary>Puts the window back; in full screen it returns to this place when it leaves.</summary>
+    private void Place(WindowPlacement placement)
+    {
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        windowed = new()
+        {
+            X = placement.X,
+            Y = placement.Y,
+            Width = placement.Width,
+            Height = placement.Height,
+        };
+        if (placement.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static List<Rect> Monitors() =>
+        [
+            .. Enumerable
+                .Range(0, Raylib.GetMonitorCount())
+                .Select(monitor =>
+                {
+                    var corner = Raylib.GetMonitorPosition(monitor);
+                    return new Rect(
+                        corner.X,
+                        corner.Y,
+                        Raylib.GetMonitorWidth(monitor),
+                        Raylib.GetMonitorHeight(monitor)
+                    );
+                }),
+        ];
+
+    private void TrackPlacement()
+    {
+        if (!keepsPlacement || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            return;
+
+        var corner = Raylib.GetWindowPosition();
+        windowed = new()
+        {
+            X = (int)corner.X,
+            Y = (int)corner.Y,
+            Width = Raylib.GetScreenWidth(),
+            Height = Raylib.GetScreenHeight(),
+        };
     }
 
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

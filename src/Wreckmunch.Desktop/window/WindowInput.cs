@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Wreckmunch.Desktop;
 
-/// <summary>Polls the keyboard and the mouse into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
+/// <summary>Polls the keyboard, the mouse and the gamepads into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
 internal sealed class WindowInput
 {
     /// <summary>The automation event that marks a touch point as down.</summary>
@@ -11,8 +11,11 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly List<KeyboardKey> held = [];
+    private readonly WindowPad pads = new();
+    private bool wasFocused;
     private Vector2 pointer;
     private bool isButtonHeld;
+    private bool fullScreenAsked;
 
     /// <returns>Whether anything reached the engine.</returns>
     public bool Poll()
@@ -23,11 +26,25 @@ internal sealed class WindowInput
 
         // First, so that the releases which the system makes up on losing the focus arrive as cancelled. A minimised
         // window keeps the focus on some systems, but the player has left it all the same.
-        GameLoop.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        var isFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        GameLoop.SetFocus(isFocused);
+        // The player may have switched layouts while away.
+        if (isFocused && !wasFocused)
+            KeyNames.UseLayout(KeyboardLayout.Read());
+        wasFocused = isFocused;
         var before = InputFeed.Count;
         ReadKeys();
         ReadMouse();
-        return InputFeed.Count != before;
+        pads.Poll();
+        return InputFeed.Count != before || fullScreenAsked;
+    }
+
+    /// <summary>Whether Alt+Enter was pressed since the last call. That Enter does not reach the game.</summary>
+    public bool TakeFullScreenToggle()
+    {
+        var isAsked = fullScreenAsked;
+        fullScreenAsked = false;
+        return isAsked;
     }
 
     /// <summary>
@@ -71,6 +88,11 @@ internal sealed class WindowInput
         {
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
+            if (key == Key.Enter && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)))
+            {
+                fullScreenAsked = true;
+                continue;
+            }
 
             if (held.Remove(pressed))
                 InputFeed.Release(key);

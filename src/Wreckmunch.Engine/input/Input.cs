@@ -7,6 +7,10 @@ namespace Wreckmunch.Engine;
 public static class Input
 {
     private static readonly ButtonState[] Keys = new ButtonState[Enum.GetValues<Key>().Length];
+
+    // A key is held while the keyboard or any pad button that stands for it holds it.
+    private static readonly bool[] KeyboardHolds = new bool[Keys.Length];
+    private static readonly bool[] PadHolds = new bool[Enum.GetValues<PadButton>().Length];
     private static readonly Touch[] MouseTouch = new Touch[1];
     private static ButtonState button;
 
@@ -26,6 +30,9 @@ public static class Input
     public static string TypedText { get; private set; } = "";
 
     public static ReadOnlySpan<Touch> Touches => PointerHeld || PointerReleased ? MouseTouch : [];
+
+    /// <summary>Whether the keyboard and mouse or a pad pressed something last.</summary>
+    public static InputDevice LastDevice { get; private set; }
 
     public static bool AnyKeyPressed => Array.Exists(Keys, static key => key.WasPressed);
 
@@ -78,6 +85,9 @@ public static class Input
     {
         InputFeed.Events.Clear();
         Array.Clear(Keys);
+        Array.Clear(KeyboardHolds);
+        Array.Clear(PadHolds);
+        LastDevice = InputDevice.Keyboard;
         (button, PointerPosition) = (default, default);
         BeginFrame();
     }
@@ -89,9 +99,18 @@ public static class Input
         switch (next)
         {
             case InputEvent.KeyChanged(var key, var isHeld):
-                return Keys[(int)key].TrySet(isHeld);
+                if (!Keys[(int)key].TrySet(isHeld || IsPadHolding(key)))
+                    return false;
+                KeyboardHolds[(int)key] = isHeld;
+                LastDevice = isHeld ? InputDevice.Keyboard : LastDevice;
+                return true;
+            case InputEvent.PadChanged(var pressed, var isHeld):
+                return TryApply(pressed, isHeld);
             case InputEvent.ButtonChanged(var isHeld):
-                return button.TrySet(isHeld);
+                if (!button.TrySet(isHeld))
+                    return false;
+                LastDevice = isHeld ? InputDevice.Keyboard : LastDevice;
+                return true;
             case InputEvent.PointerMoved(var position) when !button.HasChanged:
                 PointerPosition = position;
                 return true;
@@ -104,11 +123,42 @@ public static class Input
             case InputEvent.AllReleased when !AnyKeyPressed && !button.HasChanged:
                 foreach (ref var held in Keys.AsSpan())
                     held.TrySet(false);
+                Array.Clear(KeyboardHolds);
+                Array.Clear(PadHolds);
                 button.TrySet(false);
                 WasCanceled = true;
                 return true;
             default:
                 return false;
         }
+    }
+
+    private static bool TryApply(PadButton pressed, bool isHeld)
+    {
+        var wasHeld = PadHolds[(int)pressed];
+        PadHolds[(int)pressed] = isHeld;
+        if (PadKeys.KeyOf(pressed) is { } key)
+        {
+            // A second button on a key that is held already changes nothing, and is no repeat of it.
+            var keyHeld = KeyboardHolds[(int)key] || IsPadHolding(key);
+            if (keyHeld != Keys[(int)key].IsHeld && !Keys[(int)key].TrySet(keyHeld))
+            {
+                PadHolds[(int)pressed] = wasHeld;
+                return false;
+            }
+        }
+        if (isHeld)
+            LastDevice = InputDevice.Pad;
+        return true;
+    }
+
+    private static bool IsPadHolding(Key key)
+    {
+        foreach (var button in PadKeys.ButtonsOf(key))
+        {
+            if (PadHolds[(int)button])
+                return true;
+        }
+        return false;
     }
 }

@@ -5,6 +5,8 @@ internal abstract record InputEvent
 {
     public sealed record KeyChanged(Key Key, bool IsHeld) : InputEvent;
 
+    public sealed record PadChanged(PadButton Button, bool IsHeld) : InputEvent;
+
     public sealed record ButtonChanged(bool IsHeld) : InputEvent;
 
     public sealed record PointerMoved(Vector2 Position) : InputEvent;

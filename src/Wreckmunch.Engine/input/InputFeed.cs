@@ -13,6 +13,11 @@ public static class InputFeed
 
     public static void Release(Key key) => Events.Enqueue(new InputEvent.KeyChanged(key, false));
 
+    /// <summary>A pad button goes down; it presses the key that it stands for (<see cref="PadKeys"/>).</summary>
+    public static void PressPad(PadButton button) => Events.Enqueue(new InputEvent.PadChanged(button, true));
+
+    public static void ReleasePad(PadButton button) => Events.Enqueue(new InputEvent.PadChanged(button, false));
+
     /// <summary>In screen pixels with y up.</summary>
     public static void MovePointer(Vector2 position) => Events.Enqueue(new InputEvent.PointerMoved(position));
 

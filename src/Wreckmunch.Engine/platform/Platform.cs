@@ -73,7 +73,11 @@ public static class Platform
         }
         catch (IOException fault)
         {
-            throw new PlatformException($"The game is already running with the data folder {folder}.", fault);
+            throw new PlatformException(
+                $"The game is already running with the data folder {folder}.",
+                fault,
+                isFolderInUse: true
+            );
         }
     }
 }

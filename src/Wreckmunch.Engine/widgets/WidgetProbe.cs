@@ -23,6 +23,13 @@ public static class WidgetProbe
         where text.Length > 0
         select new SeenWidget(target, text, VisibleRect(target), null);
 
+    /// <summary>The key caps in view, each as the letters it shows, or the pad button it shows as "pad NAME".</summary>
+    public static IEnumerable<SeenWidget> KeyCaps() =>
+        from target in VisibleObjects()
+        let hint = target.Get<KeyHint>()
+        where hint is { IsRunning: true } && target.Get<Picture>() is { Enabled: true }
+        select new SeenWidget(target, hint.Shown, VisibleRect(target), null);
+
     internal static bool IsReachableAt(SceneObject target, Vector2 point) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && HitTest.At(point)?.IsWithin(target) == true;
 

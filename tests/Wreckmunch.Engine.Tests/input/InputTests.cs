@@ -54,6 +54,73 @@ public sealed class InputTests : EngineTest
         Assert.Equal(TouchPhase.Canceled, Input.Touches[0].Phase);
     }
 
+    [Fact]
+    public void APadButtonHoldsItsKeyAlongsideTheKeyboardAndDecidesTheHints()
+    {
+        InputFeed.PressPad(PadButton.RightTrigger);
+        RunFrames();
+        Assert.Equal((true, true, InputDevice.Pad), (Input.WasPressed(Key.Up), Input.IsHeld(Key.Up), Input.LastDevice));
+
+        // A second hand on the same key is no new press, and the key waits for both to let go.
+        InputFeed.Press(Key.Up);
+        InputFeed.PressPad(PadButton.DpadUp);
+        RunFrames();
+        Assert.Equal((false, InputDevice.Pad), (Input.WasPressed(Key.Up), Input.LastDevice));
+        InputFeed.ReleasePad(PadButton.RightTrigger);
+        InputFeed.Release(Key.Up);
+        RunFrames();
+        Assert.True(Input.IsHeld(Key.Up));
+        InputFeed.ReleasePad(PadButton.DpadUp);
+        RunFrames();
+        Assert.True(Input.WasReleased(Key.Up));
+
+        // A tap between two frames is seen, and a button that stands for no key still counts as using the pad.
+        InputFeed.PressPad(PadButton.South);
+        InputFeed.ReleasePad(PadButton.South);
+        InputFeed.Press(Key.Z);
+        InputFeed.PressPad(PadButton.North);
+        Assert.Equal(
+            [(true, InputDevice.Pad), (false, InputDevice.Pad)],
+            Watch(2, () => (Input.WasPressed(Key.Enter), Input.LastDevice))
+        );
+        InputFeed.PressPointer();
+        RunFrames();
+        Assert.Equal(InputDevice.Keyboard, Input.LastDevice);
+    }
+
+    [Fact]
+    public void TheKeyboardsLettersNameTheKeysThatTheyCover()
+    {
+        var version = KeyNames.Version;
+        KeyNames.UseLayout(
+            new Dictionary<Key, string>
+            {
+                [Key.W] = "z",
+                [Key.A] = "q",
+                [Key.M] = ",",
+                [Key.Q] = "\u0001",
+            }
+        );
+
+        Assert.Equal(
+            ["Z", "Q", ",", "Q", "D", "Esc", "1"],
+            new[] { Key.W, Key.A, Key.M, Key.Q, Key.D, Key.Escape, Key.Digit1 }.Select(KeyNames.Of)
+        );
+        Assert.Equal(version + 1, KeyNames.Version);
+        KeyNames.UseLayout(
+            new Dictionary<Key, string>
+            {
+                [Key.W] = "Z",
+                [Key.A] = "q",
+                [Key.M] = ",",
+            }
+        );
+        Assert.Equal(version + 1, KeyNames.Version);
+
+        KeyNames.UseLayout(new Dictionary<Key, string>());
+        Assert.Equal(("W", version + 2), (KeyNames.Of(Key.W), KeyNames.Version));
+    }
+
     private static List<T> Watch<T>(int frames, Func<T> read)
     {
         List<T> seen = [];

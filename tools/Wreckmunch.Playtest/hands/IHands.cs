@@ -9,6 +9,15 @@ public interface IHands
 
     void SetKey(Key key, bool isDown);
 
+    /// <summary>A gamepad's button, fed where the window feeds a real pad's.</summary>
+    void SetPad(PadButton button, bool isDown)
+    {
+        if (isDown)
+            InputFeed.PressPad(button);
+        else
+            InputFeed.ReleasePad(button);
+    }
+
     void TurnWheel(int notches);
 
     void Type(string text);

@@ -1,6 +1,6 @@
 namespace Wreckmunch.Playtest;
 
-/// <summary>Acts only as a player can, by pointer and keys. Points are screen pixels with y up.</summary>
+/// <summary>Acts only as a player can, by pointer, keys and pad. Points are screen pixels with y up.</summary>
 public sealed class Player(GameRun game, IHands hands)
 {
     private const int PressFrames = 2;
@@ -61,6 +61,14 @@ public sealed class Player(GameRun game, IHands hands)
         hands.SetKey(key, isDown: true);
         game.Frames(PressFrames);
         hands.SetKey(key, isDown: false);
+        game.Frames(PressFrames);
+    }
+
+    public void Tap(PadButton button)
+    {
+        hands.SetPad(button, isDown: true);
+        game.Frames(PressFrames);
+        hands.SetPad(button, isDown: false);
         game.Frames(PressFrames);
     }
 

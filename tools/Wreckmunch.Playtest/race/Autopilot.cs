@@ -1,8 +1,17 @@
 namespace Wreckmunch.Playtest;
 
-/// <summary>Drives with the four keys alone: keeps the wheels towards the road, boosts, and bombs whoever follows.</summary>
-public sealed class Autopilot(GameRun game, bool idle = false)
+/// <summary>Drives with the four keys alone, or the pad's four buttons that stand for them: keeps the wheels towards the road, boosts, and bombs whoever follows.</summary>
+public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = false)
 {
+    /// <summary>The pad buttons that drive as the four keys do.</summary>
+    private static readonly Dictionary<Key, PadButton> PadFor = new()
+    {
+        [Key.Left] = PadButton.StickLeft,
+        [Key.Right] = PadButton.StickRight,
+        [Key.Up] = PadButton.RightTrigger,
+        [Key.Space] = PadButton.West,
+    };
+
     private const float StuckSeconds = 20;
     private const float LongestRunSeconds = 360;
 
@@ -132,7 +141,11 @@ public sealed class Autopilot(GameRun game, bool idle = false)
 
     private void Hold(Key key, bool down)
     {
-        if (down ? held.Add(key) : held.Remove(key))
+        if (!(down ? held.Add(key) : held.Remove(key)))
+            return;
+        if (onPad)
+            game.Player.Hands.SetPad(PadFor[key], down);
+        else
             game.Player.Hands.SetKey(key, down);
     }
 }

@@ -72,6 +72,11 @@ internal sealed class Script
             ? key
             : throw new PlaytestFailure($"There is no key \"{name}\".");
 
+    private static PadButton PadNamed(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out PadButton button)
+            ? button
+            : throw new PlaytestFailure($"There is no pad button \"{name}\".");
+
     private static string Join(string[] words) => string.Join(' ', words).Trim('"');
 
     private void Take(string step)
@@ -105,7 +110,12 @@ internal sealed class Script
             ["hold", var key] => () => player.Hands.SetKey(KeyNamed(key), isDown: true),
             ["release", var key] => () => player.Hands.SetKey(KeyNamed(key), isDown: false),
 
-            ["drive"] => Drive,
+            ["pad", "hold", var button] => () => player.Hands.SetPad(PadNamed(button), isDown: true),
+            ["pad", "release", var button] => () => player.Hands.SetPad(PadNamed(button), isDown: false),
+            ["pad", var button] => () => player.Tap(PadNamed(button)),
+
+            ["drive"] => () => Drive(onPad: false),
+            ["drive", "pad"] => () => Drive(onPad: true),
             ["frames", var count] => () => game.Frames((int)Number(count)),
             ["wait", .. var condition] => () => game.Until(Join(condition), () => Holds(condition)),
             ["expect", .. var condition] => () => Expect(condition),
@@ -141,9 +151,9 @@ internal sealed class Script
         File.WriteAllText(game.DataFolder, "");
     }
 
-    private void Drive()
+    private void Drive(bool onPad)
     {
-        if (new Autopilot(game).Drive() == Autopilot.Outcome.Stuck)
+        if (new Autopilot(game, onPad: onPad).Drive() == Autopilot.Outcome.Stuck)
             throw new PlaytestFailure("The car got stuck.");
     }
 
@@ -155,6 +165,7 @@ internal sealed class Script
             ["state", var state] => $"{Game.currentState}" == state,
             ["text", .. var text] => player.Sees(Join(text)),
             ["control", .. var control] => player.CanClick(Join(control)),
+            ["cap", .. var cap] => WidgetProbe.KeyCaps().Any(seen => seen.Text == Join(cap)),
             ["object", .. var name] => Scenes.Find(Join(name)) != null,
             [var path, .. var value] => new StatePath(path).Matches(Join(value)),
             [] => throw new PlaytestFailure("The condition is missing."),

@@ -9,77 +9,6 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class RegionLooks
 {
-    public static readonly Location City = new()
-    {
-        Art = "city",
-        World = WorldKind.Upper,
-        Pack = 3,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
-                ("heavens#cloud_big", -18, 9),
-                ("heavens#cloud_wisp", 6, 7),
-                ("heavens#cloud_medium", 24, 11.5f),
-                ("heavens#cloud_small", -34, 12)
-            ),
-            new(new(0.05f, 0.04f), ("skyline", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)),
-            new(new(0.14f, 0.08f), ("downtown", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("avenue", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
-        Hours = Hours(
-            "city",
-            "sunset",
-            new(-16, 9.5f),
-            sunset: new(10, 6),
-            0xfff0f4,
-            0xffe8e0,
-            0xffd8d0,
-            0xf0b0c8,
-            0x7a78c8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("plane_tree", 8),
-                Kind("poplar_tree", 3),
-                Kind("bench", 5, true),
-                Kind("hydrant", 2),
-            ],
-            [Scenery.Dense] = [Kind("plane_tree", 8), Kind("poplar_tree", 3), Kind("hedge", 5.5f, true)],
-            [Scenery.Garden] = [Kind("magnolia", 6), Kind("planter", 3.5f, true), Kind("hedge", 5.5f, true)],
-            [Scenery.Settled] =
-            [
-                Kind("street_lamp", 3),
-                Kind("bus_stop", 6.5f),
-                Kind("mailbox", 2),
-                Kind("billboard", 8),
-                Kind("traffic_cones", 3.5f, true),
-                Kind("pigeons", 3.5f, true),
-                Kind("wreck", 6, true),
-            ],
-        },
-        Undergrowth = [Kind("weeds", 2, true), Kind("dandelions", 2, true), Kind("litter", 2, true)],
-        Buried = ["pipe_bend", "old_tyre", "safe", "rat_hole"],
-        Props = new()
-        {
-            [Prop.Crate] = new("box", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_box", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bin", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("tyre", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("cone", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("ball", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("bollard", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("slab", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
     public static readonly Location Wilds = new()
     {
         Art = "wilds",
@@ -247,7 +176,7 @@ internal static class RegionLooks
         },
     };
 
-    public static IEnumerable<Location> All => [City, Cove.Location, Wilds, Pole];
+    public static IEnumerable<Location> All => [City.Location, Cove.Location, Wilds, Pole];
 
     /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
     public static readonly Dictionary<string, string[]> Cars = new()

@@ -19,6 +19,7 @@ public sealed class Hotkey : Widget
     internal static void ReadKeys()
     {
         ReleaseKeys();
+        ButtonFocus.Read(IsAnswered);
         for (var i = 0; i < Running.Count && TextInput.Focused == null; i++)
             Running[i].PressKeys();
     }
@@ -27,6 +28,7 @@ public sealed class Hotkey : Widget
     {
         Running.Clear();
         Held.Clear();
+        ButtonFocus.Reset();
     }
 
     protected override void OnEnable() => Running.Add(this);
@@ -56,11 +58,16 @@ public sealed class Hotkey : Widget
         return false;
     }
 
+    private static bool IsAnswered(Key key) =>
+        Running.Exists(hotkey => hotkey.Keys.Contains(key) && hotkey.IsReachable);
+
     private void PressKeys()
     {
         foreach (var key in Keys)
         {
             if (!(Input.WasPressed(key) || TakesHeldKeys && Input.IsHeld(key)) || IsTaken(key) || !IsReachable)
+                continue;
+            if (key == Key.Enter && ButtonFocus.HoldsEnter)
                 continue;
 
             var pointer = new Pointer(Pointer.MouseId + 1 + (int)key);

@@ -1,0 +1,13 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>The picture that shows while the arrow keys or a pad have chosen this control.</summary>
+public sealed class FocusMark : Component
+{
+    public SceneObject? Ring { get; set; }
+
+    internal void Show(bool isShown)
+    {
+        if (Ring != null)
+            Ring.Active = isShown;
+    }
+}

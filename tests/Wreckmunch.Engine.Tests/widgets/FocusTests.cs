@@ -1,0 +1,82 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class FocusTests : WidgetTest
+{
+    private readonly List<string> clicked = [];
+
+    /// <summary>Three buttons in a row, the right one the main one, and one below the middle.</summary>
+    public FocusTests()
+    {
+        foreach (
+            var (name, x, y) in new[]
+            {
+                ("left", -300f, 0f),
+                ("middle", 0f, 0f),
+                ("main", 300f, 0f),
+                ("below", 0f, -200f),
+            }
+        )
+        {
+            var button = Put(Stage, new Button(), x, y);
+            button.Owner.Name = name;
+            button.Owner.Add(new FocusMark { Ring = new SceneObject("ring") });
+            button.Clicked.AddListener(() => clicked.Add(name));
+        }
+        Scenes.Find("main")!.Add(new Hotkey { Keys = [Key.Enter] });
+        RunFrames();
+    }
+
+    private static string? Focused => ButtonFocus.Current == null ? null : ButtonFocus.Current.Name;
+
+    [Fact]
+    public void ArrowsFirstChooseTheMainButtonThenTheNearestOneThatWay()
+    {
+        List<string?> seen = [];
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Left, Key.Left, Key.Right, Key.Down, Key.Up, Key.Up })
+        {
+            Tap(key);
+            seen.Add(Focused);
+        }
+
+        Assert.Equal(["main", "middle", "left", "left", "middle", "below", "middle", "middle"], seen);
+        Assert.True(Scenes.Find("middle")!.Require<FocusMark>().Ring!.Active);
+        Assert.False(Scenes.Find("main")!.Require<FocusMark>().Ring!.Active);
+    }
+
+    [Fact]
+    public void EnterPressesTheChosenButtonInsteadOfTheMainOneUntilThePointerMoves()
+    {
+        Tap(Key.Enter);
+        Tap(Key.Left);
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        MoveTo(600, 300);
+        Tap(Key.Enter);
+
+        Assert.Equal(["main", "middle", "main"], clicked);
+        Assert.Null(Focused);
+
+        // A choice does not outlive its button's window.
+        Tap(Key.Left);
+        Scenes.Find("main")!.Active = false;
+        RunFrames();
+        Assert.Null(Focused);
+    }
+
+    [Fact]
+    public void AnArrowThatAHotkeyAnswersMovesNothing()
+    {
+        var pedal = Put(Stage, new Button(), 0, 250);
+        pedal.Owner.Add(new Hotkey { Keys = [Key.Left] });
+        Tap(Key.Left);
+        Tap(Key.Right);
+
+        Assert.Equal("main", Focused);
+    }
+
+    private static void Tap(Key key)
+    {
+        Act(() => InputFeed.Press(key));
+        Act(() => InputFeed.Release(key));
+    }
+}
