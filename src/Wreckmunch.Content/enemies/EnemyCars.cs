@@ -41,9 +41,9 @@ internal sealed class EnemyCars : IContentPack
                 catalog.Named(smallEnemy, root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false));
             if (traffic.Civilians is not [])
             {
-                catalog.Named(names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
+                Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
                 if (names.SmallCivilian is { } smallCivilian)
-                    catalog.Named(smallCivilian, root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true));
+                    Shared(catalog, smallCivilian, root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true));
             }
         }
 
@@ -51,6 +51,16 @@ internal sealed class EnemyCars : IContentPack
         {
             catalog.Named(row.Template, root => SpecialRig.Boss(root, boss, region.Pack));
         }
+    }
+
+    /// <summary>
+    /// Several packs ask for their civilians under one name (the shrunk ones of the meadow and the cove, say): the
+    /// first region of the list that has them draws them for all.
+    /// </summary>
+    private static void Shared(Catalog catalog, string path, Action<SceneObject> recipe)
+    {
+        if (!catalog.Has<SceneObject>(path))
+            catalog.Named(path, recipe);
     }
 
     /// <summary>The upper world's packs have a block of four balance files each, in the order of their packs.</summary>

@@ -8,7 +8,6 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_interface", TownTheme.Compose);
         Sounds.Add("music_fortune2", FortuneTheme.Compose);
         Sounds.Add("music_city", CityTheme.Compose);
-        Sounds.Add("music_cove", CoveTheme.Compose);
         Sounds.Add("music_wilds", WildsTheme.Compose);
         Sounds.Add("music_pole", PoleTheme.Compose);
         Sounds.Add("music_level_end", VictoryTheme.Compose);

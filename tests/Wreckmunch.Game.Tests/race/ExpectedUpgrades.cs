@@ -6,10 +6,16 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public static class ExpectedUpgrades
 {
-    private static readonly (int Pack, int FromLevel, int Upgrades)[] Levels = [(1, 1, 1), (2, 1, 1), (2, 7, 2)];
+    private static readonly (int Pack, int FromLevel, int Upgrades)[] Levels =
+    [
+        (1, 1, 1),
+        (2, 1, 1),
+        (2, 7, 2),
+        (3, 1, 1),
+    ];
 
     /// <summary>A boss, an arena or a mission wants the upgrades of its pack's last levels, and one more.</summary>
-    private static readonly (int Pack, int Upgrades)[] Finals = [(1, 3), (2, 3)];
+    private static readonly (int Pack, int Upgrades)[] Finals = [(1, 3), (2, 3), (3, 3)];
 
     public static int For(int pack, string race) =>
         int.TryParse(race, out var level)

@@ -1,10 +1,109 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The city, pack 3 of the upper world. It has its map stretch, and no races yet.</summary>
-internal static class City
+/// <summary>The city, pack 3 of the upper world: avenues and overpasses under a skyline, policed by the warden.</summary>
+internal static partial class City
 {
+    private static readonly DecorKind PlaneTree = new("plane_tree", 8),
+        PoplarTree = new("poplar_tree", 3),
+        Bench = new("bench", 5, Leans: true),
+        Hydrant = new("hydrant", 2),
+        Hedge = new("hedge", 5.5f, Leans: true),
+        Magnolia = new("magnolia", 6),
+        Planter = new("planter", 3.5f, Leans: true),
+        StreetLamp = new("street_lamp", 3),
+        BusStop = new("bus_stop", 6.5f),
+        Mailbox = new("mailbox", 2),
+        Billboard = new("billboard", 8),
+        TrafficCones = new("traffic_cones", 3.5f, Leans: true),
+        Pigeons = new("pigeons", 3.5f, Leans: true),
+        Wreck = new("wreck", 6, Leans: true),
+        Weeds = new("weeds", 2, Leans: true),
+        Dandelions = new("dandelions", 2, Leans: true),
+        Litter = new("litter", 2, Leans: true);
+
+    public static readonly Location Location = new()
+    {
+        Art = "city",
+        World = WorldKind.Upper,
+        Pack = 3,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -18, 9),
+                ("heavens#cloud_wisp", 6, 7),
+                ("heavens#cloud_medium", 24, 11.5f),
+                ("heavens#cloud_small", -34, 12)
+            ),
+            new(new(0.05f, 0.04f), ("skyline", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)),
+            new(new(0.14f, 0.08f), ("downtown", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("avenue", 0, 1)),
+            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
+        ],
+        Hours = CityHours.Timetable,
+        Decor = new()
+        {
+            [Scenery.Open] = [PlaneTree, PoplarTree, Bench, Hydrant],
+            [Scenery.Dense] = [PlaneTree, PoplarTree, Hedge],
+            [Scenery.Garden] = [Magnolia, Planter, Hedge],
+            [Scenery.Settled] = [StreetLamp, BusStop, Mailbox, Billboard, TrafficCones, Pigeons, Wreck],
+        },
+        Undergrowth = [Weeds, Dandelions, Litter],
+        Buried = ["pipe_bend", "old_tyre", "safe", "rat_hole"],
+        Props = new()
+        {
+            [Prop.Crate] = new("box", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
+            [Prop.SmallCrate] = new("small_box", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("bin", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("tyre", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("cone", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("ball", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("bollard", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("slab", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    /// <summary>The weakest first: a taxi that folds under a landing, a fast coupe, the riot van and the garbage truck.</summary>
+    private static readonly Vehicle[] Patrol =
+    [
+        new("taxi", Health: 100, Speed: 28, Mass: 19, Reward: 14, Bite: 16) { IsFlimsy = true },
+        new("coupe", Health: 150, Speed: 35, Mass: 21, Reward: 20, Bite: 20) { IsFlimsy = true, Turbo = 480 },
+        new("swat_van", Health: 250, Speed: 27, Mass: 30, Reward: 30, Bite: 30),
+        new("garbage_truck", Health: 390, Speed: 26, Mass: 44, Reward: 48, Bite: 44) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>They all drive like the first.</summary>
+    private static readonly Vehicle[] Civilians =
+    [
+        new("hatchback", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
+        new("sedan", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
+        new("delivery_van", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
+        new("minibus", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
+    ];
+
+    /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
+    private static readonly Vehicle Warden = new("warden", Health: 1300, Speed: 38, Mass: 60, Reward: 600, Bite: 22)
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 2,
+        Turbo = 400,
+    };
+
+    /// <summary>The roof cannon's size beside the roadside one's.</summary>
+    private const float CannonSize = 0.6f;
+
+    private const float CannonSecondsBetweenShots = 1.6f;
+
+    private const float CannonDamage = 6;
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
@@ -18,5 +117,38 @@ internal static class City
                 Beacon(1792, 238, Tint.Red, 0),
                 Beacon(1808, 238, Tint.Blue, 0.5f),
             ],
+        Location = Location,
+        Music = CityTheme.Compose,
+        Traffic = new(Patrol, Civilians),
+        Boss = new(Warden) { Attack = RoofCannon },
+        Levels =
+        [
+            RushHour,
+            Overpass,
+            ToxicSpill,
+            Checkpoint,
+            Flyover,
+            Roadworks,
+            Scrapyard,
+            Lockdown,
+            Sinkholes,
+            Blaze,
+            Rooftops,
+            Gridlock,
+        ],
+        Patterns = Patterns,
     };
+
+    /// <summary>
+    /// The warden wears spikes, and carries the checkpoints' gun on his roof, and shoots at the player from either side, though more slowly
+    /// than it does from the roadside, since he bites too.
+    /// </summary>
+    private static void RoofCannon(Coachwork body, Vehicle warden)
+    {
+        Armoury.WeldSpikes(body, warden.Bite);
+        var cannon = body.Body.Child("cannon", 0, warden.Place("gun-mount").Y).Scaled(CannonSize / warden.Scale);
+        Hazards.All["Hazard_Turret"](cannon);
+        var gun = cannon.Require<TurelAIScript>();
+        (gun.FireTime, gun.Damage) = (CannonSecondsBetweenShots, CannonDamage);
+    }
 }

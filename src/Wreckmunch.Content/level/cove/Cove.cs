@@ -1,10 +1,119 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The cove, pack 4 of the upper world. It has its map stretch, and no races yet.</summary>
-internal static class Cove
+/// <summary>The cove, pack 4 of the upper world: palm beaches, a pirates' harbour and mined shallows, and the submarine.</summary>
+internal static partial class Cove
 {
+    private static readonly DecorKind Palm = new("palm", 7),
+        LeaningPalm = new("leaning_palm", 7),
+        BananaPlant = new("banana_plant", 7),
+        Fern = new("fern", 4, Leans: true),
+        Boulder = new("boulder", 4.5f, Leans: true),
+        Turtle = new("turtle", 5, Leans: true),
+        Wreck = new("wreck", 6.5f, Leans: true),
+        Hibiscus = new("hibiscus", 4, Leans: true),
+        TikiTorch = new("tiki_torch", 2),
+        DriftwoodFence = new("driftwood_fence", 5.5f, Leans: true),
+        Barrels = new("barrels", 4.5f, Leans: true),
+        Anchor = new("anchor", 4.5f),
+        NetPoles = new("net_poles", 6.5f),
+        SkullRock = new("skull_rock", 5.5f, Leans: true),
+        BeachGrass = new("beach_grass", 2, Leans: true),
+        Shells = new("shells", 2, Leans: true),
+        Starfish = new("starfish", 2, Leans: true);
+
+    public static readonly Location Location = new()
+    {
+        Art = "cove",
+        World = WorldKind.Upper,
+        Pack = 4,
+        // The cove's stock holds no debris for a pit's doors.
+        SetPieces = [.. Enum.GetValues<SetPiece>().Except([SetPiece.Pit])],
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#cloud_big", -20, 9.5f),
+                ("heavens#cloud_small", 2, 12.5f),
+                ("heavens#cloud_medium", 26, 11),
+                ("heavens#cloud_wisp", -40, 7)
+            ),
+            new(new(0.05f, 0.04f), ("sea", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)),
+            new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("beach", 0, 1)),
+        ],
+        Hours = CoveHours.Timetable,
+        Decor = new()
+        {
+            [Scenery.Open] = [Palm, LeaningPalm, Fern, Boulder, Turtle, Wreck],
+            [Scenery.Dense] = [Palm, BananaPlant, Fern, LeaningPalm],
+            [Scenery.Garden] = [Hibiscus, TikiTorch, BananaPlant],
+            [Scenery.Settled] = [DriftwoodFence, Barrels, Anchor, NetPoles, SkullRock, TikiTorch],
+        },
+        Undergrowth = [BeachGrass, Shells, Starfish],
+        Buried = ["treasure", "fish_bones", "bottle", "cannonballs"],
+        Props = new()
+        {
+            [Prop.Crate] = new(
+                "cargo_crate",
+                new(2.4f),
+                1.2f,
+                box_crash,
+                (sc_boxes1, 2),
+                (sc_boxes2, 1),
+                (sc_boxes3, 1)
+            ),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("powder_keg", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("buoy", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("pineapple", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("coconut", new(1.7f), 0.7f, crash_wood_02_sn, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("mooring_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("plank", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    /// <summary>
+    /// The weakest first: a buggy that folds under a landing, the fast hydrofoil, the pirates' wagon and the galleon on
+    /// wheels. The sea's cars carry no rams and no guns.
+    /// </summary>
+    private static readonly Vehicle[] Pirates =
+    [
+        new("beach_buggy", Health: 120, Speed: 29, Mass: 20, Reward: 17, Bite: 18) { IsFlimsy = true },
+        new("hydrofoil", Health: 175, Speed: 36, Mass: 22, Reward: 24, Bite: 22) { IsFlimsy = true, Turbo = 500 },
+        new("pirate_wagon", Health: 290, Speed: 28, Mass: 32, Reward: 36, Bite: 34),
+        new("galleon_truck", Health: 450, Speed: 27, Mass: 48, Reward: 55, Bite: 48) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>They all drive like the first.</summary>
+    private static readonly Vehicle[] Holidaymakers =
+    [
+        new("surf_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("tuk_tuk", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
+    private static readonly Vehicle Submarine = new(
+        "submarine",
+        Health: 2000,
+        Speed: 40,
+        Mass: 75,
+        Reward: 1200,
+        Bite: 30
+    )
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 1.7f,
+        Turbo = 480,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
@@ -21,5 +130,41 @@ internal static class Cove
                 Roaming("birds", 480, 190, 170),
                 Beacon(270, 204, Tint.Light, 0),
             ],
+        Location = Location,
+        Traffic = new(Pirates, Holidaymakers),
+        Music = CoveTheme.Compose,
+        Boss = new(Submarine) { Attack = PeriscopeGun },
+        Levels =
+        [
+            Landfall,
+            Boardwalk,
+            Shallows,
+            PowderBay,
+            CrabBeach,
+            Lagoon,
+            Smugglers,
+            Minefield,
+            Shipwrecks,
+            Blowholes,
+            Reefway,
+            Broadside,
+        ],
+        Patterns = Patterns,
+        BossPatterns = BossPatterns,
     };
+
+    /// <summary>The periscope gun's size beside the roadside one's.</summary>
+    private const float GunSize = 0.6f;
+
+    /// <summary>
+    /// The submarine carries a gun on its conning tower, which turns to the player on either side, so that the chase is
+    /// won by ramming it between the shots.
+    /// </summary>
+    private static void PeriscopeGun(Coachwork body, Vehicle submarine)
+    {
+        var mount = body.PlaceOf("gun-mount");
+        Hazards.All["Hazard_Turret"](
+            body.Body.Child("periscope-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale)
+        );
+    }
 }
