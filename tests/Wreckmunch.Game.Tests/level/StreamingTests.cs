@@ -228,10 +228,14 @@ public sealed class StreamingTests
         {
             game.Boot();
             var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
-            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, 3);
+            // Every surface arena has its pieces now; the volcano's are still to be laid.
+            (Progress.shop.ArenaNew, Progress.levels.arena_pack, Progress.levels.InUndeground) = (true, 3, true);
 
             RaceScenes.LoadRace();
-            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
+            game.Until(
+                "the map",
+                () => Scenes.IsLoaded(SceneNames.UndergroundMap) && Scenes.Find(RaceScenes.Overlay) == null
+            );
             Assert.Equal(
                 (rubies + ArenaTerms.Of(3)!.Value.Price, fuel),
                 (Progress.shop.currency, GameEnergyLogic.GetEnergy)
