@@ -38,6 +38,21 @@ public sealed class RegionCheckTests
             Assert.Contains(RegionCheck.Problems(region, bosses), found => found.Contains(problem));
         });
 
+    /// <summary>The cove's pirates break into pieces of their own, which the meadow's sheet does not hold.</summary>
+    [Fact]
+    public void AnEnemyPieceMissingFromItsPacksCollectionIsNamed() =>
+        Sandbox.Run(() =>
+        {
+            var cove = RegionList.Find(WorldKind.Upper, 4)!;
+            var drawnAsTheMeadow = cove with { Location = cove.Location! with { Art = "meadow" } };
+
+            Assert.DoesNotContain(RegionCheck.Problems(cove), static found => found.Contains("no piece"));
+            Assert.Contains(
+                RegionCheck.Problems(drawnAsTheMeadow),
+                static found => found == "cove: no piece vorp_enemy_03_sealoc_scrp05 in loc_sea"
+            );
+        });
+
     [Fact]
     public void ALevelThatAsksForASetPieceItsRegionLacksFailsNamingBoth()
     {

@@ -8,6 +8,9 @@ internal static class TrafficRig
 
     private static readonly Rgba ShrinkingMagic = Rgba.Hex(0xc9a2ff);
 
+    /// <summary>What a shrunk car bursts into.</summary>
+    public static readonly string[] ShrunkScraps = ["bolt", "gear", "spring", "", ""];
+
     public static Chassis Enemies(SceneObject root, Vehicle[] types)
     {
         var chassis = new Chassis(root, types, PhysicsLayers.EnemyCar, isCivic: false).WithShells().WithJaws();
@@ -49,7 +52,7 @@ internal static class TrafficRig
         var layer = isCivic ? PhysicsLayers.Civilians : PhysicsLayers.EnemyCar;
         var chassis = new Chassis(root, small, layer, isCivic).WithShells().ExpiringAfter(ShrunkSeconds);
         (chassis.Constructor.CollRubyForYkys, chassis.Constructor.CollRubyForVzruv) = (2, 4);
-        chassis.Constructor.Scraps = ["bolt", "gear", "spring", "", ""];
+        chassis.Constructor.Scraps = ShrunkScraps;
         root.Child("magic").Add(Particles.Twinkles(0, ShrinkingMagic, 6).Streaming(10));
         root.With(
             new Car2DControlerForBombCar { civic = small[0].Block<Car2DControlerForBombCar.CIVIC>() },

@@ -160,6 +160,21 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => $"{Folder}Dcr_obj_SpriteCollection_{World}_{Pack}",
         };
 
+    /// <summary>
+    /// The sprites that the pieces of its enemies are drawn from, where its pack has a collection of its own; otherwise
+    /// they come from the common stock of scrap.
+    /// </summary>
+    public string? EnemyDebrisCollection => World == WorldKind.Upper ? EnemyDebrisOf(Pack) : null;
+
+    /// <summary>The collection of an enemy's pieces by the car's location, which is the surface pack that it comes from.</summary>
+    public static string? EnemyDebrisOf(int location) =>
+        location switch
+        {
+            4 => "loc_sea",
+            5 => "loc_winter",
+            _ => null,
+        };
+
     /// <summary>The song of its races. The first pack's is the game's own race theme.</summary>
     public string Music =>
         (World, Pack) == (WorldKind.Upper, 1)

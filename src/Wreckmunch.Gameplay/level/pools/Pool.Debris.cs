@@ -148,8 +148,7 @@ public sealed partial class Pool
             1 => Dressed(Scraps.enemyScrap1, name, underground),
             2 => Dressed(Scraps.enemyScrap2, name, underground),
             3 => Dressed(Scraps.enemyScrap3, name),
-            4 => Dressed(Scraps.enemyScrap4, name, "loc_sea"),
-            5 => Dressed(Scraps.enemyScrap4, name, "loc_winter"),
+            4 or 5 => Dressed(Scraps.enemyScrap4, name, PackNames.EnemyDebrisOf(location)),
             _ => Dressed(Scraps.enemyScrap6, name),
         };
     }
