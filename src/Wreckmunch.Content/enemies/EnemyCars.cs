@@ -41,7 +41,7 @@ internal sealed class EnemyCars : IContentPack
                 catalog.Named(smallEnemy, root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false));
             if (traffic.Civilians is not [])
             {
-                Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
+                Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, names.Civilian));
                 if (names.SmallCivilian is { } smallCivilian)
                     Shared(catalog, smallCivilian, root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true));
             }
@@ -54,8 +54,8 @@ internal sealed class EnemyCars : IContentPack
     }
 
     /// <summary>
-    /// Several packs ask for their civilians under one name (the shrunk ones of the meadow and the cove, say): the
-    /// first region of the list that has them draws them for all.
+    /// Several packs ask for their civilians under one name: the template holds the civilians of them all, but the
+    /// shrunk ones of the meadow and the cove, say, are the first region's.
     /// </summary>
     private static void Shared(Catalog catalog, string path, Action<SceneObject> recipe)
     {

@@ -212,7 +212,12 @@ internal static class RegionCheck
         foreach (var type in enemyTypes.Distinct().Where(type => type < 1 || type > traffic.Enemies.Length))
             yield return $"a level asks for enemy type {type} of {names.Enemy}";
         var civilianTypes = levels.SelectMany(static level => level.l_ai_c).Select(static car => car.type);
-        foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > civilians.Length))
+        var firstCivilian = CivilianTypes.FirstOf(region.World, region.Pack);
+        foreach (
+            var type in civilianTypes
+                .Distinct()
+                .Where(type => type < firstCivilian || type >= firstCivilian + civilians.Length)
+        )
             yield return $"a level asks for civilian type {type} of {names.Civilian}";
 
         foreach (var vehicle in traffic.Enemies.Concat(traffic.Civilians).Where(vehicle => !Art.Has(vehicle.File)))
