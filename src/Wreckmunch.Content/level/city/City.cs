@@ -46,7 +46,16 @@ internal static partial class City
             new(new(0.32f, 0.13f), ("avenue", 0, 1)),
             new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
         ],
-        Hours = CityHours.Timetable,
+        // The city is crossed from one afternoon to the next night, and its lights are at their best after sundown.
+        Hours = Skies.Timetable(
+            "city",
+            dawn: (new(-16, 7.5f), 0xfff0f4),
+            noon: (new(-16, 11), 0xffe8e0),
+            afternoon: (new(16, 9.5f), 0xffd8d0),
+            sunset: (new(10, 6), 0xf0b0c8),
+            night: 0x7a78c8,
+            "afternoon afternoon sunset sunset night night dawn noon noon afternoon sunset night"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [PlaneTree, PoplarTree, Bench, Hydrant],

@@ -46,7 +46,16 @@ internal static partial class Cove
             new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
             new(new(0.32f, 0.13f), ("beach", 0, 1)),
         ],
-        Hours = CoveHours.Timetable,
+        // The cove is raced under a high sun, and its sea glows pink at sundown.
+        Hours = Skies.Timetable(
+            "cove",
+            dawn: (new(-12, 9), 0xffeef0),
+            noon: (new(-12, 12.5f), 0xffffff),
+            afternoon: (new(12, 11), 0xfff2d0),
+            sunset: (new(-8, 5), 0xf8b8a0),
+            night: 0x6c84c8,
+            "noon noon afternoon afternoon sunset dawn noon afternoon sunset night dawn sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Palm, LeaningPalm, Fern, Boulder, Turtle, Wreck],

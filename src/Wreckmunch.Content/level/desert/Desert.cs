@@ -45,7 +45,16 @@ internal static partial class Desert
             new(new(0.32f, 0.13f), ("woods", 0, 1)),
             new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
         ],
-        Hours = DesertHours.Timetable,
+        // Through the canyon in the glare of the day, over it by night, and out of it at dusk.
+        Hours = Skies.Timetable(
+            Art,
+            dawn: (new(-16, 8), 0xffd8d0),
+            noon: (new(10, 12), 0xfff6e6),
+            afternoon: (new(20, 9), 0xffe0b0),
+            sunset: (new(6, 5), 0xf59a80),
+            night: 0x8070c0,
+            "noon noon afternoon afternoon sunset night dawn noon afternoon afternoon sunset sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] =

@@ -45,7 +45,16 @@ internal static partial class Meadow
             new(new(0.32f, 0.13f), ("woods", 0, 1)),
             new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
         ],
-        Hours = MeadowHours.Timetable,
+        // The chase across the meadows takes two days, and ends at sundown.
+        Hours = Skies.Timetable(
+            "meadow",
+            dawn: (new(-14, 9), 0xffe2ea),
+            noon: (new(13, 11), 0xffffff),
+            afternoon: (new(19, 9.5f), 0xffeec0),
+            sunset: (new(9, 5.5f), 0xf5a9a0),
+            night: 0x6c74c4,
+            "noon noon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Oak, Oak, Birch, Pine, Bush, Bush, Boulder, Boulder, Cow, BlossomTree, Wreck],

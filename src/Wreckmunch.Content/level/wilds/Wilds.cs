@@ -42,7 +42,16 @@ internal static partial class Wilds
             new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
             new(new(0.32f, 0.13f), ("camp", 0, 1)),
         ],
-        Hours = WildsHours.Timetable,
+        // The wilds are crossed in an autumn afternoon that runs into a frosty night, and a second day after it.
+        Hours = Skies.Timetable(
+            "wilds",
+            dawn: (new(-14, 6.5f), 0xffe8e4),
+            noon: (new(-14, 10), 0xfff8f0),
+            afternoon: (new(14, 8.5f), 0xffe4c4),
+            sunset: (new(12, 5), 0xf4a890),
+            night: 0x7070b8,
+            "afternoon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Maple, Maple, Fir, GoldenBirch, SnowyRock, Stump, Elk, Wreck],
