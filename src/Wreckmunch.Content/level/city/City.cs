@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -67,16 +66,16 @@ internal static partial class City
         Buried = ["pipe_bend", "old_tyre", "safe", "rat_hole"],
         Props = new()
         {
-            [Prop.Crate] = new("box", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_box", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bin", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("tyre", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("cone", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("ball", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("bollard", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("slab", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("box", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_box", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("bin", crash_metal_02_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oil_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("tyre", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("cone", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("ball", crash_snow_02),
+            [Prop.Post] = Prop.Post.Stock("bollard", crash_metal_03_sn),
+            [Prop.Beam] = Prop.Beam.Stock("girder", crash_metal_03_sn),
+            [Prop.Block] = Prop.Block.Stock("slab", crash_rock_04_sn),
         },
     };
 

@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -67,24 +66,16 @@ internal static partial class Cove
         Buried = ["treasure", "fish_bones", "bottle", "cannonballs"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "cargo_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("powder_keg", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("buoy", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pineapple", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("coconut", new(1.7f), 0.7f, crash_wood_02_sn, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("mooring_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("plank", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("cargo_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("rum_barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("powder_keg", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("buoy", crash_snow_01),
+            [Prop.Fruit] = Prop.Fruit.Stock("pineapple", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("coconut", crash_wood_02_sn),
+            [Prop.Post] = Prop.Post.Stock("mooring_post", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("plank", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("coral_block", crash_rock_04_sn),
         },
     };
 

@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -69,24 +68,16 @@ internal static partial class Wilds
         Buried = ["tusk", "arrowheads", "old_boot", "acorn_stash"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "supply_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bucket", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("hide_drum", new(2, 2.66f), 1.5f, crash_wood_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("log_round", new(2.6f), 1, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pinecone", new(2, 1.6f), 0.7f, crash_wood_02_sn, (sc_circles2, 3)),
-            [Prop.Ball] = new("snowball", new(1.7f), 0.7f, crash_snow_01, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("stake", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("log", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("supply_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("bucket", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("hide_drum", crash_wood_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("log_round", crash_wood_02_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("pinecone", crash_wood_02_sn),
+            [Prop.Ball] = Prop.Ball.Stock("snowball", crash_snow_01),
+            [Prop.Post] = Prop.Post.Stock("stake", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("log", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("stone_block", crash_rock_04_sn),
         },
     };
 
