@@ -30,21 +30,20 @@ internal static partial class City
         World = WorldKind.Upper,
         Pack = 3,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -18, 9),
                 ("heavens#cloud_wisp", 6, 7),
                 ("heavens#cloud_medium", 24, 11.5f),
-                ("heavens#cloud_small", -34, 12)
-            ),
-            new(new(0.05f, 0.04f), ("skyline", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)),
-            new(new(0.14f, 0.08f), ("downtown", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("avenue", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
+                ("heavens#cloud_small", -34, 12),
+            ],
+            far: "skyline",
+            flyers: [("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)],
+            middle: ("downtown", 4.4f),
+            near: "avenue",
+            grandstand: true
+        ),
         // The city is crossed from one afternoon to the next night, and its lights are at their best after sundown.
         Hours = Skies.Timetable(
             "city",

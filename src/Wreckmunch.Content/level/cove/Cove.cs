@@ -31,20 +31,19 @@ internal static partial class Cove
         Pack = 4,
         // The cove's stock holds no debris for a pit's doors.
         SetPieces = [.. Enum.GetValues<SetPiece>().Except([SetPiece.Pit])],
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -20, 9.5f),
                 ("heavens#cloud_small", 2, 12.5f),
                 ("heavens#cloud_medium", 26, 11),
-                ("heavens#cloud_wisp", -40, 7)
-            ),
-            new(new(0.05f, 0.04f), ("sea", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)),
-            new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("beach", 0, 1)),
-        ],
+                ("heavens#cloud_wisp", -40, 7),
+            ],
+            far: "sea",
+            flyers: [("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)],
+            middle: ("islands", 4.4f),
+            near: "beach"
+        ),
         // The cove is raced under a high sun, and its sea glows pink at sundown.
         Hours = Skies.Timetable(
             "cove",

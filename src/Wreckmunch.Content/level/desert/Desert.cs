@@ -28,22 +28,21 @@ internal static partial class Desert
         Art = Art,
         World = WorldKind.Upper,
         Pack = 2,
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_wisp", -20, 9),
                 ("heavens#cloud_small", 4, 12.5f),
                 ("heavens#cloud_wisp", 18, 7),
                 ("heavens#cloud_medium", 36, 11.5f),
-                ("heavens#cloud_wisp", -38, 11)
-            ),
-            new(new(0.05f, 0.04f), ("mountains", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 16, 8.5f), ("heavens#birds", -30, 10), ("heavens#balloon", 40, 7)),
-            new(new(0.14f, 0.08f), ("farmland", 0, 4.6f)),
-            new(new(0.32f, 0.13f), ("woods", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
+                ("heavens#cloud_wisp", -38, 11),
+            ],
+            far: "mountains",
+            flyers: [("heavens#birds", 16, 8.5f), ("heavens#birds", -30, 10), ("heavens#balloon", 40, 7)],
+            middle: ("farmland", 4.6f),
+            near: "woods",
+            grandstand: true
+        ),
         // Through the canyon in the glare of the day, over it by night, and out of it at dusk.
         Hours = Skies.Timetable(
             Art,

@@ -26,24 +26,23 @@ internal static partial class Meadow
         Art = "meadow",
         World = WorldKind.Upper,
         Pack = 1,
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -15, 8.5f),
                 ("heavens#cloud_small", -1, 12),
                 ("heavens#cloud_wisp", 7, 7.5f),
                 ("heavens#cloud_medium", 22, 11.5f),
                 ("heavens#cloud_big", 39, 7.5f),
                 ("heavens#cloud_medium", -36, 12),
-                ("heavens#cloud_wisp", -27, 6)
-            ),
-            new(new(0.05f, 0.04f), ("mountains", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)),
-            new(new(0.14f, 0.08f), ("farmland", 0, 4.2f)),
-            new(new(0.32f, 0.13f), ("woods", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
+                ("heavens#cloud_wisp", -27, 6),
+            ],
+            far: "mountains",
+            flyers: [("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)],
+            middle: ("farmland", 4.2f),
+            near: "woods",
+            grandstand: true
+        ),
         // The chase across the meadows takes two days, and ends at sundown.
         Hours = Skies.Timetable(
             "meadow",

@@ -27,20 +27,19 @@ internal static partial class Wilds
         World = WorldKind.Upper,
         Pack = 5,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -14, 10),
                 ("heavens#cloud_medium", 16, 12),
                 ("heavens#cloud_wisp", 34, 8),
-                ("heavens#cloud_small", -38, 11.5f)
-            ),
-            new(new(0.05f, 0.04f), ("crags", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)),
-            new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("camp", 0, 1)),
-        ],
+                ("heavens#cloud_small", -38, 11.5f),
+            ],
+            far: "crags",
+            flyers: [("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)],
+            middle: ("forest", 4.4f),
+            near: "camp"
+        ),
         // The wilds are crossed in an autumn afternoon that runs into a frosty night, and a second day after it.
         Hours = Skies.Timetable(
             "wilds",
