@@ -212,9 +212,7 @@ internal static partial class City
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Trap(Dropper, length: 40)
             .GardenLeap()
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .LastStand()
             .Finish();
 
     /// <summary>Gridlock: everything that the city has, at once.</summary>

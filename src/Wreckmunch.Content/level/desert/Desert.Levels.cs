@@ -204,9 +204,7 @@ internal static partial class Desert
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Mill()
             .GardenLeap()
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .LastStand()
             .Finish();
 
     /// <summary>All of the canyon at once, on the way out to meet the Bandit.</summary>

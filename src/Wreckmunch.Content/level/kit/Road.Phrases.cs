@@ -39,5 +39,11 @@ internal sealed partial class Road
             .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
             .Gate().Rubies(6);
 
+    /// <summary>The last climb against a brute, under a wrecking ball, and a last armed brute before the finish.</summary>
+    public Road LastStand() =>
+        Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
+            .WreckingBall().Rubies()
+            .Flat(60).Enemies(Brute.Armed).Civilians(1);
+
     // csharpier-ignore-end
 }

@@ -220,9 +220,7 @@ internal static partial class Meadow
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Mill()
             .GardenLeap()
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .LastStand()
             .Finish();
 
     /// <summary>Everything at once.</summary>
