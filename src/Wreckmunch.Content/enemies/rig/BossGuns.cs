@@ -12,27 +12,32 @@ internal static class BossGuns
     public const float TellSeconds = 0.9f;
 
     /// <summary>
-    /// Puts a gun on a body. Its animator plays the beat from each shot to the next, and from the moment that the gun
-    /// is switched on to its first shot.
+    /// Puts a gun on a body. Its animator plays a beat from each shot to the next, and from the moment that the gun is
+    /// switched on to its first shot, which is the same but for the shot's own kick.
     /// </summary>
     /// <param name="owner">What carries the gun and its animator.</param>
-    /// <param name="beat">Lasts as long as the gun waits between shots: what follows a shot, and then the tell of the next.</param>
-    public static BossGun Mount(SceneObject owner, Clip beat, BossGun gun)
+    /// <param name="beat">
+    /// Lasts as long as the gun waits between shots, and ends in the tell of the next; with true, it begins with the
+    /// kick of the shot that it follows.
+    /// </param>
+    public static BossGun Mount(SceneObject owner, Func<bool, Clip> beat, BossGun gun)
     {
         var animator = owner.Add(new Animator());
         var layer = animator.AddLayer();
-        layer.FromAny(layer.Add(beat), When.Triggered(Fired));
+        var (first, next) = (beat(false), beat(true));
+        layer.Add(first);
+        layer.FromAny(layer.Add(next), When.Triggered(Fired));
         (gun.animShoot, gun.animatorParametersType, gun.shootAnimParameterName, gun.shootDelay) = (
             animator,
             BossGun.AnimatorParametersType.Trigger,
             Fired,
-            beat.Length
+            next.Length
         );
         return owner.Add(gun);
     }
 
-    /// <summary>The time within a beat, from 0 to 1, at which its tell begins.</summary>
-    public static float TellStart(Clip beat) => 1 - TellSeconds / beat.Length;
+    /// <summary>The time within a beat of so many seconds, from 0 to 1, at which its tell begins.</summary>
+    public static float TellStart(float seconds) => 1 - TellSeconds / seconds;
 
     /// <summary>A muzzle on a body, turned up from the way that the body faces.</summary>
     /// <param name="at">Where it is, as drawn facing right.</param>

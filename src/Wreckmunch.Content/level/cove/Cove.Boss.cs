@@ -26,25 +26,29 @@ internal static partial class Cove
         var muzzle = BossGuns.Muzzle(body, "mine-muzzle", submarine.Place("launcher") + TubeLength, MineDegrees);
         var smoke = muzzle.Add(Particles.Smoke(0, 1.2f, 4, Rgba.White));
 
-        var beat = new Clip("mines", MineSeconds);
-        var tell = BossGuns.TellStart(beat);
-        beat.MoveY(tube, Curve.Of((0, -0.12f), (0.12f, 0, Ease.OutBack), (tell, 0), (1, 0.08f)))
-            .Tint(
-                lamp.Require<SpriteRenderer>(),
-                Alarm,
-                Curve.Of(
-                    (tell, 0),
-                    (tell + (1 - tell) / 4, 1),
-                    (tell + (1 - tell) / 2, 0.2f),
-                    (tell + 3 * (1 - tell) / 4, 1),
-                    (1, 1)
+        var tell = BossGuns.TellStart(MineSeconds);
+        Clip Beat(bool kicks)
+        {
+            var beat = new Clip(kicks ? "mines" : "arming", MineSeconds)
+                .MoveY(tube, Curve.Of((0, kicks ? -0.12f : 0), (0.12f, 0, Ease.OutBack), (tell, 0), (1, 0.08f)))
+                .Tint(
+                    lamp.Require<SpriteRenderer>(),
+                    Alarm,
+                    Curve.Of(
+                        (tell, 0),
+                        (tell + (1 - tell) / 4, 1),
+                        (tell + (1 - tell) / 2, 0.2f),
+                        (tell + 3 * (1 - tell) / 4, 1),
+                        (1, 1)
+                    )
                 )
-            )
-            .Call(0, smoke, static smoke => smoke.Emit(8))
-            .Call(tell, tube, static _ => Audio.Play(EnemySounds.Sonar));
+                .Call(tell, tube, static _ => Audio.Play(EnemySounds.Sonar));
+            return kicks ? beat.Call(0, smoke, static smoke => smoke.Emit(8)) : beat;
+        }
+
         BossGuns.Mount(
             body.Body,
-            beat,
+            Beat,
             new BossGun
             {
                 shootPoint = muzzle,

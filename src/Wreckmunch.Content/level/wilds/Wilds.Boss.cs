@@ -27,23 +27,26 @@ internal static partial class Wilds
             .Add(Particles.Spray("flake", 0, 10, Frost, 0.9f).Upward(50));
         var burst = flakes.Owner.Add(Particles.Smoke(0, 1.6f, 7, Frost));
 
-        var beat = new Clip("blast", BlastSeconds);
-        var tell = BossGuns.TellStart(beat);
-        beat.ScaleY(
-                chute,
-                Curve.Of(
-                    (0, 0.85f),
-                    (0.1f, 1, Ease.OutBack),
-                    (tell, 1),
-                    (tell + (1 - tell) / 3, 1.06f),
-                    (tell + 2 * (1 - tell) / 3, 0.97f),
-                    (1, 1.08f)
+        var tell = BossGuns.TellStart(BlastSeconds);
+        Clip Beat(bool kicks)
+        {
+            var beat = new Clip(kicks ? "blast" : "winding", BlastSeconds)
+                .ScaleY(
+                    chute,
+                    Curve.Of(
+                        (0, kicks ? 0.85f : 1),
+                        (0.1f, 1, Ease.OutBack),
+                        (tell, 1),
+                        (tell + (1 - tell) / 3, 1.06f),
+                        (tell + 2 * (1 - tell) / 3, 0.97f),
+                        (1, 1.08f)
+                    )
                 )
-            )
-            .Call(0, burst, static burst => burst.Emit(14))
-            .Call(tell, flakes, static flakes => flakes.Emit(6))
-            .Call(tell + (1 - tell) / 2, flakes, static flakes => flakes.Emit(10))
-            .Call(tell, chute, static _ => Audio.Play(EnemySounds.Auger));
+                .Call(tell, flakes, static flakes => flakes.Emit(6))
+                .Call(tell + (1 - tell) / 2, flakes, static flakes => flakes.Emit(10))
+                .Call(tell, chute, static _ => Audio.Play(EnemySounds.Auger));
+            return kicks ? beat.Call(0, burst, static burst => burst.Emit(14)) : beat;
+        }
 
         foreach (var (i, (degrees, speed)) in Spread.Index())
         {
@@ -57,7 +60,7 @@ internal static partial class Wilds
             };
             // One gun shows the beat; the others keep it.
             if (i == 0)
-                BossGuns.Mount(body.Body, beat, gun);
+                BossGuns.Mount(body.Body, Beat, gun);
             else
                 body.Body.Add(gun).shootDelay = BlastSeconds;
         }
