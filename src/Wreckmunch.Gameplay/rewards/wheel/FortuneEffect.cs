@@ -15,7 +15,7 @@ public sealed class FortuneEffect : Component
     private bool isShow;
     private Routine? blink;
 
-    /// <summary>The results windows call this when they show their wheel button.</summary>
+    /// <summary>Runs when the marker is enabled, and again whenever the button's window shows it anew.</summary>
     public void SetButton()
     {
         isShow = Progress.levels.tickets > 0;
