@@ -35,12 +35,13 @@ internal static class SewersTheme
             brass.Comp("E3", "r:4 1+3+5:2 r:6 1+3+5:2 r:2"),
         ];
 
-        return new Song(112, swing: 0.25f)
-            .Section("Em Em G D Em G Am B7", [.. drain, whistle.Tune(Sneak)])
-            .Section(
-                "Am Em D Em Am Em B7 B7",
-                [.. drain, Fill(8), keys.Comp("E4", "1+3+5:4 r:4 1+3+5:2 r:6"), whistle.Tune(Drain)]
-            )
-            .Section("Em Em G D Em G Am B7", [.. drain, Fill(8), whistle.Tune(Sneak), keys.Tune(Sneak, -1)]);
+        return RaceSong.Of(
+            new Song(112, swing: 0.25f),
+            drain,
+            tune: ("Em Em G D Em G Am B7", [whistle.Tune(Sneak)]),
+            bridge: ("Am Em D Em Am Em B7 B7", [keys.Comp("E4", "1+3+5:4 r:4 1+3+5:2 r:6"), whistle.Tune(Drain)]),
+            whistle.Tune(Sneak),
+            keys.Tune(Sneak, -1)
+        );
     }
 }

@@ -35,9 +35,13 @@ internal static class VolcanoTheme
             riff.Comp("E2", "1+5:2 r:2 1+5:2 1+5:2 r:2 1+5:2 1+5:4"),
         ];
 
-        return new Song(150)
-            .Section("Em F Em F G Am Dm F", [.. forge, lead.Tune(Eruption)])
-            .Section("Em Dm Am Em Dm C Dm Em", [.. forge, Fill(8), organ.Comp("E3", "1+3+5:16"), lead.Tune(Magma)])
-            .Section("Em F Em F G Am Dm F", [.. forge, Fill(8), lead.Tune(Eruption), organ.Tune(Eruption, -1)]);
+        return RaceSong.Of(
+            new Song(150),
+            forge,
+            tune: ("Em F Em F G Am Dm F", [lead.Tune(Eruption)]),
+            bridge: ("Em Dm Am Em Dm C Dm Em", [organ.Comp("E3", "1+3+5:16"), lead.Tune(Magma)]),
+            lead.Tune(Eruption),
+            organ.Tune(Eruption, -1)
+        );
     }
 }
