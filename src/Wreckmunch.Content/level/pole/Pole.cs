@@ -1,10 +1,99 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
+using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The pole, pack 6 of the upper world. It has its map stretch, and no races yet.</summary>
-internal static class Pole
+/// <summary>The pole, pack 6 of the upper world: an ice shelf over a frozen bay, a village of igloos, and the iceberg.</summary>
+internal static partial class Pole
 {
+    private static readonly DecorKind SnowyFir = new("snowy_fir", 5.5f),
+        FrozenTree = new("frozen_tree", 3.5f),
+        IceShard = new("ice_shard", 5),
+        Snowbank = new("snowbank", 5.5f, Leans: true),
+        IceRock = new("ice_rock", 4.5f, Leans: true),
+        Penguin = new("penguin", 2.5f, Leans: true),
+        Wreck = new("wreck", 7, Leans: true),
+        CandyCane = new("candy_cane", 3.5f),
+        FrostBush = new("frost_bush", 4, Leans: true),
+        Snowman = new("snowman", 4, Leans: true),
+        Lantern = new("lantern", 2.5f),
+        Sled = new("sled", 6, Leans: true),
+        PoleSign = new("pole_sign", 7);
+
+    public static readonly Location Location = new()
+    {
+        Art = "pole",
+        World = WorldKind.Upper,
+        Pack = 6,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop =
+        [
+            new(
+                new(0.025f, 0.02f),
+                ("heavens#aurora", 0, 9),
+                ("heavens#cloud_big", -24, 9.5f),
+                ("heavens#cloud_small", 28, 12),
+                ("heavens#cloud_wisp", 12, 7)
+            ),
+            new(new(0.05f, 0.04f), ("glacier", 0, 10)),
+            new(new(0.09f, 0.05f), ("heavens#balloon", 22, 9), ("heavens#birds", -12, 8)),
+            new(new(0.14f, 0.08f), ("floes", 0, 4.4f)),
+            new(new(0.32f, 0.13f), ("drifts", 0, 1)),
+        ],
+        Hours = PoleHours.Timetable,
+        Decor = new()
+        {
+            [Scenery.Open] = [SnowyFir, IceShard, Snowbank, IceRock, Penguin, Wreck],
+            [Scenery.Dense] = [SnowyFir, SnowyFir, FrozenTree, Snowbank],
+            [Scenery.Garden] = [CandyCane, FrostBush, Snowman, IceShard],
+            [Scenery.Settled] = [Lantern, Sled, PoleSign, Snowman, Penguin],
+        },
+        Undergrowth = [new("snow_tuft", 2, true), new("ice_chips", 2, true), new("frost_grass", 2, true)],
+        Buried = ["frozen_fish", "lost_mitten", "gift", "seal_hole"],
+        Props = new()
+        {
+            [Prop.Crate] = new("present", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
+            [Prop.SmallCrate] = new("small_present", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("frosty_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("fuel_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("snow_boulder", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("fish", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("bauble", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("candy_pole", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("ice_beam", new(5, 0.7f), 0.8f, crash_snow_01, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("ice_block", new(2.4f, 1.6f), 2, crash_snow_01, (sc_bricks1, 2), (sc_bricks2, 2)),
+        },
+    };
+
+    /// <summary>
+    /// The weakest first: a snowmobile that folds under a landing, the quick frost racer, the plough and the
+    /// icebreaker. The snow's cars carry no rams and no guns; they are the toughest of the upper world.
+    /// </summary>
+    private static readonly Vehicle[] Trappers =
+    [
+        new("snowmobile", Health: 125, Speed: 30, Mass: 21, Reward: 18, Bite: 19) { IsFlimsy = true },
+        new("frost_racer", Health: 185, Speed: 37, Mass: 23, Reward: 26, Bite: 23) { IsFlimsy = true, Turbo = 520 },
+        new("plow", Health: 310, Speed: 28, Mass: 35, Reward: 38, Bite: 35),
+        new("icebreaker", Health: 480, Speed: 27, Mass: 50, Reward: 58, Bite: 50) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>They all drive like the first.</summary>
+    private static readonly Vehicle[] Villagers =
+    [
+        new("snowcat", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("sleigh_car", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("arctic_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The suspension hangs its axles one unit below its origin, as the sheriff's does.</summary>
+    private static readonly Vehicle Iceberg = new("iceberg", Health: 1800, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 1.7f,
+        Turbo = 480,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
@@ -12,5 +101,47 @@ internal static class Pole
         Name = "pole",
         MapLife = static () =>
             [Roaming("whale", 600, 756, 90), Smoke(1650, 718), Beacon(1160, 302, Tint.Blue, 0), Snow(rate: 16)],
+        Location = Location,
+        Music = PoleTheme.Compose,
+        Traffic = new(Trappers, Villagers),
+        Boss = new(Iceberg) { Attack = SnowCannon },
+        Levels =
+        [
+            FirstSnow,
+            SledRun,
+            Icefall,
+            SnowballFight,
+            FrozenBay,
+            HotSprings,
+            Crevasses,
+            IglooVillage,
+            IceCastle,
+            Glacier,
+            PolarNight,
+            Blizzard,
+        ],
+        Patterns = Patterns,
+        BossPatterns = BossPatterns,
     };
+
+    /// <summary>The snow cannon's size beside the roadside mortar's.</summary>
+    private const float CannonSize = 0.6f;
+
+    private const float CannonSecondsBetweenShots = 2.4f;
+    private const float CannonDamage = 18;
+
+    /// <summary>
+    /// The iceberg carries the roadside mortar on its back, and lobs snowballs over its stern at whoever chases it, so
+    /// that the chase is won by closing in under the shots, or by keeping out of their fall.
+    /// </summary>
+    private static void SnowCannon(Coachwork body, Vehicle iceberg)
+    {
+        var mount = body.PlaceOf("gun-mount");
+        var cannon = body.Body.Child("snow-cannon", mount.X, mount.Y).Scaled(CannonSize / iceberg.Scale);
+        Hazards.All["Hazard_Mortar"](cannon);
+        // The mortar's muzzle points back over its left; a body that faces left lobs to its right, over its own stern.
+        cannon.Scaled(body.Facing * CannonSize / iceberg.Scale, CannonSize / iceberg.Scale);
+        var gun = cannon.Require<BossGun>();
+        (gun.shootDelay, gun.bulletDamage, gun.angle) = (CannonSecondsBetweenShots, CannonDamage, new(body.Facing, 1));
+    }
 }
