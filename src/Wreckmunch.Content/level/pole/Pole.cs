@@ -78,14 +78,6 @@ internal static partial class Pole
         new("icebreaker", Health: 480, Speed: 27, Mass: 50, Reward: 58, Bite: 50) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>They all drive like the first.</summary>
-    private static readonly Vehicle[] Villagers =
-    [
-        new("snowcat", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("sleigh_car", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("arctic_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-    ];
-
     /// <summary>The suspension hangs its axles one unit below its origin, as the sheriff's does.</summary>
     private static readonly Vehicle Iceberg = new("iceberg", Health: 1800, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
     {
@@ -103,7 +95,8 @@ internal static partial class Pole
             [Roaming("whale", 600, 756, 90), Smoke(1650, 718), Beacon(1160, 302, Tint.Blue, 0), Snow(rate: 16)],
         Location = Location,
         Music = PoleTheme.Compose,
-        Traffic = new(Trappers, Villagers),
+        // The villagers who drive here are the meadow's folk on a winter outing: the pole's races ask for the meadow's civilians.
+        Traffic = new(Trappers, []),
         Boss = new(Iceberg) { Attack = SnowCannon },
         Levels =
         [
