@@ -123,18 +123,24 @@ internal static partial class Pole
     private const float CannonSecondsBetweenShots = 2.4f;
     private const float CannonDamage = 18;
 
+    /// <summary>How far the mortar stands above its mount, at the roadside mortar's size.</summary>
+    private const float CannonHeight = 8;
+
     /// <summary>
-    /// The iceberg carries the roadside mortar on its back, and lobs snowballs over its stern at whoever chases it, so
-    /// that the chase is won by closing in under the shots, or by keeping out of their fall.
+    /// The iceberg carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
+    /// that the chase is won by closing in under the shots, or by keeping out of their fall. Its health bar stands
+    /// over the mortar.
     /// </summary>
     private static void SnowCannon(Coachwork body, Vehicle iceberg)
     {
         var mount = body.PlaceOf("gun-mount");
-        var cannon = body.Body.Child("snow-cannon", mount.X, mount.Y).Scaled(CannonSize / iceberg.Scale);
+        var size = CannonSize / iceberg.Scale;
+        var cannon = body.Body.Child("snow-cannon", mount.X, mount.Y);
         Hazards.All["Hazard_Mortar"](cannon);
-        // The mortar's muzzle points back over its left; a body that faces left lobs to its right, over its own stern.
-        cannon.Scaled(body.Facing * CannonSize / iceberg.Scale, CannonSize / iceberg.Scale);
+        // The mortar's muzzle points back over its left: mirrored, it points ahead of the body that carries it.
+        cannon.Scaled(-body.Facing * size, size);
         var gun = cannon.Require<BossGun>();
-        (gun.shootDelay, gun.bulletDamage, gun.angle) = (CannonSecondsBetweenShots, CannonDamage, new(body.Facing, 1));
+        (gun.shootDelay, gun.bulletDamage, gun.angle) = (CannonSecondsBetweenShots, CannonDamage, new(-body.Facing, 1));
+        body.HealthBarPost.LocalXY += new Vector2(0, CannonHeight * size);
     }
 }
