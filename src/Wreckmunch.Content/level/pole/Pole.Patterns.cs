@@ -4,63 +4,55 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
-// A convoy drives these too, so the ground is unbroken, and each ends at the height at which it began.
 internal static partial class Pole
 {
-    private static Func<Road, Road>[] Patterns =>
-        [
-            road => road.Rollers(3).Rubies(12).PickUp(Nitro).Hill(60, 5).PickUp(Health),
-            road =>
-                road.Through(Settled)
-                    .Flat(50)
-                    .Landmark("igloo")
-                    .Rubies()
-                    .Row(Roller, Roller)
-                    .Hill(76, 7)
-                    .PickUp(Rocket)
-                    .Gate()
-                    .PickUp(Health),
-            road => road.Slope(80, 10).Rubies(10).Kicker().NoEnemies().PickUp(Rocket).Slope(80, -10),
-            road =>
-                road.Through(Dense)
-                    .Valley(90, 8)
-                    .Rubies(12)
-                    .PickUp(Health)
-                    .Rockfall()
-                    .NoEnemies()
-                    .Hill(60, 4)
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Garden)
-                    .Steps(3, 2.5f)
-                    .Rubies(10)
-                    .Mill()
-                    .PickUp(Rocket)
-                    .Slope(80, -7.5f)
-                    .Rubies()
-                    .PickUp(Nitro),
-            road => road.Hill(100, 11).Rubies(14).PickUp(Rocket).Row(Crate, Cask, Crate).Valley(60, 4).PickUp(Health),
-            road => road.Through(Open).Rollers(2, 52, 3.5f).Rubies().PickUp(Nitro).Trap(Mortar).Flat(30).PickUp(Health),
-            road =>
-                road.Through(Settled)
-                    .Slope(60, -5)
-                    .Rubies()
-                    .Row(Fruit, Ball, Fruit)
-                    .Landmark("lodge")
-                    .PickUp(Rocket)
-                    .Slope(60, 5)
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Garden)
-                    .Jump(4, 4)
-                    .NoEnemies()
-                    .Rollers(2)
-                    .Rubies(10)
-                    .PickUp(Health, 0.2f)
-                    .Trap(Spring)
-                    .PickUp(DamageX2),
-        ];
+    /// <summary>Ice that drops in the hollow, the villagers' mortar among the bumps, and a hot spring after the leap.</summary>
+    private static Vocabulary Words =>
+        new()
+        {
+            Landmark = "igloo",
+            Lookout = "lodge",
+            Hazard = static road => road.Rockfall(),
+            BumpsHazard = static road => road.Trap(Mortar),
+            Bumps = Scenery.Open,
+            LeapEnd = static road => road.Trap(Spring),
+            Heavy = Drum,
+        };
 
+    /// <summary>The kit's shapes, but for the terraces: the pole crosses the thin ice of its bay instead.</summary>
+    private static Func<Road, Road>[] Patterns
+    {
+        get
+        {
+            var shapes = new PatternShapes(Words);
+            return
+            [
+                shapes.Rollers,
+                shapes.Village,
+                shapes.Launch,
+                shapes.Hollow,
+                ThinIce,
+                shapes.Hilltop,
+                shapes.Bumps,
+                shapes.Lookout,
+                shapes.Leap,
+            ];
+        }
+    }
+
+    /// <summary>Down onto the frozen bay, past a mine under the ice where no enemy follows, and up the far shore.</summary>
+    private static Road ThinIce(Road road) =>
+        road.Through(Open)
+            .Slope(70, -6)
+            .Rubies(10)
+            .PickUp(Rocket)
+            .Trap(Mine)
+            .NoEnemies()
+            .Slope(70, 6)
+            .Rubies()
+            .PickUp(Health);
+
+    // The boss level is chained from these, so the ground is unbroken, and each ends at the height at which it began.
     /// <summary>
     /// The chase after the iceberg runs over the open ice: long flat stretches where it can be caught and rammed
     /// between its snowballs, rockets to fire at it, and springs that throw it as high as the player.

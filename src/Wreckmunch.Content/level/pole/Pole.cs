@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -27,21 +26,29 @@ internal static partial class Pole
         World = WorldKind.Upper,
         Pack = 6,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#aurora", 0, 9),
                 ("heavens#cloud_big", -24, 9.5f),
                 ("heavens#cloud_small", 28, 12),
-                ("heavens#cloud_wisp", 12, 7)
-            ),
-            new(new(0.05f, 0.04f), ("glacier", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 22, 9), ("heavens#birds", -12, 8)),
-            new(new(0.14f, 0.08f), ("floes", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("drifts", 0, 1)),
-        ],
-        Hours = PoleHours.Timetable,
+                ("heavens#cloud_wisp", 12, 7),
+            ],
+            far: "glacier",
+            flyers: [("heavens#balloon", 22, 9), ("heavens#birds", -12, 8)],
+            middle: ("floes", 4.4f),
+            near: "drifts"
+        ),
+        // The pole's day is short and low: a pale noon, a long pink sundown, and a polar night under the aurora.
+        Hours = Skies.Timetable(
+            "pole",
+            dawn: (new(-16, 5), 0xfff0f4),
+            noon: (new(-16, 8.5f), 0xffffff),
+            afternoon: (new(16, 7), 0xfff0e8),
+            sunset: (new(6, 5), 0xf8c0c8),
+            night: 0x8890d8,
+            "noon noon afternoon sunset night dawn noon afternoon sunset night night dawn"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [SnowyFir, IceShard, Snowbank, IceRock, Penguin, Wreck],
@@ -53,16 +60,16 @@ internal static partial class Pole
         Buried = ["frozen_fish", "lost_mitten", "gift", "seal_hole"],
         Props = new()
         {
-            [Prop.Crate] = new("present", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_present", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("frosty_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("fuel_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("snow_boulder", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("fish", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("bauble", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("candy_pole", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("ice_beam", new(5, 0.7f), 0.8f, crash_snow_01, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("ice_block", new(2.4f, 1.6f), 2, crash_snow_01, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("present", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_present", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("frosty_barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("fuel_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("snow_boulder", crash_snow_01),
+            [Prop.Fruit] = Prop.Fruit.Stock("fish", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("bauble", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("candy_pole", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("ice_beam", crash_snow_01),
+            [Prop.Block] = Prop.Block.Stock("ice_block", crash_snow_01),
         },
     };
 
