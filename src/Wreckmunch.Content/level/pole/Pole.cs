@@ -131,7 +131,7 @@ internal static partial class Pole
     private const float CannonDamage = 18;
 
     /// <summary>How far the mortar stands above its mount, at the roadside mortar's size.</summary>
-    private const float CannonHeight = 8;
+    private const float CannonHeight = 11;
 
     /// <summary>
     /// The iceberg carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
