@@ -85,7 +85,7 @@ internal static partial class Pole
         new("icebreaker", Health: 480, Speed: 27, Mass: 50, Reward: 58, Bite: 50) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The suspension hangs its axles one unit below its origin, as the sheriff's does.</summary>
+    /// <summary>The last boss of the upper world, who pays the most for his wreck.</summary>
     private static readonly Vehicle Iceberg = new("iceberg", Health: 1800, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
     {
         Scale = 2.5f,
