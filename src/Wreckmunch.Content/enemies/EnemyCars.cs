@@ -47,10 +47,8 @@ internal sealed class EnemyCars : IContentPack
             }
         }
 
-        if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
-        {
-            catalog.Named(row.Template, root => SpecialRig.Boss(root, boss, region.Pack));
-        }
+        if (region.Boss is { } boss && names.Boss is { } template)
+            catalog.Named(template, root => SpecialRig.Boss(root, boss, region.Pack));
     }
 
     /// <summary>

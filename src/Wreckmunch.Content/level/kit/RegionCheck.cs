@@ -191,7 +191,7 @@ internal static class RegionCheck
             yield return $"no car for its boss {row.Template}";
         else if (!Art.Has(boss.Vehicle.File))
             yield return $"no art for its boss {boss.Vehicle.File}";
-        foreach (var problem in new[] { row.Template, row.Cage }.Select(Template).OfType<string>())
+        foreach (var problem in new[] { region.Names.Boss!, row.Cage }.Select(Template).OfType<string>())
             yield return problem;
         if (row.Captive is { } captive && !Art.Has(CarRoster.All[captive].Picture))
             yield return $"no art for its captive {CarRoster.All[captive].File}";
