@@ -10,6 +10,7 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_city", CityTheme.Compose);
         Sounds.Add("music_wilds", WildsTheme.Compose);
         Sounds.Add("music_pole", PoleTheme.Compose);
+        Sounds.Add("music_caves", CavesTheme.Compose);
         Sounds.Add("music_level_end", VictoryTheme.Compose);
         Sounds.Add("music_gameplay1", ArcadeTheme.Compose);
         Sounds.Add("music_valentine", ValentineTheme.Compose);
