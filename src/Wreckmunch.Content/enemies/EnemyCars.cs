@@ -12,6 +12,10 @@ internal sealed class EnemyCars : IContentPack
     {
         foreach (var region in RegionList.All)
             Register(catalog, region);
+        catalog.Add(
+            Pool.UndergroundSprites,
+            static () => new SpriteCollection(Pool.UndergroundSprites, UndergroundPieces())
+        );
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
@@ -50,6 +54,17 @@ internal sealed class EnemyCars : IContentPack
         if (region.Boss is { } boss && names.Boss is { } template)
             catalog.Named(template, root => SpecialRig.Boss(root, boss, region.Pack));
     }
+
+    /// <summary>The pieces that the first two underground packs' enemies fall apart into, where they are their own.</summary>
+    private static IEnumerable<Sprite> UndergroundPieces() =>
+        RegionList
+            .In(WorldKind.Underground)
+            .Where(static region => region.Pack <= 2)
+            .SelectMany(static region => region.Traffic?.Enemies ?? [])
+            .SelectMany(static vehicle => vehicle.Scraps)
+            .Where(static piece => piece.Contains('#'))
+            .Distinct()
+            .Select(Art.Sprite);
 
     /// <summary>
     /// Several packs ask for their civilians under one name (the shrunk ones of the meadow and the cove, say): the

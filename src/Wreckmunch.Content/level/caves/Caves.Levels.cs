@@ -32,7 +32,7 @@ internal static partial class Caves
     // csharpier-ignore-start
     /// <summary>The way in: a gentle grotto, lit by its crystals, with the miners' folk to eat.</summary>
     private static Road Grotto(Road road) =>
-        road.Through(Open).Start().Landmark("crystal_arch").Rubies()
+        road.Through(Open).Start().Landmark("geode").Rubies()
             .Rollers(2).Rubies().Civilians(2)
             .Pyramid(Crate)
             .Hill(60, 5).Civilians(2).Rubies(10)
@@ -41,7 +41,7 @@ internal static partial class Caves
             .Through(Garden).Slope(60, 6).Rubies(12)
             .Kicker()
             .Flat(50).Enemies(Runt).PickUp(Rocket)
-            .Through(Settled).Row(Roller, Roller, Roller).Landmark("mine_shaft").Civilians(2)
+            .Through(Settled).Row(Roller, Roller, Roller).Landmark("headframe").Civilians(2)
             .Slope(70, -6).Civilians(2).Rubies(10).PickUp(Health)
             .Flat(60).Enemies(Runt, Runt)
             .Stall(SmallCrate, Cask)
@@ -61,7 +61,7 @@ internal static partial class Caves
             .Bridge().Civilians(1)
             .Through(Garden).Rollers(3).Rubies(12).PickUp(Nitro)
             .Stall(Ball, Crate)
-            .Flat(60).Enemies(Thug, Runt).Landmark("crystal_arch").PickUp(Health)
+            .Flat(60).Enemies(Thug, Runt).Landmark("geode").PickUp(Health)
             .Rollers(2).Civilians(2).Rubies()
             .Finish();
 
@@ -81,13 +81,13 @@ internal static partial class Caves
             .Through(Open).Bridge().Rubies(10).PickUp(Rocket)
             .Trap(Spider)
             .Hill(70, 7).Enemies(Thug).PickUp(Health)
-            .Stall(Cask, Drum).Landmark("crystal_arch")
+            .Stall(Cask, Drum).Landmark("geode")
             .Rollers(2).Civilians(2).Rubies(14)
             .Finish();
 
     /// <summary>The old gallery, whose roof comes down in lumps where its props have rotted.</summary>
     private static Road OldGallery(Road road) =>
-        road.Through(Settled).Start().Landmark("mine_shaft").Rubies().PickUp(Nitro)
+        road.Through(Settled).Start().Landmark("headframe").Rubies().PickUp(Nitro)
             .Rollers(2).Civilians(2).Rubies()
             .Rockfall()
             .Flat(56).Enemies(Runt, Thug).PickUp(Rocket)
@@ -117,12 +117,12 @@ internal static partial class Caves
             .Through(Settled).Flat(50).Enemies(Brute).Civilians(1).PickUp(Health)
             .Pyramid(Cask)
             .Rollers(2).Enemies(Runt, Thug).Rubies()
-            .Stall(Drum, Crate).Landmark("mine_shaft")
+            .Stall(Drum, Crate).Landmark("miner_hut")
             .Finish();
 
     /// <summary>The crystal hall: its floor heaves in long swells, with bridges over the chasms between them.</summary>
     private static Road CrystalHall(Road road) =>
-        road.Through(Open).Start().Landmark("crystal_arch").Rubies()
+        road.Through(Open).Start().Landmark("geode").Rubies()
             .Rollers(3, 54, 5).Civilians(2).Rubies(12)
             .Chasm()
             .Through(Dense).Flat(40).Enemies(Runt).Rubies()
@@ -134,13 +134,13 @@ internal static partial class Caves
             .Chasm(prize: Ticket)
             .Flat(40).Rubies().PickUp(Health)
             .Through(Open).Valley(80, 8).Enemies(Brute, Runt).PickUp(Nitro)
-            .Pyramid(Block, 4).Landmark("crystal_arch")
+            .Pyramid(Block, 4).Landmark("geode")
             .Rollers(2).Enemies(Runt).Civilians(1).Rubies()
             .Finish();
 
     /// <summary>The shafts: old pits whose doors give under a wheel, and the miners who wait beyond them.</summary>
     private static Road Shafts(Road road) =>
-        road.Through(Settled).Start().Landmark("mine_shaft").Rubies()
+        road.Through(Settled).Start().Landmark("headframe").Rubies()
             .Rollers(2).Civilians(3).Rubies()
             .Pit().PickUp(Rocket)
             .Hill(70, 7).Enemies(Thug).Ambush(Runt).Rubies()
@@ -154,7 +154,7 @@ internal static partial class Caves
             .Pit().Ambush(Runt)
             .Jump(5, 4, prize: BombCar).PickUp(Health)
             .Rollers(3).Enemies(Thug, Brute, Runt).Civilians(1).Rubies()
-            .Pyramid(Cask).Landmark("mine_shaft")
+            .Pyramid(Cask).Landmark("headframe")
             .Finish();
 
     /// <summary>The rail yard: carts to smash, saws in the sheds, and the first rock crusher.</summary>
@@ -170,7 +170,7 @@ internal static partial class Caves
             .Kicker(prize: Ticket).PickUp(Health)
             .Through(Dense).Slope(80, 9).Enemies(Thug).Civilians(2).Rubies(12).PickUp(Rocket)
             .Rockfall()
-            .Through(Settled).Row(Drum, Block, Drum).Landmark("mine_shaft")
+            .Through(Settled).Row(Drum, Block, Drum).Landmark("miner_hut")
             .Slope(70, -8).Rubies(10).Ambush(Runt).PickUp(Health)
             .Rollers(2).Enemies(Giant).Civilians(1)
             .Finish();
@@ -188,7 +188,7 @@ internal static partial class Caves
             .Trap(Spider, 3, spacing: 22).Civilians(1).PickUp(Rocket)
             .Valley(80, 8).Enemies(Thug, Runt).PickUp(Health)
             .Bridge().Rubies(10).Civilians(1)
-            .Stall(Block, Drum).Landmark("crystal_arch")
+            .Stall(Block, Drum).Landmark("geode")
             .Rollers(2).Enemies(Brute).Civilians(1).Rubies()
             .Finish();
 
@@ -208,7 +208,7 @@ internal static partial class Caves
             .Pit()
             .Rollers(3).Enemies(Brute, Runt).Ambush(Runt).PickUp(Rocket, 0.4f).PickUp(Health)
             .Rockfall(2).Civilians(2)
-            .Flat(60).Enemies(Thug).Landmark("mine_shaft")
+            .Flat(60).Enemies(Thug).Landmark("headframe")
             .Finish();
 
     /// <summary>The deep vein: the steepest climbs and the longest flights, down to the richest crystals.</summary>
@@ -225,12 +225,12 @@ internal static partial class Caves
             .Through(Open).Flat(40).Rubies().PickUp(Rocket)
             .Hill(90, 12).Enemies(Thug, Runt).Civilians(1).PickUp(Health)
             .Rockfall().Rubies()
-            .Flat(60).Enemies(Brute).Civilians(1).Landmark("crystal_arch")
+            .Flat(60).Enemies(Brute).Civilians(1).Landmark("geode")
             .Finish();
 
     /// <summary>The mother lode: everything that the caves have, at once, before the beetle's lair.</summary>
     private static Road MotherLode(Road road) =>
-        road.Through(Settled).Start().Landmark("mine_shaft").Rubies().PickUp(Rocket)
+        road.Through(Settled).Start().Landmark("headframe").Rubies().PickUp(Rocket)
             .Rollers(2).Enemies(Thug, Runt).Civilians(2)
             .Gate().PickUp(Nitro)
             .Kegs(2)
@@ -242,7 +242,7 @@ internal static partial class Caves
             .Rockfall(2).Civilians(2).PickUp(Rocket)
             .Valley(80, 8).Enemies(Thug, Runt).Ambush(Runt).PickUp(Health)
             .Pit().Rubies()
-            .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("crystal_arch")
+            .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("geode")
             .Kicker().PickUp(Health)
             .Rollers(3).Enemies(Thug, Giant, Runt).Civilians(1).Rubies()
             .Finish();

@@ -6,11 +6,11 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class CavesHours
 {
-    private static readonly Daylight.Hour Dawn = Hour("dawn", "sun", new(-14, 8), 0xd8f0f4);
-    private static readonly Daylight.Hour Noon = Hour("noon", "sun", new(-14, 10.5f), 0xfff0dc);
-    private static readonly Daylight.Hour Afternoon = Hour("afternoon", "sun", new(14, 9.5f), 0xe8f4d8);
-    private static readonly Daylight.Hour Sunset = Hour("sunset", "setting_sun", new(10, 5), 0xf4b0a0);
-    private static readonly Daylight.Hour Night = Hour("night", "moon_and_stars", new(0, 11), 0x8a7cc8);
+    private static readonly Daylight.Hour Dawn = Hour("dawn", "sun", new(-16, 7), 0xd8f0f0);
+    private static readonly Daylight.Hour Noon = Hour("noon", "sun", new(-16, 10.5f), 0xfff0d8);
+    private static readonly Daylight.Hour Afternoon = Hour("afternoon", "sun", new(16, 9), 0xe8f0d8);
+    private static readonly Daylight.Hour Sunset = Hour("sunset", "setting_sun", new(6, 4), 0xffc8a8);
+    private static readonly Daylight.Hour Night = Hour("night", "moon_and_stars", new(0, 11), 0xb8a8e8);
 
     public static Daylight.Timetable Timetable { get; } =
         new(
