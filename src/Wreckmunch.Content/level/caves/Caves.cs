@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -29,22 +28,26 @@ internal static partial class Caves
         World = WorldKind.Underground,
         Pack = 1,
         SetPieces = Enum.GetValues<SetPiece>(),
-        // The roof of rock hangs over everything, with the crystal lamps that stand for the sun under it.
-        Backdrop =
-        [
-            new(new(0.025f, 0.02f), ("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)),
-            new(new(0.04f, 0.03f), ("caverns", 0, 10)),
-            new(new(0.06f, 0.04f), ("ceiling", 0, 7.5f)),
-            new(
-                new(0.09f, 0.05f),
-                ("heavens#balloon", 22, 10),
-                ("heavens#birds", -12, 9),
-                ("heavens#cloud_small", -30, 12)
-            ),
-            new(new(0.14f, 0.08f), ("crystals", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("mine", 0, 1)),
-        ],
-        Hours = CavesHours.Timetable,
+        Backdrop = UnderTheRoof(
+            BackdropLayer.Depths(
+                clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
+                far: "caverns",
+                flyers: [("heavens#balloon", 22, 10), ("heavens#birds", -12, 9), ("heavens#cloud_small", -30, 12)],
+                middle: ("crystals", 4.4f),
+                near: "mine"
+            )
+        ),
+        // Under the roof the hours are the miners' lamps: cold at the start of a shift, amber at its height, red when
+        // the lava cracks glow at its end, and violet when the lamps go down.
+        Hours = Skies.Timetable(
+            "caves",
+            dawn: (new(-16, 7), 0xd8f0f0),
+            noon: (new(-16, 10.5f), 0xfff0d8),
+            afternoon: (new(16, 9), 0xe8f0d8),
+            sunset: (new(6, 4), 0xffc8a8),
+            night: 0xb8a8e8,
+            "dawn dawn noon noon afternoon night dawn noon sunset afternoon night sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Stalagmite, CrystalCluster, Boulder, RockColumn, Mole, Wreck],
@@ -56,16 +59,16 @@ internal static partial class Caves
         Buried = ["fossil", "buried_gem", "pickaxe", "skull"],
         Props = new()
         {
-            [Prop.Crate] = new("ore_crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("powder_keg", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("round_boulder", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("glow_cap", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("crystal_orb", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("pit_prop", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("rail_beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("ore_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("powder_keg", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oil_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("round_boulder", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("glow_cap", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("crystal_orb", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("pit_prop", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("rail_beam", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("stone_block", crash_rock_04_sn),
         },
     };
 
@@ -111,6 +114,10 @@ internal static partial class Caves
         Levels = Levels,
         Patterns = Patterns,
     };
+
+    /// <summary>The roof of rock, with its stalactites, hangs in front of the far caverns.</summary>
+    private static BackdropLayer[] UnderTheRoof(BackdropLayer[] depths) =>
+        [depths[0], depths[1], new(new(0.06f, 0.04f), ("ceiling", 0, 7.5f)), .. depths[2..]];
 
     /// <summary>Its own attack: the drill at its nose, which cuts deeper than the sheriff's spikes.</summary>
     private static void Drill(Coachwork body, Vehicle driller) => Armoury.WeldSaw(body, 1.3f * driller.Bite);
