@@ -55,8 +55,11 @@ internal sealed class EnemyCars : IContentPack
             catalog.Named(template, root => SpecialRig.Boss(root, boss, region.Pack));
     }
 
-    /// <summary>The pieces that the first two underground packs' enemies fall apart into, where they are their own.</summary>
+    /// <summary>The common stock of car parts, and the pieces of the first two underground packs' enemies.</summary>
     private static IEnumerable<Sprite> UndergroundPieces() =>
+        Art.Collection(FlyingDebris.Scrap).Concat(UndergroundEnemyPieces());
+
+    private static IEnumerable<Sprite> UndergroundEnemyPieces() =>
         RegionList
             .In(WorldKind.Underground)
             .Where(static region => region.Pack <= 2)
