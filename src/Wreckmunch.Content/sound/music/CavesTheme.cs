@@ -36,15 +36,14 @@ internal static class CavesTheme
             organ.Comp("D3", "1+3+5:16"),
         ];
 
-        return new Song(126)
-            .Section("Dm C Dm A Gm F Bb A", [.. gallery, marimba.Tune(Drip), echo.Tune(Drip, 1)])
-            .Section(
-                "Bb F C Dm Bb F Gm A",
-                [.. gallery, Fill(8), marimba.Tune(Glow), pluck.Riff("D4", "1:2 5 8 5 3 5 8 5")]
-            )
-            .Section(
-                "Dm C Dm A Gm F Bb A",
-                [.. gallery, Fill(8), marimba.Tune(Drip), echo.Tune(Drip, 1), pluck.Riff("D4", "8:4 5 3 1")]
-            );
+        return RaceSong.Of(
+            new Song(126),
+            gallery,
+            tune: ("Dm C Dm A Gm F Bb A", [marimba.Tune(Drip), echo.Tune(Drip, 1)]),
+            bridge: ("Bb F C Dm Bb F Gm A", [marimba.Tune(Glow), pluck.Riff("D4", "1:2 5 8 5 3 5 8 5")]),
+            marimba.Tune(Drip),
+            echo.Tune(Drip, 1),
+            pluck.Riff("D4", "8:4 5 3 1")
+        );
     }
 }
