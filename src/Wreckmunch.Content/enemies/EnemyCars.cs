@@ -42,7 +42,10 @@ internal sealed class EnemyCars : IContentPack
         {
             catalog.Named(names.Enemy, root => TrafficRig.Enemies(root, traffic.Enemies));
             if (names.SmallEnemy is { } smallEnemy)
-                catalog.Named(smallEnemy, root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false));
+                catalog.Named(
+                    names.Stocked(smallEnemy),
+                    root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false)
+                );
             if (traffic.Civilians is not [])
             {
                 Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
@@ -51,8 +54,10 @@ internal sealed class EnemyCars : IContentPack
             }
         }
 
-        if (region.Boss is { } boss && names.Boss is { } template)
-            catalog.Named(template, root => SpecialRig.Boss(root, boss, region.Pack));
+        if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
+        {
+            catalog.Named(names.Stocked(row.Template), root => SpecialRig.Boss(root, boss, region.Pack));
+        }
     }
 
     /// <summary>The common stock of car parts, and the pieces of the first two underground packs' enemies.</summary>

@@ -17,7 +17,7 @@ public sealed class PackNamesTests
                     "Prefabs/LocUp6/enemy_Winter_2020",
                     "Civilians_loc1",
                     "Prefabs/LocUp6/Parallax/decor_11_christmas2019",
-                    "Prefabs/LocUp6/enemy_small_winter_2020",
+                    "enemy_small_winter_2020",
                 ]
             },
             {
@@ -39,7 +39,7 @@ public sealed class PackNamesTests
                     "Prefabs/LocDown3/Enemy_hell_2020",
                     "Civilians_loc3",
                     "Prefabs/LocDown3/Parallax/decor_12_hell",
-                    "Prefabs/LocDown3/hell_2020_enemy_small",
+                    "hell_2020_enemy_small",
                 ]
             },
             {
@@ -52,7 +52,7 @@ public sealed class PackNamesTests
                     "Prefabs/LocDown4/Enemy_underwater_2021",
                     "Civilians_loc4",
                     "Prefabs/LocDown4/Parallax/decor_14_underwater",
-                    "Prefabs/LocDown4/enemy_underwater_2021_small",
+                    "enemy_underwater_2021_small",
                 ]
             },
             {
@@ -64,7 +64,7 @@ public sealed class PackNamesTests
                     "Prefabs/space_loc1/Enemy_aliens_2023",
                     "Civilians_loc3",
                     "Prefabs/space_loc1/Parallax/decor_15_alien",
-                    "Prefabs/space_loc1/Enemy_aliens_2023_small",
+                    "Enemy_aliens_2023_small",
                 ]
             },
         };
@@ -87,7 +87,7 @@ public sealed class PackNamesTests
         );
     }
 
-    /// <summary>The level files, the boss, the debris group and the song of the packs below and beyond the surface.</summary>
+    /// <summary>The level files, the boss as the pool stocks it, and the debris group of the packs below and beyond the surface.</summary>
     [Theory]
     [InlineData(
         WorldKind.Underground,
@@ -127,7 +127,7 @@ public sealed class PackNamesTests
                 names.Level(5),
                 names.Pattern(boss: false, 3),
                 names.Pattern(boss: true, 3),
-                names.Boss,
+                names.Stocked(names.Boss!),
                 names.DebrisGroup
             )
         );

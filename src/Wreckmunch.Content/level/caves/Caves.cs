@@ -28,14 +28,13 @@ internal static partial class Caves
         World = WorldKind.Underground,
         Pack = 1,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop = UnderTheRoof(
-            BackdropLayer.Depths(
-                clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
-                far: "caverns",
-                flyers: [("heavens#balloon", 22, 10), ("heavens#birds", -12, 9), ("heavens#cloud_small", -30, 12)],
-                middle: ("crystals", 4.4f),
-                near: "mine"
-            )
+        Backdrop = BackdropLayer.Depths(
+            clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
+            far: "caverns",
+            flyers: [("heavens#balloon", 22, 10), ("heavens#birds", -12, 9), ("heavens#cloud_small", -30, 12)],
+            middle: ("crystals", 4.4f),
+            near: "mine",
+            roof: ("ceiling", 7.5f)
         ),
         // Under the roof the hours are the miners' lamps: cold at the start of a shift, amber at its height, red when
         // the lava cracks glow at its end, and violet when the lamps go down.
@@ -114,10 +113,6 @@ internal static partial class Caves
         Levels = Levels,
         Patterns = Patterns,
     };
-
-    /// <summary>The roof of rock, with its stalactites, hangs in front of the far caverns.</summary>
-    private static BackdropLayer[] UnderTheRoof(BackdropLayer[] depths) =>
-        [depths[0], depths[1], new(new(0.06f, 0.04f), ("ceiling", 0, 7.5f)), .. depths[2..]];
 
     /// <summary>Its own attack: the drill at its nose, which cuts deeper than the sheriff's spikes.</summary>
     private static void Drill(Coachwork body, Vehicle driller) => Armoury.WeldSaw(body, 1.3f * driller.Bite);

@@ -122,18 +122,15 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => null,
         };
 
-    public string? SmallEnemy => Small(civil: false) is { } kind ? Stocked(Pool.Name(kind)!) : null;
+    /// <summary>The path of one of the pack's own pool templates, which a pack with a folder stocks from it.</summary>
+    public string Stocked(string name) => Folder + name;
 
-    public string? SmallCivilian => Small(civil: true) is { } kind ? Stocked(Pool.Name(kind)!) : null;
+    public string? SmallEnemy => Small(civil: false) is { } kind ? Pool.Name(kind) : null;
+
+    public string? SmallCivilian => Small(civil: true) is { } kind ? Pool.Name(kind) : null;
 
     /// <summary>The boss's template, by the boss table.</summary>
-    public string? Boss => BossTable.Of(World, Pack) is { } row ? Stocked(row.Template) : null;
-
-    /// <summary>
-    /// Where the pool finds a template of the pack's own stock, which it fills under the bare name: in the pack's
-    /// folder, where it has one.
-    /// </summary>
-    public string Stocked(string name) => Folder + name;
+    public string? Boss => BossTable.Of(World, Pack) is { } row ? Pool.Name(row.Kind) : null;
 
     /// <summary>The number by which the background is chosen: the pack's own, which the underground's flags overrule.</summary>
     public int DecorCode
