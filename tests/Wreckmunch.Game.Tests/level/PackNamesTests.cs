@@ -134,6 +134,27 @@ public sealed class PackNamesTests
     }
 
     [Fact]
+    public void NoTwoPacksOfAnyWorldReadTheSameLevelFiles()
+    {
+        (WorldKind World, int Packs)[] worlds =
+        [
+            (WorldKind.Upper, 6),
+            (WorldKind.Underground, 4),
+            (WorldKind.Space, 1),
+        ];
+        var owners = worlds
+            .SelectMany(world => Enumerable.Range(1, world.Packs).Select(pack => new PackNames(world.World, pack)))
+            .SelectMany(names =>
+                new[] { names.Family, names.PatternFamily(boss: false), names.PatternFamily(boss: true) }
+                    .Distinct()
+                    .Select(family => (family, names))
+            )
+            .GroupBy(static owner => owner.family)
+            .Where(static family => family.Count() > 1);
+        Assert.Empty(owners.Select(static family => $"{family.Key}: {string.Join(", ", family.Select(o => o.names))}"));
+    }
+
+    [Fact]
     public void AChristmasRaceTakesTheWinterEventsCarsAndBackground()
     {
         var names = new PackNames(WorldKind.Upper, 2) { Christmas = true };
