@@ -59,6 +59,7 @@ internal sealed class PreferenceFile(string folder)
     {
         // The folder may have been deleted while the game ran, and a folder may stand where a file belongs.
         Directory.CreateDirectory(folder);
+        Platform.ClaimAgain(folder);
         MoveAsideIfFolder(current);
         MoveAsideIfFolder(backup);
         var target = new FileInfo(current).LinkTarget is null

@@ -109,6 +109,10 @@ public sealed class PreferenceTests : DataFolderTest
         Assert.Contains("\"3\"", File.ReadAllText(PathOf("preferences.backup.json")));
         if (obstacle != "")
             Assert.Equal("mine", File.ReadAllText(PathOf($"{obstacle}.moved-1/inside")));
+        // A second copy of the game is still kept out of the folder.
+        Assert.Throws<IOException>(() =>
+            new FileStream(PathOf("instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+        );
     }
 
     [Fact]
