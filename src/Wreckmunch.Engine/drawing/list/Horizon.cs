@@ -15,6 +15,9 @@ internal sealed class Horizon
     private const int Spacing = 8;
 
     private const int SliceWidth = 64;
+
+    /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
+    private const float LeastKeptBand = 0.8f;
     private const float Seam = 0.5f;
 
     private readonly List<DrawVertex> kept = [];
@@ -131,11 +134,20 @@ internal sealed class Horizon
         Span<DrawVertex> scratch = stackalloc DrawVertex[8];
         for (var from = low.X; from < high.X; )
         {
+            // A slice grows while the band over it stays nearly as tall, since every piece costs a triangle or two.
             var to = MathF.Min(high.X, SliceEnd(from));
+            var (floatLow, floatHigh) = FloatingOver(from, to);
+            while (to < high.X)
+            {
+                var wider = MathF.Min(high.X, to + SliceWidth);
+                var (widerLow, widerHigh) = FloatingOver(from, wider);
+                if (widerHigh - widerLow < (floatHigh - floatLow) * LeastKeptBand)
+                    break;
+                (to, floatLow, floatHigh) = (wider, widerLow, widerHigh);
+            }
             triangle.CopyTo(piece);
             var count = Cut(piece[..3], scratch, 0, from, keepsAbove: true);
             count = Cut(scratch[..count], piece, 0, to, keepsAbove: false);
-            var (floatLow, floatHigh) = FloatingOver(from, to);
             if (floatHigh <= floatLow || floatHigh <= low.Y || floatLow >= high.Y)
                 Fan(piece[..count]);
             else
