@@ -12,6 +12,10 @@ internal sealed class EnemyCars : IContentPack
     {
         foreach (var region in RegionList.All)
             Register(catalog, region);
+        catalog.Add(
+            Pool.UndergroundSprites,
+            static () => new SpriteCollection(Pool.UndergroundSprites, UndergroundPieces())
+        );
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
@@ -55,6 +59,20 @@ internal sealed class EnemyCars : IContentPack
             catalog.Named(names.Stocked(row.Template), root => SpecialRig.Boss(root, boss, region.Pack));
         }
     }
+
+    /// <summary>The common stock of car parts, and the pieces of the first two underground packs' enemies.</summary>
+    private static IEnumerable<Sprite> UndergroundPieces() =>
+        Art.Collection(FlyingDebris.Scrap).Concat(UndergroundEnemyPieces());
+
+    private static IEnumerable<Sprite> UndergroundEnemyPieces() =>
+        RegionList
+            .In(WorldKind.Underground)
+            .Where(static region => region.Pack <= 2)
+            .SelectMany(static region => region.Traffic?.Enemies ?? [])
+            .SelectMany(static vehicle => vehicle.Scraps)
+            .Where(static piece => piece.Contains('#'))
+            .Distinct()
+            .Select(Art.Sprite);
 
     /// <summary>
     /// Several packs ask for their civilians under one name (the shrunk ones of the meadow and the cove, say): the

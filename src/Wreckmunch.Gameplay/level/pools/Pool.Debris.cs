@@ -4,7 +4,9 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Pool
 {
     private const string ChristmasSprites = "christmas_2019";
-    private const string UndergroundSprites = "undergroundEnemycars";
+
+    /// <summary>The pieces of the first two underground packs' enemies, which their bursts are drawn from.</summary>
+    public const string UndergroundSprites = "undergroundEnemycars";
     private const float CarScale = 3;
     private const float SewerCarScale = 2.85f;
 
