@@ -131,6 +131,23 @@ public sealed class RigTests
             }
         });
 
+    [Fact]
+    public void EveryBossCarriesItsHealthBarOverAllThatItsBodiesShow() =>
+        Sandbox.Run(() =>
+        {
+            var bosses = Templates
+                .Where(static t => t.Root.Get<Car2DControlerForBombCar>() is { AsBoss: true })
+                .ToList();
+            Assert.NotEmpty(bosses);
+            foreach (var (path, root) in bosses)
+            foreach (var post in root.Subtree().Where(static o => o.Name == AiCar.HealthBarConnector))
+            {
+                var body = post.Parent!;
+                var top = body.GetAllInChildren<SpriteRenderer>().Max(sprite => sprite.Bounds.Top);
+                Assert.True(post.ToWorld(Vector2.Zero).Y > top, $"{path}/{body.Name}: the bar stands in what it shows");
+            }
+        });
+
     // Walls such as a ramp's back lie on the ground's layer too, but are not ground to stand on.
     private static bool IsGround(SceneObject o) => o.HasTag(Tags.Ground);
 }

@@ -71,8 +71,20 @@ public sealed class LevelDesignTests
     public void EveryPatternIsLevelUnbrokenAndEndsAtTheCageWhileTheEndsHoldNoCivilians() =>
         Sandbox.Run(() =>
         {
-            var family = LevelFiles.PatternFamily(WorldKind.Upper, 1, boss: false);
-            var patterns = Enumerable.Range(1, LevelFiles.PatternsPerFamily).Select(n => LevelFiles.PathOf(family, n));
+            // Every region's patterns, whether told in the kit's shapes or in its own, and its boss's own.
+            var patterns = RegionList
+                .All.Where(static region => region.HasRaces)
+                .SelectMany(static region =>
+                    new[] { region.Patterns, region.BossPatterns }
+                        .Zip([false, true])
+                        .Where(static family => family.First is not [])
+                        .Select(family => region.Names.PatternFamily(boss: family.Second))
+                )
+                .SelectMany(static family =>
+                    Enumerable.Range(1, LevelFiles.PatternsPerFamily).Select(n => LevelFiles.PathOf(family, n))
+                )
+                .ToList();
+            Assert.True(patterns.Count >= 5 * LevelFiles.PatternsPerFamily);
             Assert.All(
                 patterns.Append(LevelFiles.EndlessClosing),
                 path =>

@@ -28,6 +28,19 @@ internal static class SpecialRig
     public static string[] BossScraps(Vehicle vehicle) =>
         [vehicle.Path("rear-wheel"), "piston", "gear", "tooth", "pipe"];
 
+    /// <summary>Lifts the health bar over whatever the boss's attack mounted on its roof, such as a gun.</summary>
+    private static void StandClearOfArms(Coachwork body, List<SpriteRenderer> unarmed)
+    {
+        const float Clearance = 0.3f;
+        var arms = body.Body.GetAllInChildren<SpriteRenderer>().Except(unarmed).ToList();
+        if (arms is [])
+            return;
+        var top = arms.Max(arm => body.Body.ToLocal(arm.Bounds.Max).Y) + Clearance;
+        var post = body.HealthBarPost;
+        if (top > post.LocalXY.Y)
+            post.LocalXY = post.LocalXY with { Y = top };
+    }
+
     public static void Boss(SceneObject root, BossLook look, int number)
     {
         var vehicle = look.Vehicle;
@@ -48,7 +61,9 @@ internal static class SpecialRig
         foreach (var body in chassis.Bodies)
         {
             body.HealthBarPost.At(0, vehicle.Place(top).Y + vehicle.Sprite(top).Bounds.Top + 0.3f).Scaled(2.2f);
+            var unarmed = body.Body.GetAllInChildren<SpriteRenderer>(includeInactive: true);
             look.Attack(body, vehicle);
+            StandClearOfArms(body, unarmed);
             var white = body.Look.FindChild("eye")!;
             var eye = white.Add(
                 new EnemyEye

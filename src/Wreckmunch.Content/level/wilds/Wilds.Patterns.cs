@@ -15,7 +15,7 @@ internal static partial class Wilds
             road => road.Through(Dense).Hill(90, 8).Rubies(12).PickUp(Nitro).Flat(30).PickUp(Rocket),
             road =>
                 road.Through(Settled).Flat(50).Landmark("cabin").Rubies().Row(Roller, Roller).Flat(30).PickUp(Health),
-            road => road.Through(Open).Slope(80, 9).Rubies(10).Kicker().NoEnemies().Slope(60, -9).PickUp(Rocket),
+            road => road.Through(Open).Slope(80, 9).Rubies(10).Kicker().NoEnemies().Slope(60, 1).PickUp(Rocket),
             road => road.Through(Garden).Valley(90, 7).Rubies(12).PickUp(DamageX2).Flat(30).PickUp(Health),
             road => road.Through(Dense).Rollers(3, 48, 3).Rubies(12).PickUp(Rocket).Flat(30).PickUp(Nitro),
             road =>
