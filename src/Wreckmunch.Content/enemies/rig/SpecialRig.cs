@@ -28,14 +28,14 @@ internal static class SpecialRig
     public static string[] BossScraps(Vehicle vehicle) =>
         [vehicle.Path("rear-wheel"), "piston", "gear", "tooth", "pipe"];
 
-    /// <summary>Lifts the health bar over whatever the boss's attack mounted on its roof, such as a gun.</summary>
-    private static void StandClearOfArms(Coachwork body, List<SpriteRenderer> unarmed)
+    /// <summary>Lifts the health bar over whatever stands above the roof, such as a gun that the boss's attack mounted.</summary>
+    private static void StandClearOfArms(Coachwork body)
     {
         const float Clearance = 0.3f;
-        var arms = body.Body.GetAllInChildren<SpriteRenderer>().Except(unarmed).ToList();
-        if (arms is [])
+        var shown = body.Body.GetAllInChildren<SpriteRenderer>();
+        if (shown is [])
             return;
-        var top = arms.Max(arm => body.Body.ToLocal(arm.Bounds.Max).Y) + Clearance;
+        var top = shown.Max(sprite => body.Body.ToLocal(sprite.Bounds.Max).Y) + Clearance;
         var post = body.HealthBarPost;
         if (top > post.LocalXY.Y)
             post.LocalXY = post.LocalXY with { Y = top };
@@ -61,9 +61,8 @@ internal static class SpecialRig
         foreach (var body in chassis.Bodies)
         {
             body.HealthBarPost.At(0, vehicle.Place(top).Y + vehicle.Sprite(top).Bounds.Top + 0.3f).Scaled(2.2f);
-            var unarmed = body.Body.GetAllInChildren<SpriteRenderer>(includeInactive: true);
             look.Attack(body, vehicle);
-            StandClearOfArms(body, unarmed);
+            StandClearOfArms(body);
             var white = body.Look.FindChild("eye")!;
             var eye = white.Add(
                 new EnemyEye
