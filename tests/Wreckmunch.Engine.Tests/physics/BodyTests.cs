@@ -29,6 +29,27 @@ public sealed class BodyTests : PhysicsTest
         Assert.True(fast.Owner.Y > 0);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(3f)]
+    public void ABallBouncesWholeOffAPaddleThatIsSlidByItsTransform(float speed)
+    {
+        var bouncy = new Surface(0, 1);
+        var paddle = Place(0, 0, new BoxCollider { Surface = bouncy }, new Body { Type = BodyType.Kinematic });
+        paddle.Scaled(4, 0.5f);
+        var ball = Ball(0, 1);
+        ball.Require<Collider>().Surface = bouncy;
+        (ball.GravityScale, ball.Velocity) = (0, new(0, -speed));
+
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            paddle.X = 0.8f * MathF.Sin(frame * 0.2f);
+            RunFrames();
+        }
+        Assert.Equal(speed, ball.Velocity.Y, 0.01f);
+        Assert.True(ball.Owner.Y > 1);
+    }
+
     [Fact]
     public void ANestedDynamicBodyFallsByItselfWhileAStaticOneRides()
     {
