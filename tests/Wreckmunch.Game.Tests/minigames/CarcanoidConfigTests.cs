@@ -44,7 +44,7 @@ public sealed class CarcanoidConfigTests
                     Assert.Equal(pattern.height, cells.Max(cell => -(int)MathF.Round(cell.Y)) + 1);
                     Assert.Equal(
                         cells.Count,
-                        cells.DistinctBy(cell => (MathF.Round(cell.X), MathF.Round(cell.Y))).Count()
+                        cells.DistinctBy(cell => (MathF.Round(cell.X - 0.5f), MathF.Round(cell.Y))).Count()
                     );
                 }
             }
