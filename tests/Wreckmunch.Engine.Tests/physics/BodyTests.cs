@@ -15,6 +15,14 @@ public sealed class BodyTests : PhysicsTest
         RunSeconds(1);
         Assert.Equal(2, body.Velocity.X, 0.001f);
         Assert.Equal(0, body.AngularVelocity);
+
+        // A pooled body put away and taken out again starts still, however it went before.
+        body.AddForce(new(100, 0));
+        body.Owner.Active = false;
+        body.Owner.Active = true;
+        var x = body.Owner.X;
+        RunSeconds(1);
+        Assert.Equal((0f, x), (body.Velocity.X, body.Owner.X));
     }
 
     [Fact]
