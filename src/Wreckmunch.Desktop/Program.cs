@@ -56,8 +56,10 @@ internal static class Program
     private static void Play()
     {
         Task.Run(Progress.Rehearsal());
+        // The recipes are registered while the window opens, which takes the graphics driver a while.
+        var installing = Task.Run(GameContent.Install);
         using var window = GameWindow.OpenForPlay();
-        GameContent.Install();
+        installing.GetAwaiter().GetResult();
         using var speakers = Speakers.Open();
         Scenes.Load(GameContent.FirstScene);
 

@@ -110,6 +110,54 @@ public sealed class WindowTests
             Assert.Contains($"{StartRefusedWindow.Width}x{StartRefusedWindow.Height}", notice.Result);
         });
 
+    [Fact]
+    public void TheTitleIsShownBeforeTheFirstSceneIsBuilt() =>
+        Sandbox.Run(game =>
+        {
+            using var screen = new VirtualScreen();
+            var start = new ProcessStartInfo(
+                "dotnet",
+                [
+                    typeof(GameWindow).Assembly.Location,
+                    "--data-dir",
+                    Path.Combine(game.DataFolder, "inner"),
+                    "--verbose",
+                ]
+            )
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            };
+            start.Environment["DISPLAY"] = screen.Display;
+            using var process = Process.Start(start)!;
+            List<string> lines = [];
+            var reading = Task.Run(() =>
+            {
+                for (
+                    var line = process.StandardError.ReadLine();
+                    line is not null;
+                    line = process.StandardError.ReadLine()
+                )
+                {
+                    lines.Add(line);
+                    if (line.Contains("First picture of a scene"))
+                        return;
+                }
+            });
+            reading.Wait(TimeSpan.FromMinutes(1));
+            process.Kill();
+            process.WaitForExit();
+            reading.Wait();
+
+            var title = lines.FindIndex(line => line.Contains("First picture ") && !line.Contains("of a scene"));
+            var scene = lines.FindIndex(line => line.StartsWith("Scene: "));
+            Assert.True(title >= 0 && scene > title, string.Join('\n', lines));
+            Assert.True(MillisecondsIn(lines[title]) < MillisecondsIn(lines[^1]), string.Join('\n', lines));
+
+            static int MillisecondsIn(string line) =>
+                int.Parse(line.Split(' ').SkipWhile(word => !char.IsAsciiDigit(word[0])).First());
+        });
+
     /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
     private static int ClickPressAndLook()
     {

@@ -12,6 +12,10 @@ internal sealed class EnemyCars : IContentPack
     {
         foreach (var region in RegionList.All)
             Register(catalog, region);
+        catalog.Add(
+            Pool.UndergroundSprites,
+            static () => new SpriteCollection(Pool.UndergroundSprites, UndergroundPieces())
+        );
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
@@ -44,7 +48,7 @@ internal sealed class EnemyCars : IContentPack
                 );
             if (traffic.Civilians is not [])
             {
-                Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
+                Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, names.Civilian));
                 if (names.SmallCivilian is { } smallCivilian)
                     Shared(catalog, smallCivilian, root => TrafficRig.Shrunk(root, traffic.Civilians, isCivic: true));
             }
@@ -56,9 +60,23 @@ internal sealed class EnemyCars : IContentPack
         }
     }
 
+    /// <summary>The common stock of car parts, and the pieces of the first two underground packs' enemies.</summary>
+    private static IEnumerable<Sprite> UndergroundPieces() =>
+        Art.Collection(FlyingDebris.Scrap).Concat(UndergroundEnemyPieces());
+
+    private static IEnumerable<Sprite> UndergroundEnemyPieces() =>
+        RegionList
+            .In(WorldKind.Underground)
+            .Where(static region => region.Pack <= 2)
+            .SelectMany(static region => region.Traffic?.Enemies ?? [])
+            .SelectMany(static vehicle => vehicle.Scraps)
+            .Where(static piece => piece.Contains('#'))
+            .Distinct()
+            .Select(Art.Sprite);
+
     /// <summary>
-    /// Several packs ask for their civilians under one name (the shrunk ones of the meadow and the cove, say): the
-    /// first region of the list that has them draws them for all.
+    /// Several packs ask for their civilians under one name: the template holds the civilians of them all, but the
+    /// shrunk ones of the meadow and the cove, say, are the first region's.
     /// </summary>
     private static void Shared(Catalog catalog, string path, Action<SceneObject> recipe)
     {

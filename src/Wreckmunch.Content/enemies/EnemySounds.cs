@@ -7,6 +7,12 @@ internal sealed class EnemySounds : IContentPack
 {
     public const string Blaster = "enemy_blaster";
 
+    /// <summary>The submarine's warning before it launches a mine.</summary>
+    public const string Sonar = "boss_sonar";
+
+    /// <summary>The snowblower's auger winding up before a blast.</summary>
+    public const string Auger = "boss_auger";
+
     public void Register(Catalog catalog)
     {
         AddCars();
@@ -48,6 +54,16 @@ internal sealed class EnemySounds : IContentPack
             0.5f
         );
         Sounds.Add("bang-explosion_sn", Shot(95, 0.4f) + Blast(0.6f) * 0.5f);
+        Sounds.Add(
+            Sonar,
+            Sine(0.7f, 1180).Decay(3.5f) + Sine(0.5f, 1180).Decay(5).At(0.32f) * 0.3f + Bubbles(0.5f, 520) * 0.25f,
+            0.7f
+        );
+        Sounds.Add(
+            Auger,
+            Motor(0.9f, 90, 340) * 0.6f + Whoosh(0.9f, 250, 2200) * 0.7f + Hiss(0.9f).Shape(0, 0.3f, 1) * 0.3f,
+            0.7f
+        );
         Sounds.Add("gfx_earthquake_02_sn", Blast(1.2f) + Rumble(1.4f, 160, 60).Decay(2) * 0.8f);
     }
 

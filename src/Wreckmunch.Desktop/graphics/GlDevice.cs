@@ -107,6 +107,27 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         );
     }
 
+    /// <summary>Fills the screen and shows a picture upright in the middle of it, at its own size.</summary>
+    /// <param name="pixels">Premultiplied, top row first.</param>
+    public void DrawCentred(Rgba background, ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var picture = new Texture(width, height);
+        Upload(picture, new PixelRect(0, 0, width, height), pixels);
+        var whole = new PixelRect(0, 0, Screen.Width, Screen.Height);
+        var corner = Vector2.Round((Screen.Size - new Vector2(width, height)) / 2);
+        DrawVertex Corner(float x, float y) =>
+            new(corner + new Vector2(x * width, y * height), new Vector2(x, 1 - y), uint.MaxValue);
+        Draw(
+            null,
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)],
+            [
+                new DrawBatch(new DrawState(null, whole, true, 0, false), 0, 0, background),
+                new DrawBatch(new DrawState(picture, whole, false, 0, false), 0, 6),
+            ]
+        );
+        Release(picture);
+    }
+
     /// <summary>Puts a picture that was drawn in a texture of the screen's size on the screen itself.</summary>
     public void Present(Texture picture)
     {

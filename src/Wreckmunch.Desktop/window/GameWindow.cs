@@ -9,6 +9,11 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Wreck Munch 3";
 
     private const string IconPath = AppIcon.Art;
+
+    /// <summary>Shown on the loading backdrop the moment the window opens, at this share of the usual height.</summary>
+    private const string TitlePath = "title/logo";
+
+    private const float TitleHeightShare = 0.3f;
     private const int IconSize = 128;
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
@@ -26,6 +31,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether this is the player's window, whose placement is kept between runs.</summary>
     private bool keepsPlacement;
     private WindowPlacement windowed = new();
+
+    /// <summary>The icon's pixels while they are painted.</summary>
+    private Task<byte[]>? icon;
 
     private GameWindow()
     {
@@ -69,12 +77,13 @@ public sealed class GameWindow : IDisposable
     {
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var title = PaintTitle();
         var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         if (!OperatingSystem.IsMacOS())
         {
             FitMonitor();
-            ShowIcon();
+            window.icon = PaintIcon();
         }
         window.keepsPlacement = true;
         if (WindowPlacement.Read(Platform.DataFolder) is { } kept)
@@ -82,6 +91,7 @@ public sealed class GameWindow : IDisposable
         else
             window.TrackPlacement();
         ReportSize();
+        window.ShowTitle(title);
         return window;
     }
 
@@ -173,6 +183,7 @@ public sealed class GameWindow : IDisposable
     {
         var hadFocus = GameLoop.HasFocus;
         var isActive = input.Poll();
+        ShowIconWhenPainted();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
         {
@@ -210,13 +221,47 @@ public sealed class GameWindow : IDisposable
         memory.Rests = moved < PictureRate.MuchMoved;
         memory.Show();
         Raylib.SwapScreenBuffer();
-        PicturesShown++;
+        if (PicturesShown++ == 0)
+            Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
 
-    private static unsafe void ShowIcon()
+    /// <summary>Paints the title, while the window opens, at the size that it has in a window of the usual size.</summary>
+    private static Task<(byte[] Pixels, int Width, int Height)> PaintTitle() =>
+        Task.Run(() =>
+        {
+            var title = Art.Sprite(TitlePath);
+            var height = Maths.RoundToInt(Screen.DefaultHeight * TitleHeightShare);
+            var width = Maths.RoundToInt(height * title.PixelSize.X / title.PixelSize.Y);
+            return (title.ToPixels(width, height), width, height);
+        });
+
+    /// <summary>Shows the title on the loading backdrop while the first scene is built, which takes a while.</summary>
+    private void ShowTitle(Task<(byte[] Pixels, int Width, int Height)> painting)
     {
-        fixed (byte* pixels = Art.Sprite(IconPath).ToPixels(IconSize, IconSize))
+        var (pixels, width, height) = painting.GetAwaiter().GetResult();
+        device.DrawCentred(Rgba.Ink, pixels, width, height);
+        Raylib.SwapScreenBuffer();
+        memory.Forget();
+        Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
+    }
+
+    /// <summary>Paints the icon in the background: the first use of the art library would hold up the first picture.</summary>
+    private static Task<byte[]> PaintIcon() => Task.Run(() => Art.Sprite(IconPath).ToPixels(IconSize, IconSize));
+
+    /// <summary>Gives the window its icon once it is painted.</summary>
+    private void ShowIconWhenPainted()
+    {
+        if (icon is not { IsCompleted: true } painting)
+            return;
+
+        icon = null;
+        ShowIcon(painting.GetAwaiter().GetResult());
+    }
+
+    private static unsafe void ShowIcon(byte[] icon)
+    {
+        fixed (byte* pixels = icon)
         {
             Raylib.SetWindowIcon(
                 new Image
@@ -299,6 +344,13 @@ public sealed class GameWindow : IDisposable
             Width = Raylib.GetScreenWidth(),
             Height = Raylib.GetScreenHeight(),
         };
+    }
+
+    /// <summary>How long ago the process started.</summary>
+    private static TimeSpan LaunchAge()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -8,6 +8,7 @@ public static class Platform
 {
     private const string LockFileName = "instance.lock";
 
+    private static readonly Lock claiming = new();
     private static FileStream? instanceLock;
 
     /// <summary>Where saves live unless another folder is named.</summary>
@@ -52,10 +53,37 @@ public static class Platform
     public static void Close()
     {
         Preferences.Close();
-        instanceLock?.Dispose();
-        instanceLock = null;
+        lock (claiming)
+        {
+            instanceLock?.Dispose();
+            instanceLock = null;
+        }
         DataFolder = null;
         Settings = new();
+    }
+
+    /// <summary>
+    /// Claims the folder again after it was deleted while the game ran and has just been made anew, since its lock went
+    /// with it and a second copy of the game would otherwise be let in.
+    /// </summary>
+    internal static void ClaimAgain(string folder)
+    {
+        lock (claiming)
+        {
+            if (instanceLock is null || DataFolder != folder || File.Exists(Path.Combine(folder, LockFileName)))
+                return;
+
+            instanceLock.Dispose();
+            instanceLock = null;
+            try
+            {
+                instanceLock = Lock(folder);
+            }
+            catch (PlatformException refusal)
+            {
+                Log.Warning(refusal.Message);
+            }
+        }
     }
 
     private static void ProveWritable(string folder)

@@ -59,11 +59,10 @@ internal sealed class PreferenceFile(string folder)
     {
         // The folder may have been deleted while the game ran, and a folder may stand where a file belongs.
         Directory.CreateDirectory(folder);
+        Platform.ClaimAgain(folder);
         MoveAsideIfFolder(current);
         MoveAsideIfFolder(backup);
-        var target = new FileInfo(current).LinkTarget is null
-            ? current
-            : File.ResolveLinkTarget(current, returnFinalTarget: true)!.FullName;
+        var (target, backupTarget) = (Followed(current), Followed(backup));
         var written = target == current ? draft : $"{target}.tmp";
         try
         {
@@ -82,24 +81,28 @@ internal sealed class PreferenceFile(string folder)
         {
             File.Move(written, target, overwrite: true);
         }
-        else if (target == current)
+        else if (target == current && backupTarget == backup)
         {
             File.Replace(written, current, backup);
         }
         else
         {
             // A link's target may lie on another disk, so the version before it is copied rather than moved.
-            var backupDraft = $"{backup}.tmp";
+            var backupDraft = $"{backupTarget}.tmp";
             using (var source = File.OpenRead(target))
             using (var copy = File.Create(backupDraft))
             {
                 source.CopyTo(copy);
                 copy.Flush(flushToDisk: true);
             }
-            File.Move(backupDraft, backup, overwrite: true);
+            File.Move(backupDraft, backupTarget, overwrite: true);
             File.Move(written, target, overwrite: true);
         }
     }
+
+    /// <summary>The file that a path names, at the end of any links: the player's links are kept, and written through.</summary>
+    private static string Followed(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
     public void KeepDamagedCopy()
     {

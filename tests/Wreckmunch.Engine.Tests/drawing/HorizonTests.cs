@@ -67,6 +67,40 @@ public sealed class HorizonTests
         Assert.Equal((600 - skyFrom) * 1000, sky, 0.01 * sky);
     }
 
+    [Theory]
+    [InlineData(200, 300, 0)]
+    [InlineData(200, 300, 30)]
+    [InlineData(-50, 150, 10)]
+    public void AMeshBehindAFloatingOpaqueBandKeepsWhatShowsBelowAndAboveIt(float bandBottom, float bandTop, float tilt)
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        // A slanted mesh behind, which no rectangle test takes apart, and an opaque band that floats above the bottom.
+        List<DrawVertex> vertices =
+        [
+            .. Mapped(Slope(-10, 1010, 0, 500 + tilt, 500 - tilt)),
+            .. Rectangle(-10, bandBottom, 1010, bandTop),
+        ];
+        List<DrawBatch> batches =
+        [
+            new(screen with { IsOpaque = true }, 0, 6),
+            new(screen with { IsOpaque = true }, 6, 6),
+        ];
+        var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+
+        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+
+        var behind = vertices.GetRange(batches[0].First, batches[0].Count);
+        var hidden = (MathF.Min(bandTop, 500 - tilt) - MathF.Max(bandBottom, 0)) * 1000;
+        var kept = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        Assert.InRange(kept, whole - hidden, whole - hidden + 20 * 1000);
+        // Every piece still shows the picture where it was.
+        Assert.All(behind, corner => Assert.True(Vector2.Distance(Uv(corner.Position), corner.Uv) < 1e-4, $"{corner}"));
+
+        static Vector2 Uv(Vector2 position) => position / new Vector2(1000, 600);
+        static IEnumerable<DrawVertex> Mapped(IEnumerable<DrawVertex> corners) =>
+            corners.Select(corner => corner with { Uv = Uv(corner.Position) });
+    }
+
     [Fact]
     public void CoverCountsOnlyWhatLiesInsideTheClip()
     {

@@ -109,6 +109,10 @@ public sealed class PreferenceTests : DataFolderTest
         Assert.Contains("\"3\"", File.ReadAllText(PathOf("preferences.backup.json")));
         if (obstacle != "")
             Assert.Equal("mine", File.ReadAllText(PathOf($"{obstacle}.moved-1/inside")));
+        // A second copy of the game is still kept out of the folder.
+        Assert.Throws<IOException>(() =>
+            new FileStream(PathOf("instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+        );
     }
 
     [Fact]
@@ -137,22 +141,24 @@ public sealed class PreferenceTests : DataFolderTest
         Assert.Contains("\"6\"", File.ReadAllText(Store));
     }
 
-    [Fact]
-    public void ALinkedSaveIsWrittenThroughToItsTarget()
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void ALinkedSaveOrBackupIsWrittenThroughToItsTarget(string linked)
     {
         var elsewhere = Directory.CreateTempSubdirectory("wreckmunch-elsewhere-").FullName;
         try
         {
             var target = Path.Combine(elsewhere, "mine.json");
             File.WriteAllText(target, "{ \"rubies\": \"1\" }");
-            File.CreateSymbolicLink(Store, target);
+            File.CreateSymbolicLink(PathOf(linked), target);
             Platform.Open(Folder);
 
-            SaveRubies(2);
+            SaveRubies(2, 3);
 
-            Assert.Equal(target, new FileInfo(Store).LinkTarget);
-            Assert.Contains("\"2\"", File.ReadAllText(target));
-            Assert.Contains("\"1\"", File.ReadAllText(PathOf("preferences.backup.json")));
+            Assert.Equal(target, new FileInfo(PathOf(linked)).LinkTarget);
+            Assert.Contains("\"3\"", File.ReadAllText(Store));
+            Assert.Contains("\"2\"", File.ReadAllText(PathOf("preferences.backup.json")));
         }
         finally
         {

@@ -5,6 +5,41 @@ namespace Wreckmunch.Tests;
 
 public sealed class BossAndConvoyTests
 {
+    /// <summary>
+    /// The cove's and the wilds' bosses lob their own shots, a volley at each beat, and each volley is told: the part that
+    /// warns of it (the submarine's lamp, the snowblower's chute) leaves its rest pose shortly before it.
+    /// </summary>
+    [Theory]
+    [InlineData(4, "SeaLocation2019_Boss", "bossMine", 1, "lamp")]
+    [InlineData(5, "WinterLocation_Boss", "bossSnowBall", 3, "chute")]
+    public void TheCovesAndTheWildsBossesWarnOfEachVolleyOfTheirOwnShots(
+        int pack,
+        string boss,
+        string shot,
+        int volley,
+        string tell
+    ) =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring(choice: new(Pack: pack));
+            // Behind the player, it faces the way that it is drawn, and keeps its first body.
+            var car = Build(boss, -40);
+            car.Active = true;
+            var gun = car.GetAllInChildren<BossGun>()[0];
+            var part = gun.Owner.Subtree().First(o => o.Name == tell);
+            (Vector3, Rgba?) Pose() => (part.LocalScale, part.Get<SpriteRenderer>()?.Color);
+            int Flying() => Pool.instance.allObjectsWithName(shot).Count(static o => o.Active);
+
+            game.Seconds(gun.shootDelay / 2);
+            var rest = Pose();
+            Assert.Equal(0, Flying());
+            game.Seconds(gun.shootDelay / 2 - BossGuns.TellSeconds / 2);
+            Assert.NotEqual(rest, Pose());
+            Assert.Equal(0, Flying());
+            game.Seconds(BossGuns.TellSeconds / 2 + 0.1f);
+            Assert.Equal(volley, Flying());
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

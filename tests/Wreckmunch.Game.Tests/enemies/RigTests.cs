@@ -48,6 +48,40 @@ public sealed class RigTests
             );
         });
 
+    /// <summary>
+    /// The wilds ask for their civilians under the meadow's name. The meadow's three types lie as its location expects,
+    /// and the campers after them, numbered from 7; each car shows its own body, and its own wheels, facing either way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2, true, "body02", "camper")]
+    [InlineData(1, 2, false, "body05", "camper")]
+    [InlineData(5, 7, true, "body07", "forest_jeep")]
+    [InlineData(5, 9, false, "body18", "cabin_truck")]
+    public void ASharedCiviliansTemplateShowsEachLocationsOwnCars(
+        int location,
+        int type,
+        bool ahead,
+        string body,
+        string picture
+    ) =>
+        Sandbox.Run(() =>
+        {
+            var car = Resources.Require<SceneObject>("Civilians_loc1").Instantiate();
+            var constructor = car.Require<Car2DConstructor>();
+            constructor.location = location;
+            constructor.SetCar(type);
+            constructor.Turn(ahead);
+
+            var bodies = car.FindChild("bodies")!.Children.Where(static o => o.Active).ToList();
+            Assert.Equal([body], bodies.Select(static o => o.Name));
+            var hull = bodies[0].Subtree().First(static o => o.Name == "hull").Require<SpriteRenderer>();
+            Assert.Equal($"enemies/{picture}#hull", hull.Sprite!.Path);
+            var wheels = car
+                .Children.Where(static o => o.Active && o.Name.Contains("Wheel"))
+                .Select(static o => o.Name);
+            Assert.Equal([$"RearWheel{type:00}", $"FrontWheel{type:00}"], wheels);
+        });
+
     [Fact]
     public void EveryCarIsBuiltAsItsSearchesAndTheBlastsExpect() =>
         Sandbox.Run(() =>

@@ -22,15 +22,33 @@ public sealed class PackNamesTests
             },
             {
                 WorldKind.Underground,
+                1,
+                ["Ground_9", "Ground_9", "enemy_underground_01", "Civilians_loc1", "decor_6", "EnemyUndeground_1_small"]
+            },
+            {
+                WorldKind.Underground,
                 2,
                 ["Ground_10", "Ground_10", "enemy_underground_02", "Civilians_loc2", "decor_7", "Enemy_5_small"]
+            },
+            {
+                WorldKind.Underground,
+                3,
+                [
+                    "Prefabs/LocDown3/Ground/Ground_15_hell",
+                    "Prefabs/LocDown3/Ground/Ground_15_hell",
+                    "Prefabs/LocDown3/Enemy_hell_2020",
+                    "Civilians_loc3",
+                    "Prefabs/LocDown3/Parallax/decor_12_hell",
+                    "hell_2020_enemy_small",
+                ]
             },
             {
                 WorldKind.Underground,
                 4,
                 [
                     "Prefabs/LocDown4/Ground/Ground_16_underwatter",
-                    "Ground_13_sea",
+                    // A convoy's ground has no underwater rule, so the underground's first one takes it.
+                    "Ground_9",
                     "Prefabs/LocDown4/Enemy_underwater_2021",
                     "Civilians_loc4",
                     "Prefabs/LocDown4/Parallax/decor_14_underwater",
@@ -67,6 +85,73 @@ public sealed class PackNamesTests
                 names.SmallEnemy!,
             ]
         );
+    }
+
+    /// <summary>The level files, the boss as the pool stocks it, and the debris group of the packs below and beyond the surface.</summary>
+    [Theory]
+    [InlineData(
+        WorldKind.Underground,
+        1,
+        "GameData/Level_9_5 GameData/Level_10_3 GameData/Level_10_3 Undergound_car_boss Scrap_Dynamic_Deco"
+    )]
+    [InlineData(
+        WorldKind.Underground,
+        2,
+        "GameData/Level_11_5 GameData/Level_12_3 GameData/Level_12_3 Undergound2_car_boss Scrap_Dynamic_Deco_Undeground2"
+    )]
+    [InlineData(
+        WorldKind.Underground,
+        3,
+        "Prefabs/LocDown3/Config/Level_19_5 Prefabs/LocDown3/Config/Level_20_3 Prefabs/LocDown3/Config/Level_20_3"
+            + " Prefabs/LocDown3/Hell_2020_Boss Scrap_Dynamic_Deco"
+    )]
+    [InlineData(
+        WorldKind.Underground,
+        4,
+        "Prefabs/LocDown4/Config/Level_21_5 Prefabs/LocDown4/Config/Level_22_3 Prefabs/LocDown4/Config/Level_22_3"
+            + " Prefabs/LocDown4/Boss_underwater_2021 Scrap_Dynamic_Deco"
+    )]
+    [InlineData(
+        WorldKind.Space,
+        1,
+        "Prefabs/space_loc1/Config/Level_23_5 Prefabs/space_loc1/Config/Level_24_3"
+            + " Prefabs/space_loc1/Config/Level_24_3 Prefabs/space_loc1/Alien_2023_Boss Scrap_Dynamic_Deco"
+    )]
+    public void APackBelowOrBeyondChainsItsBossAndEndlessRunFromOneFamily(WorldKind world, int pack, string expected)
+    {
+        var names = new PackNames(world, pack);
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                names.Level(5),
+                names.Pattern(boss: false, 3),
+                names.Pattern(boss: true, 3),
+                names.Stocked(names.Boss!),
+                names.DebrisGroup
+            )
+        );
+    }
+
+    [Fact]
+    public void NoTwoPacksOfAnyWorldReadTheSameLevelFiles()
+    {
+        (WorldKind World, int Packs)[] worlds =
+        [
+            (WorldKind.Upper, 6),
+            (WorldKind.Underground, 4),
+            (WorldKind.Space, 1),
+        ];
+        var owners = worlds
+            .SelectMany(world => Enumerable.Range(1, world.Packs).Select(pack => new PackNames(world.World, pack)))
+            .SelectMany(names =>
+                new[] { names.Family, names.PatternFamily(boss: false), names.PatternFamily(boss: true) }
+                    .Distinct()
+                    .Select(family => (family, names))
+            )
+            .GroupBy(static owner => owner.family)
+            .Where(static family => family.Count() > 1);
+        Assert.Empty(owners.Select(static family => $"{family.Key}: {string.Join(", ", family.Select(o => o.names))}"));
     }
 
     [Fact]

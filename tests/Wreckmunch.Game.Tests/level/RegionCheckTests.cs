@@ -12,7 +12,8 @@ public sealed class RegionCheckTests
         {
             { "fewer enemies", "3 of the 4 enemy types of Enemy 1" },
             { "no traffic", "meadow: no traffic: nothing drives as Enemy 1" },
-            { "no civilians", "no civilians for Civilians_loc1" },
+            // The meadow's name is shared, and a region without civilians of its own drives another's; the cove's is not.
+            { "no civilians", "cove: no civilians for Civilians_loc4" },
             { "no boss car", "no car for its boss Police_car_Boss_1" },
             { "no boss row", "meadow: no row in the boss table for Upper pack 1" },
         };
@@ -30,12 +31,35 @@ public sealed class RegionCheckTests
             {
                 "fewer enemies" => (meadow with { Traffic = traffic with { Enemies = traffic.Enemies[..^1] } }, table),
                 "no traffic" => (meadow with { Traffic = null }, table),
-                "no civilians" => (meadow with { Traffic = traffic with { Civilians = [] } }, table),
+                "no civilians" => (
+                    RegionList.Find(WorldKind.Upper, 4)! is var cove
+                        ? cove with
+                        {
+                            Traffic = cove.Traffic! with { Civilians = [] },
+                        }
+                        : meadow,
+                    table
+                ),
                 "no boss car" => (meadow with { Boss = null }, table),
                 _ => (meadow, others),
             };
 
             Assert.Contains(RegionCheck.Problems(region, bosses), found => found.Contains(problem));
+        });
+
+    /// <summary>The cove's pirates break into pieces of their own, which the meadow's sheet does not hold.</summary>
+    [Fact]
+    public void AnEnemyPieceMissingFromItsPacksCollectionIsNamed() =>
+        Sandbox.Run(() =>
+        {
+            var cove = RegionList.Find(WorldKind.Upper, 4)!;
+            var drawnAsTheMeadow = cove with { Location = cove.Location! with { Art = "meadow" } };
+
+            Assert.DoesNotContain(RegionCheck.Problems(cove), static found => found.Contains("no piece"));
+            Assert.Contains(
+                RegionCheck.Problems(drawnAsTheMeadow),
+                static found => found == "cove: no piece vorp_enemy_03_sealoc_scrp05 in loc_sea"
+            );
         });
 
     [Fact]

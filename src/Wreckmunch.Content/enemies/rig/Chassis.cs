@@ -7,6 +7,7 @@ namespace Wreckmunch.Content;
 internal sealed class Chassis
 {
     private readonly List<Coachwork> bodies = [];
+    private readonly List<Vehicle> bodyTypes = [];
 
     /// <param name="root">The template's root.</param>
     /// <param name="types">The car types, from <paramref name="firstType"/> on.</param>
@@ -14,43 +15,58 @@ internal sealed class Chassis
     /// <param name="isCivic">Whether the slots are numbered as a civilian's.</param>
     /// <param name="firstType">The number of the first type.</param>
     public Chassis(SceneObject root, IReadOnlyList<Vehicle> types, int layer, bool isCivic, int firstType = 1)
+        : this(
+            root,
+            [new(firstType, types, isCivic && types.Count > 1 ? types.Count : Car2DConstructor.EnemyTypes)],
+            types.Count,
+            layer,
+            isCivic
+        ) { }
+
+    /// <summary>A template that holds several sets of types, such as the civilians of several regions.</summary>
+    /// <param name="typesPerFacing">What the constructor counts, where the car's location does not say.</param>
+    public Chassis(SceneObject root, IReadOnlyList<TypeBlock> blocks, int typesPerFacing, int layer, bool isCivic)
     {
-        (Root, Types, Layer) = (root.Scaled(types[0].Scale), types, layer);
+        var first = blocks[0].Types[0];
+        (Root, Types, Layer) = (root.Scaled(first.Scale), [.. blocks.SelectMany(static block => block.Types)], layer);
         (root.Layer, root.Tag) = (layer, Tag);
         root.With(
             new Body
             {
                 IsKinematic = true,
-                CentreOfMass = new(0, types[0].Place("rear-wheel").Y - 0.1f),
+                CentreOfMass = new(0, first.Place("rear-wheel").Y - 0.1f),
                 LinearDrag = 0.2f,
                 AngularDrag = 3,
             },
             new SortingGroup { SortingLayer = SortingLayers.CarEnemy, SortingOrder = isCivic ? -1 : 0 },
-            new Car2DSuspensionModuleBase { MaxFriquency = types[0].Values()._suspansion.Frequency }
+            new Car2DSuspensionModuleBase { MaxFriquency = first.Values()._suspansion.Frequency }
         );
         Constructor = root.Add(
             new Car2DConstructor
             {
-                carType = firstType,
-                numCarForLoc = types.Count,
+                carType = blocks[0].FirstType,
+                numCarForLoc = typesPerFacing,
                 IsCivic = isCivic,
-                Scraps = types[0].Scraps,
+                Scraps = first.Scraps,
             }
         );
 
-        foreach (var (i, vehicle) in types.Index())
+        foreach (var block in blocks)
         {
-            RearWheels.Add(AddWheel($"RearWheel{firstType + i:00}", vehicle, "rear-wheel", isShown: i == 0));
-            FrontWheels.Add(AddWheel($"FrontWheel{firstType + i:00}", vehicle, "front-wheel", isShown: i == 0));
+            foreach (var (i, vehicle) in block.Types.Index())
+            {
+                var (number, isShown) = (block.FirstType + i, RearWheels.Count == 0);
+                RearWheels.Add(AddWheel($"RearWheel{number:00}", vehicle, "rear-wheel", isShown));
+                FrontWheels.Add(AddWheel($"FrontWheel{number:00}", vehicle, "front-wheel", isShown));
+            }
         }
 
         BodyGroup = root.Child("bodies");
-        AddBodies(firstType, facing: 1, isCivic);
-        AddBodies(
-            firstType + (isCivic && types.Count > 1 ? types.Count : Car2DConstructor.EnemyTypes),
-            facing: -1,
-            isCivic
-        );
+        foreach (var block in blocks)
+        {
+            AddBodies(block.Types, block.FirstType, facing: 1, isCivic);
+            AddBodies(block.Types, block.FirstType + block.BackOffset, facing: -1, isCivic);
+        }
         AddFlinch();
     }
 
@@ -74,7 +90,7 @@ internal sealed class Chassis
     /// <summary>An ally is not the player's to bite.</summary>
     private string Tag => Layer == PhysicsLayers.ForBomb ? Tags.Untagged : Tags.CarEnemy;
 
-    public Vehicle TypeOf(Coachwork body) => Types[bodies.IndexOf(body) % Types.Count];
+    public Vehicle TypeOf(Coachwork body) => bodyTypes[bodies.IndexOf(body)];
 
     /// <summary>Shells without a body of their own: a blast hurts such a car through its wheels, and can shrink it.</summary>
     public Chassis WithShells()
@@ -113,13 +129,14 @@ internal sealed class Chassis
         return wheel.With(new Body { IsKinematic = true }, new CircleCollider { Radius = vehicle.WheelRadius(piece) });
     }
 
-    private void AddBodies(int firstSlot, int facing, bool isCivic)
+    private void AddBodies(IReadOnlyList<Vehicle> types, int firstSlot, int facing, bool isCivic)
     {
-        foreach (var (i, vehicle) in Types.Index())
+        foreach (var (i, vehicle) in types.Index())
         {
             var body = BodyGroup.Child(isCivic ? $"body{firstSlot + i:00}" : $"body{firstSlot + i}");
             body.Active = bodies.Count == 0;
             bodies.Add(new Coachwork(body, vehicle, facing));
+            bodyTypes.Add(vehicle);
         }
     }
 

@@ -24,18 +24,23 @@ internal static class SpecialRig
         root.Add(new FuelCarFire());
     }
 
+    /// <summary>What a boss bursts into, twice over.</summary>
+    public static string[] BossScraps(Vehicle vehicle) =>
+        [vehicle.Path("rear-wheel"), "piston", "gear", "tooth", "pipe"];
+
     public static void Boss(SceneObject root, BossLook look, int number)
     {
         var vehicle = look.Vehicle;
         var chassis = new Chassis(root, [vehicle], PhysicsLayers.EnemyCar, isCivic: false).WithRootShell().WithJaws();
         var boss = AddDriver(chassis);
         (boss.AsBoss, boss.BossNumber, chassis.Constructor.colScraps) = (true, number, 2);
+        var scraps = BossScraps(vehicle);
         (boss.scrap1, boss.scrap2, boss.scrap3, boss.scrap4, boss.scrap5) = (
-            vehicle.Path("rear-wheel"),
-            "piston",
-            "gear",
-            "tooth",
-            "pipe"
+            scraps[0],
+            scraps[1],
+            scraps[2],
+            scraps[3],
+            scraps[4]
         );
 
         // The health bar stands over the roof lamp, or over the top of a boss that has none.

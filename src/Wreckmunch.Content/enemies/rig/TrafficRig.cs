@@ -8,6 +8,9 @@ internal static class TrafficRig
 
     private static readonly Rgba ShrinkingMagic = Rgba.Hex(0xc9a2ff);
 
+    /// <summary>What a shrunk car bursts into.</summary>
+    public static readonly string[] ShrunkScraps = ["bolt", "gear", "spring", "", ""];
+
     public static Chassis Enemies(SceneObject root, Vehicle[] types)
     {
         var chassis = new Chassis(root, types, PhysicsLayers.EnemyCar, isCivic: false).WithShells().WithJaws();
@@ -17,19 +20,39 @@ internal static class TrafficRig
         return chassis;
     }
 
-    public static void Civilians(SceneObject root, Vehicle[] types)
+    /// <summary>The civilians of every region that asks for them under one name.</summary>
+    public static void Civilians(SceneObject root, string template)
     {
-        var chassis = new Chassis(root, types, PhysicsLayers.Civilians, isCivic: true).WithShells();
+        var blocks = CivilianTypes.Blocks(template);
+        var chassis = new Chassis(
+            root,
+            blocks,
+            CivilianTypes.PerFacing(template),
+            PhysicsLayers.Civilians,
+            isCivic: true
+        ).WithShells();
         var car = AddDriver(chassis, isCivic: true);
+        var types = blocks[0].Types;
         car.civic = types[0].Block<Car2DAIController.CIVIC>();
 
-        var paints = chassis.Bodies.Select(AddPaint).ToList();
+        var paints = chassis.Bodies.Take(2 * types.Count).Select(AddPaint).ToList();
         (Car2DCivilNEW?, Car2DCivilNEW?) Pair(int type) =>
-            type < types.Length ? (paints[type], paints[type + types.Length]) : default;
+            type < types.Count ? (paints[type], paints[type + types.Count]) : default;
         (car.CarTupe1f, car.CarTupe1b) = Pair(0);
         (car.CarTupe2f, car.CarTupe2b) = Pair(1);
         (car.CarTupe3f, car.CarTupe3b) = Pair(2);
         (car.CarTupe4f, car.CarTupe4b) = Pair(3);
+
+        // The car paints any type from the fourth on through its fourth pair: where the first region has fewer, the
+        // pair paints all the other regions' bodies at once, of which only one is ever shown.
+        if (blocks.Count > 1 && types.Count < Car2DConstructor.EnemyTypes)
+        {
+            var others = chassis.Bodies.Skip(2 * types.Count).ToList();
+            (car.CarTupe4f, car.CarTupe4b) = (
+                AddPaint([.. others.Where(static body => body.Facing > 0)]),
+                AddPaint([.. others.Where(static body => body.Facing < 0)])
+            );
+        }
 
         foreach (var body in chassis.Bodies)
         {
@@ -49,7 +72,7 @@ internal static class TrafficRig
         var layer = isCivic ? PhysicsLayers.Civilians : PhysicsLayers.EnemyCar;
         var chassis = new Chassis(root, small, layer, isCivic).WithShells().ExpiringAfter(ShrunkSeconds);
         (chassis.Constructor.CollRubyForYkys, chassis.Constructor.CollRubyForVzruv) = (2, 4);
-        chassis.Constructor.Scraps = ["bolt", "gear", "spring", "", ""];
+        chassis.Constructor.Scraps = ShrunkScraps;
         root.Child("magic").Add(Particles.Twinkles(0, ShrinkingMagic, 6).Streaming(10));
         root.With(
             new Car2DControlerForBombCar { civic = small[0].Block<Car2DControlerForBombCar.CIVIC>() },
@@ -114,14 +137,21 @@ internal static class TrafficRig
     }
 
     // On the hull, because the activator switches what lies two levels above it.
-    private static Car2DCivilNEW AddPaint(Coachwork body) =>
-        body.Hull.Owner.Add(
-            new Car2DCivilNEW
-            {
-                SpritesColored1 = [body.Hull],
-                SpritesColored2 = [body.Look.FindChild("trim")!.Require<SpriteRenderer>()],
-            }
-        );
+    private static Car2DCivilNEW AddPaint(Coachwork body) => AddPaint([body]);
+
+    /// <summary>A paint that colours several bodies alike. It sits on the first, which the civilians' warm-up shows and hides.</summary>
+    private static Car2DCivilNEW AddPaint(IReadOnlyList<Coachwork> bodies) =>
+        bodies[0]
+            .Hull.Owner.Add(
+                new Car2DCivilNEW
+                {
+                    SpritesColored1 = [.. bodies.Select(static body => body.Hull)],
+                    SpritesColored2 =
+                    [
+                        .. bodies.Select(static body => body.Look.FindChild("trim")!.Require<SpriteRenderer>()),
+                    ],
+                }
+            );
 
     private static SceneObject[] AddLuggage(Coachwork body, Vehicle vehicle)
     {

@@ -25,11 +25,10 @@ internal sealed class Shots : IContentPack
             Pool.Bombs.SnowBallPc27,
             static root => root.Streaking(0xffffff, 1.2f).Shows("snowball", 1.6f).Tumbling()
         );
-        catalog.Named(
-            $"Prefabs/LocUp6/{Pool.Name(Pool.Bombs.bossSnowBall)}",
-            static root =>
-                root.Falling(PhysicsLayers.EnemyBomb, 1).With(new BulletBossGun()).Shows("snowball", 2.2f).Tumbling()
-        );
+        // The wilds stock the bosses' snowballs from the common store, and the pole from its own folder.
+        foreach (var path in new[] { "", "Prefabs/LocUp6/" })
+            catalog.Named(path + Pool.Name(Pool.Bombs.bossSnowBall), static root => BossShot(root, "snowball", 2.2f));
+        catalog.Pooled(Pool.Bombs.bossMine, static root => BossShot(root, "sea-mine", 1.6f));
 
         catalog.Pooled(Pool.Bombs.bomblip, Sticky);
         catalog.Pooled(Pool.Bombs.copterBomb, FireBomb);
@@ -66,6 +65,10 @@ internal sealed class Shots : IContentPack
                     .Tumbling()
         );
     }
+
+    /// <summary>What a boss's gun lobs: a ball that bursts on whatever it meets.</summary>
+    private static void BossShot(SceneObject root, string picture, float scale) =>
+        root.Falling(PhysicsLayers.EnemyBomb, 1).With(new BulletBossGun()).Shows(picture, scale).Tumbling();
 
     private static Bullet Flying(SceneObject root, string picture, float kind) =>
         root.Add(

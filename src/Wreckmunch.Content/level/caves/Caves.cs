@@ -1,10 +1,96 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The caves, pack 1 of the underground world. It has its map stretch, and no races yet.</summary>
-internal static class Caves
+/// <summary>
+/// The caves, pack 1 of the underground: crystal grottoes and an old mine under a roof of rock, where the driller
+/// rules.
+/// </summary>
+internal static partial class Caves
 {
+    private static readonly DecorKind Stalagmite = new("stalagmite", 4),
+        CrystalCluster = new("crystal_cluster", 5),
+        Boulder = new("boulder", 5, Leans: true),
+        RockColumn = new("rock_column", 3),
+        Mole = new("mole", 3.5f, Leans: true),
+        Wreck = new("wreck", 7, Leans: true),
+        GlowMushrooms = new("glow_mushrooms", 5, Leans: true),
+        CaveFern = new("cave_fern", 5, Leans: true),
+        OrePile = new("ore_pile", 4.5f, Leans: true),
+        MineLamp = new("mine_lamp", 2.5f),
+        MineCart = new("mine_cart", 6, Leans: true),
+        MineSign = new("mine_sign", 6);
+
+    public static readonly Location Location = new()
+    {
+        Art = "caves",
+        World = WorldKind.Underground,
+        Pack = 1,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop = BackdropLayer.Depths(
+            clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
+            far: "caverns",
+            flyers: [("heavens#balloon", 22, 10), ("heavens#birds", -12, 9), ("heavens#cloud_small", -30, 12)],
+            middle: ("crystals", 4.4f),
+            near: "mine",
+            roof: ("ceiling", 7.5f)
+        ),
+        // Under the roof the hours are the miners' lamps: cold at the start of a shift, amber at its height, red when
+        // the lava cracks glow at its end, and violet when the lamps go down.
+        Hours = Skies.Timetable(
+            "caves",
+            dawn: (new(-16, 7), 0xd8f0f0),
+            noon: (new(-16, 10.5f), 0xfff0d8),
+            afternoon: (new(16, 9), 0xe8f0d8),
+            sunset: (new(6, 4), 0xffc8a8),
+            night: 0xb8a8e8,
+            "dawn dawn noon noon afternoon night dawn noon sunset afternoon night sunset"
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] = [Stalagmite, CrystalCluster, Boulder, RockColumn, Mole, Wreck],
+            [Scenery.Dense] = [Stalagmite, RockColumn, Stalagmite, Boulder],
+            [Scenery.Garden] = [GlowMushrooms, CrystalCluster, CaveFern, OrePile],
+            [Scenery.Settled] = [MineLamp, MineCart, MineSign, OrePile, Mole],
+        },
+        Undergrowth = [new("pebbles", 2, true), new("tiny_crystals", 2, true), new("moss", 2, true)],
+        Buried = ["fossil", "buried_gem", "pickaxe", "skull"],
+        Props = new()
+        {
+            [Prop.Crate] = Prop.Crate.Stock("ore_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("powder_keg", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oil_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("round_boulder", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("glow_cap", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("crystal_orb", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("pit_prop", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("rail_beam", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("stone_block", crash_rock_04_sn),
+        },
+    };
+
+    /// <summary>
+    /// The weakest first: the rail racer, the mole's digger, the ore hauler and the crystal tank. They are met early,
+    /// halfway through the meadow, so they are little stronger than its police.
+    /// </summary>
+    private static readonly Vehicle[] Gang =
+    [
+        new("rail_racer", Health: 90, Speed: 30, Mass: 20, Reward: 15, Bite: 15) { IsFlimsy = true },
+        new("mole_digger", Health: 135, Speed: 35, Mass: 22, Reward: 21, Bite: 19) { IsFlimsy = true, Turbo = 500 },
+        new("ore_hauler", Health: 220, Speed: 26, Mass: 33, Reward: 31, Bite: 27),
+        new("crystal_tank", Health: 350, Speed: 25, Mass: 46, Reward: 48, Bite: 38) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>The driller hangs its axles one unit below its origin, as the sheriff does.</summary>
+    private static readonly Vehicle Driller = new("driller", Health: 1500, Speed: 38, Mass: 66, Reward: 900, Bite: 24)
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 1.7f,
+        Turbo = 480,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Underground,
@@ -19,5 +105,15 @@ internal static class Caves
                 Motes(330, 810, Tint.Pink),
                 Beacon(620, 366, Tint.Light, 0),
             ],
+        Location = Location,
+        // The folk who drive down into the caves are the meadow's: the underground's first pack asks for its civilians.
+        Traffic = new(Gang, []),
+        Music = CavesTheme.Compose,
+        Boss = new(Driller) { Attack = Drill },
+        Levels = Levels,
+        Patterns = Patterns,
     };
+
+    /// <summary>Its own attack: the drill at its nose, which cuts deeper than the sheriff's spikes.</summary>
+    private static void Drill(Coachwork body, Vehicle driller) => Armoury.WeldSaw(body, 1.3f * driller.Bite);
 }

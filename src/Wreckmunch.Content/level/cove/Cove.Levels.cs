@@ -243,8 +243,8 @@ internal static partial class Cove
             .Kegs(1)
             .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("shipwreck")
             .Kicker().PickUp(Health)
-            .Trap(Crab).Civilians(1).PickUp(Rocket)
-            .Rollers(3).Enemies(Thug, Giant, Brute).Civilians(1).Rubies()
+            .Trap(Crab).Civilians(1).PickUp(Health)
+            .Rollers(3).Enemies(Thug, Giant).Civilians(1).Rubies()
             .Finish();
     // csharpier-ignore-end
 }

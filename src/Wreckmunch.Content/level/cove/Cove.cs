@@ -101,7 +101,7 @@ internal static partial class Cove
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Submarine = new(
         "submarine",
-        Health: 2000,
+        Health: 1700,
         Speed: 40,
         Mass: 75,
         Reward: 1200,
@@ -132,7 +132,7 @@ internal static partial class Cove
         Location = Location,
         Traffic = new(Pirates, Holidaymakers),
         Music = CoveTheme.Compose,
-        Boss = new(Submarine) { Attack = PeriscopeGun },
+        Boss = new(Submarine) { Attack = MineLauncher },
         Levels =
         [
             Landfall,
@@ -151,19 +151,4 @@ internal static partial class Cove
         Patterns = Patterns,
         BossPatterns = BossPatterns,
     };
-
-    /// <summary>The periscope gun's size beside the roadside one's.</summary>
-    private const float GunSize = 0.6f;
-
-    /// <summary>
-    /// The submarine carries a gun on its conning tower, which turns to the player on either side, so that the chase is
-    /// won by ramming it between the shots.
-    /// </summary>
-    private static void PeriscopeGun(Coachwork body, Vehicle submarine)
-    {
-        var mount = body.PlaceOf("gun-mount");
-        Hazards.All["Hazard_Turret"](
-            body.Body.Child("periscope-gun", mount.X, mount.Y).Scaled(GunSize / submarine.Scale)
-        );
-    }
 }

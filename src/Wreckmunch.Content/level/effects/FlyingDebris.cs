@@ -5,7 +5,8 @@ namespace Wreckmunch.Content;
 /// <summary>The pooled pieces that fly off cars, cages, gates and props, and the junk that floats in space.</summary>
 internal sealed class FlyingDebris : IContentPack
 {
-    private const string Scrap = "effects/scrap";
+    /// <summary>The common stock of car parts, which every blank piece can show.</summary>
+    internal const string Scrap = "effects/scrap";
 
     /// <summary>Scrap is drawn at the scale of a car's template, and cars race at three times that.</summary>
     private const float CarScale = 3;

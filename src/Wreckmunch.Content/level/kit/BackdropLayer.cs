@@ -13,17 +13,22 @@ internal sealed record BackdropLayer(Vector2 Speed, params (string Sprite, float
     /// strip and the near one; and, where the region has an arena, its grandstand.
     /// </summary>
     /// <param name="middle">The strip and its height.</param>
+    /// <param name="roof">Underground, the strip of the roof and its height, which hangs in front of the far one.</param>
     public static BackdropLayer[] Depths(
         (string Sprite, float X, float Y)[] clouds,
         string far,
         (string Sprite, float X, float Y)[] flyers,
         (string Sprite, float Y) middle,
         string near,
-        bool grandstand = false
+        bool grandstand = false,
+        (string Sprite, float Y)? roof = null
     ) =>
         [
             new(new(0.025f, 0.02f), clouds),
             new(new(0.05f, 0.04f), (far, 0, 10)),
+            .. roof is { } hanging
+                ? [new BackdropLayer(new(0.06f, 0.04f), (hanging.Sprite, 0, hanging.Y))]
+                : Array.Empty<BackdropLayer>(),
             new(new(0.09f, 0.05f), flyers),
             new(new(0.14f, 0.08f), (middle.Sprite, 0, middle.Y)),
             new(new(0.32f, 0.13f), (near, 0, 1)),

@@ -10,6 +10,9 @@ internal static class LocationRecipes
         catalog.Template(names.Ground(isConvoySide: false), () => Terrain.Ground(location));
         catalog.Template(names.Parallax, () => Terrain.Backdrop(location));
         catalog.Add(names.DebrisCollection, () => Art.Collection($"{location.Art}/debris"));
+        // Where the pack's enemies have pieces of their own, they are drawn in the same sheet as its props'.
+        if (names.EnemyDebrisCollection is { } enemyDebris)
+            catalog.Add(enemyDebris, () => Art.Collection($"{location.Art}/debris"));
         foreach (var piece in location.SetPieces)
             catalog.Template(location.Folder + location.NameOf(piece), () => Structures.Build(location, piece));
         if (location.Folder is not "")

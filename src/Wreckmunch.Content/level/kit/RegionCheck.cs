@@ -67,6 +67,57 @@ internal static class RegionCheck
             yield return problem;
         if (!Resources.Has<SpriteCollection>(names.DebrisCollection))
             yield return $"no debris collection {names.DebrisCollection}";
+        foreach (var problem in EnemyDebris(region, location, levels))
+            yield return problem;
+    }
+
+    /// <summary>
+    /// Where its enemies' pieces come from a collection of the pack's own, every piece that they, their shrunk copies and
+    /// the boss can throw: the names of its levels, of the cars that bonuses and traps call in, and those that the pack dresses its enemies in instead.
+    /// </summary>
+    private static IEnumerable<string> EnemyDebris(Region region, Location location, List<LevelNode> levels)
+    {
+        if (region.Names.EnemyDebrisCollection is not { } name)
+            yield break;
+        if (!Resources.Has<SpriteCollection>(name))
+            yield return $"no enemy debris collection {name}";
+
+        // The collection is registered from the region's debris sheet.
+        var collection = Art.Collection($"{location.Art}/debris");
+
+        IEnumerable<string?> pieces =
+        [
+            .. levels
+                .SelectMany(static level => level.l_ai)
+                .SelectMany(static car =>
+                    new[]
+                    {
+                        car.scrap1,
+                        car.scrap2,
+                        car.scrap3,
+                        car.scrap4,
+                        car.scrap5,
+                        car.scrap1y,
+                        car.scrap2y,
+                        car.scrap3y,
+                        car.scrap4y,
+                        car.scrap5y,
+                    }
+                ),
+            .. CarScraps.ReplacementsIn(region.Pack),
+            .. TrafficRig.ShrunkScraps,
+            // The cars that a bonus or a trap calls in, which break up as the pack's enemies do.
+            .. new[] { Vehicles.Trooper, Vehicles.Kaboomer, Vehicles.Tanker }.SelectMany(static car => car.Scraps),
+            .. region.Boss is { } boss ? SpecialRig.BossScraps(boss.Vehicle) : [],
+        ];
+        foreach (
+            var piece in pieces
+                .OfType<string>()
+                .Where(static piece => piece != "")
+                .Distinct()
+                .Where(piece => collection[piece] is null && !Art.Has(piece))
+        )
+            yield return $"no piece {piece} in {name}";
     }
 
     /// <summary>Its ordinary levels, and the patterns of its boss, arena and missions, with the family of each.</summary>
@@ -161,7 +212,12 @@ internal static class RegionCheck
         foreach (var type in enemyTypes.Distinct().Where(type => type < 1 || type > traffic.Enemies.Length))
             yield return $"a level asks for enemy type {type} of {names.Enemy}";
         var civilianTypes = levels.SelectMany(static level => level.l_ai_c).Select(static car => car.type);
-        foreach (var type in civilianTypes.Distinct().Where(type => type < 1 || type > civilians.Length))
+        var firstCivilian = CivilianTypes.FirstOf(region.World, region.Pack);
+        foreach (
+            var type in civilianTypes
+                .Distinct()
+                .Where(type => type < firstCivilian || type >= firstCivilian + civilians.Length)
+        )
             yield return $"a level asks for civilian type {type} of {names.Civilian}";
 
         foreach (var vehicle in traffic.Enemies.Concat(traffic.Civilians).Where(vehicle => !Art.Has(vehicle.File)))

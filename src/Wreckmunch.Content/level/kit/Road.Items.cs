@@ -43,7 +43,7 @@ internal sealed partial class Road
         {
             var civilian = new AIObjectNodeCivic
             {
-                type = chance.Next(CivilianModels) + 1,
+                type = chance.Next(CivilianModels) + CivilianTypes.FirstOf(Location.World, Location.Pack),
                 IsCivic = true,
                 Location = Location.Pack,
                 RGB = Rounds.GetCastomVector3(Vector3.One),

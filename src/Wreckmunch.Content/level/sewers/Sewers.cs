@@ -1,10 +1,96 @@
 using static Wreckmunch.Content.MapLife;
+using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
 
 namespace Wreckmunch.Content;
 
-/// <summary>The sewers, pack 2 of the underground world. It has its map stretch, and no races yet.</summary>
-internal static class Sewers
+/// <summary>
+/// The sewers, pack 2 of the underground: brick vaults over the channels, pumps and outflows, where the rat king
+/// rules.
+/// </summary>
+internal static partial class Sewers
 {
+    private static readonly DecorKind BrickPillar = new("brick_pillar", 3),
+        PipeOutlet = new("pipe_outlet", 4.5f),
+        Rubble = new("rubble", 5, Leans: true),
+        TrashBin = new("trash_bin", 3, Leans: true),
+        Rat = new("rat", 3.5f, Leans: true),
+        Wreck = new("wreck", 7, Leans: true),
+        PipeStack = new("pipe_stack", 4),
+        ValvePipe = new("valve_pipe", 5),
+        SlimeFungus = new("slime_fungus", 4.5f, Leans: true),
+        TrashHeap = new("trash_heap", 4.5f, Leans: true),
+        WallLamp = new("wall_lamp", 2.5f),
+        JunkCart = new("junk_cart", 6, Leans: true),
+        SewerSign = new("sewer_sign", 4.5f);
+
+    public static readonly Location Location = new()
+    {
+        Art = "sewers",
+        World = WorldKind.Underground,
+        Pack = 2,
+        SetPieces = Enum.GetValues<SetPiece>(),
+        Backdrop = BackdropLayer.Depths(
+            clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
+            far: "tunnels",
+            flyers: [("heavens#balloon", 22, 10), ("heavens#birds", -12, 8), ("heavens#cloud_medium", -30, 8.5f)],
+            middle: ("pipes", 4.4f),
+            near: "walkway",
+            roof: ("vault", 7.5f)
+        ),
+        // The vault is lit by the street's gratings by day and by its own lamps at night.
+        Hours = Skies.Timetable(
+            "sewers",
+            dawn: (new(-16, 7), 0xe0e8e0),
+            noon: (new(-16, 10.5f), 0xfff0d0),
+            afternoon: (new(16, 9), 0xe8f8d0),
+            sunset: (new(6, 4), 0xffc8a0),
+            night: 0xb0c8e8,
+            "afternoon afternoon noon noon sunset night afternoon noon sunset night afternoon sunset"
+        ),
+        Decor = new()
+        {
+            [Scenery.Open] = [BrickPillar, PipeOutlet, Rubble, TrashBin, Rat, Wreck],
+            [Scenery.Dense] = [PipeStack, BrickPillar, ValvePipe, Rubble],
+            [Scenery.Garden] = [SlimeFungus, TrashHeap, PipeOutlet, Rat],
+            [Scenery.Settled] = [WallLamp, JunkCart, SewerSign, TrashBin, ValvePipe],
+        },
+        Undergrowth = [new("puddle", 2, true), new("bottle_caps", 2, true), new("slime_tuft", 2, true)],
+        Buried = ["old_boot", "ring", "tin_can", "fish_bone"],
+        Props = new()
+        {
+            [Prop.Crate] = Prop.Crate.Stock("sewer_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("slime_barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("toxic_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("manhole_cover", crash_metal_02_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("rubber_duck", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("football", crash_snow_02),
+            [Prop.Post] = Prop.Post.Stock("pipe_post", crash_metal_03_sn),
+            [Prop.Beam] = Prop.Beam.Stock("pipe_beam", crash_metal_03_sn),
+            [Prop.Block] = Prop.Block.Stock("brick_block", crash_rock_04_sn),
+        },
+    };
+
+    /// <summary>
+    /// The weakest first: the sludge buggy, the quick rat rod, the pipe crawler and the sewer tanker. They are met
+    /// halfway through the desert, and are as strong as its gang.
+    /// </summary>
+    private static readonly Vehicle[] Drainers =
+    [
+        new("sludge_buggy", Health: 100, Speed: 29, Mass: 20, Reward: 16, Bite: 16) { IsFlimsy = true },
+        new("rat_rod", Health: 150, Speed: 36, Mass: 22, Reward: 22, Bite: 20) { IsFlimsy = true, Turbo = 500 },
+        new("pipe_crawler", Health: 245, Speed: 27, Mass: 34, Reward: 33, Bite: 29),
+        new("sewer_tanker", Health: 385, Speed: 26, Mass: 48, Reward: 50, Bite: 41) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>The rat king hangs his axles one unit below his origin, as the sheriff does.</summary>
+    private static readonly Vehicle RatKing = new("rat_king", Health: 1100, Speed: 38, Mass: 64, Reward: 900, Bite: 22)
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 1.7f,
+        Turbo = 470,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Underground,
@@ -19,5 +105,12 @@ internal static class Sewers
                 Roaming("duck", 1340, 750, 90),
                 Roaming("bats", 1250, 180, 280),
             ],
+        Location = Location,
+        Music = SewersTheme.Compose,
+        // The townsfolk who drive the drains are the desert's: the underground's second pack asks for its civilians.
+        Traffic = new(Drainers, []),
+        Boss = new(RatKing),
+        Levels = Levels,
+        Patterns = Patterns,
     };
 }

@@ -9,178 +9,6 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class RegionLooks
 {
-    public static readonly Location Caves = new()
-    {
-        Art = "caves",
-        World = WorldKind.Underground,
-        Pack = 1,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(new(0.025f, 0.02f), ("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)),
-            new(new(0.04f, 0.03f), ("caverns", 0, 10)),
-            new(new(0.06f, 0.04f), ("ceiling", 0, 7.5f)),
-            new(
-                new(0.09f, 0.05f),
-                ("heavens#balloon", 22, 10),
-                ("heavens#birds", -12, 9),
-                ("heavens#cloud_small", -30, 12)
-            ),
-            new(new(0.14f, 0.08f), ("crystals", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("mine", 0, 1)),
-        ],
-        Hours = Hours(
-            "caves",
-            "dawn",
-            new(-16, 9),
-            sunset: new(6, 4),
-            0xd8f0f0,
-            0xfff0d8,
-            0xe8f0d8,
-            0xffc8a8,
-            0xb8a8e8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("stalagmite", 4),
-                Kind("crystal_cluster", 5),
-                Kind("boulder", 5, true),
-                Kind("rock_column", 3),
-                Kind("mole", 3.5f, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("stalagmite", 4),
-                Kind("rock_column", 3),
-                Kind("stalagmite", 4),
-                Kind("boulder", 5, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("glow_mushrooms", 5, true),
-                Kind("crystal_cluster", 5),
-                Kind("cave_fern", 5, true),
-                Kind("ore_pile", 4.5f, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("mine_lamp", 2.5f),
-                Kind("mine_cart", 6, true),
-                Kind("mine_sign", 6),
-                Kind("ore_pile", 4.5f, true),
-                Kind("mole", 3.5f, true),
-            ],
-        },
-        Undergrowth = [Kind("pebbles", 2, true), Kind("tiny_crystals", 2, true), Kind("moss", 2, true)],
-        Buried = ["fossil", "buried_gem", "pickaxe", "skull"],
-        Props = new()
-        {
-            [Prop.Crate] = new("ore_crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("powder_keg", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("round_boulder", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("glow_cap", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("crystal_orb", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("pit_prop", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("rail_beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
-    public static readonly Location Sewers = new()
-    {
-        Art = "sewers",
-        World = WorldKind.Underground,
-        Pack = 2,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(new(0.025f, 0.02f), ("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)),
-            new(new(0.04f, 0.03f), ("tunnels", 0, 10)),
-            new(new(0.06f, 0.04f), ("vault", 0, 7.5f)),
-            new(
-                new(0.09f, 0.05f),
-                ("heavens#balloon", 22, 10),
-                ("heavens#birds", -12, 8),
-                ("heavens#cloud_medium", -30, 8.5f)
-            ),
-            new(new(0.14f, 0.08f), ("pipes", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("walkway", 0, 1)),
-        ],
-        Hours = Hours(
-            "sewers",
-            "afternoon",
-            new(-16, 9),
-            sunset: new(6, 4),
-            0xe0e8e0,
-            0xfff0d0,
-            0xe8f8d0,
-            0xffc8a0,
-            0xb0c8e8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("brick_pillar", 3),
-                Kind("pipe_outlet", 4.5f),
-                Kind("rubble", 5, true),
-                Kind("trash_bin", 3, true),
-                Kind("rat", 3.5f, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("pipe_stack", 4),
-                Kind("brick_pillar", 3),
-                Kind("valve_pipe", 5),
-                Kind("rubble", 5, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("slime_fungus", 4.5f, true),
-                Kind("trash_heap", 4.5f, true),
-                Kind("pipe_outlet", 4.5f),
-                Kind("rat", 3.5f, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("wall_lamp", 2.5f),
-                Kind("junk_cart", 6, true),
-                Kind("sewer_sign", 4.5f),
-                Kind("trash_bin", 3, true),
-                Kind("valve_pipe", 5),
-            ],
-        },
-        Undergrowth = [Kind("puddle", 2, true), Kind("bottle_caps", 2, true), Kind("slime_tuft", 2, true)],
-        Buried = ["old_boot", "ring", "tin_can", "fish_bone"],
-        Props = new()
-        {
-            [Prop.Crate] = new(
-                "sewer_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("slime_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("toxic_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("manhole_cover", new(2.6f), 1, crash_metal_02_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("rubber_duck", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("football", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("pipe_post", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("pipe_beam", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("brick_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
     public static readonly Location Volcano = new()
     {
         Art = "volcano",
@@ -433,7 +261,17 @@ internal static class RegionLooks
     };
 
     public static IEnumerable<Location> All =>
-        [City.Location, Cove.Location, Wilds.Location, Pole.Location, Caves, Sewers, Volcano, Reef, Space];
+        [
+            City.Location,
+            Cove.Location,
+            Wilds.Location,
+            Pole.Location,
+            Caves.Location,
+            Sewers.Location,
+            Volcano,
+            Reef,
+            Space,
+        ];
 
     /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
     public static readonly Dictionary<string, string[]> Cars = new()

@@ -89,6 +89,14 @@ internal static partial class Wilds
         new("mammoth", Health: 430, Speed: 26, Mass: 48, Reward: 54, Bite: 47) { SecondsBetweenBites = 0.9f },
     ];
 
+    /// <summary>Campers on their way into the woods. They all drive like the first.</summary>
+    private static readonly Vehicle[] Campers =
+    [
+        new("forest_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("canoe_wagon", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("cabin_truck", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(
         "snowblower",
@@ -121,9 +129,9 @@ internal static partial class Wilds
             ],
         Location = Location,
         Music = WildsTheme.Compose,
-        // The campers of the woods are the meadow's folk on holiday: the wilds' races ask for the meadow's civilians.
-        Traffic = new(Trappers, []),
-        Boss = new(Snowblower),
+        // Its races ask for their civilians under the meadow's name, and the template holds the campers beside the meadow's folk.
+        Traffic = new(Trappers, Campers),
+        Boss = new(Snowblower) { Attack = SnowChute },
         Levels =
         [
             FirstFrost,

@@ -86,13 +86,21 @@ internal sealed class ResultLayout
             Line(HudPiece("wreck", height - 4), "results_wrecked", height, out board.Destroys)
         );
         if (window is Results_new_controller)
-            Bonus(Kit.Picture(MapKit.Badge(WorldKind.Upper), height - 10), "results_badges", height, out board.Badges)
-                .In(lines);
+            Bonus(BadgeIcons(board, height - 10), "results_badges", height, out board.Badges).In(lines);
         lines.Holding(
             Bonus(Kit.Picture(Icon.Fortune, height - 10), "results_wheel", height, out board.Wheel),
             Line(Currency(height + 6), "results_total", height + 18, out board.Total, Tint.Gold)
         );
         return board;
+    }
+
+    /// <summary>Each world's badge, of which the board shows the one of the world raced in.</summary>
+    private static Box BadgeIcons(ScoreBoard board, float size)
+    {
+        var icons = Kit.Group("badge", size, size);
+        foreach (var world in Enum.GetValues<WorldKind>())
+            board.BadgeIcons.Add(Kit.Picture(MapKit.Badge(world), size).Named($"{world}").In(icons).Owner);
+        return icons;
     }
 
     private static Picture Line(Widget icon, string key, float height, out Tally tally, Rgba? color = null)

@@ -15,6 +15,9 @@ internal sealed class Horizon
     private const int Spacing = 8;
 
     private const int SliceWidth = 64;
+
+    /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
+    private const float LeastKeptBand = 0.8f;
     private const float Seam = 0.5f;
 
     private readonly List<DrawVertex> kept = [];
@@ -93,19 +96,150 @@ internal sealed class Horizon
         Array.Fill(floating, (float.MaxValue, float.MinValue));
     }
 
-    /// <summary>Keeps a batch's triangles in their order, each rectangle without what is covered beneath it.</summary>
+    /// <summary>Keeps a batch's triangles in their order, each without what is covered beneath it.</summary>
     private void Keep(ReadOnlySpan<DrawVertex> triangles)
     {
         var i = 0;
-        for (; i + 6 <= triangles.Length; i += 6)
+        while (i + 3 <= triangles.Length)
         {
-            var quad = triangles.Slice(i, 6);
-            if (IsUprightRectangle(quad))
-                KeepUncovered(quad[0], quad[2]);
+            if (i + 6 <= triangles.Length && IsUprightRectangle(triangles.Slice(i, 6)))
+            {
+                KeepUncovered(triangles[i], triangles[i + 2]);
+                i += 6;
+            }
             else
-                kept.AddRange(quad);
+            {
+                KeepUncovered(triangles.Slice(i, 3));
+                i += 3;
+            }
         }
         kept.AddRange(triangles[i..]);
+    }
+
+    /// <summary>
+    /// A triangle, cut into slices where an opaque band floats in front of it, each without what the band hides. Its
+    /// parts under the cover are left to the clip: cut there, meshes that meet edge to edge showed a seam.
+    /// </summary>
+    private void KeepUncovered(ReadOnlySpan<DrawVertex> triangle)
+    {
+        var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        if (high.X <= low.X || !MayFloatOver(low, high))
+        {
+            kept.AddRange(triangle);
+            return;
+        }
+
+        Span<DrawVertex> piece = stackalloc DrawVertex[8];
+        Span<DrawVertex> scratch = stackalloc DrawVertex[8];
+        for (var from = low.X; from < high.X; )
+        {
+            // A slice grows while the band over it stays nearly as tall, since every piece costs a triangle or two.
+            var to = MathF.Min(high.X, SliceEnd(from));
+            var (floatLow, floatHigh) = FloatingOver(from, to);
+            while (to < high.X)
+            {
+                var wider = MathF.Min(high.X, to + SliceWidth);
+                var (widerLow, widerHigh) = FloatingOver(from, wider);
+                if (widerHigh - widerLow < (floatHigh - floatLow) * LeastKeptBand)
+                    break;
+                (to, floatLow, floatHigh) = (wider, widerLow, widerHigh);
+            }
+            triangle.CopyTo(piece);
+            var count = Cut(piece[..3], scratch, 0, from, keepsAbove: true);
+            count = Cut(scratch[..count], piece, 0, to, keepsAbove: false);
+            if (floatHigh <= floatLow || floatHigh <= low.Y || floatLow >= high.Y)
+                Fan(piece[..count]);
+            else
+            {
+                // What lies below the band, and what rises above it.
+                Fan(scratch[..Cut(piece[..count], scratch, 1, floatLow, keepsAbove: false)]);
+                Fan(scratch[..Cut(piece[..count], scratch, 1, floatHigh, keepsAbove: true)]);
+            }
+            from = to;
+        }
+    }
+
+    private void Fan(ReadOnlySpan<DrawVertex> polygon)
+    {
+        for (var fan = 1; fan + 1 < polygon.Length; fan++)
+            kept.AddRange([polygon[0], polygon[fan], polygon[fan + 1]]);
+    }
+
+    /// <summary>Whether an opaque band that floats above the cover may hide some of a box.</summary>
+    private bool MayFloatOver(Vector2 low, Vector2 high)
+    {
+        var (first, last) = (Math.Max(0, Maths.FloorToInt(low.X / Spacing)), Maths.CeilToInt(high.X / Spacing));
+        for (var column = first; column <= last && column < floating.Length; column++)
+        {
+            var (floatLow, floatHigh) = floating[column];
+            if (floatHigh - floatLow > 2 * Spacing && floatLow < high.Y && floatHigh > low.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The heights between which every column between two points is surely hidden by a floating band.</summary>
+    private (float Low, float High) FloatingOver(float left, float right)
+    {
+        var (first, last) = (Math.Max(0, Maths.FloorToInt(left / Spacing)), Maths.CeilToInt(right / Spacing));
+        if (first >= floating.Length)
+            return (0, 0);
+
+        var (low, high) = (float.MinValue, float.MaxValue);
+        for (var column = first; column <= last && column < floating.Length; column++)
+            (low, high) = (MathF.Max(low, floating[column].Low), MathF.Min(high, floating[column].High));
+        return (low + Spacing, high - Spacing);
+    }
+
+    /// <summary>Keeps the part of a convex polygon on one side of a line x = limit (axis 0) or y = limit (axis 1).</summary>
+    private static int Cut(ReadOnlySpan<DrawVertex> from, Span<DrawVertex> to, int axis, float limit, bool keepsAbove)
+    {
+        var count = 0;
+        for (var i = 0; i < from.Length; i++)
+        {
+            var (a, b) = (from[i], from[(i + 1) % from.Length]);
+            var (sideA, sideB) = (Side(a), Side(b));
+            if (sideA >= 0)
+                to[count++] = a;
+            if (sideA * sideB < 0)
+                to[count++] = Crossing(a, b, sideA, sideB);
+        }
+        return count;
+
+        float Side(DrawVertex corner) =>
+            ((axis == 0 ? corner.Position.X : corner.Position.Y) - limit) * (keepsAbove ? 1 : -1);
+    }
+
+    /// <summary>
+    /// Where an edge crosses a line. Two pieces that share the edge work it out from the same end, so that they meet
+    /// without a crack.
+    /// </summary>
+    private static DrawVertex Crossing(DrawVertex a, DrawVertex b, float sideA, float sideB)
+    {
+        var isInOrder = a.Position.X < b.Position.X || (a.Position.X == b.Position.X && a.Position.Y <= b.Position.Y);
+        if (!isInOrder)
+            (a, b, sideA, sideB) = (b, a, sideB, sideA);
+        var t = sideA / (sideA - sideB);
+        return new(
+            Vector2.Lerp(a.Position, b.Position, t),
+            Vector2.Lerp(a.Uv, b.Uv, t),
+            LerpColor(a.Color, b.Color, t)
+        );
+    }
+
+    private static uint LerpColor(uint a, uint b, float t)
+    {
+        if (a == b)
+            return a;
+
+        uint mixed = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var (from, to) = ((a >> shift) & 0xff, (b >> shift) & 0xff);
+            mixed |= (uint)Maths.RoundToInt(float.Lerp(from, to, t)) << shift;
+        }
+        return mixed;
     }
 
     /// <summary>The rectangle between two opposite corners, in slices that each start where the cover ends.</summary>

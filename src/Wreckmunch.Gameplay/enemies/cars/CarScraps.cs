@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>The debris that some locations put in place of what the level names for a car.</summary>
-internal static class CarScraps
+public static class CarScraps
 {
     public static readonly string[] EasterBoss = Numbered("vorp_boss_easter2019_scrp_prt0", 2, 3, 4, 5, 6);
 
@@ -26,6 +26,15 @@ internal static class CarScraps
             return Christmas;
         return Progress.levels.active_pack == SeaPack && !isCivic ? Sea[carType - 1] : null;
     }
+
+    /// <summary>Every name that the enemies of a surface pack can be dressed in instead of what their level names.</summary>
+    public static IEnumerable<string> ReplacementsIn(int pack) =>
+        pack switch
+        {
+            SeaPack => Sea.SelectMany(static names => names).Distinct(),
+            ChristmasPack => Christmas.Distinct(),
+            _ => [],
+        };
 
     private static string[] Numbered(string stem, params int[] numbers) => [.. numbers.Select(number => stem + number)];
 }

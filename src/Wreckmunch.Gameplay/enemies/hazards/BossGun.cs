@@ -34,6 +34,9 @@ public sealed class BossGun : Component
         StartRoutine(FireNextFrame());
     }
 
+    /// <summary>Its first shot comes a whole delay after it is switched on, as its animator starts afresh then too.</summary>
+    protected override void OnEnable() => _shootDelayTimer = 0;
+
     protected override void OnFrame()
     {
         if (!Progress.fortune.GOGOGOGOGOGO || RaceLogic.instance.Hud.interface_Boosters.startRace)

@@ -36,10 +36,17 @@ public static class LevelFiles
             _ => pack,
         };
 
+    /// <summary>
+    /// The surface's endless patterns are numbered four above their pack, which would give the sixth pack the caves'
+    /// family; it takes the number that no pack has instead.
+    /// </summary>
     public static int PatternFamily(WorldKind world, int pack, bool boss) =>
         world != WorldKind.Upper || boss && pack >= 4 ? OrdinaryFamily(world, pack) + 1
         : pack == 5 ? OrdinaryFamily(world, pack)
+        : pack == 6 ? PoleEndlessFamily
         : pack + 4;
+
+    private const int PoleEndlessFamily = 4;
 
     /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
     public static LevelNode Load(string path)

@@ -42,12 +42,18 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             Labyrinth = Progress.shop.Event2020.playLabirint,
         };
 
-    private bool IsBelow => World == WorldKind.Underground;
+    private bool InUndeground => World == WorldKind.Underground;
 
-    // The first two underground packs share the cars and the ground of the surface's second one.
-    private bool IsFirstBelow => IsBelow && Pack is 1 or 2;
+    private bool InSpaceWorld => World == WorldKind.Space;
 
-    private bool IsSecondBelow => IsBelow && Pack == 2;
+    /// <summary>
+    /// Set for every race underground: a tap on an underground cell sets it, and a race of the first two packs sets it
+    /// again. It chooses the first underground pack's cars, ground and background wherever nothing more particular does.
+    /// </summary>
+    private bool TestFor9 => InUndeground;
+
+    /// <summary>Set for the second underground pack's races only, whose cell sets it after the tap has cleared it.</summary>
+    private bool Undeground2 => InUndeground && Pack == 2;
 
     public int Family => LevelFiles.OrdinaryFamily(World, Pack);
 
@@ -63,12 +69,11 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     public string Ground(bool isConvoySide) =>
         this switch
         {
-            { World: WorldKind.Space } when Pack == 1 || !isConvoySide =>
-                "Prefabs/space_loc1/Ground/Ground_14_Easter_2020",
-            { IsBelow: true, Pack: 4 } when !isConvoySide => "Prefabs/LocDown4/Ground/Ground_16_underwatter",
-            { IsBelow: true, Pack: 3 } => "Prefabs/LocDown3/Ground/Ground_15_hell",
-            { IsSecondBelow: true } => "Ground_10",
-            { IsFirstBelow: true } => "Ground_9",
+            { InSpaceWorld: true } when Pack == 1 || !isConvoySide => "Prefabs/space_loc1/Ground/Ground_14_Easter_2020",
+            { InUndeground: true, Pack: 4 } when !isConvoySide => "Prefabs/LocDown4/Ground/Ground_16_underwatter",
+            { InUndeground: true, Pack: 3 } => "Prefabs/LocDown3/Ground/Ground_15_hell",
+            { Undeground2: true } => "Ground_10",
+            { TestFor9: true } => "Ground_9",
             { Pack: 4 } => "Ground_13_sea",
             { Pack: 6 } => "Prefabs/LocUp6/Ground/Ground_4_1",
             _ => $"Ground_{Pack}",
@@ -77,13 +82,13 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     public string Enemy =>
         this switch
         {
-            { World: WorldKind.Space } => "Prefabs/space_loc1/Enemy_aliens_2023",
-            { IsBelow: true, Pack: 3 } => "Prefabs/LocDown3/Enemy_hell_2020",
-            { IsBelow: true, Pack: 4 } => "Prefabs/LocDown4/Enemy_underwater_2021",
+            { InSpaceWorld: true } => "Prefabs/space_loc1/Enemy_aliens_2023",
+            { InUndeground: true, Pack: 3 } => "Prefabs/LocDown3/Enemy_hell_2020",
+            { InUndeground: true, Pack: 4 } => "Prefabs/LocDown4/Enemy_underwater_2021",
             { Pack: 7 } => "Enemy_aliens_2023",
             { Christmas: true } => "Prefabs/LocUp6/enemy_christmas2019",
-            { IsSecondBelow: true } => "enemy_underground_02",
-            { IsFirstBelow: true } => "enemy_underground_01",
+            { Undeground2: true } => "enemy_underground_02",
+            { TestFor9: true } => "enemy_underground_01",
             { Pack: 4 } => "SeaLocation2019_enemy",
             { Pack: 5 } => "enemy_WinterLocation",
             { Pack: 6 } => "Prefabs/LocUp6/enemy_Winter_2020",
@@ -93,7 +98,7 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     public string Civilian =>
         Pack switch
         {
-            1 when World == WorldKind.Space => "Civilians_loc3",
+            1 when InSpaceWorld => "Civilians_loc3",
             5 or 6 => "Civilians_loc1",
             _ => $"Civilians_loc{Pack}",
         };
@@ -102,11 +107,11 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     public Pool.Bombs? Small(bool civil) =>
         Pack switch
         {
-            1 when World == WorldKind.Space => Pool.Bombs.smallerBombAliens,
-            1 when IsBelow => Pool.Bombs.smallerBombEnemyUndeground,
-            2 when IsBelow => Pool.Bombs.smallerBombEnemy2Undeground,
-            3 when IsBelow => Pool.Bombs.smallerBombHell,
-            4 when IsBelow => Pool.Bombs.smallerBombUnderwater,
+            1 when InSpaceWorld => Pool.Bombs.smallerBombAliens,
+            1 when TestFor9 => Pool.Bombs.smallerBombEnemyUndeground,
+            2 when TestFor9 => Pool.Bombs.smallerBombEnemy2Undeground,
+            3 when TestFor9 => Pool.Bombs.smallerBombHell,
+            4 when TestFor9 => Pool.Bombs.smallerBombUnderwater,
             1 or 4 or 5 or 6 when civil => Pool.Bombs.smallerBombCivil1,
             1 => Pool.Bombs.smallerBombEnemy1,
             2 => civil ? Pool.Bombs.smallerBombCivil2 : Pool.Bombs.smallerBombEnemy2,
@@ -127,23 +132,31 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     /// <summary>The boss's template, by the boss table.</summary>
     public string? Boss => BossTable.Of(World, Pack) is { } row ? Pool.Name(row.Kind) : null;
 
-    /// <summary>The number by which the background is chosen.</summary>
-    public int DecorCode =>
-        Pack switch
+    /// <summary>The number by which the background is chosen: the pack's own, which the underground's flags overrule.</summary>
+    public int DecorCode
+    {
+        get
         {
-            4 when IsBelow => UnderwaterDecor,
-            3 when IsBelow && !IsSecondBelow => 9,
-            _ when IsSecondBelow => 7,
-            _ when IsFirstBelow => 6,
-            >= 1 and <= 5 => Pack,
-            6 => ChristmasDecor,
-            7 => 11,
-            _ => 1,
-        };
+            var code = Pack switch
+            {
+                >= 1 and <= 5 => Pack,
+                6 => ChristmasDecor,
+                7 => 11,
+                _ => 1,
+            };
+            if (TestFor9)
+                code = 6;
+            if (Undeground2)
+                code = 7;
+            if (InUndeground && code is 3 or 6 && Pack == 3)
+                code = 9;
+            return InUndeground && Pack == 4 ? UnderwaterDecor : code;
+        }
+    }
 
     /// <summary>The background template of a decor code.</summary>
     public string ParallaxOf(int decorCode) =>
-        World == WorldKind.Space ? "Prefabs/space_loc1/Parallax/decor_15_alien"
+        InSpaceWorld ? "Prefabs/space_loc1/Parallax/decor_15_alien"
         : Labyrinth ? "decor_easter2020"
         : ParallaxTemplates[(decorCode != UnderwaterDecor && Christmas ? ChristmasDecor : decorCode) - 1];
 
@@ -163,6 +176,21 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => $"{Folder}Dcr_obj_SpriteCollection_{World}_{Pack}",
         };
 
+    /// <summary>
+    /// The sprites that the pieces of its enemies are drawn from, where its pack has a collection of its own; otherwise
+    /// they come from the common stock of scrap.
+    /// </summary>
+    public string? EnemyDebrisCollection => World == WorldKind.Upper ? EnemyDebrisOf(Pack) : null;
+
+    /// <summary>The collection of an enemy's pieces by the car's location, which is the surface pack that it comes from.</summary>
+    public static string? EnemyDebrisOf(int location) =>
+        location switch
+        {
+            4 => "loc_sea",
+            5 => "loc_winter",
+            _ => null,
+        };
+
     /// <summary>The song of its races. The first pack's is the game's own race theme.</summary>
     public string Music =>
         (World, Pack) == (WorldKind.Upper, 1)
@@ -170,5 +198,5 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             : $"music_gameplay2_{World}_{Pack}".ToLowerInvariant();
 
     /// <summary>The pool group that a broken prop's pieces are taken from.</summary>
-    public string DebrisGroup => IsSecondBelow ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
+    public string DebrisGroup => Undeground2 ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
 }

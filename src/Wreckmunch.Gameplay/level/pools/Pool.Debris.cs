@@ -4,7 +4,9 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Pool
 {
     private const string ChristmasSprites = "christmas_2019";
-    private const string UndergroundSprites = "undergroundEnemycars";
+
+    /// <summary>The pieces of the first two underground packs' enemies, which their bursts are drawn from.</summary>
+    public const string UndergroundSprites = "undergroundEnemycars";
     private const float CarScale = 3;
     private const float SewerCarScale = 2.85f;
 
@@ -148,8 +150,7 @@ public sealed partial class Pool
             1 => Dressed(Scraps.enemyScrap1, name, underground),
             2 => Dressed(Scraps.enemyScrap2, name, underground),
             3 => Dressed(Scraps.enemyScrap3, name),
-            4 => Dressed(Scraps.enemyScrap4, name, "loc_sea"),
-            5 => Dressed(Scraps.enemyScrap4, name, "loc_winter"),
+            4 or 5 => Dressed(Scraps.enemyScrap4, name, PackNames.EnemyDebrisOf(location)),
             _ => Dressed(Scraps.enemyScrap6, name),
         };
     }

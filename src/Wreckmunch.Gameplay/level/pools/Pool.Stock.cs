@@ -66,11 +66,13 @@ public sealed partial class Pool
         [(WorldKind.Upper, 4)] =
         [
             [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],
-            [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10)],
+            [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10), ("bossMine", 4)],
         ],
         [(WorldKind.Upper, 5)] =
         [
             [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],
+            // The wilds' mortars lob the snowballs that its boss blows, and the pole's boss throws.
+            [("bossSnowBall", 6)],
         ],
         [(WorldKind.Upper, 6)] =
         [

@@ -17,6 +17,11 @@ public sealed class ScoreBoard : Component
     /// <summary>A lost race has none.</summary>
     public BonusLine? Badges;
 
+    /// <summary>The badge bonus's icon of each world, in the order of <see cref="WorldKind"/>.</summary>
+    public List<SceneObject> BadgeIcons = [];
+
+    protected override void OnEnable() => BadgeIcons.ShowOnly((int)Progress.CurrentWorld);
+
     public void Empty()
     {
         foreach (var line in new[] { Best, Distance, Collectable, Destroys, Total })

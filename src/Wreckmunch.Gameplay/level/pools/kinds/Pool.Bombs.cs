@@ -53,6 +53,9 @@ public sealed partial class Pool
         bomb8_effect,
         bomb9,
         smallerBombAliens,
+
+        /// <summary>The mines that the submarine lobs.</summary>
+        bossMine,
     }
 
     /// <summary>The name of the kind's group, and so of its template.</summary>
@@ -107,6 +110,7 @@ public sealed partial class Pool
             Bombs.bomb8_effect => "bomb_08_explosion",
             Bombs.bomb9 => "Bomb_9",
             Bombs.smallerBombAliens => "Enemy_aliens_2023_small",
+            Bombs.bossMine => "bossMine",
             _ => NoGroup("invalid name!"),
         };
 }
