@@ -15,6 +15,14 @@ public sealed class BodyTests : PhysicsTest
         RunSeconds(1);
         Assert.Equal(2, body.Velocity.X, 0.001f);
         Assert.Equal(0, body.AngularVelocity);
+
+        // A pooled body put away and taken out again starts still, however it went before.
+        body.AddForce(new(100, 0));
+        body.Owner.Active = false;
+        body.Owner.Active = true;
+        var x = body.Owner.X;
+        RunSeconds(1);
+        Assert.Equal((0f, x), (body.Velocity.X, body.Owner.X));
     }
 
     [Fact]
@@ -27,6 +35,27 @@ public sealed class BodyTests : PhysicsTest
         RunSeconds(1);
         Assert.Equal(0.4f, slow.Velocity.Y, 0.001f);
         Assert.True(fast.Owner.Y > 0);
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(3f)]
+    public void ABallBouncesWholeOffAPaddleThatIsSlidByItsTransform(float speed)
+    {
+        var bouncy = new Surface(0, 1);
+        var paddle = Place(0, 0, new BoxCollider { Surface = bouncy }, new Body { Type = BodyType.Kinematic });
+        paddle.Scaled(4, 0.5f);
+        var ball = Ball(0, 1);
+        ball.Require<Collider>().Surface = bouncy;
+        (ball.GravityScale, ball.Velocity) = (0, new(0, -speed));
+
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            paddle.X = 0.8f * MathF.Sin(frame * 0.2f);
+            RunFrames();
+        }
+        Assert.Equal(speed, ball.Velocity.Y, 0.01f);
+        Assert.True(ball.Owner.Y > 1);
     }
 
     [Fact]

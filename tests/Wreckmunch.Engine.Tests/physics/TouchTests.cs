@@ -58,6 +58,50 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData("zone's parent")]
+    [InlineData("visitor's parent")]
+    public void CollidersOnBodiesThatTheTreeMovesEnterAndLeaveTriggers(string moved)
+    {
+        var zoneHolder = Place(0, 0);
+        var zone = zoneHolder
+            .Child("zone")
+            .With(new BoxCollider { IsTrigger = true }, new Body { Type = BodyType.Kinematic })
+            .Add<Listener>();
+        var visitorHolder = Place(9, 0);
+        var visitor = visitorHolder.Child("visitor").With(new BoxCollider(), new Body { Type = BodyType.Kinematic });
+        var holder = moved == "zone's parent" ? zoneHolder : visitorHolder;
+        var (inside, outside) = moved == "zone's parent" ? (9f, 0f) : (0.5f, 9f);
+        Action[] moves =
+        [
+            () => holder.X = inside,
+            () => holder.X = outside,
+            () => holder.X = inside,
+            () => visitor.Active = false,
+            () => visitor.Active = true,
+        ];
+
+        foreach (var move in moves)
+        {
+            move();
+            RunFrames(3);
+        }
+        Assert.Equal(["trigger", "trigger ends", "trigger", "trigger ends", "trigger"], zone.Heard);
+    }
+
+    [Fact]
+    public void AVisitorSwitchedOffByOneTriggerIsNotHeardByTheNext()
+    {
+        var first = Place(0, 0, new CircleCollider { IsTrigger = true }).Add<Listener>();
+        var second = Place(1.05f, 0, new CircleCollider { IsTrigger = true }).Add<Listener>();
+        var bomb = Ball(0.525f, 0);
+        bomb.GravityScale = 0;
+        first.Triggered = second.Triggered = () => bomb.Owner.Active = false;
+
+        RunFrames(5);
+        Assert.Equal(["trigger", "trigger ends"], [.. first.Heard, .. second.Heard]);
+    }
+
+    [Theory]
     [InlineData("layer")]
     [InlineData("trigger")]
     [InlineData("ignore")]

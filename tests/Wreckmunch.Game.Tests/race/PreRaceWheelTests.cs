@@ -96,11 +96,56 @@ public sealed class PreRaceWheelTests
         new[] { 0, 1, 2 }
     )]
     [InlineData(1, new[] { SectorType.PersentRubins, SectorType.None, SectorType.PersentRubins }, new[] { 0, 2 })]
+    [InlineData(1, new[] { SectorType.PersentRubins, SectorType.PersentRubins, SectorType.None }, new[] { 0, 1 })]
+    [InlineData(1, new[] { SectorType.None, SectorType.PersentTurbo, SectorType.PersentTurbo }, new int[0])]
     [InlineData(2, new[] { SectorType.PersentRubins, SectorType.PersentRubins, SectorType.None }, new[] { 0, 1 })]
+    [InlineData(2, new[] { SectorType.None, SectorType.PersentTurbo, SectorType.PersentTurbo }, new[] { 1, 2 })]
+    [InlineData(2, new[] { SectorType.PersentRubins, SectorType.None, SectorType.PersentRubins }, new int[0])]
     [InlineData(3, new[] { SectorType.None, SectorType.PersentTurbo, SectorType.PersentTurbo }, new[] { 1, 2 })]
+    [InlineData(3, new[] { SectorType.AddOneBomb, SectorType.None, SectorType.AddOneBomb }, new[] { 0, 2 })]
+    [InlineData(3, new[] { SectorType.AddOneBomb, SectorType.AddOneBomb, SectorType.None }, new int[0])]
     [InlineData(3, new[] { SectorType.PersentHealth, SectorType.PersentTurbo, SectorType.AddOneBomb }, new int[0])]
     public void EachMarkerMergesTheRingsItPrefers(int marker, SectorType[] prizes, int[] merged) =>
         Assert.Equal(merged, RewardAnimator.Merged(marker, prizes));
+
+    /// <summary>With no marker coming on, a VIP's prizes double from frame 100 and the take key wakes after frame 300.</summary>
+    [Fact]
+    public void WithoutAMarkerAVipIsDoubledAndTheResultGivesUpWaiting() =>
+        Sandbox.Run(game =>
+        {
+            var wheel = Open(game);
+            // With no end in sight, whatever the clock that the game takes from its time server says.
+            Progress.settings.TimeToEndVip = DateTime.MaxValue;
+            Game.InitGame();
+            Assert.True(Game.vipStatus);
+            var sectors = wheel.rings.SelectMany(ring => ring.sectors).ToList();
+            var prizes = new[] { SectorType.PersentRubins, SectorType.PersentTurbo, SectorType.AddOneBomb }.Select(
+                type => sectors.First(sector => sector.sectorType == type)
+            );
+            var result = wheel.RA;
+            result.Owner.Active = true;
+            foreach (var (ring, sector) in wheel.rings.Zip(prizes))
+                ring.Record(sector);
+            result.ChangeImage();
+            result.Init();
+
+            var (doubled, awake) = (0, 0);
+            for (var frame = 1; frame <= 320; frame++)
+            {
+                game.Frames();
+                if (doubled == 0 && result.animator_Res.GetBool("isDoubled"))
+                    doubled = frame;
+                if (awake == 0 && result.takeKey.Enabled)
+                    awake = frame;
+            }
+            Assert.InRange(doubled, 100, 103);
+            Assert.InRange(awake, 300, 303);
+            Assert.False(result.recalc1.Active || result.recalc2.Active || result.recalc3.Active);
+            Assert.Equal(
+                wheel.rings.Select(ring => $"{2 * ring.winAmount}"),
+                result.cards.Select(card => card.amount.count)
+            );
+        });
 
     [Fact]
     public void ASectorThatGivesNothingShowsNoFace() =>

@@ -9,6 +9,7 @@ public sealed class PromoCodeTests
     {
         BadDate,
         ShortRental,
+        NoSuchRentalCar,
         ShortKeys,
         NoSuchCar,
         Huge,
@@ -47,6 +48,7 @@ public sealed class PromoCodeTests
     [Theory]
     [InlineData(Fault.BadDate, "codes_invalid")]
     [InlineData(Fault.ShortRental, "codes_invalid")]
+    [InlineData(Fault.NoSuchRentalCar, "codes_invalid")]
     [InlineData(Fault.ShortKeys, "codes_invalid")]
     [InlineData(Fault.NoSuchCar, "codes_invalid")]
     [InlineData(Fault.Huge, "codes_offline")]
@@ -60,6 +62,7 @@ public sealed class PromoCodeTests
             {
                 Fault.BadDate => Document("\"32.1.2024\"", 2, 500),
                 Fault.ShortRental => Document("\"1.1.2024\"", 0, 1448),
+                Fault.NoSuchRentalCar => Document("\"1.1.2024\"", 0, 45012),
                 Fault.ShortKeys => Document("\"1.1.2024\"", 3, 11),
                 Fault.NoSuchCar => Document("\"1.1.2024\"", 8, 39),
                 Fault.Huge => "{\"Codes\":[" + new string(' ', 10 * 1024 * 1024) + "]}",
@@ -70,24 +73,68 @@ public sealed class PromoCodeTests
             Request.Deadline = TimeSpan.FromSeconds(1);
             Platform.Settings = new() { ConfigHost = server.Host, ConnectivityPage = server.Host + "/online" };
 
-            game.Boot();
-            game.Open("Spare_Core");
-            Game.OnStateChange(Game.gameState.Menu);
+            OpenMenu(game);
             var shop = Progress.shop;
             var before = (shop.currency, shop.activeCar, shop.Cars[38].bought, shop.Key1);
-            Progress.settings.ListCodes.Clear();
 
-            game.Player.Click("Settings");
-            game.Player.Click("CODES");
-            game.Player.Click("Code");
-            game.Player.Type("broken");
-            game.Player.Click("OK");
+            Enter(game, "broken");
             var text = Languages.Text(message);
             server.Await(game, () => game.Player.Sees(text));
 
             Assert.Equal(before, (shop.currency, shop.activeCar, shop.Cars[38].bought, shop.Key1));
             Assert.Empty(Progress.settings.SecretCodesGated);
         });
+
+    [Fact]
+    public void ACodeFromTheSettingsFollowsTheDownloadedOnesAndPays() =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Pages["/online"] = "ok";
+            server.Pages[Path] = Document("\"1.1.2024\"", 2, 500);
+            Platform.Settings = new()
+            {
+                ConfigHost = server.Host,
+                ConnectivityPage = server.Host + "/online",
+                Codes =
+                [
+                    new System.Text.Json.Nodes.JsonObject
+                    {
+                        ["SecretCode"] = "Garage300",
+                        ["StartDate"] = "1.1.2024",
+                        ["FinDate"] = "31.12.2099",
+                        ["RewardType"] = 2,
+                        ["RewardCount"] = 300,
+                    },
+                ],
+            };
+
+            OpenMenu(game);
+            var rubies = Progress.shop.currency;
+            Enter(game, "garage300");
+            server.Await(game, () => Progress.settings.SecretCodesGated.Contains("GARAGE300"));
+
+            Assert.Equal(["BROKEN", "Garage300"], Progress.settings.ListCodes.Select(code => code.SecretCode));
+            Assert.Equal(rubies + 300, Progress.shop.currency);
+        });
+
+    /// <summary>The main menu, with no codes downloaded yet.</summary>
+    private static void OpenMenu(GameRun game)
+    {
+        game.Boot();
+        game.Open("Spare_Core");
+        Game.OnStateChange(Game.gameState.Menu);
+        Progress.settings.ListCodes.Clear();
+    }
+
+    private static void Enter(GameRun game, string code)
+    {
+        game.Player.Click("Settings");
+        game.Player.Click("CODES");
+        game.Player.Click("Code");
+        game.Player.Type(code);
+        game.Player.Click("OK");
+    }
 
     private static string Document(string start, int type, int count) =>
         $"{{\"Codes\":[{{\"SecretCode\":\"BROKEN\",\"StartDate\":{start},\"FinDate\":\"31.12.2099\",\"RewardType\":{type},\"RewardCount\":{count}}}]}}";

@@ -39,11 +39,11 @@ public sealed class TownWheelTests
                 game.Until("the prize", () => last >= 0 && !model.IsBusy, seconds: 12);
 
                 Assert.Equal(last, wheel.SectorAt(wheel.WheelAngle));
-                var won = wheel.sectors[last];
+                var won = FaceUnder(wheel);
                 Assert.Equal(
                     won.sectorType switch
                     {
-                        FortuneSector.SectorType.rubins => ((int)(1.5f * wheel.Prizes[last]), 0, 0),
+                        FortuneSector.SectorType.rubins => (int.Parse(won.prizeLabel.Text), 0, 0),
                         FortuneSector.SectorType.health => (0, 1, 0),
                         _ => (0, 0, 1),
                     },
@@ -53,6 +53,25 @@ public sealed class TownWheelTests
             }
             Assert.All(paid, count => Assert.True(count > 0));
         });
+
+    /// <summary>The sector whose drawn prize stands nearest the pointer's bearing from the wheel's middle, within half a sector.</summary>
+    private static FortuneSector FaceUnder(Fortune wheel)
+    {
+        var middle = wheel.wheelTransform.ToWorld(Vector2.Zero);
+        float Bearing(SceneObject drawn)
+        {
+            var along = drawn.ToWorld(Vector2.Zero) - middle;
+            return MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
+        }
+        var pointer = Bearing(wheel.arrow);
+        var (face, off) = wheel
+            .sectors.Select(sector =>
+                (sector, MathF.Abs(Maths.SignedAngle(Bearing(sector.prizeSprite.Owner) - pointer)))
+            )
+            .MinBy(seen => seen.Item2);
+        Assert.InRange(off, 0, 180f / wheel.SectorCount);
+        return face;
+    }
 
     [Fact]
     public void TheConfettiPlaysWhileTheGameIsStoppedAndSwitchesItselfOff() =>

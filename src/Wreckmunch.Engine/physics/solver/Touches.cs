@@ -11,6 +11,9 @@ internal sealed class Touches(TouchEvents events)
     private Dictionary<(int, int), Contact> now = [];
     private Dictionary<(int, int), Contact> before = [];
 
+    // A collider switched off by an earlier hook of the same step misses the beginning, and so must miss the end.
+    private readonly HashSet<(int, int, int)> entered = [];
+
     public bool Has(Collider a, Collider b) => now.ContainsKey(Key(a, b));
 
     public void Add(Contact contact) => now.TryAdd(Key(contact.Own, contact.Other), contact);
@@ -22,19 +25,20 @@ internal sealed class Touches(TouchEvents events)
             if (now.ContainsKey(key))
                 continue;
 
-            if (IsStillIn(key, contact.Own))
+            if (Forget(key, contact.Own))
                 Tell(events.Exit, contact);
-            if (IsStillIn(key, contact.Other))
+            if (Forget(key, contact.Other))
                 Tell(events.Exit, contact.Reversed);
         }
 
         foreach (var (key, contact) in now)
         {
-            var hook = before.ContainsKey(key) ? events.Stay : events.Enter;
+            var entering = !before.ContainsKey(key);
+            var hook = entering ? events.Enter : events.Stay;
             if (IsStillIn(key, contact.Own) && IsStillIn(key, contact.Other))
-                Tell(hook, contact);
+                Tell(hook, contact, entering ? key : null);
             if (IsStillIn(key, contact.Own) && IsStillIn(key, contact.Other))
-                Tell(hook, contact.Reversed);
+                Tell(hook, contact.Reversed, entering ? key : null);
         }
 
         (before, now) = (now, before);
@@ -46,6 +50,17 @@ internal sealed class Touches(TouchEvents events)
 
     private static bool IsStillIn((int Low, int High) pair, Collider collider) =>
         collider.IsRunning && (collider.Identity == pair.Low || collider.Identity == pair.High);
+
+    /// <summary>Only a collider that heard the touch begin hears it end, and only while it runs.</summary>
+    private bool Forget((int, int) pair, Collider collider) =>
+        entered.Remove((pair.Item1, pair.Item2, collider.Identity)) && IsStillIn(pair, collider);
+
+    private void Tell(Action<Component, Contact> hook, Contact contact, (int, int)? entering)
+    {
+        if (entering is { } pair)
+            entered.Add((pair.Item1, pair.Item2, contact.Own.Identity));
+        Tell(hook, contact);
+    }
 
     private static void Tell(Action<Component, Contact> hook, Contact contact)
     {

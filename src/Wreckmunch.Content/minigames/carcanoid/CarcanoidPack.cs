@@ -1,0 +1,13 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The breakout game's levels, bombs and wave patterns.</summary>
+internal sealed class CarcanoidPack : IContentPack
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.Add("CarCanoid_Config", CarcanoidLevels.Config);
+        catalog.Add("CarCanoid_Conf_Bombs", CarcanoidBombs.Config);
+        foreach (var (name, rows) in CarcanoidWaves.Patterns)
+            catalog.Text(PatternInfo.Folder + name, () => Json.Write(CarcanoidWaves.Pattern(rows)));
+    }
+}
