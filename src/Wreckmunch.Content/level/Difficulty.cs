@@ -106,16 +106,20 @@ internal sealed class Difficulty : IContentPack
     private static List<DifficultyConfig.Level> Levels(WorldKind world, int pack) =>
         PackBalance.Of(world, pack).Levels();
 
-    /// <summary>Each mission's convoy is stronger than the one before; its pack gives the time to catch it.</summary>
-    private static TimeToDie.Die Mission(int pack, int i) =>
-        new()
+    /// <summary>Each mission's convoy is stronger than the one before it on its pack, which gives the time to catch it.</summary>
+    private static TimeToDie.Die Mission(int pack, int i)
+    {
+        var balance = PackBalance.Of(WorldKind.Upper, pack);
+        var before = MissionTable.Packs.Take(i).Count(other => other == pack);
+        return new()
         {
             MissionNumber = $"{i + 1}",
-            TimeDie = PackBalance.Of(WorldKind.Upper, pack).MissionSeconds,
-            HPConvoi = 900 + 300 * i,
-            SpeedConvoi = 645 + 21 * i,
-            TorqueConvoi = 10 + i,
+            TimeDie = balance.MissionSeconds,
+            HPConvoi = balance.Convoy.Health + balance.ConvoyGrowth.Health * before,
+            SpeedConvoi = balance.Convoy.Speed + balance.ConvoyGrowth.Speed * before,
+            TorqueConvoi = balance.Convoy.Torque + balance.ConvoyGrowth.Torque * before,
         };
+    }
 
     private static Vector3 Channels(int hex) => new(Rgba.Hex(hex).R, Rgba.Hex(hex).G, Rgba.Hex(hex).B);
 }

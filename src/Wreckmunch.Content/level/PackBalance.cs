@@ -34,6 +34,12 @@ internal sealed record PackBalance(WorldKind World, int Pack)
     /// <summary>How long its missions give to catch the convoy.</summary>
     public float MissionSeconds { get; init; } = 60;
 
+    /// <summary>The health, top speed and torque of the convoy of its first mission; each further mission's is stronger.</summary>
+    public (float Health, float Speed, float Torque) Convoy { get; init; } = (900, 645, 10);
+
+    /// <summary>What each further mission of the pack adds to its convoy.</summary>
+    public (float Health, float Speed, float Torque) ConvoyGrowth { get; init; } = (250, 15, 1);
+
     /// <summary>One row for each pack that has a list of levels in <see cref="DifficultyConfig.locations"/>.</summary>
     public static IReadOnlyList<PackBalance> Table { get; } =
     [
@@ -54,6 +60,7 @@ internal sealed record PackBalance(WorldKind World, int Pack)
         {
             CageTaps = 10,
             MissionSeconds = 65,
+            Convoy = (1800, 700, 12),
             MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
             ArenaRows =
             [
@@ -69,6 +76,7 @@ internal sealed record PackBalance(WorldKind World, int Pack)
         {
             CageTaps = 12,
             MissionSeconds = 70,
+            Convoy = (2400, 730, 14),
             MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
             // The longest arena, where the city's patrol is thinned out.
             ArenaRows =
