@@ -4,6 +4,7 @@ namespace Wreckmunch.Playtest;
 /// <param name="Level">A level's number, or "boss", "arena" or "mission".</param>
 /// <param name="Bomb">The bomb to load, or -1 for the car's own.</param>
 /// <param name="Mission">The monster whose convoy a mission chases, or 0 for the first that the pack opens.</param>
+/// <param name="AsSaved">Races the car as the save has it, rather than as the choice gives it.</param>
 public sealed record RaceChoice(
     string Level = "1",
     int Pack = 1,
@@ -11,7 +12,8 @@ public sealed record RaceChoice(
     int Car = 0,
     int Upgrades = 0,
     int Bomb = -1,
-    int Mission = 0
+    int Mission = 0,
+    bool AsSaved = false
 )
 {
     private const int BossSlot = 13;
@@ -73,6 +75,9 @@ public sealed record RaceChoice(
             (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
         if (shop.endlessLevel)
             shop.SpecialMissionsRewardCar = Mission > 0 ? Mission : FirstMissionOfPack();
+
+        if (AsSaved)
+            return;
 
         shop.activeCar = shop.NowSelectCarNeedForMe = Car;
         shop.Car.bought = shop.Car.equipped = true;
