@@ -8,7 +8,8 @@ public static class ExpectedUpgrades
 {
     private static readonly (int Pack, int FromLevel, int Upgrades)[] Levels =
     [
-        (1, 1, 1),
+        (1, 1, 0),
+        (1, 7, 1),
         (2, 1, 1),
         (2, 7, 2),
         (3, 1, 1),

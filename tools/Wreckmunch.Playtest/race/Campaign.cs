@@ -56,6 +56,10 @@ internal static class Campaign
     private sealed class Tally(GameRun game, int pack)
     {
         private readonly float startSeconds = Clock.RealTime;
+        private readonly System.Diagnostics.Stopwatch wall = System.Diagnostics.Stopwatch.StartNew();
+
+        /// <summary>The upgrades with which the car went into the first level, the seventh and the boss.</summary>
+        private readonly Dictionary<string, string> upgradesAt = [];
         private int races;
         private int lost;
         private int earned;
@@ -77,6 +81,8 @@ internal static class Campaign
                 throw new PlaytestFailure($"A dead end: race {race} of pack {pack} is not open.\n{game.Describe()}");
 
             var before = Progress.shop.currency;
+            if (race is "1" or "7" or "boss")
+                upgradesAt.TryAdd(race, Upgrades);
             new RaceChoice(race, pack, AsSaved: true).Load(game);
             var outcome = new Autopilot(game).Drive();
             if (outcome == Autopilot.Outcome.Stuck)
@@ -100,10 +106,18 @@ internal static class Campaign
                 ["earned"] = earned,
                 ["spent"] = spent,
                 ["rubies"] = Progress.shop.currency,
-                ["upgrades"] = string.Join('/', CarUpgrades.Stats.Select(static stat => StartCar.Level(stat))),
+                ["upgradesAtLevel1"] = upgradesAt.GetValueOrDefault("1", ""),
+                ["upgradesAtLevel7"] = upgradesAt.GetValueOrDefault("7", ""),
+                ["upgradesAtBoss"] = upgradesAt.GetValueOrDefault("boss", ""),
+                ["upgrades"] = Upgrades,
                 ["badges"] = Badges.Total(),
                 ["minutes"] = MathF.Round((Clock.RealTime - startSeconds) / 60, 1),
+                ["wallSeconds"] = (int)wall.Elapsed.TotalSeconds,
             };
+
+        /// <summary>Armour, turbo, speed and weapon.</summary>
+        private static string Upgrades =>
+            string.Join('/', CarUpgrades.Stats.Select(static stat => StartCar.Level(stat)));
 
         private static Progress.Shop.CarInfo StartCar => Progress.shop.Cars[0];
 
