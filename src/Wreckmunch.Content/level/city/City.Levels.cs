@@ -156,10 +156,7 @@ internal static partial class City
     /// <summary>A lockdown: the cage, ambushes and the helicopter that sticks bombs on the roof.</summary>
     private static Road Lockdown(Road road) =>
         road.Through(Settled).Start().Landmark("shop").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
-            .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
-            .Gate().Rubies(6)
+            .Corral()
             .Cage()
             .Through(Open).Slope(70, 8).Rubies(12).PickUp(Health)
             .Trap(Sticky, length: 40).Enemies(Brute).PickUp(Rocket)
@@ -175,11 +172,7 @@ internal static partial class City
     /// <summary>Sinkholes at the bottom of long ramps down, with waste around them.</summary>
     private static Road Sinkholes(Road road) =>
         road.Start().Rubies()
-            .Hill(60, 6).Civilians(2).PickUp(Rocket)
-            .Steps(4, -4, length: 28).Enemies(Thug, Thug.Spiked).Rubies(12)
-            .Pyramid(Block, 4).PickUp(Health)
-            .Pit()
-            .Flat(40).Rubies().PickUp(Nitro)
+            .Descent()
             .Trap(Acid, 2, spacing: 20).Civilians(1)
             .Valley(76, 6).Enemies(Brute.Sawing, Runt.Armed).Ambush(Thug).PickUp(DamageX2, 0.05f)
             .Spikes(2, prize: Ticket).PickUp(Health)
@@ -214,19 +207,12 @@ internal static partial class City
     /// <summary>Over the rooftops: the biggest climbs and the longest flights.</summary>
     private static Road Rooftops(Road road) =>
         road.Start().Rubies().PickUp(Nitro)
-            .Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)
-            .Kicker(prize: Flip)
-            .Through(Dense).Valley(90, 13).Enemies(Brute.Spiked, Thug).PickUp(Rocket)
-            .Rollers(3, 54, 6).Civilians(3).Ambush(Thug.Sawing, Runt).Rubies(14).PickUp(Health)
+            .Summit()
             .Trap(Fans, length: 36).Civilians(1).PickUp(Nitro)
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Trap(Dropper, length: 40)
-            .Kicker(prize: Ticket)
-            .Chasm()
-            .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .GardenLeap()
+            .LastStand()
             .Finish();
 
     /// <summary>Gridlock: everything that the city has, at once.</summary>

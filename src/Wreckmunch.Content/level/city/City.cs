@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -31,22 +30,30 @@ internal static partial class City
         World = WorldKind.Upper,
         Pack = 3,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -18, 9),
                 ("heavens#cloud_wisp", 6, 7),
                 ("heavens#cloud_medium", 24, 11.5f),
-                ("heavens#cloud_small", -34, 12)
-            ),
-            new(new(0.05f, 0.04f), ("skyline", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)),
-            new(new(0.14f, 0.08f), ("downtown", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("avenue", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
-        Hours = CityHours.Timetable,
+                ("heavens#cloud_small", -34, 12),
+            ],
+            far: "skyline",
+            flyers: [("heavens#balloon", 20, 8.5f), ("heavens#birds", -10, 7.5f)],
+            middle: ("downtown", 4.4f),
+            near: "avenue",
+            grandstand: true
+        ),
+        // The city is crossed from one afternoon to the next night, and its lights are at their best after sundown.
+        Hours = Skies.Timetable(
+            "city",
+            dawn: (new(-16, 7.5f), 0xfff0f4),
+            noon: (new(-16, 11), 0xffe8e0),
+            afternoon: (new(16, 9.5f), 0xffd8d0),
+            sunset: (new(10, 6), 0xf0b0c8),
+            night: 0x7a78c8,
+            "afternoon afternoon sunset sunset night night dawn noon noon afternoon sunset night"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [PlaneTree, PoplarTree, Bench, Hydrant],
@@ -58,16 +65,16 @@ internal static partial class City
         Buried = ["pipe_bend", "old_tyre", "safe", "rat_hole"],
         Props = new()
         {
-            [Prop.Crate] = new("box", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_box", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bin", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("tyre", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("cone", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("ball", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("bollard", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("slab", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("box", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_box", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("bin", crash_metal_02_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oil_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("tyre", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("cone", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("ball", crash_snow_02),
+            [Prop.Post] = Prop.Post.Stock("bollard", crash_metal_03_sn),
+            [Prop.Beam] = Prop.Beam.Stock("girder", crash_metal_03_sn),
+            [Prop.Block] = Prop.Block.Stock("slab", crash_rock_04_sn),
         },
     };
 

@@ -138,10 +138,7 @@ internal static partial class Cove
     /// <summary>The smugglers' caves: ambushes behind the gate and the stacks of their contraband.</summary>
     private static Road Smugglers(Road road) =>
         road.Through(Settled).Start().Landmark("tavern").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
-            .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
-            .Gate().Rubies(6)
+            .Corral()
             .Stall(Crate, SmallCrate)
             .Through(Dense).Slope(70, 8).Rubies(12).PickUp(Health)
             .Trap(Crab, 2, spacing: 20).Enemies(Brute).PickUp(Rocket)
@@ -223,9 +220,7 @@ internal static partial class Cove
             .Trap(Crab, 2, spacing: 22).Civilians(1).PickUp(Nitro)
             .Through(Open).Slope(100, 17).Enemies(Brute).PickUp(BombCar, 0.05f).PickUp(Health)
             .Trap(Blowhole)
-            .Kicker(prize: Ticket)
-            .Chasm()
-            .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
+            .GardenLeap()
             .Hill(90, 13).Enemies(Thug, Runt).Civilians(1).PickUp(Health)
             .Trap(Mine, 2, spacing: 26).Rubies()
             .Flat(60).Enemies(Brute).Civilians(1)

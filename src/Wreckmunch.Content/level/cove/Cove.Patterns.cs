@@ -4,63 +4,23 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
-// A convoy drives these too, so the ground is unbroken, and each ends at the height at which it began.
 internal static partial class Cove
 {
-    private static Func<Road, Road>[] Patterns =>
-        [
-            road => road.Rollers(3).Rubies(12).PickUp(Nitro).Hill(60, 5).PickUp(Health),
-            road =>
-                road.Through(Settled)
-                    .Flat(50)
-                    .Landmark("tavern")
-                    .Rubies()
-                    .Row(Roller, Roller)
-                    .Hill(76, 7)
-                    .PickUp(Rocket)
-                    .Gate()
-                    .PickUp(Health),
-            road => road.Slope(80, 10).Rubies(10).Kicker().NoEnemies().PickUp(Rocket),
-            road =>
-                road.Through(Dense)
-                    .Valley(90, 8)
-                    .Rubies(12)
-                    .PickUp(Health)
-                    .Trap(Mine)
-                    .NoEnemies()
-                    .Hill(60, 4)
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Garden)
-                    .Steps(3, 2.5f)
-                    .Rubies(10)
-                    .Mill()
-                    .PickUp(Rocket)
-                    .Slope(80, -7.5f)
-                    .Rubies()
-                    .PickUp(Nitro),
-            road => road.Hill(100, 11).Rubies(14).PickUp(Rocket).Row(Crate, Cask, Crate).Valley(60, 4).PickUp(Health),
-            road => road.Through(Open).Rollers(2, 52, 3.5f).Rubies().PickUp(Nitro).Trap(Crab).Flat(30).PickUp(Health),
-            road =>
-                road.Through(Settled)
-                    .Slope(60, -5)
-                    .Rubies()
-                    .Row(Fruit, Ball, Fruit)
-                    .Landmark("lighthouse")
-                    .PickUp(Rocket)
-                    .Slope(60, 5)
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Garden)
-                    .Jump(4, 4)
-                    .NoEnemies()
-                    .Rollers(2)
-                    .Rubies(10)
-                    .PickUp(Health, 0.2f)
-                    .Gate()
-                    .PickUp(DamageX2),
-        ];
+    /// <summary>Mines in the shallows, and crabs on the open beach.</summary>
+    private static Vocabulary Words =>
+        new()
+        {
+            Landmark = "tavern",
+            Lookout = "lighthouse",
+            Hazard = static road => road.Trap(Mine),
+            BumpsHazard = static road => road.Trap(Crab),
+            Bumps = Scenery.Open,
+            LookoutClimb = 60,
+        };
 
+    private static Func<Road, Road>[] Patterns => new PatternShapes(Words).All;
+
+    // The boss level is chained from these, so the ground is unbroken, and each ends at the height at which it began.
     /// <summary>
     /// The chase after the submarine runs along the water's edge: long open stretches where it can be caught and
     /// rammed, rockets to fire at it, and mines that hurt it as much as the player.

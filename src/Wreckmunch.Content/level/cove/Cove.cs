@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -32,21 +31,29 @@ internal static partial class Cove
         Pack = 4,
         // The cove's stock holds no debris for a pit's doors.
         SetPieces = [.. Enum.GetValues<SetPiece>().Except([SetPiece.Pit])],
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -20, 9.5f),
                 ("heavens#cloud_small", 2, 12.5f),
                 ("heavens#cloud_medium", 26, 11),
-                ("heavens#cloud_wisp", -40, 7)
-            ),
-            new(new(0.05f, 0.04f), ("sea", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)),
-            new(new(0.14f, 0.08f), ("islands", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("beach", 0, 1)),
-        ],
-        Hours = CoveHours.Timetable,
+                ("heavens#cloud_wisp", -40, 7),
+            ],
+            far: "sea",
+            flyers: [("heavens#birds", 8, 8), ("heavens#balloon", -30, 9), ("heavens#birds", 36, 10)],
+            middle: ("islands", 4.4f),
+            near: "beach"
+        ),
+        // The cove is raced under a high sun, and its sea glows pink at sundown.
+        Hours = Skies.Timetable(
+            "cove",
+            dawn: (new(-12, 9), 0xffeef0),
+            noon: (new(-12, 12.5f), 0xffffff),
+            afternoon: (new(12, 11), 0xfff2d0),
+            sunset: (new(-8, 5), 0xf8b8a0),
+            night: 0x6c84c8,
+            "noon noon afternoon afternoon sunset dawn noon afternoon sunset night dawn sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Palm, LeaningPalm, Fern, Boulder, Turtle, Wreck],
@@ -58,24 +65,16 @@ internal static partial class Cove
         Buried = ["treasure", "fish_bones", "bottle", "cannonballs"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "cargo_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("powder_keg", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("buoy", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pineapple", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("coconut", new(1.7f), 0.7f, crash_wood_02_sn, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("mooring_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("plank", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("cargo_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("rum_barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("powder_keg", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("buoy", crash_snow_01),
+            [Prop.Fruit] = Prop.Fruit.Stock("pineapple", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("coconut", crash_wood_02_sn),
+            [Prop.Post] = Prop.Post.Stock("mooring_post", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("plank", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("coral_block", crash_rock_04_sn),
         },
     };
 

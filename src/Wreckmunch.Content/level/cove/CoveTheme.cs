@@ -32,9 +32,13 @@ internal static class CoveTheme
             ukulele.Comp("G3", "1+3+5:2 1+3+5:2 r:2 1+3+5:2 1+3+5:2 r:2 1+3+5:4"),
         ];
 
-        return new Song(132)
-            .Section("G G C D G Em C D", [.. beach, marimba.Tune(Sunny)])
-            .Section("Em Em C D Em Em Am B7", [.. beach, Fill(8), marimba.Tune(Shanty), bells.Tune(Shanty, 1)])
-            .Section("G G C D G Em C D", [.. beach, Fill(8), marimba.Tune(Sunny), bells.Tune(Sunny)]);
+        return RaceSong.Of(
+            new Song(132),
+            beach,
+            tune: ("G G C D G Em C D", [marimba.Tune(Sunny)]),
+            bridge: ("Em Em C D Em Em Am B7", [marimba.Tune(Shanty), bells.Tune(Shanty, 1)]),
+            marimba.Tune(Sunny),
+            bells.Tune(Sunny)
+        );
     }
 }

@@ -106,11 +106,7 @@ internal static partial class Desert
     /// <summary>Down the old mine, where the shafts swallow cars.</summary>
     private static Road MineShaft(Road road) =>
         road.Through(Open).Start().Landmark("mine").Rubies()
-            .Hill(60, 6).Civilians(2).PickUp(Rocket)
-            .Steps(4, -4, length: 28).Enemies(Thug, Thug.Spiked).Rubies(12)
-            .Pyramid(Block, 4).PickUp(Health)
-            .Pit()
-            .Flat(40).Rubies().PickUp(Nitro)
+            .Descent()
             .Kegs(2).Civilians(1)
             .Valley(76, 6).Enemies(Brute.Sawing, Runt.Armed).Ambush(Thug).PickUp(DamageX2, 0.05f)
             .Rockfall().PickUp(Health)
@@ -203,19 +199,12 @@ internal static partial class Desert
     /// <summary>The canyon's steepest climbs and longest drops.</summary>
     private static Road Switchbacks(Road road) =>
         road.Start().Rubies().PickUp(Nitro)
-            .Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)
-            .Kicker(prize: Flip)
-            .Through(Dense).Valley(90, 13).Enemies(Brute.Spiked, Thug).PickUp(Rocket)
-            .Rollers(3, 54, 6).Civilians(3).Ambush(Thug.Sawing, Runt).Rubies(14).PickUp(Health)
+            .Summit()
             .Rockfall().Civilians(1).PickUp(Nitro)
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Mill()
-            .Kicker(prize: Ticket)
-            .Chasm()
-            .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .GardenLeap()
+            .LastStand()
             .Finish();
 
     /// <summary>All of the canyon at once, on the way out to meet the Bandit.</summary>

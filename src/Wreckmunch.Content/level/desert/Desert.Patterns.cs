@@ -4,60 +4,40 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
-// A convoy drives these too, so the ground is unbroken, and each ends at the height at which it began.
 internal static partial class Desert
 {
-    private static Func<Road, Road>[] Patterns =>
-        [
-            road => road.Through(Open).Rollers(3).Rubies(12).PickUp(Nitro).Hill(60, 5).PickUp(Health),
-            road =>
-                road.Through(Settled)
-                    .Flat(50)
-                    .Landmark("saloon")
-                    .Rubies()
-                    .Row(Roller, Roller)
-                    .Hill(76, 7)
-                    .PickUp(Rocket)
-                    .Gate()
-                    .PickUp(Health),
-            road => road.Slope(80, 10).Rubies(10).Kicker().NoEnemies().PickUp(Rocket),
-            road =>
-                road.Through(Dense)
-                    .Valley(90, 8)
-                    .Rubies(12)
-                    .PickUp(Health)
-                    .Kegs(1)
-                    .NoEnemies()
-                    .Hill(60, 4)
-                    .PickUp(Nitro),
-            road => road.Through(Open).Flat(30).Rockfall().Rubies(10).PickUp(Rocket).Rollers(2, 50, 3).PickUp(Health),
-            road => road.Hill(100, 11).Rubies(14).PickUp(Rocket).Row(Crate, Drum, Crate).Valley(60, 4).PickUp(Health),
-            road =>
-                road.Through(Garden)
-                    .Steps(3, 2.5f)
-                    .Rubies(10)
-                    .Mill()
-                    .PickUp(Rocket)
-                    .Slope(80, -7.5f)
-                    .Rubies()
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Settled)
-                    .Slope(60, -5)
-                    .Rubies()
-                    .Row(Fruit, Ball, Fruit)
-                    .Landmark("water_tower")
-                    .PickUp(Rocket)
-                    .Slope(70, 5)
-                    .PickUp(Nitro),
-            road =>
-                road.Through(Dense)
-                    .Jump(4, 4)
-                    .NoEnemies()
-                    .Rollers(2)
-                    .Rubies(10)
-                    .PickUp(Health, 0.2f)
-                    .Trap(Turret)
-                    .PickUp(DamageX2),
-        ];
+    /// <summary>A keg in the dry wash, as on the farm,, and the gang's gun at the end of the leap.</summary>
+    private static Vocabulary Words =>
+        new()
+        {
+            Landmark = "saloon",
+            Lookout = "water_tower",
+            Leap = Dense,
+            LeapEnd = static road => road.Trap(Turret),
+            Heavy = Drum,
+        };
+
+    /// <summary>The canyon trades the bumps for a rockslide, and climbs its terraces after the hilltop.</summary>
+    private static Func<Road, Road>[] Patterns
+    {
+        get
+        {
+            var shapes = new PatternShapes(Words);
+            return
+            [
+                shapes.Rollers,
+                shapes.Village,
+                shapes.Launch,
+                shapes.Hollow,
+                FallingRocks,
+                shapes.Hilltop,
+                shapes.Terraces,
+                shapes.Lookout,
+                shapes.Leap,
+            ];
+        }
+    }
+
+    private static Road FallingRocks(Road road) =>
+        road.Through(Open).Flat(30).Rockfall().Rubies(10).PickUp(Rocket).Rollers(2, 50, 3).PickUp(Health);
 }

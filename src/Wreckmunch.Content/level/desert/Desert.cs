@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -29,23 +28,31 @@ internal static partial class Desert
         Art = Art,
         World = WorldKind.Upper,
         Pack = 2,
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_wisp", -20, 9),
                 ("heavens#cloud_small", 4, 12.5f),
                 ("heavens#cloud_wisp", 18, 7),
                 ("heavens#cloud_medium", 36, 11.5f),
-                ("heavens#cloud_wisp", -38, 11)
-            ),
-            new(new(0.05f, 0.04f), ("mountains", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 16, 8.5f), ("heavens#birds", -30, 10), ("heavens#balloon", 40, 7)),
-            new(new(0.14f, 0.08f), ("farmland", 0, 4.6f)),
-            new(new(0.32f, 0.13f), ("woods", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
-        Hours = DesertHours.Timetable,
+                ("heavens#cloud_wisp", -38, 11),
+            ],
+            far: "mountains",
+            flyers: [("heavens#birds", 16, 8.5f), ("heavens#birds", -30, 10), ("heavens#balloon", 40, 7)],
+            middle: ("farmland", 4.6f),
+            near: "woods",
+            grandstand: true
+        ),
+        // Through the canyon in the glare of the day, over it by night, and out of it at dusk.
+        Hours = Skies.Timetable(
+            Art,
+            dawn: (new(-16, 8), 0xffd8d0),
+            noon: (new(10, 12), 0xfff6e6),
+            afternoon: (new(20, 9), 0xffe0b0),
+            sunset: (new(6, 5), 0xf59a80),
+            night: 0x8070c0,
+            "noon noon afternoon afternoon sunset night dawn noon afternoon afternoon sunset sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] =
@@ -76,16 +83,16 @@ internal static partial class Desert
         Buried = ["fossil", "old_bone", "treasure", "burrow"],
         Props = new()
         {
-            [Prop.Crate] = new("crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oil_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("tumbleweed", new(2.6f), 0.6f, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("olla", new(2, 1.8f), 0.9f, crash_rock_04_sn, (sc_circles2, 3)),
-            [Prop.Ball] = new("gourd", new(1.7f), 0.6f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("adobe", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oil_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("tumbleweed", crash_wood_02_sn) with { Mass = 0.6f },
+            [Prop.Fruit] = Prop.Fruit.Stock("olla", crash_rock_04_sn) with { Size = new(2, 1.8f), Mass = 0.9f },
+            [Prop.Ball] = Prop.Ball.Stock("gourd", crash_snow_02) with { Mass = 0.6f },
+            [Prop.Post] = Prop.Post.Stock("post", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("beam", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("adobe", crash_rock_04_sn),
         },
         SetPieces = Enum.GetValues<SetPiece>(),
     };

@@ -5,8 +5,6 @@ namespace Wreckmunch.Content;
 /// <summary>The canyon's music: a lone whistler and a twanging guitar over a galloping beat, and a brass reply.</summary>
 internal static class DesertTheme
 {
-    private const string TrailChords = "Am Am G G F F E E";
-
     private const string Trail = """
         A4:4 E5 D5:2 C5 B4:4 | A4:12 r:4 | G4:4 D5 C5:2 B4 A4:4 | G4:12 r:4 |
         F4:4 C5 B4:2 A4 G4:4 | A4:8 F4:4 A4 | E4:4 G#4 B4 D5 | E5:12 r:4 |
@@ -35,9 +33,14 @@ internal static class DesertTheme
             strum.Riff("A3", "1:2 3 5 3"),
         ];
 
-        return new Song(138)
-            .Section(TrailChords, [.. gallop, Crash(8), whistle.Tune(Trail)])
-            .Section("Dm Dm Am Am E E Am Am", [.. gallop, Crash(4), Fill(8), brass.Tune(Reply)])
-            .Section(TrailChords, [.. gallop, Crash(8), twang.Tune(Trail), whistle.Tune(Trail, 1), Fill(8)]);
+        return RaceSong.Of(
+            new Song(138),
+            gallop,
+            tune: ("Am Am G G F F E E", [Crash(8), whistle.Tune(Trail)]),
+            bridge: ("Dm Dm Am Am E E Am Am", [Crash(4), brass.Tune(Reply)]),
+            Crash(8),
+            twang.Tune(Trail),
+            whistle.Tune(Trail, 1)
+        );
     }
 }

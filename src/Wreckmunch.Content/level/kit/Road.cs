@@ -46,6 +46,9 @@ internal sealed partial class Road(Location? location, int seed)
         return Flat(120);
     }
 
+    /// <summary>A run of calls that is told once under a name, such as a region's hazard, played here.</summary>
+    public Road Then(Func<Road, Road> phrase) => phrase(this);
+
     public Road Flat(float length) => Slope(length, 0);
 
     /// <summary>An even rise, or a fall, that is level at both ends.</summary>

@@ -146,10 +146,7 @@ internal static partial class Meadow
     /// <summary>A cage, the police, and ambushes.</summary>
     private static Road Roundup(Road road) =>
         road.Through(Settled).Start().Landmark("barn").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
-            .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
-            .Gate().Rubies(6)
+            .Corral()
             .Cage()
             .Through(Open).Slope(70, 8).Rubies(12).PickUp(Health)
             .Mill().Enemies(Brute).PickUp(Rocket)
@@ -203,11 +200,7 @@ internal static partial class Meadow
     /// <summary>Pits, at the bottom of a long way down.</summary>
     private static Road Quarry(Road road) =>
         road.Start().Rubies()
-            .Hill(60, 6).Civilians(2).PickUp(Rocket)
-            .Steps(4, -4, length: 28).Enemies(Thug, Thug.Spiked).Rubies(12)
-            .Pyramid(Block, 4).PickUp(Health)
-            .Pit()
-            .Flat(40).Rubies().PickUp(Nitro)
+            .Descent()
             .Kegs(3).Civilians(1)
             .Valley(76, 6).Enemies(Brute.Sawing, Runt.Armed).Ambush(Thug).PickUp(DamageX2, 0.05f)
             .Spikes(2, prize: Ticket).PickUp(Health)
@@ -222,19 +215,12 @@ internal static partial class Meadow
     /// <summary>The biggest hills and the longest flights.</summary>
     private static Road Rollercoaster(Road road) =>
         road.Start().Rubies().PickUp(Nitro)
-            .Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)
-            .Kicker(prize: Flip)
-            .Through(Dense).Valley(90, 13).Enemies(Brute.Spiked, Thug).PickUp(Rocket)
-            .Rollers(3, 54, 6).Civilians(3).Ambush(Thug.Sawing, Runt).Rubies(14).PickUp(Health)
+            .Summit()
             .Saws(1).Civilians(1).PickUp(Nitro)
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Mill()
-            .Kicker(prize: Ticket)
-            .Chasm()
-            .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
-            .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
-            .WreckingBall().Rubies()
-            .Flat(60).Enemies(Brute.Armed).Civilians(1)
+            .GardenLeap()
+            .LastStand()
             .Finish();
 
     /// <summary>Everything at once.</summary>

@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -27,25 +26,33 @@ internal static partial class Meadow
         Art = "meadow",
         World = WorldKind.Upper,
         Pack = 1,
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -15, 8.5f),
                 ("heavens#cloud_small", -1, 12),
                 ("heavens#cloud_wisp", 7, 7.5f),
                 ("heavens#cloud_medium", 22, 11.5f),
                 ("heavens#cloud_big", 39, 7.5f),
                 ("heavens#cloud_medium", -36, 12),
-                ("heavens#cloud_wisp", -27, 6)
-            ),
-            new(new(0.05f, 0.04f), ("mountains", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)),
-            new(new(0.14f, 0.08f), ("farmland", 0, 4.2f)),
-            new(new(0.32f, 0.13f), ("woods", 0, 1)),
-            new(new(0.4f, 0.1f), ("grandstand", 0, 14.5f)) { IsArena = true },
-        ],
-        Hours = MeadowHours.Timetable,
+                ("heavens#cloud_wisp", -27, 6),
+            ],
+            far: "mountains",
+            flyers: [("heavens#balloon", 24, 7), ("heavens#birds", -6, 8), ("heavens#birds", -38, 10)],
+            middle: ("farmland", 4.2f),
+            near: "woods",
+            grandstand: true
+        ),
+        // The chase across the meadows takes two days, and ends at sundown.
+        Hours = Skies.Timetable(
+            "meadow",
+            dawn: (new(-14, 9), 0xffe2ea),
+            noon: (new(13, 11), 0xffffff),
+            afternoon: (new(19, 9.5f), 0xffeec0),
+            sunset: (new(9, 5.5f), 0xf5a9a0),
+            night: 0x6c74c4,
+            "noon noon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Oak, Oak, Birch, Pine, Bush, Bush, Boulder, Boulder, Cow, BlossomTree, Wreck],
@@ -65,16 +72,16 @@ internal static partial class Meadow
         Buried = ["fossil", "old_bone", "treasure", "burrow"],
         Props = new()
         {
-            [Prop.Crate] = new("crate", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("hay_bale", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pumpkin", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("melon", new(1.7f), 0.7f, crash_snow_02, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("beam", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("bricks", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("hay_bale", crash_snow_01),
+            [Prop.Fruit] = Prop.Fruit.Stock("pumpkin", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("melon", crash_snow_02),
+            [Prop.Post] = Prop.Post.Stock("post", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("beam", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("bricks", crash_rock_04_sn),
         },
         SetPieces = Enum.GetValues<SetPiece>(),
     };

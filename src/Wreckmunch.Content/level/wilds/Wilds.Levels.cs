@@ -130,10 +130,7 @@ internal static partial class Wilds
     /// <summary>The trappers' cage, guarded by their camp.</summary>
     private static Road TrappersCamp(Road road) =>
         road.Through(Settled).Start().Landmark("cabin").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
-            .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
-            .Gate().Rubies(6)
+            .Corral()
             .Cage()
             .Through(Dense).Slope(70, 8).Rubies(12).PickUp(Health)
             .Trap(Turret).Enemies(Brute).PickUp(Rocket)
@@ -190,11 +187,7 @@ internal static partial class Wilds
     /// <summary>Pits in the forest floor, at the bottom of long descents.</summary>
     private static Road Sinkholes(Road road) =>
         road.Through(Dense).Start().Rubies()
-            .Hill(60, 6).Civilians(2).PickUp(Rocket)
-            .Steps(4, -4, length: 28).Enemies(Thug, Thug.Spiked).Rubies(12)
-            .Pyramid(Block, 4).PickUp(Health)
-            .Pit()
-            .Flat(40).Rubies().PickUp(Nitro)
+            .Descent()
             .Trap(Mortar).Civilians(1)
             .Valley(76, 6).Enemies(Brute.Sawing, Runt.Armed).Ambush(Thug).PickUp(DamageX2, 0.05f)
             .Spikes(2, prize: Ticket).PickUp(Health)
@@ -211,16 +204,11 @@ internal static partial class Wilds
     /// <summary>Over the crests below the crags: the biggest hills and the longest flights.</summary>
     private static Road Crests(Road road) =>
         road.Through(Open).Start().Rubies().PickUp(Nitro)
-            .Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)
-            .Kicker(prize: Flip)
-            .Through(Dense).Valley(90, 13).Enemies(Brute.Spiked, Thug).PickUp(Rocket)
-            .Rollers(3, 54, 6).Civilians(3).Ambush(Thug.Sawing, Runt).Rubies(14).PickUp(Health)
+            .Summit()
             .Trap(Turret).Civilians(1).PickUp(Nitro)
             .Through(Open).Slope(100, 17).Enemies(Giant, Thug.Armed).PickUp(BombCar, 0.05f).PickUp(Health)
             .Trap(Mortar)
-            .Kicker(prize: Ticket)
-            .Chasm()
-            .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
+            .GardenLeap()
             .Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
             .Trap(Blades).Rubies()
             .Flat(60).Enemies(Brute.Armed).Civilians(1)

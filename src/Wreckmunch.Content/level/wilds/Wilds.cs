@@ -1,6 +1,5 @@
 using static Wreckmunch.Content.MapLife;
 using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
-using static Wreckmunch.Gameplay.Pool.ScrapDynamic;
 
 namespace Wreckmunch.Content;
 
@@ -28,21 +27,29 @@ internal static partial class Wilds
         World = WorldKind.Upper,
         Pack = 5,
         SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
+        Backdrop = BackdropLayer.Depths(
+            clouds:
+            [
                 ("heavens#cloud_big", -14, 10),
                 ("heavens#cloud_medium", 16, 12),
                 ("heavens#cloud_wisp", 34, 8),
-                ("heavens#cloud_small", -38, 11.5f)
-            ),
-            new(new(0.05f, 0.04f), ("crags", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)),
-            new(new(0.14f, 0.08f), ("forest", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("camp", 0, 1)),
-        ],
-        Hours = WildsHours.Timetable,
+                ("heavens#cloud_small", -38, 11.5f),
+            ],
+            far: "crags",
+            flyers: [("heavens#birds", 10, 9), ("heavens#balloon", -24, 8)],
+            middle: ("forest", 4.4f),
+            near: "camp"
+        ),
+        // The wilds are crossed in an autumn afternoon that runs into a frosty night, and a second day after it.
+        Hours = Skies.Timetable(
+            "wilds",
+            dawn: (new(-14, 6.5f), 0xffe8e4),
+            noon: (new(-14, 10), 0xfff8f0),
+            afternoon: (new(14, 8.5f), 0xffe4c4),
+            sunset: (new(12, 5), 0xf4a890),
+            night: 0x7070b8,
+            "afternoon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset sunset"
+        ),
         Decor = new()
         {
             [Scenery.Open] = [Maple, Maple, Fir, GoldenBirch, SnowyRock, Stump, Elk, Wreck],
@@ -60,24 +67,16 @@ internal static partial class Wilds
         Buried = ["tusk", "arrowheads", "old_boot", "acorn_stash"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "supply_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, crash_wood_02_sn, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("bucket", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("hide_drum", new(2, 2.66f), 1.5f, crash_wood_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("log_round", new(2.6f), 1, crash_wood_02_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("pinecone", new(2, 1.6f), 0.7f, crash_wood_02_sn, (sc_circles2, 3)),
-            [Prop.Ball] = new("snowball", new(1.7f), 0.7f, crash_snow_01, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("stake", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("log", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("stone_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("supply_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", crash_wood_02_sn),
+            [Prop.Cask] = Prop.Cask.Stock("bucket", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("hide_drum", crash_wood_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("log_round", crash_wood_02_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("pinecone", crash_wood_02_sn),
+            [Prop.Ball] = Prop.Ball.Stock("snowball", crash_snow_01),
+            [Prop.Post] = Prop.Post.Stock("stake", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("log", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("stone_block", crash_rock_04_sn),
         },
     };
 

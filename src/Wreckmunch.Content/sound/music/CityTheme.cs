@@ -32,12 +32,13 @@ internal static class CityTheme
             keys.Comp("D4", "r:2 1+3+5:2 r:4 1+3+5:2 r:2 1+3+5:4"),
         ];
 
-        return new Song(112, swing: 0.2f)
-            .Section("Dm7 Dm7 G7 G7 Dm7 Dm7 Bb A7", [.. groove, horns.Tune(Strut)])
-            .Section("Gm Gm C C F F A7 A7", [.. groove, Fill(8), horns.Tune(Bridge), keys.Tune(Bridge, -1)])
-            .Section(
-                "Dm7 Dm7 G7 G7 Dm7 Dm7 Bb A7",
-                [.. groove, Fill(8), horns.Tune(Strut), (horns with { Level = 0.18f, Pan = -0.4f }).Tune(Strut, -1)]
-            );
+        return RaceSong.Of(
+            new Song(112, swing: 0.2f),
+            groove,
+            tune: ("Dm7 Dm7 G7 G7 Dm7 Dm7 Bb A7", [horns.Tune(Strut)]),
+            bridge: ("Gm Gm C C F F A7 A7", [horns.Tune(Bridge), keys.Tune(Bridge, -1)]),
+            horns.Tune(Strut),
+            (horns with { Level = 0.18f, Pan = -0.4f }).Tune(Strut, -1)
+        );
     }
 }

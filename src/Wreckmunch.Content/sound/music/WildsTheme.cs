@@ -33,12 +33,13 @@ internal static class WildsTheme
             strings.Comp("A3", "1+5:16"),
         ];
 
-        return new Song(104)
-            .Section("Am Am G G Am Am Em Em", [.. march, whistle.Tune(Trail)])
-            .Section("F F G G Am Am G E", [.. march, Fill(8), horns.Tune(Chant, -1), whistle.Tune(Chant)])
-            .Section(
-                "Am Am G G Am Am Em Em",
-                [.. march, Fill(8), whistle.Tune(Trail), (horns with { Level = 0.16f }).Tune(Trail, -1)]
-            );
+        return RaceSong.Of(
+            new Song(104),
+            march,
+            tune: ("Am Am G G Am Am Em Em", [whistle.Tune(Trail)]),
+            bridge: ("F F G G Am Am G E", [horns.Tune(Chant, -1), whistle.Tune(Chant)]),
+            whistle.Tune(Trail),
+            (horns with { Level = 0.16f }).Tune(Trail, -1)
+        );
     }
 }

@@ -1,0 +1,49 @@
+using static Wreckmunch.Content.Foe;
+using static Wreckmunch.Content.Prop;
+using static Wreckmunch.Content.Scenery;
+using static Wreckmunch.Gameplay.RaceLogic.enItem;
+
+namespace Wreckmunch.Content;
+
+// Runs of stretches that several regions' levels share, told once. Each leaves the road at the height at which it began.
+internal sealed partial class Road
+{
+    // One stretch a line, as the levels have them.
+    // csharpier-ignore-start
+
+    /// <summary>The long climb to a flip, and down into the woods over big rollers, for the last levels of a pack.</summary>
+    public Road Summit() =>
+        Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)
+            .Kicker(prize: Flip)
+            .Through(Dense).Valley(90, 13).Enemies(Brute.Spiked, Thug).PickUp(Rocket)
+            .Rollers(3, 54, 6).Civilians(3).Ambush(Thug.Sawing, Runt).Rubies(14).PickUp(Health);
+
+    /// <summary>A kicker that a ticket hangs over, and a chasm after it into the gardens.</summary>
+    public Road GardenLeap() =>
+        Kicker(prize: Ticket)
+            .Chasm()
+            .Through(Garden).Flat(40).Rubies().PickUp(Rocket);
+
+    /// <summary>Over a hill and down a flight of steps, past a wall of blocks, to a pit.</summary>
+    public Road Descent() =>
+        Hill(60, 6).Civilians(2).PickUp(Rocket)
+            .Steps(4, -4, length: 28).Enemies(Thug, Thug.Spiked).Rubies(12)
+            .Pyramid(Block, 4).PickUp(Health)
+            .Pit()
+            .Flat(40).Rubies().PickUp(Nitro);
+
+    /// <summary>A row of rollers to push through, and an ambush on the hill behind them, up to a gate.</summary>
+    public Road Corral() =>
+        Rollers(2).Civilians(3).Rubies()
+            .Row(Roller, Roller, Roller, Roller).PickUp(Rocket)
+            .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt)
+            .Gate().Rubies(6);
+
+    /// <summary>The last climb against a brute, under a wrecking ball, and a last armed brute before the finish.</summary>
+    public Road LastStand() =>
+        Hill(90, 13).Enemies(Brute, Runt.Electric).Ambush(Thug).Civilians(1).PickUp(Health)
+            .WreckingBall().Rubies()
+            .Flat(60).Enemies(Brute.Armed).Civilians(1);
+
+    // csharpier-ignore-end
+}
