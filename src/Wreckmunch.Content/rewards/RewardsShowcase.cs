@@ -17,9 +17,34 @@ internal static class RewardsShowcase
                     .OnClick(screen, static _ => Confirm_ticket_window.Show(static _ => { }, "250")),
                 Kit.Button(Icon.Ticket, "never_give_up", Look.Main, 420)
                     .Named("Never give up")
-                    .OnClick(screen, static _ => Never_giveup_window.Init(null))
+                    .OnClick(screen, static _ => Never_giveup_window.Init(null)),
+                WheelButton()
             )
             .In(screen);
+    }
+
+    /// <summary>The wheel button of a results window: it turns now and then and wears a marker while a ticket is left.</summary>
+    private static Button WheelButton()
+    {
+        var wheel = Kit.Picture(Icon.Fortune, 58);
+        var turn = ClipPlayer.Loop(new Clip("turn", 0.6f).Rotate(wheel.Owner, [0, -360]));
+        var lively = Kit.Group("Lively", 0, 0).Holding(Kit.Glow(140), wheel.With(turn));
+        var plain = Kit.Picture(Icon.Fortune, 58).Named("Plain");
+        plain.Grey = true;
+        var marker = Kit.Marker();
+        var button = Kit.Button(Kit.Group("Face", 0, 0).Holding(lively, plain), Look.Info, 84, 84)
+            .Named("Results wheel")
+            .Holding(marker);
+        var effect = button.Owner.Add(
+            new FortuneEffect
+            {
+                Effect = turn,
+                animMarker = marker.Owner,
+                ButtonAnim = lively.Owner,
+                ButtonNoAnim = plain.Owner,
+            }
+        );
+        return button.OnClick(effect, static effect => Fortune.ShowWheel(Progress.levels.tickets, effect.SetButton));
     }
 
     private static Button Open(Box screen, string key, string template) =>

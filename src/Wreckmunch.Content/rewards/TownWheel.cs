@@ -42,7 +42,14 @@ internal static class TownWheel
     {
         var root = Kit.Overlay("Fortune", Order);
         var content = Kit.Group("Cont").In(root);
-        var model = root.Owner.Add(new FortuneModel { ObjCont = content.Owner, rootTransform = root.Owner });
+        var model = root.Owner.Add(
+            new FortuneModel
+            {
+                ObjCont = content.Owner,
+                rootTransform = root.Owner,
+                qwe = root.Owner.Require<Canvas>(),
+            }
+        );
         var dusk = Rgba.Hex(0x2b1f4f);
         model.transperent = Kit.Solid(dusk).Tinted(dusk, 0.82f).Blocking().In(content).Off().Owner;
         var fortune = Wheel(model).In(content);
@@ -55,17 +62,22 @@ internal static class TownWheel
         {
             Sprites = [Icon.Star, Icon.Ruby, Icon.Coin],
             Burst = 40,
-            Unscaled = true,
+            Rate = 25,
+            Duration = 1.2f,
             Radius = 1,
             Speed = (4, 8),
             Gravity = 6,
             Size = (0.3f, 0.6f),
             Spin = (-300, 300),
-            Lifetime = 1.4f,
+            Lifetime = (0.8f, 1.2f),
         };
-        var confetti = new SceneObject("Confetti").With(model.particleWin);
-        model.particleWin.SwitchesOff = confetti;
-        Kit.Prop(confetti).At(0, 40).In(content).Off();
+        // The player runs it on the real clock and switches it off when it is done.
+        var confetti = new SceneObject("Confetti").With(
+            model.particleWin,
+            new FortuneParticleDeactivate { particle = model.particleWin }
+        );
+        Kit.Prop(confetti).At(0, 40).In(content);
+        confetti.Active = false;
 
         model.transperentTopLevel = Kit.Solid(Rgba.Clear).Blocking().In(content).Off().Owner;
         model.prizeLayer = Kit.Group("Prizes").In(content).Owner;
@@ -249,7 +261,7 @@ internal static class TownWheel
             .At(-470, -10)
             .In(content);
 
-        model.Start = Kit.Button(Icon.Play, "START", Look.Confirm, 230).Keys(Key.Enter).Pulse(0.04f);
+        model.Start = Kit.Button(Icon.Play, "START", Look.Confirm, 230).Keys(Key.Enter);
         model.Stop = Kit.Button(Icon.Pause, "STOP", Look.Danger, 230).Keys(Key.Enter, Key.Space);
         model.Exit = Kit.Button(Icon.Back, "CONTINUE", Look.Plain, 230).Keys(Key.Enter);
         model.continueButton = model.Exit;

@@ -113,10 +113,10 @@ public sealed class RemoteTests
         });
 
     [Theory]
-    [InlineData(500, 200)]
-    // Too long to read: the list already saved stays.
-    [InlineData(5_000, 1)]
-    public void ThePromoCodesKeptInTheSaveAreBounded(int served, int kept) =>
+    [InlineData(500, 500)]
+    // Too long to read: the old list goes all the same, so that the next code typed in asks again.
+    [InlineData(5_000, 0)]
+    public void TheSavedPromoCodesAreReplacedWhateverTheAnswer(int served, int kept) =>
         Sandbox.Run(game =>
         {
             var codes = Enumerable.Range(0, served).Select(i => $$"""{"SecretCode":"c{{i}}","RewardCount":1}""");

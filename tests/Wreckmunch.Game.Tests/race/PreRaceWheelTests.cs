@@ -73,7 +73,9 @@ public sealed class PreRaceWheelTests
             var turbo = sectors.First(sector => sector.sectorType == SectorType.PersentTurbo);
             var result = wheel.RA;
             result.Owner.Active = true;
-            result.ChangeImage([bombs, turbo, bombs]);
+            foreach (var (ring, sector) in wheel.rings.Zip([bombs, turbo, bombs]))
+                ring.Record(sector);
+            result.ChangeImage();
             result.Init();
 
             game.Until("the cards to meet", () => result.recalc3.Active, seconds: 3);

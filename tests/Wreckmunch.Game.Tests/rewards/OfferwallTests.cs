@@ -44,6 +44,7 @@ public sealed class OfferwallTests
     [InlineData("{table:wrm2,condition1:1,condition2:2}", "wrm2", "condition2", 2)]
     [InlineData("{table:wrm2,condition1:1}{table:carcade,condition1:2}", "carcade", "condition1", 2)]
     [InlineData("{table:wrm2,condition1:1,condition1:0}", "wrm2", "condition1", 0)]
+    [InlineData("{\"table\":\"wrm2\",\"condition1\":1,condition1:2}", "wrm2", "condition1", 2)]
     [InlineData("{table:wrm2,condition1:1,condition3", "wrm2", "condition1", 1)]
     [InlineData("{table:wrm2,condition1:1}", "wrm2", "condition9", 0)]
     [InlineData("{table:wrm2,condition1:1}", "carcade", "condition1", 0)]

@@ -53,4 +53,58 @@ public sealed class TownWheelTests
             }
             Assert.All(paid, count => Assert.True(count > 0));
         });
+
+    [Fact]
+    public void TheConfettiPlaysWhileTheGameIsStoppedAndSwitchesItselfOff() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Progress.levels.tickets = 1;
+            game.Player.Click("Wheel of fortune");
+            game.Until("the wheel", () => game.Player.CanClick("START"));
+            var confetti = Fortune.Instance!.particleWin;
+            var player = confetti.Owner.Require<FortuneParticleDeactivate>();
+
+            Clock.Scale = 0;
+            confetti.Owner.Active = true;
+            game.Seconds(0.5f);
+            Assert.True(confetti.ParticleCount > 0);
+            game.Seconds(2 * confetti.Duration - 0.6f);
+            Assert.True(confetti.Owner.Active);
+            game.Seconds(0.2f);
+            Assert.False(confetti.Owner.Active);
+
+            // Shown again, it starts its clock over.
+            confetti.Owner.Active = true;
+            game.Seconds(2 * confetti.Duration - 0.2f);
+            Assert.True(confetti.Owner.Active && player.Enabled);
+            Clock.Scale = 1;
+        });
+
+    [Fact]
+    public void TheResultsWheelButtonTurnsNowAndThenOnlyWhileATicketIsLeft() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Progress.levels.tickets = 2;
+            game.Open("Spare_rewards");
+            var marker = Scenes.Find<FortuneEffect>()!;
+            var turns = new List<bool>();
+            for (var frame = 0; frame < 3 * 126; frame++)
+            {
+                game.Frames();
+                turns.Add(marker.Effect!.Enabled);
+            }
+            Assert.True(marker.ButtonAnim.Active && marker.animMarker.Active && !marker.ButtonNoAnim.Active);
+            // Turning for 0.6 s in every 2.1 s or so.
+            Assert.InRange(turns.Count(turning => turning), 3 * 34, 3 * 38);
+            Assert.Contains(false, turns.Take(126));
+
+            Progress.levels.tickets = 0;
+            game.Frames();
+            Assert.False(marker.animMarker.Active);
+            marker.SetButton();
+            game.Seconds(1);
+            Assert.True(marker.ButtonNoAnim.Active && !marker.ButtonAnim.Active && !marker.Effect!.Enabled);
+        });
 }

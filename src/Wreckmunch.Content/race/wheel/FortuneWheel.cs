@@ -94,16 +94,20 @@ internal static class FortuneWheel
         {
             var angle = 360f * ring.sectors.Count / prizes.Count;
             var y = Radii[index];
-            var faces = WheelPrizes.Faces(38);
+            var faces = WheelPrizes.Faces(34);
             var glow = Piece($"{Drawing}glow{index + 1}").Off();
             glow.With(ClipPlayer.Loop(new Clip("blink", 0.4f).Fade(glow, [1, 0.3f, 1])));
-            var text = Kit.Text("", 20).At(0, y - 19);
+            var text = Kit.Text("", 20).At(0, y - 9);
+            var marks = Marks(y - 28);
             var sector = Spot(
                 "Sector",
-                Piece($"{Drawing}sector{index + 1}").Tinted(Rgba.Hex(WheelPrizes.Kinds[(int)type].Color)),
-                glow,
-                Spot("Face", faces).At(0, type == SectorFortuneNew.SectorType.None ? y : y + 12),
-                text
+                [
+                    Piece($"{Drawing}sector{index + 1}").Tinted(Rgba.Hex(WheelPrizes.Kinds[(int)type].Color)),
+                    glow,
+                    Spot("Face", faces).At(0, type == SectorFortuneNew.SectorType.None ? y : y + 17),
+                    text,
+                    .. marks,
+                ]
             );
             ring.rotations.Add(angle);
             ring.sectors.Add(
@@ -118,6 +122,12 @@ internal static class FortuneWheel
                             FN = wheel,
                             faces = faces.Objects(),
                             texts = text,
+                            win1 = marks[0].Owner,
+                            win2 = marks[1].Owner,
+                            win3 = marks[2].Owner,
+                            win1bomb = marks[3].Owner,
+                            win2bomb = marks[4].Owner,
+                            win3bomb = marks[5].Owner,
                             anim = glow.Owner,
                         }
                     )
@@ -125,6 +135,22 @@ internal static class FortuneWheel
         }
         return ring;
     }
+
+    /// <summary>One to three studs that tell a sector's class: gold for a share, red for bombs.</summary>
+    private static Widget[] Marks(float y) =>
+        [
+            .. new[] { "pip", "pip_bomb" }.SelectMany(pip =>
+                Enumerable
+                    .Range(1, 3)
+                    .Select(count =>
+                        (Widget)
+                            Kit.Row(1, Enumerable.Range(0, count).Select(_ => Kit.Picture(Drawing + pip, 12)))
+                                .Named($"Class {count}")
+                                .At(0, y)
+                                .Off()
+                    )
+            ),
+        ];
 
     private static Picture Legend()
     {

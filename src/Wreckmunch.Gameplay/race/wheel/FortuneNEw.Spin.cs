@@ -90,7 +90,7 @@ public partial class FortuneNEw
                 ring.win.anim.Active = false;
         globalAnimator.SetBool("isSpined", true);
         yield return Wait.Seconds(0.1f);
-        RA.ChangeImage([.. rings.Select(ring => ring.win)]);
+        RA.ChangeImage();
         yield return Wait.Seconds(0.2f);
         RA.Init();
     }
@@ -134,8 +134,8 @@ public partial class FortuneNEw
             yield return Wait.Frame;
         }
         ring.CurrentAngle = ring.rotations[sector];
-        ring.win = ring.sectors[sector];
-        ring.win.anim.Active = true;
+        ring.Record(ring.sectors[sector]);
+        ring.win!.anim.Active = true;
         Book(ring.win);
     }
 }

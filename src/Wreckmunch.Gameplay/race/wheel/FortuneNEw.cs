@@ -29,6 +29,28 @@ public partial class FortuneNEw : Component
 
     private Progress.Fortunes? undoubled;
 
+    /// <summary>The kind of prize each ring stopped on, from the outermost in.</summary>
+    public SectorType win1 => rings[0].winType;
+    public SectorType win2 => rings[1].winType;
+    public SectorType win3 => rings[2].winType;
+
+    /// <summary>The value each ring's card shows, from the outermost in.</summary>
+    public float win1Amount
+    {
+        get => rings[0].winAmount;
+        set => rings[0].winAmount = value;
+    }
+    public float win2Amount
+    {
+        get => rings[1].winAmount;
+        set => rings[1].winAmount = value;
+    }
+    public float win3Amount
+    {
+        get => rings[2].winAmount;
+        set => rings[2].winAmount = value;
+    }
+
     /// <summary>Tells whether the configured time server can be reached.</summary>
     public static IEnumerator<Wait> checkInternetConnection(Action<bool> callback)
     {

@@ -58,13 +58,12 @@ public sealed class RewardAnimator : Component
             ?? [];
     }
 
-    /// <summary>A ring that found no sector shows as one that gives nothing.</summary>
-    public void ChangeImage(IReadOnlyList<SectorFortuneNew?> winners)
+    /// <summary>Each card shows its ring's prize; a ring that found no sector shows as one that gives nothing.</summary>
+    public void ChangeImage()
     {
-        foreach (var (card, sector) in cards.Zip(winners))
+        foreach (var (card, ring) in cards.Zip(FN.rings))
         {
-            card.Prize = sector == null ? SectorType.None : sector.sectorType;
-            card.Amount = sector == null ? 0 : sector.Value;
+            card.Prize = ring.winType;
             card.images.ShowOnly((int)card.Prize);
             card.amount.Owner.Active = card.Prize != SectorType.None;
             card.percent.Active = card.Prize is not (SectorType.None or SectorType.AddOneBomb);
@@ -95,7 +94,8 @@ public sealed class RewardAnimator : Component
     private void ShowAmounts()
     {
         var times = animator_Res.GetBool("isDoubled") ? 2 : 1;
-        cards.ForEach(card => card.amount.count = $"{card.Amount * times}");
+        foreach (var (card, ring) in cards.Zip(FN.rings))
+            card.amount.count = $"{ring.winAmount * times}";
     }
 
     /// <summary>Waits for the pane to bring alike cards together, then shows each merged card the sum of them.</summary>
@@ -115,10 +115,10 @@ public sealed class RewardAnimator : Component
         if (merged.Length > 0)
         {
             yield return Wait.Seconds(MergeSeconds);
-            var sum = merged.Sum(ring => cards[ring].Amount);
+            var sum = merged.Sum(ring => FN.rings[ring].winAmount);
             foreach (var ring in merged)
             {
-                cards[ring].Amount = sum;
+                FN.rings[ring].winAmount = sum;
                 if (cards[ring].Prize == SectorType.AddOneBomb)
                     cards[ring].percent.Active = false;
             }
@@ -144,6 +144,5 @@ public sealed class RewardAnimator : Component
         public Animator animator;
 
         public SectorType Prize { get; set; }
-        public float Amount { get; set; }
     }
 }

@@ -28,6 +28,14 @@ public sealed class SectorFortuneNew : Component
     public List<SceneObject> faces = [];
     public Label texts;
 
+    /// <summary>The marks of the sector's class, one to three, for a share and for bombs.</summary>
+    public SceneObject win1,
+        win2,
+        win3,
+        win1bomb,
+        win2bomb,
+        win3bomb;
+
     /// <summary>Lights up when the sector wins.</summary>
     public SceneObject anim;
 
@@ -38,6 +46,13 @@ public sealed class SectorFortuneNew : Component
     {
         // A sector that gives nothing shows no face at all.
         faces.ShowOnly(sectorType == SectorType.None ? -1 : (int)sectorType);
+        // A sector that gives nothing has no class to mark.
+        SceneObject[] marks = [win1, win2, win3, win1bomb, win2bomb, win3bomb];
+        marks.ShowOnly(
+            sectorType == SectorType.None || amount is < ClasAmount.Level1 or > ClasAmount.Level3 ? -1
+            : sectorType == SectorType.AddOneBomb ? 3 + (int)amount
+            : (int)amount
+        );
         texts.Text = sectorType switch
         {
             SectorType.None => "",

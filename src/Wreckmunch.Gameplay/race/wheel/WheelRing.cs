@@ -1,3 +1,5 @@
+using SectorType = Wreckmunch.Gameplay.SectorFortuneNew.SectorType;
+
 namespace Wreckmunch.Gameplay;
 
 /// <summary>One of the wheel's three rings: how it turns, and where it has stopped.</summary>
@@ -17,10 +19,24 @@ public sealed class WheelRing
     /// <summary>The sector that won, once the ring has stopped.</summary>
     public SectorFortuneNew? win;
 
+    /// <summary>The kind of prize the ring shows: nothing until it has stopped on a sector.</summary>
+    public SectorType winType = SectorType.None;
+
+    /// <summary>The value the ring's card shows, which becomes the sum when alike cards merge.</summary>
+    public float winAmount;
+
     public float CurrentAngle
     {
         get => wheelTransform.LocalRotation;
         set => wheelTransform.LocalRotation = value;
+    }
+
+    /// <summary>Keeps the sector the ring stopped on; a sector that gives nothing still keeps the value of its class.</summary>
+    public void Record(SectorFortuneNew sector)
+    {
+        win = sector;
+        winType = sector.sectorType;
+        winAmount = sector.Value;
     }
 
     /// <summary>The sector that is near enough to the pointer to stop the ring, or -1.</summary>

@@ -5,35 +5,34 @@ public sealed class SetCodes : Component
 {
     private const int MaxBytes = 32 * 1024;
 
-    /// <summary>The most codes the save keeps: far more than are ever on offer at once.</summary>
-    private const int MaxCodes = 200;
-
     private static SetCodes? held;
 
     public static SetCodes instance => Singleton.FindOrCreate(ref held, "_SetCodes", keep: true);
 
     /// <summary>
-    /// A new list, followed by the codes that the settings add, replaces the old one and then the callback runs. A failed
-    /// or unreadable answer keeps the old list, so that nothing is lost to a bad connection.
+    /// Whatever the answer, the old list goes. A new one, followed by the codes that the settings add, takes its place and
+    /// then the callback runs; a failed or unreadable answer leaves the list empty and runs nothing, so that the next code
+    /// typed in asks again.
     /// </summary>
     public static IEnumerator<Wait> LoadInfo(Action? act)
     {
         var request = RemoteConfig.Get(group: 10, project: 45, MaxBytes);
         yield return request;
 
+        var codes = Progress.settings.ListCodes;
+        codes.Clear();
         if (RemoteConfig.Entries(request, "Codes") is not { } entries)
         {
-            if (request.Failed)
-                Log.Warning($"The promo codes could not be loaded: {request.Error}");
+            Log.Warning(
+                $"The promo codes could not be loaded: {(request.Failed ? request.Error : "not a list of codes")}"
+            );
             yield break;
         }
 
         var added = Json.Parse(Platform.Settings.CodesText) is List<object?> extra
             ? extra.OfType<Dictionary<string, object?>>()
             : [];
-        var codes = Progress.settings.ListCodes;
-        codes.Clear();
-        codes.AddRange(entries.Concat(added).Take(MaxCodes).Select(ReadCode));
+        codes.AddRange(entries.Concat(added).Select(ReadCode));
         act?.Invoke();
     }
 
@@ -42,13 +41,10 @@ public sealed class SetCodes : Component
     private static Progress.Codes ReadCode(Dictionary<string, object?> entry) =>
         new()
         {
-            SecretCode = Storable(RemoteConfig.TextOf(entry, "SecretCode")),
-            StartDate = Storable(RemoteConfig.TextOf(entry, "StartDate")),
-            FinDate = Storable(RemoteConfig.TextOf(entry, "FinDate")),
+            SecretCode = RemoteConfig.TextOf(entry, "SecretCode"),
+            StartDate = RemoteConfig.TextOf(entry, "StartDate"),
+            FinDate = RemoteConfig.TextOf(entry, "FinDate"),
             RewardType = RemoteConfig.IntOf(entry, "RewardType"),
             RewardCount = RemoteConfig.IntOf(entry, "RewardCount"),
         };
-
-    // One character that XML cannot hold would cost the whole settings record at the next start.
-    private static string Storable(string text) => string.Concat(text.Where(System.Xml.XmlConvert.IsXmlChar));
 }

@@ -65,7 +65,7 @@ public sealed partial class Settings_code : Component
     /// <summary>Checks the typed code against the list, and grants it when it is new, listed, in its dates and sound.</summary>
     public void Check()
     {
-        var code = InputFieldCode.Text.Trim().ToUpperInvariant();
+        var code = InputFieldCode.Text.ToUpperInvariant();
         InputFieldCode.Text = "";
         Show(null);
 

@@ -39,7 +39,7 @@ public sealed class Offerwalls : Component
     /// <summary>
     /// Reads a state answer, split at every brace, colon and comma: a piece that names a table starts a game, whose name
     /// follows; a piece that names a condition is a task, whose value follows. A task named twice keeps its last value,
-    /// and a name at the very end, with no value after it, is left out.
+    /// quoted or not, and a name at the very end, with no value after it, is left out.
     /// </summary>
     public static List<OfferwallClass> Parse(string answer)
     {
@@ -60,7 +60,11 @@ public sealed class Offerwalls : Component
                     current.Table = pieces[i + 1];
             }
             else if (piece.Contains("condition", StringComparison.Ordinal) && i + 1 < pieces.Length)
+            {
+                foreach (var spelled in current.conditions.Keys.Where(key => Unquoted(key) == Unquoted(piece)).ToList())
+                    current.conditions.Remove(spelled);
                 current.conditions[piece] = pieces[i + 1];
+            }
         }
         games.Add(current);
         return games;

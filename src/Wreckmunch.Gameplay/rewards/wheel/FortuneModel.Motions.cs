@@ -27,6 +27,9 @@ public sealed partial class FortuneModel
 
     private Routine? animatingTicket;
 
+    /// <summary>Where a pulse of the buy button would run; the hide and a purchase end it.</summary>
+    private Routine? enumScaleBuyContButtons;
+
     public sealed class SimpleGear
     {
         public SceneObject go;
@@ -171,6 +174,22 @@ public sealed partial class FortuneModel
         while (!isMoving && !animating && !fortune.spinning && !fortune.forME && !fortune.draging)
             yield return Wait.Frame;
         tutor_hand.Active = false;
+    }
+
+    /// <summary>Pulses one object and then the other, once each in turn, for as long as the screen is up.</summary>
+    public IEnumerator<Wait> tutorialSpinScale(SceneObject first, SceneObject second)
+    {
+        for (var turn = 0; ; turn++)
+        {
+            var target = turn % 2 == 0 ? first : second;
+            var low = target.LocalScale.X;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var scale = low + 0.01f * (frame < 10 ? frame + 1 : 19 - frame);
+                target.LocalScale = new Vector3(scale, scale, 1);
+                yield return Wait.Frame;
+            }
+        }
     }
 
     /// <summary>Grows an object by a tenth and back, again and again.</summary>

@@ -28,11 +28,16 @@ public sealed partial class FortuneModel : Component
     public int TicketPrice;
     public ParticleEmitter particleWin;
 
+    /// <summary>The screen's canvas, which takes the pointer; it is switched back on every frame.</summary>
+    public Canvas qwe;
+
     private int pTickets;
     private int pRubins;
     private bool isMoving;
     private bool animating;
     private Action? callback;
+
+    /// <summary>The pulse of the start and stop buttons while the wheel is being taught, one for each.</summary>
     private readonly Dictionary<SceneObject, Routine> pulses = [];
 
     public int ticketsCount
@@ -129,6 +134,8 @@ public sealed partial class FortuneModel : Component
     protected override void OnEnable()
     {
         TicketPrice = PriceConfig.instance.fortuneWheel.rubiesForOneAddictionalSpin;
+        particleWin.SortingLayer = SortingLayers.UI;
+        particleWin.SortingOrder = 45;
         fortune.OnSpinStarted += Started;
         fortune.OnSpinEnded += Ended;
         blocker.Active = pTickets <= 0;
@@ -144,10 +151,12 @@ public sealed partial class FortuneModel : Component
         fortune.OnSpinStarted -= Started;
         fortune.OnSpinEnded -= Ended;
         FreeSpinClic.Clicked.RemoveListeners();
+        pulses.Clear();
     }
 
     protected override void OnFrame()
     {
+        qwe.Enabled = true;
         var tickets = Progress.levels.tickets;
         ticketsSprite.Text = tickets.ToString(System.Globalization.CultureInfo.InvariantCulture);
         spins();
@@ -251,8 +260,8 @@ public sealed partial class FortuneModel : Component
 
     private void StopBuyPulse()
     {
-        foreach (var pulse in pulses.Values)
-            pulse.Stop();
-        pulses.Clear();
+        if (enumScaleBuyContButtons is { IsRunning: true })
+            enumScaleBuyContButtons.Stop();
+        enumScaleBuyContButtons = null;
     }
 }

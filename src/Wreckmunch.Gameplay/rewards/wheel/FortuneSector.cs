@@ -47,6 +47,12 @@ public sealed class FortuneSector : Component
 
     public void SetColor(Rgba color) => sprite.Color = color;
 
+    /// <summary>
+    /// Changes nothing: a sector's kind is laid down with the wheel, since its picture and the prizes by pack are made
+    /// for that kind.
+    /// </summary>
+    public void SetType(SectorType type) { }
+
     protected override void OnCreate() =>
         prizeLabel.Text =
             sectorType == SectorType.rubins ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
