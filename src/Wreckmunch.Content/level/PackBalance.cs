@@ -2,8 +2,8 @@ namespace Wreckmunch.Content;
 
 /// <summary>
 /// The balance of one pack, a row of <see cref="Table"/>: how much its enemies grow from level to level and from badge
-/// to badge, the cars of its endless runs, its cage and the seconds of its missions. A boss, an arena and a mission
-/// race beyond the pack's twelve rows, at the strength that their cars are given.
+/// to badge, the cars of its endless runs, its cages and its missions. Bosses, arenas and missions race as a thirteenth
+/// level, which has no row: their cars keep the strength of their balance files.
 /// </summary>
 internal sealed record PackBalance(WorldKind World, int Pack)
 {

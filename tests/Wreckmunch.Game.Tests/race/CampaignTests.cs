@@ -8,7 +8,8 @@ public sealed class CampaignTests
     [Fact]
     public void ANewSaveBeatsTheLastBossWithoutADeadEnd()
     {
-        var run = ChildProcess.Playtest("campaign");
+        // Some 15 seconds a pack on a quiet machine, but many times that on a busy one.
+        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(20), "campaign");
         Assert.True(run.Succeeded, run.Output);
 
         var figures = JsonDocument.Parse(run.Output.Split('\n').Last(line => line.StartsWith('{'))).RootElement;
