@@ -10,6 +10,11 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_city", CityTheme.Compose);
         Sounds.Add("music_wilds", WildsTheme.Compose);
         Sounds.Add("music_pole", PoleTheme.Compose);
+        Sounds.Add("music_caves", CavesTheme.Compose);
+        Sounds.Add("music_sewers", SewersTheme.Compose);
+        Sounds.Add("music_volcano", VolcanoTheme.Compose);
+        Sounds.Add("music_reef", ReefTheme.Compose);
+        Sounds.Add("music_space", SpaceTheme.Compose);
         Sounds.Add("music_level_end", VictoryTheme.Compose);
         Sounds.Add("music_gameplay1", ArcadeTheme.Compose);
         Sounds.Add("music_valentine", ValentineTheme.Compose);
