@@ -12,6 +12,9 @@ public static class LoadingOverlay
     /// <summary>The stage of each pack of the upper world.</summary>
     private static readonly string[] PackStages = ["meadow", "desert", "city", "cove", "wilds", "pole"];
 
+    /// <summary>The stage of each pack of the underground: the caves, the sewers, the volcano and the reef.</summary>
+    private static readonly string[] UnderworldStages = ["cave", "sewers", "volcano", "reef"];
+
     /// <summary>Who is met in each pack, in the order of <see cref="LoadingTexts.Level"/>.</summary>
     private static readonly string[][] PackRivals =
     [
@@ -111,10 +114,10 @@ public static class LoadingOverlay
         );
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
-        foreach (var boss in Cast.BossesOf(WorldKind.Underground))
+        foreach (var (stage, boss) in UnderworldStages.Zip(Cast.BossesOf(WorldKind.Underground)))
         {
-            overlay.UnderworldImg.Add(add(Hunt("cave", Icon.Crystal)));
-            overlay.UnderworldImgBoss.Add(add(Showdown("cave", boss, UndergroundBossScale)));
+            overlay.UnderworldImg.Add(add(Hunt(stage, Icon.Crystal)));
+            overlay.UnderworldImgBoss.Add(add(Showdown(stage, boss, UndergroundBossScale)));
         }
         overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
         overlay.arenaImage = add(Arena());
