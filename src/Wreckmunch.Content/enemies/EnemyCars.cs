@@ -59,7 +59,10 @@ internal sealed class EnemyCars : IContentPack
         {
             catalog.Named(names.Enemy, root => TrafficRig.Enemies(root, traffic.Enemies));
             if (names.SmallEnemy is { } smallEnemy)
-                catalog.Named(smallEnemy, root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false));
+                catalog.Named(
+                    names.Stocked(smallEnemy),
+                    root => TrafficRig.Shrunk(root, traffic.Enemies, isCivic: false)
+                );
             if (traffic.Civilians is not [])
             {
                 Shared(catalog, names.Civilian, root => TrafficRig.Civilians(root, traffic.Civilians));
@@ -70,7 +73,7 @@ internal sealed class EnemyCars : IContentPack
 
         if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
         {
-            catalog.Named(row.Template, root => SpecialRig.Boss(root, boss, region.Pack));
+            catalog.Named(names.Stocked(row.Template), root => SpecialRig.Boss(root, boss, region.Pack));
         }
     }
 

@@ -167,7 +167,13 @@ internal static class RegionCheck
         foreach (var vehicle in traffic.Enemies.Concat(traffic.Civilians).Where(vehicle => !Art.Has(vehicle.File)))
             yield return $"no art {vehicle.File}";
 
-        string?[] templates = [names.Enemy, names.Civilian, names.SmallEnemy, names.SmallCivilian];
+        string?[] templates =
+        [
+            names.Enemy,
+            names.Civilian,
+            names.SmallEnemy is { } small ? names.Stocked(small) : null,
+            names.SmallCivilian,
+        ];
         foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
             yield return problem;
     }
@@ -191,7 +197,9 @@ internal static class RegionCheck
             yield return $"no car for its boss {row.Template}";
         else if (!Art.Has(boss.Vehicle.File))
             yield return $"no art for its boss {boss.Vehicle.File}";
-        foreach (var problem in new[] { row.Template, row.Cage }.Select(Template).OfType<string>())
+        foreach (
+            var problem in new[] { region.Names.Stocked(row.Template), row.Cage }.Select(Template).OfType<string>()
+        )
             yield return problem;
         if (row.Captive is { } captive && !Art.Has(CarRoster.All[captive].Picture))
             yield return $"no art for its captive {CarRoster.All[captive].File}";

@@ -117,6 +117,9 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => null,
         };
 
+    /// <summary>The path of one of the pack's own pool templates, which a pack with a folder stocks from it.</summary>
+    public string Stocked(string name) => Folder + name;
+
     public string? SmallEnemy => Small(civil: false) is { } kind ? Pool.Name(kind) : null;
 
     public string? SmallCivilian => Small(civil: true) is { } kind ? Pool.Name(kind) : null;
