@@ -13,7 +13,14 @@ public sealed record ChildProcess(int ExitCode, string Output)
     public static ChildProcess Playtest(params IEnumerable<string> arguments) =>
         Run(typeof(ChildProcess).Assembly, arguments);
 
-    public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments)
+    /// <summary>For a verb that plays for longer than one race, such as a whole campaign.</summary>
+    public static ChildProcess Playtest(TimeSpan patience, params IEnumerable<string> arguments) =>
+        Run(typeof(ChildProcess).Assembly, patience, arguments);
+
+    public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments) =>
+        Run(program, Patience, arguments);
+
+    private static ChildProcess Run(Assembly program, TimeSpan patience, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
         {
@@ -23,7 +30,7 @@ public sealed record ChildProcess(int ExitCode, string Output)
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience))
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         return new(process.ExitCode, errors.Result + output.Result);

@@ -10,6 +10,7 @@ internal static class Program
         ["script"] = Script.Run,
         ["check"] = ContentCheck.Run,
         ["race"] = RaceRun.Run,
+        ["campaign"] = Campaign.Run,
         ["bench"] = Bench.Run,
         ["monkey"] = Monkey.Run,
         ["sheet"] = ContactSheet.Run,

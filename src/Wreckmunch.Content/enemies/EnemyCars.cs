@@ -5,8 +5,29 @@ internal sealed class EnemyCars : IContentPack
 {
     private const int Types = Car2DConstructor.EnemyTypes;
 
-    /// <summary>How much tougher each block of balance files is than the one before, until it has a row of its own.</summary>
+    /// <summary>How much tougher each block of balance files is than the one before, where no region's cars fill it.</summary>
     private const float MightPerBlock = 0.2f;
+
+    /// <summary>
+    /// The region whose cars each block of four balance files holds, in the order of <see cref="BalanceFileNames.AiSettings"/>.
+    /// Both flags of the underground choose its first pack's block, and its second pack races there too.
+    /// </summary>
+    private static readonly (WorldKind World, int Pack)?[] Blocks =
+    [
+        (WorldKind.Upper, 1),
+        (WorldKind.Upper, 2),
+        (WorldKind.Upper, 3),
+        null,
+        (WorldKind.Underground, 1),
+        (WorldKind.Underground, 1),
+        null,
+        (WorldKind.Upper, 4),
+        (WorldKind.Upper, 5),
+        (WorldKind.Upper, 6),
+        (WorldKind.Underground, 3),
+        (WorldKind.Underground, 4),
+        (WorldKind.Space, 1),
+    ];
 
     public void Register(Catalog catalog)
     {
@@ -84,9 +105,9 @@ internal sealed class EnemyCars : IContentPack
             catalog.Named(path, recipe);
     }
 
-    /// <summary>The upper world's packs have a block of four balance files each, in the order of their packs.</summary>
-    private static Vehicle VehicleOf(int slot) =>
-        RegionList.Find(WorldKind.Upper, slot / Types + 1)?.Traffic is { } traffic
+    /// <summary>A block's region's car of the slot's type, or else the meadow's, hardened by the block's place.</summary>
+    internal static Vehicle VehicleOf(int slot) =>
+        Blocks[slot / Types] is var (world, pack) && RegionList.Find(world, pack)?.Traffic is { } traffic
             ? traffic.Enemies[slot % Types]
             : Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
 

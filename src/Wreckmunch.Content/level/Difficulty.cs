@@ -5,9 +5,7 @@ internal sealed class Difficulty : IContentPack
 {
     public static readonly int[] ArenaGoals = [2000, 2500, 3000];
 
-    private const int LevelsPerPack = 12;
     private const int Packs = 6;
-    private const int Missions = 15;
 
     private static readonly (int Body, int Trim)[] CivilianPaint =
     [
@@ -26,8 +24,7 @@ internal sealed class Difficulty : IContentPack
         catalog.Add(DifficultyConfig.ISNSettingsAssetName, Config);
         catalog.Add(
             "TimeToDieSettings",
-            static () =>
-                new TimeToDie { timeToDie = new() { TimeToDie = [.. Enumerable.Range(0, Missions).Select(Mission)] } }
+            static () => new TimeToDie { timeToDie = new() { TimeToDie = [.. MissionTable.Packs.Select(Mission)] } }
         );
     }
 
@@ -46,26 +43,27 @@ internal sealed class Difficulty : IContentPack
                         PercTo3 = 90,
                     },
                 ],
-                Loc1 = Pack(),
-                Loc2 = Pack(),
-                Loc3 = Pack(),
-                Loc4 = Pack(),
-                Loc5 = Pack(),
-                Loc6 = Pack(),
-                LocUnder = Pack(),
-                LocUnder3 = Pack(),
-                LocUnder4 = Pack(),
-                LocSpace1 = Pack(),
+                Loc1 = Levels(WorldKind.Upper, 1),
+                Loc2 = Levels(WorldKind.Upper, 2),
+                Loc3 = Levels(WorldKind.Upper, 3),
+                Loc4 = Levels(WorldKind.Upper, 4),
+                Loc5 = Levels(WorldKind.Upper, 5),
+                Loc6 = Levels(WorldKind.Upper, 6),
+                LocUnder = Levels(WorldKind.Underground, 1),
+                LocUnder3 = Levels(WorldKind.Underground, 3),
+                LocUnder4 = Levels(WorldKind.Underground, 4),
+                LocSpace1 = Levels(WorldKind.Space, 1),
             },
+            // Counted by the last level opened, in either world, so the last level of a pack has the next one's first cage.
             ClicksCageM =
             [
                 .. Enumerable
-                    .Range(0, (Packs + 1) * LevelsPerPack)
-                    .Select(static level => new DifficultyConfig.LevelParamKlick
-                    {
-                        TimeToDethSec = 7,
-                        ClicksToWin = 8 + level / 5,
-                    }),
+                    .Range(0, (Packs + 1) * PackBalance.LevelsPerPack)
+                    .Select(static i =>
+                        PackBalance
+                            .Of(WorldKind.Upper, Math.Min(i / PackBalance.LevelsPerPack + 1, Packs))
+                            .Cage(i % PackBalance.LevelsPerPack)
+                    ),
             ],
             ColorsAll =
             [
@@ -105,33 +103,23 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack5 = 7,
         };
 
-    /// <summary>From the second level on, the last badge takes every car, those that follow too, which only bombs reach. Each badge makes the
-    /// enemies stronger.</summary>
-    private static List<DifficultyConfig.Level> Pack() =>
-        [
-            .. Enumerable
-                .Range(0, LevelsPerPack)
-                .Select(static i => new DifficultyConfig.Level
-                {
-                    PercTo1 = 30 + i,
-                    PercTo2 = 60 + i,
-                    PercTo3 = i == 0 ? 85 : 100,
-                    Power0 = 2 * i,
-                    Power1 = 2 * i + 5,
-                    Power2 = 2 * i + 10,
-                    Power3 = 2 * i + 15,
-                }),
-        ];
+    private static List<DifficultyConfig.Level> Levels(WorldKind world, int pack) =>
+        PackBalance.Of(world, pack).Levels();
 
-    private static TimeToDie.Die Mission(int i) =>
-        new()
+    /// <summary>Each mission's convoy is stronger than the one before it on its pack, which gives the time to catch it.</summary>
+    private static TimeToDie.Die Mission(int pack, int i)
+    {
+        var balance = PackBalance.Of(WorldKind.Upper, pack);
+        var before = MissionTable.Packs.Take(i).Count(other => other == pack);
+        return new()
         {
             MissionNumber = $"{i + 1}",
-            TimeDie = 60,
-            HPConvoi = 900 + 300 * i,
-            SpeedConvoi = 645 + 21 * i,
-            TorqueConvoi = 10 + i,
+            TimeDie = balance.MissionSeconds,
+            HPConvoi = balance.Convoy.Health + balance.ConvoyGrowth.Health * before,
+            SpeedConvoi = balance.Convoy.Speed + balance.ConvoyGrowth.Speed * before,
+            TorqueConvoi = balance.Convoy.Torque + balance.ConvoyGrowth.Torque * before,
         };
+    }
 
     private static Vector3 Channels(int hex) => new(Rgba.Hex(hex).R, Rgba.Hex(hex).G, Rgba.Hex(hex).B);
 }

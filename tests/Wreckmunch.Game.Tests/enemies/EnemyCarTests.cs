@@ -142,6 +142,24 @@ public sealed class EnemyCarTests
             }
         });
 
+    [Fact]
+    public void EveryRegionsEnemiesDriveWithTheirOwnBalance() =>
+        Sandbox.Run(game =>
+        {
+            game.StartSparring();
+            var car = Spawn(60, type: 1);
+            foreach (var region in RegionList.In(WorldKind.Upper).Where(static region => region.Traffic is not null))
+            {
+                (Progress.levels.active_pack, car.constructor.location) = ((byte)region.Pack, region.Pack);
+                foreach (var (index, vehicle) in region.Traffic!.Enemies.Index())
+                {
+                    car.constructor.carType = index + 1;
+                    car.GetModulesValues();
+                    Assert.True(vehicle.Reward == car.reward, $"{region} {vehicle.Name}: {car.reward}");
+                }
+            }
+        });
+
     [Theory]
     [InlineData(0, 0, 0, 1, 0, true)]
     [InlineData(0, 40, 0, 1, 1, true)]

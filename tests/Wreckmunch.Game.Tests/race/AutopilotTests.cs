@@ -5,7 +5,7 @@ namespace Wreckmunch.Tests;
 /// <summary>The first pack can be won on the four keys with a modest car, and cannot be mastered by doing nothing.</summary>
 public sealed class AutopilotTests
 {
-    private const int Seeds = 3;
+    internal const int Seeds = 3;
 
     public static TheoryData<string> Races => ExpectedUpgrades.Races(1);
 
@@ -16,13 +16,10 @@ public sealed class AutopilotTests
     /// <summary>Plays a race on three seeds at the upgrades that the player is expected to have, and wants two wins.</summary>
     internal static void WinsOnMostSeeds(int pack, string level)
     {
-        var upgrades = ExpectedUpgrades.For(pack, level);
         var results = Enumerable
             .Range(1, Seeds)
             .AsParallel()
-            .Select(seed =>
-                Play("--pack", $"{pack}", "--level", level, "--upgrades", $"{upgrades}", "--seed", $"{seed}")
-            )
+            .Select(seed => Play([.. ExpectedUpgrades.Options(pack, level), "--seed", $"{seed}"]))
             .ToList();
         Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
     }

@@ -3,13 +3,17 @@ namespace Wreckmunch.Playtest;
 /// <summary>A race as the map would choose it.</summary>
 /// <param name="Level">A level's number, or "boss", "arena" or "mission".</param>
 /// <param name="Bomb">The bomb to load, or -1 for the car's own.</param>
+/// <param name="Mission">The monster whose convoy a mission chases, or 0 for the first that the pack opens.</param>
+/// <param name="AsSaved">Races the car as the save has it, rather than as the choice gives it.</param>
 public sealed record RaceChoice(
     string Level = "1",
     int Pack = 1,
     WorldKind World = WorldKind.Upper,
     int Car = 0,
     int Upgrades = 0,
-    int Bomb = -1
+    int Bomb = -1,
+    int Mission = 0,
+    bool AsSaved = false
 )
 {
     private const int BossSlot = 13;
@@ -27,7 +31,8 @@ public sealed record RaceChoice(
             },
             options.Number("car", 0),
             options.Number("upgrades", upgrades),
-            options.Number("bomb", -1)
+            options.Number("bomb", -1),
+            options.Number("mission", 0)
         );
 
     public void Start(GameRun game)
@@ -43,6 +48,9 @@ public sealed record RaceChoice(
         RaceScenes.LoadRace();
         game.Until("the race's scene", () => Scenes.IsLoaded(SceneNames.Results));
     }
+
+    private int FirstMissionOfPack() =>
+        SpecialMissionsConf.instance.Cars.FirstOrDefault(car => car.packForOpen == Pack)?.carNum ?? 1;
 
     private void Choose()
     {
@@ -66,7 +74,10 @@ public sealed record RaceChoice(
         if (shop.ArenaNew)
             (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
         if (shop.endlessLevel)
-            shop.SpecialMissionsRewardCar = 1;
+            shop.SpecialMissionsRewardCar = Mission > 0 ? Mission : FirstMissionOfPack();
+
+        if (AsSaved)
+            return;
 
         shop.activeCar = shop.NowSelectCarNeedForMe = Car;
         shop.Car.bought = shop.Car.equipped = true;

@@ -46,7 +46,8 @@ internal static class RaceRun
         }
     }
 
-    private static void WatchResults(GameRun game)
+    /// <summary>Opens the result's first box, and waits until its buttons are up.</summary>
+    internal static void WatchResults(GameRun game)
     {
         const string Box = "Box 1";
         game.Until("the result", () => game.Player.CanClick(Box) || HasButtons());

@@ -114,15 +114,6 @@ internal static partial class Desert
         Music = DesertTheme.Compose,
         Traffic = new(DesertCars.Gang, DesertCars.Folk),
         Boss = new(DesertCars.Bandit) { Attack = DesertCars.BanditsSaw },
-        ArenaRows =
-        [
-            new(300, 90, 1, 1, 2),
-            new(700, 74, 1, 1, 2, 3),
-            new(1200, 64, 1, 2, 3),
-            new(2000, 58, 2, 2, 3, 4),
-            new(3500, 52, 2, 3, 4),
-            new(8000, 46, 3, 3, 4),
-        ],
         Levels =
         [
             DustyTrail,

@@ -29,12 +29,6 @@ internal sealed record Region
     /// <summary>The car that its boss drives. Its place in the boss table says the rest.</summary>
     public BossLook? Boss { get; init; }
 
-    /// <summary>The cars of its endless and mission levels, when they are not the usual ones.</summary>
-    public EndlessRow[]? MissionRows { get; init; }
-
-    /// <summary>The cars of its arena run, if it has an arena and they are not the usual ones.</summary>
-    public EndlessRow[]? ArenaRows { get; init; }
-
     /// <summary>Its ordinary levels, from level 1.</summary>
     public Func<Road, Road>[] Levels { get; init; } = [];
 

@@ -25,6 +25,9 @@ public sealed class MissionTable : IContentPack
         (3, 12, 10),
     ];
 
+    /// <summary>The pack of each mission, in the order of their numbers.</summary>
+    internal static IEnumerable<int> Packs => Rows.Select(static row => row.Pack);
+
     public void Register(Catalog catalog) => catalog.Add(SpecialMissionsConf.Path, Missions);
 
     private static SpecialMissionsConf Missions() =>

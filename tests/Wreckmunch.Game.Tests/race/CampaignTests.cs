@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Wreckmunch.Tests;
+
+/// <summary>A new save, which buys only the start car's upgrades with what it has won, comes through every pack.</summary>
+public sealed class CampaignTests
+{
+    [Fact]
+    public void ANewSaveBeatsTheLastBossWithoutADeadEnd()
+    {
+        // Some 15 seconds a pack on a quiet machine, but many times that on a busy one.
+        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(20), "campaign");
+        Assert.True(run.Succeeded, run.Output);
+
+        var figures = JsonDocument.Parse(run.Output.Split('\n').Last(line => line.StartsWith('{'))).RootElement;
+        var packs = figures.GetProperty("packs").EnumerateArray().ToList();
+        Assert.Equal(RegionList.In(WorldKind.Upper).Last(static region => region.HasRaces).Pack, packs.Count);
+
+        // Nothing is handed to it: every ruby that it has left was paid by a race.
+        var (earned, spent) = (
+            packs.Sum(static pack => Int(pack, "earned")),
+            packs.Sum(static pack => Int(pack, "spent"))
+        );
+        Assert.Equal(Int(figures, "startRubies") + earned - spent, Int(packs[^1], "rubies"));
+        Assert.Equal(0, Int(figures, "startRubies"));
+    }
+
+    private static int Int(JsonElement element, string name) => element.GetProperty(name).GetInt32();
+}
