@@ -98,7 +98,7 @@ internal sealed record PackBalance(WorldKind World, int Pack)
         // The wilds' cars are no tougher than the cove's, so their levels strengthen them.
         new(WorldKind.Upper, 5)
         {
-            FirstPower = 15,
+            FirstPower = 20,
             CageTaps = 17,
             MissionSeconds = 80,
             MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
