@@ -18,21 +18,7 @@ internal static partial class Cove
     // csharpier-ignore-start
     /// <summary>Coming ashore: holidaymakers to eat along the sand, and a few buggies that bite back.</summary>
     private static Road Landfall(Road road) =>
-        road.Through(Settled).Start().Landmark("tavern").Rubies()
-            .Rollers(2).Rubies().Civilians(2)
-            .Pyramid(Crate)
-            .Through(Open).Hill(60, 5).Civilians(2).Rubies(10)
-            .Valley(70, 6).Enemies(Runt).PickUp(Nitro)
-            .Row(Fruit, Ball, Fruit, Ball)
-            .Through(Garden).Slope(60, 6).Rubies(12)
-            .Kicker()
-            .Flat(50).Enemies(Runt, Runt).PickUp(Rocket)
-            .Through(Settled).Row(Roller, Roller, Roller).Landmark("lighthouse").Civilians(2)
-            .Slope(70, -6).Civilians(2).Rubies(10).PickUp(Health)
-            .Flat(60).Enemies(Thug)
-            .Stall(SmallCrate, Cask)
-            .Rollers(2).Rubies(14).Civilians(2)
-            .Finish();
+        road.FirstRide("tavern", "lighthouse");
 
     /// <summary>The boardwalk: piers and bridges over the water between the dunes.</summary>
     private static Road Boardwalk(Road road) =>

@@ -11,6 +11,24 @@ internal sealed partial class Road
     // One stretch a line, as the levels have them.
     // csharpier-ignore-start
 
+    /// <summary>A pack's first ride from one landmark to another: civilians to eat, a first kicker, a few cars that bite back.</summary>
+    public Road FirstRide(string start, string town) =>
+        Through(Settled).Start().Landmark(start).Rubies()
+            .Rollers(2).Rubies().Civilians(2)
+            .Pyramid(Crate)
+            .Through(Open).Hill(60, 5).Civilians(2).Rubies(10)
+            .Valley(70, 6).Enemies(Runt).PickUp(Nitro)
+            .Row(Fruit, Ball, Fruit, Ball)
+            .Through(Garden).Slope(60, 6).Rubies(12)
+            .Kicker()
+            .Flat(50).Enemies(Runt, Runt).PickUp(Rocket)
+            .Through(Settled).Row(Roller, Roller, Roller).Landmark(town).Civilians(2)
+            .Slope(70, -6).Civilians(2).Rubies(10).PickUp(Health)
+            .Flat(60).Enemies(Thug)
+            .Stall(SmallCrate, Cask)
+            .Rollers(2).Rubies(14).Civilians(2)
+            .Finish();
+
     /// <summary>The long climb to a flip, and down into the woods over big rollers, for the last levels of a pack.</summary>
     public Road Summit() =>
         Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)

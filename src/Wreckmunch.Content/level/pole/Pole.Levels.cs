@@ -18,21 +18,7 @@ internal static partial class Pole
     // csharpier-ignore-start
     /// <summary>The first snow: villagers to eat along the drifts, and a few snowmobiles that bite back.</summary>
     private static Road FirstSnow(Road road) =>
-        road.Through(Settled).Start().Landmark("igloo").Rubies()
-            .Rollers(2).Rubies().Civilians(2)
-            .Pyramid(Crate)
-            .Through(Open).Hill(60, 5).Civilians(2).Rubies(10)
-            .Valley(70, 6).Enemies(Runt).PickUp(Nitro)
-            .Row(Fruit, Ball, Fruit, Ball)
-            .Through(Garden).Slope(60, 6).Rubies(12)
-            .Kicker()
-            .Flat(50).Enemies(Runt, Runt).PickUp(Rocket)
-            .Through(Settled).Row(Roller, Roller, Roller).Landmark("lodge").Civilians(2)
-            .Slope(70, -6).Civilians(2).Rubies(10).PickUp(Health)
-            .Flat(60).Enemies(Thug)
-            .Stall(SmallCrate, Cask)
-            .Rollers(2).Rubies(14).Civilians(2)
-            .Finish();
+        road.FirstRide("igloo", "lodge");
 
     /// <summary>The sled run: long downhill rides, a bridge over the frozen river and the first big flights.</summary>
     private static Road SledRun(Road road) =>

@@ -78,24 +78,16 @@ internal static class RegionLooks
         Buried = ["old_helmet", "dragon_tooth", "fire_opal", "coal"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "iron_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("lava_keg", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("fire_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("magma_ball", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("fire_pepper", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("obsidian_orb", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("basalt_post", new(0.7f, 4), 0.8f, crash_rock_04_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("iron_girder", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("basalt_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("iron_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("lava_keg", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("fire_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("magma_ball", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("fire_pepper", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("obsidian_orb", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("basalt_post", crash_rock_04_sn),
+            [Prop.Beam] = Prop.Beam.Stock("iron_girder", crash_metal_03_sn),
+            [Prop.Block] = Prop.Block.Stock("basalt_block", crash_rock_04_sn),
         },
     };
 
@@ -158,16 +150,16 @@ internal static class RegionLooks
         Buried = ["pearl_clam", "message_bottle", "old_coin", "sea_urchin"],
         Props = new()
         {
-            [Prop.Crate] = new("sea_chest", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("rum_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("air_tank", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("coral_ball", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("clam", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("pearl", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("pier_post", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("broken_mast", new(5, 0.7f), 0.8f, crash_wood_02_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("coral_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("sea_chest", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("rum_barrel", crash_wood_01_sn),
+            [Prop.Drum] = Prop.Drum.Stock("air_tank", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("coral_ball", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("clam", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("pearl", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("pier_post", crash_wood_02_sn),
+            [Prop.Beam] = Prop.Beam.Stock("broken_mast", crash_wood_02_sn),
+            [Prop.Block] = Prop.Block.Stock("coral_block", crash_rock_04_sn),
         },
     };
 
@@ -239,24 +231,16 @@ internal static class RegionLooks
         Buried = ["alien_fossil", "meteorite", "lost_glove", "space_bolt"],
         Props = new()
         {
-            [Prop.Crate] = new(
-                "supply_crate",
-                new(2.4f),
-                1.2f,
-                box_crash,
-                (sc_boxes1, 2),
-                (sc_boxes2, 1),
-                (sc_boxes3, 1)
-            ),
-            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("fuel_cell", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("oxygen_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("moon_boulder", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("star_fruit", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("planet_ball", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("antenna_post", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("truss_beam", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("moon_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
+            [Prop.Crate] = Prop.Crate.Stock("supply_crate", box_crash),
+            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
+            [Prop.Cask] = Prop.Cask.Stock("fuel_cell", crash_metal_02_sn),
+            [Prop.Drum] = Prop.Drum.Stock("oxygen_drum", crash_metal_01_sn),
+            [Prop.Roller] = Prop.Roller.Stock("moon_boulder", crash_rock_04_sn),
+            [Prop.Fruit] = Prop.Fruit.Stock("star_fruit", crash_snow_02),
+            [Prop.Ball] = Prop.Ball.Stock("planet_ball", glass_green_kolby),
+            [Prop.Post] = Prop.Post.Stock("antenna_post", crash_metal_03_sn),
+            [Prop.Beam] = Prop.Beam.Stock("truss_beam", crash_metal_03_sn),
+            [Prop.Block] = Prop.Block.Stock("moon_block", crash_rock_04_sn),
         },
     };
 
