@@ -9,7 +9,6 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_fortune2", FortuneTheme.Compose);
         Sounds.Add("music_city", CityTheme.Compose);
         Sounds.Add("music_wilds", WildsTheme.Compose);
-        Sounds.Add("music_pole", PoleTheme.Compose);
         Sounds.Add("music_caves", CavesTheme.Compose);
         Sounds.Add("music_sewers", SewersTheme.Compose);
         Sounds.Add("music_volcano", VolcanoTheme.Compose);

@@ -11,7 +11,7 @@ public sealed class LevelDesignTests
         {
             var paths = Resources.Catalog.PathsOf<string>().Where(path => path.Contains("/Level_")).ToList();
             Assert.True(paths.Count >= 24);
-            Assert.All(paths, path => Inspect(LevelFiles.Load(path)));
+            Assert.All(paths, path => Inspect(LevelFiles.Load(path), FolderOf(path)));
         });
 
     [Fact]
@@ -143,7 +143,11 @@ public sealed class LevelDesignTests
             && HeightAboveRoad(level, segment.XY + new Vector2(25, 0)) > 14
         );
 
-    private static void Inspect(LevelNode level)
+    /// <summary>The resource folder in which the set pieces of a family that has one are looked for, as the race looks.</summary>
+    private static string FolderOf(string path) =>
+        path.StartsWith("Prefabs/") ? path["Prefabs/".Length..(path.IndexOf("/Config/") + 1)] : "";
+
+    private static void Inspect(LevelNode level, string folder = "")
     {
         IEnumerable<PlacedNode>[] lists =
         [
@@ -157,7 +161,16 @@ public sealed class LevelDesignTests
             level.l_ai_c,
         ];
         Assert.All(lists, list => Assert.Equal(list.Select(node => node.X).Order(), list.Select(node => node.X)));
-        Assert.All(level.l_construction, piece => Assert.True(Resources.Has<SceneObject>(piece.name), piece.name));
+        Assert.All(
+            level.l_construction,
+            piece =>
+                Assert.True(
+                    Resources.Has<SceneObject>(
+                        piece.path + (piece.name is ConstructionObjectNode.BossCage ? "" : folder) + piece.name
+                    ),
+                    piece.name
+                )
+        );
 
         PlacedNode[] inPlay = [.. level.l_colletible, .. level.l_ai, .. level.l_ai_c];
         if (level.startPosition.x is { } start)

@@ -2,6 +2,19 @@ namespace Wreckmunch.Tests;
 
 public sealed class PoolTests
 {
+    /// <summary>The pole keeps its boss, its shrunk cars and its snowballs in its own folder, which its endless levels lack.</summary>
+    [Theory]
+    [InlineData("1")]
+    [InlineData("mission")]
+    public void AFolderedPackStocksItsOwnTemplatesInEveryRace(string level) =>
+        Sandbox.Run(game =>
+        {
+            new RaceChoice(level, Pack: 6).Start(game);
+            game.ReachTheStart();
+            foreach (var name in new[] { "Winter_2020_Boss", "enemy_small_winter_2020", "bossSnowBall" })
+                Assert.True(Pool.instance.GetObject(name) is not null, name);
+        });
+
     [Fact]
     public void APoolReusesGrowsAndFollows() =>
         Sandbox.Run(game =>

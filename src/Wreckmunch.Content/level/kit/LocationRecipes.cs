@@ -12,7 +12,42 @@ internal static class LocationRecipes
         catalog.Add(names.DebrisCollection, () => Art.Collection($"{location.Art}/debris"));
         foreach (var piece in location.SetPieces)
             catalog.Template(location.Folder + location.NameOf(piece), () => Structures.Build(location, piece));
+        if (location.Folder is not "")
+            catalog.Aliases(location);
     }
+
+    /// <summary>
+    /// A pack with a folder of its own looks for every construction of its levels and boss patterns in that folder,
+    /// and with the "Prefabs/" of their records for those of its endless patterns, which have none: its set pieces and
+    /// the ones that every region shares are found under both.
+    /// </summary>
+    private static void Aliases(this Catalog catalog, Location location)
+    {
+        foreach (var piece in location.SetPieces)
+            catalog.Alias(Prefabs + location.NameOf(piece), location.Folder + location.NameOf(piece));
+        foreach (var shared in SharedConstructions)
+        {
+            catalog.Alias(location.Folder + shared, shared);
+            catalog.Alias(Prefabs + shared, shared);
+        }
+    }
+
+    private static void Alias(this Catalog catalog, string path, string original) =>
+        catalog.Template(path, () => Resources.Require<SceneObject>(original));
+
+    private const string Prefabs = "Prefabs/";
+
+    /// <summary>The constructions that a level of any region may hold, registered once at their bare names.</summary>
+    private static IEnumerable<string> SharedConstructions =>
+        [
+            Road.FinishLine,
+            ConstructionObjectNode.NoCarMarker,
+            Traps.Keg,
+            Traps.Saw,
+            Traps.Spikes,
+            Road.CageTrap,
+            .. Hazards.All.Keys,
+        ];
 
     /// <summary>A region's levels, numbered from 1, and the patterns of its boss, arena and missions.</summary>
     public static void Races(this Catalog catalog, Region region)

@@ -113,7 +113,7 @@ internal sealed partial class Road
     /// <summary>Long enough for a car to land and settle before it reaches the gate.</summary>
     public Road Pit() => Flat(24).Trap(Location.NameOf(SetPiece.Pit), length: 50, clearance: 12);
 
-    public Road Cage() => Flat(24).Trap("Cage", length: 50, clearance: 10);
+    public Road Cage() => Flat(24).Trap(CageTrap, length: 50, clearance: 10);
 
     /// <summary>So many of a hazard on level ground, behind a warning sign.</summary>
     public Road Trap(string template, int count = 1, float spacing = 16, float length = 30, float clearance = 3)

@@ -11,6 +11,10 @@ internal sealed partial class Road(Location? location, int seed)
 {
     /// <summary>Clear of the origin, where the pools show each of their objects once while the race loads.</summary>
     private const float StartX = 30;
+
+    public const string FinishLine = "finish";
+
+    public const string CageTrap = "Cage";
     private const float GroundBehindStart = 80;
     private const float GroundAfterStart = 80;
     private const float StartHeight = 1.5f;
@@ -42,7 +46,7 @@ internal sealed partial class Road(Location? location, int seed)
     {
         Hill(64, 3).Rubies(10).Flat(30);
         level.finishPosition = end.X;
-        Build("finish", end.X, clearance: 14);
+        Build(FinishLine, end.X, clearance: 14);
         return Flat(120);
     }
 

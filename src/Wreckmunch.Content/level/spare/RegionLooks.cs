@@ -9,88 +9,6 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class RegionLooks
 {
-    public static readonly Location Pole = new()
-    {
-        Art = "pole",
-        World = WorldKind.Upper,
-        Pack = 6,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
-                ("heavens#aurora", 0, 9),
-                ("heavens#cloud_big", -24, 9.5f),
-                ("heavens#cloud_small", 28, 12),
-                ("heavens#cloud_wisp", 12, 7)
-            ),
-            new(new(0.05f, 0.04f), ("glacier", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 22, 9), ("heavens#birds", -12, 8)),
-            new(new(0.14f, 0.08f), ("floes", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("drifts", 0, 1)),
-        ],
-        Hours = Hours(
-            "pole",
-            "night",
-            new(-16, 7),
-            sunset: new(6, 5),
-            0xfff0f4,
-            0xffffff,
-            0xfff0e8,
-            0xf8c0c8,
-            0x8890d8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("snowy_fir", 5.5f),
-                Kind("ice_shard", 5),
-                Kind("snowbank", 5.5f, true),
-                Kind("ice_rock", 4.5f, true),
-                Kind("penguin", 2.5f, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("snowy_fir", 5.5f),
-                Kind("snowy_fir", 5.5f),
-                Kind("frozen_tree", 3.5f),
-                Kind("snowbank", 5.5f, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("candy_cane", 3.5f),
-                Kind("frost_bush", 4, true),
-                Kind("snowman", 4, true),
-                Kind("ice_shard", 5),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("lantern", 2.5f),
-                Kind("sled", 6, true),
-                Kind("pole_sign", 7),
-                Kind("snowman", 4, true),
-                Kind("penguin", 2.5f, true),
-            ],
-        },
-        Undergrowth = [Kind("snow_tuft", 2, true), Kind("ice_chips", 2, true), Kind("frost_grass", 2, true)],
-        Buried = ["frozen_fish", "lost_mitten", "gift", "seal_hole"],
-        Props = new()
-        {
-            [Prop.Crate] = new("present", new(2.4f), 1.2f, box_crash, (sc_boxes1, 2), (sc_boxes2, 1), (sc_boxes3, 1)),
-            [Prop.SmallCrate] = new("small_present", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
-            [Prop.Cask] = new("frosty_barrel", new(2, 2.6f), 1.2f, crash_wood_01_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
-            [Prop.Drum] = new("fuel_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
-            [Prop.Roller] = new("snow_boulder", new(2.6f), 1, crash_snow_01, (sc_circles1, 5)) { IsRound = true },
-            [Prop.Fruit] = new("fish", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
-            [Prop.Ball] = new("bauble", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
-            [Prop.Post] = new("candy_pole", new(0.7f, 4), 0.8f, crash_wood_02_sn, (sc_beams1, 1), (sc_beams2, 2)),
-            [Prop.Beam] = new("ice_beam", new(5, 0.7f), 0.8f, crash_snow_01, (sc_beams1, 2), (sc_beams2, 1)),
-            [Prop.Block] = new("ice_block", new(2.4f, 1.6f), 2, crash_snow_01, (sc_bricks1, 2), (sc_bricks2, 2)),
-        },
-    };
-
     public static readonly Location Space = new()
     {
         Art = "space",
@@ -185,7 +103,7 @@ internal static class RegionLooks
             City.Location,
             Cove.Location,
             Wilds.Location,
-            Pole,
+            Pole.Location,
             Caves.Location,
             Sewers.Location,
             Volcano.Location,

@@ -130,10 +130,7 @@ public sealed partial class Pool
         if (world == WorldKind.Underground)
             yield return Stock([UndergroundBatch]);
         if (LocationBatches.TryGetValue((world, pack), out var batches))
-            yield return Stock(
-                batches,
-                fromFolder: ObjectType.location(LevelFiles.OrdinaryFamily(world, pack)) is not null
-            );
+            yield return Stock(batches, new PackNames(world, pack).Folder);
         if (world == WorldKind.Upper && Progress.shop.endlessLevel)
             yield return Stock([MissionBatch]);
         if (Progress.shop.activeCar == EasterCar)
@@ -150,15 +147,20 @@ public sealed partial class Pool
             yield return Stock([batch]);
     }
 
-    private Routine Stock(Batch[] batches, bool fromFolder = false)
+    /// <param name="folder">The pack's resource folder that the batches are taken from, or none.</param>
+    private Routine Stock(Batch[] batches, string folder = "")
     {
         IEnumerator<Wait> Steps()
         {
-            Action<string, int> add = fromFolder ? AddAsset : Add;
             foreach (var batch in batches)
             {
                 foreach (var (name, count) in batch)
-                    add(name, count);
+                {
+                    if (folder is "")
+                        Add(name, count);
+                    else
+                        AddAsset(folder, name, count);
+                }
                 yield return Wait.Frame;
             }
         }

@@ -21,13 +21,11 @@ public class PoolBase : Component
     /// <summary>Adds copies of a template to the group of that template's name.</summary>
     public void Add(string name, int count) => Fill(name, count, () => Template(name));
 
-    /// <summary>As <see cref="Add(string, int)"/>, from the folder of the location being played.</summary>
-    public void AddAsset(string name, int count) =>
-        Fill(
-            name,
-            count,
-            () => Template($"Prefabs/{ObjectType.location(LevelBuilder.instance?._packConfig ?? -1)}/{name}")
-        );
+    /// <summary>
+    /// As <see cref="Add(string, int)"/>, from the resource folder of the pack being played (with its closing slash).
+    /// The pack's endless levels have no folder of their own, and still stock its templates from the pack's.
+    /// </summary>
+    public void AddAsset(string folder, string name, int count) => Fill(name, count, () => Template(folder + name));
 
     public void Add(SceneObject instance, int count) => Fill(instance.Name, count, () => instance);
 

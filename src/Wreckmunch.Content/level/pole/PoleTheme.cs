@@ -33,16 +33,14 @@ internal static class PoleTheme
             pizzicato.Comp("C4", "r:4 1+3+5:4 r:4 1+3+5:4"),
         ];
 
-        return new Song(160)
-            .Section("C C Am Am F G C G", [.. sleigh, bells.Tune(Ride)])
-            .Section("F F C C Dm G C C", [.. sleigh, Fill(8), strings.Comp("C4", "1+3+5:16"), bells.Tune(Glide)])
-            .Section(
-                "C C Am Am F G C G",
-                [.. sleigh, Fill(8), bells.Tune(Ride), sparkle.Riff("C5", "1:2 3 5 8 5 3 1 3")]
-            )
-            .Section(
-                "F F C C Dm G C C",
-                [.. sleigh, Fill(8), strings.Comp("C4", "1+3+5:16"), bells.Tune(Glide), sparkle.Tune(Glide, 1)]
-            );
+        Staff[] frost = [strings.Comp("C4", "1+3+5:16"), bells.Tune(Glide)];
+        return RaceSong.Of(
+            new Song(160),
+            sleigh,
+            tune: ("C C Am Am F G C G", [bells.Tune(Ride)]),
+            bridge: ("F F C C Dm G C C", frost),
+            bells.Tune(Ride),
+            sparkle.Riff("C5", "1:2 3 5 8 5 3 1 3")
+        );
     }
 }
