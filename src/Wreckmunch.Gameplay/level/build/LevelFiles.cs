@@ -39,6 +39,7 @@ public static class LevelFiles
     public static int PatternFamily(WorldKind world, int pack, bool boss) =>
         world != WorldKind.Upper || boss && pack >= 4 ? OrdinaryFamily(world, pack) + 1
         : pack == 5 ? OrdinaryFamily(world, pack)
+        : pack == 6 ? 4
         : pack + 4;
 
     /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
