@@ -29,6 +29,9 @@ internal sealed class EnemyCars : IContentPack
         (WorldKind.Space, 1),
     ];
 
+    /// <summary>The first region's enemies: the weakest, which the Easter races shrink and every enemy starts from.</summary>
+    private static Vehicle[] FirstEnemies => RegionList.All[0].Traffic!.Enemies;
+
     public void Register(Catalog catalog)
     {
         foreach (var region in RegionList.All)
@@ -40,7 +43,7 @@ internal sealed class EnemyCars : IContentPack
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
-            static root => TrafficRig.Shrunk(root, Vehicles.MeadowPolice, isCivic: false)
+            static root => TrafficRig.Shrunk(root, FirstEnemies, isCivic: false)
         );
         catalog.Pooled(Pool.Bonus.policecar, static root => SpecialRig.Police(root, Vehicles.Trooper));
         catalog.Pooled(Pool.Bonus.bombcar, static root => SpecialRig.Ally(root, Vehicles.Kaboomer));
@@ -50,7 +53,7 @@ internal sealed class EnemyCars : IContentPack
         catalog.Named("Police_convoy", static root => SpecialRig.Convoy(root, Vehicles.Convoy));
         catalog.Named(ConstructionObjectNode.BossCage, Jail);
 
-        catalog.Text(BalanceFileNames.AiStart, static () => XML.Serialize(Vehicles.MeadowPolice[0].Values()));
+        catalog.Text(BalanceFileNames.AiStart, static () => XML.Serialize(FirstEnemies[0].Values()));
         foreach (var (slot, file) in BalanceFileNames.AiSettings.Index())
             catalog.Text(file, () => XML.Serialize(VehicleOf(slot).Values()));
     }
@@ -105,11 +108,11 @@ internal sealed class EnemyCars : IContentPack
             catalog.Named(path, recipe);
     }
 
-    /// <summary>A block's region's car of the slot's type, or else the meadow's, hardened by the block's place.</summary>
+    /// <summary>A block's region's car of the slot's type, or else the first region's, hardened by the block's place.</summary>
     internal static Vehicle VehicleOf(int slot) =>
         Blocks[slot / Types] is var (world, pack) && RegionList.Find(world, pack)?.Traffic is { } traffic
             ? traffic.Enemies[slot % Types]
-            : Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
+            : FirstEnemies[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
 
     /// <summary>The fill has to be the first child.</summary>
     private static void HealthBar(SceneObject root)

@@ -128,6 +128,8 @@ internal static partial class City
         Music = CityTheme.Compose,
         Traffic = new(Patrol, Civilians),
         Boss = new(Warden) { Attack = RoofCannon },
+        Missions = [(2, 15), (4, 10), (7, 10), (9, 10), (12, 10)],
+        Rivals = ["copter", "bulldog", "razor", "rhino", "copter", "trooper"],
         Levels =
         [
             RushHour,

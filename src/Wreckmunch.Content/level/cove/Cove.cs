@@ -133,6 +133,7 @@ internal static partial class Cove
         Traffic = new(Pirates, Holidaymakers),
         Music = CoveTheme.Compose,
         Boss = new(Submarine) { Attack = MineLauncher },
+        Rivals = ["trooper", "kaboomer"],
         Levels =
         [
             Landfall,

@@ -114,6 +114,8 @@ internal static partial class Desert
         Music = DesertTheme.Compose,
         Traffic = new(DesertCars.Gang, DesertCars.Folk),
         Boss = new(DesertCars.Bandit) { Attack = DesertCars.BanditsSaw },
+        Missions = [(2, 20), (4, 20), (7, 15), (9, 15), (12, 15)],
+        Rivals = ["copter", "nipper", "bulldog", "razor", "rhino", "pyro", "copter", "trooper"],
         Levels =
         [
             DustyTrail,

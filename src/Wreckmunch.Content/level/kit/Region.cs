@@ -41,6 +41,15 @@ internal sealed record Region
     /// <summary>Its boss level's own nine, where its pack has a family of them apart (from the fourth on).</summary>
     public Func<Road, Road>[] BossPatterns { get; init; } = [];
 
+    /// <summary>
+    /// The rescue missions that open on its map stretch, in the order of their numbers: the level whose opening first
+    /// offers each, and the minutes for which it is offered.
+    /// </summary>
+    public (int Level, int Minutes)[] Missions { get; init; } = [];
+
+    /// <summary>Who the loading pictures of its levels show giving chase, in the order of their texts.</summary>
+    public string[] Rivals { get; init; } = [];
+
     /// <summary>Further level files that it lays out, such as the first region's lesson.</summary>
     public (string Path, Func<Road, Road> Recipe)[] Extras { get; init; } = [];
 

@@ -105,6 +105,7 @@ internal static partial class Pole
         // The villagers who drive here are the meadow's folk on a winter outing: the pole's races ask for the meadow's civilians.
         Traffic = new(Trappers, []),
         Boss = new(Iceberg) { Attack = SnowCannon },
+        Rivals = ["trooper", "bulldog"],
         Levels =
         [
             FirstSnow,

@@ -132,6 +132,7 @@ internal static partial class Wilds
         // Its races ask for their civilians under the meadow's name, and the template holds the campers beside the meadow's folk.
         Traffic = new(Trappers, Campers),
         Boss = new(Snowblower) { Attack = SnowChute },
+        Rivals = ["trooper", "rhino"],
         Levels =
         [
             FirstFrost,
