@@ -121,7 +121,8 @@ internal static partial class Pole
             PolarNight,
             Blizzard,
         ],
-        Patterns = Patterns,
+        // Its endless races are chained from the caves' patterns: the surface's files are numbered four above their
+        // pack, which gives the sixth the underground's first family.
         BossPatterns = BossPatterns,
     };
 
