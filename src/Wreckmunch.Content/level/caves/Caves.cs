@@ -91,6 +91,9 @@ internal static partial class Caves
         Turbo = 480,
     };
 
+    /// <summary>The sewers race with it too, the strength of the caves' gang included.</summary>
+    public static readonly PackBalance Balance = new() { FirstPower = 10, Cars = Gang };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Underground,
@@ -110,6 +113,7 @@ internal static partial class Caves
         Traffic = new(Gang, []),
         Music = CavesTheme.Compose,
         Boss = new(Driller) { Attack = Drill },
+        Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };

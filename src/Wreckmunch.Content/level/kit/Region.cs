@@ -26,6 +26,12 @@ internal sealed record Region
 
     public Traffic? Traffic { get; init; }
 
+    /// <summary>
+    /// Its balance: how its enemies grow, its cages, the cars of its endless runs, its missions' convoys, and what its
+    /// boss and arena ask. Without one its races have no list in the difficulty table, which the region check names.
+    /// </summary>
+    public PackBalance? Balance { get; init; }
+
     /// <summary>The car that its boss drives. Its place in the boss table says the rest.</summary>
     public BossLook? Boss { get; init; }
 

@@ -134,6 +134,21 @@ internal static partial class Meadow
         Traffic = new(Lawmen, Folk),
         Boss = new(Sheriff),
         // Not before the Friendopedia opens, to which the town leads whoever has freed a friend.
+        Balance = new()
+        {
+            BossBadges = 22,
+            Arena = new(BadgesNeeded: 14, Price: 100, Goal: 2000),
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+            ArenaRows =
+            [
+                new(300, 80, 1, 1, 2),
+                new(700, 64, 1, 2, 2, 3),
+                new(1200, 54, 2, 3, 3),
+                new(2000, 48, 2, 3, 4),
+                new(3500, 44, 3, 3, 4),
+                new(8000, 40, 3, 4, 4),
+            ],
+        },
         Missions = [(5, 30), (7, 30), (9, 25), (11, 25), (12, 20)],
         Rivals = ["nipper", "bulldog", "razor", "rhino", "copter", "trooper"],
         Levels =
