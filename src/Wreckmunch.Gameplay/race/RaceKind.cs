@@ -36,6 +36,9 @@ public sealed record RaceKind
     /// <summary>A loss that reaches the arena's distance goal, or beats its record, is a win.</summary>
     public bool WinsByDistance { get; init; }
 
+    /// <summary>The HUD shows the Halloween keys and the kinds of car to hunt, while the dated season lasts.</summary>
+    public bool ShowsKeysBar { get; init; }
+
     /// <summary>Turns the fortune wheel before the start.</summary>
     public bool TurnsWheel { get; init; } = true;
 
