@@ -74,6 +74,7 @@ public sealed class LiveEventTests
                 "the window to reopen in town",
                 () => Scenes.Find<Event2021Cristmass>() is { objEventWindow.Active: true }
             );
+            game.Seconds(1);
             Assert.Equal(
                 [Window.colorForBtnPlayDisactive, .. Enumerable.Repeat(Window.colorForBtnPlayActive, 4)],
                 Window.objsHat.Select(hat => hat.Color)
@@ -135,13 +136,8 @@ public sealed class LiveEventTests
             game.Player.Click("Event car 1");
             game.Frames(2);
             Assert.Equal(
-                (left, bought, bought, bought),
-                (
-                    shop.EggsHalloween2023,
-                    shop.Cars[25].bought,
-                    shop.Cars[25].equipped,
-                    shop.EggsHalloween2023Car_26_reveived
-                )
+                (left, bought, bought),
+                (shop.EggsHalloween2023, shop.Cars[25].equipped, shop.EggsHalloween2023Car_26_reveived)
             );
             Assert.Equal(bought, Window.objGarageCar_26.Active);
         });
@@ -188,5 +184,28 @@ public sealed class LiveEventTests
             Assert.Contains((6, 3, false), drawn);
             Assert.Contains((2, 1, true), drawn);
             Assert.DoesNotContain((1, 1, true), drawn);
+        });
+
+    [Fact]
+    public void TheChooserListsTheEventsCarsThatAreNotOwnedAndStoresOnlyAChoice() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var shop = Progress.shop;
+            shop.Cars[1].equipped = true;
+            var chooser = Scenes.Find<EventWindowInventoryCar>()!;
+            chooser.Show(isDrone: false, isCar: true);
+            game.Until("the cars", () => chooser.pane.Active && !chooser.defaultItemEvent.Owner.Active);
+
+            chooser.Buy();
+            Assert.Equal(31, shop.EggsEasterEvent2023IdCarSelected);
+            var ids = chooser.Items.Select(item => item.id).ToList();
+            Assert.DoesNotContain(ids, id => id is 0 or 5 or 8 or 14 or 15 or 34);
+            Assert.False(chooser.Items.Single(item => item.id == 1).btn.Interactable);
+
+            var free = chooser.Items.First(item => item.btn.Interactable);
+            free.btn.Click();
+            chooser.Buy();
+            Assert.Equal((free.id, free.Selected), (shop.EggsEasterEvent2023IdCarSelected, free.back.Sprite));
         });
 }

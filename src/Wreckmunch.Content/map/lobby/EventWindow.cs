@@ -45,6 +45,7 @@ internal static class EventWindow
             Plays(window).Pin(Anchor.Bottom, 0, 0)
         );
         window.noConnection = NoConnection(screen);
+        Chooser(screen, window);
         pane.Root.Off();
         return window;
     }
@@ -188,6 +189,55 @@ internal static class EventWindow
         );
         window.objPlayTimer = refill.Off().Owner;
         return Kit.Group("Plays", 900, 100).Holding(play, refill);
+    }
+
+    /// <summary>The pane that picks a car or a drone for the event to give; each entry is a clone of a hidden item.</summary>
+    private static void Chooser(Box screen, Event2021Cristmass window)
+    {
+        var pane = Kit.Window(
+                Kit.Text("", 38),
+                900,
+                560,
+                EventWindowInventoryCar.IsOn,
+                off: EventWindowInventoryCar.Off
+            )
+            .In(screen)
+            .Overlaid(Order + 10);
+        var (selected, closed, unselected) = (
+            Skin.Panel("card-gold"),
+            Skin.Panel("card-grey"),
+            Skin.Panel("card-blue")
+        );
+        var back = Kit.Picture(unselected, 150, 110);
+        var icon = Kit.Picture(Icon.Car, 130, 80);
+        var template = Kit.Group("Item", 150, 110).Holding(back, icon).Clickable().Named("Event item");
+        var item = template.Owner.Add(
+            new ItemEvent
+            {
+                btn = template,
+                ico = icon,
+                back = back,
+                Selected = selected,
+                Closed = closed,
+                UnSelected = unselected,
+            }
+        );
+        var grid = Kit.Grid(5, 12, template);
+        var chooser = new EventWindowInventoryCar
+        {
+            EventController = window,
+            defaultItemEvent = item,
+            txtHeader = pane.Title,
+            txtBuy = Kit.Text("", 30),
+            txtAllCarOrDrone = Kit.Text("", 30).Tinted(Tint.Gold).Off(),
+            btnExit = pane.CloseButton().WithSound(),
+            pane = pane.Root,
+            animPane = pane.Animator,
+        };
+        chooser.btnBuy = Kit.Button(chooser.txtBuy, Look.Confirm, 240).Named("Event choose");
+        pane.Lines(Kit.List(820, 330, grid), chooser.txtAllCarOrDrone).Buttons(chooser.btnBuy);
+        Kit.Group("Chooser").In(screen).Owner.Add(chooser);
+        pane.Root.Off();
     }
 
     private static EventNoConnection NoConnection(Box screen)
