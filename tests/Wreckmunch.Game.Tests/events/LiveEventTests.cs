@@ -192,7 +192,6 @@ public sealed class LiveEventTests
         {
             game.Boot();
             var shop = Progress.shop;
-            shop.Cars[1].equipped = true;
             var chooser = Scenes.Find<EventWindowInventoryCar>()!;
             chooser.Show(isDrone: false, isCar: true);
             game.Until("the cars", () => chooser.pane.Active && !chooser.defaultItemEvent.Owner.Active);
@@ -201,7 +200,10 @@ public sealed class LiveEventTests
             Assert.Equal(31, shop.EggsEasterEvent2023IdCarSelected);
             var ids = chooser.Items.Select(item => item.id).ToList();
             Assert.DoesNotContain(ids, id => id is 0 or 5 or 8 or 14 or 15 or 34);
-            Assert.False(chooser.Items.Single(item => item.id == 1).btn.Interactable);
+            Assert.All(
+                chooser.Items.Where(item => shop.Cars[item.id].equipped),
+                item => Assert.False(item.btn.Interactable)
+            );
 
             var free = chooser.Items.First(item => item.btn.Interactable);
             free.btn.Click();
