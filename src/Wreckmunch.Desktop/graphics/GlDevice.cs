@@ -28,6 +28,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Counts up until it is set back.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>The memory that its textures take.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>A texture that takes the screen's place.</summary>
     public Texture? ScreenStandIn { get; set; }
 
