@@ -65,6 +65,29 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void ALargePictureSeenFromFurtherAwayIsPaintedSmallerAndTheLargerLetGo()
+    {
+        Box(stage, 0).Owner.Scaled(40);
+        compositor.Draw();
+        var near = Assert.Single(device.Textures);
+
+        camera.HalfHeight *= 1.6f;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    compositor.Draw();
+                    return !device.Textures.Contains(near);
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+        var far = Assert.Single(device.Textures);
+        Assert.InRange(far.Width, near.Width / 1.9f, near.Width / 1.3f);
+        Assert.Same(far, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
+    }
+
+    [Fact]
     public void AnOpaqueBackdropHidesWhatIsBehindItAndGoesWithItsScene()
     {
         Box(stage, 0, order: -1);

@@ -7,8 +7,14 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     private const int IdlePicturesBeforeRelease = 1800;
+
+    /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
+    private const int ReplacedPicturesBeforeRelease = 60;
     private const int UsualPageLimit = 3;
     private const int SpareTexelsPerUpload = 200_000;
+
+    /// <summary>How many texels across a picture gets whose columns are all alike.</summary>
+    private const float UniformWidth = 8;
 
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
     private const float LeastStandInSharpness = 0.5f;
@@ -27,7 +33,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
-        var needed = RasterSizes.Needed(pixels);
+        var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
         if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
             raster = FindStandIn(raster) ?? raster;
@@ -39,7 +45,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Has a raster painted and uploaded in the background, and kept, for a picture that may soon show it.</summary>
     public void Expect(Artwork artwork, Vector2 pixels)
     {
-        var needed = RasterSizes.Needed(pixels);
+        var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats: false) ?? Add(artwork, needed, repeats: false);
         raster.LastUsed = Math.Max(raster.LastUsed, picture - 1);
     }
@@ -89,7 +95,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         for (var i = separate.Count - 1; i >= 0; i--)
         {
             var raster = separate[i];
-            if (raster.LastUsed >= oldestKept || !raster.IsReady)
+            if (!raster.IsReady || (raster.LastUsed >= oldestKept && !IsReplaced(raster)))
                 continue;
 
             separate.RemoveAt(i);
@@ -107,11 +113,26 @@ internal sealed class RasterCache(IGraphicsDevice device)
         unfinished.Clear();
     }
 
+    private bool IsReplaced(Raster raster)
+    {
+        if (raster.LastUsed >= picture - ReplacedPicturesBeforeRelease)
+            return false;
+        foreach (var other in raster.Artwork!.Rasters)
+        {
+            if (other != raster && other.LastUsed == picture && other.IsReady)
+                return true;
+        }
+        return false;
+    }
+
+    private static Vector2 Needed(Artwork artwork, Vector2 pixels) =>
+        RasterSizes.Needed(artwork.IsUniformAcross ? pixels with { X = UniformWidth } : pixels);
+
     private static Raster? Find(Artwork artwork, Vector2 needed, bool repeats)
     {
         foreach (var raster in artwork.Rasters)
         {
-            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed))
+            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed, !raster.IsInAtlas))
                 return raster;
         }
         return null;
