@@ -23,6 +23,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
+
+    /// <summary>Atlas textures that pages have outgrown, which the picture being drawn may still use.</summary>
+    private readonly List<Texture> retired = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
@@ -56,6 +59,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
+        retired.ForEach(device.Release);
+        retired.Clear();
         atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 4 }, ..]);
         if (atlasIsFresh)
             ClearAtlas();
@@ -111,6 +116,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         separate.Clear();
         unfinished.Clear();
+        retired.Clear();
     }
 
     private bool IsReplaced(Raster raster)
@@ -132,7 +138,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var raster in artwork.Rasters)
         {
-            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed, !raster.IsInAtlas))
+            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed))
                 return raster;
         }
         return null;
@@ -171,13 +177,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var page in pages)
         {
-            if (page.TryPlace(artwork, size) is { } raster)
+            if (page.TryPlace(artwork, size, device, retired) is { } raster)
                 return raster;
         }
 
         // Most scenes fit the first page, and the busiest only just overflow it.
         pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.OverflowHeight));
-        return pages[^1].TryPlace(artwork, size)!;
+        return pages[^1].TryPlace(artwork, size, device, retired)!;
     }
 
     private void ClearAtlas()
@@ -188,6 +194,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
         // The first page is used again: a driver frees a texture late, and would hold both for a moment.
         for (; pages.Count > 1; pages.RemoveAt(1))
             device.Release(pages[1].Texture);
-        pages.ForEach(static page => page.Clear());
+        pages.ForEach(page => page.Clear(retired));
     }
 }

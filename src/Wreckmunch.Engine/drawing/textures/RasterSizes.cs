@@ -39,10 +39,9 @@ internal static class RasterSizes
     public static bool FitsAtlas(Vector2 needed) =>
         needed.X * needed.Y <= MostTexelsInAtlas && MathF.Max(needed.X, needed.Y) <= LargestInAtlas;
 
-    /// <param name="isLarge">Whether the raster has a texture of its own.</param>
-    public static bool Serves(Vector2 size, Vector2 needed, bool isLarge) =>
+    public static bool Serves(Vector2 size, Vector2 needed) =>
         Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
-        && Vector2.LessThanOrEqualAll(size, needed * (isLarge ? MostShrinkingLarge : MostShrinking));
+        && Vector2.LessThanOrEqualAll(size, needed * (FitsAtlas(needed) ? MostShrinking : MostShrinkingLarge));
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {
