@@ -175,7 +175,8 @@ public sealed partial class Incubator_Controller : Component
         && Shop.Incubator_RubySetCompleat is { } won
         && won.ElementAtOrDefault(LastSteps[Stage - 1]);
 
-    private static ref int Crystals(int color)
+    /// <summary>The crystals owned of a colour, 1 to 4.</summary>
+    public static ref int Crystals(int color)
     {
         switch (color)
         {
