@@ -8,6 +8,7 @@ internal sealed partial class EggCatchField
     private const float RightEdge = 9.8f;
     private const float GroundTop = -1.5f;
     private const float ItemRadius = 0.36f;
+    private const float WheelsAboveGround = 0.36f;
 
     /// <summary>Falling things slow to this pace: gravity over drag.</summary>
     private const float Drag = 4.2f;
@@ -52,8 +53,10 @@ internal sealed partial class EggCatchField
 
     private void Scenery()
     {
-        world.Child("Meadow", 0, GroundTop + 8.5f - 6).AddSprite("eggcatch/field", 0, SortingLayers.Background);
         var ground = world.Child("Ground", 0, GroundTop);
+
+        // The grass stands where the car's wheels run, a little above where things land.
+        ground.Child("Meadow", 0, WheelsAboveGround + 1).AddSprite("eggcatch/field", 0, SortingLayers.Background);
         ground.Layer = PhysicsLayers.Ground;
         game.collider2DGround = ground.Add(new BoxCollider { Size = new(40, 2), Offset = new(0, -1) });
         ground.Add(new ControllerGroundCollision { controller = game });
@@ -141,7 +144,7 @@ internal sealed partial class EggCatchField
     /// <summary>The basket car, whose wheels turn as it moves and whose basket catches.</summary>
     private void Car()
     {
-        var car = world.Child("Basket car", 0, GroundTop + 0.36f).Scaled(0.9f);
+        var car = world.Child("Basket car", 0, GroundTop + WheelsAboveGround).Scaled(0.9f);
         car.Layer = PhysicsLayers.Car;
         car.AddPiece("eggcatch/car#basket", 1, SortingLayers.CarMain);
         car.AddPiece("eggcatch/car#body", 2, SortingLayers.CarMain);
