@@ -20,9 +20,8 @@ internal static class EggCatchWindows
         game.TimerPlayNow = Kit.Counter(Icon.Clock, game.TextTimerPlayNow = Kit.Text("", 28), 180).Owner;
 
         var crown = Kit.Picture(Icon.Crown, 40);
-        var words = Kit.Label("egg_catch_new_goal", 26).Sized(190, 60);
+        var words = Kit.Label("egg_catch_new_goal", 26);
         game._refreshVipImg = crown.Owner;
-        game._refreshVipTextRect = words.Owner.Box;
         game._refreshVip = Kit.Button(Kit.Row(6, Kit.Picture(Icon.Video, 40), crown, words), Look.Premium, 290, 72)
             .Named("NewGoal")
             .WithSound();
@@ -113,8 +112,8 @@ internal static class EggCatchWindows
             );
 
         var crown = Kit.Picture(Icon.Crown, 36);
-        var words = Kit.Label("REVIVE", 30).Sized(150, 50);
-        (game._reviveVipImg, game._reviveVipTextRect) = (crown.Owner, words.Owner.Box);
+        var words = Kit.Label("REVIVE", 30);
+        game._reviveVipImg = crown.Owner;
         game._reviveVip = Kit.Button(Kit.Row(6, Kit.Picture(Icon.Video, 40), crown, words), Look.Info, 280, 72)
             .Named("Revive")
             .WithSound();

@@ -130,11 +130,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch
     {
         _reviveVip.Owner.Active = showRevive && !UseRevive;
         _revive.Owner.Active = false;
-        if (!Game.vipStatus)
-        {
-            _reviveVipImg.Active = false;
-            (_reviveVipTextRect.ExtraSize, _reviveVipTextRect.Position) = (new(-20, 0), Vector2.Zero);
-        }
+        _reviveVipImg.Active = Game.vipStatus;
 
         Audio.Stop(ControllerItemCollectible.BombSound);
         Audio.Play("fortuneWin");

@@ -71,11 +71,8 @@ public sealed partial class GlobalControllerMiniGameEggCatch
 
         _refresh.Owner.Active = false;
         _refreshVip.Owner.Active = Shop.winKeyForNewMap;
-        if (!Game.vipStatus)
-        {
-            _refreshVipImg.Active = false;
-            (_refreshVipTextRect.Size, _refreshVipTextRect.Position) = (new(270, 80), Vector2.Zero);
-        }
+        // Without the crown, its row closes up round the words.
+        _refreshVipImg.Active = Game.vipStatus;
 
         if (Shop.winKeyForNewMap)
             Spin();

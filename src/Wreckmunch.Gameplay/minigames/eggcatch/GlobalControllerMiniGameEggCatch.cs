@@ -105,11 +105,9 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
     public Button _nextTutorialFirst;
     public Button _nextTutorialSecond;
 
-    /// <summary>The crown on the VIP's buttons, and the text beside it, which takes the crown's room without one.</summary>
+    /// <summary>The crown on the buttons of a video, shown to the VIP.</summary>
     public SceneObject _refreshVipImg;
-    public Box _refreshVipTextRect;
     public SceneObject _reviveVipImg;
-    public Box _reviveVipTextRect;
 
     private Routine? spawning;
     private Routine? spin;
