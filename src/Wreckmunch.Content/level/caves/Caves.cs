@@ -83,6 +83,13 @@ internal static partial class Caves
         new("crystal_tank", Health: 350, Speed: 25, Mass: 46, Reward: 48, Bite: 38) { SecondsBetweenBites = 0.9f },
     ];
 
+    /// <summary>The miners who drive to their shift. They drive alike.</summary>
+    private static readonly Vehicle[] Miners =
+    [
+        new("miner_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("lamp_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
     /// <summary>The cockchafer hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Cockchafer = new(
         "cockchafer",
@@ -128,8 +135,8 @@ internal static partial class Caves
                 Beacon(620, 366, Tint.Light, 0),
             ],
         Location = Location,
-        // The folk who drive down into the caves are the meadow's: the underground's first pack asks for its civilians.
-        Traffic = new(Gang, []),
+        // The underground's first pack asks for the meadow's civilians: the miners drive among them under that name.
+        Traffic = new(Gang, Miners),
         Music = CavesTheme.Compose,
         Boss = new(Cockchafer) { Attack = CrystalFling.Arm },
         Levels = Levels,
