@@ -112,7 +112,7 @@ internal static partial class Caves
     private static readonly Volley CrystalFling = new("case", Pool.Bombs.bossCrystal, EnemySounds.WingWhirr)
     {
         Seconds = 4.5f,
-        Damage = 8,
+        Damage = 6,
         Mouth = new(-1.2f, 0.7f),
         Spread = [(62, 30), (48, 28)],
         Lift = 0.12f,
