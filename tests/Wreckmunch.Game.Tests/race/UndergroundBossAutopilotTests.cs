@@ -6,7 +6,10 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public sealed class UndergroundBossAutopilotTests
 {
-    /// <summary>By pack, the upgrades of the boss's column of the table in docs/levels.md.</summary>
+    /// <summary>
+    /// By pack, the upgrades that the player has by the boss: the caves' and the sewers' of the table in
+    /// docs/levels.md, and every one from the volcano on, which opens after the city.
+    /// </summary>
     public static TheoryData<int, int> Bosses =>
         new()
         {

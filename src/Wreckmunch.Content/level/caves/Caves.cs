@@ -93,7 +93,7 @@ internal static partial class Caves
     /// <summary>The cockchafer hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Cockchafer = new(
         "cockchafer",
-        Health: 1500,
+        Health: 1300,
         Speed: 38,
         Mass: 66,
         Reward: 900,

@@ -94,8 +94,8 @@ internal static partial class Reef
     /// <summary>The barracuda hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Barracuda = new(
         "barracuda",
-        Health: 1300,
-        Speed: 40,
+        Health: 1000,
+        Speed: 38,
         Mass: 75,
         Reward: 1200,
         Bite: 24

@@ -93,11 +93,11 @@ internal static partial class Volcano
     /// <summary>The magmasaur hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Magmasaur = new(
         "magmasaur",
-        Health: 1700,
+        Health: 1200,
         Speed: 39,
         Mass: 70,
         Reward: 1000,
-        Bite: 24
+        Bite: 22
     )
     {
         Scale = 2.5f,
