@@ -110,7 +110,8 @@ internal sealed record PackBalance(WorldKind World, int Pack)
             MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
         },
         // The underground's first two packs share one list of levels, and all four its endless tables, the fourth pack's.
-        new(WorldKind.Underground, 1) { FirstPower = 10 },
+        // The caves' first cars are as tough as the volcano's, or an idle car would outlast its second level.
+        new(WorldKind.Underground, 1) { FirstPower = 20 },
         new(WorldKind.Underground, 3) { FirstPower = 20 },
         new(WorldKind.Underground, 4) { FirstPower = 25 },
         new(WorldKind.Space, 1)
