@@ -120,6 +120,12 @@ internal static partial class Caves
         Glow = Rgba.Hex(0x9ff4ff),
     };
 
+    /// <summary>
+    /// The sewers race with it too, the strength of the caves' gang included. The caves' first cars are as tough as
+    /// the volcano's, or an idle car would outlast its second level.
+    /// </summary>
+    public static readonly PackBalance Balance = new() { FirstPower = 20, Cars = Gang };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Underground,
@@ -139,6 +145,7 @@ internal static partial class Caves
         Traffic = new(Gang, Miners),
         Music = CavesTheme.Compose,
         Boss = new(Cockchafer) { Attack = CrystalFling.Arm },
+        Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };

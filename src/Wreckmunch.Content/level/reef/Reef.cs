@@ -141,6 +141,7 @@ internal static partial class Reef
         // The underground's fourth pack asks for the cove's civilians: the divers drive among them under that name.
         Traffic = new(Divers, Sightseers),
         Boss = new(Barracuda) { Attack = Urchins.Arm },
+        Balance = new() { FirstPower = 25 },
         Levels = Levels,
         Patterns = Patterns,
     };

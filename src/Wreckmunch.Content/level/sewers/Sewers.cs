@@ -132,6 +132,8 @@ internal static partial class Sewers
         // The underground's second pack asks for the desert's civilians: the drains' workers drive among them under that name.
         Traffic = new(Drainers, Workers),
         Boss = new(Turtle) { Attack = Spout.Arm },
+        // The sewers race with the caves' balance: their list of levels, and the strength of the caves' cars.
+        Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };

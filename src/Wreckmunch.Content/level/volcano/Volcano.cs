@@ -139,6 +139,7 @@ internal static partial class Volcano
         // The underground's third pack asks for the city's civilians: the smiths drive among them under that name.
         Traffic = new(FireGang, Smiths),
         Boss = new(Magmasaur) { Attack = VentBurst.Arm },
+        Balance = new() { FirstPower = 20 },
         Levels = Levels,
         Patterns = Patterns,
     };
