@@ -36,7 +36,10 @@ internal static class CarcanoidCars
         var lights = body.Child("Headlights", 0, -0.46f);
         foreach (var side in new[] { -0.2f, 0.2f })
         {
-            var glow = lights.Child("Beam", side, -0.2f).Scaled(0.55f, 0.8f).AddSprite("ui/effects#glow", 1, SortingLayers.CarEnemy);
+            var glow = lights
+                .Child("Beam", side, -0.2f)
+                .Scaled(0.55f, 0.8f)
+                .AddSprite("ui/effects#glow", 1, SortingLayers.CarEnemy);
             (glow.Color, glow.Additive) = (Rgba.Hex(0xfff3b0).WithAlpha(0.55f), true);
         }
 
@@ -82,17 +85,19 @@ internal static class CarcanoidCars
     {
         var owner = new SceneObject("CarTurret");
         var car = Build(owner, "turret", health: 2, reward: 4);
-        car.Turel = owner.Child("Turret").Add(
-            new CarCanoid_Turel
-            {
-                SpawnPoint = owner.Child("Muzzle", 0, -0.55f),
-                BombTupe = Kind.BombType1,
-                SpawnCounter_Start_Min = 60,
-                SpawnCounter_Start_Max = 240,
-                SpawnCounter_RamdomMin = 200,
-                SpawnCounter_RamdomMax = 420,
-            }
-        );
+        car.Turel = owner
+            .Child("Turret")
+            .Add(
+                new CarCanoid_Turel
+                {
+                    SpawnPoint = owner.Child("Muzzle", 0, -0.55f),
+                    BombTupe = Kind.BombType1,
+                    SpawnCounter_Start_Min = 60,
+                    SpawnCounter_Start_Max = 240,
+                    SpawnCounter_RamdomMin = 200,
+                    SpawnCounter_RamdomMax = 420,
+                }
+            );
         return owner;
     }
 

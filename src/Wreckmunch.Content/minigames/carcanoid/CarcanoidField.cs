@@ -35,7 +35,9 @@ internal static class CarcanoidField
 
     public static void Build(SceneObject stage)
     {
-        var camera = stage.Child("Main Camera").Add(new Camera { HalfHeight = HalfHeight, Background = Rgba.Hex(0x4fae3a) });
+        var camera = stage
+            .Child("Main Camera")
+            .Add(new Camera { HalfHeight = HalfHeight, Background = Rgba.Hex(0x4fae3a) });
         camera.Owner.Tag = Camera.MainTag;
 
         var root = stage.Child("Carcanoid");
@@ -175,7 +177,14 @@ internal static class CarcanoidField
     {
         var owner = pool.Child("Bonus").Off();
         owner.Layer = CarCanoid_Bomb.UnarmedLayer;
-        var body = owner.Add(new Body { Mass = 0.8f, GravityScale = 0, FixedRotation = true });
+        var body = owner.Add(
+            new Body
+            {
+                Mass = 0.8f,
+                GravityScale = 0,
+                FixedRotation = true,
+            }
+        );
         owner.Add(new CircleCollider { Radius = 0.3f });
         var ico = owner.Child("Ico").Scaled(0.7f);
         ico.Add(ClipPlayer.Loop(new Clip("wobble", 0.8f).Rotate(ico, [-10, 10, -10]).Scale(ico, [1, 1.1f, 1])));
@@ -193,14 +202,16 @@ internal static class CarcanoidField
         var owner = root.Child("Bonuses");
         CarCanoid_Bonus_Rockets Launchers(string name, float y, int count, bool mines)
         {
-            var set = owner.Child(name).Add(
-                new CarCanoid_Bonus_Rockets
-                {
-                    GnrMines = mines,
-                    MaxLinePlas = 2,
-                    RocketsSpeed = 60,
-                }
-            );
+            var set = owner
+                .Child(name)
+                .Add(
+                    new CarCanoid_Bonus_Rockets
+                    {
+                        GnrMines = mines,
+                        MaxLinePlas = 2,
+                        RocketsSpeed = 60,
+                    }
+                );
             for (var i = 0; i < count; i++)
             {
                 var x = count == 1 ? 0 : -PlayerBorder + i * 2 * PlayerBorder / (count - 1);
@@ -246,7 +257,14 @@ internal static class CarcanoidField
     {
         var owner = set.Child(mine ? "Mine" : "Rocket", x, y).Off();
         owner.Layer = CarCanoid_Bomb.ArmedLayer;
-        var body = owner.Add(new Body { Mass = 0.3f, GravityScale = 0, FixedRotation = true });
+        var body = owner.Add(
+            new Body
+            {
+                Mass = 0.3f,
+                GravityScale = 0,
+                FixedRotation = true,
+            }
+        );
         owner.Add(new CircleCollider { Radius = mine ? 0.22f : 0.14f });
         var look = owner.Child("Look").Scaled(mine ? 0.6f : 0.7f);
         look.AddSprite($"carcanoid/pickups#{(mine ? "mine" : "rocket")}", 0, SortingLayers.Objects);

@@ -52,9 +52,21 @@ internal static class CarcanoidHud
             });
         var (current, most) = (Kit.Text("1", 30), Kit.Text("1", 30));
         var rubies = Kit.Text("0", 30);
-        var pause = Kit.Button(Icon.Pause).Named("Pause").Pin(Anchor.TopRight, 20, 16).WithSound().Holding(Cap(Key.Escape));
-        var left = Kit.RoundButton(Icon.Left, size: 140).Named("Left").Pin(Anchor.BottomLeft, 70, 40).HiddenKeys(Key.Left).Holding(Cap(Key.Left));
-        var right = Kit.RoundButton(Icon.Right, size: 140).Named("Right").Pin(Anchor.BottomRight, 70, 40).HiddenKeys(Key.Right).Holding(Cap(Key.Right));
+        var pause = Kit.Button(Icon.Pause)
+            .Named("Pause")
+            .Pin(Anchor.TopRight, 20, 16)
+            .WithSound()
+            .Holding(Cap(Key.Escape));
+        var left = Kit.RoundButton(Icon.Left, size: 140)
+            .Named("Left")
+            .Pin(Anchor.BottomLeft, 70, 40)
+            .HiddenKeys(Key.Left)
+            .Holding(Cap(Key.Left));
+        var right = Kit.RoundButton(Icon.Right, size: 140)
+            .Named("Right")
+            .Pin(Anchor.BottomRight, 70, 40)
+            .HiddenKeys(Key.Right)
+            .Holding(Cap(Key.Right));
         var hints = Kit.Group("Hints")
             .Holding(
                 Kit.Hand().Pin(Anchor.BottomLeft, 150, 150).Bob(),
@@ -145,13 +157,25 @@ internal static class CarcanoidHud
         var boosters = new[]
         {
             Booster(BoosterKind.HP_1, Icon.Heart, "carcanoid_booster_heart", "Buy heart"),
-            Booster(BoosterKind.Mines, Kit.Picture("carcanoid/pickups#mine", 80), "carcanoid_booster_mines", "Buy mines"),
-            Booster(BoosterKind.AddScoop, Kit.Picture("carcanoid/player#side_scoop", 80), "carcanoid_booster_scoops", "Buy scoops"),
+            Booster(
+                BoosterKind.Mines,
+                Kit.Picture("carcanoid/pickups#mine", 80),
+                "carcanoid_booster_mines",
+                "Buy mines"
+            ),
+            Booster(
+                BoosterKind.AddScoop,
+                Kit.Picture("carcanoid/player#side_scoop", 80),
+                "carcanoid_booster_scoops",
+                "Buy scoops"
+            ),
         };
 
         var play = Kit.Button(Icon.Play, "PLAY", Look.Confirm, 300).Keys(Key.Enter).Pulse().WithSound().Named("Play");
         var videoText = Kit.Label("PLAY", 30);
-        var playVideo = Kit.Button(Kit.Row(8, Kit.Picture(Icon.Video, 44), videoText), Look.Premium, 300).Named("Play video").Off();
+        var playVideo = Kit.Button(Kit.Row(8, Kit.Picture(Icon.Video, 44), videoText), Look.Premium, 300)
+            .Named("Play video")
+            .Off();
         var timerText = Kit.Text("", 24);
         var timer = Kit.Row(6, Kit.Picture(Icon.Clock, 30), timerText).Off();
 
@@ -168,7 +192,10 @@ internal static class CarcanoidHud
 
         var eventPane = Kit.Window(Title, 640, 420).In(holder);
         var (egg, crystal) = (Kit.Picture(Icon.Egg, 170).Sway(), Kit.Picture(Icon.Crystal, 170).Sway());
-        var playEvent = Kit.Button(Icon.Play, "PLAY", Look.Confirm, 300).Keys(Key.Enter).WithSound().Named("Play event");
+        var playEvent = Kit.Button(Icon.Play, "PLAY", Look.Confirm, 300)
+            .Keys(Key.Enter)
+            .WithSound()
+            .Named("Play event");
         eventPane.Holding(Kit.Group("Prize", 200, 200).Holding(Kit.Rays(230), egg, crystal)).Buttons(playEvent);
 
         var rubies = Kit.Text("0", 30);
@@ -327,7 +354,10 @@ internal static class CarcanoidHud
             .In(holder);
 
         var lostText = Kit.Text("", 40).Tinted(Tint.Red);
-        var (eggLost, crystalLost) = (Kit.Picture(Icon.Egg, 150).Faded(0.5f), Kit.Picture(Icon.Crystal, 150).Faded(0.5f));
+        var (eggLost, crystalLost) = (
+            Kit.Picture(Icon.Egg, 150).Faded(0.5f),
+            Kit.Picture(Icon.Crystal, 150).Faded(0.5f)
+        );
         var accept = Kit.Button(Icon.Exit, "LEAVE", Look.Danger).WithSound().Named("Leave");
         var retry = Kit.Button(Icon.Video, "RETRY", Look.Premium).WithSound().Named("Retry");
         var lost = Kit.Window(Title, 660, 460)
@@ -413,11 +443,12 @@ internal static class CarcanoidHud
             Page(
                 "carcanoid_comic_1",
                 Kit.Row(
-                    10,
-                    Kit.Picture("carcanoid/cars#plain", 150),
-                    Kit.Picture("carcanoid/cars#tough", 150),
-                    Kit.Picture("carcanoid/cars#box", 150)
-                ).At(0, -80)
+                        10,
+                        Kit.Picture("carcanoid/cars#plain", 150),
+                        Kit.Picture("carcanoid/cars#tough", 150),
+                        Kit.Picture("carcanoid/cars#box", 150)
+                    )
+                    .At(0, -80)
             ),
             Page(
                 "carcanoid_comic_2",
@@ -450,14 +481,16 @@ internal static class CarcanoidHud
             before?.GoTo(state, When.Triggered(CarCanoid_GUI_Comics.NextPage));
             before = state;
         }
-        return window.Owner.Off().Add(
-            new CarCanoid_GUI_Comics
-            {
-                Window = window.Owner,
-                SkipBut = skip,
-                Anim = animator,
-                DelaySec = 2.2f,
-            }
-        );
+        return window
+            .Owner.Off()
+            .Add(
+                new CarCanoid_GUI_Comics
+                {
+                    Window = window.Owner,
+                    SkipBut = skip,
+                    Anim = animator,
+                    DelaySec = 2.2f,
+                }
+            );
     }
 }

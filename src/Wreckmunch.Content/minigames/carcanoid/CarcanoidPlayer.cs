@@ -23,7 +23,10 @@ internal static class CarcanoidPlayer
         var lights = car.Child("Headlights", 0, 0.55f);
         foreach (var side in new[] { -0.18f, 0.18f })
         {
-            var glow = lights.Child("Beam", side, 0.25f).Scaled(0.5f, 0.9f).AddSprite("ui/effects#glow", 3, SortingLayers.CarMain);
+            var glow = lights
+                .Child("Beam", side, 0.25f)
+                .Scaled(0.5f, 0.9f)
+                .AddSprite("ui/effects#glow", 3, SortingLayers.CarMain);
             (glow.Color, glow.Additive) = (Rgba.Hex(0xfff3b0).WithAlpha(0.6f), true);
         }
         var wheels = car.Add<Animator>()
@@ -32,8 +35,16 @@ internal static class CarcanoidPlayer
 
         var scoopArt = owner.Child("Scoop", 0, ScoopY);
         scoopArt.AddSprite(Drawing + "scoop", 3, SortingLayers.CarMain);
-        scoopArt.Add(new BoxCollider { Size = new(2 * ScoopHalfWidth, 0.2f), Offset = new(0, 0.02f), Surface = CarcanoidField.Bouncy });
-        var change = scoopArt.Add<Animator>()
+        scoopArt.Add(
+            new BoxCollider
+            {
+                Size = new(2 * ScoopHalfWidth, 0.2f),
+                Offset = new(0, 0.02f),
+                Surface = CarcanoidField.Bouncy,
+            }
+        );
+        var change = scoopArt
+            .Add<Animator>()
             .OneShot("is_EXPAND", new Clip("expand", 0.35f).ScaleY(scoopArt, [1, 1.6f, 1]))
             .OneShot("is_SHRINK", new Clip("shrink", 0.35f).ScaleY(scoopArt, [1, 0.5f, 1]));
 

@@ -135,7 +135,14 @@ public partial class CarCanoid_Bomb : Component
                     if (pool.GetBomb() is { } part)
                     {
                         part.TypeBomb = Type.Part;
-                        part.Init(at, new(side > 0 ? made.Speed : -made.Speed, up), made.Damage, made.LifeTime, made.PartSprite, null);
+                        part.Init(
+                            at,
+                            new(side > 0 ? made.Speed : -made.Speed, up),
+                            made.Damage,
+                            made.LifeTime,
+                            made.PartSprite,
+                            null
+                        );
                     }
                     break;
                 }
@@ -148,7 +155,14 @@ public partial class CarCanoid_Bomb : Component
                     {
                         cluster.TypeBomb = Type.Claster;
                         cluster.CreatingObjs.AddRange(six.CreatingObjs);
-                        cluster.Init(at, new(side > 0 ? made.Speed : -made.Speed, up), six.Damage, six.LifeTime, six.BombSprite, null);
+                        cluster.Init(
+                            at,
+                            new(side > 0 ? made.Speed : -made.Speed, up),
+                            six.Damage,
+                            six.LifeTime,
+                            six.BombSprite,
+                            null
+                        );
                     }
                     break;
                 }

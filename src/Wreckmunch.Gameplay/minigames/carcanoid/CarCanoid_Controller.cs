@@ -80,8 +80,7 @@ public sealed class CarCanoid_Controller : Component
     public bool IsGameOver => _gameOver;
 
     /// <summary>A game has been started and is neither over nor waiting on the revive offer, the tutorial or the result.</summary>
-    public bool IsPlaying =>
-        _started && !_gameOver && !GUI.Reviwe.IsOpen && !GUI.Result.IsOpen && !GUI.Tutorial.IsOpen;
+    public bool IsPlaying => _started && !_gameOver && !GUI.Reviwe.IsOpen && !GUI.Result.IsOpen && !GUI.Tutorial.IsOpen;
 
     public bool CanGnrBomb => BombOnScene < _maxBombOnLevel;
 

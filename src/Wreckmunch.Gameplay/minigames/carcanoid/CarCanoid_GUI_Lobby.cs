@@ -71,7 +71,8 @@ public sealed class CarCanoid_GUI_Lobby : Component
     public void ChengButs_States(int level)
     {
         for (var i = 0; i < LevelButs.Count; i++)
-            LevelButs[i].ChengState(Saved.Levels.ElementAtOrDefault(i)?.State ?? CarCanoid_GUI_Lobby_LevelBut.State.Lock);
+            LevelButs[i]
+                .ChengState(Saved.Levels.ElementAtOrDefault(i)?.State ?? CarCanoid_GUI_Lobby_LevelBut.State.Lock);
         if (LevelButs.ElementAtOrDefault(level - 1) is { } chosen)
             chosen.ChengState(CarCanoid_GUI_Lobby_LevelBut.State.Active);
     }
@@ -79,8 +80,9 @@ public sealed class CarCanoid_GUI_Lobby : Component
     public void ChengPlayButsState(int level)
     {
         _hourToNext =
-            level == Saved.MaxActiveLevel ? CarCanoid_ConfigScript.instance.Levels.ElementAtOrDefault(level - 1)?.HourToOpen ?? 0
-            : 0;
+            level == Saved.MaxActiveLevel
+                ? CarCanoid_ConfigScript.instance.Levels.ElementAtOrDefault(level - 1)?.HourToOpen ?? 0
+                : 0;
         Play_But.Owner.Active = true;
         PlayVideo_But.Owner.Active = VideoTimerObj.Active = false;
     }

@@ -1,0 +1,156 @@
+namespace Wreckmunch.Tests;
+
+public sealed class CarcanoidTests
+{
+    [Fact]
+    public void ABotThatFollowsTheBombsClearsTheFirstFiveLevels() =>
+        Sandbox.Run(game =>
+        {
+            var saved = Progress.carcanoid;
+            (saved.TutorialShow, saved.ComixShowed) = (true, true);
+            for (var level = 1; level <= 5; level++)
+            {
+                game.Open(SceneNames.Breakout);
+                if (level > 1)
+                    game.Player.Click($"Level {level}");
+                game.Player.Click("Play");
+                var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
+                Assert.Equal(level, carcanoid.ActiveLevel);
+                Play(game, carcanoid);
+                Assert.True(carcanoid.GUI.Result.LevelCongr_Obj.Active, $"level {level}");
+                Assert.Equal(level + 1, saved.MaxActiveLevel);
+                game.Player.Click("Take");
+            }
+        });
+
+    [Theory]
+    [InlineData("two hits on the last heart", false)]
+    [InlineData("the last car breaks the last heart", true)]
+    public void TheReviveIsNeverOfferedUnderAnEndedGame(string fault, bool lastCarWins) =>
+        Sandbox.Run(game =>
+        {
+            var carcanoid = Started(game);
+            for (var heart = carcanoid.HealthPoints; heart > 1; heart--)
+                carcanoid.BaseDamage(1, 0);
+
+            carcanoid.BaseDamage(1, 0);
+            if (lastCarWins)
+                carcanoid.GameOver(win: true);
+            else
+                carcanoid.BaseDamage(1, 0);
+            game.Seconds(2);
+
+            var gui = carcanoid.GUI;
+            Assert.True(
+                lastCarWins
+                    ? (!gui.Reviwe.IsOpen, gui.Result.IsOpen, carcanoid.IsGameOver) == (true, true, true)
+                    : (gui.Reviwe.IsOpen, gui.Result.IsOpen, carcanoid.IsGameOver) == (true, false, false),
+                fault
+            );
+            if (!lastCarWins)
+            {
+                Progress.shop.currency = 500;
+                game.Player.Click("Revive rubies");
+                Assert.Equal((3, 0, false), (carcanoid.HealthPoints, Progress.shop.currency, carcanoid.Pause));
+            }
+        });
+
+    [Fact]
+    public void TheBackKeyPausesOnlyAGameThatIsBeingPlayed() =>
+        Sandbox.Run(game =>
+        {
+            var carcanoid = Started(game);
+            game.Player.Tap(Key.Escape);
+            Assert.True(carcanoid.GUI.Pause.IsOpen);
+            game.Player.Tap(Key.Escape);
+            Assert.Equal((false, false, 1f), (carcanoid.GUI.Pause.IsOpen, carcanoid.Pause, Clock.Scale));
+
+            while (carcanoid.HealthPoints > 0)
+                carcanoid.BaseDamage(1, 0);
+            game.Player.Tap(Key.Escape);
+            game.Player.Tap(Key.Escape);
+            Assert.Equal(
+                (true, false, true, 0f),
+                (carcanoid.GUI.Reviwe.IsOpen, carcanoid.GUI.Pause.IsOpen, carcanoid.Pause, Clock.Scale)
+            );
+        });
+
+    [Fact]
+    public void WinningTheLastLevelGivesTheGraderOnceAndOpensNoLevel() =>
+        Sandbox.Run(game =>
+        {
+            var saved = Progress.carcanoid;
+            (saved.TutorialShow, saved.ComixShowed, saved.MaxActiveLevel) = (
+                true,
+                true,
+                CarCanoid_Controller.RewardCarLevel
+            );
+            saved.InitProgress(CarCanoid_ConfigScript.instance.Levels.Count);
+            saved.Levels.ForEach(entry => entry.State = CarCanoid_GUI_Lobby_LevelBut.State.UnLock);
+            var car = Progress.shop.Cars[CarCanoid_Controller.RewardCar];
+            Assert.False(car.bought);
+
+            for (var round = 0; round < 2; round++)
+            {
+                game.Open(SceneNames.Breakout);
+                game.Player.Click("Play");
+                var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
+                game.Seconds(1);
+                carcanoid.GameOver(win: true);
+                game.Until("the result", () => carcanoid.GUI.Result.IsOpen);
+                Assert.Equal(round == 0, carcanoid.GUI.Result.UnlockCar_Obj.Active);
+                Assert.True(car is { bought: true, equipped: true });
+                Assert.Equal((21, 15), (Progress.shop.activeCar, saved.MaxActiveLevel));
+            }
+            game.Player.Click("Take");
+        });
+
+    private static CarCanoid_Controller Started(GameRun game)
+    {
+        (Progress.carcanoid.TutorialShow, Progress.carcanoid.ComixShowed) = (true, true);
+        game.Open(SceneNames.Breakout);
+        game.Player.Click("Play");
+        var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
+        game.Seconds(5);
+        return carcanoid;
+    }
+
+    /// <summary>Drives under the lowest bomb that comes down, else under a car that drives for the base, else under a good bonus.</summary>
+    private static void Play(GameRun game, CarCanoid_Controller carcanoid)
+    {
+        var paddle = carcanoid.Player;
+        var pool = Scenes.Find<CarCanoid_Pool>()!;
+        for (var deadline = Clock.Time + 600; !carcanoid.GUI.Result.IsOpen && Clock.Time < deadline; game.Frames(2))
+        {
+            if (carcanoid.GUI.Reviwe.IsOpen)
+                Assert.Fail($"level {carcanoid.ActiveLevel} was lost, on wave {carcanoid.CurrentWave}");
+
+            var bomb = pool
+                .Bombs_01.Where(bomb => bomb.Owner.Active && bomb.RigidBody.Velocity.Y < 0)
+                .MinBy(bomb => bomb.Owner.Y);
+            var diver = carcanoid
+                .Waves.AllWaves.SelectMany(wave => wave.Enemys)
+                .Where(car => car.GetAlive() && car.IsDrivingToBase)
+                .MinBy(car => car.Owner.Y);
+            var bonus = pool
+                .Bonuses_Green.Concat(pool.GiftBoxes)
+                .Where(bonus => bonus.Owner.Active)
+                .MinBy(bonus => bonus.Owner.Y);
+            float? target =
+                diver != null && diver.Owner.Y < -1 ? diver.Owner.X
+                : bomb != null
+                    ? bomb.Owner.X
+                        + bomb.RigidBody.Velocity.X * (bomb.Owner.Y - paddle.Owner.Y) / -bomb.RigidBody.Velocity.Y / 3
+                : bonus?.Owner.X;
+            var gap = (target ?? 0) - paddle.Owner.X;
+            carcanoid.GUI_PressedLeft(gap < -0.1f);
+            carcanoid.GUI_PressedRight(gap > 0.1f);
+        }
+        carcanoid.GUI_PressedLeft(false);
+        carcanoid.GUI_PressedRight(false);
+        Assert.True(
+            carcanoid.GUI.Result.IsOpen,
+            $"level {carcanoid.ActiveLevel} still runs on wave {carcanoid.CurrentWave}"
+        );
+    }
+}
