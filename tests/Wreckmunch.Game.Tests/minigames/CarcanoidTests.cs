@@ -16,8 +16,7 @@ public sealed class CarcanoidTests
                 game.Player.Click("Play");
                 var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
                 Assert.Equal(level, carcanoid.ActiveLevel);
-                Play(game, carcanoid);
-                Assert.True(carcanoid.GUI.Result.LevelCongr_Obj.Active, $"level {level}");
+                Assert.Equal((level, BreakoutPilot.Outcome.Won), (level, new BreakoutPilot(game).Play()));
                 Assert.Equal(level + 1, saved.MaxActiveLevel);
                 game.Player.Click("Take");
             }
@@ -113,44 +112,5 @@ public sealed class CarcanoidTests
         var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
         game.Seconds(5);
         return carcanoid;
-    }
-
-    /// <summary>Drives under the lowest bomb that comes down, else under a car that drives for the base, else under a good bonus.</summary>
-    private static void Play(GameRun game, CarCanoid_Controller carcanoid)
-    {
-        var paddle = carcanoid.Player;
-        var pool = Scenes.Find<CarCanoid_Pool>()!;
-        for (var deadline = Clock.Time + 600; !carcanoid.GUI.Result.IsOpen && Clock.Time < deadline; game.Frames(2))
-        {
-            if (carcanoid.GUI.Reviwe.IsOpen)
-                Assert.Fail($"level {carcanoid.ActiveLevel} was lost, on wave {carcanoid.CurrentWave}");
-
-            var bomb = pool
-                .Bombs_01.Where(bomb => bomb.Owner.Active && bomb.RigidBody.Velocity.Y < 0)
-                .MinBy(bomb => bomb.Owner.Y);
-            var diver = carcanoid
-                .Waves.AllWaves.SelectMany(wave => wave.Enemys)
-                .Where(car => car.GetAlive() && car.IsDrivingToBase)
-                .MinBy(car => car.Owner.Y);
-            var bonus = pool
-                .Bonuses_Green.Concat(pool.GiftBoxes)
-                .Where(bonus => bonus.Owner.Active)
-                .MinBy(bonus => bonus.Owner.Y);
-            float? target =
-                diver != null && diver.Owner.Y < -1 ? diver.Owner.X
-                : bomb != null
-                    ? bomb.Owner.X
-                        + bomb.RigidBody.Velocity.X * (bomb.Owner.Y - paddle.Owner.Y) / -bomb.RigidBody.Velocity.Y / 3
-                : bonus?.Owner.X;
-            var gap = (target ?? 0) - paddle.Owner.X;
-            carcanoid.GUI_PressedLeft(gap < -0.1f);
-            carcanoid.GUI_PressedRight(gap > 0.1f);
-        }
-        carcanoid.GUI_PressedLeft(false);
-        carcanoid.GUI_PressedRight(false);
-        Assert.True(
-            carcanoid.GUI.Result.IsOpen,
-            $"level {carcanoid.ActiveLevel} still runs on wave {carcanoid.CurrentWave}"
-        );
     }
 }
