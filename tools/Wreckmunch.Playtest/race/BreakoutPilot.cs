@@ -58,7 +58,10 @@ public sealed class BreakoutPilot(GameRun game)
             return bomb.Owner.X + velocity.X * (bomb.Owner.Y - paddleY) / -velocity.Y / 3;
         }
 
-        var bonus = pool.Bonuses_Green.Concat(pool.GiftBoxes).Where(bonus => bonus.Owner.Active).MinBy(bonus => bonus.Owner.Y);
+        var bonus = pool
+            .Bonuses_Green.Concat(pool.GiftBoxes)
+            .Where(bonus => bonus.Owner.Active)
+            .MinBy(bonus => bonus.Owner.Y);
         return bonus != null ? bonus.Owner.X : 0;
     }
 }

@@ -239,7 +239,7 @@ internal static class CarcanoidHud
             .Named(nameKey)
             .Holding(
                 face.On(Anchor.Left, 60, 0),
-                Kit.Label(nameKey, 24).Body().Wrapped(170, 90).On(Anchor.Left, 205, 0),
+                Kit.Label(nameKey, 24).Body().Wrapped(150, 90).On(Anchor.Left, 190, 0),
                 buy.On(Anchor.Right, -95, 0),
                 video.On(Anchor.Right, -95, 0),
                 bought.On(Anchor.Right, -95, 0)
@@ -326,6 +326,8 @@ internal static class CarcanoidHud
 
         var (complete, completeText) = Line("Complete", 46, Tint.Gold);
         var (failed, failedText) = Line("Failed", 46, Tint.Red);
+        failed.Sized(640, 200).Holding(Kit.Picture("carcanoid/cars#wreck", 130).At(0, 40).Sway());
+        failedText.At(0, -60);
         var (waves, wavesText) = Line("Waves", 30, Tint.Pale);
         var congrats = Kit.Group("Congrats", 260, 170).Holding(Kit.Rays(260), Kit.Picture(Icon.Cup, 150).Sway());
         var unlock = Kit.Button(Icon.Car, "GARAGE", Look.Main).WithSound().Named("Garage");
