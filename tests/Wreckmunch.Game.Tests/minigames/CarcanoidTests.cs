@@ -23,6 +23,33 @@ public sealed class CarcanoidTests
         });
 
     [Theory]
+    [InlineData(0, 80)]
+    [InlineData(3, 200)]
+    public void EachBoosterHoldsTheFirstStepBack(int boosters, int ticks) =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 1000;
+            Progress.carcanoid.ComixShowed = true;
+            game.Open(SceneNames.Breakout);
+            foreach (var booster in new[] { "Buy heart", "Buy mines", "Buy scoops" }.Take(boosters))
+                game.Player.Click(booster);
+            game.Player.Click("Play");
+            var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
+            game.Until("the tutorial", () => carcanoid.GUI.Tutorial.IsOpen);
+            Assert.Equal(ticks, carcanoid.Waves.StepCounter);
+            game.Player.Click("GO");
+            game.Seconds(6);
+            Assert.Equal(
+                (boosters > 0, boosters > 0, 4 + Math.Min(boosters, 1)),
+                (
+                    carcanoid.Player.HasSideScoops,
+                    carcanoid.Bonuses.Mines_Controller.Rockets[0].Owner.Active,
+                    carcanoid.HealthPoints
+                )
+            );
+        });
+
+    [Theory]
     [InlineData("two hits on the last heart", false)]
     [InlineData("the last car breaks the last heart", true)]
     public void TheReviveIsNeverOfferedUnderAnEndedGame(string fault, bool lastCarWins) =>
@@ -102,6 +129,31 @@ public sealed class CarcanoidTests
                 Assert.Equal((21, 15), (Progress.shop.activeCar, saved.MaxActiveLevel));
             }
             game.Player.Click("Take");
+        });
+
+    [Fact]
+    public void TheEventPlaysItsOwnLevelsForAnEggAndThenCrystals() =>
+        Sandbox.Run(game =>
+        {
+            var easter = Progress.shop.Event2020;
+            (easter.StartMiniGameEvent, easter.IncubatorState) = (true, -1);
+            Progress.carcanoid.TutorialShow = Progress.carcanoid.ComixShowed = true;
+            for (var round = 0; round < 2; round++)
+            {
+                game.Open(SceneNames.Breakout);
+                Assert.False(game.Player.CanClick("Level 1"));
+                game.Player.Click("Play event");
+                var carcanoid = Scenes.Find<CarCanoid_Controller>()!;
+                Assert.InRange(carcanoid.ActiveLevel, 0, EasterConfig2020.instance.Levels.Count - 1);
+                game.Seconds(1);
+                carcanoid.GameOver(win: true);
+                game.Until("the prize", () => carcanoid.GUI.Result.IsOpen);
+                var result = carcanoid.GUI.Result;
+                Assert.Equal((round == 0, round == 1), (result.ObjEventEgg.Active, result.ObjEventCristal.Active));
+                game.Player.Click("Take prize");
+                game.Until("the town", () => Scenes.IsLoaded(SceneNames.Lobby));
+            }
+            Assert.Equal((true, 1, 1), (easter.EggsHave, easter.Cristals, Progress.carcanoid.MaxActiveLevel));
         });
 
     private static CarCanoid_Controller Started(GameRun game)

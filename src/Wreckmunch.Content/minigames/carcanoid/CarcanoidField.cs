@@ -126,7 +126,7 @@ internal static class CarcanoidField
     private static CarCanoid_Bomb Bomb(SceneObject pool)
     {
         var owner = pool.Child("Bomb").Off();
-        owner.Layer = CarCanoid_Bomb.UnarmedLayer;
+        (owner.Layer, owner.Tag) = (CarCanoid_Bomb.UnarmedLayer, CarCanoid_Player_ScoopTriger.Pushed);
         var body = owner.Add(
             new Body
             {

@@ -419,7 +419,7 @@ internal static class CarcanoidHud
                         Kit.Group("Base", 200, 120)
                             .Holding(
                                 Kit.Picture("carcanoid/cars#turret", 90).At(-40, 10).Sway(),
-                                Kit.Picture(Icon.Heart, 60).At(50, -20).Pulse(0.15f)
+                                Blinking(Kit.Picture(Icon.Heart, 60).At(50, -20))
                             ),
                         "carcanoid_base"
                     )
@@ -428,6 +428,21 @@ internal static class CarcanoidHud
             .Buttons(go)
             .In(holder);
         return holder.Owner.Add(new CarCanoid_GUI_Tutorial { Panel2 = pane.Root.Off(), CloseBut = go });
+    }
+
+    /// <summary>The tutorial's heart, which goes out now and then as a hit would put it out.</summary>
+    private static Widget Blinking(Picture heart)
+    {
+        heart.ShownBy(heart.Animator, "is_ON", Entrance.Pop);
+        var holder = Kit.Group("Blinking heart", 60, 60).Holding(heart);
+        holder.Owner.Add(
+            new tuvik_carcanoid_tutorial_heartSwitcher
+            {
+                heartController = heart.Animator,
+                gameController = heart.Owner,
+            }
+        );
+        return holder;
     }
 
     private static CarCanoid_GUI_Comics Comics(Box screen)

@@ -48,6 +48,17 @@ internal static class CarcanoidPlayer
             .OneShot("is_EXPAND", new Clip("expand", 0.35f).ScaleY(scoopArt, [1, 1.6f, 1]))
             .OneShot("is_SHRINK", new Clip("shrink", 0.35f).ScaleY(scoopArt, [1, 0.5f, 1]));
 
+        var push = scoopArt.Child("Push");
+        push.Zone(2 * ScoopHalfWidth, 0.5f);
+        push.Add(
+            new CarCanoid_Player_ScoopTriger
+            {
+                ScoopPushAnim = scoopArt
+                    .Add<Animator>()
+                    .OneShot("active", new Clip("push", 0.2f).MoveY(scoopArt, [0, -0.08f, 0])),
+            }
+        );
+
         var ram = owner.Child("Ram");
         ram.Tag = CarCanoid_Enemy.PlayerTag;
         ram.Zone(2 * ScoopHalfWidth, 1.1f);

@@ -261,14 +261,16 @@ public sealed class CarCanoid_Controller : Component
 
         var car = false;
         var shop = Progress.shop;
-        if (win && ActiveLevel == RewardCarLevel && !shop.Cars[RewardCar].equipped)
+        // The event counts its levels from 0 and plays copies of the first ones: it opens no level and gives no car.
+        var opens = win && !shop.Event2020.StartMiniGameEvent;
+        if (opens && ActiveLevel == RewardCarLevel && !shop.Cars[RewardCar].equipped)
         {
             shop.NumberCarForGarage = shop.activeCar = RewardCar;
             shop.Cars[RewardCar].bought = shop.Cars[RewardCar].equipped = true;
             Progress.ForByuCarLevelUPG(RewardCar, 0, needAnalit: true);
             car = true;
         }
-        else if (win && ActiveLevel >= Saved.MaxActiveLevel && ActiveLevel < Saved.Levels.Count)
+        else if (opens && ActiveLevel >= Saved.MaxActiveLevel && ActiveLevel < Saved.Levels.Count)
         {
             Saved.Levels[ActiveLevel].State = CarCanoid_GUI_Lobby_LevelBut.State.UnLock;
             Saved.MaxActiveLevel = ActiveLevel + 1;
