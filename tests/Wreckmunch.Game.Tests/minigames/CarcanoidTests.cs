@@ -44,7 +44,7 @@ public sealed class CarcanoidTests
                 (
                     carcanoid.Player.HasSideScoops,
                     carcanoid.Bonuses.Mines_Controller.Rockets[0].Owner.Active,
-                    carcanoid.HealthPoints
+                    carcanoid.StartHealthPoints
                 )
             );
         });
