@@ -12,8 +12,8 @@ public sealed class LobbyTests
                 ("FRIENDOPEDIA", "COMPLETE LEVEL 4"),
                 ("POLICEPEDIA", "COMPLETE LEVEL 8"),
                 ("SPACE", "COMPLETE LEVEL 18"),
-                ("INCUBATOR", "ROAD WORKS"),
-                ("EVENTS", "ROAD WORKS"),
+                ("INCUBATOR", "FIND THE HIDDEN EGGS"),
+                ("EVENTS", "COMPLETE LEVEL 7"),
                 ("MENU", "SETTINGS"),
                 ("VIP", "Very Important"),
             ];
