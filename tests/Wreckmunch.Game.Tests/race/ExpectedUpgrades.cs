@@ -41,7 +41,7 @@ public static class ExpectedUpgrades
         (Upper, 6, 3),
         (Under, 1, 2),
         (Under, 2, 3),
-        (Under, 3, 2),
+        (Under, 3, 3),
         (Under, 4, 3),
     ];
 
