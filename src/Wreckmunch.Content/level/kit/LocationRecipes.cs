@@ -22,7 +22,8 @@ internal static class LocationRecipes
     /// <summary>
     /// A pack with a folder of its own looks for every construction of its levels and boss patterns in that folder,
     /// and with the "Prefabs/" of their records for those of its endless patterns, which have none: its set pieces and
-    /// the ones that every region shares are found under both.
+    /// the ones that every region shares are found under both. The shared ones under "Prefabs/" are the same for every
+    /// such pack, and are registered by the first.
     /// </summary>
     private static void Aliases(this Catalog catalog, Location location)
     {
@@ -31,7 +32,8 @@ internal static class LocationRecipes
         foreach (var shared in SharedConstructions)
         {
             catalog.Alias(location.Folder + shared, shared);
-            catalog.Alias(Prefabs + shared, shared);
+            if (!catalog.Has<SceneObject>(Prefabs + shared))
+                catalog.Alias(Prefabs + shared, shared);
         }
     }
 

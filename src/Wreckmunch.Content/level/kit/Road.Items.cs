@@ -14,6 +14,8 @@ internal sealed partial class Road
     private const float RubyRadius = 1.1f;
     private const int RubyWorth = 1;
     private const int BombsPerPickUp = 2;
+
+    /// <summary>The civilian models that a level picks from, or all of its region's where it has fewer.</summary>
     private const int CivilianModels = 3;
 
     /// <summary>The speed that the rubies of a jump are laid out for.</summary>
@@ -39,11 +41,13 @@ internal sealed partial class Road
 
     public Road Civilians(int count)
     {
+        var own = RegionList.Find(Location.World, Location.Pack)?.Traffic?.Civilians.Length ?? 0;
+        var models = own is > 0 and < CivilianModels ? own : CivilianModels;
         for (var i = 0; i < count; i++)
         {
             var civilian = new AIObjectNodeCivic
             {
-                type = chance.Next(CivilianModels) + CivilianTypes.FirstOf(Location.World, Location.Pack),
+                type = chance.Next(models) + CivilianTypes.FirstOf(Location.World, Location.Pack),
                 IsCivic = true,
                 Location = Location.Pack,
                 RGB = Rounds.GetCastomVector3(Vector3.One),

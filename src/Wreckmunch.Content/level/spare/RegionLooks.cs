@@ -163,87 +163,6 @@ internal static class RegionLooks
         },
     };
 
-    public static readonly Location Space = new()
-    {
-        Art = "space",
-        World = WorldKind.Space,
-        Pack = 1,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(
-                new(0.025f, 0.02f),
-                ("heavens#cloud_big", -24, 10),
-                ("heavens#cloud_small", 28, 12),
-                ("heavens#cloud_wisp", 12, 8)
-            ),
-            new(new(0.05f, 0.04f), ("planets", 0, 10)),
-            new(new(0.09f, 0.05f), ("heavens#balloon", 22, 10), ("heavens#birds", -12, 8)),
-            new(new(0.14f, 0.08f), ("mesas", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("craters", 0, 1)),
-        ],
-        Hours = Hours(
-            "space",
-            "night",
-            new(-16, 7),
-            sunset: new(6, 6),
-            0xe8e8ff,
-            0xf0f8ff,
-            0xf8e8ff,
-            0xffd8c8,
-            0xc8d0f8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("moon_rock", 4.5f, true),
-                Kind("crystal_spire", 4.5f),
-                Kind("crater_rim", 6, true),
-                Kind("antenna", 3),
-                Kind("little_alien", 2.5f, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("moon_rock", 4.5f, true),
-                Kind("rock_arch", 5),
-                Kind("crystal_spire", 4.5f),
-                Kind("meteor_chunk", 4.5f, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("tentacle_plant", 3.5f, true),
-                Kind("glow_pods", 4, true),
-                Kind("crystal_spire", 4.5f),
-                Kind("little_alien", 2.5f, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("beacon", 2.5f),
-                Kind("moon_rover", 6, true),
-                Kind("planted_flag", 4),
-                Kind("antenna", 3),
-                Kind("meteor_chunk", 4.5f, true),
-            ],
-        },
-        Undergrowth = [Kind("moon_pebbles", 2, true), Kind("star_crystals", 2, true), Kind("spore_tuft", 2, true)],
-        Buried = ["alien_fossil", "meteorite", "lost_glove", "space_bolt"],
-        Props = new()
-        {
-            [Prop.Crate] = Prop.Crate.Stock("supply_crate", box_crash),
-            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
-            [Prop.Cask] = Prop.Cask.Stock("fuel_cell", crash_metal_02_sn),
-            [Prop.Drum] = Prop.Drum.Stock("oxygen_drum", crash_metal_01_sn),
-            [Prop.Roller] = Prop.Roller.Stock("moon_boulder", crash_rock_04_sn),
-            [Prop.Fruit] = Prop.Fruit.Stock("star_fruit", crash_snow_02),
-            [Prop.Ball] = Prop.Ball.Stock("planet_ball", glass_green_kolby),
-            [Prop.Post] = Prop.Post.Stock("antenna_post", crash_metal_03_sn),
-            [Prop.Beam] = Prop.Beam.Stock("truss_beam", crash_metal_03_sn),
-            [Prop.Block] = Prop.Block.Stock("moon_block", crash_rock_04_sn),
-        },
-    };
-
     public static IEnumerable<Location> All =>
         [
             City.Location,
@@ -254,7 +173,7 @@ internal static class RegionLooks
             Sewers.Location,
             Volcano,
             Reef,
-            Space,
+            Space.Location,
         ];
 
     /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
