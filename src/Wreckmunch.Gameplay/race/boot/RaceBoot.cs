@@ -88,7 +88,13 @@ public abstract class RaceBoot : Component
         race.Init(car.Owner, start, finish, []);
     }
 
-    protected static void SpawnParallax(int pack) => ParallaxSystem.Create(MainCamera, pack);
+    /// <summary>The background, and in space the trash that floats about the camera.</summary>
+    protected static void SpawnParallax(int pack)
+    {
+        ParallaxSystem.Create(MainCamera, pack);
+        if (Progress.CurrentWorld == WorldKind.Space)
+            SpaceTrashGenerator.instance.Follow(MainCamera);
+    }
 
     protected void StartRace(int pack, int level, bool test)
     {

@@ -20,6 +20,8 @@ public sealed class SpaceTrashGenerator : Component
 
     public SceneObject? Target { get; set; }
 
+    private Routine? band;
+
     private float RandomX => (Target?.X ?? 0) + Rng.Range(-Width / 2, Width / 2);
 
     private float RandomHeight => StartHeight + Rng.Range(0, Height);
@@ -31,6 +33,14 @@ public sealed class SpaceTrashGenerator : Component
             trash.Active = true;
             trash.Position = new(RandomX, RandomHeight, 0);
         }
+    }
+
+    /// <summary>Keeps the band around a target from now on; a band that is already kept carries on.</summary>
+    public void Follow(SceneObject target)
+    {
+        Target = target;
+        if (band is not { IsRunning: true })
+            band = StartRoutine(UpdateTrash());
     }
 
     public void AddNewObject(float x, float y)
