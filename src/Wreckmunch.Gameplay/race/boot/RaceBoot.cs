@@ -88,10 +88,11 @@ public abstract class RaceBoot : Component
         race.Init(car.Owner, start, finish, []);
     }
 
-    /// <summary>The background, and in space the trash that floats about the camera.</summary>
-    protected static void SpawnParallax(int pack)
+    protected static void SpawnParallax(int pack) => ParallaxSystem.Create(MainCamera, pack);
+
+    /// <summary>In space, the trash that floats about the camera; after the pool's warm-up, which puts its samples away.</summary>
+    protected static void FloatTrash()
     {
-        ParallaxSystem.Create(MainCamera, pack);
         if (Progress.CurrentWorld == WorldKind.Space)
             SpaceTrashGenerator.instance.Follow(MainCamera);
     }
