@@ -6,49 +6,79 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public static class ExpectedUpgrades
 {
-    private static readonly (int Pack, int FromLevel, int Upgrades)[] Levels =
+    private const WorldKind Upper = WorldKind.Upper;
+
+    private static readonly (WorldKind World, int Pack, int FromLevel, int Upgrades)[] Levels =
     [
-        (1, 1, 0),
-        (1, 7, 1),
-        (2, 1, 1),
-        (2, 7, 2),
-        (3, 1, 1),
-        (4, 1, 1),
-        (4, 7, 2),
-        (5, 1, 1),
-        (5, 7, 2),
-        (6, 1, 2),
+        (Upper, 1, 1, 0),
+        (Upper, 1, 7, 1),
+        (Upper, 2, 1, 1),
+        (Upper, 2, 7, 2),
+        (Upper, 3, 1, 1),
+        (Upper, 4, 1, 1),
+        (Upper, 4, 7, 2),
+        (Upper, 5, 1, 1),
+        (Upper, 5, 7, 2),
+        (Upper, 6, 1, 2),
+        // Space opens with the desert's seventh level, and is raced with the desert's later upgrades.
+        (WorldKind.Space, 1, 1, 2),
     ];
 
     /// <summary>A boss, an arena or a mission wants the upgrades of its pack's last levels, and one more.</summary>
-    private static readonly (int Pack, int Upgrades)[] Finals = [(1, 3), (2, 3), (3, 3), (4, 3), (5, 3), (6, 3)];
+    private static readonly (WorldKind World, int Pack, int Upgrades)[] Finals =
+    [
+        (Upper, 1, 3),
+        (Upper, 2, 3),
+        (Upper, 3, 3),
+        (Upper, 4, 3),
+        (Upper, 5, 3),
+        (Upper, 6, 3),
+        (WorldKind.Space, 1, 3),
+    ];
 
-    public static int For(int pack, string race) =>
+    public static int For(int pack, string race) => For(Upper, pack, race);
+
+    public static int For(WorldKind world, int pack, string race) =>
         int.TryParse(race, out var level)
-            ? Levels.Last(row => row.Pack == pack && row.FromLevel <= level).Upgrades
-            : Finals.Single(row => row.Pack == pack).Upgrades;
+            ? Levels.Last(row => (row.World, row.Pack) == (world, pack) && row.FromLevel <= level).Upgrades
+            : Finals.Single(row => (row.World, row.Pack) == (world, pack)).Upgrades;
+
+    public static TheoryData<string> Races(int pack) => Races(Upper, pack);
 
     /// <summary>The races of a pack: its twelve levels, its boss, its arena if it has one, and its missions if the
-    /// mission table puts any there.</summary>
-    public static TheoryData<string> Races(int pack) =>
+    /// mission table puts any there. The arenas and the missions are the upper world's.</summary>
+    public static TheoryData<string> Races(WorldKind world, int pack) =>
         [
             .. Enumerable.Range(1, 12).Select(level => $"{level}"),
             "boss",
-            .. pack <= 3 ? ["arena"] : Array.Empty<string>(),
-            .. MissionTable.Packs.Contains(pack) ? ["mission"] : Array.Empty<string>(),
+            .. world == Upper && pack <= 3 ? ["arena"] : Array.Empty<string>(),
+            .. world == Upper && MissionTable.Packs.Contains(pack) ? ["mission"] : Array.Empty<string>(),
         ];
 
+    public static string[] Options(int pack, string race) => Options(Upper, pack, race);
+
     /// <summary>The options of a race as the table plays it. A mission chases the pack's last, strongest convoy.</summary>
-    public static string[] Options(int pack, string race) =>
+    public static string[] Options(WorldKind world, int pack, string race) =>
         [
+            "--world",
+            WorldOption(world),
             "--pack",
             $"{pack}",
             "--level",
             race,
             "--upgrades",
-            $"{For(pack, race)}",
+            $"{For(world, pack, race)}",
             .. race == "mission"
                 ? ["--mission", $"{MissionTable.Packs.ToList().LastIndexOf(pack) + 1}"]
                 : Array.Empty<string>(),
         ];
+
+    /// <summary>The name by which the race tool is told a world.</summary>
+    public static string WorldOption(WorldKind world) =>
+        world switch
+        {
+            WorldKind.Underground => "under",
+            WorldKind.Space => "space",
+            _ => "upper",
+        };
 }

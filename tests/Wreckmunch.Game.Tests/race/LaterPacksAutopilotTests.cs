@@ -1,23 +1,30 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>
-/// Every race of the packs after the second is won at the upgrades of the table on most seeds, and not by doing
-/// nothing. A pack's races run side by side, so that the packs together take no longer than the first one alone.
+/// Every race of the packs after the second, and of space, is won at the upgrades of the table on most seeds, and not
+/// by doing nothing. A pack's races run side by side, so that the packs together take no longer than the first one
+/// alone.
 /// </summary>
 public sealed class LaterPacksAutopilotTests
 {
-    public static TheoryData<int> Packs =>
-        [.. Enumerable.Range(3, 4).Where(static pack => RegionList.Find(WorldKind.Upper, pack) is { HasRaces: true })];
+    public static TheoryData<WorldKind, int> Packs =>
+        [
+            .. Enumerable
+                .Range(3, 4)
+                .Select(static pack => (WorldKind.Upper, pack))
+                .Append((WorldKind.Space, 1))
+                .Where(static row => RegionList.Find(row.Item1, row.Item2) is { HasRaces: true }),
+        ];
 
     [Theory]
     [MemberData(nameof(Packs))]
-    public void EveryRaceIsWonOnMostSeeds(int pack)
+    public void EveryRaceIsWonOnMostSeeds(WorldKind world, int pack)
     {
         var lost = Side(
-                from object[] row in ExpectedUpgrades.Races(pack)
+                from object[] row in ExpectedUpgrades.Races(world, pack)
                 let race = (string)row[0]
                 from seed in Enumerable.Range(1, AutopilotTests.Seeds)
-                select (race, (string[])[.. ExpectedUpgrades.Options(pack, race), "--seed", $"{seed}"])
+                select (race, (string[])[.. ExpectedUpgrades.Options(world, pack, race), "--seed", $"{seed}"])
             )
             .Where(static run => !AutopilotTests.IsWon(run.Figures))
             .GroupBy(static run => run.Race)
@@ -28,11 +35,23 @@ public sealed class LaterPacksAutopilotTests
 
     [Theory]
     [MemberData(nameof(Packs))]
-    public void DoingNothingLoses(int pack) =>
+    public void DoingNothingLoses(WorldKind world, int pack) =>
         Assert.DoesNotContain(
             Side(
                 from race in new[] { "2", "12", "boss" }
-                select (race, new[] { "--pack", $"{pack}", "--level", race, "--idle" })
+                select (
+                    race,
+                    new[]
+                    {
+                        "--world",
+                        ExpectedUpgrades.WorldOption(world),
+                        "--pack",
+                        $"{pack}",
+                        "--level",
+                        race,
+                        "--idle",
+                    }
+                )
             ),
             static run => AutopilotTests.IsWon(run.Figures)
         );
