@@ -22,8 +22,7 @@ internal static class LocationRecipes
     /// <summary>
     /// A pack with a folder of its own looks for every construction of its levels and boss patterns in that folder,
     /// and with the "Prefabs/" of their records for those of its endless patterns, which have none: its set pieces and
-    /// the ones that every region shares are found under both. The shared ones under "Prefabs/" are the same for every
-    /// such pack, and are registered by the first.
+    /// the ones that every region shares are found under both.
     /// </summary>
     private static void Aliases(this Catalog catalog, Location location)
     {
@@ -32,13 +31,16 @@ internal static class LocationRecipes
         foreach (var shared in SharedConstructions)
         {
             catalog.Alias(location.Folder + shared, shared);
-            if (!catalog.Has<SceneObject>(Prefabs + shared))
-                catalog.Alias(Prefabs + shared, shared);
+            catalog.Alias(Prefabs + shared, shared);
         }
     }
 
-    private static void Alias(this Catalog catalog, string path, string original) =>
-        catalog.Template(path, () => Resources.Require<SceneObject>(original));
+    // The shared ones under "Prefabs/" serve every foldered pack, and are registered by the first.
+    private static void Alias(this Catalog catalog, string path, string original)
+    {
+        if (!catalog.Has<SceneObject>(path))
+            catalog.Template(path, () => Resources.Require<SceneObject>(original));
+    }
 
     private const string Prefabs = "Prefabs/";
 
