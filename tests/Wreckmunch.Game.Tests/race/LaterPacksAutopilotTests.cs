@@ -7,14 +7,18 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public sealed class LaterPacksAutopilotTests
 {
-    public static TheoryData<WorldKind, int> Packs =>
-        [
-            .. Enumerable
-                .Range(3, 4)
-                .Select(static pack => (WorldKind.Upper, pack))
-                .Append((WorldKind.Space, 1))
-                .Where(static row => RegionList.Find(row.Item1, row.Item2) is { HasRaces: true }),
-        ];
+    public static TheoryData<WorldKind, int> Packs
+    {
+        get
+        {
+            var packs = new TheoryData<WorldKind, int>();
+            foreach (var (world, pack) in Enumerable.Range(3, 4).Select(static pack => (WorldKind.Upper, pack)))
+                if (RegionList.Find(world, pack) is { HasRaces: true })
+                    packs.Add(world, pack);
+            packs.Add(WorldKind.Space, 1);
+            return packs;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Packs))]
