@@ -124,6 +124,11 @@ internal static partial class Space
         // The moon's folk share the name under which the city's civilians are asked for.
         Traffic = new(Aliens, Moonfolk),
         Boss = new(Mothership),
+        Balance = new()
+        {
+            FirstPower = 30,
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+        },
         Levels = Levels,
         Patterns = Patterns,
     };

@@ -69,11 +69,8 @@ internal static class RunnerTraffic
     private static IncubatorMG_InterectObj Obstacle(IncubatorMG_InterectObj item)
     {
         item.Owner.Zone(1.1f, TouchDepth).Add(new IncubatorMG_TriggerLisenner { ControllerObjs = item });
-        item.CarsCop = [.. Vehicles.MeadowPolice.Select(car => Car(item, car.Name, null))];
-        item.CarsCivil =
-        [
-            .. Vehicles.MeadowCivilians.Zip(Paints, (car, paint) => Car(item, car.Name, Rgba.Hex(paint))),
-        ];
+        item.CarsCop = [.. Meadow.Lawmen.Select(car => Car(item, car.Name, null))];
+        item.CarsCivil = [.. Meadow.Folk.Zip(Paints, (car, paint) => Car(item, car.Name, Rgba.Hex(paint)))];
         item.Stones = [Stone(item, "boulder"), Stone(item, "stump")];
         item.StarObj = Look(
             item,
