@@ -14,8 +14,6 @@ internal sealed partial class Road
     private const float RubyRadius = 1.1f;
     private const int RubyWorth = 1;
     private const int BombsPerPickUp = 2;
-
-    /// <summary>The civilian models that a level picks from, or all of its region's where it has fewer.</summary>
     private const int CivilianModels = 3;
 
     /// <summary>The speed that the rubies of a jump are laid out for.</summary>
@@ -41,15 +39,16 @@ internal sealed partial class Road
 
     public Road Civilians(int count)
     {
-        var own = RegionList.Find(Location.World, Location.Pack)?.Traffic?.Civilians.Length ?? 0;
-        var models = own is > 0 and < CivilianModels ? own : CivilianModels;
+        // A region with fewer kinds of civilians of its own than that drives each of them.
+        var own = Traffic.Of(Location.World, Location.Pack).Civilians.Length;
+        var models = own is 0 ? CivilianModels : Math.Min(own, CivilianModels);
         for (var i = 0; i < count; i++)
         {
             var civilian = new AIObjectNodeCivic
             {
                 type = chance.Next(models) + CivilianTypes.FirstOf(Location.World, Location.Pack),
                 IsCivic = true,
-                Location = Location.Pack,
+                Location = CivilianTypes.LocationOf(Location.World, Location.Pack),
                 RGB = Rounds.GetCastomVector3(Vector3.One),
                 CollRubyForVzruv = 3,
             };
