@@ -5,7 +5,7 @@ namespace Wreckmunch.Content;
 
 /// <summary>
 /// The space, pack 1 of the space world: a grey moon under a ringed planet, its craters and crystal fields, and the
-/// little green folk's domes and launch pads, where the Shredder's mothership lands.
+/// little green folk's domes and launch pads, where the shredder rules.
 /// </summary>
 internal static partial class Space
 {
@@ -90,21 +90,6 @@ internal static partial class Space
         new("lunar_cab", Health: 95, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
     ];
 
-    /// <summary>The Shredder's mothership hangs its axles one unit below its origin, as the sheriff does.</summary>
-    private static readonly Vehicle Mothership = new(
-        "mothership",
-        Health: 1300,
-        Speed: 39,
-        Mass: 68,
-        Reward: 1000,
-        Bite: 24
-    )
-    {
-        Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
-        Turbo = 480,
-    };
-
     public static readonly Region Region = new()
     {
         World = WorldKind.Space,
@@ -123,7 +108,7 @@ internal static partial class Space
         Music = SpaceTheme.Compose,
         // The moon's folk share the name under which the city's civilians are asked for.
         Traffic = new(Aliens, Moonfolk),
-        Boss = new(Mothership),
+        Boss = Shredder.Boss,
         Balance = new()
         {
             FirstPower = 30,
