@@ -7,7 +7,7 @@ namespace Wreckmunch.Content;
 internal static class Shredder
 {
     /// <summary>It hangs its axles at its origin, as the submarine does.</summary>
-    private static readonly Vehicle Car = new("shredder", Health: 2600, Speed: 42, Mass: 74, Reward: 1500, Bite: 30)
+    private static readonly Vehicle Car = new("shredder", Health: 1700, Speed: 42, Mass: 74, Reward: 1500, Bite: 30)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.6f,
