@@ -91,8 +91,11 @@ internal static partial class Caves
         Turbo = 480,
     };
 
-    /// <summary>The sewers race with it too, the strength of the caves' gang included.</summary>
-    public static readonly PackBalance Balance = new() { FirstPower = 10, Cars = Gang };
+    /// <summary>
+    /// The sewers race with it too, the strength of the caves' gang included. The caves' first cars are as tough as
+    /// the volcano's, or an idle car would outlast its second level.
+    /// </summary>
+    public static readonly PackBalance Balance = new() { FirstPower = 20, Cars = Gang };
 
     public static readonly Region Region = new()
     {
