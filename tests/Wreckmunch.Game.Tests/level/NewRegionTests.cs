@@ -6,10 +6,11 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public sealed class NewRegionTests
 {
+    /// <summary>Its first level is the kit's first ride, which the autopilot wins; the boss must at least be raced to an end.</summary>
     [Theory]
-    [InlineData("1")]
-    [InlineData("boss")]
-    public void ARegionWrittenByTheRecipeRacesAndPassesTheCheck(string race) =>
+    [InlineData("1", true)]
+    [InlineData("boss", false)]
+    public void ARegionWrittenByTheRecipeRacesAndPassesTheCheck(string race, bool isWon) =>
         Sandbox.Run(
             WriteInTheFloe,
             game =>
@@ -21,6 +22,8 @@ public sealed class NewRegionTests
                 var outcome = new Autopilot(game).Drive();
 
                 Assert.NotEqual(Autopilot.Outcome.Stuck, outcome);
+                Assert.True(!isWon || outcome == Autopilot.Outcome.Won, $"{outcome}");
+                Assert.True(RaceLogic.instance.CounterEmemys > 0);
                 Assert.Empty(game.MissingContent);
             }
         );

@@ -24,7 +24,7 @@ internal static class Floe
         Art = "pole",
         World = WorldKind.Upper,
         Pack = 6,
-        SetPieces = [SetPiece.Ramp, SetPiece.Gate, SetPiece.Bridge],
+        SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop = BackdropLayer.Depths(
             clouds: [("heavens#cloud_big", -20, 9.5f), ("heavens#cloud_small", 24, 12)],
             far: "glacier",
