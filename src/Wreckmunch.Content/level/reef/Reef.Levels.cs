@@ -28,7 +28,7 @@ internal static partial class Reef
             Temple,
             DeepMines,
             Abyss,
-            KrakensDen,
+            BarracudasDen,
         ];
 
     // One stretch a line, which the formatter would break up.
@@ -200,8 +200,8 @@ internal static partial class Reef
             .LastStand()
             .Finish();
 
-    /// <summary>The kraken's den: everything of the reef at once, on the way to its lair.</summary>
-    private static Road KrakensDen(Road road) =>
+    /// <summary>The barracuda's den: everything of the reef at once, on the way to its lair.</summary>
+    private static Road BarracudasDen(Road road) =>
         road.Onslaught("sunken_ship", Crab, Vent, Mine)
             .Through(Settled).Kicker().PickUp(Health)
             .Rollers(3).Enemies(Thug, Giant, Brute).Civilians(1).Rubies()
