@@ -70,6 +70,65 @@ public sealed class RunnerTests
             Assert.Equal((true, 0, -1), (runner.PauseOn, runner.CurrentStars, Progress.shop.Event2020.IncubatorState));
         });
 
+    /// <summary>By mode: what a win records, and that once it is won neither the arrows nor Escape set the run going again.</summary>
+    [Theory]
+    [InlineData(RunnerMode.Incubator)]
+    [InlineData(RunnerMode.Encyclopedia)]
+    [InlineData(RunnerMode.EasterEvent)]
+    public void AWonRunRecordsItsModeAndStaysStill(RunnerMode mode) =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            MonsterEntry.Prepare(Monsters.All.Count);
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (4, 2, 5);
+            shop.Incubator_RubySetCompleat = [.. new bool[15]];
+            (shop.Event2020.IncubatorState, shop.Event2020.Incubator_RubySetCompleat) = (2, [.. new bool[15]]);
+            (shop.minigameIsfrendopedia, shop.CarFrendliId) = (mode == RunnerMode.Encyclopedia, 3);
+            shop.Event2020.StartMiniGameEvent = mode == RunnerMode.EasterEvent;
+            game.Open(SceneNames.IncubatorRunner);
+            game.Player.Click("GO");
+            var runner = Scenes.Find<IncubatorMG_Controller>()!;
+            Assert.Equal(mode, runner.Config.Mode);
+
+            runner.CurrentStars = runner.Config.GetStarsToWin - 1;
+            runner.OnTrigerEnter(Touching(runner, RunnerController.Tupe.Star));
+            var car = runner.PlayerCar!;
+            game.Frames(30);
+            foreach (var key in new[] { Key.Up, Key.Escape, Key.Down, Key.Escape, Key.Escape })
+            {
+                game.Player.Tap(key);
+                game.Frames(20);
+            }
+
+            Assert.Equal(
+                (true, true, false, 0, true),
+                (runner.IsOver, runner.PauseOn, runner.Ui.PausePanel.Active, car.CurrentLine, runner.Ui.winText.Active)
+            );
+            Assert.Equal(
+                mode switch
+                {
+                    RunnerMode.Incubator => (true, false, false, 6),
+                    RunnerMode.Encyclopedia => (false, true, false, 5),
+                    _ => (false, false, true, 5),
+                },
+                (
+                    shop.Incubator_RubySetCompleat[5],
+                    shop.MonstroMiniGameComplete[3],
+                    shop.Event2020.Incubator_RubySetCompleat[2],
+                    shop.Incubator_EvoProgressStep
+                )
+            );
+        });
+
+    /// <summary>A road object of the given kind, put in play as a draw would put it.</summary>
+    public static IncubatorMG_InterectObj Touching(RunnerController runner, RunnerController.Tupe kind)
+    {
+        var item = runner.PoolThis.GetInterectObj()!;
+        item.Tupe = kind;
+        item.Owner.Active = true;
+        return item;
+    }
+
     private static IEnumerable<IncubatorMG_InterectObj> OnRoad(IncubatorMG_Controller runner) =>
         runner.PoolThis.InterectObjs.Where(item => item.Owner.Active && !item.IsBroken);
 
