@@ -228,13 +228,13 @@ public sealed class StreamingTests
         {
             game.Boot();
             var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
-            // Every surface arena has its pieces now; the volcano's are still to be laid.
-            (Progress.shop.ArenaNew, Progress.levels.arena_pack, Progress.levels.InUndeground) = (true, 3, true);
+            // Space has one pack, so its third arena has no pieces to lay.
+            (Progress.shop.ArenaNew, Progress.levels.arena_pack, Progress.levels.InSpaceWorld) = (true, 3, true);
 
             RaceScenes.LoadRace();
             game.Until(
                 "the map",
-                () => Scenes.IsLoaded(SceneNames.UndergroundMap) && Scenes.Find(RaceScenes.Overlay) == null
+                () => Scenes.IsLoaded(SceneNames.SpaceMap) && Scenes.Find(RaceScenes.Overlay) == null
             );
             Assert.Equal(
                 (rubies + ArenaTerms.Of(3)!.Value.Price, fuel),

@@ -35,8 +35,12 @@ internal static class LocationRecipes
         }
     }
 
-    private static void Alias(this Catalog catalog, string path, string original) =>
-        catalog.Template(path, () => Resources.Require<SceneObject>(original));
+    // The shared ones under "Prefabs/" serve every foldered pack, and are registered by the first.
+    private static void Alias(this Catalog catalog, string path, string original)
+    {
+        if (!catalog.Has<SceneObject>(path))
+            catalog.Template(path, () => Resources.Require<SceneObject>(original));
+    }
 
     private const string Prefabs = "Prefabs/";
 

@@ -228,7 +228,12 @@ internal static class RegionCheck
             names.Enemy,
             names.Civilian,
             names.SmallEnemy is { } small ? names.Stocked(small) : null,
-            names.SmallCivilian,
+            // Underground, a shrunk civilian is the pack's shrunk enemy, stocked from its folder.
+            names.SmallCivilian
+                is { } smallCivilian
+            && smallCivilian == names.SmallEnemy
+                ? names.Stocked(smallCivilian)
+                : names.SmallCivilian,
         ];
         foreach (var problem in templates.OfType<string>().Select(Template).OfType<string>())
             yield return problem;

@@ -9,160 +9,6 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class RegionLooks
 {
-    public static readonly Location Volcano = new()
-    {
-        Art = "volcano",
-        World = WorldKind.Underground,
-        Pack = 3,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(new(0.025f, 0.02f), ("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)),
-            new(new(0.04f, 0.03f), ("calderas", 0, 10)),
-            new(new(0.06f, 0.04f), ("roof", 0, 7.5f)),
-            new(
-                new(0.09f, 0.05f),
-                ("heavens#balloon", 22, 10),
-                ("heavens#birds", -12, 8),
-                ("heavens#cloud_medium", -30, 8.5f)
-            ),
-            new(new(0.14f, 0.08f), ("lavafalls", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("forge", 0, 1)),
-        ],
-        Hours = Hours(
-            "volcano",
-            "noon",
-            new(-16, 9),
-            sunset: new(6, 4),
-            0xffe0d0,
-            0xfff0d8,
-            0xfff0c8,
-            0xffc0a0,
-            0xe0b0c8
-        ),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("basalt_column", 4),
-                Kind("obsidian_shard", 5),
-                Kind("lava_rock", 5, true),
-                Kind("charred_tree", 3.5f),
-                Kind("salamander", 4, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("basalt_column", 4),
-                Kind("charred_tree", 3.5f),
-                Kind("obsidian_shard", 5),
-                Kind("lava_rock", 5, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("fire_flower", 3.5f, true),
-                Kind("ember_bush", 4, true),
-                Kind("sulphur_vent", 4, true),
-                Kind("magma_pool", 5, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("brazier", 2.5f),
-                Kind("lava_cart", 6, true),
-                Kind("skull_totem", 3.5f),
-                Kind("sulphur_vent", 4, true),
-                Kind("salamander", 4, true),
-            ],
-        },
-        Undergrowth = [Kind("ash_tuft", 2, true), Kind("ember_stones", 2, true), Kind("sulphur_crystals", 2, true)],
-        Buried = ["old_helmet", "dragon_tooth", "fire_opal", "coal"],
-        Props = new()
-        {
-            [Prop.Crate] = Prop.Crate.Stock("iron_crate", box_crash),
-            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
-            [Prop.Cask] = Prop.Cask.Stock("lava_keg", crash_wood_01_sn),
-            [Prop.Drum] = Prop.Drum.Stock("fire_drum", crash_metal_01_sn),
-            [Prop.Roller] = Prop.Roller.Stock("magma_ball", crash_rock_04_sn),
-            [Prop.Fruit] = Prop.Fruit.Stock("fire_pepper", crash_snow_02),
-            [Prop.Ball] = Prop.Ball.Stock("obsidian_orb", glass_green_kolby),
-            [Prop.Post] = Prop.Post.Stock("basalt_post", crash_rock_04_sn),
-            [Prop.Beam] = Prop.Beam.Stock("iron_girder", crash_metal_03_sn),
-            [Prop.Block] = Prop.Block.Stock("basalt_block", crash_rock_04_sn),
-        },
-    };
-
-    public static readonly Location Reef = new()
-    {
-        Art = "reef",
-        World = WorldKind.Underground,
-        Pack = 4,
-        SetPieces = Enum.GetValues<SetPiece>(),
-        Backdrop =
-        [
-            new(new(0.025f, 0.02f), ("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)),
-            new(new(0.04f, 0.03f), ("trench", 0, 10)),
-            new(new(0.06f, 0.04f), ("surface", 0, 9)),
-            new(
-                new(0.09f, 0.05f),
-                ("heavens#balloon", 22, 9),
-                ("heavens#birds", -12, 7),
-                ("heavens#cloud_big", -30, 8)
-            ),
-            new(new(0.14f, 0.08f), ("corals", 0, 4.4f)),
-            new(new(0.32f, 0.13f), ("seabed", 0, 1)),
-        ],
-        Hours = Hours("reef", "noon", new(-16, 9), sunset: new(6, 8), 0xe0fff8, 0xf0fcff, 0xe8fff0, 0xffd8d0, 0xa8c0f0),
-        Decor = new()
-        {
-            [Scenery.Open] =
-            [
-                Kind("branch_coral", 4),
-                Kind("sea_fan", 4.5f),
-                Kind("brain_coral", 5, true),
-                Kind("reef_rock", 5, true),
-                Kind("pufferfish", 3, true),
-                Kind("wreck", 7, true),
-            ],
-            [Scenery.Dense] =
-            [
-                Kind("tall_kelp", 3),
-                Kind("branch_coral", 4),
-                Kind("tall_kelp", 3),
-                Kind("reef_rock", 5, true),
-            ],
-            [Scenery.Garden] =
-            [
-                Kind("anemone", 3.5f, true),
-                Kind("giant_clam", 4.5f, true),
-                Kind("sea_fan", 4.5f),
-                Kind("starfish_rock", 4.5f, true),
-            ],
-            [Scenery.Settled] =
-            [
-                Kind("buoy_lamp", 2.5f),
-                Kind("lobster_pot", 5.5f, true),
-                Kind("dive_flag", 3.5f),
-                Kind("giant_clam", 4.5f, true),
-                Kind("pufferfish", 3, true),
-            ],
-        },
-        Undergrowth = [Kind("sea_grass", 2, true), Kind("shells", 2, true), Kind("tiny_coral", 2, true)],
-        Buried = ["pearl_clam", "message_bottle", "old_coin", "sea_urchin"],
-        Props = new()
-        {
-            [Prop.Crate] = Prop.Crate.Stock("sea_chest", box_crash),
-            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
-            [Prop.Cask] = Prop.Cask.Stock("rum_barrel", crash_wood_01_sn),
-            [Prop.Drum] = Prop.Drum.Stock("air_tank", crash_metal_01_sn),
-            [Prop.Roller] = Prop.Roller.Stock("coral_ball", crash_rock_04_sn),
-            [Prop.Fruit] = Prop.Fruit.Stock("clam", crash_snow_02),
-            [Prop.Ball] = Prop.Ball.Stock("pearl", glass_green_kolby),
-            [Prop.Post] = Prop.Post.Stock("pier_post", crash_wood_02_sn),
-            [Prop.Beam] = Prop.Beam.Stock("broken_mast", crash_wood_02_sn),
-            [Prop.Block] = Prop.Block.Stock("coral_block", crash_rock_04_sn),
-        },
-    };
-
     public static readonly Location Space = new()
     {
         Art = "space",
@@ -231,16 +77,24 @@ internal static class RegionLooks
         Buried = ["alien_fossil", "meteorite", "lost_glove", "space_bolt"],
         Props = new()
         {
-            [Prop.Crate] = Prop.Crate.Stock("supply_crate", box_crash),
-            [Prop.SmallCrate] = Prop.SmallCrate.Stock("small_crate", box_crash),
-            [Prop.Cask] = Prop.Cask.Stock("fuel_cell", crash_metal_02_sn),
-            [Prop.Drum] = Prop.Drum.Stock("oxygen_drum", crash_metal_01_sn),
-            [Prop.Roller] = Prop.Roller.Stock("moon_boulder", crash_rock_04_sn),
-            [Prop.Fruit] = Prop.Fruit.Stock("star_fruit", crash_snow_02),
-            [Prop.Ball] = Prop.Ball.Stock("planet_ball", glass_green_kolby),
-            [Prop.Post] = Prop.Post.Stock("antenna_post", crash_metal_03_sn),
-            [Prop.Beam] = Prop.Beam.Stock("truss_beam", crash_metal_03_sn),
-            [Prop.Block] = Prop.Block.Stock("moon_block", crash_rock_04_sn),
+            [Prop.Crate] = new(
+                "supply_crate",
+                new(2.4f),
+                1.2f,
+                box_crash,
+                (sc_boxes1, 2),
+                (sc_boxes2, 1),
+                (sc_boxes3, 1)
+            ),
+            [Prop.SmallCrate] = new("small_crate", new(1.7f), 0.8f, box_crash, (sc_boxes2, 2), (sc_boxes3, 1)),
+            [Prop.Cask] = new("fuel_cell", new(2, 2.6f), 1.2f, crash_metal_02_sn, (sc_barrel1, 3), (sc_barrel2, 1)),
+            [Prop.Drum] = new("oxygen_drum", new(2, 2.66f), 1.5f, crash_metal_01_sn, (sc_barrel3, 2), (sc_barrel4, 1)),
+            [Prop.Roller] = new("moon_boulder", new(2.6f), 1, crash_rock_04_sn, (sc_circles1, 5)) { IsRound = true },
+            [Prop.Fruit] = new("star_fruit", new(2, 1.6f), 0.7f, crash_snow_02, (sc_circles2, 3)),
+            [Prop.Ball] = new("planet_ball", new(1.7f), 0.7f, glass_green_kolby, (sc_circles3, 3)) { IsRound = true },
+            [Prop.Post] = new("antenna_post", new(0.7f, 4), 0.8f, crash_metal_03_sn, (sc_beams1, 1), (sc_beams2, 2)),
+            [Prop.Beam] = new("truss_beam", new(5, 0.7f), 0.8f, crash_metal_03_sn, (sc_beams1, 2), (sc_beams2, 1)),
+            [Prop.Block] = new("moon_block", new(2.4f, 1.6f), 2, crash_rock_04_sn, (sc_bricks1, 2), (sc_bricks2, 2)),
         },
     };
 
@@ -252,8 +106,8 @@ internal static class RegionLooks
             Pole.Location,
             Caves.Location,
             Sewers.Location,
-            Volcano,
-            Reef,
+            Volcano.Location,
+            Reef.Location,
             Space,
         ];
 
