@@ -2,8 +2,6 @@ namespace Wreckmunch.Tests;
 
 public sealed class RunnerTests
 {
-    private const float LookAhead = 6;
-
     [Theory]
     [InlineData(1)]
     [InlineData(15)]
@@ -136,25 +134,7 @@ public sealed class RunnerTests
     private static void Drive(GameRun game)
     {
         game.Player.Click("GO");
-        var runner = Scenes.Find<IncubatorMG_Controller>()!;
-        var car = runner.PlayerCar!;
-        float Worth(int lane) =>
-            OnRoad(runner)
-                .Where(item =>
-                    item.Owner.Y == runner.RowStarts[3 - 2 * lane].Y
-                    && item.Owner.X - car.Owner.X is > -1.5f and < LookAhead
-                )
-                .Sum(item => item.Tupe == IncubatorMG_Controller.Tupe.Star ? 1 : -12);
-
-        for (var deadline = Clock.Time + 120; !runner.IsOver && Clock.Time < deadline; game.Frames(6))
-        {
-            var best = Enumerable
-                .Range(-1, 3)
-                .Where(lane => Math.Abs(lane - car.CurrentLine) < 2 || Worth(0) >= 0)
-                .MaxBy(lane => Worth(lane) - 0.1f * Math.Abs(lane - car.CurrentLine));
-            if (best != car.CurrentLine)
-                game.Player.Tap(best > car.CurrentLine ? Key.Up : Key.Down);
-        }
+        var runner = (IncubatorMG_Controller)new RunnerPilot(game).Steer(120);
         Assert.Equal(runner.Config.GetStarsToWin, runner.CurrentStars);
         game.Seconds(1);
     }
