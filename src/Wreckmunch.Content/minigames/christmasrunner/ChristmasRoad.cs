@@ -12,7 +12,7 @@ internal static class ChristmasRoad
         [("pole/glacier", 5, 0.19f), ("pole/floes", 3.7f, 0.2f)],
         "runner/snow-fence",
         "runner/snow-road",
-        ["pole/decor#snow_tuft", "pole/decor#frost_grass", "pole/decor#ice_chips", "pole/decor#lost_mitten"],
+        ["pole/decor#snow_tuft", "pole/decor#frost_grass", "pole/decor#ice_chips"],
         0.3f,
         ["snowmobile", "frost_racer", "plow"],
         ["snowcat", "sleigh_car", "arctic_van"],
