@@ -121,7 +121,8 @@ internal static class RunnerRoad
         {
             var car = Car(root, hatchling, new IncubatorMG_PlayerCar { BoxCollederSizeEvo = [1, 1.3f, 1.8f] });
             var body = car.BC2d.Owner;
-            car.Evo = [Hopping(body, shell, 1.4f), Hopping(body, hatchling, 1.3f), Hopping(body, hatchling, 1.8f)];
+            // The creature has hatched by the first stage, and grows with each.
+            car.Evo = [Hopping(body, hatchling, 1), Hopping(body, hatchling, 1.4f), Hopping(body, hatchling, 1.8f)];
             runner.Cars.Add(car);
             runner.CarEvent.Evo.Add(Hopping(runner.CarEvent.BC2d.Owner, shell, 1.4f));
         }
