@@ -4,27 +4,12 @@ namespace Wreckmunch.Content;
 public static class LoadingOverlay
 {
     private const int Order = 1000;
-    private const int MissionsPerPack = 5;
 
     /// <summary>They are drawn at the size of the player's cars, and should loom all the same.</summary>
     private const float UndergroundBossScale = 1.45f;
 
-    /// <summary>The stage of each pack of the upper world.</summary>
-    private static readonly string[] PackStages = ["meadow", "desert", "city", "cove", "wilds", "pole"];
-
     /// <summary>The stage of each pack of the underground: the caves, the sewers, the volcano and the reef.</summary>
     private static readonly string[] UnderworldStages = ["cave", "sewers", "volcano", "reef"];
-
-    /// <summary>Who is met in each pack, in the order of <see cref="LoadingTexts.Level"/>.</summary>
-    private static readonly string[][] PackRivals =
-    [
-        ["nipper", "bulldog", "razor", "rhino", "copter", "trooper"],
-        ["copter", "nipper", "bulldog", "razor", "rhino", "pyro", "copter", "trooper"],
-        ["copter", "bulldog", "razor", "rhino", "copter", "trooper"],
-        ["trooper", "kaboomer"],
-        ["trooper", "rhino"],
-        ["trooper", "bulldog"],
-    ];
 
     /// <summary>In the order of <see cref="LoadingTexts.Garage"/>.</summary>
     private static readonly string[] Exhibits =
@@ -106,11 +91,12 @@ public static class LoadingOverlay
             overlay.Loc5,
             overlay.Loc6,
         ];
-        foreach (var (pack, stage, rivals) in packs.Zip(PackStages, PackRivals))
-            pack.AddRange(rivals.Select(rival => add(Chase(stage, rival))));
+        var upper = RegionList.In(WorldKind.Upper).ToList();
+        foreach (var (pack, region) in packs.Zip(upper))
+            pack.AddRange(region.Rivals.Select(rival => add(Chase(region.Name, rival))));
 
         overlay.Boss.AddRange(
-            PackStages.Zip(Cast.BossesOf(WorldKind.Upper), (stage, boss) => add(Showdown(stage, boss)))
+            upper.Zip(Cast.BossesOf(WorldKind.Upper), (region, boss) => add(Showdown(region.Name, boss)))
         );
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
@@ -149,7 +135,7 @@ public static class LoadingOverlay
 
     private static Picture Convoy(Monsters.Row prisoner, int mission) =>
         Cast.Stage(
-            PackStages[mission / MissionsPerPack],
+            RegionList.Find(WorldKind.Upper, MissionTable.Packs.ElementAt(mission))!.Name,
             Cast.PrisonVan(prisoner.File).Grounded(300, 1.25f),
             Hero(-300)
         );

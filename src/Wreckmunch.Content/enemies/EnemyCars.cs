@@ -8,26 +8,8 @@ internal sealed class EnemyCars : IContentPack
     /// <summary>How much tougher each block of balance files is than the one before, where no region's cars fill it.</summary>
     private const float MightPerBlock = 0.2f;
 
-    /// <summary>
-    /// The region whose cars each block of four balance files holds, in the order of <see cref="BalanceFileNames.AiSettings"/>.
-    /// Both flags of the underground choose its first pack's block, and its second pack races there too.
-    /// </summary>
-    private static readonly (WorldKind World, int Pack)?[] Blocks =
-    [
-        (WorldKind.Upper, 1),
-        (WorldKind.Upper, 2),
-        (WorldKind.Upper, 3),
-        null,
-        (WorldKind.Underground, 1),
-        (WorldKind.Underground, 1),
-        null,
-        (WorldKind.Upper, 4),
-        (WorldKind.Upper, 5),
-        (WorldKind.Upper, 6),
-        (WorldKind.Underground, 3),
-        (WorldKind.Underground, 4),
-        (WorldKind.Space, 1),
-    ];
+    /// <summary>The first region's enemies: the weakest, which the Easter races shrink and every enemy starts from.</summary>
+    private static Vehicle[] FirstEnemies => RegionList.All[0].Traffic!.Enemies;
 
     public void Register(Catalog catalog)
     {
@@ -40,7 +22,7 @@ internal sealed class EnemyCars : IContentPack
 
         catalog.Named(
             Pool.Name(Pool.Bombs.smallerBombEnemyEster)!,
-            static root => TrafficRig.Shrunk(root, Vehicles.MeadowPolice, isCivic: false)
+            static root => TrafficRig.Shrunk(root, FirstEnemies, isCivic: false)
         );
         catalog.Pooled(Pool.Bonus.policecar, static root => SpecialRig.Police(root, Vehicles.Trooper));
         catalog.Pooled(Pool.Bonus.bombcar, static root => SpecialRig.Ally(root, Vehicles.Kaboomer));
@@ -50,7 +32,7 @@ internal sealed class EnemyCars : IContentPack
         catalog.Named("Police_convoy", static root => SpecialRig.Convoy(root, Vehicles.Convoy));
         catalog.Named(ConstructionObjectNode.BossCage, Jail);
 
-        catalog.Text(BalanceFileNames.AiStart, static () => XML.Serialize(Vehicles.MeadowPolice[0].Values()));
+        catalog.Text(BalanceFileNames.AiStart, static () => XML.Serialize(FirstEnemies[0].Values()));
         foreach (var (slot, file) in BalanceFileNames.AiSettings.Index())
             catalog.Text(file, () => XML.Serialize(VehicleOf(slot).Values()));
     }
@@ -105,11 +87,21 @@ internal sealed class EnemyCars : IContentPack
             catalog.Named(path, recipe);
     }
 
-    /// <summary>A block's region's car of the slot's type, or else the meadow's, hardened by the block's place.</summary>
+    /// <summary>
+    /// The car of the slot's type of the region whose enemies read the slot's block of four, by the cars that its
+    /// balance names; or else the first region's, hardened by the block's place.
+    /// </summary>
     internal static Vehicle VehicleOf(int slot) =>
-        Blocks[slot / Types] is var (world, pack) && RegionList.Find(world, pack)?.Traffic is { } traffic
-            ? traffic.Enemies[slot % Types]
-            : Vehicles.MeadowPolice[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
+        BlockCars(slot - slot % Types) is { } cars
+            ? cars[slot % Types]
+            : FirstEnemies[slot % Types].Hardened(1 + slot / Types * MightPerBlock);
+
+    /// <summary>The cars that a region's block of balance files holds, which start at that slot.</summary>
+    internal static Vehicle[]? BlockCars(int firstSlot) =>
+        RegionList
+            .All.Where(region => region.Names.FirstBalanceSlot == firstSlot && region.Traffic is not null)
+            .Select(static region => region.Balance?.Cars ?? region.Traffic!.Enemies)
+            .FirstOrDefault();
 
     /// <summary>The fill has to be the first child.</summary>
     private static void HealthBar(SceneObject root)

@@ -36,7 +36,7 @@ internal sealed class SpareEnemyScenes : IContentPack
     /// <summary>An enemy whose damage is shown by animators, and which carries its own debris.</summary>
     private static void EasterEnemy(SceneObject root)
     {
-        var chassis = TrafficRig.Enemies(root, Vehicles.MeadowPolice);
+        var chassis = TrafficRig.Enemies(root, Meadow.Lawmen);
         var car = root.Require<Car2DAIController>();
         (car.NotCreateHP, car.isEventEnemy) = (true, true);
 
@@ -72,7 +72,7 @@ internal sealed class SpareEnemyScenes : IContentPack
     /// <summary>A civilian on the simpler constructor, which turns it round now and then.</summary>
     private static void PlainCivilian(SceneObject root)
     {
-        var chassis = new Chassis(root, Vehicles.MeadowCivilians, PhysicsLayers.Civilians, isCivic: true);
+        var chassis = new Chassis(root, Meadow.Folk, PhysicsLayers.Civilians, isCivic: true);
         chassis.Constructor.DestroyNow();
         foreach (var body in chassis.Bodies)
         {

@@ -3,10 +3,6 @@ namespace Wreckmunch.Content;
 /// <summary>The balance of the levels, and of what they open.</summary>
 internal sealed class Difficulty : IContentPack
 {
-    public static readonly int[] ArenaGoals = [2000, 2500, 3000];
-
-    private const int Packs = 6;
-
     private static readonly (int Body, int Trim)[] CivilianPaint =
     [
         (0xff6b5e, 0xfff0d6),
@@ -28,8 +24,10 @@ internal sealed class Difficulty : IContentPack
         );
     }
 
-    private static DifficultyConfig Config() =>
-        new()
+    /// <summary>The shape of the table; every number in it is a region's, read from its balance.</summary>
+    private static DifficultyConfig Config()
+    {
+        var config = new DifficultyConfig
         {
             Locations = new()
             {
@@ -43,25 +41,15 @@ internal sealed class Difficulty : IContentPack
                         PercTo3 = 90,
                     },
                 ],
-                Loc1 = Levels(WorldKind.Upper, 1),
-                Loc2 = Levels(WorldKind.Upper, 2),
-                Loc3 = Levels(WorldKind.Upper, 3),
-                Loc4 = Levels(WorldKind.Upper, 4),
-                Loc5 = Levels(WorldKind.Upper, 5),
-                Loc6 = Levels(WorldKind.Upper, 6),
-                LocUnder = Levels(WorldKind.Underground, 1),
-                LocUnder3 = Levels(WorldKind.Underground, 3),
-                LocUnder4 = Levels(WorldKind.Underground, 4),
-                LocSpace1 = Levels(WorldKind.Space, 1),
             },
             // Counted by the last level opened, in either world, so the last level of a pack has the next one's first cage.
             ClicksCageM =
             [
                 .. Enumerable
-                    .Range(0, (Packs + 1) * PackBalance.LevelsPerPack)
+                    .Range(0, (UpperPacks + 1) * PackBalance.LevelsPerPack)
                     .Select(static i =>
                         PackBalance
-                            .Of(WorldKind.Upper, Math.Min(i / PackBalance.LevelsPerPack + 1, Packs))
+                            .Of(WorldKind.Upper, Math.Min(i / PackBalance.LevelsPerPack + 1, UpperPacks))
                             .Cage(i % PackBalance.LevelsPerPack)
                     ),
             ],
@@ -73,23 +61,21 @@ internal sealed class Difficulty : IContentPack
                     Colored2 = Channels(paint.Trim),
                 }),
             ],
-
-            // A pack holds 36 badges.
-            BudgesBoss1 = 22,
-            BudgesBoss2 = 48,
-            BudgesBoss3 = 75,
-            BudgesBoss4 = 102,
-            BudgesBoss5 = 130,
-            BudgesBoss6 = 160,
-            BudgesARENA1 = 14,
-            BudgesARENA2 = 42,
-            BudgesARENA3 = 70,
-            MetrivForARENA1 = ArenaGoals[0],
-            MetrivForARENA2 = ArenaGoals[1],
-            MetrivForARENA3 = ArenaGoals[2],
-            RubinivForStartARENA1 = 100,
-            RubinivForStartARENA2 = 200,
-            RubinivForStartARENA3 = 300,
+            BudgesBoss1 = BossBadges(1),
+            BudgesBoss2 = BossBadges(2),
+            BudgesBoss3 = BossBadges(3),
+            BudgesBoss4 = BossBadges(4),
+            BudgesBoss5 = BossBadges(5),
+            BudgesBoss6 = BossBadges(6),
+            BudgesARENA1 = Arena(1).BadgesNeeded,
+            BudgesARENA2 = Arena(2).BadgesNeeded,
+            BudgesARENA3 = Arena(3).BadgesNeeded,
+            MetrivForARENA1 = Arena(1).Goal,
+            MetrivForARENA2 = Arena(2).Goal,
+            MetrivForARENA3 = Arena(3).Goal,
+            RubinivForStartARENA1 = Arena(1).Price,
+            RubinivForStartARENA2 = Arena(2).Price,
+            RubinivForStartARENA3 = Arena(3).Price,
             PercentForX2 = 100,
             openUnderPack1 = 7,
             openUnderPack2 = 7,
@@ -102,9 +88,22 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack4 = 7,
             openSpaceWorldPack5 = 7,
         };
+        // The underground's first two packs share one list, which the first fills.
+        foreach (var region in RegionList.All.Where(static region => region.Balance is not null))
+        {
+            if (config.Locations.Of(region.World, region.Pack) is [] and var rows)
+                rows.AddRange(region.Balance!.Levels());
+        }
+        return config;
+    }
 
-    private static List<DifficultyConfig.Level> Levels(WorldKind world, int pack) =>
-        PackBalance.Of(world, pack).Levels();
+    /// <summary>The upper world's packs, whose cages the table counts.</summary>
+    private static int UpperPacks => RegionList.In(WorldKind.Upper).Count();
+
+    private static int BossBadges(int pack) => PackBalance.Of(WorldKind.Upper, pack).BossBadges;
+
+    /// <summary>The terms of the arena of that number, which lies on the upper world's pack of the same number.</summary>
+    internal static ArenaTerms Arena(int arena) => PackBalance.Of(WorldKind.Upper, arena).Arena ?? default;
 
     /// <summary>Each mission's convoy is stronger than the one before it on its pack, which gives the time to catch it.</summary>
     private static TimeToDie.Die Mission(int pack, int i)

@@ -36,9 +36,9 @@ internal sealed class EndlessLevels : IContentPack
                         [
                             .. PackBalance.Of(WorldKind.Upper, 1).MissionRows.Select(static row => row.Spacing),
                         ],
-                        Arena1 = Difficulty.ArenaGoals[0],
-                        Arena2 = Difficulty.ArenaGoals[1],
-                        Arena3 = Difficulty.ArenaGoals[2],
+                        Arena1 = Difficulty.Arena(1).Goal,
+                        Arena2 = Difficulty.Arena(2).Goal,
+                        Arena3 = Difficulty.Arena(3).Goal,
                     }
                 )
         );

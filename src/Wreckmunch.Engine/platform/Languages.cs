@@ -1,8 +1,9 @@
 namespace Wreckmunch.Engine;
 
 /// <summary>
-/// The text tables in the shipped text/ folder, one "key, tab, text" a line. A language is the English table with its
-/// family's ("pt.tsv") and then its own ("pt-BR.tsv") laid over it, so a table may be partial or absent.
+/// The text tables in the shipped text/ folder, one "key, tab, text" a line, and their pages in the folders of art/,
+/// which hold the names of what their pictures show. A language is the English table with its family's ("pt.tsv") and
+/// then its own ("pt-BR.tsv") laid over it, so a table may be partial or absent.
 /// </summary>
 public static class Languages
 {
@@ -77,8 +78,7 @@ public static class Languages
         var texts = new Dictionary<string, string>();
         var lines = new[] { BaseTable, language.Family, language.Code }
             .Distinct()
-            .Select(name => Path.Combine(Resources.AssetFolder, "text", name + ".tsv"))
-            .Where(File.Exists)
+            .SelectMany(Files)
             .SelectMany(File.ReadLines);
         foreach (var line in lines)
         {
@@ -86,5 +86,21 @@ public static class Languages
                 texts[key] = text.Replace("\\n", "\n");
         }
         return texts;
+    }
+
+    /// <summary>A table's file in text/, then its pages in art/ in the order of their folders.</summary>
+    private static IEnumerable<string> Files(string table)
+    {
+        var name = table + ".tsv";
+        var main = Path.Combine(Resources.AssetFolder, "text", name);
+        if (File.Exists(main))
+            yield return main;
+        var art = Path.Combine(Resources.AssetFolder, "art");
+        if (!Directory.Exists(art))
+            yield break;
+        foreach (
+            var page in Directory.EnumerateFiles(art, name, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        )
+            yield return page;
     }
 }

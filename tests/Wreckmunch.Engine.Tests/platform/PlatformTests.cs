@@ -96,16 +96,19 @@ public sealed class PlatformTests : DataFolderTest
     {
         var shipped = Resources.AssetFolder;
         Directory.CreateDirectory(PathOf("text"));
+        Directory.CreateDirectory(PathOf("art/town"));
         File.WriteAllText(PathOf("text/en.tsv"), "a\tone\nb\ttwo\nc\tthree\\nlines\n");
         File.WriteAllText(PathOf("text/pt.tsv"), "a\tum\nb\tdois\n");
         File.WriteAllText(PathOf("text/pt-BR.tsv"), "a\tuma\n");
+        // A folder of art keeps the names of its pictures, in English only here.
+        File.WriteAllText(PathOf("art/town/en.tsv"), "e\tfive\n");
         Resources.AssetFolder = Folder;
 
         Languages.Change("pt-BR");
-        string[] texts = [.. "abcd".Select(key => Languages.Text($"{key}"))];
+        string[] texts = [.. "abcde".Select(key => Languages.Text($"{key}"))];
         Resources.AssetFolder = shipped;
 
-        Assert.Equal(["uma", "dois", "three\nlines", "d"], texts);
+        Assert.Equal(["uma", "dois", "three\nlines", "d", "five"], texts);
     }
 
     private sealed class Record

@@ -60,8 +60,8 @@ public sealed class LevelFileTests
     [InlineData(WorldKind.Upper, 2, 2, 6, 6)]
     [InlineData(WorldKind.Upper, 4, 13, 8, 14)]
     [InlineData(WorldKind.Upper, 5, 15, 15, 16)]
-    // The pole's endless patterns would be the caves' family by the rule of the others.
-    [InlineData(WorldKind.Upper, 6, 17, 4, 18)]
+    // Four above the pack, as the others: the caves' patterns.
+    [InlineData(WorldKind.Upper, 6, 17, 10, 18)]
     [InlineData(WorldKind.Underground, 2, 11, 12, 12)]
     [InlineData(WorldKind.Space, 1, 23, 24, 24)]
     public void EachPackHasItsFamiliesOfFiles(WorldKind world, int pack, int levels, int patterns, int bossPatterns) =>

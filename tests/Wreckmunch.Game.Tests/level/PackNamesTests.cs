@@ -133,8 +133,9 @@ public sealed class PackNamesTests
         );
     }
 
+    /// <summary>Only the pole's endless races and the caves' share files: their patterns, by the rule of each world.</summary>
     [Fact]
-    public void NoTwoPacksOfAnyWorldReadTheSameLevelFiles()
+    public void NoTwoPacksOfAnyWorldReadTheSameLevelFilesButThePolesEndlessRaces()
     {
         (WorldKind World, int Packs)[] worlds =
         [
@@ -151,7 +152,12 @@ public sealed class PackNamesTests
             )
             .GroupBy(static owner => owner.family)
             .Where(static family => family.Count() > 1);
-        Assert.Empty(owners.Select(static family => $"{family.Key}: {string.Join(", ", family.Select(o => o.names))}"));
+        Assert.Equal(
+            ["10: Upper 6, Underground 1"],
+            owners.Select(static family =>
+                $"{family.Key}: {string.Join(", ", family.Select(static o => $"{o.names.World} {o.names.Pack}"))}"
+            )
+        );
     }
 
     [Fact]

@@ -16,6 +16,17 @@ public sealed class RegionCheckTests
             { "no civilians", "cove: no civilians for Civilians_loc4" },
             { "no boss car", "no car for its boss Police_car_Boss_1" },
             { "no boss row", "meadow: no row in the boss table for Upper pack 1" },
+            { "no balance", "meadow: no balance: its races have no list in the difficulty table for Upper pack 1" },
+            { "no endless cars", "meadow: no cars for its boss and endless levels" },
+            { "no arena terms", "meadow: no terms for arena 1" },
+            // A region written for a pack that nothing else knows races with no difficulty list and no cars' strength.
+            { "a new pack", "desert: the difficulty table has no list for Upper pack 7" },
+            {
+                "a new pack",
+                "desert: its balance files AISettings_Event_car_1 to AISettings_Event_car_4 hold no region's cars"
+            },
+            // Two regions at one pack: the balance files hold the first one's cars.
+            { "a taken pack", "desert: its balance files AISettings_9_1 to AISettings_9_4 hold the cars of caves" },
         };
 
     [Theory]
@@ -41,6 +52,18 @@ public sealed class RegionCheckTests
                     table
                 ),
                 "no boss car" => (meadow with { Boss = null }, table),
+                "no balance" => (meadow with { Balance = null }, table),
+                "no endless cars" => (meadow with { Balance = meadow.Balance! with { MissionRows = [] } }, table),
+                "no arena terms" => (meadow with { Balance = meadow.Balance! with { Arena = null } }, table),
+                "a new pack" => (RegionList.Find(WorldKind.Upper, 2)! with { Pack = 7 }, table),
+                "a taken pack" => (
+                    RegionList.Find(WorldKind.Upper, 2)! with
+                    {
+                        World = WorldKind.Underground,
+                        Pack = 1,
+                    },
+                    table
+                ),
                 _ => (meadow, others),
             };
 

@@ -129,7 +129,7 @@ internal static class Impound
         var offer = Kit.Group("Offer").Holding(glow, take).In(earned);
         var quarry =
             card == 0
-                ? Cast.Rival(Vehicles.MeadowPolice[index].Name, rolling: false).Scaled(0.27f).At(-62, -4)
+                ? Cast.Rival(Meadow.Lawmen[index].Name, rolling: false).Scaled(0.27f).At(-62, -4)
                 : Kit.Picture(Icon.Siren, 62).At(-62, 22).Box;
 
         part.button = Kit.Card(244, 152)

@@ -91,6 +91,12 @@ internal static partial class Caves
         Turbo = 480,
     };
 
+    /// <summary>
+    /// The sewers race with it too, the strength of the caves' gang included. The caves' first cars are as tough as
+    /// the volcano's, or an idle car would outlast its second level.
+    /// </summary>
+    public static readonly PackBalance Balance = new() { FirstPower = 20, Cars = Gang };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Underground,
@@ -110,6 +116,7 @@ internal static partial class Caves
         Traffic = new(Gang, []),
         Music = CavesTheme.Compose,
         Boss = new(Driller) { Attack = Drill },
+        Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };

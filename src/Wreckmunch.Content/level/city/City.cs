@@ -128,6 +128,27 @@ internal static partial class City
         Music = CityTheme.Compose,
         Traffic = new(Patrol, Civilians),
         Boss = new(Warden) { Attack = RoofCannon },
+        Balance = new()
+        {
+            BossBadges = 75,
+            Arena = new(BadgesNeeded: 70, Price: 300, Goal: 3000),
+            CageTaps = 12,
+            MissionSeconds = 70,
+            Convoy = (2400, 730, 14),
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+            // The longest arena, where the city's patrol is thinned out.
+            ArenaRows =
+            [
+                new(300, 110, 1, 1),
+                new(700, 100, 1, 1, 2),
+                new(1200, 90, 1, 2, 2, 3),
+                new(2000, 86, 1, 2, 3),
+                new(3500, 80, 1, 2, 2, 3),
+                new(8000, 70, 2, 3, 4),
+            ],
+        },
+        Missions = [(2, 15), (4, 10), (7, 10), (9, 10), (12, 10)],
+        Rivals = ["copter", "bulldog", "razor", "rhino", "copter", "trooper"],
         Levels =
         [
             RushHour,

@@ -133,6 +133,14 @@ internal static partial class Cove
         Traffic = new(Pirates, Holidaymakers),
         Music = CoveTheme.Compose,
         Boss = new(Submarine) { Attack = MineLauncher },
+        Balance = new()
+        {
+            BossBadges = 102,
+            CageTaps = 15,
+            MissionSeconds = 75,
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+        },
+        Rivals = ["trooper", "kaboomer"],
         Levels =
         [
             Landfall,

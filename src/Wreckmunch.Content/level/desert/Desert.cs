@@ -114,6 +114,26 @@ internal static partial class Desert
         Music = DesertTheme.Compose,
         Traffic = new(DesertCars.Gang, DesertCars.Folk),
         Boss = new(DesertCars.Bandit) { Attack = DesertCars.BanditsSaw },
+        Balance = new()
+        {
+            BossBadges = 48,
+            Arena = new(BadgesNeeded: 42, Price: 200, Goal: 2500),
+            CageTaps = 10,
+            MissionSeconds = 65,
+            Convoy = (1800, 700, 12),
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+            ArenaRows =
+            [
+                new(300, 90, 1, 1, 2),
+                new(700, 74, 1, 1, 2, 3),
+                new(1200, 64, 1, 2, 3),
+                new(2000, 58, 2, 2, 3, 4),
+                new(3500, 52, 2, 3, 4),
+                new(8000, 46, 3, 3, 4),
+            ],
+        },
+        Missions = [(2, 20), (4, 20), (7, 15), (9, 15), (12, 15)],
+        Rivals = ["copter", "nipper", "bulldog", "razor", "rhino", "pyro", "copter", "trooper"],
         Levels =
         [
             DustyTrail,

@@ -26,6 +26,12 @@ internal sealed record Region
 
     public Traffic? Traffic { get; init; }
 
+    /// <summary>
+    /// Its balance: how its enemies grow, its cages, the cars of its endless runs, its missions' convoys, and what its
+    /// boss and arena ask. Without one its races have no list in the difficulty table, which the region check names.
+    /// </summary>
+    public PackBalance? Balance { get; init; }
+
     /// <summary>The car that its boss drives. Its place in the boss table says the rest.</summary>
     public BossLook? Boss { get; init; }
 
@@ -40,6 +46,15 @@ internal sealed record Region
 
     /// <summary>Its boss level's own nine, where its pack has a family of them apart (from the fourth on).</summary>
     public Func<Road, Road>[] BossPatterns { get; init; } = [];
+
+    /// <summary>
+    /// The rescue missions that open on its map stretch, in the order of their numbers: the level whose opening first
+    /// offers each, and the minutes for which it is offered.
+    /// </summary>
+    public (int Level, int Minutes)[] Missions { get; init; } = [];
+
+    /// <summary>Who the loading pictures of its levels show giving chase, in the order of their texts.</summary>
+    public string[] Rivals { get; init; } = [];
 
     /// <summary>Further level files that it lays out, such as the first region's lesson.</summary>
     public (string Path, Func<Road, Road> Recipe)[] Extras { get; init; } = [];

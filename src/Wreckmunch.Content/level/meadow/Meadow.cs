@@ -86,6 +86,31 @@ internal static partial class Meadow
         SetPieces = Enum.GetValues<SetPiece>(),
     };
 
+    /// <summary>The police of the meadow, the weakest first. The player starts with 500 hit points, a bite of 40 and a speed of 22.</summary>
+    public static readonly Vehicle[] Lawmen =
+    [
+        new("nipper", Health: 70, Speed: 26, Mass: 18, Reward: 10, Bite: 12) { IsFlimsy = true },
+        new("razor", Health: 110, Speed: 33, Mass: 20, Reward: 15, Bite: 15) { IsFlimsy = true, Turbo = 450 },
+        new("bulldog", Health: 180, Speed: 25, Mass: 28, Reward: 22, Bite: 22),
+        new("rhino", Health: 280, Speed: 25, Mass: 40, Reward: 35, Bite: 32) { SecondsBetweenBites = 0.9f },
+    ];
+
+    /// <summary>The meadow's civilians all drive like the first of them.</summary>
+    public static readonly Vehicle[] Folk =
+    [
+        new("bug", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
+        new("camper", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
+        new("pickup", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
+    ];
+
+    /// <summary>The suspension hangs his axles one unit below his origin, so a larger scale would not clear the road.</summary>
+    public static readonly Vehicle Sheriff = new("sheriff", Health: 1300, Speed: 38, Mass: 60, Reward: 500, Bite: 22)
+    {
+        Scale = 2.5f,
+        SecondsBetweenBites = 2,
+        Turbo = 400,
+    };
+
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
@@ -105,9 +130,27 @@ internal static partial class Meadow
                 Smoke(1817, 758),
             ],
         Location = Location,
-        Music = RaceTheme.Compose,
-        Traffic = new(Vehicles.MeadowPolice, Vehicles.MeadowCivilians),
-        Boss = new(Vehicles.Sheriff),
+        Music = MeadowTheme.Compose,
+        Traffic = new(Lawmen, Folk),
+        Boss = new(Sheriff),
+        // Not before the Friendopedia opens, to which the town leads whoever has freed a friend.
+        Balance = new()
+        {
+            BossBadges = 22,
+            Arena = new(BadgesNeeded: 14, Price: 100, Goal: 2000),
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+            ArenaRows =
+            [
+                new(300, 80, 1, 1, 2),
+                new(700, 64, 1, 2, 2, 3),
+                new(1200, 54, 2, 3, 3),
+                new(2000, 48, 2, 3, 4),
+                new(3500, 44, 3, 3, 4),
+                new(8000, 40, 3, 4, 4),
+            ],
+        },
+        Missions = [(5, 30), (7, 30), (9, 25), (11, 25), (12, 20)],
+        Rivals = ["nipper", "bulldog", "razor", "rhino", "copter", "trooper"],
         Levels =
         [
             SundayDrive,

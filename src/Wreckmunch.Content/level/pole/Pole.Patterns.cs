@@ -6,52 +6,6 @@ namespace Wreckmunch.Content;
 
 internal static partial class Pole
 {
-    /// <summary>Ice that drops in the hollow, the villagers' mortar among the bumps, and a hot spring after the leap.</summary>
-    private static Vocabulary Words =>
-        new()
-        {
-            Landmark = "igloo",
-            Lookout = "lodge",
-            Hazard = static road => road.Rockfall(),
-            BumpsHazard = static road => road.Trap(Mortar),
-            Bumps = Scenery.Open,
-            LeapEnd = static road => road.Trap(Spring),
-            Heavy = Drum,
-        };
-
-    /// <summary>The kit's shapes, but for the terraces: the pole crosses the thin ice of its bay instead.</summary>
-    private static Func<Road, Road>[] Patterns
-    {
-        get
-        {
-            var shapes = new PatternShapes(Words);
-            return
-            [
-                shapes.Rollers,
-                shapes.Village,
-                shapes.Launch,
-                shapes.Hollow,
-                ThinIce,
-                shapes.Hilltop,
-                shapes.Bumps,
-                shapes.Lookout,
-                shapes.Leap,
-            ];
-        }
-    }
-
-    /// <summary>Down onto the frozen bay, past a mine under the ice where no enemy follows, and up the far shore.</summary>
-    private static Road ThinIce(Road road) =>
-        road.Through(Open)
-            .Slope(70, -6)
-            .Rubies(10)
-            .PickUp(Rocket)
-            .Trap(Mine)
-            .NoEnemies()
-            .Slope(70, 6)
-            .Rubies()
-            .PickUp(Health);
-
     // The boss level is chained from these, so the ground is unbroken, and each ends at the height at which it began.
     /// <summary>
     /// The chase after the iceberg runs over the open ice: long flat stretches where it can be caught and rammed

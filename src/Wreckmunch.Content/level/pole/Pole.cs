@@ -105,6 +105,14 @@ internal static partial class Pole
         // The villagers who drive here are the meadow's folk on a winter outing: the pole's races ask for the meadow's civilians.
         Traffic = new(Trappers, []),
         Boss = new(Iceberg) { Attack = SnowCannon },
+        Balance = new()
+        {
+            BossBadges = 160,
+            CageTaps = 20,
+            MissionSeconds = 85,
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+        },
+        Rivals = ["trooper", "bulldog"],
         Levels =
         [
             FirstSnow,
@@ -120,7 +128,8 @@ internal static partial class Pole
             PolarNight,
             Blizzard,
         ],
-        Patterns = Patterns,
+        // Its endless races are chained from the caves' patterns: the surface's files are numbered four above their
+        // pack, which gives the sixth the underground's first family.
         BossPatterns = BossPatterns,
     };
 

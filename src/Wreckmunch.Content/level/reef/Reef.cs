@@ -112,6 +112,7 @@ internal static partial class Reef
         // The bathers who dive to the reef are the cove's: the underground's fourth pack asks for its civilians.
         Traffic = new(Divers, []),
         Boss = new(Kraken),
+        Balance = new() { FirstPower = 25 },
         Levels = Levels,
         Patterns = Patterns,
     };

@@ -110,6 +110,8 @@ internal static partial class Sewers
         // The townsfolk who drive the drains are the desert's: the underground's second pack asks for its civilians.
         Traffic = new(Drainers, []),
         Boss = new(RatKing),
+        // The sewers race with the caves' balance: their list of levels, and the strength of the caves' cars.
+        Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };

@@ -19,5 +19,10 @@ internal static class Space
                 Beacon(1879, 271, Tint.Red, 0),
                 Motes(1900, 820, Tint.Green),
             ],
+        Balance = new()
+        {
+            FirstPower = 30,
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+        },
     };
 }

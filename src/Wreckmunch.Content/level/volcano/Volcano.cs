@@ -110,6 +110,7 @@ internal static partial class Volcano
         // The townsfolk who drive down to the forge are the city's: the underground's third pack asks for its civilians.
         Traffic = new(FireGang, []),
         Boss = new(Inferno),
+        Balance = new() { FirstPower = 20 },
         Levels = Levels,
         Patterns = Patterns,
     };

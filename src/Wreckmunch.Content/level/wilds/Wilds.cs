@@ -132,6 +132,16 @@ internal static partial class Wilds
         // Its races ask for their civilians under the meadow's name, and the template holds the campers beside the meadow's folk.
         Traffic = new(Trappers, Campers),
         Boss = new(Snowblower) { Attack = SnowChute },
+        // The wilds' cars are no tougher than the cove's, so their levels strengthen them.
+        Balance = new()
+        {
+            BossBadges = 130,
+            FirstPower = 20,
+            CageTaps = 17,
+            MissionSeconds = 80,
+            MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(2200, 115, 1, 2, 2), new(4000, 100, 2, 2, 3)],
+        },
+        Rivals = ["trooper", "rhino"],
         Levels =
         [
             FirstFrost,

@@ -24,8 +24,8 @@ internal sealed record RunnerLook(
         "runner/road",
         ["meadow/decor#daisies", "meadow/decor#poppies", "meadow/decor#grass", "meadow/decor#mushrooms"],
         0.3f,
-        [.. Vehicles.MeadowPolice.Select(car => car.Name)],
-        [.. Vehicles.MeadowCivilians.Select(car => car.Name)],
+        [.. Content.Meadow.Lawmen.Select(car => car.Name)],
+        [.. Content.Meadow.Folk.Select(car => car.Name)],
         [0xffd23c, 0xff8fb8, 0x7fe0a0],
         "runner/rocks",
         ["boulder", "stump"]

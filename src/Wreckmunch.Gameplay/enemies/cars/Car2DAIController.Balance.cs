@@ -62,7 +62,8 @@ public sealed partial class Car2DAIController
             _ => null,
         };
 
-    private static int FirstSlotOfLocation(int location) =>
+    /// <summary>The first balance slot of the cars of a location, which is the surface pack that they come from.</summary>
+    public static int FirstSlotOfLocation(int location) =>
         location switch
         {
             4 => 28,

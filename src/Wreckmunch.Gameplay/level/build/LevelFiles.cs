@@ -37,16 +37,13 @@ public static class LevelFiles
         };
 
     /// <summary>
-    /// The surface's endless patterns are numbered four above their pack, which would give the sixth pack the caves'
-    /// family; it takes the number that no pack has instead.
+    /// The surface's endless patterns are numbered four above their pack, so the sixth pack's are the underground's
+    /// first family, the caves' patterns: the world and its flags choose the file, and both choose this one.
     /// </summary>
     public static int PatternFamily(WorldKind world, int pack, bool boss) =>
         world != WorldKind.Upper || boss && pack >= 4 ? OrdinaryFamily(world, pack) + 1
         : pack == 5 ? OrdinaryFamily(world, pack)
-        : pack == 6 ? PoleEndlessFamily
         : pack + 4;
-
-    private const int PoleEndlessFamily = 4;
 
     /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
     public static LevelNode Load(string path)

@@ -197,6 +197,21 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             ? "music_gameplay2"
             : $"music_gameplay2_{World}_{Pack}".ToLowerInvariant();
 
+    /// <summary>
+    /// The first of the four balance files of <see cref="BalanceFileNames.AiSettings"/> that its enemies read, one for
+    /// each type, as <see cref="Car2DAIController"/> chooses them by the world's flags and the car's location.
+    /// </summary>
+    public int FirstBalanceSlot =>
+        this switch
+        {
+            { InSpaceWorld: true, Pack: 1 } => 48,
+            { InUndeground: true, Pack: 3 } => 40,
+            { InUndeground: true, Pack: 4 } => 44,
+            { Undeground2: true } => 20,
+            { TestFor9: true } => 16,
+            _ => Car2DAIController.FirstSlotOfLocation(Pack),
+        };
+
     /// <summary>The pool group that a broken prop's pieces are taken from.</summary>
     public string DebrisGroup => Undeground2 ? "Scrap_Dynamic_Deco_Undeground2" : "Scrap_Dynamic_Deco";
 }

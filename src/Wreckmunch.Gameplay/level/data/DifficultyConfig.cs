@@ -127,6 +127,26 @@ public sealed class DifficultyConfig : Asset
             LocUnder3 = [],
             LocUnder4 = [],
             LocSpace1 = [];
+
+        /// <summary>
+        /// The list that a pack's races read, as the current one is chosen; the underground's first two packs share
+        /// one. Null for a pack that has no list.
+        /// </summary>
+        public List<Level>? Of(WorldKind world, int pack) =>
+            (world, pack) switch
+            {
+                (WorldKind.Space, 1) => LocSpace1,
+                (WorldKind.Underground, 1 or 2) => LocUnder,
+                (WorldKind.Underground, 3) => LocUnder3,
+                (WorldKind.Underground, 4) => LocUnder4,
+                (WorldKind.Upper, 1) => Loc1,
+                (WorldKind.Upper, 2) => Loc2,
+                (WorldKind.Upper, 3) => Loc3,
+                (WorldKind.Upper, 4) => Loc4,
+                (WorldKind.Upper, 5) => Loc5,
+                (WorldKind.Upper, 6) => Loc6,
+                _ => null,
+            };
     }
 
     public sealed class Level

@@ -3,7 +3,7 @@ using static Wreckmunch.Content.Drums;
 namespace Wreckmunch.Content;
 
 /// <summary>The races' music: hard rock at full throttle, a minute from the riff to the end of the solo.</summary>
-internal static class RaceTheme
+internal static class MeadowTheme
 {
     private const string Riff = """
         E2:2 E2 G2:3 r:1 E2:2 E2 A2:4 | E2:2 E2 Bb2 A2 G2:4 D2 |
