@@ -43,7 +43,7 @@ public sealed class EquipmentTests
         });
 
     [Fact]
-    public void TheFireflysEggIsSoldOnlyWhereItCanHatch() =>
+    public void TheFireflysEggIsSoldForTheIncubator() =>
         Sandbox.Run(game =>
         {
             var visit = Begin(
@@ -51,13 +51,6 @@ public sealed class EquipmentTests
                 Riches,
                 shop => (shop.gotoDroneStash, shop.idGoToDroneStash) = (true, Drones.Firefly)
             );
-            visit.Click("Buy");
-            game.Until("word that there is no incubator", () => game.Player.Sees(Unbuilt));
-            Assert.Equal(Riches, Progress.shop.currency);
-            Assert.False(Garage.tabs[(int)GarageTab.Drones].objNotifi.Active);
-
-            game.Player.Tap(Key.Escape);
-            Resources.Catalog.Scene(SceneNames.Incubator, static _ => { });
             visit.Click("Buy");
             Assert.True(Eggs.IsHeld(Eggs.Firefly) && !Drones.IsOwned(Drones.Firefly));
             visit.Click("Unlock");

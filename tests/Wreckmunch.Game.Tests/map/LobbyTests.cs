@@ -12,7 +12,7 @@ public sealed class LobbyTests
                 ("FRIENDOPEDIA", "COMPLETE LEVEL 4"),
                 ("POLICEPEDIA", "COMPLETE LEVEL 8"),
                 ("SPACE", "COMPLETE LEVEL 18"),
-                ("INCUBATOR", "ROAD WORKS"),
+                ("INCUBATOR", "FIND THE HIDDEN EGGS"),
                 ("EVENTS", "ROAD WORKS"),
                 ("MENU", "SETTINGS"),
                 ("VIP", "Very Important"),

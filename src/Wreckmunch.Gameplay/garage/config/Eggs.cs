@@ -8,6 +8,46 @@ public static class Eggs
 
     private static readonly int?[] Cars = [8, 10, 9, null, 12, 13, 16, null, 22, 27, 28];
 
+    private static readonly string[] Names =
+    [
+        "RABBITSTER",
+        "COCKCHAFER",
+        "SCORPION",
+        "FIREBUG",
+        "ALLIGATOR",
+        "TURTLE",
+        "EGGY",
+        "CYCLOPS",
+        "HUBERT",
+        "MAGMASAUR",
+        "BARRACUDA",
+    ];
+
+    /// <summary>What the incubator reports, by egg; the first egg reports nothing.</summary>
+    public static readonly string[] Labels =
+    [
+        "",
+        "cockchafer",
+        "scorpion",
+        "firefly",
+        "alligator",
+        "turtles",
+        "eggy",
+        "cyclop",
+        "hubert",
+        "magmasaur",
+        "barracuda",
+    ];
+
+    /// <summary>The picture that the buy-now panel shows for each egg; the fire drone's egg shows none.</summary>
+    private static readonly int?[] BuyNowIcons = [0, 1, 2, null, 5, 4, 6, 7, 8, 9, 10];
+
+    public static int Count => Cars.Length;
+
+    public static string NameKey(int egg) => Names[egg];
+
+    public static int? BuyNowIcon(int egg) => BuyNowIcons.ElementAtOrDefault(egg);
+
     /// <summary>Whether this version of the game has an incubator. Without one no egg is sold.</summary>
     public static bool CanHatch => Scenes.CanLoad(SceneNames.Incubator);
 

@@ -1,0 +1,221 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The egg-catching game: rubies and bombs fall, the basket car catches them. Each goal reached wins a slot: the first
+/// ever is the key to a new land, the others incubator crystals. Three rubies dropped, or one bomb caught, end the round.
+/// </summary>
+public sealed partial class GlobalControllerMiniGameEggCatch : Component
+{
+    public const string HeartOn = "is_ON";
+    public const string HeartShown = "heart_ON";
+    public const string Music = "music_valentine";
+
+    private const int Hearts3 = 3;
+    private const int KeySlot = 0;
+    private const int EventGoalIcon = 5;
+    private const float NarrowAspect = 1.4f;
+    private const float NarrowCameraSize = 7;
+    private const float WideCameraSize = 5;
+    private const float NarrowGroundY = -2.1f;
+    private const float WideGroundY = -1.5f;
+    private const float OverlaySeconds = 2;
+
+    public List<int> rewards = [];
+    public int ID = -1;
+    public int CountHave;
+    public int GlobalHave;
+    public int HaveHeats = Hearts3;
+    public int currentLine = -1;
+    public DateTime timeStart;
+    public DateTime _timeStop;
+    public bool startGame;
+    public bool UseRevive;
+    public bool IsEvent;
+
+    /// <summary>Everything spawned since the last reward was taken.</summary>
+    public List<SceneObject> GetObjectsSpawns = [];
+    public List<SceneObject> revardsIcons = [];
+
+    /// <summary>The seconds between two steps of each of the spin's four phases.</summary>
+    public float coef1;
+    public float coef2;
+    public float coef3;
+    public float coef4;
+
+    public List<Line> Lines = [];
+
+    /// <summary>The goal's icon: the map key, the four crystals, the event egg.</summary>
+    public List<SceneObject> ListIcoGoalSliderProgres = [];
+    public Animator AnimHeart1;
+    public Animator AnimHeart2;
+    public Animator AnimHeart3;
+
+    public Camera cam;
+    public BoxCollider collider2DGround;
+    public SceneObject preloader;
+    public SceneObject BasketCar;
+    public SceneObject RightBorder;
+
+    public SceneObject PreRaceObj;
+    public SceneObject RaceObj;
+    public SceneObject PauseObj;
+    public SceneObject ResultsObj;
+    public SceneObject TutorialObj;
+    public SceneObject TutorialPage1;
+    public SceneObject TutorialPage2;
+    public SceneObject ItemTutorialEggs;
+    public SceneObject ItemTutorialRuby;
+
+    public SceneObject ItemCollectible;
+    public SceneObject ItemCollectiblesParent;
+    public SceneObject ItemCristalWinResultsObj;
+    public SceneObject RubyEffect;
+    public SceneObject BomdEffect;
+
+    public SceneObject ItemMapWinResultsObj;
+    public SceneObject IcoResourseRubyResultsObj;
+    public SceneObject IcoResourseEventResultsObj;
+    public SceneObject AnimX2Results;
+    public SceneObject IcoResourseRubySliderProgres;
+    public SceneObject IcoResourseEventSliderProgres;
+
+    public Label TextCountCurrencyWin;
+    public Label TextCountHaveToWin;
+    public Label TextCountHaveToWinUp;
+    public Label TextCountNeedToWin;
+    public Label TextCountNeedToWinUp;
+    public Label TextTimerPlayNow;
+    public SceneObject TimerPlayNow;
+    public Label TextCountEventEggs;
+
+    public Slider SliderProgress;
+    public Slider SliderBackGround;
+
+    public Button _pause;
+    public Button _leave;
+    public Button _pauseLeave;
+    public Button _pauseResume;
+    public Button _play;
+    public Button _playNow;
+    public Button _refresh;
+    public Button _refreshVip;
+    public Button _revive;
+    public Button _reviveVip;
+    public Button _getReward;
+    public Button _nextTutorialFirst;
+    public Button _nextTutorialSecond;
+
+    /// <summary>The crown on the buttons of a video, shown to the VIP.</summary>
+    public SceneObject _refreshVipImg;
+    public SceneObject _reviveVipImg;
+
+    private Routine? spawning;
+    private Routine? spin;
+    private Routine? round;
+
+    /// <summary>One layout of the points that things fall from.</summary>
+    public sealed class Line
+    {
+        public SceneObject line;
+        public List<SceneObject> spawns = [];
+    }
+
+    public Animator[] Hearts => [AnimHeart1, AnimHeart2, AnimHeart3];
+
+    private static Progress.Shop Shop => Progress.shop;
+
+    private static ConfigForNewMiniGame.TOU Config => ConfigForNewMiniGame.instance.Config;
+
+    private Button[] Bound =>
+        [
+            _pause,
+            _leave,
+            _pauseLeave,
+            _pauseResume,
+            _play,
+            _playNow,
+            _refresh,
+            _refreshVip,
+            _revive,
+            _reviveVip,
+            _getReward,
+            _nextTutorialFirst,
+            _nextTutorialSecond,
+        ];
+
+    protected override void OnEnable()
+    {
+        IsEvent = Shop.StartEventEsater2021;
+        Audio.PlayBackgroundMusic(Music);
+        FitCamera();
+
+        _pause.Clicked.SetListener(PauseOpen);
+        _leave.Clicked.SetListener(PauseLeave);
+        _pauseLeave.Clicked.SetListener(PauseLeave);
+        _pauseResume.Clicked.SetListener(PauseResume);
+        _play.Clicked.SetListener(PlayMG);
+        _playNow.Clicked.SetListener(PlayNowMG);
+        _refresh.Clicked.SetListener(RefreshRevardMG);
+        _refreshVip.Clicked.SetListener(RefreshRevardMG);
+        _revive.Clicked.SetListener(ResultsRevive);
+        _reviveVip.Clicked.SetListener(ResultsRevive);
+        _getReward.Clicked.SetListener(ResultsGetReward);
+        _nextTutorialFirst.Clicked.SetListener(() => PagesTutorial(0));
+        _nextTutorialSecond.Clicked.SetListener(() => PagesTutorial(1));
+        StartRoutine(Utilities.RunAction(OverlaySeconds, () => preloader.Active = false));
+    }
+
+    protected override void OnStart() => SceneStart();
+
+    protected override void OnDisable()
+    {
+        foreach (var button in Bound)
+            button.Clicked.RemoveListeners();
+        Clock.Scale = 1;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.TakePress(Key.Escape))
+        {
+            if (PauseObj.Active)
+                PauseResume();
+            else if (ResultsObj.Active)
+                ResultsGetReward();
+            else if (PreRaceObj.Active)
+                PauseLeave();
+            else
+                PauseOpen();
+        }
+
+        var border = RightBorder.Position.X - 2;
+        if (border > 0)
+            SliderBackGround.Value = BasketCar.Position.X * (SliderBackGround.Max / border);
+        SliderProgress.Value = CountHave;
+        TextCountHaveToWin.Text = TextCountHaveToWinUp.Text = $"{CountHave}";
+        if (startGame)
+            TextCountCurrencyWin.Text = $"{GlobalHave}";
+        FreePlayTimer();
+    }
+
+    /// <summary>A narrow screen sees more of the field, so the ground lies lower.</summary>
+    private void FitCamera()
+    {
+        var isNarrow = Screen.Aspect < NarrowAspect;
+        cam.HalfHeight = isNarrow ? NarrowCameraSize : WideCameraSize;
+        var ground = collider2DGround.Owner;
+        ground.LocalPosition = new(ground.LocalPosition.X, isNarrow ? NarrowGroundY : WideGroundY, 0);
+    }
+
+    private void FreePlayTimer()
+    {
+        var elapsed = (Game.timeNow - Shop.TimerForMiniGameEggCatchDT).TotalSeconds;
+        var period = Config.TimeToRefreshPlayMiniGame * 60.0;
+        var left = period - elapsed;
+        var isFree = elapsed > period;
+        _play.Owner.Active = isFree;
+        _playNow.Owner.Active = TimerPlayNow.Active = !isFree;
+        if (!isFree)
+            TextTimerPlayNow.Text = $"{(int)(left % 3600) / 60:00}:{(int)(left % 60):00}";
+    }
+}

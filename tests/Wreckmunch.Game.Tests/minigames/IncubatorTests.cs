@@ -1,0 +1,111 @@
+namespace Wreckmunch.Tests;
+
+public sealed class IncubatorTests
+{
+    private const int Alligator = 4;
+
+    [Theory]
+    // A held egg whose car is owned is taken away, and the egg in the incubator keeps its place and progress.
+    [InlineData(Alligator, 2, 5, Alligator, 2, 5)]
+    // An egg in the incubator whose car is owned is emptied out of it.
+    [InlineData(0, 1, 2, -1, -1, -1)]
+    public void AnEggWhoseCarIsOwnedIsForgottenWithoutWipingAnother(
+        int current,
+        int stage,
+        int step,
+        int keptEgg,
+        int keptStage,
+        int keptStep
+    ) =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            shop.Cars[8].equipped = true;
+            Eggs.Give(0);
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (
+                current,
+                stage,
+                step
+            );
+            shop.Incubator_Time = Clock.UtcNow;
+            game.Open(SceneNames.Incubator);
+
+            Assert.Equal(
+                (keptEgg, keptStage, keptStep, false),
+                (
+                    shop.Incubator_CurrentEggNum,
+                    shop.Incubator_EvoStage,
+                    shop.Incubator_EvoProgressStep,
+                    shop.Incubator_Eggs[0]
+                )
+            );
+        });
+
+    [Fact]
+    public void AnEggThatHatchedWhileAwayLeavesNoCountdownBehind() =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
+            shop.Incubator_Time = Clock.UtcNow.AddHours(-3);
+            shop.Incubator_CountRuby1 = 1;
+            game.Open(SceneNames.Incubator);
+            game.Seconds(3);
+
+            Assert.Equal(
+                (1, 0, DateTime.MinValue, 0),
+                (
+                    shop.Incubator_EvoStage,
+                    shop.Incubator_EvoProgressStep,
+                    shop.Incubator_Time,
+                    shop.Incubator_CountRuby1
+                )
+            );
+            Assert.True(game.Player.CanClick("Play"));
+        });
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(5, 2)]
+    [InlineData(6, 5)]
+    [InlineData(9, 10)]
+    [InlineData(20, 20)]
+    public void ThePumpsGaugeSetsTheCountdownsSpeed(int presses, int multiplier) =>
+        Sandbox.Run(game =>
+        {
+            var lab = Hatching(game);
+            for (var press = 0; press < presses; press++)
+                lab.BotPineHatchPushButPress();
+            game.Frames(1);
+
+            Assert.Equal(multiplier, lab.Multiplier);
+        });
+
+    [Fact]
+    public void PumpedTimeIsKeptInTheSavedStartOfTheCountdown() =>
+        Sandbox.Run(game =>
+        {
+            var lab = Hatching(game);
+            for (var frame = 0; frame < 480; frame += 10)
+            {
+                game.Player.Tap(Key.Space);
+                game.Frames(10);
+            }
+
+            // Some 10 s have passed, most of them at the top speed of 20.
+            var counted = (Clock.UtcNow - Progress.shop.Incubator_Time).TotalSeconds;
+            Assert.InRange(counted, 80, 115);
+            Assert.True(lab.Gauge > 0);
+        });
+
+    private static Incubator_Controller Hatching(GameRun game)
+    {
+        var shop = Progress.shop;
+        (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
+        shop.Incubator_Time = Clock.UtcNow;
+        game.Open(SceneNames.Incubator);
+        game.Seconds(2.5f);
+        return Scenes.Find<Incubator_Controller>()!;
+    }
+}
