@@ -79,7 +79,7 @@ public sealed class RunnerTests
             var shop = Progress.shop;
             MonsterEntry.Prepare(Monsters.All.Count);
             (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (4, 2, 5);
-            shop.Incubator_RubySetCompleat = [.. new bool[15]];
+            (shop.Incubator_RubySetCompleat, shop.Incubator_RubySetActive) = ([.. new bool[15]], [.. new bool[15]]);
             (shop.Event2020.IncubatorState, shop.Event2020.Incubator_RubySetCompleat) = (2, [.. new bool[15]]);
             (shop.minigameIsfrendopedia, shop.CarFrendliId) = (mode == RunnerMode.Encyclopedia, 3);
             shop.Event2020.StartMiniGameEvent = mode == RunnerMode.EasterEvent;
