@@ -13,6 +13,21 @@ internal sealed class EnemySounds : IContentPack
     /// <summary>The snowblower's auger winding up before a blast.</summary>
     public const string Auger = "boss_auger";
 
+    /// <summary>The cockchafer's wings whirring under its lifted wing cases.</summary>
+    public const string WingWhirr = "boss_wings";
+
+    /// <summary>The turtle's pipe gurgling up its sludge.</summary>
+    public const string Gurgle = "boss_gurgle";
+
+    /// <summary>The magmasaur's back rumbling before it erupts.</summary>
+    public const string Eruption = "boss_eruption";
+
+    /// <summary>The barracuda's tube bubbling as it loads an urchin.</summary>
+    public const string Loading = "boss_tube";
+
+    /// <summary>The shredder's saw spinning up.</summary>
+    public const string SawWhine = "boss_saw";
+
     public void Register(Catalog catalog)
     {
         AddCars();
@@ -62,6 +77,34 @@ internal sealed class EnemySounds : IContentPack
         Sounds.Add(
             Auger,
             Motor(0.9f, 90, 340) * 0.6f + Whoosh(0.9f, 250, 2200) * 0.7f + Hiss(0.9f).Shape(0, 0.3f, 1) * 0.3f,
+            0.7f
+        );
+        Sounds.Add(
+            WingWhirr,
+            (Buzz(0.9f, 150) + Buzz(0.9f, 228) * 0.5f).Tremolo(0.6f, 34).Shape(0, 1, 1, 0.2f) * 0.7f
+                + Whoosh(0.9f, 300, 900) * 0.3f,
+            0.7f
+        );
+        Sounds.Add(
+            Gurgle,
+            Bubbles(0.9f, 260) + Rumble(0.9f, 140).Shape(0, 0.6f, 1) * 0.5f + Splat(0.25f).At(0.62f) * 0.5f,
+            0.7f
+        );
+        Sounds.Add(
+            Eruption,
+            Rumble(0.9f, 90, 180).Shape(0, 0.5f, 1) + Crackle(0.9f, 24, 70) * 0.4f + Flame(0.5f, 500).At(0.45f) * 0.5f,
+            0.8f
+        );
+        Sounds.Add(
+            Loading,
+            Bubbles(0.9f, 900) * 0.8f + Servo(0.5f, 320, 520).At(0.3f) * 0.4f + Knock(700).At(0.85f) * 0.5f,
+            0.7f
+        );
+        Sounds.Add(
+            SawWhine,
+            Saw(0.9f, 180, 1400).Shape(0, 0.5f, 1) * 0.35f
+                + Whoosh(0.9f, 600, 3200) * 0.5f
+                + Zap(2200, 0.2f).At(0.7f) * 0.2f,
             0.7f
         );
         Sounds.Add("gfx_earthquake_02_sn", Blast(1.2f) + Rumble(1.4f, 160, 60).Decay(2) * 0.8f);

@@ -6,13 +6,19 @@ namespace Wreckmunch.Tests;
 public sealed class BossAndConvoyTests
 {
     /// <summary>
-    /// The cove's and the wilds' bosses lob their own shots, a volley at each beat, and each volley is told: the part that
-    /// warns of it (the submarine's lamp, the snowblower's chute) leaves its rest pose shortly before it.
+    /// The bosses of the cove, the wilds and the underground lob their own shots, a volley at each beat, and each volley
+    /// is told: the part that warns of it (the submarine's lamp, the snowblower's chute, the cockchafer's wing cases, the
+    /// turtle's pipe, the magmasaur's vents, the barracuda's tube) leaves its rest pose shortly before it.
     /// </summary>
     [Theory]
-    [InlineData(4, "SeaLocation2019_Boss", "bossMine", 1, "lamp")]
-    [InlineData(5, "WinterLocation_Boss", "bossSnowBall", 3, "chute")]
-    public void TheCovesAndTheWildsBossesWarnOfEachVolleyOfTheirOwnShots(
+    [InlineData(WorldKind.Upper, 4, "SeaLocation2019_Boss", "bossMine", 1, "lamp")]
+    [InlineData(WorldKind.Upper, 5, "WinterLocation_Boss", "bossSnowBall", 3, "chute")]
+    [InlineData(WorldKind.Underground, 1, "Undergound_car_boss", "bossCrystal", 2, "case")]
+    [InlineData(WorldKind.Underground, 2, "Undergound2_car_boss", "bossSludge", 2, "pipe")]
+    [InlineData(WorldKind.Underground, 3, "Prefabs/LocDown3/Hell_2020_Boss", "bossMagma", 3, "vents")]
+    [InlineData(WorldKind.Underground, 4, "Prefabs/LocDown4/Boss_underwater_2021", "bossUrchin", 2, "tube")]
+    public void EachBossWithAGunWarnsOfEachVolleyOfItsOwnShots(
+        WorldKind world,
         int pack,
         string boss,
         string shot,
@@ -21,7 +27,7 @@ public sealed class BossAndConvoyTests
     ) =>
         Sandbox.Run(game =>
         {
-            game.StartSparring(choice: new(Pack: pack));
+            game.StartSparring(choice: new(Pack: pack, World: world));
             // Behind the player, it faces the way that it is drawn, and keeps its first body.
             var car = Build(boss, -40);
             car.Active = true;

@@ -56,7 +56,7 @@ public sealed class RigTests
     [InlineData(1, 2, true, "body02", "camper")]
     [InlineData(1, 2, false, "body05", "camper")]
     [InlineData(5, 7, true, "body07", "forest_jeep")]
-    [InlineData(5, 9, false, "body18", "cabin_truck")]
+    [InlineData(5, 9, false, "body20", "cabin_truck")]
     public void ASharedCiviliansTemplateShowsEachLocationsOwnCars(
         int location,
         int type,
@@ -80,6 +80,36 @@ public sealed class RigTests
                 .Children.Where(static o => o.Active && o.Name.Contains("Wheel"))
                 .Select(static o => o.Name);
             Assert.Equal([$"RearWheel{type:00}", $"FrontWheel{type:00}"], wheels);
+        });
+
+    /// <summary>
+    /// Each underground pack asks for the civilians of the surface pack of its number, and its own drive among them:
+    /// the type and location that its levels give a civilian show that region's own body, facing either way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, "miner_jeep")]
+    [InlineData(1, 1, "lamp_van")]
+    [InlineData(2, 1, "street_sweeper")]
+    [InlineData(3, 0, "forge_van")]
+    [InlineData(4, 1, "bubble_car")]
+    public void AnUndergroundPacksOwnCiviliansDriveInTheSurfacesTemplate(int pack, int model, string picture) =>
+        Sandbox.Run(() =>
+        {
+            var car = Resources.Require<SceneObject>(new PackNames(WorldKind.Underground, pack).Civilian).Instantiate();
+            var constructor = car.Require<Car2DConstructor>();
+            constructor.location = CivilianTypes.LocationOf(WorldKind.Underground, pack);
+            constructor.SetCar(CivilianTypes.FirstOf(WorldKind.Underground, pack) + model);
+            foreach (var ahead in new[] { true, false })
+            {
+                constructor.Turn(ahead);
+                var bodies = car.FindChild("bodies")!.Children.Where(static o => o.Active).ToList();
+                var hull = Assert
+                    .Single(bodies)
+                    .Subtree()
+                    .First(static o => o.Name == "hull")
+                    .Require<SpriteRenderer>();
+                Assert.Equal($"enemies/{picture}#hull", hull.Sprite!.Path);
+            }
         });
 
     [Fact]

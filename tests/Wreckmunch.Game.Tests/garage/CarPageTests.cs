@@ -105,6 +105,21 @@ public sealed class CarPageTests
         });
 
     [Fact]
+    public void TheGradersWayLeadsIntoTheBreakoutGame() =>
+        Sandbox.Run(game =>
+        {
+            var visit = Begin(game);
+            Progress.shop.Event2020.StartMiniGameEvent = true;
+            visit.OpenCar(Grader);
+            visit.Click("Unlock car");
+            game.Until("the breakout game", () => Scenes.IsLoaded(SceneNames.Breakout));
+            Assert.Equal(
+                (Game.gameState.CarCanoid, false),
+                (Game.currentState, Progress.shop.Event2020.StartMiniGameEvent)
+            );
+        });
+
+    [Fact]
     public void AWayThatIsClosedSaysWhyAndEscapeClosesOnlyThatWindow() =>
         Sandbox.Run(game =>
         {
@@ -112,7 +127,6 @@ public sealed class CarPageTests
             (int Car, string Button, string Words)[] ways =
             [
                 (Francopstein, "Unlock car", "COMPLETE LEVEL 8"),
-                (Grader, "Unlock car", Unbuilt),
                 (Carcula, "Event", "COMPLETE LEVEL"),
             ];
             foreach (var (car, button, words) in ways)

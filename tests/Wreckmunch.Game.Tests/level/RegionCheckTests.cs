@@ -12,8 +12,9 @@ public sealed class RegionCheckTests
         {
             { "fewer enemies", "3 of the 4 enemy types of Enemy 1" },
             { "no traffic", "meadow: no traffic: nothing drives as Enemy 1" },
-            // The meadow's name is shared, and a region without civilians of its own drives another's; the cove's is not.
-            { "no civilians", "cove: no civilians for Civilians_loc4" },
+            // A region without civilians of its own drives another's of its name: the cove's levels ask for more kinds
+            // than the reef has.
+            { "no civilians", "cove: a level asks for civilian type 3 of Civilians_loc4" },
             { "no boss car", "no car for its boss Police_car_Boss_1" },
             { "no boss row", "meadow: no row in the boss table for Upper pack 1" },
             { "no balance", "meadow: no balance: its races have no list in the difficulty table for Upper pack 1" },

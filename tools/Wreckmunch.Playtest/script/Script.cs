@@ -154,6 +154,13 @@ internal sealed class Script
 
     private void Drive(bool onPad)
     {
+        if (Scenes.IsLoaded(SceneNames.Breakout))
+        {
+            if (new BreakoutPilot(game).Play() == BreakoutPilot.Outcome.TooLong)
+                throw new PlaytestFailure("The breakout game went on for ten minutes.");
+            return;
+        }
+
         if (new Autopilot(game, onPad: onPad).Drive() == Autopilot.Outcome.Stuck)
             throw new PlaytestFailure("The car got stuck.");
     }

@@ -5,6 +5,16 @@ internal sealed class Shots : IContentPack
 {
     private const float FreezeSeconds = 2.5f;
 
+    /// <summary>The shots of the bosses of the underground and of space, and the packs whose pools stock them.</summary>
+    private static readonly (WorldKind World, int Pack, Pool.Bombs Kind, string Picture)[] PackShots =
+    [
+        (WorldKind.Underground, 1, Pool.Bombs.bossCrystal, "crystal-shard"),
+        (WorldKind.Underground, 2, Pool.Bombs.bossSludge, "sludge-ball"),
+        (WorldKind.Underground, 3, Pool.Bombs.bossMagma, "magma-bomb"),
+        (WorldKind.Underground, 4, Pool.Bombs.bossUrchin, "urchin"),
+        (WorldKind.Space, 1, Pool.Bombs.bossSaw, "saw-disc"),
+    ];
+
     public void Register(Catalog catalog)
     {
         catalog.Pooled(Pool.Bombs.bullet, Missile);
@@ -29,6 +39,9 @@ internal sealed class Shots : IContentPack
         foreach (var path in new[] { "", "Prefabs/LocUp6/" })
             catalog.Named(path + Pool.Name(Pool.Bombs.bossSnowBall), static root => BossShot(root, "snowball", 2.2f));
         catalog.Pooled(Pool.Bombs.bossMine, static root => BossShot(root, "sea-mine", 1.6f));
+        // Each pack that has a folder stocks its boss's shots from there.
+        foreach (var (world, pack, kind, picture) in PackShots)
+            catalog.Named(new PackNames(world, pack).Stocked(Pool.Name(kind)!), root => BossShot(root, picture, 1.6f));
 
         catalog.Pooled(Pool.Bombs.bomblip, Sticky);
         catalog.Pooled(Pool.Bombs.copterBomb, FireBomb);

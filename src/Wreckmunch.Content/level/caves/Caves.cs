@@ -4,7 +4,7 @@ using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
 namespace Wreckmunch.Content;
 
 /// <summary>
-/// The caves, pack 1 of the underground: crystal grottoes and an old mine under a roof of rock, where the driller
+/// The caves, pack 1 of the underground: crystal grottoes and an old mine under a roof of rock, where the cockchafer
 /// rules.
 /// </summary>
 internal static partial class Caves
@@ -83,12 +83,41 @@ internal static partial class Caves
         new("crystal_tank", Health: 350, Speed: 25, Mass: 46, Reward: 48, Bite: 38) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The driller hangs its axles one unit below its origin, as the sheriff does.</summary>
-    private static readonly Vehicle Driller = new("driller", Health: 1500, Speed: 38, Mass: 66, Reward: 900, Bite: 24)
+    /// <summary>The miners who drive to their shift. They drive alike.</summary>
+    private static readonly Vehicle[] Miners =
+    [
+        new("miner_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("lamp_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The cockchafer hangs its axles at its origin, as the submarine does.</summary>
+    private static readonly Vehicle Cockchafer = new(
+        "cockchafer",
+        Health: 1300,
+        Speed: 38,
+        Mass: 66,
+        Reward: 900,
+        Bite: 22
+    )
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.7f,
         Turbo = 480,
+    };
+
+    /// <summary>
+    /// Its own attack: it lifts its wing cases, whirs its wings, and flings the crystals that it has gnawed from
+    /// under them, two at a time, over its head at whoever it chases.
+    /// </summary>
+    private static readonly Volley CrystalFling = new("case", Pool.Bombs.bossCrystal, EnemySounds.WingWhirr)
+    {
+        Seconds = 4.5f,
+        Damage = 6,
+        Mouth = new(-1.2f, 0.7f),
+        Spread = [(62, 30), (48, 28)],
+        Lift = 0.12f,
+        Turn = -16,
+        Glow = Rgba.Hex(0x9ff4ff),
     };
 
     /// <summary>
@@ -112,15 +141,12 @@ internal static partial class Caves
                 Beacon(620, 366, Tint.Light, 0),
             ],
         Location = Location,
-        // The folk who drive down into the caves are the meadow's: the underground's first pack asks for its civilians.
-        Traffic = new(Gang, []),
+        // The underground's first pack asks for the meadow's civilians: the miners drive among them under that name.
+        Traffic = new(Gang, Miners),
         Music = CavesTheme.Compose,
-        Boss = new(Driller) { Attack = Drill },
+        Boss = new(Cockchafer) { Attack = CrystalFling.Arm },
         Balance = Caves.Balance,
         Levels = Levels,
         Patterns = Patterns,
     };
-
-    /// <summary>Its own attack: the drill at its nose, which cuts deeper than the sheriff's spikes.</summary>
-    private static void Drill(Coachwork body, Vehicle driller) => Armoury.WeldSaw(body, 1.3f * driller.Bite);
 }

@@ -8,6 +8,12 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal static class CivilianTypes
 {
+    /// <summary>For the first three locations the car's constructor counts the types of a facing itself.</summary>
+    private const int CountedLocations = 3;
+
+    /// <summary>A location whose civilians' constructor takes its template's count, as the cove's does.</summary>
+    private const int UncountedLocation = 4;
+
     public static IReadOnlyList<TypeBlock> Blocks(string template)
     {
         var owners = RegionList
@@ -30,6 +36,14 @@ internal static class CivilianTypes
 
     /// <summary>What the template's constructor counts for the locations that it is not told about.</summary>
     public static int PerFacing(string template) => Blocks(template) is [.., var last] ? last.BackOffset : 0;
+
+    /// <summary>
+    /// The location that a region's civilians tell their constructor. It is their pack's, but a region whose
+    /// civilians follow another's in a template of the first three packs, as the caves' follow the meadow's, would
+    /// be counted as that region's there, so it gives a location that takes the template's count.
+    /// </summary>
+    public static int LocationOf(WorldKind world, int pack) =>
+        pack <= CountedLocations && FirstOf(world, pack) > 1 ? UncountedLocation : pack;
 
     /// <summary>The number of a region's first civilian type in the template that its races ask for.</summary>
     public static int FirstOf(WorldKind world, int pack) =>

@@ -39,13 +39,16 @@ internal sealed partial class Road
 
     public Road Civilians(int count)
     {
+        // A region with fewer kinds of civilians of its own than that drives each of them.
+        var own = Traffic.Of(Location.World, Location.Pack).Civilians.Length;
+        var models = own is 0 ? CivilianModels : Math.Min(own, CivilianModels);
         for (var i = 0; i < count; i++)
         {
             var civilian = new AIObjectNodeCivic
             {
-                type = chance.Next(CivilianModels) + CivilianTypes.FirstOf(Location.World, Location.Pack),
+                type = chance.Next(models) + CivilianTypes.FirstOf(Location.World, Location.Pack),
                 IsCivic = true,
-                Location = Location.Pack,
+                Location = CivilianTypes.LocationOf(Location.World, Location.Pack),
                 RGB = Rounds.GetCastomVector3(Vector3.One),
                 CollRubyForVzruv = 3,
             };

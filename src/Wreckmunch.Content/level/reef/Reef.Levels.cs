@@ -28,7 +28,7 @@ internal static partial class Reef
             Temple,
             DeepMines,
             Abyss,
-            KrakensDen,
+            BarracudasDen,
         ];
 
     // One stretch a line, which the formatter would break up.
@@ -200,8 +200,8 @@ internal static partial class Reef
             .LastStand()
             .Finish();
 
-    /// <summary>The kraken's den: everything of the reef at once, on the way to its lair.</summary>
-    private static Road KrakensDen(Road road) =>
+    /// <summary>The barracuda's den: everything of the reef at once, on the way to its lair.</summary>
+    private static Road BarracudasDen(Road road) =>
         road.Through(Settled).Start().Landmark("sunken_ship").Rubies().PickUp(Rocket)
             .Rollers(2).Enemies(Thug, Thug).Civilians(2)
             .Gate().PickUp(Nitro)

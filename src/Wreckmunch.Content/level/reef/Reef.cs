@@ -5,7 +5,7 @@ namespace Wreckmunch.Content;
 
 /// <summary>
 /// The reef, pack 4 of the underground: a sea floor of corals and kelp under the surface seen from below, sunken
-/// ships and a drowned temple, where the kraken rules.
+/// ships and a drowned temple, where the barracuda rules.
 /// </summary>
 internal static partial class Reef
 {
@@ -84,12 +84,41 @@ internal static partial class Reef
         new("turtle_tank", Health: 450, Speed: 27, Mass: 48, Reward: 55, Bite: 48) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The kraken hangs its axles one unit below its origin, as the sheriff does.</summary>
-    private static readonly Vehicle Kraken = new("kraken", Health: 2000, Speed: 40, Mass: 75, Reward: 1200, Bite: 30)
+    /// <summary>The divers and sightseers who drive down to the reef. They drive alike.</summary>
+    private static readonly Vehicle[] Sightseers =
+    [
+        new("diver_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("bubble_car", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The barracuda hangs its axles at its origin, as the submarine does.</summary>
+    private static readonly Vehicle Barracuda = new(
+        "barracuda",
+        Health: 1000,
+        Speed: 38,
+        Mass: 75,
+        Reward: 1200,
+        Bite: 24
+    )
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.7f,
         Turbo = 480,
+    };
+
+    /// <summary>
+    /// Its own attack: the launcher that is its dorsal fin rises, flashes and bubbles as it loads, and shoots a sea
+    /// urchin high ahead of it and another flat, so that the player has to pass under the first and over the second.
+    /// </summary>
+    private static readonly Volley Urchins = new("tube", Pool.Bombs.bossUrchin, EnemySounds.Loading)
+    {
+        Seconds = 4.5f,
+        Damage = 6,
+        Mouth = new(0.1f, 1.1f),
+        Spread = [(64, 33), (42, 30)],
+        Lift = 0.16f,
+        Swell = 1.08f,
+        Glow = Rgba.Hex(0xff5a8a),
     };
 
     public static readonly Region Region = new()
@@ -109,9 +138,9 @@ internal static partial class Reef
             ],
         Location = Location,
         Music = ReefTheme.Compose,
-        // The bathers who dive to the reef are the cove's: the underground's fourth pack asks for its civilians.
-        Traffic = new(Divers, []),
-        Boss = new(Kraken),
+        // The underground's fourth pack asks for the cove's civilians: the divers drive among them under that name.
+        Traffic = new(Divers, Sightseers),
+        Boss = new(Barracuda) { Attack = Urchins.Arm },
         Balance = new() { FirstPower = 25 },
         Levels = Levels,
         Patterns = Patterns,

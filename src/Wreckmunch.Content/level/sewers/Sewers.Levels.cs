@@ -207,7 +207,7 @@ internal static partial class Sewers
             .Flat(60).Enemies(Giant).Landmark("pump_house").PickUp(Rocket)
             .Finish();
 
-    /// <summary>The rat king's throne room: all the drains at once, on the way to his lair.</summary>
+    /// <summary>The rats' throne room: all the drains at once, on the way to the turtle's lair.</summary>
     private static Road RatThrone(Road road) =>
         road.Through(Settled).Start().Landmark("outflow").Rubies().PickUp(Rocket)
             .Corral()

@@ -4,7 +4,7 @@ using static Wreckmunch.Gameplay.ObjectActor.enCrashSound;
 namespace Wreckmunch.Content;
 
 /// <summary>
-/// The sewers, pack 2 of the underground: brick vaults over the channels, pumps and outflows, where the rat king
+/// The sewers, pack 2 of the underground: brick vaults over the channels, pumps and outflows, where the old turtle
 /// rules.
 /// </summary>
 internal static partial class Sewers
@@ -83,12 +83,34 @@ internal static partial class Sewers
         new("sewer_tanker", Health: 385, Speed: 26, Mass: 48, Reward: 50, Bite: 41) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The rat king hangs his axles one unit below his origin, as the sheriff does.</summary>
-    private static readonly Vehicle RatKing = new("rat_king", Health: 1100, Speed: 38, Mass: 64, Reward: 900, Bite: 22)
+    /// <summary>The plumbers and sweepers who work the drains. They drive alike.</summary>
+    private static readonly Vehicle[] Workers =
+    [
+        new("plumber_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("street_sweeper", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The turtle hangs his axles at his origin, as the submarine does.</summary>
+    private static readonly Vehicle Turtle = new("turtle", Health: 1100, Speed: 38, Mass: 64, Reward: 900, Bite: 20)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.7f,
         Turbo = 470,
+    };
+
+    /// <summary>
+    /// His own attack: the drain pipe through his shell swells and gurgles, and spouts a ball of sludge high ahead
+    /// of him, and a second after it that falls short, so that a player who hangs back is hit as well.
+    /// </summary>
+    private static readonly Volley Spout = new("pipe", Pool.Bombs.bossSludge, EnemySounds.Gurgle)
+    {
+        Seconds = 4,
+        Damage = 8,
+        Mouth = new(0.43f, 0.86f),
+        Spread = [(58, 31), (70, 22)],
+        Lift = 0.1f,
+        Swell = 1.15f,
+        Glow = Rgba.Hex(0xb8f050),
     };
 
     public static readonly Region Region = new()
@@ -107,9 +129,9 @@ internal static partial class Sewers
             ],
         Location = Location,
         Music = SewersTheme.Compose,
-        // The townsfolk who drive the drains are the desert's: the underground's second pack asks for its civilians.
-        Traffic = new(Drainers, []),
-        Boss = new(RatKing),
+        // The underground's second pack asks for the desert's civilians: the drains' workers drive among them under that name.
+        Traffic = new(Drainers, Workers),
+        Boss = new(Turtle) { Attack = Spout.Arm },
         // The sewers race with the caves' balance: their list of levels, and the strength of the caves' cars.
         Balance = Caves.Balance,
         Levels = Levels,

@@ -160,10 +160,10 @@ internal static class RegionLooks
             "sleigh_car",
             "arctic_van",
         ],
-        ["caves"] = ["driller", "rail_racer", "mole_digger", "ore_hauler", "crystal_tank", "miner_jeep", "lamp_van"],
+        ["caves"] = ["cockchafer", "rail_racer", "mole_digger", "ore_hauler", "crystal_tank", "miner_jeep", "lamp_van"],
         ["sewers"] =
         [
-            "rat_king",
+            "turtle",
             "sludge_buggy",
             "rat_rod",
             "pipe_crawler",
@@ -173,7 +173,7 @@ internal static class RegionLooks
         ],
         ["volcano"] =
         [
-            "inferno",
+            "magmasaur",
             "cinder_buggy",
             "fire_beetle",
             "obsidian_rammer",
@@ -181,10 +181,19 @@ internal static class RegionLooks
             "forge_van",
             "fire_jeep",
         ],
-        ["reef"] = ["kraken", "puffer_buggy", "eel_racer", "swordfish_ram", "turtle_tank", "diver_van", "bubble_car"],
+        ["reef"] =
+        [
+            "barracuda",
+            "puffer_buggy",
+            "eel_racer",
+            "swordfish_ram",
+            "turtle_tank",
+            "diver_van",
+            "bubble_car",
+        ],
         ["space"] =
         [
-            "mothership",
+            "shredder",
             "moon_buggy",
             "alien_hopper",
             "saucer_racer",

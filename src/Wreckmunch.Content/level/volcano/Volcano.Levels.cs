@@ -26,7 +26,7 @@ internal static partial class Volcano
             Caldera,
             BladeWorks,
             Eruption,
-            InfernoGate,
+            MagmasaurGate,
         ];
 
     // One stretch a line, which the formatter would break up.
@@ -197,8 +197,8 @@ internal static partial class Volcano
             .LastStand()
             .Finish();
 
-    /// <summary>The inferno's gate: all the volcano has, on the way to its lair.</summary>
-    private static Road InfernoGate(Road road) =>
+    /// <summary>The magmasaur's gate: all the volcano has, on the way to its lair.</summary>
+    private static Road MagmasaurGate(Road road) =>
         road.Through(Settled).Start().Landmark("fire_gate").Rubies().PickUp(Rocket)
             .Rollers(2).Enemies(Thug, Thug).Civilians(2)
             .Gate().PickUp(Nitro)

@@ -5,7 +5,7 @@ namespace Wreckmunch.Content;
 
 /// <summary>
 /// The volcano, pack 3 of the underground: basalt halls under a roof of molten drips, lavafalls and the fire gang's
-/// forge, where the inferno rules.
+/// forge, where the magmasaur rules.
 /// </summary>
 internal static partial class Volcano
 {
@@ -83,12 +83,41 @@ internal static partial class Volcano
         new("furnace_truck", Health: 395, Speed: 26, Mass: 48, Reward: 52, Bite: 42) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The inferno hangs its axles one unit below its origin, as the sheriff does.</summary>
-    private static readonly Vehicle Inferno = new("inferno", Health: 1700, Speed: 39, Mass: 70, Reward: 1000, Bite: 26)
+    /// <summary>The smiths and fire-watchers who drive to the forge. They drive alike.</summary>
+    private static readonly Vehicle[] Smiths =
+    [
+        new("forge_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+        new("fire_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
+    ];
+
+    /// <summary>The magmasaur hangs its axles at its origin, as the submarine does.</summary>
+    private static readonly Vehicle Magmasaur = new(
+        "magmasaur",
+        Health: 1200,
+        Speed: 39,
+        Mass: 70,
+        Reward: 1000,
+        Bite: 22
+    )
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.7f,
         Turbo = 470,
+    };
+
+    /// <summary>
+    /// Its own attack: the vents down its back glow white and rumble, swell, and erupt three lava bombs that fan out
+    /// ahead of it, the steepest farthest.
+    /// </summary>
+    private static readonly Volley VentBurst = new("vents", Pool.Bombs.bossMagma, EnemySounds.Eruption)
+    {
+        Seconds = 4.5f,
+        Damage = 6,
+        Mouth = new(0.3f, 0.8f),
+        Spread = [(66, 33), (52, 30), (40, 27)],
+        Lift = 0.08f,
+        Swell = 1.12f,
+        Glow = Rgba.Hex(0xffe070),
     };
 
     public static readonly Region Region = new()
@@ -107,9 +136,9 @@ internal static partial class Volcano
             ],
         Location = Location,
         Music = VolcanoTheme.Compose,
-        // The townsfolk who drive down to the forge are the city's: the underground's third pack asks for its civilians.
-        Traffic = new(FireGang, []),
-        Boss = new(Inferno),
+        // The underground's third pack asks for the city's civilians: the smiths drive among them under that name.
+        Traffic = new(FireGang, Smiths),
+        Boss = new(Magmasaur) { Attack = VentBurst.Arm },
         Balance = new() { FirstPower = 20 },
         Levels = Levels,
         Patterns = Patterns,

@@ -30,6 +30,19 @@ public sealed partial class Clip(string name, float seconds)
         return this;
     }
 
+    /// <summary>As the other, with an argument fixed by the recipe, such as the sound to play.</summary>
+    public Clip Call<TTarget, TArgument>(
+        float time,
+        TTarget target,
+        TArgument argument,
+        Action<TTarget, TArgument> call
+    )
+        where TTarget : EngineObject
+    {
+        calls = [.. calls, (time, Binding.To(target, argument, call))];
+        return this;
+    }
+
     /// <summary>How many times the clip has played through after so many seconds.</summary>
     internal float Laps(float time) => seconds > 0 ? time / seconds : 1;
 

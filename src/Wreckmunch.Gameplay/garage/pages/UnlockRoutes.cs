@@ -36,7 +36,7 @@ public sealed class UnlockRoutes(SceneObject windows)
         else if (car.policePedia)
             GoToPoliceCollection(car.id);
         else if (car.carcanoid)
-            TryEnter(SceneNames.Breakout, "CARKANOID", Carcanoid, 1);
+            EnterBreakout();
         else if (car.boss || car.incubator)
             GoToUpperMap();
         else
@@ -111,6 +111,14 @@ public sealed class UnlockRoutes(SceneObject windows)
     }
 
     private bool TryEnterIncubator() => TryEnter(SceneNames.Incubator, IncubatorKey, GarageAndMaps, 2);
+
+    /// <summary>The breakout game's normal levels, not the event's.</summary>
+    private void EnterBreakout()
+    {
+        Progress.shop.Event2020.StartMiniGameEvent = false;
+        if (TryEnter(SceneNames.Breakout, "CARKANOID", Carcanoid, 1))
+            Game.OnStateChange(Game.gameState.CarCanoid);
+    }
 
     private bool TryEnter(string scene, string nameKey, Game.PreloaderState overlay, float overlaySeconds)
     {

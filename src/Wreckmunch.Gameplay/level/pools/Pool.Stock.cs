@@ -82,22 +82,24 @@ public sealed partial class Pool
         [(WorldKind.Underground, 1)] =
         [
             [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],
+            [("bossCrystal", 4)],
         ],
         [(WorldKind.Underground, 2)] =
         [
             [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],
+            [("bossSludge", 4)],
         ],
         [(WorldKind.Underground, 3)] =
         [
-            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5)],
+            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5), ("bossMagma", 4)],
         ],
         [(WorldKind.Underground, 4)] =
         [
-            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5)],
+            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5), ("bossUrchin", 4)],
         ],
         [(WorldKind.Space, 1)] =
         [
-            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1)],
+            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1), ("bossSaw", 4)],
         ],
     };
 

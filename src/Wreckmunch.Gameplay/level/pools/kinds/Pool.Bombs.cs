@@ -56,6 +56,21 @@ public sealed partial class Pool
 
         /// <summary>The mines that the submarine lobs.</summary>
         bossMine,
+
+        /// <summary>The crystals that the cockchafer flings from under its wing cases.</summary>
+        bossCrystal,
+
+        /// <summary>The sludge that the turtle spouts from the pipe on its shell.</summary>
+        bossSludge,
+
+        /// <summary>The lava bombs that the magmasaur's back erupts.</summary>
+        bossMagma,
+
+        /// <summary>The sea urchins that the barracuda shoots from its dorsal tube.</summary>
+        bossUrchin,
+
+        /// <summary>The saw blades that the shredder hurls.</summary>
+        bossSaw,
     }
 
     /// <summary>The name of the kind's group, and so of its template.</summary>
@@ -111,6 +126,11 @@ public sealed partial class Pool
             Bombs.bomb9 => "Bomb_9",
             Bombs.smallerBombAliens => "Enemy_aliens_2023_small",
             Bombs.bossMine => "bossMine",
+            Bombs.bossCrystal => "bossCrystal",
+            Bombs.bossSludge => "bossSludge",
+            Bombs.bossMagma => "bossMagma",
+            Bombs.bossUrchin => "bossUrchin",
+            Bombs.bossSaw => "bossSaw",
             _ => NoGroup("invalid name!"),
         };
 }
