@@ -28,6 +28,10 @@ public static partial class Kit
         string off = "OFF"
     ) => new(title, width, height, openedBy, on, off);
 
+    /// <summary>A window that opens when it is activated with a bool clear, and closes when the bool is set.</summary>
+    public static Pane WindowClosedBy(string titleKey, string closedBy, float width = 680, float height = 400) =>
+        new(Label(titleKey, TitleSize), width, height, closedBy, "ON", "OFF", shownWhen: false);
+
     /// <summary>A tab for a script that switches pages itself: it is lit while a bool of its <c>Animator</c> has the given value.</summary>
     public static Button Tab(Widget face, string parameter, bool litWhen = true, float width = 180, float height = 60)
     {

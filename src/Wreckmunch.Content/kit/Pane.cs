@@ -6,7 +6,15 @@ public sealed class Pane
     private const float RibbonInset = 40;
     private const float WidestRibbon = 640;
 
-    internal Pane(Label title, float width, float height, string? openedBy, string on, string off)
+    internal Pane(
+        Label title,
+        float width,
+        float height,
+        string? openedBy,
+        string on,
+        string off,
+        bool shownWhen = true
+    )
     {
         Title = title;
         Box = Kit.Group($"{title.Owner.Name} window");
@@ -18,7 +26,9 @@ public sealed class Pane
         var opening = new Clip(on, Entrances.Seconds)
             .Enter(Shade, Entrance.Fade, to: 0.6f)
             .Enter(Frame, Entrance.FromTop);
-        Animator = openedBy is null ? Box.Animator.Intro(opening) : Box.Animator.Switch(openedBy, opening, off: off);
+        Animator = openedBy is null
+            ? Box.Animator.Intro(opening)
+            : Box.Animator.Switch(openedBy, opening, off: off, shownWhen: shownWhen);
     }
 
     /// <summary>Covers the parent, which must be on a canvas.</summary>

@@ -28,6 +28,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Counts up until it is set back.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>The memory that its textures take.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>A texture that takes the screen's place.</summary>
     public Texture? ScreenStandIn { get; set; }
 
@@ -35,6 +38,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         textures.Upload(texture, area, pixels);
 
     public void Release(Texture texture) => textures.Release(texture);
+
+    public void Copy(Texture source, Texture destination, PixelRect area)
+    {
+        Rlgl.BindFramebuffer(GlReadFramebuffer, textures.FramebufferOf(source));
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, textures.FramebufferOf(destination));
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Blit(area.X, area.Y, right, top, area.X, area.Y, right, top, GlColorBufferBit);
+        Rlgl.DisableFramebuffer();
+    }
 
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {

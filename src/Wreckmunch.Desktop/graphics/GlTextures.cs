@@ -10,6 +10,9 @@ internal sealed unsafe class GlTextures
     private readonly Dictionary<Texture, uint> ids = [];
     private readonly Dictionary<Texture, uint> framebuffers = [];
 
+    /// <summary>What the textures made so far hold, at four bytes a texel.</summary>
+    public long Bytes { get; private set; }
+
     public uint IdOf(Texture texture)
     {
         if (ids.TryGetValue(texture, out var id))
@@ -21,6 +24,7 @@ internal sealed unsafe class GlTextures
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Bytes += BytesOf(texture);
         return ids[texture] = id;
     }
 
@@ -50,7 +54,11 @@ internal sealed unsafe class GlTextures
     {
         if (framebuffers.Remove(texture, out var framebuffer))
             Rlgl.UnloadFramebuffer(framebuffer);
-        if (ids.Remove(texture, out var id))
-            Rlgl.UnloadTexture(id);
+        if (!ids.Remove(texture, out var id))
+            return;
+        Rlgl.UnloadTexture(id);
+        Bytes -= BytesOf(texture);
     }
+
+    private static long BytesOf(Texture texture) => 4L * texture.Width * texture.Height;
 }

@@ -55,6 +55,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>The memory that the textures of its pictures take.</summary>
+    public long TextureBytes => device.TextureBytes;
+
     /// <summary>Whether each picture counts the pixels it covers.</summary>
     public bool MeasuresCover
     {

@@ -60,6 +60,12 @@ public sealed class PlatformSettings
         init => field = Host(value);
     } = "";
 
+    /// <summary>When the seasonal event begins on a fresh save, until the game's documents move it.</summary>
+    public DateTime EventStart { get; init; } = new(2026, 5, 1);
+
+    /// <summary>When the seasonal event ends on a fresh save.</summary>
+    public DateTime EventEnd { get; init; } = new(2027, 11, 1);
+
     public string ConfigToken { get; init; } = "";
 
     /// <summary>The key that signs the partner games' task requests, shared with their service. Never logged.</summary>

@@ -19,7 +19,7 @@ public sealed class Mixer
     /// <summary>The mixer that a device is listening to. Without one no sample is ever produced.</summary>
     public static Mixer? Current { get; set; }
 
-    /// <summary>Produces every sound in the background, so that each is ready when it is first played.</summary>
+    /// <summary>Produces every sound but the long ones in the background, so that each is ready when it is first played.</summary>
     public static Thread PrepareAll()
     {
         SoundClip[] clips = [.. Sounds.Names.Select(Sounds.Clip)];
@@ -42,8 +42,10 @@ public sealed class Mixer
         output.Clear();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].MixInto(output))
-                voices.RemoveAt(i);
+            if (voices[i].MixInto(output))
+                continue;
+            voices[i].Clip.Leave();
+            voices.RemoveAt(i);
         }
 
         foreach (ref var frame in output)
@@ -52,9 +54,7 @@ public sealed class Mixer
 
     internal Voice Start(SoundClip clip, float gain, bool loops)
     {
-        if (clip.Recorded is null)
-            Task.Run(() => Produce(clip));
-
+        clip.Join();
         var voice = new Voice(clip) { Gain = gain, Loops = loops };
         started.Enqueue(voice);
         return voice;
@@ -62,7 +62,7 @@ public sealed class Mixer
 
     private static void ProduceAll(SoundClip[] clips)
     {
-        foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+        foreach (var clip in clips.Where(static clip => !clip.IsLong).OrderBy(static clip => clip.Seconds))
             Produce(clip);
         // Only this mode hands the effects' working samples back to the system. It stalls the game once, briefly.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

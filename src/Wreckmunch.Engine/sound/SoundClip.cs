@@ -1,17 +1,33 @@
 namespace Wreckmunch.Engine;
 
-/// <summary>A named sound. Its samples are produced only if somebody is there to hear them.</summary>
+/// <summary>
+/// A named sound. Its samples are produced only if somebody is there to hear them. A long one, such as a song, is
+/// produced when it is played and let go once it has ended and another long one has ended after it.
+/// </summary>
 public sealed class SoundClip : Asset
 {
+    /// <summary>Sounds longer than this are not kept: each song takes megabytes even packed, and there are dozens.</summary>
+    public const float LongestKept = 10;
+
+    /// <summary>Guards every clip's voices and the long clip that is kept after its end.</summary>
+    private static readonly Lock Holding = new();
+
+    /// <summary>The long clip that ended last, kept so that a menu's or a race's song starts again at once.</summary>
+    private static SoundClip? lastEnded;
+
     private readonly Lazy<ISoundRecipe> recipe;
-    private readonly Lazy<Recording> recording;
+    private readonly Lock producing = new();
+    private readonly int seed;
+    private Recording? recorded;
+    private int voices;
+    private bool isBeingProduced;
 
     public SoundClip(string name, Func<ISoundRecipe> recipe, float volume = 1)
     {
         Name = name;
         Volume = volume;
         this.recipe = new(recipe);
-        recording = new(() => this.recipe.Value.Record(name.Aggregate(0, static (seed, letter) => seed * 31 + letter)));
+        seed = name.Aggregate(0, static (seed, letter) => seed * 31 + letter);
     }
 
     public string Name { get; }
@@ -20,9 +36,71 @@ public sealed class SoundClip : Asset
 
     public float Seconds => recipe.Value.Seconds;
 
-    /// <summary>The samples, if they have been produced yet.</summary>
-    internal Recording? Recorded => recording.IsValueCreated ? recording.Value : null;
+    /// <summary>Whether it is held only while it plays.</summary>
+    public bool IsLong => Seconds > LongestKept;
 
-    /// <summary>Produces the samples once, on the calling thread. A song takes about a second.</summary>
-    public Recording Record() => recording.Value;
+    /// <summary>The memory that its samples take while they are held.</summary>
+    public long HeldBytes => Recorded is { } recording ? recording.Bytes : 0;
+
+    /// <summary>The samples, if they are held.</summary>
+    internal Recording? Recorded => Volatile.Read(ref recorded);
+
+    /// <summary>Produces the samples if they are not held, on the calling thread. A song takes about a second.</summary>
+    public Recording Record()
+    {
+        lock (producing)
+        {
+            if (Recorded is { } held)
+                return held;
+
+            var recording = recipe.Value.Record(seed);
+            Volatile.Write(ref recorded, recording);
+            return recording;
+        }
+    }
+
+    /// <summary>A voice begins to play it: it is produced in the background unless it is held.</summary>
+    internal void Join()
+    {
+        lock (Holding)
+        {
+            voices++;
+            if (Recorded is not null || isBeingProduced)
+                return;
+            isBeingProduced = true;
+        }
+
+        Task.Run(Produce);
+    }
+
+    /// <summary>A voice of it has ended. A long one is let go when the next long one ends.</summary>
+    internal void Leave()
+    {
+        lock (Holding)
+        {
+            if (--voices > 0 || !IsLong || lastEnded == this)
+                return;
+
+            if (lastEnded is { voices: 0 } before)
+                Volatile.Write(ref before.recorded, null);
+            lastEnded = this;
+        }
+    }
+
+    private void Produce()
+    {
+        try
+        {
+            Record();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, Name);
+        }
+        finally
+        {
+            lock (Holding)
+                isBeingProduced = false;
+        }
+    }
 }

@@ -12,6 +12,8 @@ internal sealed class Voice(SoundClip clip)
     private int frame;
     private float? level;
 
+    public SoundClip Clip => clip;
+
     public float Gain { get; set; }
     public bool Loops { get; set; }
     public bool IsPaused { get; set; }

@@ -29,7 +29,7 @@ public sealed class Finish_NEW : Component
         logic.SetVulnerable(false);
         Audio.PlayAsync(Progress.levels.InUndeground || RaceMode.IsEaster ? "finish_cave" : "door_closing");
         pushing = StartRoutine(finishhh(logic));
-        if (RaceMode.IsTutorial)
+        if (RaceMode.Kind.Lesson)
             logic.StartRoutine(tutorialShade(logic));
         else
             logic.OnFinish1();

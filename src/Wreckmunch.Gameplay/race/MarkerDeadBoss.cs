@@ -15,7 +15,7 @@ public sealed class MarkerDeadBoss : Component
     protected override void OnFrame()
     {
         var logic = RaceLogic.instance;
-        if (!RaceMode.IsBoss || !logic.BossDeath || logic.car == null)
+        if (!RaceMode.Kind.Boss || !logic.BossDeath || logic.car == null)
         {
             marker.Active = false;
             return;

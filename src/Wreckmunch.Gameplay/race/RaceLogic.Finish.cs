@@ -40,7 +40,7 @@ public sealed partial class RaceLogic
     {
         SoundTurboOff();
         StopSound(HelicopterSound);
-        if (RaceMode.IsEndless && Convoi != null)
+        if (Kind.Chase && Convoi != null)
         {
             Log.Info("Convoi finish");
             SetVulnerable(false);
@@ -97,9 +97,9 @@ public sealed partial class RaceLogic
 
         if (RacedLevel is not { } record)
             return;
-        if (!RaceMode.CountsDistance && !record.firstPass)
+        if (Kind.HasFinishLine && !record.firstPass)
             BookFirstPass(record);
-        if (!RaceMode.IsEaster && !RaceMode.IsBoss && !RaceMode.IsEndless)
+        if (Kind.OpensNextLevel)
             OpenNextLevel(record);
     }
 
@@ -127,11 +127,11 @@ public sealed partial class RaceLogic
     /// <summary>A mission borrows an ordinary level's number, and must leave that level's badges alone.</summary>
     private void KeepBestTier()
     {
-        if (RaceMode.IsEaster || RaceMode.IsEndless || RacedLevel is not { } record)
+        if (!Kind.BooksBadges || RacedLevel is not { } record)
             return;
 
         record.ticket = Math.Max(record.ticket, CurrentDifLevel);
-        if (!RaceMode.IsLabyrinth)
+        if (Kind.RaisesBestBadges)
             record.oldticket = Math.Max(record.oldticket, record.ticket);
     }
 
@@ -146,13 +146,13 @@ public sealed partial class RaceLogic
         if (Game.currentState != Game.gameState.Finish)
             return;
 
-        var drivesOn = RaceMode.IsEndless || RaceMode.IsBoss || RaceMode.IsLabyrinth;
+        var drivesOn = Kind.DrivesOnAfterFinish;
         Player.HealthModule.AnDeath = drivesOn;
         if (!drivesOn)
             Player.Owner.Active = false;
-        if (RaceMode.IsBoss)
+        if (Kind.Boss)
             StartRoutine(DelayToOffCarBossLev());
-        if (RaceMode.IsEaster)
+        if (Kind.Pays == RaceCurrency.EggsHalloween2023)
             BankEggs();
         StartRoutine(res());
     }
@@ -169,20 +169,20 @@ public sealed partial class RaceLogic
     {
         var results = Hud.interface_R_G_C;
         StartRoutine(soundTurboOff());
-        if (!RaceMode.IsEaster && (Progress.shop.TestFor9 || Progress.levels.InUndeground))
+        if (Kind.OffersBoxes && (Progress.shop.TestFor9 || Progress.levels.InUndeground))
         {
             results.BoxesShow();
             while (!results.BoxesController.BoxesAnimHiden)
                 yield return Wait.Frame;
         }
 
-        if (!RaceMode.IsEndless && !RaceMode.IsBoss)
+        if (Kind.CountsTowardsDoubling)
             Progress.levels.CounterForWinForX2++;
         Hud.HideHUD();
         yield return Wait.Seconds(1);
 
         var window = Res_New_Contr = results.R_N_C;
-        var tier = RaceMode.IsLabyrinth || RaceMode.IsEaster ? 0 : CurrentDifLevel;
+        var tier = Kind.PaysBadgeBonus ? CurrentDifLevel : 0;
         results.Prepare();
         BankWin(tier);
         yield return Wait.Seconds(0.2f);
@@ -200,7 +200,7 @@ public sealed partial class RaceLogic
         yield return Wait.Seconds(CountUpDelaySeconds);
 
         // Eggs are banked without the wheel's ruby bonus, so the count-up must not show it either.
-        var wheel = RaceMode.IsEaster ? 0 : Progress.fortune.SumPercentRuby;
+        var wheel = Kind.Pays == RaceCurrency.Rubies ? Progress.fortune.SumPercentRuby : 0;
         window.Results_Suma(Track.Rubins, Track.RubinsAI, wheel, tier);
     }
 
@@ -208,7 +208,7 @@ public sealed partial class RaceLogic
     {
         isSettled = true;
         var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
-        if (!RaceMode.IsEaster)
+        if (Kind.Pays == RaceCurrency.Rubies)
             Progress.shop.currency += payout.Total;
         OnRubinsBonusCollect?.Invoke(payout.WheelShare, false);
 

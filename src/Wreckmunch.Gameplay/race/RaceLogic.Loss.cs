@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 // A lost run, and the two kinds of run whose end counts as a win all the same.
 public sealed partial class RaceLogic
 {
-    private const string EndMusic = "music_level_end";
-
     public Results_lost_new_controller? R_L_N_C;
 
     /// <summary>An arena run is a success when it wins the key or, with the key, beats the record.</summary>
@@ -12,7 +10,7 @@ public sealed partial class RaceLogic
     {
         get
         {
-            if (!RaceMode.IsArena || RaceMode.Arena is not { } arena)
+            if (!Kind.WinsByDistance || RaceMode.Arena is not { } arena)
                 return false;
 
             var shop = Progress.shop;
@@ -41,7 +39,7 @@ public sealed partial class RaceLogic
         isSettled = true;
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
         var isArenaWon = IsArenaWon;
-        if (RaceMode.IsEaster)
+        if (Kind.Pays == RaceCurrency.EggsHalloween2023)
             BankEggs();
         else if (!isArenaWon)
             Progress.shop.currency += payout.Total;
@@ -60,10 +58,10 @@ public sealed partial class RaceLogic
 
     private void GAmeOver_finish(bool isArenaWon)
     {
-        if (RaceMode.IsEaster || RaceMode.IsArena)
-            Audio.PlayBackgroundMusic(EndMusic, 1, false);
+        if (Kind.LossMusic is { } music)
+            Audio.PlayBackgroundMusic(music, 1, false);
 
-        if (RaceMode.IsEaster)
+        if (Kind.LossShowsWinWindow)
         {
             StartRoutine(Game.playInterfaceAfterFinish());
             StartRoutine(res());

@@ -69,7 +69,7 @@ public sealed partial class RaceLogic
 
     private static void LeaveRace()
     {
-        if (!RaceMode.IsEaster)
+        if (!Kind.ReturnsToEventWindow)
         {
             RaceScenes.LoadMap();
             return;
@@ -125,7 +125,7 @@ public sealed partial class RaceLogic
         if (Game.currentState != Game.gameState.PausedRace)
             return;
 
-        if (RaceMode.IsEndless)
+        if (Kind.CostsMissionFuel)
             PriceConfig.instance.energy.eachStart = MissionFuelCost;
         if (GameEnergyLogic.isEnoughForRace)
             MovePauseWindow(ClosePauseAndRestart());
@@ -150,7 +150,7 @@ public sealed partial class RaceLogic
 
         Hud.windows_pause.Hide();
         Hud.interface_Controlls.Show();
-        if (RaceMode.IsEndless && !RaceMode.IsWinterMap)
+        if (Kind.CostsMissionFuel)
             GameEnergyLogic.instance.energyConfig.eachStart = MissionFuelCost;
         Restart();
     }

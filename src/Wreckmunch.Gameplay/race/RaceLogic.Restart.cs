@@ -50,7 +50,7 @@ public sealed partial class RaceLogic
 
     private void EnterLevel(int number)
     {
-        if (!RaceMode.IsWinterMap)
+        if (Kind.CostsFuel)
             GameEnergyLogic.GetFuelForRace();
         GameEnergyLogic.instance.energyConfig.eachStart = LevelFuelCost;
         level = number;

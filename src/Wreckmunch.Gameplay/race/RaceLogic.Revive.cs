@@ -157,7 +157,7 @@ public sealed partial class RaceLogic
         Log.Info("video sucsess");
         rewiveVideo = false;
         ConfirmRevive();
-        if (RaceMode.IsChase)
+        if (Kind.Chase)
             ExtendMission();
 
         var avalanche = SendAvalancheHome();
@@ -203,7 +203,7 @@ public sealed partial class RaceLogic
         Game.OnStateChange(Game.gameState.Race);
         chekSparkl = true;
         wreck.Rotation = 0;
-        if (wreck.X > Track.finish.X && !RaceMode.CountsDistance)
+        if (wreck.X > Track.finish.X && Kind.HasFinishLine)
             wreck.Position = new(Track.finish.X - RoomBeforeFinish, wreck.Y, 0);
         foreach (var trap in Scenes.FindAll<animatorChangeStateAfterTime>())
             trap.Owner.Active = false;

@@ -41,7 +41,7 @@ public sealed partial class RaceLogic
         SuperBonusesManager.instance.Init(Follower.Owner, Track.activeAIs);
         StartRace();
         ResetKills();
-        if (RaceMode.IsBoss)
+        if (Kind.Boss)
             Hud.StrtCorutFunc();
     }
 
@@ -121,7 +121,7 @@ public sealed partial class RaceLogic
     {
         Progress.shop.Tutorial &= Scenes.IsLoaded(SceneNames.Tutorial);
         ClearLastRun();
-        if (!RaceMode.IsTutorial && !RaceMode.IsLabyrinth)
+        if (Kind.TurnsWheel)
             Scenes.LoadAdditive(SceneNames.FortuneWheel);
 
         yield return StartRoutine(SettleCar());
@@ -129,7 +129,7 @@ public sealed partial class RaceLogic
         yield return StartRoutine(WaitForWheel());
         ApplyWheelBonuses();
 
-        if (RaceMode.IsChase)
+        if (Kind.Chase)
             yield return StartRoutine(IntroduceConvoy());
         Hud.interface_Boosters.startRace = false;
 
@@ -148,7 +148,7 @@ public sealed partial class RaceLogic
         deathInMarker = false;
 
         Hud.distObj.Active = Hud.MissionsTimeObj.Active = false;
-        if (RaceMode.IsEndless || RaceMode.IsArena)
+        if (!Kind.ShowsBadgesInHud)
             Hud.BadgesObj.Active = false;
         Hud.interface_Boosters.HideRestoreBoost();
         Hud.interface_Boosters.Timer_for_revive.Owner.Active = false;
@@ -164,7 +164,7 @@ public sealed partial class RaceLogic
         yield return Wait.Frames(2);
 
         Hud.markersss.SetActive(false);
-        if (RaceMode.IsTutorial)
+        if (Kind.Lesson)
         {
             Player.TurboModule._Barrel.Value = 0;
             Progress.shop.TutorialBadgeNeed = true;
@@ -232,7 +232,7 @@ public sealed partial class RaceLogic
         else
             yield return Wait.Frame;
 
-        if (RaceMode.IsTutorial)
+        if (Kind.Lesson)
         {
             Hud.THUD.clices();
             Hud.THUD.i = 0;
@@ -313,11 +313,11 @@ public sealed partial class RaceLogic
 
     private void BeginCountdown()
     {
-        Audio.PlayBackgroundMusic(PackNames.Current(pack).Music);
+        Audio.PlayBackgroundMusic(Kind.Music ?? PackNames.Current(pack).Music);
         Track.StartRace();
         Audio.PlayAsync("gfx_gamestart_02_sn");
         Game.OnStateChange(Game.gameState.Race);
-        if (RaceMode.IsTutorial)
+        if (Kind.Lesson)
             Player.TurboModule._Barrel.Value = 0;
         AllInitedForPool = true;
         Hud.interface_StartCouner.StartCounting(LevelNumber, CountdownFrom, ReleaseCar);
@@ -333,7 +333,7 @@ public sealed partial class RaceLogic
         Clock.Scale = 1;
         Audio.PlayAsync("gfx_gamestart_01_sn");
         Hud.interface_PositionBar.SetProgressBar(Player.Owner, Track.start.X, Track.finish.X);
-        if (RaceMode.IsChase)
+        if (Kind.Chase)
             RestartMissionClock(0);
         Player.BombModule._Barrel.Enabled = true;
     }

@@ -81,17 +81,17 @@ public sealed partial class RaceLogic : Component
         PauseWhileAway();
         if (car != null)
         {
-            if (RaceMode.CountsDistance)
+            if (Kind.CountsDistance)
                 MeasureDistance(car);
             car.BombModule._Barrel.Enable = true;
-            if (RaceMode.IsTutorial && car.HealthModule._Barrel.Value < TutorialLeastHealth)
+            if (Kind.Lesson && car.HealthModule._Barrel.Value < TutorialLeastHealth)
                 car.HealthModule._Barrel.Value = TutorialLeastHealth;
         }
 
         if (CounterEmemys != LastCounterEmemys && CountsBadges)
             UpdateTier();
 
-        if (RaceMode.IsChase && Convoi != null && !Convoi.Active)
+        if (Kind.Chase && Convoi != null && !Convoi.Active)
             OnFinish1();
         else if (isWinDue)
             OnFinish();
@@ -103,6 +103,9 @@ public sealed partial class RaceLogic : Component
             Audio.StopBackgroundMusic();
     }
 
+    /// <summary>What the race under way does.</summary>
+    private static RaceKind Kind => RaceMode.Kind;
+
     private static InvalidOperationException NotSetUp() => new("The race has not been set up yet.");
 
     private static void StopSound(string name)
@@ -111,8 +114,7 @@ public sealed partial class RaceLogic : Component
             Audio.Stop(name);
     }
 
-    private bool CountsBadges =>
-        Progress.fortune.GOGOGOGOGOGO && !RaceMode.IsWinterMap && !RaceMode.IsEaster && gui != null && gui.Owner.Active;
+    private bool CountsBadges => Progress.fortune.GOGOGOGOGOGO && Kind.CountsBadges && gui != null && gui.Owner.Active;
 
     /// <summary>Enemies hit harder the farther the road goes, with a jump at each band's edge.</summary>
     private void MeasureDistance(Car2DController driver)

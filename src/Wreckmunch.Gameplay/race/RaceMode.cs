@@ -17,11 +17,20 @@ public static class RaceMode
     /// <summary>A special mission of the map, as the result windows see it.</summary>
     public static bool IsMission => IsEndless && !IsBoss;
 
-    /// <summary>A convoy drives ahead and has to be wrecked in time.</summary>
-    public static bool IsChase => IsEndless && !IsEaster;
-
-    /// <summary>The road is endless, so there is no finish line to measure against.</summary>
-    public static bool CountsDistance => IsArena || IsEndless || IsBoss;
+    /// <summary>
+    /// The row of the race under way. It is read from the save's flags each time, so a race whose kind is changed
+    /// in mid-run (a cheat, a test) is the new kind from then on.
+    /// </summary>
+    public static RaceKind Kind =>
+        IsLabyrinth ? RaceKinds.Labyrinth
+        : IsEggHunt ? RaceKinds.EggHunt
+        : IsWinterMap ? RaceKinds.WinterMap
+        : IsEaster ? RaceKinds.Event
+        : IsBoss ? RaceKinds.Boss
+        : IsArena ? RaceKinds.Arena
+        : IsEndless ? RaceKinds.Mission
+        : IsTutorial ? RaceKinds.Tutorial
+        : RaceKinds.Level;
 
     /// <summary>The active pack's arena, or null when the pack has none.</summary>
     public static int? Arena =>

@@ -81,4 +81,42 @@ public sealed class ArtTests : EngineTest
         Assert.InRange(pixels[1][3], 10, 70);
         Assert.Equal(0, pixels[2][3]);
     }
+
+    [Theory]
+    [InlineData("sky", true)]
+    [InlineData("plain", true)]
+    [InlineData("sideways", false)]
+    [InlineData("rounded", false)]
+    [InlineData("outlined", false)]
+    [InlineData("turned", false)]
+    public void OnlyAnUnturnedBandWithoutOutlineIsAlikeInEveryColumn(string id, bool isUniform)
+    {
+        Art.Define(
+            "bands",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <defs>
+                <linearGradient id="down" x2="0" y2="1"><stop stop-color="#00f"/><stop offset="1" stop-color="#fc8"/></linearGradient>
+                <linearGradient id="across"><stop stop-color="#00f"/><stop offset="1" stop-color="#fc8"/></linearGradient>
+              </defs>
+              <rect id="sky" width="10" height="100" fill="url(#down)"/>
+              <rect id="plain" width="10" height="100" fill="#f80"/>
+              <rect id="sideways" width="10" height="100" fill="url(#across)"/>
+              <rect id="rounded" width="10" height="100" rx="3" fill="url(#down)"/>
+              <rect id="outlined" width="10" height="100" fill="url(#down)" stroke="#1d1428"/>
+              <g transform="rotate(30)"><rect id="turned" width="10" height="100" fill="url(#down)"/></g>
+            </svg>
+            """
+        );
+        var sprite = Art.Sprite($"bands#{id}");
+
+        Assert.Equal(isUniform, sprite.Artwork!.IsUniformAcross);
+        var (narrow, wide) = (sprite.ToPixels(8, 50).Chunk(4).ToArray(), sprite.ToPixels(200, 50).Chunk(4).ToArray());
+        var isAlike = Enumerable
+            .Range(0, 50)
+            .All(row =>
+                narrow[row * 8 + 4].Zip(wide[row * 200 + 100]).All(pair => Math.Abs(pair.First - pair.Second) <= 1)
+            );
+        Assert.True(isAlike || !isUniform);
+    }
 }

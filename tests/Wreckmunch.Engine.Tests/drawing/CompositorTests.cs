@@ -64,6 +64,43 @@ public sealed class CompositorTests : EngineTest
         Assert.Equal(2, device.Uploads);
     }
 
+    [Theory]
+    [InlineData(100, 100, 30, 30)]
+    [InlineData(960, 960, 336, 336)]
+    [InlineData(960, 390, 623, 253)]
+    [InlineData(64, 520, 8, 584)]
+    [InlineData(1920, 600, 1868, 584)]
+    [InlineData(1920, 400, 2379, 495)]
+    public void EverySizeChosenForANeedServesIt(float artWidth, float artHeight, float width, float height)
+    {
+        var needed = RasterSizes.Needed(new(width, height));
+
+        Assert.True(RasterSizes.Serves(RasterSizes.Choose(new(artWidth, artHeight), needed), needed));
+    }
+
+    [Fact]
+    public void ALargePictureSeenFromFurtherAwayIsPaintedSmallerAndTheLargerLetGo()
+    {
+        Box(stage, 0).Owner.Scaled(40);
+        compositor.Draw();
+        var near = Assert.Single(device.Textures);
+
+        camera.HalfHeight *= 1.6f;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    compositor.Draw();
+                    return !device.Textures.Contains(near);
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+        var far = Assert.Single(device.Textures);
+        Assert.InRange(far.Width, near.Width / 1.9f, near.Width / 1.3f);
+        Assert.Same(far, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
+    }
+
     [Fact]
     public void AnOpaqueBackdropHidesWhatIsBehindItAndGoesWithItsScene()
     {
@@ -92,6 +129,28 @@ public sealed class CompositorTests : EngineTest
         picture.Box.Position = Vector2.Zero;
         Assert.Equal(1, DrawAndCountUploads());
         Assert.NotEmpty(device.Calls);
+    }
+
+    [Fact]
+    public void AnAtlasPageGrowsWithWhatItHoldsAndDrawsItAllFromTheGrownTexture()
+    {
+        Box(stage, 0);
+        compositor.Draw();
+        var first = Assert.Single(device.Textures);
+        Assert.Equal(AtlasPage.LeastHeight, first.Height);
+
+        // Squares of about 200 pixels, each a file of its own: more shelves than the first height holds.
+        for (var i = 0; i < 20; i++)
+        {
+            Art.Define($"tile{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"/>""");
+            stage.Child("tile", i * 0.5f - 5).Scaled(6.7f).AddSprite($"tile{i}");
+        }
+        compositor.Draw();
+        compositor.Draw();
+
+        var grown = Assert.Single(device.Textures);
+        Assert.Equal(2 * AtlasPage.LeastHeight, grown.Height);
+        Assert.Equal(grown, Assert.Single(device.Calls).State.Texture);
     }
 
     [Fact]

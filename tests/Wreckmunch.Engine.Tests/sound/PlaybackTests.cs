@@ -76,6 +76,37 @@ public sealed class PlaybackTests : EngineTest
         Assert.InRange(Signals.LoudestLevel(output.AsSpan(output.Length / 2), 0.1f), 0.55f, 0.72f);
     }
 
+    [Fact]
+    public void ALongSoundIsProducedWhenPlayedAndLetGoWhenTheNextLongOneEnds()
+    {
+        var mixer = Mixer.Current = new Mixer();
+        var seconds = SoundClip.LongestKept + 0.5f;
+        SoundSource first = Source(Sfx.Silence(seconds) + Sfx.Sine(0.2f, 220)),
+            second = Source(Sfx.Silence(seconds) + Sfx.Sine(0.2f, 330)),
+            blip = Source(Sfx.Sine(0.2f, 440));
+        Assert.Equal((true, false), (first.Clip!.IsLong, blip.Clip!.IsLong));
+
+        blip.Clip.Record();
+        first.Play();
+        first.Clip.Record();
+        Listen(mixer, 0.1f);
+        first.Stop();
+        Listen(mixer, 0.1f);
+        Assert.NotNull(first.Clip.Recorded);
+
+        second.Play();
+        second.Clip!.Record();
+        Listen(mixer, 0.1f);
+        Assert.NotNull(first.Clip.Recorded);
+        second.Stop();
+        blip.Play();
+        Listen(mixer, 0.3f);
+        Assert.Equal(
+            (false, true, true),
+            (first.Clip.Recorded is not null, second.Clip.Recorded is not null, blip.Clip.Recorded is not null)
+        );
+    }
+
     [Theory]
     [InlineData("C5:4 D5 E5 | F5:16 |")]
     [InlineData("H5:16")]

@@ -112,6 +112,19 @@ public sealed class RemoteTests
             Assert.Equal((!areSound, areSound), (Progress.settings.useServerTime, Progress.settings.useAudioADS));
         });
 
+    [Fact]
+    public void EventDatesThatCannotBeFetchedAreTheShippedOnesAndStillAhead() =>
+        Sandbox.Run(game =>
+        {
+            using var server = Configured();
+            EventServerStartTime.instance.Enable();
+            Settle(game, server, requests: 1);
+
+            var shop = Progress.shop;
+            Assert.True(shop.EsterEndTime.IsAheadOf(Clock.UtcNow), $"{shop.EsterEndTime}");
+            Assert.False(shop.dateTimeStartEvent.IsAheadOf(Clock.UtcNow), $"{shop.dateTimeStartEvent}");
+        });
+
     [Theory]
     [InlineData(500, 500)]
     // Too long to read: the old list goes all the same, so that the next code typed in asks again.

@@ -141,7 +141,11 @@ public sealed class CarPageTests
 
             Progress.levels.PackUP(1)!.Level(7).isOpen = Progress.settings.TutorialForUnderground = true;
             visit.Click("Event");
-            game.Until("the lobby's answer", () => Scenes.IsLoaded(SceneNames.Lobby) && game.Player.Sees(Unbuilt));
+            // The town answers with the event's window, which is still shut until level 7 is won.
+            game.Until(
+                "the lobby's answer",
+                () => Scenes.IsLoaded(SceneNames.Lobby) && game.Player.Sees("COMPLETE LEVEL 7")
+            );
         });
 
     [Fact]

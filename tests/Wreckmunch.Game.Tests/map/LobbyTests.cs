@@ -13,7 +13,7 @@ public sealed class LobbyTests
                 ("POLICEPEDIA", "COMPLETE LEVEL 8"),
                 ("SPACE", "COMPLETE LEVEL 18"),
                 ("INCUBATOR", "FIND THE HIDDEN EGGS"),
-                ("EVENTS", "ROAD WORKS"),
+                ("EVENTS", "COMPLETE LEVEL 7"),
                 ("MENU", "SETTINGS"),
                 ("VIP", "Very Important"),
             ];

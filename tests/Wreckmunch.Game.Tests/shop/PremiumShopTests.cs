@@ -67,6 +67,8 @@ public sealed class PremiumShopTests
     public void TheFeaturedOfferMovesOnWhenItsTimeIsOverOrItIsTakenUntilAllAreOwned() =>
         Sandbox.Run(game =>
         {
+            // While the live event runs its offers stay in its window, so the rotation is tested after its end.
+            Progress.shop.Halloween2023EndTime = DateTime.MinValue;
             (Progress.settings.IdOffers, Progress.settings.ListSpesialOffers) = (1, [11]);
             game.Open("Spare_shop");
             game.Player.Click("Shop");

@@ -52,7 +52,7 @@ internal static class Bench
         {
             game.Figures["rssBeforeSoundsMb"] = ResidentMegabytes();
             Mixer.PrepareAll().Join();
-            game.Figures["soundMb"] = Sounds.Names.Sum(name => Sounds.Clip(name).Record().Bytes) >> 20;
+            game.Figures["soundMb"] = Sounds.Names.Sum(name => Sounds.Clip(name).HeldBytes) >> 20;
             game.Figures["rssWithSoundsMb"] = ResidentMegabytes();
         }
 
@@ -63,6 +63,11 @@ internal static class Bench
         pilot.GetToTheStart();
         Measure(game, pilot, hasWindow);
         game.Figures["rssMb"] = ResidentMegabytes();
+        if (hasWindow)
+        {
+            game.Figures["textureMb"] = game.Window.TextureBytes >> 20;
+        }
+        game.Figures["managedMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
 
         for (var left = game.Options.Number("restarts", hasWindow ? 0 : DefaultRestarts); left > 0; left--)
         {

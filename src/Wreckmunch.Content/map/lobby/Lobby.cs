@@ -236,7 +236,12 @@ internal sealed partial class Lobby
             gift.Animator.LoopWhile(LobbyController.Is_ON, Building.Hop(gift))
         );
 
-        var tent = new Building(town, "tent", "EVENTS", 232, -258).Fenced();
+        var tent = new Building(town, "tent", "EVENTS", 232, -258);
         (lobby._btnEvent, lobby._animhighlightEvent) = (tent.Button, tent.Highlight);
+        Kit.Picture("events/pumpkin_night#moon-tent", 70).At(-70, 96).Bob().In(tent.Yard);
+        var caranha = Kit.Picture(Showpiece.Car(38), 90, 56).At(60, 100).Bob().In(tent.Yard);
+        Kit.Tag("NEW", Look.Danger, 80).On(Anchor.Top, 0, -6).Pulse().In(caranha);
+        var eventWindow = lobby.easterController = EventWindow.Build(screen, screen.Owner);
+        eventWindow.newCarOnMan = caranha.Owner;
     }
 }

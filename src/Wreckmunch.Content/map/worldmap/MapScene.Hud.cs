@@ -37,6 +37,8 @@ public sealed partial class MapScene
         AddCounters();
         AddPlayButton();
 
+        AddEventButton();
+
         var zoom = AddZoom();
         view.btnShop = Exit(Icon.Wrench, "GARAGE", Look.Info).WithSound();
         view.btnMonstropediaOut = Exit(Icon.Book, "COLLECTIONS", Look.Premium);
@@ -65,6 +67,26 @@ public sealed partial class MapScene
                         .OnClick(zoom, static zoom => zoom.zoomMinus())
                 )
                 .Pin(Anchor.TopLeft, 33, 102)
+        );
+    }
+
+    /// <summary>The live event's button, which leads to its window in town while the event runs.</summary>
+    private void AddEventButton()
+    {
+        var timer = Kit.Text("", 20).Tinted(Tint.Gold);
+        var button = Kit.Button(Kit.Picture("events/pumpkin_night#moon-tent", 64), Look.Premium, 84, 84)
+            .Named("Map event")
+            .WithSound();
+        button.OnClick(button.Owner.Add<GOTOLOBBY>(), static lobby => lobby.ToEventWindow());
+        var badge = Kit.Column(2, button, Kit.Plate(150, 34).Holding(timer)).Pin(Anchor.Left, 24, 40);
+        hud.Holding(badge);
+        badge.Owner.Add(
+            new ControllerForButtonOnOldMap
+            {
+                _objEvent = timer.Owner.Parent!,
+                _btnEvent = button,
+                _txtTimer = timer,
+            }
         );
     }
 

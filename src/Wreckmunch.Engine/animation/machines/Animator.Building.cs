@@ -77,25 +77,30 @@ public sealed partial class Animator
     /// <param name="on">The on state's name; by default that of its clip.</param>
     /// <param name="off">The off state's name.</param>
     /// <param name="thenLoop">Repeats once the on state's clip has ended.</param>
+    /// <param name="shownWhen">The value of the bool in the on state: false for a bool that says it is closed.</param>
     public Animator Switch(
         string parameter,
         Clip show,
         Clip? hide = null,
         string? on = null,
         string off = "off",
-        Clip? thenLoop = null
+        Clip? thenLoop = null,
+        bool shownWhen = true
     )
     {
         var layer = AddLayer();
         var hidden = layer.Add(off, show).Backward().Frozen();
         var shown = layer.Add(on ?? show.Name, show);
         var leaving = hide is null ? layer.Add("leaving", show).Backward() : layer.Add("leaving", hide).Transient();
+        var (showing, hiding) = shownWhen
+            ? (When.True(parameter), When.False(parameter))
+            : (When.False(parameter), When.True(parameter));
 
-        hidden.GoTo(shown, When.True(parameter));
-        shown.GoTo(leaving, When.False(parameter));
-        leaving.GoTo(shown, When.True(parameter)).GoTo(hidden, When.Ended);
+        hidden.GoTo(shown, showing);
+        shown.GoTo(leaving, hiding);
+        leaving.GoTo(shown, showing).GoTo(hidden, When.Ended);
         if (thenLoop is not null)
-            shown.GoTo(layer.Add(thenLoop.Looping()).GoTo(leaving, When.False(parameter)), When.Ended);
+            shown.GoTo(layer.Add(thenLoop.Looping()).GoTo(leaving, hiding), When.Ended);
         return this;
     }
 

@@ -9,10 +9,23 @@ internal sealed class SvgArtwork : Artwork
 {
     private const float DefaultPixelsPerUnit = 100;
 
+    private static readonly HashSet<string> OwnAttributesOfABand =
+    [
+        "id",
+        "x",
+        "y",
+        "width",
+        "height",
+        "fill",
+        "opacity",
+        "fill-opacity",
+    ];
+
     private readonly ArtFile file;
     private readonly string? id;
     private readonly Lazy<SKRect> frame;
     private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<bool> isUniformAcross;
 
     public SvgArtwork(ArtFile file, string? id)
     {
@@ -20,12 +33,21 @@ internal sealed class SvgArtwork : Artwork
         this.id = id;
         frame = new(Measure);
         picture = new(Record);
+        isUniformAcross = new(IsOneBandedRect);
     }
 
     private SvgArtwork(SvgArtwork original) =>
-        (file, id, frame, picture) = (original.file, original.id, original.frame, new(original.Trace));
+        (file, id, frame, picture, isUniformAcross) = (
+            original.file,
+            original.id,
+            original.frame,
+            new(original.Trace),
+            original.isUniformAcross
+        );
 
     public override SKRect Frame => frame.Value;
+
+    public override bool IsUniformAcross => isUniformAcross.Value;
 
     private SvgSource Source => file.Source;
     private XElement Element => id is null ? Source.Root : Source.Find(id)!;
@@ -63,6 +85,41 @@ internal sealed class SvgArtwork : Artwork
             : id is null ? Source.ViewBox
             : new SvgMeasure(Source).BoundsOf(Element);
         return box is { Width: > 0, Height: > 0 } ? box : SKRect.Create(box.Left, box.Top, 1, 1);
+    }
+
+    /// <summary>
+    /// Whether it is one unturned rectangle without an outline, painted in a colour or a gradient that runs from top to
+    /// bottom, such as a sky: every column of it is then the same.
+    /// </summary>
+    private bool IsOneBandedRect()
+    {
+        var element = Element;
+        if (id is null || element.Name.LocalName != "rect" || element.HasElements)
+            return false;
+        if (element.Attributes().Any(static attribute => !OwnAttributesOfABand.Contains(attribute.Name.LocalName)))
+            return false;
+        if (element.Ancestors().SelectMany(static part => part.Attributes()).Any(IsReshaping))
+            return false;
+
+        var fill = element.Text("fill");
+        if (fill is null || !fill.StartsWith("url(", StringComparison.Ordinal))
+            return fill is not null;
+        return Source.Resolve(fill) is { } paint
+            && paint.Name.LocalName == "linearGradient"
+            && !paint.Attributes().Any(IsReshaping)
+            && (paint.Text("x1") ?? "0") == (paint.Text("x2") ?? "100%");
+
+        static bool IsReshaping(XAttribute attribute) =>
+            attribute.Name.LocalName
+                is "transform"
+                    or "gradientTransform"
+                    or "href"
+                    or "clip-path"
+                    or "mask"
+                    or "filter"
+                    or "style"
+                    or "class"
+            || (attribute.Name.LocalName == "stroke" && attribute.Value != "none");
     }
 
     /// <summary>Paints in white, the more opaquely the darker the original is.</summary>

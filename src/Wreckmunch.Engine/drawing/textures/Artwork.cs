@@ -10,6 +10,9 @@ internal abstract class Artwork
 
     public Vector2 Size => new(Frame.Width, Frame.Height);
 
+    /// <summary>Whether all its columns are alike, so that a narrow raster stretched across shows it unchanged.</summary>
+    public virtual bool IsUniformAcross => false;
+
     public List<Raster> Rasters { get; } = [];
 
     /// <summary>Called on worker threads.</summary>

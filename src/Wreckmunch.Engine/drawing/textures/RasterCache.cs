@@ -7,8 +7,14 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     private const int IdlePicturesBeforeRelease = 1800;
+
+    /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
+    private const int ReplacedPicturesBeforeRelease = 60;
     private const int UsualPageLimit = 3;
     private const int SpareTexelsPerUpload = 200_000;
+
+    /// <summary>How many texels across a picture gets whose columns are all alike.</summary>
+    private const float UniformWidth = 8;
 
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
     private const float LeastStandInSharpness = 0.5f;
@@ -17,6 +23,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
+
+    /// <summary>Atlas textures that pages have outgrown, which the picture being drawn may still use.</summary>
+    private readonly List<Texture> retired = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
@@ -27,7 +36,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
-        var needed = RasterSizes.Needed(pixels);
+        var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
         if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
             raster = FindStandIn(raster) ?? raster;
@@ -39,7 +48,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Has a raster painted and uploaded in the background, and kept, for a picture that may soon show it.</summary>
     public void Expect(Artwork artwork, Vector2 pixels)
     {
-        var needed = RasterSizes.Needed(pixels);
+        var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats: false) ?? Add(artwork, needed, repeats: false);
         raster.LastUsed = Math.Max(raster.LastUsed, picture - 1);
     }
@@ -50,6 +59,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
+        retired.ForEach(device.Release);
+        retired.Clear();
         atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 4 }, ..]);
         if (atlasIsFresh)
             ClearAtlas();
@@ -89,7 +100,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         for (var i = separate.Count - 1; i >= 0; i--)
         {
             var raster = separate[i];
-            if (raster.LastUsed >= oldestKept || !raster.IsReady)
+            if (!raster.IsReady || (raster.LastUsed >= oldestKept && !IsReplaced(raster)))
                 continue;
 
             separate.RemoveAt(i);
@@ -105,7 +116,23 @@ internal sealed class RasterCache(IGraphicsDevice device)
         separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         separate.Clear();
         unfinished.Clear();
+        retired.Clear();
     }
+
+    private bool IsReplaced(Raster raster)
+    {
+        if (raster.LastUsed >= picture - ReplacedPicturesBeforeRelease)
+            return false;
+        foreach (var other in raster.Artwork!.Rasters)
+        {
+            if (other != raster && other.LastUsed == picture && other.IsReady)
+                return true;
+        }
+        return false;
+    }
+
+    private static Vector2 Needed(Artwork artwork, Vector2 pixels) =>
+        RasterSizes.Needed(artwork.IsUniformAcross ? pixels with { X = UniformWidth } : pixels);
 
     private static Raster? Find(Artwork artwork, Vector2 needed, bool repeats)
     {
@@ -150,13 +177,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var page in pages)
         {
-            if (page.TryPlace(artwork, size) is { } raster)
+            if (page.TryPlace(artwork, size, device, retired) is { } raster)
                 return raster;
         }
 
         // Most scenes fit the first page, and the busiest only just overflow it.
         pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.OverflowHeight));
-        return pages[^1].TryPlace(artwork, size)!;
+        return pages[^1].TryPlace(artwork, size, device, retired)!;
     }
 
     private void ClearAtlas()
@@ -167,6 +194,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
         // The first page is used again: a driver frees a texture late, and would hold both for a moment.
         for (; pages.Count > 1; pages.RemoveAt(1))
             device.Release(pages[1].Texture);
-        pages.ForEach(static page => page.Clear());
+        pages.ForEach(page => page.Clear(retired));
     }
 }

@@ -19,6 +19,12 @@ internal static class RasterSizes
 
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
     private const float MostShrinking = 2.5f;
+
+    /// <summary>
+    /// A large raster takes megabytes: one that was made for a closer view serves a further one only this far, and
+    /// then a smaller one is painted in its place.
+    /// </summary>
+    private const float MostShrinkingLarge = 1.4f;
     private const float LeastShrinkingInAtlas = 1.1f;
     private const float LeastShrinking = 0.9f;
 
@@ -35,7 +41,7 @@ internal static class RasterSizes
 
     public static bool Serves(Vector2 size, Vector2 needed) =>
         Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
-        && Vector2.LessThanOrEqualAll(size, needed * MostShrinking);
+        && Vector2.LessThanOrEqualAll(size, needed * (FitsAtlas(needed) ? MostShrinking : MostShrinkingLarge));
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {

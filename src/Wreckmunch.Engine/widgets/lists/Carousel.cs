@@ -30,6 +30,9 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>Whether a drag or the wheel moves it. Code can move it either way.</summary>
+    public bool Swipes { get; set; } = true;
+
     public Signal<int> Changed { get; } = new();
 
     private Vector2 Direction => Vertical ? -Vector2.UnitY : Vector2.UnitX;
@@ -57,10 +60,13 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
         }
     }
 
-    void IDragHandler.OnBeginDrag(Pointer pointer) => IsDragging = true;
+    void IDragHandler.OnBeginDrag(Pointer pointer) => IsDragging = Swipes;
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
+        if (!IsDragging)
+            return;
+
         var move = Box.FromScreen(pointer.Position) - Box.FromScreen(pointer.Position - pointer.Delta);
         dragSpeed = -Vector2.Dot(move, Direction) / Spacing;
         offset = Limit(offset + dragSpeed, give: 0.4f);
@@ -69,11 +75,18 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
 
     void IDragHandler.OnEndDrag(Pointer pointer)
     {
+        if (!IsDragging)
+            return;
+
         IsDragging = false;
         Aim(offset + dragSpeed * FlingFrames);
     }
 
-    void IWheelHandler.OnWheel(float notches) => Aim(goal - MathF.Sign(notches));
+    void IWheelHandler.OnWheel(float notches)
+    {
+        if (Swipes)
+            Aim(goal - MathF.Sign(notches));
+    }
 
     protected override void OnFrame()
     {

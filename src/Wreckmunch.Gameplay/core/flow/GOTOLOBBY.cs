@@ -4,4 +4,11 @@ namespace Wreckmunch.Gameplay;
 public sealed class GOTOLOBBY : Component
 {
     public void GOTOLOBBYVOID() => Game.GoToLobby();
+
+    /// <summary>Back to town, where the live event's window opens.</summary>
+    public void ToEventWindow()
+    {
+        Progress.shop.OpenEasterWindow2021 = true;
+        Game.GoToLobby();
+    }
 }

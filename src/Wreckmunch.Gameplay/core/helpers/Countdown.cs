@@ -14,6 +14,14 @@ public static class Countdown
     /// <summary>"HH:mm:ss", with hours beyond a day.</summary>
     public static string TotalHours(TimeSpan left) => $"{TwoDigits((int)left.TotalHours)}:{Minutes(left)}";
 
+    /// <summary>"03d 04:05:06", or "03d 04:05" without the seconds, with the day letter given.</summary>
+    public static string Days(TimeSpan left, string dayLetter, bool withSeconds)
+    {
+        var time = $"{TwoDigits(left.Hours)}:{TwoDigits(left.Minutes)}";
+        var days = $"{TwoDigits(left.Days)}{dayLetter} {time}";
+        return withSeconds ? $"{days}:{TwoDigits(left.Seconds)}" : days;
+    }
+
     /// <summary>One component of a timer that has a label for each: "07".</summary>
     public static string TwoDigits(int value) => Math.Max(value, 0).ToString("00", CultureInfo.InvariantCulture);
 

@@ -21,11 +21,16 @@ public sealed class EventServerStartTime : Component
         var request = RemoteConfig.Get(group: 10, project: 248, MaxBytes);
         yield return request;
 
+        // The shipped document answers for a host that cannot be reached, rather than the long past built-in dates.
         if (request.Failed)
         {
-            SetDates(Progress.Shop.BuiltInEasterStart, Progress.Shop.BuiltInEasterEnd);
             Log.Info($"The event's dates did not arrive. {request.Error}");
+            request = RemoteConfig.GetShipped(group: 10, project: 248, MaxBytes);
+            yield return request;
         }
+
+        if (request.Failed)
+            SetDates(Progress.Shop.BuiltInEasterStart, Progress.Shop.BuiltInEasterEnd);
         else if (
             RemoteConfig.Entries(request, EventName) is [var dates, ..]
             && ReadDate(dates, "StartDate") is { } start

@@ -14,6 +14,10 @@ public static class RemoteConfig
     public static Request Get(int group, int project, int maxBytes, string document = SettingsDocument) =>
         Request.Get(Address(group, project, document), maxBytes);
 
+    /// <summary>The copy of a document that ships with the game, whatever host is set.</summary>
+    public static Request GetShipped(int group, int project, int maxBytes, string document = SettingsDocument) =>
+        Request.Get($"/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}", maxBytes);
+
     /// <summary>The objects that a document lists under a name; null when the answer is no such document.</summary>
     public static List<Dictionary<string, object?>>? Entries(Request answer, string name) =>
         Json.Parse(answer.Text) is Dictionary<string, object?> document

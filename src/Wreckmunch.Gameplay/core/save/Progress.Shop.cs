@@ -180,8 +180,8 @@ public sealed partial class Progress
         public bool NeverShowPP;
 
         // Event dates
-        public DateTime Halloween2023EndTime = new(2023, 12, 6);
-        public DateTime Halloween2023StartTime = new(2023, 11, 6);
+        public DateTime Halloween2023EndTime = Platform.Settings.EventEnd;
+        public DateTime Halloween2023StartTime = Platform.Settings.EventStart;
         public DateTime EsterEndTime = BuiltInEasterEnd;
         public DateTime dateTimeStartEvent = BuiltInEasterStart;
         public int EsterEggsBalance;

@@ -104,4 +104,7 @@ public sealed partial class LobbyController
 
     public Button _btnEvent;
     public Animator _animhighlightEvent;
+
+    /// <summary>The live event's window.</summary>
+    public Event2021Cristmass easterController;
 }

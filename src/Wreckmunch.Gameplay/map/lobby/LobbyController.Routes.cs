@@ -46,7 +46,7 @@ public sealed partial class LobbyController
                         HighlightPolicepedia
                     )
             ),
-            (_btnEvent, () => PressUnbuilt("EVENTS", _animhighlightEvent)),
+            (_btnEvent, PressEvent),
             (_btnDailyBonus, PressDailyBonus),
             (_btnCarcade, PressArcade),
             (_btnCarcadeClose, CloseArcade),
@@ -144,14 +144,61 @@ public sealed partial class LobbyController
         LockedWindow.ShowUnbuilt(nameKey);
     }
 
-    /// <summary>The garage and an event's races send the player here for the event's window.</summary>
+    /// <summary>
+    /// Once the view has settled: the garage and the event's races send the player here for the event's window, and
+    /// the window opens by itself the first time that the event is open to the player.
+    /// </summary>
     private void AnswerEventRequest()
     {
-        if (!Shop.OpenEasterWindow2021 || Progress.settings.OpenTutorial)
+        if (Shop.Halloween2023StartTime.IsAheadOf(Game.timeNow))
             return;
 
-        Shop.OpenEasterWindow2021 = false;
-        LockedWindow.ShowUnbuilt("EVENTS");
+        var settings = Progress.settings;
+        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
+            ShowEventWindow(showOnStart: true);
+        if (
+            Progress.levels.PackUP(Shop.packStartHalloween2023).IsOpen(Shop.levelStartHalloween2023 + 1)
+            && !Shop.ShowFirstEggsEasterEvent2023
+            && !settings.OpenTutorial
+        )
+        {
+            Shop.ShowFirstEggsEasterEvent2023 = true;
+            StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
+        }
+    }
+
+    private void PressEvent()
+    {
+        if (isLeaving)
+            return;
+
+        Audio.Play(Audio.ButtonClick);
+        _animhighlightEvent.SetBool(Is_ON, false);
+        StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
+    }
+
+    /// <summary>The event's window opens only while the event lasts.</summary>
+    private void OpenEvent()
+    {
+        if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
+            ShowEventWindow(showOnStart: false);
+    }
+
+    /// <summary>The window needs the time first; a request made on the town's own behalf fails silently.</summary>
+    private void ShowEventWindow(bool showOnStart)
+    {
+        NetworkManager.Instance.LoadTime(
+            _ =>
+            {
+                easterController.Show();
+                easterController.noConnection.ExitFunc();
+            },
+            () =>
+            {
+                if (!showOnStart)
+                    easterController.noConnection.Show(() => ShowEventWindow(showOnStart: false));
+            }
+        );
     }
 
     private void PressGarage()

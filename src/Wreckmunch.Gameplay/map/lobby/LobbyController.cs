@@ -47,8 +47,6 @@ public sealed partial class LobbyController : Component
         LobbyUpkeep.RestartHalloweenIfAsked();
     }
 
-    protected override void OnStart() => AnswerEventRequest();
-
     protected override void OnDisable()
     {
         Game.actionNotifiGarage -= AnimUpgradeOnOff;
@@ -83,6 +81,7 @@ public sealed partial class LobbyController : Component
                 BarHor.Value = BarVer.Value = OpeningView;
             yield return Wait.Frame;
         }
+        AnswerEventRequest();
     }
 
     private void CloseWindowsOnBackKey()

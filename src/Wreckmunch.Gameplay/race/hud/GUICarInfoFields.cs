@@ -89,8 +89,9 @@ public sealed class GUICarInfoFields : Component
 
     protected override void OnEnable()
     {
-        ValentineHeart.Active = RaceMode.IsEaster;
-        rubyIcon?.Owner.Active = !RaceMode.IsEaster;
+        var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
+        ValentineHeart.Active = !paysRubies;
+        rubyIcon?.Owner.Active = paysRubies;
         if (RaceMode.IsLabyrinth)
             new[] { rocketsLabel.Owner.Parent, rubiesLabel.Owner.Parent }.SetActive(false);
     }

@@ -24,7 +24,7 @@ public sealed partial class GUIPositionBar : Component
 
     public void SetProgressBar(SceneObject car, float start, float finish)
     {
-        if (RaceMode.IsEndless || RaceMode.IsBoss)
+        if (!RaceMode.Kind.ShowsProgressBar)
             return;
 
         if (!RaceMode.IsArena)
@@ -44,7 +44,7 @@ public sealed partial class GUIPositionBar : Component
     /// <summary>Gives a car a marker for as long as it stays active.</summary>
     public void InitAIs(SceneObject? car)
     {
-        if (car == null || RaceMode.CountsDistance || enemies.Exists(enemy => enemy.Transf == car))
+        if (car == null || RaceMode.Kind.CountsDistance || enemies.Exists(enemy => enemy.Transf == car))
             return;
 
         if (thumbsList.Find(static thumb => !thumb.Active) is not { } marker)
@@ -66,7 +66,7 @@ public sealed partial class GUIPositionBar : Component
         ArenaObj.Active = RaceMode.IsArena;
         if (RaceMode.IsArena)
             PrepareArena();
-        Owner.Active = !RaceMode.IsEndless && !RaceMode.IsBoss;
+        Owner.Active = RaceMode.Kind.ShowsProgressBar;
     }
 
     protected override void OnFrame()

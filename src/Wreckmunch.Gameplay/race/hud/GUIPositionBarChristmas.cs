@@ -67,7 +67,7 @@ public sealed class GUIPositionBarChristmas : Component
 
     protected override void OnEnable()
     {
-        if (!RaceMode.IsEaster || !Progress.shop.EsterEndTime.IsAheadOf(Clock.UtcNow))
+        if (!RaceMode.Kind.ShowsKeysBar || !Progress.shop.EsterEndTime.IsAheadOf(Clock.UtcNow))
         {
             Owner.Active = false;
             return;

@@ -56,7 +56,7 @@ public sealed partial class GuiContainer : Component
     /// <summary>Fills the badges by the kills so far. Each one that is earned sets the sirens off.</summary>
     public void SetToken()
     {
-        var isGift = RaceMode.IsTutorial && RaceLogic.instance.CounterEmemys > 0;
+        var isGift = RaceMode.Kind.Lesson && RaceLogic.instance.CounterEmemys > 0;
         if (Badges.Current.ShowKills(fillAll: isGift))
             StartPoliceLight();
     }
@@ -64,7 +64,7 @@ public sealed partial class GuiContainer : Component
     public void RestartOn()
     {
         Badges.Empty();
-        Badges.Show(!RaceMode.IsBoss);
+        Badges.Show(!RaceMode.Kind.Boss);
         Light.SetBool("isON", false);
         interface_StartCouner.StopCounting();
         CageBut.Clicked.RemoveListeners();

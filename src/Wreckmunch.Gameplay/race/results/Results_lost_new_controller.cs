@@ -8,7 +8,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     /// <summary>The cost on the restart buttons.</summary>
     public List<SceneObject> FuelBtn = [];
 
-    private ScoreBoard Board => RaceMode.IsArena ? ContentArena : Content;
+    private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
+
+    private ScoreBoard Board => IsArenaBody ? ContentArena : Content;
 
     public void Results_Suma(int rubyCollectble, int rubyDestroyEnemy, float percentForWin)
     {
@@ -46,9 +48,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        FuelBtn.SetActive(!RaceMode.IsWinterMap && !Game.vipStatus);
-        Content.Owner.Active = !RaceMode.IsArena;
-        ContentArena.Owner.Active = RaceMode.IsArena;
+        FuelBtn.SetActive(RaceMode.Kind.CostsFuel && !Game.vipStatus);
+        Content.Owner.Active = !IsArenaBody;
+        ContentArena.Owner.Active = IsArenaBody;
         ShowCurrency(isEvent: false);
         ShowOnly(
             RaceMode.IsMission ? containerBtnSpec.Wire(Leaving(levels), Leaving(monstro))
@@ -75,7 +77,7 @@ public sealed class Results_lost_new_controller : ResultWindow
         Audio.Play("lose_screen");
         Audio.Play("siren_police");
         yield return Wait.Seconds(DelayForStart);
-        if (RaceMode.IsArena)
+        if (IsArenaBody)
             Arena.Book(won: false);
         SlideIn();
     }
@@ -83,7 +85,7 @@ public sealed class Results_lost_new_controller : ResultWindow
     private IEnumerator<Wait> Suma(int collected, int kills, float wheelPercent)
     {
         var (best, distance) = ArenaProgress.Distances;
-        if (RaceMode.IsArena && Arena.DistObj.Active)
+        if (IsArenaBody && Arena.DistObj.Active)
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
         yield return StartRoutine(Board.AddBonuses(new(collected + kills, wheelPercent)));

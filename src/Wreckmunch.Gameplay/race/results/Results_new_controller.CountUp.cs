@@ -32,7 +32,7 @@ public sealed partial class Results_new_controller
         RewardBoss();
         RewardWinterLevel();
 
-        var showsBadges = !Progress.IsSpecialRace && !RaceMode.IsWinterMap;
+        var showsBadges = !Progress.IsSpecialRace && RaceMode.Kind.CountsBadges;
         StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), showsBadges));
     }
 
@@ -118,7 +118,7 @@ public sealed partial class Results_new_controller
         x2Show = true;
         tottalX2 = DifficultyConfig.instance.PercentForX2 * earned / 100;
         Progress.levels.CounterForWinForX2 = 0;
-        if (RaceMode.IsEaster)
+        if (RaceMode.Kind.Pays == RaceCurrency.EggsHalloween2023)
         {
             shop.EggsEventEaster2022 += tottalX2;
             shop.EggsEventEaster2022ForAnalitycs += tottalX2;

@@ -29,10 +29,11 @@ public sealed partial class Results_new_controller : ResultWindow
     /// <summary>In the order of <see cref="BossEntry.All"/>.</summary>
     public List<SceneObject> BossCars = [];
 
-    private static bool IsEventBody => !RaceMode.IsArena && (RaceMode.IsEaster || RaceMode.IsWinterMap);
+    private static bool IsEventBody => RaceMode.Kind.Results == ResultsBlock.Event;
+    private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
 
     private ScoreBoard Board =>
-        RaceMode.IsArena ? ContentArena
+        IsArenaBody ? ContentArena
         : IsEventBody ? RNCC.Board
         : Content;
 
@@ -42,12 +43,13 @@ public sealed partial class Results_new_controller : ResultWindow
     {
         base.OnEnable();
         Content.Owner.Active = Board == Content;
-        ContentArena.Owner.Active = RaceMode.IsArena;
+        ContentArena.Owner.Active = IsArenaBody;
         RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
         RNCC.Board.Empty();
         ShowCurrency(IsEventBody);
-        RubyText.Owner.Parent!.Active = !RaceMode.IsEaster;
-        icoInf.Parent!.Active = !RaceMode.IsEaster && !Progress.shop.StartEventEsater2021;
+        var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
+        RubyText.Owner.Parent!.Active = paysRubies;
+        icoInf.Parent!.Active = paysRubies && !Progress.shop.StartEventEsater2021;
         eventObj.SetActive(Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow));
 
         BookWin();
@@ -113,7 +115,7 @@ public sealed partial class Results_new_controller : ResultWindow
         var shop = Progress.shop;
         if (RaceMode.IsEaster)
             shop.ValentineMaxDistance = Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance);
-        if (RaceMode.IsArena)
+        if (IsArenaBody)
             Arena.Book(won: true);
         SlideIn();
         Audio.Play(Audio.WindowSlide);

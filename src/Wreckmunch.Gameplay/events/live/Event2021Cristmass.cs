@@ -1,0 +1,253 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The live seasonal event's window in town: a few event races a day, each on a level already opened, whose rubies
+/// are banked in the event's own currency, which buys the event's cars.
+/// </summary>
+/// <remarks>It runs before the back key's handler, so that a press which closes the window does no more.</remarks>
+[HookOrder(-150)]
+public sealed partial class Event2021Cristmass : Component
+{
+    public const string IsOn = "is_ON";
+    public const string Off = "OFF";
+    public const string NotificationName = "Event2021";
+    public const int NotificationId = 10;
+
+    /// <summary>Objects of the town that the event replaces while it runs.</summary>
+    public List<SceneObject> destroyOnStart = [];
+
+    /// <summary>Shown while the newest event car is not owned.</summary>
+    public SceneObject newCarOnMan;
+    public SceneObject objEventWindow;
+
+    /// <summary>Where the shop's offer pane opens.</summary>
+    public SceneObject transEventOffer;
+    public Animator animGlobal;
+    public Label txtTimerEvent;
+
+    /// <summary>The countdown to the event's end, which <see cref="GetTimeToEnd"/> writes.</summary>
+    public Label txtMapTimerPlayEvent;
+    public Label txtCountBox;
+    public Button btnExit;
+
+    public Button btnBuyAndGarageCar_26;
+    public Label txtNameCar_26;
+    public Label txtPriceCar_26;
+    public SceneObject objPriceCar_26;
+    public SceneObject objGarageCar_26;
+    public Label txtGarageCar_26;
+
+    public Button btnBuyAndGarageCar_30;
+    public Label txtNameCar_30;
+    public Label txtPriceCar_30;
+    public SceneObject objPriceCar_30;
+    public SceneObject objGarageCar_30;
+    public Label txtGarageCar_30;
+
+    public Button btnBuyAndGarageCar_New;
+    public Label txtNameCar_New;
+    public Label txtPriceCar_new;
+    public SceneObject objPriceCar_new;
+    public SceneObject objGarageCar_new;
+    public Label txtGarageCar_new;
+
+    public Button btnPlayEvent;
+    public Button btnVideo;
+    public List<BoxOffers> listOffers = [];
+    public Rgba colorForBtnPlayActive = Rgba.White;
+    public Rgba colorForBtnPlayDisactive = Rgba.White;
+
+    /// <summary>The play panel, which holds the play button.</summary>
+    public SceneObject objPlay;
+
+    /// <summary>The panel that counts down to the next refill.</summary>
+    public SceneObject objPlayTimer;
+    public Label txtTimerPlayEvent;
+
+    /// <summary>One hat for each of the day's plays; a used play greys its hat.</summary>
+    public List<Picture> objsHat = [];
+    public SceneObject objParantForWindowLock;
+    public Animator animNeedCurency;
+
+    /// <summary>The offer carousel.</summary>
+    public SnapList simpleScrollSnap;
+
+    /// <summary>The carousel's page dots, one for each of its panels.</summary>
+    public List<SceneObject> paginationDots = [];
+    public SceneObject itemBtnVip;
+    public EventNoConnection noConnection;
+
+    private LockedIncubatorAndUnder? locked;
+    private readonly List<Level> levels = [];
+    private Routine? carousel;
+
+    /// <summary>The lock pane's countdown while the event has not begun.</summary>
+    private Label? startCountdown;
+
+    private static Progress.Shop Shop => Progress.shop;
+    private static EventConfigHalloween2023 Config => EventConfigHalloween2023.instance;
+
+    private TimeSpan ToStart => Shop.Halloween2023StartTime - Game.timeNow;
+
+    /// <summary>The event opens once its level of the upper world has been won, whichever world the player is in.</summary>
+    public static bool IsOpenToPlayer => Progress.levels.PackUP(Config.packOpen).IsOpen(Config.levelOpen + 1);
+
+    private bool HasStarted => !Shop.Halloween2023StartTime.IsAheadOf(Game.timeNow);
+
+    public int GetStartEventDay() => ToStart.Days;
+
+    public int GetStartEventHours() => ToStart.Hours;
+
+    public int GetStartEventMinutes() => ToStart.Minutes;
+
+    public int GetStartEventSeconds() => ToStart.Seconds;
+
+    public string GetTimeToStart() => Countdown.Days(ToStart, Loc.Text("D"), withSeconds: true);
+
+    /// <summary>Opens the window, or the lock pane while the event is closed to the player or has not begun.</summary>
+    public void Show()
+    {
+        btnPlayEvent.Interactable = true;
+        itemBtnVip.Active = true;
+        if (!IsOpenToPlayer)
+        {
+            ShowLockedUnderAndIncubator(LockedIncubatorAndUnder.Event);
+            return;
+        }
+        if (!HasStarted)
+        {
+            ShowLockedUnderAndIncubator(LockedIncubatorAndUnder.EventNotStarted);
+            return;
+        }
+
+        var garage = Loc.Text("GARAGE");
+        txtGarageCar_26.Text = txtGarageCar_30.Text = txtGarageCar_new.Text = garage;
+        Audio.Play("gui_screen_on");
+        Game.OnStateChange(Game.gameState.OpenWindow);
+        objEventWindow.Active = true;
+        animGlobal.SetBool(IsOn, true);
+        Shop.OpenEasterWindow2021 = false;
+        StopStartCorotOffer();
+        PlanRefillReminder();
+        Delay(CheckSomeVariables, 0.1f);
+        CheckRandomCarAndDrone();
+    }
+
+    public void ShowLockedUnderAndIncubator(int id)
+    {
+        Game.OnStateChange(Game.gameState.OpenWindow);
+        locked ??= LockedIncubatorAndUnder.Of(objParantForWindowLock);
+        if (id == LockedIncubatorAndUnder.EventNotStarted)
+            startCountdown = locked._txtTimer;
+        locked.Snow(id);
+    }
+
+    public void Exit() => StartRoutine(Closing());
+
+    /// <summary>Moves the carousel on every five seconds; each opening starts it afresh.</summary>
+    public void StopStartCorotOffer()
+    {
+        carousel?.Stop();
+        carousel = StartRoutine(TurnOffers());
+    }
+
+    public void Delay(Action act, float seconds) => StartRoutine(After(act, seconds));
+
+    protected override void OnEnable()
+    {
+        Bind(btnBuyAndGarageCar_26, 0);
+        Bind(btnBuyAndGarageCar_30, 1);
+        Bind(btnBuyAndGarageCar_New, 2);
+        btnExit.Clicked.SetListener(Exit);
+        btnPlayEvent.Clicked.SetListener(() => PlayEvent(false));
+        btnVideo.Clicked.SetListener(Video);
+        foreach (var box in listOffers)
+        {
+            var type = box.typePurchase;
+            box.btnBuyBox.Clicked.SetListener(() => Offers(type));
+            box.SetUp();
+        }
+
+        void Bind(Button button, int slot) => button.Clicked.SetListener(() => BuyAndGoToGarage(slot));
+    }
+
+    /// <summary>The town has just been entered.</summary>
+    protected override void OnStart()
+    {
+        foreach (var gone in destroyOnStart)
+            gone.Destroy();
+        Shop.EsterLevelPlay = false;
+        newCarOnMan.Active = !IsOwned(EventCars[2].Car);
+        GenerateRandomEnableLevels();
+        StartRoutine(NameCars());
+    }
+
+    protected override void OnFrame()
+    {
+        if (objEventWindow.Active && animGlobal.GetBool(IsOn) && Input.TakePress(Key.Escape))
+            Exit();
+        TimerRefresh();
+        txtTimerEvent.Text = txtMapTimerPlayEvent.Text;
+        if (startCountdown == null)
+            return;
+
+        if (!HasStarted)
+            startCountdown.Text = GetTimeToStart();
+        else
+        {
+            locked?.ExitPress();
+            startCountdown = null;
+            Show();
+        }
+    }
+
+    private IEnumerator<Wait> NameCars()
+    {
+        yield return Wait.Seconds(0.3f);
+        (Label Name, int Car)[] names =
+        [
+            (txtNameCar_26, EventCars[0].Car),
+            (txtNameCar_30, EventCars[1].Car),
+            (txtNameCar_New, EventCars[2].Car),
+        ];
+        foreach (var (name, car) in names)
+            name.Text = GarageConfigV2.instance.Cars.Find(row => row.id == car) is { } row
+                ? Loc.Text(row.carDronName)
+                : "";
+    }
+
+    private void PlanRefillReminder()
+    {
+        if (Shop.timerForUpdateAllEggsHalloween2023 == DateTime.MinValue)
+            return;
+
+        var seconds = (int)(Shop.timerForUpdateAllEggsHalloween2023 - Game.timeNow).TotalSeconds;
+        NotificationsWrapper.Plan(NotificationId, NotificationName, Loc.Text("HALLOWEEN NOTIFICATION"), seconds);
+    }
+
+    private IEnumerator<Wait> Closing()
+    {
+        animGlobal.SetBool(IsOn, false);
+        Audio.Play("gui_screen_on");
+        while (!animGlobal.IsIn(Off))
+            yield return Wait.Frame;
+        Game.OnStateChange(Game.gameState.Menu);
+        objEventWindow.Active = false;
+    }
+
+    private IEnumerator<Wait> TurnOffers()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(5);
+            if (simpleScrollSnap.Count > 1)
+                simpleScrollSnap.Next();
+        }
+    }
+
+    private static IEnumerator<Wait> After(Action act, float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        act();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The rows of <see cref="RaceKind"/>: each kind of race and where it differs from an ordinary level.</summary>
+public static class RaceKinds
+{
+    private const string EndMusic = "music_level_end";
+
+    public static readonly RaceKind Level = new() { Name = "level" };
+
+    public static readonly RaceKind Tutorial = new()
+    {
+        Name = "tutorial",
+        Lesson = true,
+        TurnsWheel = false,
+    };
+
+    public static readonly RaceKind Boss = new()
+    {
+        Name = "boss",
+        Boss = true,
+        CountsDistance = true,
+        ShowsProgressBar = false,
+        OpensNextLevel = false,
+        DrivesOnAfterFinish = true,
+        CountsTowardsDoubling = false,
+    };
+
+    public static readonly RaceKind Arena = new()
+    {
+        Name = "arena",
+        CountsDistance = true,
+        WinsByDistance = true,
+        ShowsBadgesInHud = false,
+        LossMusic = EndMusic,
+        Results = ResultsBlock.Arena,
+    };
+
+    /// <summary>A special mission of the map: an endless road and a convoy.</summary>
+    public static readonly RaceKind Mission = new()
+    {
+        Name = "mission",
+        Chase = true,
+        CountsDistance = true,
+        ShowsProgressBar = false,
+        ShowsBadgesInHud = false,
+        OpensNextLevel = false,
+        BooksBadges = false,
+        DrivesOnAfterFinish = true,
+        CountsTowardsDoubling = false,
+        CostsMissionFuel = true,
+    };
+
+    /// <summary>The live event's race: a level already opened, raced for the event's currency.</summary>
+    public static readonly RaceKind Event = new()
+    {
+        Name = "event",
+        CountsBadges = false,
+        Pays = RaceCurrency.EggsHalloween2023,
+        Results = ResultsBlock.Event,
+        OpensNextLevel = false,
+        BooksBadges = false,
+        PaysBadgeBonus = false,
+        OffersBoxes = false,
+        LossShowsWinWindow = true,
+        LossMusic = EndMusic,
+        ReturnsToEventWindow = true,
+    };
+
+    /// <summary>A level of the winter map, which costs no fuel and keeps no badges.</summary>
+    public static readonly RaceKind WinterMap = new()
+    {
+        Name = "winter map",
+        CountsBadges = false,
+        Results = ResultsBlock.Event,
+        CostsFuel = false,
+    };
+
+    public static readonly RaceKind Labyrinth = new()
+    {
+        Name = "labyrinth",
+        TurnsWheel = false,
+        RaisesBestBadges = false,
+        PaysBadgeBonus = false,
+        DrivesOnAfterFinish = true,
+    };
+
+    public static readonly RaceKind EggHunt = new() { Name = "egg hunt" };
+}
