@@ -16,11 +16,21 @@ public static class Sandbox
 
     public static void Run(Action<GameRun> body) => Launch(body);
 
+    /// <summary>
+    /// Runs a static method, named as a method group, in the test's process before the content is installed, and then
+    /// the body.
+    /// </summary>
+    public static void Run(Action prepare, Action<GameRun> body) => Launch(body, prepare);
+
     public static int Main(string[] arguments)
     {
         var body = typeof(Sandbox).Module.ResolveMethod(int.Parse(arguments[0]))!;
         try
         {
+            if (arguments.ElementAtOrDefault(2) is { } prepare)
+                typeof(Sandbox)
+                    .Module.ResolveMethod(int.Parse(prepare))!
+                    .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null);
             using var game = new GameRun(new Options());
             var captured = body.IsStatic ? null : Restore(body.DeclaringType!, arguments[1]);
             body.Invoke(
@@ -39,16 +49,20 @@ public static class Sandbox
         }
     }
 
-    private static void Launch(Delegate body)
+    private static void Launch(Delegate body, Action? prepare = null)
     {
+        if (prepare is { Target: not null })
+            throw new ArgumentException("A preparation may capture nothing.", nameof(prepare));
         var captured = body.Target is { } target
             ? Variables(target.GetType()).Select(field => field.GetValue(target))
             : [];
-        var run = ChildProcess.Run(
-            typeof(Sandbox).Assembly,
+        string[] arguments =
+        [
             $"{body.Method.MetadataToken}",
-            JsonSerializer.Serialize(captured, WithFields)
-        );
+            JsonSerializer.Serialize(captured, WithFields),
+            .. prepare is null ? [] : new[] { $"{prepare.Method.MetadataToken}" },
+        ];
+        var run = ChildProcess.Run(typeof(Sandbox).Assembly, arguments);
         Assert.True(run.Succeeded, run.Output);
     }
 

@@ -1,6 +1,9 @@
 namespace Wreckmunch.Playtest;
 
-/// <summary>The <c>monkey</c> verb: plays at random from a fresh save, and fails on a screen that it cannot leave.</summary>
+/// <summary>
+/// The <c>monkey</c> verb: plays at random from a fresh save, from the start or from a scene that <c>--open</c> names, and
+/// fails on a screen that it cannot leave.
+/// </summary>
 internal sealed class Monkey
 {
     /// <summary>Longer than any race lasts, however badly it is driven.</summary>
@@ -47,7 +50,13 @@ internal sealed class Monkey
         var visited = new SortedSet<string>();
         var (place, arrival) = ("", 0);
 
-        game.Launch();
+        if (game.Options.Text("open") is { } scene)
+        {
+            game.Boot();
+            game.Open(scene);
+        }
+        else
+            game.Launch();
         for (var frames = game.Options.Number("frames", 10_000); Clock.Frame < frames && game.Errors.Count == 0; )
         {
             monkey.Act();

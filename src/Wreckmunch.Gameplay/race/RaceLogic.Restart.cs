@@ -88,7 +88,11 @@ public sealed partial class RaceLogic
             old.Owner.Destroy();
         ParallaxSystem.Create(Follower.Owner, pack);
 
-        SpaceTrashGenerator.instance.Target = Follower.Owner;
+        // Space keeps its floating trash about the camera; elsewhere the band stays empty.
+        if (Progress.CurrentWorld == WorldKind.Space)
+            SpaceTrashGenerator.instance.Follow(Follower.Owner);
+        else
+            SpaceTrashGenerator.instance.Target = Follower.Owner;
     }
 
     /// <summary>Swaps the car when another one has become the active car since it was built.</summary>

@@ -42,6 +42,19 @@ public sealed class LevelFileTests
     public void ADamagedFileIsRefusedByName(string text) =>
         Sandbox.Run(() => Assert.Contains("Level_Test", Assert.Throws<LevelFileException>(() => Read(text)).Message));
 
+    /// <summary>A recipe that fails is refused as a damaged file is, so that the race goes back to the map.</summary>
+    [Fact]
+    public void AFileThatItsRecipeCannotMakeIsRefusedByName() =>
+        Sandbox.Run(() =>
+        {
+            Resources.Catalog.Text(
+                "Level_Unmade",
+                static () => throw new InvalidOperationException("no set piece Mill")
+            );
+            var failure = Assert.Throws<LevelFileException>(static () => LevelFiles.Load("Level_Unmade"));
+            Assert.Equal("The level \"Level_Unmade\" cannot be loaded: no set piece Mill.", failure.Message);
+        });
+
     [Fact]
     public void OnlyRacesWithFilesAreOffered() =>
         Sandbox.Run(() =>

@@ -15,6 +15,40 @@ public sealed class PoolTests
                 Assert.True(Pool.instance.GetObject(name) is not null, name);
         });
 
+    /// <summary>
+    /// A space race keeps its dozen pieces of trash in the band about the camera, and one that falls behind comes back
+    /// at the band's far edge; the surface's races float none.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldKind.Space, 12)]
+    [InlineData(WorldKind.Upper, 0)]
+    public void SpaceKeepsItsTrashAboutTheCamera(WorldKind world, int pieces) =>
+        Sandbox.Run(game =>
+        {
+            new RaceChoice(World: world).Start(game);
+            game.ReachTheStart();
+            var band = SpaceTrashGenerator.instance;
+            Assert.Equal(pieces, band.Objects.Count(static trash => trash.Active));
+            if (pieces == 0)
+                return;
+
+            var camera = band.Target!;
+            // The camera moves on in the frame after the band has been tidied.
+            const float Drift = 2;
+            void InBand() =>
+                Assert.All(
+                    band.Objects,
+                    trash =>
+                        Assert.InRange(trash.X, camera.X - band.Width / 2 - Drift, camera.X + band.Width / 2 + Drift)
+                );
+            InBand();
+            band.Objects[0].X = camera.X - band.Width;
+            game.Frames(2);
+            InBand();
+            Assert.Equal(pieces, band.Objects.Count(static trash => trash.Active));
+            Assert.Equal(camera.X + band.Width / 2, band.Objects[^1].X, Drift);
+        });
+
     [Fact]
     public void APoolReusesGrowsAndFollows() =>
         Sandbox.Run(game =>

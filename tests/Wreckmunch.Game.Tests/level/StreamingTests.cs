@@ -228,16 +228,14 @@ public sealed class StreamingTests
         {
             game.Boot();
             var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
-            // Space has one pack, so its third arena has no pieces to lay.
-            (Progress.shop.ArenaNew, Progress.levels.arena_pack, Progress.levels.InSpaceWorld) = (true, 3, true);
+            // Every world lays its arenas' pieces now, space too; an arena past the last pack has none, and no fee.
+            const int Beyond = 21;
+            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, Beyond);
 
             RaceScenes.LoadRace();
-            game.Until(
-                "the map",
-                () => Scenes.IsLoaded(SceneNames.SpaceMap) && Scenes.Find(RaceScenes.Overlay) == null
-            );
+            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
             Assert.Equal(
-                (rubies + ArenaTerms.Of(3)!.Value.Price, fuel),
+                (rubies + (ArenaTerms.Of(Beyond)?.Price ?? 0), fuel),
                 (Progress.shop.currency, GameEnergyLogic.GetEnergy)
             );
         });

@@ -2,8 +2,6 @@ namespace Wreckmunch.Tests;
 
 public sealed class RunnerTests
 {
-    private const float LookAhead = 6;
-
     [Theory]
     [InlineData(1)]
     [InlineData(15)]
@@ -70,6 +68,65 @@ public sealed class RunnerTests
             Assert.Equal((true, 0, -1), (runner.PauseOn, runner.CurrentStars, Progress.shop.Event2020.IncubatorState));
         });
 
+    /// <summary>By mode: what a win records, and that once it is won neither the arrows nor Escape set the run going again.</summary>
+    [Theory]
+    [InlineData(RunnerMode.Incubator)]
+    [InlineData(RunnerMode.Encyclopedia)]
+    [InlineData(RunnerMode.EasterEvent)]
+    public void AWonRunRecordsItsModeAndStaysStill(RunnerMode mode) =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            MonsterEntry.Prepare(Monsters.All.Count);
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (4, 2, 5);
+            (shop.Incubator_RubySetCompleat, shop.Incubator_RubySetActive) = ([.. new bool[15]], [.. new bool[15]]);
+            (shop.Event2020.IncubatorState, shop.Event2020.Incubator_RubySetCompleat) = (2, [.. new bool[15]]);
+            (shop.minigameIsfrendopedia, shop.CarFrendliId) = (mode == RunnerMode.Encyclopedia, 3);
+            shop.Event2020.StartMiniGameEvent = mode == RunnerMode.EasterEvent;
+            game.Open(SceneNames.IncubatorRunner);
+            game.Player.Click("GO");
+            var runner = Scenes.Find<IncubatorMG_Controller>()!;
+            Assert.Equal(mode, runner.Config.Mode);
+
+            runner.CurrentStars = runner.Config.GetStarsToWin - 1;
+            runner.OnTrigerEnter(Touching(runner, RunnerController.Tupe.Star));
+            var car = runner.PlayerCar!;
+            game.Frames(30);
+            foreach (var key in new[] { Key.Up, Key.Escape, Key.Down, Key.Escape, Key.Escape })
+            {
+                game.Player.Tap(key);
+                game.Frames(20);
+            }
+
+            Assert.Equal(
+                (true, true, false, 0, true),
+                (runner.IsOver, runner.PauseOn, runner.Ui.PausePanel.Active, car.CurrentLine, runner.Ui.winText.Active)
+            );
+            Assert.Equal(
+                mode switch
+                {
+                    RunnerMode.Incubator => (true, false, false, 6),
+                    RunnerMode.Encyclopedia => (false, true, false, 5),
+                    _ => (false, false, true, 5),
+                },
+                (
+                    shop.Incubator_RubySetCompleat[5],
+                    shop.MonstroMiniGameComplete[3],
+                    shop.Event2020.Incubator_RubySetCompleat[2],
+                    shop.Incubator_EvoProgressStep
+                )
+            );
+        });
+
+    /// <summary>A road object of the given kind, put in play as a draw would put it.</summary>
+    public static IncubatorMG_InterectObj Touching(RunnerController runner, RunnerController.Tupe kind)
+    {
+        var item = runner.PoolThis.GetInterectObj()!;
+        item.Tupe = kind;
+        item.Owner.Active = true;
+        return item;
+    }
+
     private static IEnumerable<IncubatorMG_InterectObj> OnRoad(IncubatorMG_Controller runner) =>
         runner.PoolThis.InterectObjs.Where(item => item.Owner.Active && !item.IsBroken);
 
@@ -77,25 +134,7 @@ public sealed class RunnerTests
     private static void Drive(GameRun game)
     {
         game.Player.Click("GO");
-        var runner = Scenes.Find<IncubatorMG_Controller>()!;
-        var car = runner.PlayerCar!;
-        float Worth(int lane) =>
-            OnRoad(runner)
-                .Where(item =>
-                    item.Owner.Y == runner.RowStarts[3 - 2 * lane].Y
-                    && item.Owner.X - car.Owner.X is > -1.5f and < LookAhead
-                )
-                .Sum(item => item.Tupe == IncubatorMG_Controller.Tupe.Star ? 1 : -12);
-
-        for (var deadline = Clock.Time + 120; !runner.IsOver && Clock.Time < deadline; game.Frames(6))
-        {
-            var best = Enumerable
-                .Range(-1, 3)
-                .Where(lane => Math.Abs(lane - car.CurrentLine) < 2 || Worth(0) >= 0)
-                .MaxBy(lane => Worth(lane) - 0.1f * Math.Abs(lane - car.CurrentLine));
-            if (best != car.CurrentLine)
-                game.Player.Tap(best > car.CurrentLine ? Key.Up : Key.Down);
-        }
+        var runner = (IncubatorMG_Controller)new RunnerPilot(game).Steer(120);
         Assert.Equal(runner.Config.GetStarsToWin, runner.CurrentStars);
         game.Seconds(1);
     }

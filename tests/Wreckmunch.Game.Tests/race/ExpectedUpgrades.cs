@@ -28,6 +28,8 @@ public static class ExpectedUpgrades
         (Under, 2, 1, 2),
         (Under, 3, 1, 1),
         (Under, 4, 1, 2),
+        // Space opens with the desert's seventh level, and is raced with the desert's later upgrades.
+        (WorldKind.Space, 1, 1, 2),
     ];
 
     /// <summary>A boss, an arena or a mission wants the upgrades of its pack's last levels, and one more.</summary>
@@ -43,6 +45,7 @@ public static class ExpectedUpgrades
         (Under, 2, 3),
         (Under, 3, 3),
         (Under, 4, 3),
+        (WorldKind.Space, 1, 3),
     ];
 
     public static int For(int pack, string race) => For(Upper, pack, race);
@@ -69,7 +72,7 @@ public static class ExpectedUpgrades
         };
 
     /// <summary>The races of a pack: its twelve levels, its boss, its arena if it has one, and its missions if the
-    /// mission table puts any there.</summary>
+    /// mission table puts any there. The arenas and the missions are the upper world's.</summary>
     public static TheoryData<string> Races(int pack) => Races(Upper, pack);
 
     public static TheoryData<string> Races(WorldKind world, int pack) =>

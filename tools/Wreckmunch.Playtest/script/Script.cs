@@ -116,6 +116,7 @@ internal sealed class Script
 
             ["drive"] => () => Drive(onPad: false),
             ["drive", "pad"] => () => Drive(onPad: true),
+            ["steer", var seconds] => () => new RunnerPilot(game).Steer(Number(seconds)),
             ["frames", var count] => () => game.Frames((int)Number(count)),
             ["wait", .. var condition] => () => game.Until(Join(condition), () => Holds(condition)),
             ["expect", .. var condition] => () => Expect(condition),

@@ -53,6 +53,10 @@ internal sealed record Vehicle(string Name, float Health, float Speed, float Mas
 
     public float WheelRadius(string wheel) => Sprite(wheel).Size.Y / 2;
 
+    /// <summary>A region's civilians, who all drive like the first of them and differ only in their drawings.</summary>
+    public static Vehicle[] Alike(Vehicle first, params string[] others) =>
+        [first, .. others.Select(name => first with { Name = name })];
+
     /// <summary>The same car so many times as tough, for a later location.</summary>
     public Vehicle Hardened(float might) =>
         this with

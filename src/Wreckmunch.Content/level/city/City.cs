@@ -87,14 +87,13 @@ internal static partial class City
         new("garbage_truck", Health: 390, Speed: 26, Mass: 44, Reward: 48, Bite: 44) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>They all drive like the first.</summary>
-    private static readonly Vehicle[] Civilians =
-    [
+    /// <summary>They all drive alike.</summary>
+    private static readonly Vehicle[] Civilians = Vehicle.Alike(
         new("hatchback", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
-        new("sedan", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
-        new("delivery_van", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
-        new("minibus", Health: 90, Speed: 14, Mass: 13, Reward: 7) { IsFlimsy = true },
-    ];
+        "sedan",
+        "delivery_van",
+        "minibus"
+    );
 
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Warden = new("warden", Health: 1300, Speed: 38, Mass: 60, Reward: 600, Bite: 22)

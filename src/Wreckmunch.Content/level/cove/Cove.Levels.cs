@@ -214,18 +214,7 @@ internal static partial class Cove
 
     /// <summary>Broadside: everything that the cove has, at once.</summary>
     private static Road Broadside(Road road) =>
-        road.Through(Settled).Start().Landmark("tavern").Rubies().PickUp(Rocket)
-            .Rollers(2).Enemies(Thug, Thug).Civilians(2)
-            .Gate().PickUp(Nitro)
-            .Kegs(2)
-            .Through(Dense).Slope(80, 11).Enemies(Brute).Ambush(Runt, Thug).Rubies(10).PickUp(Health)
-            .Trap(Crab, 2, spacing: 20).Civilians(1).PickUp(Rocket)
-            .Hill(70, 6).Enemies(Brute).Rubies()
-            .Through(Open).Bridge().Rubies(10).PickUp(Health)
-            .Chasm(prize: Ticket)
-            .Trap(Blowhole, 2).Civilians(2).PickUp(Rocket)
-            .Valley(80, 8).Enemies(Thug, Runt).Ambush(Runt).PickUp(Health)
-            .Trap(Mine, 2, spacing: 24).Rubies()
+        road.Onslaught("tavern", Crab, Blowhole, Mine)
             .Kegs(1)
             .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("shipwreck")
             .Kicker().PickUp(Health)

@@ -90,13 +90,12 @@ internal static partial class Cove
         new("galleon_truck", Health: 450, Speed: 27, Mass: 48, Reward: 55, Bite: 48) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>They all drive like the first.</summary>
-    private static readonly Vehicle[] Holidaymakers =
-    [
+    /// <summary>They all drive alike.</summary>
+    private static readonly Vehicle[] Holidaymakers = Vehicle.Alike(
         new("surf_van", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("tuk_tuk", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-    ];
+        "jeep",
+        "tuk_tuk"
+    );
 
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Submarine = new(

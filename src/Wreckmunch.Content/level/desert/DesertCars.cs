@@ -22,14 +22,13 @@ internal static class DesertCars
         },
     ];
 
-    /// <summary>They all drive like the first of them.</summary>
-    public static readonly Vehicle[] Folk =
-    [
+    /// <summary>They all drive alike.</summary>
+    public static readonly Vehicle[] Folk = Vehicle.Alike(
         new("buggy", Health: 80, Speed: 14, Mass: 12, Reward: 6) { IsFlimsy = true, Folder = Folder },
-        new("wagon", Health: 80, Speed: 14, Mass: 12, Reward: 6) { IsFlimsy = true, Folder = Folder },
-        new("hauler", Health: 80, Speed: 14, Mass: 12, Reward: 6) { IsFlimsy = true, Folder = Folder },
-        new("tourer", Health: 80, Speed: 14, Mass: 12, Reward: 6) { IsFlimsy = true, Folder = Folder },
-    ];
+        "wagon",
+        "hauler",
+        "tourer"
+    );
 
     /// <summary>Like the sheriff, he hangs his axles one unit below his origin.</summary>
     public static readonly Vehicle Bandit = new("bandit", Health: 1400, Speed: 38, Mass: 62, Reward: 650, Bite: 22)

@@ -64,7 +64,7 @@ internal sealed class FlyingDebris : IContentPack
         [Pool.Trash.Balloon] = "balloon",
         [Pool.Trash.UFO] = "ufo",
         [Pool.Trash.Astroaut] = "astronaut",
-        [Pool.Trash.AstroSheep] = "sheep",
+        [Pool.Trash.AstroSheep] = "astro_sheep",
         [Pool.Trash.Orbiter] = "orbiter",
     };
 
@@ -118,7 +118,7 @@ internal sealed class FlyingDebris : IContentPack
     private static void Floating(SceneObject root, string sprite)
     {
         (root.Layer, root.Tag) = (PhysicsLayers.Objects, Tags.Object);
-        root.AddSprite($"level/space_junk#{sprite}", layer: SortingLayers.Objects);
+        root.AddSprite($"space/trash#{sprite}", layer: SortingLayers.Objects);
         root.With(
             new Body { GravityScale = 0, LinearDrag = 1 },
             new CircleCollider { Radius = 1.6f },

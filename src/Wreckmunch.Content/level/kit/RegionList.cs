@@ -3,7 +3,7 @@ namespace Wreckmunch.Content;
 /// <summary>The one list of regions. A region is added here, and in its two folders, and nowhere else.</summary>
 internal static class RegionList
 {
-    public static IReadOnlyList<Region> All { get; } =
+    public static IReadOnlyList<Region> All { get; private set; } =
     [
         Meadow.Region,
         Desert.Region,
@@ -17,6 +17,13 @@ internal static class RegionList
         Reef.Region,
         Space.Region,
     ];
+
+    /// <summary>
+    /// Races a region that is not in the list in place of the one at its world and pack, before the content is
+    /// installed: a region being tried out before it is written in.
+    /// </summary>
+    internal static void Substitute(Region region) =>
+        All = [.. All.Select(other => (other.World, other.Pack) == (region.World, region.Pack) ? region : other)];
 
     public static Region? Find(WorldKind world, int pack) =>
         All.FirstOrDefault(region => region.World == world && region.Pack == pack);

@@ -29,6 +29,24 @@ internal sealed partial class Road
             .Rollers(2).Rubies(14).Civilians(2)
             .Finish();
 
+    /// <summary>
+    /// The first half of a sea pack's last level, all its dangers at once: the village under attack, the kegs, the
+    /// crawlers, a bridge and a chasm for a ticket, the bursts from below and a pair of mines.
+    /// </summary>
+    public Road Onslaught(string landmark, string crawler, string burst, string mine) =>
+        Through(Settled).Start().Landmark(landmark).Rubies().PickUp(Rocket)
+            .Rollers(2).Enemies(Thug, Thug).Civilians(2)
+            .Gate().PickUp(Nitro)
+            .Kegs(2)
+            .Through(Dense).Slope(80, 11).Enemies(Brute).Ambush(Runt, Thug).Rubies(10).PickUp(Health)
+            .Trap(crawler, 2, spacing: 20).Civilians(1).PickUp(Rocket)
+            .Hill(70, 6).Enemies(Brute).Rubies()
+            .Through(Open).Bridge().Rubies(10).PickUp(Health)
+            .Chasm(prize: Ticket)
+            .Trap(burst, 2).Civilians(2).PickUp(Rocket)
+            .Valley(80, 8).Enemies(Thug, Runt).Ambush(Runt).PickUp(Health)
+            .Trap(mine, 2, spacing: 24).Rubies();
+
     /// <summary>The long climb to a flip, and down into the woods over big rollers, for the last levels of a pack.</summary>
     public Road Summit() =>
         Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)

@@ -95,13 +95,12 @@ internal static partial class Meadow
         new("rhino", Health: 280, Speed: 25, Mass: 40, Reward: 35, Bite: 32) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>The meadow's civilians all drive like the first of them.</summary>
-    public static readonly Vehicle[] Folk =
-    [
+    /// <summary>The meadow's civilians, who all drive alike.</summary>
+    public static readonly Vehicle[] Folk = Vehicle.Alike(
         new("bug", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
-        new("camper", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
-        new("pickup", Health: 75, Speed: 13, Mass: 12, Reward: 5) { IsFlimsy = true },
-    ];
+        "camper",
+        "pickup"
+    );
 
     /// <summary>The suspension hangs his axles one unit below his origin, so a larger scale would not clear the road.</summary>
     public static readonly Vehicle Sheriff = new("sheriff", Health: 1300, Speed: 38, Mass: 60, Reward: 500, Bite: 22)

@@ -202,18 +202,7 @@ internal static partial class Reef
 
     /// <summary>The barracuda's den: everything of the reef at once, on the way to its lair.</summary>
     private static Road BarracudasDen(Road road) =>
-        road.Through(Settled).Start().Landmark("sunken_ship").Rubies().PickUp(Rocket)
-            .Rollers(2).Enemies(Thug, Thug).Civilians(2)
-            .Gate().PickUp(Nitro)
-            .Kegs(2)
-            .Through(Dense).Slope(80, 11).Enemies(Brute).Ambush(Runt, Thug).Rubies(10).PickUp(Health)
-            .Trap(Crab, 2, spacing: 20).Civilians(1).PickUp(Rocket)
-            .Hill(70, 6).Enemies(Brute).Rubies()
-            .Through(Open).Bridge().Rubies(10).PickUp(Health)
-            .Chasm(prize: Ticket)
-            .Trap(Vent, 2).Civilians(2).PickUp(Rocket)
-            .Valley(80, 8).Enemies(Thug, Runt).Ambush(Runt).PickUp(Health)
-            .Trap(Mine, 2, spacing: 24).Rubies()
+        road.Onslaught("sunken_ship", Crab, Vent, Mine)
             .Through(Settled).Kicker().PickUp(Health)
             .Rollers(3).Enemies(Thug, Giant, Brute).Civilians(1).Rubies()
             .Finish();

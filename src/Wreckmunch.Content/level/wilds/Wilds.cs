@@ -89,13 +89,12 @@ internal static partial class Wilds
         new("mammoth", Health: 430, Speed: 26, Mass: 48, Reward: 54, Bite: 47) { SecondsBetweenBites = 0.9f },
     ];
 
-    /// <summary>Campers on their way into the woods. They all drive like the first.</summary>
-    private static readonly Vehicle[] Campers =
-    [
+    /// <summary>Campers on their way into the woods. They all drive alike.</summary>
+    private static readonly Vehicle[] Campers = Vehicle.Alike(
         new("forest_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("canoe_wagon", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-        new("cabin_truck", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
-    ];
+        "canoe_wagon",
+        "cabin_truck"
+    );
 
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(

@@ -1,6 +1,6 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The runner's gauge, buttons and windows.</summary>
+/// <summary>A runner's buttons and windows, and the incubator runner's gauge.</summary>
 internal static class RunnerHud
 {
     private const string Title = "MONSTER RUN";
@@ -14,10 +14,52 @@ internal static class RunnerHud
         ui.StarSlider = Kit.Bar(Look.Main, 460, 42)
             .Pin(Anchor.Top, 0, 26)
             .Holding(Kit.Picture(Icon.Star, 76).On(Anchor.Left, -4), ui.StarCount = Kit.Text("", 26), warning);
-        runner.WarningForLoseAnim = warning.ShownBy(warning.Animator, IncubatorMG_Controller.WarningShown).Animator;
+        runner.WarningForLoseAnim = warning.ShownBy(warning.Animator, RunnerController.WarningShown).Animator;
+        screen.Holding(ui.StarSlider);
 
+        var eggs = Enumerable
+            .Range(1, 3)
+            .Select(stage => Kit.Picture(Icon.Egg, 40 + 16 * stage).On(Anchor.BottomLeft, 70, 30))
+            .ToList();
+        ui.TutorialEvo = [.. eggs.Select(egg => egg.Owner)];
+        var lost = Outcome(
+            "runner_lost",
+            Tint.Red,
+            Kit.Picture(Icon.StarOff, 150),
+            Kit.Picture(Icon.Blast, 80).At(60, -40)
+        );
+        Windows(
+            screen,
+            ui,
+            Title,
+            [
+                Rule(Kit.Picture(Icon.Star, 108).Sway(), "runner_stars"),
+                Rule(Kit.Picture("enemies/nipper", 170, 124), "runner_crashes"),
+            ],
+            eggs,
+            Outcome("runner_won", Tint.Gold, Kit.Rays(250), Kit.Picture(Icon.Key, 150).Sway()),
+            lost
+        );
+        Cover(
+            screen,
+            runner,
+            Title,
+            Cast.Stage("meadow", Cast.Rival("nipper").Grounded(-330), Cast.Rival("bulldog").Grounded(330))
+        );
+    }
+
+    /// <summary>The pause, lane and pause buttons, and the tutorial, pause and result windows.</summary>
+    public static void Windows(
+        Box screen,
+        RunnerUI ui,
+        string title,
+        IEnumerable<Widget> rules,
+        IEnumerable<Widget> tutorialPictures,
+        Box won,
+        Box lost
+    )
+    {
         screen.Holding(
-            ui.StarSlider,
             ui.PauseBut = Kit.Button(Icon.Pause)
                 .Named("Pause")
                 .Pin(Anchor.TopRight, 20, 16)
@@ -34,9 +76,14 @@ internal static class RunnerHud
                 .HiddenKeys(Key.S)
                 .Holding(Cap(Key.Down))
         );
-        ui.TutorialPanel = Tutorial(ui).In(screen).Root;
+        ui.TutorialPanel = Tutorial(ui, title, rules, tutorialPictures).In(screen).Root;
         ui.PausePanel = Pause(ui).In(screen).Root.Off();
-        ui.resPanel = Result(ui).In(screen).Root.Off();
+        ui.resPanel = Result(ui, title, won, lost).In(screen).Root.Off();
+    }
+
+    /// <summary>The fireworks of a win, and the picture that covers the road until it has been laid.</summary>
+    public static void Cover(Box screen, RunnerController runner, string title, Picture stage)
+    {
         runner.WinParticls = Kit.Prop(
                 new SceneObject("Fireworks").With(Particles.Twinkles(60, Tint.Gold, speed: 22)),
                 40
@@ -46,42 +93,45 @@ internal static class RunnerHud
             .Owner;
         runner.PreloaderObj = Kit.Group("Cover")
             .Holding(
-                Cast.Stage("meadow", Cast.Rival("nipper").Grounded(-330), Cast.Rival("bulldog").Grounded(330))
-                    .Blocking()
-                    .Holding(Kit.Picture(Icon.Star, 170).At(0, -20).Bob(14, 0.8f)),
-                Kit.Ribbon(Title).At(0, 220),
+                stage.Blocking().Holding(Kit.Picture(Icon.Star, 170).At(0, -20).Bob(14, 0.8f)),
+                Kit.Ribbon(title).At(0, 220),
                 Kit.Spinner().Pin(Anchor.Bottom, 0, 50)
             )
             .In(screen)
             .Owner;
     }
 
+    /// <summary>A card of the tutorial: a picture over a sentence.</summary>
+    public static Widget Rule(Widget picture, string key) =>
+        Kit.Well(236, 250).Holding(picture.At(0, 50), Kit.Label(key, 22).Body().Wrapped(208, 96).At(0, -64));
+
+    /// <summary>How a run ended, in a picture over a headline.</summary>
+    public static Box Outcome(string key, Rgba color, params IEnumerable<Widget> picture) =>
+        Kit.Group(key)
+            .Holding(
+                Kit.Group("Picture", 0, 0).At(0, 44).Holding(picture),
+                Kit.Label(key, 40).Tinted(color).At(0, -90)
+            );
+
     private static Picture Cap(Key key) => Kit.KeyCap(key).On(Anchor.Bottom, 0, -2);
 
-    private static Pane Tutorial(IncubatorMG_UI ui)
+    private static Pane Tutorial(RunnerUI ui, string title, IEnumerable<Widget> rules, IEnumerable<Widget> pictures)
     {
-        static Widget Rule(Widget picture, string key) =>
-            Kit.Well(236, 250).Holding(picture.At(0, 50), Kit.Label(key, 22).Body().Wrapped(208, 96).At(0, -64));
-
-        var eggs = Enumerable
-            .Range(1, 3)
-            .Select(stage => Kit.Picture(Icon.Egg, 40 + 16 * stage).On(Anchor.BottomLeft, 70, 30))
-            .ToList();
-        ui.TutorialEvo = [.. eggs.Select(egg => egg.Owner)];
-        var pane = Kit.Window(Title, 830, 400);
-        pane.Frame.Holding(eggs);
+        var pane = Kit.Window(title, 830, 400);
+        pane.Frame.Holding(pictures);
         return pane.Holding(
                 Kit.Row(
                     14,
-                    Rule(Kit.Row(4, Kit.Pad(Icon.Up, size: 84), Kit.Pad(Icon.Down, size: 84)), "runner_steer"),
-                    Rule(Kit.Picture(Icon.Star, 108).Sway(), "runner_stars"),
-                    Rule(Kit.Picture("enemies/nipper", 170, 124), "runner_crashes")
+                    [
+                        Rule(Kit.Row(4, Kit.Pad(Icon.Up, size: 84), Kit.Pad(Icon.Down, size: 84)), "runner_steer"),
+                        .. rules,
+                    ]
                 )
             )
             .Buttons(ui.TutoriaBut = Kit.Button(Icon.Flag, "GO", Look.Confirm).Keys(Key.Enter, Key.Space).WithSound());
     }
 
-    private static Pane Pause(IncubatorMG_UI ui) =>
+    private static Pane Pause(RunnerUI ui) =>
         Kit.Window("PAUSE", 700, 300)
             .Holding(Kit.Picture(Icon.Pause, 120))
             .Buttons(
@@ -89,24 +139,10 @@ internal static class RunnerHud
                 ui.PauseResumeBut = Kit.Button(Icon.Play, "RESUME", Look.Confirm).Keys(Key.Enter).WithSound()
             );
 
-    private static Pane Result(IncubatorMG_UI ui)
+    private static Pane Result(RunnerUI ui, string title, Box won, Box lost)
     {
-        static Box Outcome(string key, Rgba color, params IEnumerable<Widget> picture) =>
-            Kit.Group(key)
-                .Holding(
-                    Kit.Group("Picture", 0, 0).At(0, 44).Holding(picture),
-                    Kit.Label(key, 40).Tinted(color).At(0, -90)
-                );
-
-        var won = Outcome("runner_won", Tint.Gold, Kit.Rays(250), Kit.Picture(Icon.Key, 150).Sway());
-        var lost = Outcome(
-            "runner_lost",
-            Tint.Red,
-            Kit.Picture(Icon.StarOff, 150),
-            Kit.Picture(Icon.Blast, 80).At(60, -40)
-        );
         (ui.winText, ui.loseText) = (won.Owner, lost.Owner);
-        return Kit.Window(Title, 620, 420)
+        return Kit.Window(title, 620, 420)
             .Holding(won, lost)
             .Buttons(ui.ResLeaveBut = Leave(out ui._textResLeaveBut, Look.Main).Keys(Key.Enter, Key.Escape));
     }

@@ -55,7 +55,7 @@ internal sealed class RunnerPack : IContentPack
                 {
                     ForEvo = [Run(0), Run(3), Run(6)],
                     ForFrendliCar = [.. Enumerable.Range(0, Monsters.All.Count).Select(Run)],
-                    ForChristmasMG = [Run(4)],
+                    ForChristmasMG = [ChristmasRoad.Run()],
                 }
         );
     }

@@ -1,6 +1,6 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The runner's scene: three dirt lanes through the meadow, and the cars that the player may drive on them.</summary>
+/// <summary>A runner's scene: three lanes through a landscape, and the cars that the player may drive on them.</summary>
 internal static class RunnerRoad
 {
     private const float LaneGap = 1.7f;
@@ -10,40 +10,82 @@ internal static class RunnerRoad
     private const float PlayerX = -3.8f;
     private const float LaneChangeSeconds = 0.16f;
 
+    /// <summary>The incubator's, the encyclopedia's and the Easter event's runner, in the meadow.</summary>
     public static void Build(SceneObject stage)
     {
-        var camera = stage.Child("Main Camera").Add(new Camera { HalfHeight = 5.4f, Background = Tint.Blue });
-        camera.Owner.Tag = Camera.MainTag;
-
-        var root = stage.Child("Runner");
-        var config = root.Add<IncubatorMG_Config>();
-        var runner = root.Add(
-            new IncubatorMG_Controller
-            {
-                Config = config,
-                RowStarts =
-                [
-                    .. Enumerable
-                        .Range(0, 7)
-                        .Select(row =>
-                            root.Child(
-                                $"Row {row}",
-                                StartX,
-                                CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f)
-                            )
-                        ),
-                ],
-                DestroyMarkerLeft = root.Child("Left end", -StartX),
-                DestroyMarkerRight = root.Child("Right end", StartX + 1),
-            }
-        );
-        Scenery(root, runner);
-        runner.PoolThis = RunnerTraffic.Pool(root.Child("Traffic"), runner);
+        var root = Root(stage, RunnerLook.Meadow);
+        var runner = root.Add(new IncubatorMG_Controller { Config = root.Add<IncubatorMG_Config>() });
+        Lay(root, runner, RunnerLook.Meadow);
+        runner.PoolThis = RunnerTraffic.Pool<IncubatorMG_Pool>(root.Child("Traffic"), runner, RunnerLook.Meadow);
         PlayerCars(root, runner);
         RunnerHud.Build(stage, runner);
     }
 
-    private static void Scenery(SceneObject root, IncubatorMG_Controller runner)
+    public static SceneObject Root(SceneObject stage, RunnerLook look)
+    {
+        var camera = stage.Child("Main Camera").Add(new Camera { HalfHeight = 5.4f, Background = look.Background });
+        camera.Owner.Tag = Camera.MainTag;
+        return stage.Child("Runner");
+    }
+
+    /// <summary>The rows, the ends of the road and the scenery.</summary>
+    public static void Lay(SceneObject root, RunnerController runner, RunnerLook look)
+    {
+        runner.RowStarts =
+        [
+            .. Enumerable
+                .Range(0, 7)
+                .Select(row =>
+                    root.Child(
+                        $"Row {row}",
+                        StartX,
+                        CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f)
+                    )
+                ),
+        ];
+        runner.DestroyMarkerLeft = root.Child("Left end", -StartX);
+        runner.DestroyMarkerRight = root.Child("Right end", StartX + 1);
+        Scenery(root, runner, look);
+    }
+
+    /// <summary>A car parked on the centre lane, whose animator carries it from lane to lane.</summary>
+    public static T Car<T>(SceneObject root, string name, T car)
+        where T : LaneCar
+    {
+        var owner = root.Child(name, PlayerX, CentreLane - 0.15f).Off();
+        var body = owner.Child("Body").With(new Body { GravityScale = 0, FixedRotation = true });
+        body.Tag = Tags.CarMain;
+        car.BC2d = body.Add(new BoxCollider { Size = new(1, RunnerTraffic.TouchDepth) });
+        car.LayersObj = body.Add<SortingGroup>();
+        RunnerTraffic.Shadow(body, 1.1f);
+
+        car.MoveAnimator = owner.Add<Animator>();
+        var layer = car.MoveAnimator.AddLayer();
+        AnimatorState Lane(string lane, float y) =>
+            layer.Add(new Clip(lane, LaneChangeSeconds).MoveY(body, y).Looping()).Blended(LaneChangeSeconds);
+        var (centre, top, bottom) = (Lane("centre", 0), Lane("top", LaneGap), Lane("bottom", -LaneGap));
+        var (up, down) = (When.Triggered(LaneCar.MoveUp), When.Triggered(LaneCar.MoveDown));
+        top.GoTo(top, up).GoTo(centre, down);
+        centre.GoTo(top, up).GoTo(bottom, down);
+        bottom.GoTo(centre, up).GoTo(bottom, down);
+        return owner.Add(car);
+    }
+
+    /// <summary>A creature that hops as it runs, standing on its origin.</summary>
+    public static SceneObject Hopping(SceneObject parent, string picture, float height)
+    {
+        var sprite = Art.Sprite(picture);
+        var look = parent.Child(picture).Scaled(height / sprite.Size.Y);
+        var drawing = look.Child("Drawing", 0, -sprite.Bounds.Bottom);
+        drawing.AddSprite(picture);
+        return look.With(
+            ClipPlayer.Loop(
+                new Clip("hop", 0.35f).MoveY(drawing, [0, 0.1f * sprite.Size.Y, 0]).Rotate(drawing, [-3, 3, -3])
+            )
+        );
+    }
+
+    private static void Scenery(SceneObject root, RunnerController runner, RunnerLook look)
     {
         SpriteRenderer Strip(string path, float y, int order, float scale = 1)
         {
@@ -54,11 +96,11 @@ internal static class RunnerRoad
         IncubatorMG_GroundMover Moving(SpriteRenderer strip) =>
             strip.Owner.Add(new IncubatorMG_GroundMover { controller = runner, Sprite = strip });
 
-        root.Child("Sky", 0, 4).Scaled(14, 0.26f).AddSprite("meadow/sky#noon", 0, SortingLayers.Background);
-        Strip("meadow/mountains", 5, 1, scale: 0.19f);
-        Strip("meadow/farmland", 3.7f, 2, scale: 0.2f);
-        runner.Back = Moving(Strip("runner/hedge", 2.55f, 3));
-        runner.Ground = Moving(Strip("runner/road", CentreLane - 0.2f, 4));
+        root.Child("Sky", 0, 4).Scaled(14, 0.26f).AddSprite(look.Sky, 0, SortingLayers.Background);
+        foreach (var (far, order) in look.Far.Select((far, order) => (far, order + 1)))
+            Strip(far.Path, far.Y, order, far.Scale);
+        runner.Back = Moving(Strip(look.Back, 2.55f, look.Far.Length + 1));
+        runner.Ground = Moving(Strip(look.Road, CentreLane - 0.2f, look.Far.Length + 2));
     }
 
     private static void PlayerCars(SceneObject root, IncubatorMG_Controller runner)
@@ -79,44 +121,10 @@ internal static class RunnerRoad
         {
             var car = Car(root, hatchling, new IncubatorMG_PlayerCar { BoxCollederSizeEvo = [1, 1.3f, 1.8f] });
             var body = car.BC2d.Owner;
-            car.Evo = [Hopping(body, shell, 1.4f), Hopping(body, hatchling, 1.3f), Hopping(body, hatchling, 1.8f)];
+            // The creature has hatched by the first stage, and grows with each.
+            car.Evo = [Hopping(body, hatchling, 1), Hopping(body, hatchling, 1.4f), Hopping(body, hatchling, 1.8f)];
             runner.Cars.Add(car);
             runner.CarEvent.Evo.Add(Hopping(runner.CarEvent.BC2d.Owner, shell, 1.4f));
         }
-    }
-
-    private static SceneObject Hopping(SceneObject parent, string picture, float height)
-    {
-        var sprite = Art.Sprite(picture);
-        var look = parent.Child(picture).Scaled(height / sprite.Size.Y);
-        var drawing = look.Child("Drawing", 0, -sprite.Bounds.Bottom);
-        drawing.AddSprite(picture);
-        return look.With(
-            ClipPlayer.Loop(
-                new Clip("hop", 0.35f).MoveY(drawing, [0, 0.1f * sprite.Size.Y, 0]).Rotate(drawing, [-3, 3, -3])
-            )
-        );
-    }
-
-    private static T Car<T>(SceneObject root, string name, T car)
-        where T : LaneCar
-    {
-        var owner = root.Child(name, PlayerX, CentreLane - 0.15f).Off();
-        var body = owner.Child("Body").With(new Body { GravityScale = 0, FixedRotation = true });
-        body.Tag = Tags.CarMain;
-        car.BC2d = body.Add(new BoxCollider { Size = new(1, RunnerTraffic.TouchDepth) });
-        car.LayersObj = body.Add<SortingGroup>();
-        RunnerTraffic.Shadow(body, 1.1f);
-
-        car.MoveAnimator = owner.Add<Animator>();
-        var layer = car.MoveAnimator.AddLayer();
-        AnimatorState Lane(string lane, float y) =>
-            layer.Add(new Clip(lane, LaneChangeSeconds).MoveY(body, y).Looping()).Blended(LaneChangeSeconds);
-        var (centre, top, bottom) = (Lane("centre", 0), Lane("top", LaneGap), Lane("bottom", -LaneGap));
-        var (up, down) = (When.Triggered(LaneCar.MoveUp), When.Triggered(LaneCar.MoveDown));
-        top.GoTo(top, up).GoTo(centre, down);
-        centre.GoTo(top, up).GoTo(bottom, down);
-        bottom.GoTo(centre, up).GoTo(bottom, down);
-        return owner.Add(car);
     }
 }

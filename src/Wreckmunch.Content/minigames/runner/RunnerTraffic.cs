@@ -10,24 +10,22 @@ internal static class RunnerTraffic
     private const int DecorCount = 20;
     private const float CarScale = 0.78f;
 
-    private static readonly string[] Plants = ["daisies", "poppies", "grass", "mushrooms"];
-    private static readonly int[] Paints = [0xffd23c, 0xff8fb8, 0x7fe0a0];
     private static readonly string[] Unseen = ["dents", "wreck", "gun-mount", "ram-mount"];
 
-    public static IncubatorMG_Pool Pool(SceneObject parent, IncubatorMG_Controller runner) =>
-        parent.Add(
-            new IncubatorMG_Pool
-            {
-                InterectObjs =
-                [
-                    .. Enumerable.Range(0, ObjectCount).Select(_ => Obstacle(Item(parent, "Road object", runner))),
-                ],
-                DecorsObjs =
-                [
-                    .. Enumerable.Range(0, DecorCount).Select(_ => Decoration(Item(parent, "Decoration", runner))),
-                ],
-            }
-        );
+    public static T Pool<T>(SceneObject parent, RunnerController runner, RunnerLook look)
+        where T : RunnerPool, new()
+    {
+        var pool = parent.Add(new T());
+        pool.InterectObjs =
+        [
+            .. Enumerable.Range(0, ObjectCount).Select(_ => Obstacle(Item(parent, "Road object", runner), look)),
+        ];
+        pool.DecorsObjs =
+        [
+            .. Enumerable.Range(0, DecorCount).Select(_ => Decoration(Item(parent, "Decoration", runner), look)),
+        ];
+        return pool;
+    }
 
     /// <summary>A car whose wheels turn.</summary>
     public static SceneObject Rolling(SceneObject parent, string file, float scale, Rgba? paint = null)
@@ -49,29 +47,27 @@ internal static class RunnerTraffic
     public static void Shadow(SceneObject parent, float scale) =>
         parent.Child("Shadow").Scaled(scale).AddSprite("runner/rocks#shadow", -1);
 
-    private static IncubatorMG_InterectObj Item(SceneObject parent, string name, IncubatorMG_Controller runner)
+    private static IncubatorMG_InterectObj Item(SceneObject parent, string name, RunnerController runner)
     {
         var owner = parent.Child(name).Off();
         return owner.Add(new IncubatorMG_InterectObj { controller = runner, sorting = owner.Add<SortingGroup>() });
     }
 
-    private static IncubatorMG_InterectObj Decoration(IncubatorMG_InterectObj item)
+    private static IncubatorMG_InterectObj Decoration(IncubatorMG_InterectObj item, RunnerLook look)
     {
         item.Stones =
         [
-            .. Plants.Select(plant =>
-                Look(item, plant, whole => whole.Scaled(0.3f).AddSprite($"meadow/decor#{plant}"))
-            ),
+            .. look.Decor.Select(plant => Look(item, plant, whole => whole.Scaled(look.DecorScale).AddSprite(plant))),
         ];
         return item;
     }
 
-    private static IncubatorMG_InterectObj Obstacle(IncubatorMG_InterectObj item)
+    private static IncubatorMG_InterectObj Obstacle(IncubatorMG_InterectObj item, RunnerLook look)
     {
         item.Owner.Zone(1.1f, TouchDepth).Add(new IncubatorMG_TriggerLisenner { ControllerObjs = item });
-        item.CarsCop = [.. Meadow.Lawmen.Select(car => Car(item, car.Name, null))];
-        item.CarsCivil = [.. Meadow.Folk.Zip(Paints, (car, paint) => Car(item, car.Name, Rgba.Hex(paint)))];
-        item.Stones = [Stone(item, "boulder"), Stone(item, "stump")];
+        item.CarsCop = [.. look.Cops.Select(car => Car(item, car, null))];
+        item.CarsCivil = [.. look.Civilians.Zip(look.Paints, (car, paint) => Car(item, car, Rgba.Hex(paint)))];
+        item.Stones = [.. look.StoneNames.Select(name => Stone(item, look.Stones, name))];
         item.StarObj = Look(
             item,
             "Star",
@@ -114,18 +110,18 @@ internal static class RunnerTraffic
             }
         );
 
-    private static IncubatorMG_ObjLayers Stone(IncubatorMG_InterectObj item, string name) =>
+    private static IncubatorMG_ObjLayers Stone(IncubatorMG_InterectObj item, string file, string name) =>
         Look(
             item,
             name,
             whole =>
             {
                 Shadow(whole, 0.9f);
-                whole.Child(name).AddSprite($"runner/rocks#{name}");
+                whole.Child(name).AddSprite($"{file}#{name}");
             },
             wreck =>
             {
-                wreck.AddSprite("runner/rocks#rubble");
+                wreck.AddSprite($"{file}#rubble");
                 Effect(wreck, Particles.Smoke(6, 4, 8));
             }
         );

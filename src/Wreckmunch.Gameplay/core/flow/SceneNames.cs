@@ -31,5 +31,6 @@ public static class SceneNames
     public const string Breakout = "scene_miniGame_carcanoid";
     public const string EggCatch = "scene_miniGame_eggCatch";
     public const string ChristmasMap = "christmass_2019_event_map_scen";
+    public const string ChristmasRunner = "scene_miniGame_christmas2019";
     public const string Easter2020 = "Easter_2020_1";
 }

@@ -57,7 +57,8 @@ public static class LevelFiles
             level.Check();
             return level;
         }
-        catch (Exception fault) when (fault is JsonException or FormatException)
+        // A file that its recipe cannot make, such as a level that asks for a set piece its region lacks, is refused too.
+        catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException)
         {
             throw new LevelFileException(path, fault.Message.TrimEnd('.'));
         }

@@ -103,6 +103,16 @@ public sealed partial class Pool
         ],
     };
 
+    /// <summary>What floats over the moon: the trash generator keeps about a dozen of them around the camera.</summary>
+    private static readonly Batch SpaceTrashBatch =
+    [
+        ("Balloon", 3),
+        ("UFO", 3),
+        ("Astronaut", 3),
+        ("AstroSheep", 3),
+        ("Orbiter", 3),
+    ];
+
     private static readonly Batch UndergroundBatch = [("SpiderScrap_1", 5), ("SpiderScrap_2", 5), ("SpiderScrap_3", 5)];
     private static readonly Batch MissionBatch = [("bombAirStike", 10), ("Enemy_jetFighter", 1)];
     private static readonly Batch EasterCarBatch =
@@ -133,6 +143,8 @@ public sealed partial class Pool
         int pack = Progress.levels.active_pack;
         if (world == WorldKind.Underground)
             yield return Stock([UndergroundBatch]);
+        if (world == WorldKind.Space)
+            yield return Stock([SpaceTrashBatch]);
         if (LocationBatches.TryGetValue((world, pack), out var batches))
             yield return Stock(batches, new PackNames(world, pack).Folder);
         if (world == WorldKind.Upper && Progress.shop.endlessLevel)

@@ -1,13 +1,9 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The runner: three lanes, stars to collect and traffic that costs stars. No stars loses; the goal wins.</summary>
-public sealed partial class IncubatorMG_Controller : Component
+/// <summary>The runner of the incubator, the encyclopedia and the Easter event: a crash costs stars, no stars loses and the goal wins.</summary>
+public sealed class IncubatorMG_Controller : RunnerController
 {
-    public const string WarningShown = "is_ON";
-
-    private const int FewStars = 2;
     private const int LastEggStep = 14;
-    private const float CoverSeconds = 2;
 
     /// <summary>By egg number.</summary>
     public List<IncubatorMG_PlayerCar> Cars = [];
@@ -17,89 +13,44 @@ public sealed partial class IncubatorMG_Controller : Component
     public IncubatorMG_PlayerCarEvent CarEvent;
     public IncubatorMG_Config Config;
     public IncubatorMG_UI Ui;
-    public Animator WarningForLoseAnim;
-    public SceneObject WinParticls;
-    public SceneObject PreloaderObj;
 
-    /// <summary>The car in play.</summary>
-    public LaneCar? PlayerCar;
-    public bool TutorialShow = true;
-    public bool PauseOn;
-    public int CurrentStars;
-
-    /// <summary>The game state that the runner found, and leaves behind.</summary>
-    public Game.gameState State;
-
-    /// <summary>What comes down the road.</summary>
-    public enum Tupe
-    {
-        none,
-        CarCivil,
-        Stone,
-        Decor,
-        CarCop,
-        Star,
-    }
-
-    public bool IsOver { get; private set; }
+    public override RunnerConfig Settings => Config;
+    public override RunnerUI Screen => Ui;
 
     private static Progress.Shop Shop => Progress.shop;
 
-    public void PressMoveCar(bool isUp)
+    protected override (LaneCar Car, string Log) PickCar() =>
+        Config.Mode switch
+        {
+            RunnerMode.EasterEvent => (CarEvent, MonsterLine()),
+            RunnerMode.Encyclopedia => (CarsFrendo[Shop.CarFrendliId], MonsterLine()),
+            _ => (
+                Cars[Math.Max(Shop.Incubator_CurrentEggNum, 0)],
+                $"This is game for incubator car id  ===>>>  {Shop.Incubator_CurrentEggNum}"
+            ),
+        };
+
+    protected override void TakeStar()
     {
-        if (!PauseOn)
-            PlayerCar?.SetMove(isUp);
+        CurrentStars++;
+        if (CurrentStars == Config.GetStarsToWin)
+            Win();
     }
 
-    public void OnTrigerEnter(IncubatorMG_InterectObj touched)
+    protected override void Crash(int cost)
     {
-        if (IsOver || touched.IsBroken)
-            return;
-
-        var (stars, sound) = touched.Tupe switch
-        {
-            Tupe.CarCivil => (-Config.GetCivilDmgStars, "crash_car_01_sn"),
-            Tupe.CarCop => (-Config.GetCopDmgStars, "crash_car_01_sn"),
-            Tupe.Stone => (-Config.GetStoneDmgStars, "crash_wood_01_sn"),
-            _ => (1, "bns_rubi_pickup_sn"),
-        };
-        CurrentStars = Math.Max(CurrentStars + stars, 0);
-        Audio.PlayAsync(sound);
-        touched.Break();
-        WarningForLoseAnim.SetBool(WarningShown, CurrentStars < FewStars);
-
+        CurrentStars = Math.Max(CurrentStars - cost, 0);
         if (CurrentStars == 0)
-            Lose();
+        {
+            End(isWon: false);
+            PlayerCar?.Owner.Active = false;
+        }
         else if (CurrentStars == Config.GetStarsToWin)
             Win();
     }
 
-    protected override void OnStart()
-    {
-        State = Game.currentState;
-        Game.OnStateChange(Game.gameState.Minigame);
-        Audio.StopBackgroundMusic();
-        Audio.PlayBackgroundMusic("music_gameplay1");
-
-        PlayerCar = Config.Mode switch
-        {
-            RunnerMode.EasterEvent => CarEvent,
-            RunnerMode.Encyclopedia => CarsFrendo[Shop.CarFrendliId],
-            _ => Cars[Math.Max(Shop.Incubator_CurrentEggNum, 0)],
-        };
-        PlayerCar.Owner.Active = true;
-        Log.Info(
-            Config.Mode == RunnerMode.Incubator
-                ? $"This is game for incubator car id  ===>>>  {Shop.Incubator_CurrentEggNum}"
-                : $"This is game for montropedia car id  ===>>>  {Shop.CarFrendliId}  car name ====>   {new MonsterEntry(Shop.CarFrendliId).Info.CarName}"
-        );
-
-        SetSpeed(Stage.Speed, BackSlowerAtFirst);
-        WarningForLoseAnim.SetBool(WarningShown, true);
-        StartRoutine(Utilities.RunAction(CoverSeconds, () => PreloaderObj.Active = false));
-    }
-
-    protected override void OnDisable() => Game.OnStateChange(Game.gameState.Shop);
+    private static string MonsterLine() =>
+        $"This is game for montropedia car id  ===>>>  {Shop.CarFrendliId}  car name ====>   {new MonsterEntry(Shop.CarFrendliId).Info.CarName}";
 
     private static void MarkWon(List<bool>? steps, int step)
     {
@@ -119,12 +70,6 @@ public sealed partial class IncubatorMG_Controller : Component
             Shop.Incubator_Time = DateTime.MinValue;
     }
 
-    private void Lose()
-    {
-        End(isWon: false);
-        PlayerCar?.Owner.Active = false;
-    }
-
     private void Win()
     {
         if (Config.Mode == RunnerMode.Incubator)
@@ -135,14 +80,6 @@ public sealed partial class IncubatorMG_Controller : Component
             MarkWon(Shop.Event2020.Incubator_RubySetCompleat, Shop.Event2020.IncubatorState++);
 
         End(isWon: true);
-        WinParticls.Active = true;
-        Audio.Play("fortuneWin");
         PlayerCar?.Owner.GetAllInChildren<Rotate>().ForEach(wheel => wheel.Enabled = false);
-    }
-
-    private void End(bool isWon)
-    {
-        IsOver = PauseOn = true;
-        Ui.ShowResult(isWon);
     }
 }

@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Scrolls a repeating picture of the runner's scenery.</summary>
 public sealed class IncubatorMG_GroundMover : Component
 {
-    public IncubatorMG_Controller controller;
+    public RunnerController controller;
     public SpriteRenderer Sprite;
 
     /// <summary>In repeats of the picture a physics step.</summary>

@@ -1,4 +1,4 @@
-using Kind = Wreckmunch.Gameplay.IncubatorMG_Controller.Tupe;
+using Kind = Wreckmunch.Gameplay.RunnerController.Tupe;
 
 namespace Wreckmunch.Gameplay;
 
@@ -12,7 +12,7 @@ public sealed class IncubatorMG_InterectObj : Component
 
     private static readonly float[] RowScales = [0.8f, 0.8f, 0.9f, 0.9f, 0.9f, 1, 1];
 
-    public IncubatorMG_Controller controller;
+    public RunnerController controller;
     public SortingGroup sorting;
     public IncubatorMG_ObjLayers? StarObj;
     public List<IncubatorMG_ObjLayers> CarsCivil = [];

@@ -16,6 +16,9 @@ public abstract class LaneCar : Component
     /// <summary>The looks, of which one is shown.</summary>
     public List<SceneObject> Evo = [];
 
+    /// <summary>Played as the car sets off for another lane.</summary>
+    public string? MoveSound;
+
     private float nextMoveAt;
 
     /// <summary>1 is the top lane and -1 the bottom one.</summary>
@@ -27,6 +30,8 @@ public abstract class LaneCar : Component
             return;
 
         nextMoveAt = Clock.Time + SecondsBetweenMoves;
+        if (MoveSound is { } sound)
+            Audio.Play(sound);
         EnterLane(Maths.Clamp(CurrentLine + (isUp ? 1 : -1), -1, 1));
         MoveAnimator.SetBool(isUp ? MoveUp : MoveDown, true);
     }

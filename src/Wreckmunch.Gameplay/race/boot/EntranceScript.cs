@@ -54,6 +54,7 @@ public sealed class EntranceScript : RaceBoot
         StartRace(pack, level, test);
         ShowPercent(95);
         yield return StartRoutine(Pool.instance.EnableAllForFrame());
+        FloatTrash();
         Game.OnStateChange(Game.gameState.PreRace);
         ShowPercent(100);
         yield return Wait.Frames(2);

@@ -90,6 +90,13 @@ public abstract class RaceBoot : Component
 
     protected static void SpawnParallax(int pack) => ParallaxSystem.Create(MainCamera, pack);
 
+    /// <summary>In space, the trash that floats about the camera; after the pool's warm-up, which puts its samples away.</summary>
+    protected static void FloatTrash()
+    {
+        if (Progress.CurrentWorld == WorldKind.Space)
+            SpaceTrashGenerator.instance.Follow(MainCamera);
+    }
+
     protected void StartRace(int pack, int level, bool test)
     {
         gui = Scenes.Find<GuiContainer>() ?? throw new InvalidOperationException("The HUD has not been loaded.");

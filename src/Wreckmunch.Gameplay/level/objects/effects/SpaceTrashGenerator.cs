@@ -6,6 +6,12 @@ public sealed class SpaceTrashGenerator : Component
     private const int TrashHealth = 45;
     private const float RayHeight = 110;
 
+    /// <summary>
+    /// How far inside the far edge a piece comes back. Its place is read back through its group's transform, and
+    /// exactly at the edge it may read as beyond it, and be sent straight back to the side it came from.
+    /// </summary>
+    private const float EdgeInset = 0.1f;
+
     private static SpaceTrashGenerator? current;
 
     public float StartHeight = 12;
@@ -20,6 +26,8 @@ public sealed class SpaceTrashGenerator : Component
 
     public SceneObject? Target { get; set; }
 
+    private Routine? band;
+
     private float RandomX => (Target?.X ?? 0) + Rng.Range(-Width / 2, Width / 2);
 
     private float RandomHeight => StartHeight + Rng.Range(0, Height);
@@ -31,6 +39,14 @@ public sealed class SpaceTrashGenerator : Component
             trash.Active = true;
             trash.Position = new(RandomX, RandomHeight, 0);
         }
+    }
+
+    /// <summary>Keeps the band around a target from now on; a band that is already kept carries on.</summary>
+    public void Follow(SceneObject target)
+    {
+        Target = target;
+        if (band is not { IsRunning: true })
+            band = StartRoutine(UpdateTrash());
     }
 
     public void AddNewObject(float x, float y)
@@ -65,7 +81,7 @@ public sealed class SpaceTrashGenerator : Component
         if (band.Contains(trash.X))
             return;
 
-        var x = trash.X < band.Left ? band.Right : band.Left;
+        var x = trash.X < band.Left ? band.Right - EdgeInset : band.Left + EdgeInset;
         RemoveObject(trash);
         AddNewObject(x, GroundProbe.Below(new(x, RayHeight)).Point.Y + RandomHeight);
     }

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Gameplay;
 
 // What is put on the road, and how fast the road moves.
-public sealed partial class IncubatorMG_Controller
+public abstract partial class RunnerController
 {
     /// <summary>The road's picture repeats after so many units.</summary>
     private const float GroundTileWidth = 7;
@@ -21,7 +21,7 @@ public sealed partial class IncubatorMG_Controller
 
     public IncubatorMG_GroundMover Ground;
     public IncubatorMG_GroundMover Back;
-    public IncubatorMG_Pool PoolThis;
+    public RunnerPool PoolThis;
 
     /// <summary>Where each of the seven rows begins, from the back. The odd rows are the lanes; the even ones bear decoration.</summary>
     public List<SceneObject> RowStarts = [];
@@ -37,7 +37,7 @@ public sealed partial class IncubatorMG_Controller
     private int _tCounter;
     private int framesUntilDecor;
 
-    private ConfigMGIncubator.Evo.Stage Stage => Config.GetStage[_currentStage];
+    private ConfigMGIncubator.Evo.Stage Stage => Settings.GetStage[_currentStage];
 
     public bool OutOfScope(Vector2 position) => position.X < DestroyMarkerLeft.X || position.X > DestroyMarkerRight.X;
 
@@ -60,7 +60,7 @@ public sealed partial class IncubatorMG_Controller
     private void Gnr()
     {
         _currentCycleNum++;
-        if (Config.GetStage.ElementAtOrDefault(_currentStage + 1)?.NumToStart < _currentCycleNum)
+        if (Settings.GetStage.ElementAtOrDefault(_currentStage + 1)?.NumToStart < _currentCycleNum)
         {
             _currentStage++;
             StartRoutine(DelayToNewSpeed(Stage.Speed));

@@ -1,0 +1,7 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The road objects of the Christmas runner.</summary>
+public sealed class ChristmasMG_Pool : RunnerPool
+{
+    protected override string Runner => "ChristmasMG";
+}
