@@ -224,21 +224,25 @@ public sealed class StreamingTests
 
     [Fact]
     public void AnArenaWithoutItsPiecesReturnsToTheMapAndGivesTheFeeBack() =>
-        Sandbox.Run(game =>
-        {
-            game.Boot();
-            var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
-            // Every world lays its arenas' pieces now, space too; an arena past the last pack has none, and no fee.
-            const int Beyond = 21;
-            (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, Beyond);
+        Sandbox.Run(
+            LayTheCityWithoutPatterns,
+            game =>
+            {
+                game.Boot();
+                var (rubies, fuel) = (Progress.shop.currency, GameEnergyLogic.GetEnergy);
+                (Progress.shop.ArenaNew, Progress.levels.arena_pack) = (true, 3);
 
-            RaceScenes.LoadRace();
-            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
-            Assert.Equal(
-                (rubies + (ArenaTerms.Of(Beyond)?.Price ?? 0), fuel),
-                (Progress.shop.currency, GameEnergyLogic.GetEnergy)
-            );
-        });
+                RaceScenes.LoadRace();
+                game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
+                Assert.Equal(
+                    (rubies + ArenaTerms.Of(3)!.Value.Price, fuel),
+                    (Progress.shop.currency, GameEnergyLogic.GetEnergy)
+                );
+            }
+        );
+
+    /// <summary>Every shipped arena has its pieces, so the third one loses them here: the city lays no patterns.</summary>
+    private static void LayTheCityWithoutPatterns() => RegionList.Substitute(City.Region with { Patterns = [] });
 
     private static Autopilot Start(GameRun game, string level, int upgrades = 0)
     {
