@@ -39,15 +39,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Release(Texture texture) => textures.Release(texture);
 
-    public void Copy(Texture source, Texture destination, PixelRect area)
-    {
-        Rlgl.BindFramebuffer(GlReadFramebuffer, textures.FramebufferOf(source));
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, textures.FramebufferOf(destination));
-        var (right, top) = (area.X + area.Width, area.Y + area.Height);
-        Blit(area.X, area.Y, right, top, area.X, area.Y, right, top, GlColorBufferBit);
-        Rlgl.DisableFramebuffer();
-    }
-
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         var size = Bind(target);

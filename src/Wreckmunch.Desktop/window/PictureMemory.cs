@@ -81,12 +81,6 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         device.Upload(texture, area, pixels);
     }
 
-    public void Copy(Texture source, Texture destination, PixelRect area)
-    {
-        isForced = true;
-        device.Copy(source, destination, area);
-    }
-
     void IGraphicsDevice.Release(Texture texture)
     {
         isForced = true;

@@ -132,28 +132,6 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
-    public void AnAtlasPageGrowsWithWhatItHoldsAndDrawsItAllFromTheGrownTexture()
-    {
-        Box(stage, 0);
-        compositor.Draw();
-        var first = Assert.Single(device.Textures);
-        Assert.Equal(AtlasPage.LeastHeight, first.Height);
-
-        // Squares of about 200 pixels, each a file of its own: more shelves than the first height holds.
-        for (var i = 0; i < 20; i++)
-        {
-            Art.Define($"tile{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"/>""");
-            stage.Child("tile", i * 0.5f - 5).Scaled(6.7f).AddSprite($"tile{i}");
-        }
-        compositor.Draw();
-        compositor.Draw();
-
-        var grown = Assert.Single(device.Textures);
-        Assert.Equal(2 * AtlasPage.LeastHeight, grown.Height);
-        Assert.Equal(grown, Assert.Single(device.Calls).State.Texture);
-    }
-
-    [Fact]
     public void AnOverflowingAtlasShrinksToOnePageWithItsScene()
     {
         Resources.Catalog.Scene(

@@ -16,12 +16,6 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Release(Texture texture) => Textures.Remove(texture);
 
-    public void Copy(Texture source, Texture destination, PixelRect area)
-    {
-        Assert.Contains(source, Textures);
-        Textures.Add(destination);
-    }
-
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches) =>
         (Vertices, Calls) = ([.. vertices], [.. batches.ToArray().Where(batch => batch.Fill is null)]);
 

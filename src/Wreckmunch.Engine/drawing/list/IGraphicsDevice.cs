@@ -7,9 +7,6 @@ public interface IGraphicsDevice
 
     void Release(Texture texture);
 
-    /// <summary>Copies an area of one texture to the same place in another.</summary>
-    void Copy(Texture source, Texture destination, PixelRect area);
-
     void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches);
 
     /// <summary>Passes all that has been drawn on the target through an effect.</summary>

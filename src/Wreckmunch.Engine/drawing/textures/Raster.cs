@@ -10,8 +10,8 @@ internal sealed class Raster
 
     private readonly int left;
     private readonly int top;
-    private Vector2 uvOrigin;
-    private Vector2 uvSpan;
+    private readonly Vector2 uvOrigin;
+    private readonly Vector2 uvSpan;
     private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette)>? painting;
     private int uploadedRows;
 
@@ -20,11 +20,16 @@ internal sealed class Raster
     {
         (Artwork, Texture, Size, Padding) = (artwork, texture, size, padding);
         (this.left, this.top) = (left, top);
-        MoveTo(texture);
+
+        var textureSize = new Vector2(texture.Width, texture.Height);
+        uvOrigin = new Vector2(left + padding, top + padding + size.Y) / textureSize;
+        uvSpan = new Vector2(size.X, -size.Y) / textureSize;
+        if (artwork is null)
+            (uvOrigin, uvSpan) = (Vector2.Zero, Vector2.One);
     }
 
     public Artwork? Artwork { get; }
-    public Texture Texture { get; private set; }
+    public Texture Texture { get; }
     public Vector2 Size { get; }
     public int Padding { get; }
     public bool IsInAtlas => Padding > 0;
@@ -51,17 +56,6 @@ internal sealed class Raster
     {
         var inset = IsInAtlas ? new Vector2(0.5f) / Size : Vector2.Zero;
         return Uv(Vector2.Clamp(point, inset, Vector2.One - inset));
-    }
-
-    /// <summary>Takes the same place in another texture, into which its texels have been copied.</summary>
-    public void MoveTo(Texture texture)
-    {
-        Texture = texture;
-        var textureSize = new Vector2(texture.Width, texture.Height);
-        uvOrigin = new Vector2(left + Padding, top + Padding + Size.Y) / textureSize;
-        uvSpan = new Vector2(Size.X, -Size.Y) / textureSize;
-        if (Artwork is null)
-            (uvOrigin, uvSpan) = (Vector2.Zero, Vector2.One);
     }
 
     public void StartPainting() => painting = Task.Run(Paint);

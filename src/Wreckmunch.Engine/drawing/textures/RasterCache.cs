@@ -23,9 +23,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
-
-    /// <summary>Atlas textures that pages have outgrown, which the picture being drawn may still use.</summary>
-    private readonly List<Texture> retired = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
@@ -59,8 +56,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
-        retired.ForEach(device.Release);
-        retired.Clear();
         atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 4 }, ..]);
         if (atlasIsFresh)
             ClearAtlas();
@@ -116,7 +111,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
         separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         separate.Clear();
         unfinished.Clear();
-        retired.Clear();
     }
 
     private bool IsReplaced(Raster raster)
@@ -177,13 +171,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var page in pages)
         {
-            if (page.TryPlace(artwork, size, device, retired) is { } raster)
+            if (page.TryPlace(artwork, size) is { } raster)
                 return raster;
         }
 
         // Most scenes fit the first page, and the busiest only just overflow it.
         pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.OverflowHeight));
-        return pages[^1].TryPlace(artwork, size, device, retired)!;
+        return pages[^1].TryPlace(artwork, size)!;
     }
 
     private void ClearAtlas()
@@ -194,6 +188,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
         // The first page is used again: a driver frees a texture late, and would hold both for a moment.
         for (; pages.Count > 1; pages.RemoveAt(1))
             device.Release(pages[1].Texture);
-        pages.ForEach(page => page.Clear(retired));
+        pages.ForEach(static page => page.Clear());
     }
 }
