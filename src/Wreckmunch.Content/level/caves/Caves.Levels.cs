@@ -123,20 +123,7 @@ internal static partial class Caves
     /// <summary>The crystal hall: its floor heaves in long swells, with bridges over the chasms between them.</summary>
     private static Road CrystalHall(Road road) =>
         road.Through(Open).Start().Landmark("geode").Rubies()
-            .Rollers(3, 54, 5).Civilians(2).Rubies(12)
-            .Chasm()
-            .Through(Dense).Flat(40).Enemies(Runt).Rubies()
-            .Hill(76, 8).Enemies(Thug, Runt).PickUp(Rocket)
-            .Bridge().Civilians(2).Rubies()
-            .Trap(Spider).PickUp(Health)
-            .Through(Garden).Slope(70, 9).Enemies(Thug).Rubies(10)
-            .Kicker(prize: Flip)
-            .Chasm(prize: Ticket)
-            .Flat(40).Rubies().PickUp(Health)
-            .Through(Open).Valley(80, 8).Enemies(Brute, Runt).PickUp(Nitro)
-            .Pyramid(Block, 4).Landmark("geode")
-            .Rollers(2).Enemies(Runt).Civilians(1).Rubies()
-            .Finish();
+            .Rift(Spider, "geode");
 
     /// <summary>The shafts: old pits whose doors give under a wheel, and the miners who wait beyond them.</summary>
     private static Road Shafts(Road road) =>

@@ -47,6 +47,26 @@ internal sealed partial class Road
             .Valley(80, 8).Enemies(Thug, Runt).Ambush(Runt).PickUp(Health)
             .Trap(mine, 2, spacing: 24).Rubies();
 
+    /// <summary>
+    /// Long swells split by chasms, with a bridge and a leap for a ticket over the cracks between them, its hazard once
+    /// on the far side of the bridge; it ends the level by the landmark.
+    /// </summary>
+    public Road Rift(string hazard, string landmark) =>
+        Rollers(3, 54, 5).Civilians(2).Rubies(12)
+            .Chasm()
+            .Through(Dense).Flat(40).Enemies(Runt).Rubies()
+            .Hill(76, 8).Enemies(Thug, Runt).PickUp(Rocket)
+            .Bridge().Civilians(2).Rubies()
+            .Trap(hazard).PickUp(Health)
+            .Through(Garden).Slope(70, 9).Enemies(Thug).Rubies(10)
+            .Kicker(prize: Flip)
+            .Chasm(prize: Ticket)
+            .Flat(40).Rubies().PickUp(Health)
+            .Through(Open).Valley(80, 8).Enemies(Brute, Runt).PickUp(Nitro)
+            .Pyramid(Block, 4).Landmark(landmark)
+            .Rollers(2).Enemies(Runt).Civilians(1).Rubies()
+            .Finish();
+
     /// <summary>The long climb to a flip, and down into the woods over big rollers, for the last levels of a pack.</summary>
     public Road Summit() =>
         Slope(100, 16).Enemies(Thug, Runt.Armed).Civilians(1).Rubies(14)

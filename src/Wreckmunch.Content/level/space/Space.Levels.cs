@@ -124,20 +124,7 @@ internal static partial class Space
     /// <summary>The crystal rift: the ground is split by chasms, with bridges and leaps over the glowing cracks.</summary>
     private static Road CrystalRift(Road road) =>
         road.Through(Garden).Start().Rubies()
-            .Rollers(3, 54, 5).Civilians(2).Rubies(12)
-            .Chasm()
-            .Through(Dense).Flat(40).Enemies(Runt).Rubies()
-            .Hill(76, 8).Enemies(Thug, Runt).PickUp(Rocket)
-            .Bridge().Civilians(2).Rubies()
-            .Trap(Mine).PickUp(Health)
-            .Through(Garden).Slope(70, 9).Enemies(Thug).Rubies(10)
-            .Kicker(prize: Flip)
-            .Chasm(prize: Ticket)
-            .Flat(40).Rubies().PickUp(Health)
-            .Through(Open).Valley(80, 8).Enemies(Brute, Runt).PickUp(Nitro)
-            .Pyramid(Block, 4).Landmark("radio_dish")
-            .Rollers(2).Enemies(Runt).Civilians(1).Rubies()
-            .Finish();
+            .Rift(Mine, "radio_dish");
 
     /// <summary>The launch pad: ramps and gantries where the rockets stand, and the longest flights yet.</summary>
     private static Road LaunchPad(Road road) =>
