@@ -66,6 +66,22 @@ public sealed class PlatformSettings
     /// <summary>When the seasonal event ends on a fresh save.</summary>
     public DateTime EventEnd { get; init; } = new(2027, 11, 1);
 
+    /// <summary>
+    /// The older seasonal event that the town shows in place of today's, by its name (say "easter2020"); empty for none.
+    /// Only one is ever shown, since they share their end time and several of them read the back key.
+    /// </summary>
+    public string OlderEvent { get; init; } = "";
+
+    /// <summary>Whether the game opens the second, older layout of its gallery, results, garage and shop.</summary>
+    public bool OlderLayout { get; init; }
+
+    /// <summary>The folder on the configuration server (an ftp address ending with a slash) that the debug updater compares.</summary>
+    public string ConfigServer { get; init; } = "";
+
+    /// <summary>The account of <see cref="ConfigServer"/>. The password is never logged nor put into an address.</summary>
+    public string ConfigServerUser { get; init; } = "";
+    public string ConfigServerPassword { get; init; } = "";
+
     public string ConfigToken { get; init; } = "";
 
     /// <summary>The key that signs the partner games' task requests, shared with their service. Never logged.</summary>
