@@ -58,9 +58,9 @@ public sealed class OlderShopTests
             game.Seconds(1);
             Assert.True(Window.PlusOne.Active);
 
-            Progress.gameEnergy.energy = 100;
+            GameEnergyLogic.instance.Energy = 100;
             game.Frames();
-            Progress.gameEnergy.energy = 5;
+            GameEnergyLogic.instance.Energy = 5;
             game.Frames();
             Assert.False(Window.PlusOne.Active);
 
