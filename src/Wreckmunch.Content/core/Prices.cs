@@ -43,6 +43,7 @@ public static class Prices
                 maxValue = 40,
             },
             fortuneWheel = { rubiesForOneAddictionalSpin = 250 },
+            premiumConten = { tankominatorBenefit = "30" },
             PrivasyPolicy =
             {
                 TempOfUse = Platform.Settings.TermsOfUse,

@@ -21,6 +21,15 @@ internal sealed class ShopPack : IContentPack
         catalog.Scene("Spare_shop", ShopShowcase.Build);
         catalog.Template(PremiumShopNew.TemplatePath, OlderPremiumWindow.Build);
         catalog.Scene("Spare_older_shop", OlderShopShowcase.Build);
+        catalog.Template(ShopModel.TemplatePath, OlderGarageShop.Build);
+        catalog.Template(OnGarageLoaded.TemplatePath, OlderGarageShop.Cover);
+        catalog.Template(ShopWindowView.TemplatePath, OlderCoinsWindow.Build);
+        catalog.Text(ShopSettings.AssetName, OlderShopPrices.Text);
+        for (var slot = 0; slot < ShopModel.Slots; slot++)
+        {
+            var car = CarRoster.All[slot];
+            catalog.Template(ShopModel.CarTemplate + slot, () => CarRig.ForShow(car));
+        }
 
         catalog.Add(
             nameof(EventConfigCristmass2021),

@@ -71,3 +71,134 @@ public sealed class OlderShopTests
             Assert.True(Window.AnimGloabal.GetBool(PremiumShopNew.FuelUnlimited));
         });
 }
+
+public sealed class OlderGarageShopTests
+{
+    private static ShopModel Model => Scenes.Find<ShopModel>()!;
+
+    private static ShopView View => Scenes.Find<ShopView>()!;
+
+    private static void OpenShop(GameRun game, bool fromMap = false)
+    {
+        game.Open("Spare_older_shop");
+        Game.OnStateChange(Game.gameState.Levels);
+        Progress.shop.premiumShop = fromMap;
+        GUI_shop.instance.ShowPremiumShop();
+        GUI_shop.instance.ShowPremiumShop();
+        game.Seconds(3);
+    }
+
+    private static void CloseShop(GameRun game)
+    {
+        game.Player.Click("Close premium");
+        game.Seconds(1.5f);
+        game.Player.Click("Close shop");
+        game.Seconds(1.5f);
+    }
+
+    [Fact]
+    public void TheShopKeepsItsTopLevelsToItselfAndLeavesAnActiveCarBeyondItsThreeAlone() =>
+        Sandbox.Run(game =>
+        {
+            var cars = Progress.shop.Cars;
+            (Progress.shop.activeCar, cars[1].healthActLev, cars[2].weaponActLev, cars[0].engineActLev) = (7, 1, 2, 3);
+            OpenShop(game);
+            Assert.Single(Scenes.FindAll<ShopModel>());
+            Assert.Equal((0, 5, 1), (Model.CurrentCar, Model.Car(1).getUpgrade(0).activeLevel, cars[1].healthActLev));
+
+            CloseShop(game);
+            Assert.Equal(
+                (7, 1, 2, 3),
+                (Progress.shop.activeCar, cars[1].healthActLev, cars[2].weaponActLev, cars[0].engineActLev)
+            );
+            Assert.Equal(Game.gameState.Levels, Game.currentState);
+        });
+
+    [Fact]
+    public void RubiesTakenInTheCoinsWindowSurviveItsBackKeyAndTheShopsClosing() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 100;
+            OpenShop(game);
+            game.Player.Click("Close premium");
+            game.Seconds(1.5f);
+            game.Player.Click("GADGETS");
+            game.Player.Click("SHIELD/4");
+            game.Player.Click("BUILD");
+            game.Seconds(1);
+            game.Player.Click("Coins 1/1");
+            game.Player.Tap(Key.Escape);
+            game.Frames(10);
+
+            Assert.False(View.ShopCanvasTransparent.Active);
+            Assert.Equal(300, Model.Coins);
+            game.Player.Tap(Key.Escape);
+            game.Player.Tap(Key.Escape);
+            game.Seconds(1.5f);
+            Assert.Equal(300, Progress.shop.currency);
+        });
+
+    [Fact]
+    public void ClosingThePremiumPanelOfAShopOpenedFromTheMapClosesItAndGivesTheMapItsStateBack() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 50;
+            OpenShop(game, fromMap: true);
+            Assert.Equal(Game.gameState.Shop, Game.currentState);
+            Progress.shop.currency = 80;
+
+            game.Player.Tap(Key.Escape);
+            game.Seconds(1.5f);
+            Assert.Equal((Game.gameState.Levels, false), (Game.currentState, Progress.shop.premiumShop));
+            Assert.False(View.shopContent.Active);
+            Assert.Equal(80, Progress.shop.currency);
+        });
+
+    [Fact]
+    public void AGadgetIsBuiltOnceItsTimeIsOverAndIsSavedOnEveryCar() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 1_600;
+            OpenShop(game);
+            game.Player.Click("Close premium");
+            game.Seconds(1.5f);
+            Assert.False(Model.isUpg);
+            game.Player.Click("MAGNET/1");
+            game.Player.Click("BUILD");
+            Assert.Equal(1_600, Model.Coins);
+            Assert.False(Model.Car(0).IsBuilt(0));
+
+            Progress.shop.GadgetTimer(0) -= TimeSpan.FromMinutes(30);
+            game.Seconds(1.5f);
+            Assert.True(Model.Car(0).IsBuilt(0));
+            Model.GadgetTryBuy(0);
+
+            game.Player.Tap(Key.Escape);
+            game.Seconds(1.5f);
+            Assert.All(Progress.shop.Cars.Take(3), car => Assert.True(car.boughtGadgets[0]));
+            Assert.False(Progress.shop.Cars[0].boughtGadgets[1]);
+        });
+
+    [Fact]
+    public void WinningEveryArenaGrantsThePremiumsAndTheBundleSwitchesThemAllOnAndOff() =>
+        Sandbox.Run(game =>
+        {
+            var levels = Progress.levels;
+            (levels.winArena1, levels.winArena2, levels.winArena3, levels.winArena4) = (true, true, true, true);
+            OpenShop(game);
+            var premiums = Model.Car(0).premium;
+            Assert.Equal(ShopModel.TankSlot, Model.CurrentCar);
+            Assert.True(premiums.bougth[ShopModel.GodMode] && premiums.equipped[ShopModel.GodMode]);
+
+            while (View.currentPremium != ShopModel.GodMode)
+                View.ChangePremium(1);
+            game.Player.Click("Premium item");
+            Assert.Equal(0, Model.CurrentCar);
+            Assert.All(premiums.equipped.Take(5), Assert.False);
+            game.Player.Click("Premium item");
+            Assert.Equal(ShopModel.TankSlot, Model.CurrentCar);
+
+            CloseShop(game);
+            Assert.Equal([true, true, true, true, true], Progress.shop.Cars[0].premiumBougth.Take(5));
+        });
+}

@@ -6,9 +6,9 @@ namespace Wreckmunch.Content;
 /// </summary>
 internal sealed class OlderPremiumWindow
 {
-    private const float TileWidth = 204;
-    private const float TileHeight = 300;
-    private const float PictureSize = 120;
+    public const float TileWidth = 204;
+    public const float TileHeight = 300;
+    public const float PictureSize = 120;
 
     private readonly PremiumShopNew window;
     private readonly Pane pane;
@@ -49,7 +49,7 @@ internal sealed class OlderPremiumWindow
     }
 
     /// <summary>A product on a stand: its picture, what it gives and its button.</summary>
-    private static Box Tile(
+    public static Box Tile(
         string name,
         string title,
         Look look,

@@ -13,5 +13,15 @@ internal static class OlderShopShowcase
 
         Add("Older rubies").OnClick(screen, static _ => PremiumShopNew.Open(isCoins: true));
         Add("Older fuel").OnClick(screen, static _ => PremiumShopNew.Open(isCoins: false));
+        Add("Garage shop").OnClick(screen, static _ => GUI_shop.instance.ShowPremiumShop());
+        Add("Shop from the map")
+            .OnClick(
+                screen,
+                static _ =>
+                {
+                    (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
+                    GUI_shop.instance.ShowPremiumShop();
+                }
+            );
     }
 }
