@@ -168,6 +168,7 @@ internal sealed class OlderGarageShop
     private Box UpgradeLines()
     {
         var lines = Kit.Column(6).Named("Upgrades");
+        model.upgValue = new UpgControl[Upgrades.Length];
         foreach (var (index, (key, icon)) in Upgrades.Index())
         {
             var bar = Kit.Picture(Skin.Panel("round"), 170, 22).Tinted(Tint.Gold);

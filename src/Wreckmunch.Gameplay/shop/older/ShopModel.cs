@@ -14,7 +14,7 @@ public sealed partial class ShopModel : Component
     public const int HarvesterSlot = 2;
 
     /// <summary>The upgrade lines of the view, by upgrade kind.</summary>
-    public UpgControl[] upgValue = new UpgControl[6];
+    public UpgControl[] upgValue = [];
 
     /// <summary>The cars shown, by slot.</summary>
     public List<SceneObject?> cars = [];
