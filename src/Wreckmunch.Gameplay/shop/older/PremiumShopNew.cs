@@ -330,7 +330,7 @@ public sealed class PremiumShopNew : Component
                 RubiesPerFrame,
                 (rubies, isLast) => Count(() => Progress.shop.currency += rubies, isLast)
             );
-            LogVideo("coins");
+            PremiumShopVer2.LogVideo("coins");
         }
         else if (videoForFuel)
         {
@@ -340,7 +340,7 @@ public sealed class PremiumShopNew : Component
                 1,
                 (units, isLast) => Count(() => GameEnergyLogic.AddFuel(units), isLast)
             );
-            LogVideo("fuel");
+            PremiumShopVer2.LogVideo("fuel");
         }
         SetVideoButtons(true);
     }
@@ -356,12 +356,6 @@ public sealed class PremiumShopNew : Component
 
     private void SetVideoButtons(bool interactable) =>
         _btnFirstVideoCoin.Interactable = _btnFirstVideoFuel.Interactable = interactable;
-
-    private static void LogVideo(string gift)
-    {
-        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, $"free {gift}");
-        AnalyticsManager.LogEventFA($"ad_watch_free_{gift}", "", "");
-    }
 
     private void OnRubiesBought(int tier)
     {

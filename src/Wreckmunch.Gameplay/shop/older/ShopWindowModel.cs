@@ -94,8 +94,7 @@ public sealed class ShopWindowModel : IShopWindowController
 
         Record.currency += PriceConfig.instance.currency.coinsPack1;
         Progress.shop.timerForRubyDT = Game.timeNow;
-        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, "free coins");
-        AnalyticsManager.LogEventFA("ad_watch_free_coins", "", "");
+        PremiumShopVer2.LogVideo("coins");
     }
 
     public void OnBuyFuelClick(string index)
@@ -105,8 +104,7 @@ public sealed class ShopWindowModel : IShopWindowController
             case FreeFuel:
                 Progress.shop.timerForFuelDT = Game.timeNow;
                 GameEnergyLogic.AddFuel(GameEnergyLogic.Values[1]);
-                AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, "free fuel");
-                AnalyticsManager.LogEventFA("ad_watch_free_fuel", "", "");
+                PremiumShopVer2.LogVideo("fuel");
                 break;
             case UnlimitedFuel:
                 break;

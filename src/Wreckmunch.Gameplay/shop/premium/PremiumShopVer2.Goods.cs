@@ -45,7 +45,8 @@ public sealed partial class PremiumShopVer2
 
     public void ShowVideoFuel() => NewWrapperForAppodeal.instance.ShowVideo("free_fuel", SucsesFuel);
 
-    private static void LogVideo(string gift)
+    /// <summary>Counts a free gift as a video watched, the way every shop window reports one.</summary>
+    internal static void LogVideo(string gift)
     {
         AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, $"free {gift}");
         AnalyticsManager.LogEventFA($"ad_watch_free_{gift}", "", "");
