@@ -11,8 +11,9 @@ public sealed class CampaignTests
     [Fact]
     public void ANewSaveBeatsTheLastBossWithoutADeadEnd()
     {
-        // Some 20 seconds a pack on a quiet machine, but many times that on a busy one.
-        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(25), "campaign");
+        // Some 20 seconds a pack, four minutes in all, on a quiet machine; a machine busy with other work has taken
+        // twenty times that.
+        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(45), "campaign");
         Assert.True(run.Succeeded, run.Output);
 
         var figures = JsonDocument.Parse(run.Output.Split('\n').Last(line => line.StartsWith('{'))).RootElement;
