@@ -12,7 +12,7 @@ public sealed class CampaignTests
     public void ANewSaveBeatsTheLastBossWithoutADeadEnd()
     {
         // Some 20 seconds a pack, four minutes in all, on a quiet machine; a machine busy with other work has taken
-        // twenty times that.
+        // ten times that.
         var run = ChildProcess.Playtest(TimeSpan.FromMinutes(45), "campaign");
         Assert.True(run.Succeeded, run.Output);
 
