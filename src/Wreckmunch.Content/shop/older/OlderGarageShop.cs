@@ -92,10 +92,7 @@ internal sealed class OlderGarageShop
     private Box Room()
     {
         var stage = Kit.Picture("stages/garage", RoomWidth * 1.6f, RoomHeight).Named("Stage");
-        view.tvBacks =
-        [
-            .. new[] { "meadow", "desert", "wilds", "pole" }.Select(place => Art.Sprite($"stages/{place}")),
-        ];
+        view.tvBacks = [.. new[] { "meadow", "desert", "wilds", "pole" }.Select(place => Art.Sprite($"{place}/stage"))];
         view.TVBackground = Kit.Picture(view.tvBacks[0], 112, 70);
         view.bombIcons = [.. new[] { 5, 1, 2, 3, 4, 6 }.Select(BombArt.Of)];
         view.BombIconSprite = Kit.Picture(view.bombIcons[0], 64);

@@ -61,7 +61,7 @@ internal static class OlderPremiumPanel
                 carousel.At(0, 0),
                 stop.Pin(Anchor.TopRight, 40, 80),
                 counters.Pin(Anchor.TopLeft, 40, 24),
-                view.tankominatorBenefit.Pin(Anchor.BottomRight, 50, 44),
+                view.tankominatorBenefit.Pin(Anchor.Bottom, 0, 100),
                 view.premiumBtn.Box.Pin(Anchor.Bottom, 0, 28),
                 Kit.CloseButton()
                     .Named("Close premium")
