@@ -29,7 +29,7 @@ public sealed class OlderResultTests
             Assert.Null(Scenes.Find<Results_new_controller>());
 
             game.Player.Click("Levels");
-            game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map));
+            game.Until("the gallery", () => Scenes.IsLoaded(SceneNames.OlderGallery));
             Assert.Equal(1, Clock.Scale);
         });
 
