@@ -7,7 +7,7 @@ internal sealed class DayLabelsShowcase : IContentPack
 
     private static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/city");
+        var screen = Kit.Screen(stage, Cast.StagePicture("city"));
         var car = new CarsUnlockDay { _Car = [Label(out var carTag)] };
         var drones = new DronesUnlockDay { _left = [Label(out var leftTag)], _right = [Label(out var rightTag)] };
         var keys = new For_Key();

@@ -74,7 +74,7 @@ internal sealed class OlderGallery : IContentPack
         Kit.Group("Land", PackWidth, LandHeight)
             .Clipped()
             .In(land)
-            .Holding(Kit.Backdrop(OlderArenaWindow.PackStages[pack - 1]));
+            .Holding(Kit.Backdrop(OlderArenaWindow.PackStage(pack)));
         for (var level = 1; level <= LevelPackCheck.LevelsPerPack; level++)
             LevelIcon(land, level, Places[level - 1]);
         var check = land.Owner.Add(new LevelPackCheck());

@@ -5,15 +5,19 @@ namespace Wreckmunch.Content;
 /// <summary>The older arena result: the pack's land behind a distance slider, the record's crown, and the part won.</summary>
 internal static class OlderArenaWindow
 {
-    /// <summary>The upper world's packs, whose land stands behind the window.</summary>
-    public static readonly string[] PackStages = ["stages/meadow", "stages/desert", "stages/city", "stages/cove"];
+    /// <summary>The stage of an upper pack, 1 to 4, whose land stands behind the window and the gallery.</summary>
+    public static string PackStage(int pack) => Cast.StagePicture(RegionList.Find(WorldKind.Upper, pack)!.Name);
 
     private const float SliderWidth = 620;
+    private const int Packs = 4;
 
     public static GUIArenaWindow Build(Box layer, out Button levels, out Button restart)
     {
         var root = Kit.Group("Arena result").In(layer).Off();
-        var backgrounds = PackStages.Select(stage => Kit.Backdrop(stage).In(root).Off().Owner).ToList();
+        var backgrounds = Enumerable
+            .Range(1, Packs)
+            .Select(pack => Kit.Backdrop(PackStage(pack)).In(root).Off().Owner)
+            .ToList();
         Kit.Shade().In(root);
 
         var (score, best) = (Kit.Bar(Look.Main, SliderWidth, 40), Notch(Kit.Picture(Icon.Crown, 40).At(0, 32)));
