@@ -54,6 +54,28 @@ public sealed class TextLayoutTests
         );
     }
 
+    [Theory]
+    [InlineData("ja-JP", "ランキング")]
+    [InlineData("zh-CN", "骨头")]
+    [InlineData("zh-TW", "骨頭")]
+    [InlineData("ko-KR", "한국어")]
+    [InlineData("fa-IR", "فارسی")]
+    public void EveryScriptIsDrawnWithTheGamesOwnFonts(string language, string text)
+    {
+        var main = Font.Of(FontFace.Heading);
+
+        Assert.All(text, character => Assert.True(main.For(character, language).IsShipped, $"{character}"));
+    }
+
+    [Fact]
+    public void AHanCharacterIsDrawnAsItsLanguageDrawsIt()
+    {
+        var main = Font.Of(FontFace.Heading);
+
+        Assert.Equal(4, new[] { "ja-JP", "ko-KR", "zh-CN", "zh-TW" }.Select(code => main.For('骨', code)).Distinct().Count());
+        Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
+    }
+
     private static TextLayout Lay(string text, TextStyle style)
     {
         var layout = new TextLayout();

@@ -16,6 +16,7 @@ public sealed class TextLayout
     private readonly List<ShapedGlyph> line = [];
     private readonly List<(ShapedGlyph Glyph, Vector2 Origin)> placed = [];
     private string text = "";
+    private string language = "";
     private Rect box;
     private bool isShaped = true;
     private bool isArranged;
@@ -52,12 +53,14 @@ public sealed class TextLayout
     public void Set(string? text, TextStyle style, Rect box)
     {
         text ??= "";
-        isShaped &= text == this.text && style.Face == Style.Face && style.Markup == Style.Markup;
+        var language = style.Language ?? Languages.Current.Code;
+        isShaped &=
+            text == this.text && style.Face == Style.Face && style.Markup == Style.Markup && language == this.language;
         isArranged &=
             isShaped
             && box == this.box
             && style == Style with { Color = style.Color, OutlineColor = style.OutlineColor };
-        (this.text, Style, this.box) = (text, style, box);
+        (this.text, Style, this.box, this.language) = (text, style, box, language);
     }
 
     /// <summary>The height of the text, not shrunk, in a box of this width.</summary>
@@ -107,7 +110,7 @@ public sealed class TextLayout
     private void BreakLines(float width, float size)
     {
         if (!isShaped)
-            shaped.Set(text, Style.Face, Style.Markup);
+            shaped.Set(text, Style.Face, Style.Markup, language);
         isShaped = true;
         breaker.Break(Style.Wrap && width > 0 ? width / size : float.PositiveInfinity);
     }
