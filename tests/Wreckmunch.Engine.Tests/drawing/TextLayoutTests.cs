@@ -72,7 +72,10 @@ public sealed class TextLayoutTests
     {
         var main = Font.Of(FontFace.Heading);
 
-        Assert.Equal(4, new[] { "ja-JP", "ko-KR", "zh-CN", "zh-TW" }.Select(code => main.For('骨', code)).Distinct().Count());
+        Assert.Equal(
+            4,
+            new[] { "ja-JP", "ko-KR", "zh-CN", "zh-TW" }.Select(code => main.For('骨', code)).Distinct().Count()
+        );
         Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
     }
 

@@ -21,6 +21,7 @@ public sealed class TextLayout
     private bool isShaped = true;
     private bool isArranged;
     private float fontSize;
+    private bool isCut;
     private Rect bounds;
 
     public TextLayout() => breaker = new LineBreaker(shaped);
@@ -34,6 +35,9 @@ public sealed class TextLayout
     public Rect Bounds => Arranged().bounds;
 
     public Vector2 Size => Bounds.Size;
+
+    /// <summary>Whether the text, shrunk as far as its style lets it, still spills out of its box or splits a word.</summary>
+    public bool IsCut => Arranged().isCut;
 
     /// <summary>The width of the longest line, neither wrapped nor shrunk.</summary>
     public float PreferredWidth
@@ -122,6 +126,7 @@ public sealed class TextLayout
 
         isArranged = true;
         ChooseFontSize();
+        isCut = !Fits();
         var size = new Vector2(breaker.Widest * fontSize, HeightOfLines(fontSize));
         var alignment = new Vector2((int)Style.Align / 2f, 1 - (int)Style.VerticalAlign / 2f);
         var min = box.Min + (box.Size - size) * alignment;
