@@ -7,7 +7,7 @@ namespace Wreckmunch.Playtest;
 /// the text overflows. A label is known by its key; one that code writes, by the English text it shows, which is also
 /// how a text that comes from no table at all is found.
 /// </summary>
-internal sealed class LabelFit
+public sealed class LabelFit
 {
     /// <summary>How far, in canvas units, a grown label may hang out of what holds it before it counts.</summary>
     private const float Slack = 2;
@@ -17,15 +17,25 @@ internal sealed class LabelFit
     /// <summary>The spare scenes are the playtest tool's, and name what they open in the words of the code.</summary>
     private const string ToolScenes = "Spare_";
 
+    private readonly IReadOnlyDictionary<string, string> english;
     private readonly List<(string Code, IReadOnlyDictionary<string, string> Table)> languages;
-    private readonly IReadOnlyDictionary<string, string> english = Languages.TableOf(Languages.Default);
     private readonly Dictionary<string, string> keysByEnglish = [];
     private readonly List<(Regex Pattern, string Key)> patterns = [];
     private readonly TextLayout layout = new();
 
+    /// <summary>The game's languages, as it would show them.</summary>
     public LabelFit()
+        : this(
+            Languages.TableOf(Languages.Default),
+            Languages.All.Select(language => (language.Code, Languages.TableOf(language)))
+        ) { }
+
+    public LabelFit(
+        IReadOnlyDictionary<string, string> english,
+        IEnumerable<(string Code, IReadOnlyDictionary<string, string> Table)> languages
+    )
     {
-        languages = [.. Languages.All.Select(language => (language.Code, Languages.TableOf(language)))];
+        (this.english, this.languages) = (english, [.. languages]);
         foreach (var (key, text) in english)
         {
             if (!text.Contains(Placeholder))
