@@ -20,13 +20,13 @@ public sealed class TextTableTests
     }
 
     [Fact]
-    public void TheAuditFindsMissingLeftOverAndMiscountedKeysAndBrokenLines()
+    public void TheAuditFindsMissingLeftOverAndMiscountedKeysAndBrokenOrContradictoryLines()
     {
         var assets = Directory.CreateTempSubdirectory("wreckmunch-tables-").FullName;
         Write("text/en.tsv", "a\tone\nb\t* of *\n");
         Write("art/town/en.tsv", "c\tthree\n");
         Write("text/de-DE.tsv", "a\teins\nb\t* von\nold\talt\nno tab here\n");
-        Write("art/town/de-DE.tsv", "a\tnochmal\n");
+        Write("art/town/de-DE.tsv", "a\teins\na\tnochmal\n");
 
         var tables = TextTables.Audit(assets, ["de-DE", "fr-FR"]);
 
@@ -36,7 +36,7 @@ public sealed class TextTableTests
         Assert.Collection(
             tables.Problems,
             broken => Assert.Contains("de-DE.tsv:4 is no", broken),
-            twice => Assert.Contains("gives \"a\" a second time", twice),
+            twice => Assert.Contains("town/de-DE.tsv:2 gives \"a\" a second text", twice),
             marks => Assert.Contains("\"b\" has 1 \"*\" where the English has 2", marks)
         );
         Assert.Equal(tables.Problems, tables.Failures(laggingFails: false));

@@ -86,8 +86,8 @@ public sealed class TextTables
                     continue;
                 if (line.Split('\t', 2) is not [{ Length: > 0 } key, var text])
                     problems.Add($"{where}:{number} is no \"key, tab, text\" line");
-                else if (!texts.TryAdd(key, text))
-                    problems.Add($"{where}:{number} gives \"{key}\" a second time");
+                else if (!texts.TryAdd(key, text) && texts[key] != text)
+                    problems.Add($"{where}:{number} gives \"{key}\" a second text");
             }
         }
         return texts;
