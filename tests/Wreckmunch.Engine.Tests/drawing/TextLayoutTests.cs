@@ -54,6 +54,21 @@ public sealed class TextLayoutTests
         );
     }
 
+    /// <summary>Each case as written, and as it reads from left to right on the screen.</summary>
+    [Theory]
+    [InlineData("زمان: 12:05", "12:05 :نامز")]
+    [InlineData("دور 3 از 12", "12 زا 3 رود")]
+    [InlineData("ماشین GATOR را بخر!", "!رخب ار GATOR نیشام")]
+    [InlineData("تخفیف 50%", "50% فیفخت")]
+    [InlineData("+10 روبی", "یبور +10")]
+    [InlineData("Play زمان now", "Play نامز now")]
+    public void PersianReadsFromTheRightWithItsNumbersAndLatinNamesFromTheLeft(string text, string seen)
+    {
+        var layout = Lay(text, new());
+
+        Assert.Equal(seen, string.Concat(layout.Glyphs.ToArray().Select(placed => text[placed.Glyph.Index])));
+    }
+
     [Theory]
     [InlineData("ja-JP", "ランキング")]
     [InlineData("zh-CN", "骨头")]

@@ -82,4 +82,26 @@ public sealed class TextTableTests
             );
             Assert.Contains("\"Made by hand\"", Assert.Single(fit.HandWritten));
         });
+
+    [Fact]
+    public void ALanguageChosenInTheSettingsReachesEveryTextInViewAtOnce() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            game.Player.Click("MENU");
+            game.Player.Click("Settings");
+            game.Player.Click("LANGUAGE");
+            game.Frames(30);
+            var english = new TextOrigins(Languages.TableOf(Languages.Default));
+
+            game.Player.Click("ja-JP");
+
+            var japanese = Languages.Table;
+            Assert.Equal("ja-JP", Languages.Current.Code);
+            Assert.DoesNotContain(
+                WidgetProbe.Texts().Select(seen => seen.Text),
+                text => english.Of(text) is var (key, values) && Loc.Fill(japanese[key], values) != text
+            );
+            Assert.True(game.Player.Sees("言語"));
+        });
 }

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Wreckmunch.Playtest;
 
 /// <summary>
@@ -9,18 +7,21 @@ namespace Wreckmunch.Playtest;
 /// </summary>
 public sealed class LabelFit
 {
+    /// <summary>Starts a line of a part of the check that names a label that a translation overflows.</summary>
+    public const string OverflowNote = "overflow in ";
+
+    /// <summary>Starts a line of a part of the check that names a text in view that no table gives.</summary>
+    public const string HandWrittenNote = "no table gives ";
+
     /// <summary>How far, in canvas units, a grown label may hang out of what holds it before it counts.</summary>
     private const float Slack = 2;
-
-    private const char Placeholder = '*';
 
     /// <summary>The spare scenes are the playtest tool's, and name what they open in the words of the code.</summary>
     private const string ToolScenes = "Spare_";
 
     private readonly IReadOnlyDictionary<string, string> english;
     private readonly List<(string Code, IReadOnlyDictionary<string, string> Table)> languages;
-    private readonly Dictionary<string, string> keysByEnglish = [];
-    private readonly List<(Regex Pattern, string Key)> patterns = [];
+    private readonly TextOrigins origins;
     private readonly TextLayout layout = new();
 
     /// <summary>The game's languages, as it would show them.</summary>
@@ -35,16 +36,7 @@ public sealed class LabelFit
         IEnumerable<(string Code, IReadOnlyDictionary<string, string> Table)> languages
     )
     {
-        (this.english, this.languages) = (english, [.. languages]);
-        foreach (var (key, text) in english)
-        {
-            if (!text.Contains(Placeholder))
-                keysByEnglish.TryAdd(text, key);
-            else if (text.Split(Placeholder).Any(piece => piece.Any(char.IsLetter)))
-                patterns.Add(
-                    (new Regex($"^{string.Join("(.*?)", text.Split(Placeholder).Select(Regex.Escape))}$"), key)
-                );
-        }
+        (this.english, this.languages, origins) = (english, [.. languages], new(english));
     }
 
     /// <summary>By language, each label that its text overflows, with where it is.</summary>
@@ -87,9 +79,6 @@ public sealed class LabelFit
             System.Console.WriteLine($"{HandWrittenNote}{text}");
     }
 
-    public const string OverflowNote = "overflow in ";
-    public const string HandWrittenNote = "no table gives ";
-
     private void Measure(Label label, string where)
     {
         if (label.IsDecoration || label.Style.Language is not null || label.Owner.GetInParents<TextInput>() != null)
@@ -121,29 +110,14 @@ public sealed class LabelFit
     /// <summary>The key of the text, and the values put in its marks; null for a text of no table.</summary>
     private (string Key, string[] Values)? Source(Label label)
     {
-        if (
-            label.Owner.Get<LocalizationObjectReferences>() is { } references
-            && references.Pairs.FirstOrDefault(pair => pair.UITextReference == label).StringKey is { } key
-        )
-            return (key, []);
-        if (keysByEnglish.TryGetValue(label.Text, out var written))
-            return (written, []);
-        foreach (var (pattern, patternKey) in patterns)
-        {
-            if (pattern.Match(label.Text) is { Success: true } match)
-                return (patternKey, [.. match.Groups.Values.Skip(1).Select(group => group.Value)]);
-        }
-        return null;
+        if (WrittenTexts.IsWritten(label))
+            return origins.Of(label.Text);
+        var references = label.Owner.Get<LocalizationObjectReferences>()!;
+        return (references.Pairs.First(pair => pair.UITextReference == label).StringKey, []);
     }
 
-    /// <summary>The text as <see cref="Loc.Text(string, ReadOnlySpan{object})"/> writes it in that language.</summary>
-    private static string Fill(IReadOnlyDictionary<string, string> table, string key, string[] values)
-    {
-        var pieces = table.GetValueOrDefault(key, key).Split(Placeholder);
-        for (var i = 1; i < pieces.Length && values.Length > 0; i++)
-            pieces[i] = values[Math.Min(i, values.Length) - 1] + pieces[i];
-        return string.Concat(pieces);
-    }
+    private static string Fill(IReadOnlyDictionary<string, string> table, string key, string[] values) =>
+        Loc.Fill(table.GetValueOrDefault(key, key), values);
 
     /// <summary>The size the label takes for a text, as its fitter would make it, and whether the text is cut there.</summary>
     private (float Width, float Height, bool IsCut) Laid(Label label, string text, string language)

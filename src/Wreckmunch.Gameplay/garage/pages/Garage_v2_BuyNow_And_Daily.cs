@@ -24,7 +24,7 @@ public sealed class Garage_v2_BuyNow_And_Daily : Component
         if (day is not null && !isInEvent)
         {
             objDaily.Active = true;
-            txtDaily.Text = Loc.Text("UNLOCK FOR FREE ON DAY *", day);
+            txtDaily.Text = Loc.Text("UNLOCK FOR FREE DAY *", day);
         }
         else if (isInEvent || row is { premium: false, boss: false })
         {
