@@ -100,7 +100,7 @@ internal sealed class SpareRaceScenes : IContentPack
                     obj_Start = stage.Child("Line", -20),
                     obj_Finish = Marker("flag", 5, 0),
                     obj_enemies = [Marker("foe", -16, 4), Marker("foe-pirate", -13, 1), Marker("foe-space", -10, -8)],
-                    startButton = Kit.Button(Kit.Text("Start Race")).Pin(Anchor.BottomLeft, 10, 10),
+                    startButton = Kit.Button("START RACE").Pin(Anchor.BottomLeft, 10, 10),
                     clock = Kit.Text().Pin(Anchor.TopLeft, 10, 10),
                     standing = Kit.Text("", 22).Sized(260, 100).AlignLeft().Pin(Anchor.TopLeft, 150, 10),
                 }
