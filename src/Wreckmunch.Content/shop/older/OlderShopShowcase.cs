@@ -5,7 +5,7 @@ internal static class OlderShopShowcase
 {
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/city");
+        var screen = Kit.Screen(stage, "city/stage");
         var buttons = Kit.Column(14).At(0, 0).In(screen);
         Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()).In(screen);
 
