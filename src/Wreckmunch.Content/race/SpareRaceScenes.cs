@@ -45,10 +45,15 @@ internal sealed class SpareRaceScenes : IContentPack
                                 race,
                                 static _ => RaceLogic.instance.gui?.interface_R_G_C.PromoAnimator.SetBool("is_on", true)
                             ),
+                        Switch("Older win").OnClick(race, static _ => OlderWindows().win.Show(3, 120, 45, 30, false)),
+                        Switch("Older lose").OnClick(race, static _ => OlderWindows().lose.Show(3, 60, 15)),
+                        Switch("Older arena").OnClick(race, static _ => OlderWindows().arena.Owner.Active = true),
                         Kit.Row(6, Booster("booster_health", Icon.Heart), Booster("booster_turbo", Icon.Bolt))
                     )
                     .Pin(Anchor.Left, 8)
             );
+
+        static OlderResults OlderWindows() => RaceLogic.instance.Hud.interface_R_G_C.older!;
 
         static Button Switch(string name) => Kit.Button(Kit.Text(name, 18), Look.Plain, 150, 42).Named($"Show {name}");
     }
