@@ -14,5 +14,6 @@ public sealed class DebugPack : IContentPack
         catalog.Template(ModalWindow.Template, DebugWindows.DialogCanvas);
         catalog.Template(ModalWindow.DialogTemplate, DebugWindows.Dialog);
         catalog.Template(ModalWindow.ButtonTemplate, DebugWindows.DialogButton);
+        ConfigUpdaterScene.Register(catalog);
     }
 }

@@ -46,11 +46,15 @@ public sealed class GuiStyle
     /// <summary>A copy, to change without changing the skin.</summary>
     public GuiStyle Copy() => (GuiStyle)MemberwiseClone();
 
+    /// <summary>A text too long for its control shrinks as far as this share of its size.</summary>
+    private const float LeastShare = 0.5f;
+
     internal TextStyle Lettering =>
         new()
         {
             Face = Face,
             Size = FontSize,
+            MinSize = FontSize * LeastShare,
             Color = Rgba.White,
             Outline = Outline,
             Align = Align,
