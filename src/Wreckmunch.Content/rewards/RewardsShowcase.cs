@@ -5,7 +5,7 @@ internal static class RewardsShowcase
 {
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/meadow");
+        var screen = Kit.Screen(stage, "meadow/stage");
         Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()).In(screen);
         Kit.Column(
                 18,

@@ -195,7 +195,7 @@ public sealed partial class RaceLogic
             window.ChengBaidg();
         window.ShowX2(Track.Earned);
         LogTutorialWin();
-        if (BossEntry.Current is { OpensNewMap: true })
+        if (BossTable.Current is { OpensNewMap: true })
             Progress.shop.BossDeath3Reward = true;
         yield return Wait.Seconds(CountUpDelaySeconds);
 
