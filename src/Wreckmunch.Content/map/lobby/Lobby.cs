@@ -245,5 +245,6 @@ internal sealed partial class Lobby
         var eventWindow = lobby.easterController = EventWindow.Build(screen, screen.Owner);
         eventWindow.newCarOnMan = caranha.Owner;
         Easter2020Pane.Build(screen);
+        Easter2021Window.Build(screen);
     }
 }

@@ -11,6 +11,7 @@ public static class OlderEvents
     private static readonly Dictionary<string, Action> Openers = new(StringComparer.Ordinal)
     {
         ["easter2020"] = Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
+        ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;
