@@ -37,7 +37,7 @@ public sealed class Easter2020PaneTests
             );
             Assert.DoesNotContain(pane._listGemsOnBotPane, gem => gem.GetBool(EventEasterPane2020.Is_COMPLETE));
             Assert.DoesNotContain(pane._listKeyOnGate, key => key.Active);
-            Assert.Equal("--:--:--", pane._txtTextBtnVideoRefreshTimer.Text);
+            Assert.Equal(EventEasterPane2020.NoWait, pane._txtTextBtnVideoRefreshTimer.Text);
 
             game.Player.Tap(Key.Escape);
             game.Seconds(1.5f);

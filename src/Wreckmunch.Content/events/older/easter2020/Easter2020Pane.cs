@@ -33,23 +33,24 @@ internal static class Easter2020Pane
         );
         pane.Holding(
             Kit.Picture($"{Sheet}#meadow", 1090, 535).At(0, -6),
-            Gate(window).At(GateX, -4),
+            Gate(window, out var glow).At(GateX, -4),
             Side(window).At(282, -6),
-            Tutorial(window),
+            Tutorial(window, glow),
             Reveal(window).At(GateX, -4)
         );
         pane.Root.Off();
         return window;
     }
 
-    private static Box Gate(EventEasterPane2020 window)
+    /// <param name="glow">Lights the gate at its first look; it stands above the tutorial's shade.</param>
+    private static Box Gate(EventEasterPane2020 window, out Picture glow)
     {
         var gate = Kit.Group("Gate", 480, 480);
-        var glow = Kit.Glow(620).Off();
+        glow = Kit.Glow(620).Off();
         var ring1 = Kit.Picture($"{Sheet}#ring1").Turned(Ring1Start);
         var ring2 = Kit.Picture($"{Sheet}#ring2").Turned(Ring2Start);
         (window._objRing1, window._objRing2) = (ring1.Owner, ring2.Owner);
-        gate.Holding(glow, Kit.Picture($"{Sheet}#frame"), ring1, ring2, Kit.Picture($"{Sheet}#core"));
+        gate.Holding(Kit.Picture($"{Sheet}#frame"), ring1, ring2, Kit.Picture($"{Sheet}#core"));
 
         // Six slots ride on the outer ring, three on the inner one, and one sits still in the middle.
         var places = new List<(Vector2 At, List<SceneObject>? Ring)>();
@@ -160,26 +161,21 @@ internal static class Easter2020Pane
             )
             .Named("Easter video");
         window._objVideoRefresh = Kit.Halo().In(window._btnVideoRefresh).Owner;
-        window._txtTextBtnVideoRefreshTimer = Kit.Text("--:--:--", 28).Tinted(Tint.Gold);
+        window._txtTextBtnVideoRefreshTimer = Kit.Text(EventEasterPane2020.NoWait, 28).Tinted(Tint.Gold);
         var wait = Kit.Column(2, Kit.Label("easter2020_next_day", 22), window._txtTextBtnVideoRefreshTimer);
 
         return Kit.Column(22, Kit.Row(16, play, window._btnPlayIncubator), Kit.Row(16, wait, window._btnVideoRefresh));
     }
 
-    /// <summary>The first look at the whole gate: the pane is dimmed and a hand points at the gate until it is tapped.</summary>
-    private static Widget Tutorial(EventEasterPane2020 window)
+    /// <summary>The first look at the whole gate: the pane is dimmed, the gate glows, and a hand points at it until it is tapped.</summary>
+    private static Widget Tutorial(EventEasterPane2020 window, Picture glow)
     {
         var shade = Kit.Shade().Blocking().Off();
         window._objTutorialRayCast = shade.Owner;
-        var tap = Kit.TouchArea("Gate tutorial").Sized(480, 480).At(GateX, -4).In(shade);
-        window._btnTutorialRingTap = tap;
-        var hint = Kit.Column(
-                10,
-                Kit.Hand().Bob(),
-                Kit.Bubble(380, 120).Holding(Kit.Paragraph("easter2020_tutorial", 330, 24))
-            )
-            .At(GateX + 330, 40)
-            .Off();
+        glow.At(GateX, -4).In(shade);
+        window._btnTutorialRingTap = Kit.TouchArea("Gate tutorial").Sized(480, 480).At(GateX, -4).In(shade);
+        var bubble = Kit.Bubble(400, 150).Holding(Kit.Paragraph("easter2020_tutorial", 350, 24).Inked());
+        var hint = Kit.Group("Tutorial hint", 0, 0).Holding(Kit.Hand().At(GateX + 190, -70), bubble.At(250, 60)).Off();
         hint.In(shade);
         window._objTutorialTap = hint.Owner;
         return shade;

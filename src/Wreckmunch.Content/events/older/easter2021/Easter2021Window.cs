@@ -10,6 +10,7 @@ internal static class Easter2021Window
     private const int Order = 150;
     private const float CardWidth = 190;
     private const string EggIcon = "race/loot#egg-painted";
+    private static readonly string[] Crystals = ["white", "blue", "yellow", "green"];
 
     public static ControllerEaster2021 Build(Box screen)
     {
@@ -187,15 +188,7 @@ internal static class Easter2021Window
         var crystals = Kit.Card(250, 160, Look.Plain)
             .Holding(
                 Kit.Label("easter2021_crystals", 22).Pin(Anchor.Top, 0, 8),
-                Kit.Row(
-                        2,
-                        [
-                            .. new[] { "white", "blue", "yellow", "green" }.Select(color =>
-                                Kit.Picture($"race/loot#crystal-{color}", 40)
-                            ),
-                        ]
-                    )
-                    .At(0, 14),
+                Kit.Row(2, [.. Crystals.Select(color => Kit.Picture($"race/loot#crystal-{color}", 40))]).At(0, 14),
                 window.btnBuyKristal.Pin(Anchor.Bottom, 0, 8)
             );
         return Kit.Row(12, under, catcher, gift, crystals);
@@ -248,30 +241,18 @@ internal static class Easter2021Window
             btnContinue = Kit.Button("CONTINUE", Look.Confirm).Named("Easter reward continue"),
             btnIncub = Kit.Button(Icon.Egg, "INCUBATOR", Look.Info).Named("Easter reward incubator"),
         };
-        string[] eggs =
-        [
-            EggTable.All.ElementAt(9).Picture,
-            EggTable.All.ElementAt(8).Picture,
-            EggTable.All.ElementAt(6).Picture,
-            EggTable.All.ElementAt(0).Picture,
-        ];
+        // The pictures by their names: the four cars' eggs in the window's order, and the crystals.
+        var eggs = EasterCars.All.Select(car => EggTable.All.ElementAt(car.Egg).Picture).ToList();
         var pictures = Kit.Group("Pictures", 200, 160).Holding(Kit.Rays(240));
         var animator = pictures.Animator;
-        foreach (var (i, name) in ControllerRewardEaster2021.Pictures.Reverse().Index())
+        for (var i = 0; i < 5; i++)
         {
             var shown =
-                i < eggs.Length
+                i < eggs.Count
                     ? (Widget)Kit.Picture(eggs[i], 130).Bob()
-                    : Kit.Row(
-                        4,
-                        [
-                            .. new[] { "white", "blue", "yellow", "green" }.Select(color =>
-                                Kit.Picture($"race/loot#crystal-{color}", 56)
-                            ),
-                        ]
-                    );
+                    : Kit.Row(4, [.. Crystals.Select(color => Kit.Picture($"race/loot#crystal-{color}", 56))]);
             shown.Off().In(pictures);
-            animator.ShowWhile(name, shown.Owner);
+            animator.ShowWhile($"egg_0{i + 1}", shown.Owner);
         }
         reward.animReward = animator;
         pane.Lines(pictures).Buttons(reward.btnIncub, reward.btnContinue);

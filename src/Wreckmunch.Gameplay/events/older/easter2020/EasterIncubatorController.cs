@@ -228,15 +228,13 @@ public sealed partial class EasterIncubatorController : Component
         _btnExportKey.Clicked.AddListener(BackPress);
     }
 
-    /// <summary>Copies the incubation's settings; missing step lists become five open steps.</summary>
+    /// <summary>Copies the incubation's settings. A missing step list becomes five open steps; steps already won stay won.</summary>
     private void SepParams()
     {
         if (Quest.Incubator_RubySetActive is not { Count: > 0 })
-            (Quest.Incubator_RubySetActive, Quest.Incubator_RubySetCompleat) = (
-                [.. new bool[Steps]],
-                [.. new bool[Steps]]
-            );
-        Quest.Incubator_RubySetCompleat ??= [.. new bool[Steps]];
+            Quest.Incubator_RubySetActive = [.. new bool[Steps]];
+        if (Quest.Incubator_RubySetCompleat is not { Count: > 0 })
+            Quest.Incubator_RubySetCompleat = [.. new bool[Steps]];
 
         var evo = Settings.IncubatorScene;
         _incubationTime = evo.IncubationTime;

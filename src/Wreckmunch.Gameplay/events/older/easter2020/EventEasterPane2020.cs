@@ -14,6 +14,9 @@ public sealed partial class EventEasterPane2020 : Component
     public const string VideoPlacement = "easter";
     public const string LabyrinthKey = "easter2020_labyrinth";
 
+    /// <summary>What the next day's countdown shows while no wait runs.</summary>
+    public const string NoWait = "--:--:--";
+
     public Button _btnExit;
     public Button _btnPlayEgg;
     public Button _btnPlayIncubator;
@@ -231,6 +234,8 @@ public sealed partial class EventEasterPane2020 : Component
         }
 
         BindButtons();
+        if (!IsWaiting)
+            _txtTextBtnVideoRefreshTimer.Text = NoWait;
         if (day is >= 0 and <= EasterConfig2020.DayCount && Config.Of(day) is { } entry)
             _txtTextBtnVideoRefresh.Text = $"-{entry.MinusTimeInVideo} {Loc.Text("MIN")}";
         StartRoutine(delay());
