@@ -69,7 +69,7 @@ internal sealed class Easter2020Pack : IContentPack
 
     private static void Spare(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/meadow");
+        var screen = Kit.Screen(stage, "meadow/stage");
         Easter2020Pane.Build(screen).Owner.Active = true;
     }
 }

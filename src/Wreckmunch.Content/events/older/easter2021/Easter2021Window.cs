@@ -133,7 +133,7 @@ internal static class Easter2021Window
         window.btnHidenEaggsUndergroundVideo = VideoButton(window, "Easter dungeon video");
         var under = Source(
             "DUNGEON",
-            Kit.Picture("stages/cave", 104, 60),
+            Kit.Picture(Cast.StagePicture("caves"), 104, 60),
             window.txtCountHidenEaggsUndergroundAvalibale = Kit.Text("", 20),
             window.btnHidenEaggsUnderground,
             window.btnHidenEaggsUndergroundVideo,
