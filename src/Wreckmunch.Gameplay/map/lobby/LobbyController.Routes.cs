@@ -154,7 +154,9 @@ public sealed partial class LobbyController
             return;
 
         var settings = Progress.settings;
-        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
+        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial && OlderEvents.IsChosen)
+            OlderEvents.Open();
+        else if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
             ShowEventWindow(showOnStart: true);
         if (
             Progress.levels.PackUP(Shop.packStartHalloween2023).IsOpen(Shop.levelStartHalloween2023 + 1)
@@ -177,10 +179,12 @@ public sealed partial class LobbyController
         StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
     }
 
-    /// <summary>The event's window opens only while the event lasts.</summary>
+    /// <summary>The event's window opens only while the event lasts. An older event that the settings name opens instead.</summary>
     private void OpenEvent()
     {
-        if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
+        if (OlderEvents.IsChosen)
+            OlderEvents.Open();
+        else if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
             ShowEventWindow(showOnStart: false);
     }
 

@@ -17,6 +17,12 @@ public sealed partial class Results_Glogal_controller : Component
     public ClipPlayer animfuel;
     public Label AnimfuelText;
 
+    /// <summary>The older result windows, where the results scene holds them.</summary>
+    public OlderResults? older;
+
+    /// <summary>The older windows, when the older layout is chosen: the one place where results pick their generation.</summary>
+    public OlderResults? Older => Platform.Settings.OlderLayout ? older : null;
+
     /// <summary>A winter box's amount of one kind of reward.</summary>
     public static int CountRev(ChristmasBoxesController2020.Revard kind)
     {
