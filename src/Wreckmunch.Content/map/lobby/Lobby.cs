@@ -243,5 +243,6 @@ internal sealed partial class Lobby
         Kit.Tag("NEW", Look.Danger, 80).On(Anchor.Top, 0, -6).Pulse().In(caranha);
         var eventWindow = lobby.easterController = EventWindow.Build(screen, screen.Owner);
         eventWindow.newCarOnMan = caranha.Owner;
+        ChristmasWindow2020.Build(screen);
     }
 }

@@ -177,10 +177,12 @@ public sealed partial class LobbyController
         StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
     }
 
-    /// <summary>The event's window opens only while the event lasts.</summary>
+    /// <summary>The event's window opens only while the event lasts. An older event that the settings name opens instead.</summary>
     private void OpenEvent()
     {
-        if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
+        if (OlderEvents.IsChosen)
+            OlderEvents.Open();
+        else if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
             ShowEventWindow(showOnStart: false);
     }
 

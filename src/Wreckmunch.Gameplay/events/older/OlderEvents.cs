@@ -1,0 +1,40 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The older seasonal events. Today's town has no place for them: the settings may name one
+/// (<see cref="PlatformSettings.OlderEvent"/>), and the town's event tent opens it in place of today's event. Never more
+/// than one, since they share their end time and several of them read the back key.
+/// </summary>
+public static class OlderEvents
+{
+    /// <summary>How each one opens from the tent, by the name that the settings give it.</summary>
+    private static readonly Dictionary<string, Action> Openers = new(StringComparer.Ordinal)
+    {
+        ["christmas2020"] = Window<ChristmasController2020>(static window => window.Open()),
+    };
+
+    public static string Chosen => Platform.Settings.OlderEvent;
+
+    /// <summary>Whether the settings name an older event that the game has; an unknown name leaves today's event.</summary>
+    public static bool IsChosen => Openers.ContainsKey(Chosen);
+
+    public static IEnumerable<string> Names => Openers.Keys;
+
+    /// <summary>Opens the chosen event, if there is one.</summary>
+    public static void Open()
+    {
+        if (Openers.TryGetValue(Chosen, out var open))
+            open();
+    }
+
+    /// <summary>An event whose window is a component of the town's scene, shown or hidden.</summary>
+    private static Action Window<T>(Action<T> open)
+        where T : Component =>
+        () =>
+        {
+            if (Scenes.FindAll<T>(includeInactive: true) is [var window, ..])
+                open(window);
+            else
+                Log.Warning($"The town holds no {typeof(T).Name} for the event {Chosen}.");
+        };
+}
