@@ -9,6 +9,7 @@ internal static class ChristmasWindow2020
     private const string Sheet = "events/christmas2020";
     private const int Order = 150;
     private const float PaneWidth = 230;
+    private const string Dancing = "is_dancing";
 
     public static ChristmasController2020 Build(Box screen)
     {
@@ -74,7 +75,7 @@ internal static class ChristmasWindow2020
             .Holding(
                 Kit.Label(name, 30).Wide(PaneWidth - 24).Pin(Anchor.Top, 0, 14),
                 Kit.Glow(190).At(0, 110),
-                Kit.Picture(Showpiece.Car(car), 190, 118).At(0, 110).Bob(),
+                Dancer(car).At(0, 110),
                 owned,
                 Kit.Row(10, stack, Kit.Row(2, held, Kit.Text("/", 28), needed)).At(0, -10),
                 ready,
@@ -104,6 +105,17 @@ internal static class ChristmasWindow2020
             txtProgressMax = needed,
         };
         return card;
+    }
+
+    /// <summary>An event car in its pane, which starts bouncing on its wheels whenever the pane shows.</summary>
+    private static Picture Dancer(int car)
+    {
+        var picture = Kit.Picture(Showpiece.Car(car), 190, 118);
+        var bounce = new Clip("bounce", 1.2f)
+            .MoveY(picture.Owner, Curve.Of((0, 0), (0.25f, 8), (0.5f, 0), (0.75f, 4), (1, 0)))
+            .Rotate(picture.Owner, Curve.Of((0, 0), (0.25f, 2), (0.5f, 0), (0.75f, -2), (1, 0)));
+        var dance = picture.Animator.LoopWhile(Dancing, bounce);
+        return picture.With(new ChristmasControllerForCarInEventPane { id = Dancing, anim = dance });
     }
 
     /// <summary>The day: its five boxes, the way to the map to find them, its countdown, the video box and the extra one.</summary>
