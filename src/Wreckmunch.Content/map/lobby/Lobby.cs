@@ -244,5 +244,6 @@ internal sealed partial class Lobby
         var eventWindow = lobby.easterController = EventWindow.Build(screen, screen.Owner);
         eventWindow.newCarOnMan = caranha.Owner;
         ChristmasWindow2020.Build(screen);
+        HalloweenWindow2021.Build(screen, screen.Owner);
     }
 }
