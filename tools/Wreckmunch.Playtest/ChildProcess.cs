@@ -26,7 +26,9 @@ public sealed record ChildProcess(int ExitCode, string Output)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { [MachineSlot.HeldVariable] = "1" },
         };
+        using var slot = MachineSlot.Take();
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -34,5 +36,45 @@ public sealed record ChildProcess(int ExitCode, string Output)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         return new(process.ExitCode, errors.Result + output.Result);
+    }
+}
+
+/// <summary>
+/// One of a fixed number of places on this machine for a game process started by the tests. Two test runs on one machine
+/// (two checkouts, say) then share its cores instead of each starting a process a core, which slowed both past their patience.
+/// </summary>
+internal static class MachineSlot
+{
+    /// <summary>Set for a child, whose own children then share its place: waiting for another there could wait for ever.</summary>
+    public const string HeldVariable = "WRECKMUNCH_PLAYTEST_SLOT";
+
+    private static readonly int Count = Math.Max(8, Environment.ProcessorCount * 3 / 2);
+
+    private static readonly string Folder = Path.Combine(Path.GetTempPath(), "wreckmunch-playtest-slots");
+
+    /// <summary>Waits for a free place and holds it until disposed; nothing when this process already runs in one.</summary>
+    public static IDisposable? Take()
+    {
+        if (Environment.GetEnvironmentVariable(HeldVariable) is not null)
+            return null;
+
+        Directory.CreateDirectory(Folder);
+        var first = Random.Shared.Next(Count);
+        while (true)
+        {
+            for (var i = 0; i < Count; i++)
+            {
+                var path = Path.Combine(Folder, $"{(first + i) % Count}.lock");
+                try
+                {
+                    return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                }
+                catch (IOException)
+                {
+                    // Held by another run.
+                }
+            }
+            Thread.Sleep(200);
+        }
     }
 }
