@@ -53,6 +53,14 @@ publish() {
     echo "The $runtime build lacks $(native_library "$runtime"); it is not packaged." >&2
     return 1
   }
+  # Without them the languages of other scripts would hang on the fonts of the player's system.
+  local font
+  for font in NotoSansArabic-Bold.ttf NotoSansCJK-Bold.ttc; do
+    [ -f "$folder/fonts/$font" ] || {
+      echo "The $runtime build lacks fonts/$font; it is not packaged." >&2
+      return 1
+    }
+  done
 }
 
 linux_package() {

@@ -13,17 +13,13 @@ public static class Cast
 
     private static readonly string[] DamageAndMounts = ["dents", "wreck", "gun-mount", "ram-mount"];
 
-    /// <summary>By world and pack. Those of the underground are monsters that can be won.</summary>
-    private static readonly string[][] Bosses =
-    [
-        ["sheriff", "bandit", "warden", "submarine", "snowblower", "iceberg"],
-        ["cockchafer", "turtle", "magmasaur", "barracuda"],
-        ["shredder"],
-    ];
-
-    /// <summary>A backdrop from stages/ that covers its parent.</summary>
+    /// <summary>A stage that covers its parent: a region's own, or one of those in stages/ that no region has.</summary>
     public static Picture Stage(string name, params IEnumerable<Widget> cast) =>
-        Kit.Backdrop($"stages/{name}").Named(name).Holding(cast);
+        Kit.Backdrop(StagePicture(name)).Named(name).Holding(cast);
+
+    /// <summary>A region draws its stage in its own folder; the garage, the arcade, the arena and the sunset share stages/.</summary>
+    public static string StagePicture(string name) =>
+        RegionList.All.Any(region => region.Name == name) ? $"{name}/stage" : $"stages/{name}";
 
     /// <summary>One of the player's cars, or a monster of the encyclopedia.</summary>
     public static Box Monster(string name) =>
@@ -41,18 +37,24 @@ public static class Cast
         return Standing(name, -lowest, pieces);
     }
 
-    /// <summary>The boss of a pack.</summary>
+    /// <summary>
+    /// The boss of a pack, as its region draws it: its portrait in bosses/ if it has one, else the monster that the
+    /// player can win of it, else the car that it drives in its races.
+    /// </summary>
     public static Box Boss(WorldKind world, int pack) =>
-        Bosses[(int)world][pack - 1] switch
+        (
+            RegionList.Find(world, pack)?.Boss?.Vehicle.Name
+            ?? throw new ArgumentOutOfRangeException(nameof(pack), $"{world} pack {pack} has no boss")
+        ) switch
         {
-            "sheriff" => Rival("sheriff", rolling: false),
-            var name when world == WorldKind.Underground => Monster(name),
-            var name => Standing(name, 0, Piece(Art.Sprite($"bosses/{name}"))),
+            var name when Art.Has($"bosses/{name}") => Standing(name, 0, Piece(Art.Sprite($"bosses/{name}"))),
+            var name when Art.Has($"cars/{name}") || Art.Has($"monsters/{name}") => Monster(name),
+            var name => Rival(name, rolling: false),
         };
 
     /// <summary>A world's bosses, in the order of its packs.</summary>
     public static IEnumerable<Box> BossesOf(WorldKind world) =>
-        Enumerable.Range(1, Progress.Shop.BossCount(world)).Select(pack => Boss(world, pack));
+        RegionList.In(world).Where(static region => region.Boss is not null).Select(region => Boss(world, region.Pack));
 
     /// <summary>The convoy's van with a monster behind its bars.</summary>
     public static Box PrisonVan(string prisoner)

@@ -10,7 +10,10 @@ public static class Comic
     public static Box Panel(string name, string stage, float zoom, params IEnumerable<Widget> cast)
     {
         const float GroundLine = -112;
-        var view = Kit.Picture($"stages/{stage}").Scaled(zoom).At(0, GroundLine - Cast.Ground * zoom).Holding(cast);
+        var view = Kit.Picture(Cast.StagePicture(stage))
+            .Scaled(zoom)
+            .At(0, GroundLine - Cast.Ground * zoom)
+            .Holding(cast);
         return Kit.Group(name, PanelWidth, PanelHeight)
             .Holding(
                 Kit.Solid(Tint.Ink).Stretch(-3),

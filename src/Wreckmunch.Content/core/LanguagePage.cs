@@ -3,28 +3,27 @@ namespace Wreckmunch.Content;
 /// <summary>The settings window's list of languages, each under its flag and in its own words.</summary>
 public static class LanguagePage
 {
-    // Scripts that the game's typeface lacks depend on the system's fonts, so those languages are named in English.
     private static readonly Dictionary<string, string> Names = new()
     {
         ["en-US"] = "English (US)",
         ["uk-UA"] = "Українська",
         ["ru-RU"] = "Русский",
-        ["zh-CN"] = "Chinese (S)",
-        ["zh-TW"] = "Chinese (T)",
+        ["zh-CN"] = "简体中文",
+        ["zh-TW"] = "繁體中文",
         ["en-GB"] = "English (UK)",
         ["fr-FR"] = "Français",
         ["de-DE"] = "Deutsch",
         ["id-ID"] = "Indonesia",
         ["it-IT"] = "Italiano",
-        ["ja-JP"] = "Japanese",
-        ["ko-KR"] = "Korean",
+        ["ja-JP"] = "日本語",
+        ["ko-KR"] = "한국어",
         ["pl-PL"] = "Polski",
         ["pt-BR"] = "Português",
         ["es-ES"] = "Español",
         ["sv-SE"] = "Svenska",
         ["tr-TR"] = "Türkçe",
         ["nl-NL"] = "Nederlands",
-        ["fa-IR"] = "Persian",
+        ["fa-IR"] = "فارسی",
     };
 
     public static Sprite Flag(string code) => Art.Sprite($"title/flags#{code}");
@@ -46,7 +45,7 @@ public static class LanguagePage
             .Named(code)
             .Holding(
                 Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40),
-                Kit.Text(Names[code], 22).AlignLeft().Stretch(74, 4, 10, 6),
+                Kit.Text(Names[code], 22).InLanguage(code).AlignLeft().Stretch(74, 4, 10, 6),
                 mark
             )
             .Clickable()

@@ -8,9 +8,6 @@ public static class LoadingOverlay
     /// <summary>They are drawn at the size of the player's cars, and should loom all the same.</summary>
     private const float UndergroundBossScale = 1.45f;
 
-    /// <summary>The stage of each pack of the underground: the caves, the sewers, the volcano and the reef.</summary>
-    private static readonly string[] UnderworldStages = ["cave", "sewers", "volcano", "reef"];
-
     /// <summary>In the order of <see cref="LoadingTexts.Garage"/>.</summary>
     private static readonly string[] Exhibits =
     [
@@ -100,17 +97,21 @@ public static class LoadingOverlay
         );
         overlay.GarageAndMap.AddRange(Exhibits.Select(Exhibit).Select(add));
         overlay.SpecialMission.AddRange(Monsters.All.Select(Convoy).Select(add));
-        foreach (var (stage, boss) in UnderworldStages.Zip(Cast.BossesOf(WorldKind.Underground)))
+        var (underground, space) = (
+            RegionList.In(WorldKind.Underground).ToList(),
+            RegionList.In(WorldKind.Space).First()
+        );
+        foreach (var (region, boss) in underground.Zip(Cast.BossesOf(WorldKind.Underground)))
         {
-            overlay.UnderworldImg.Add(add(Hunt(stage, Icon.Crystal)));
-            overlay.UnderworldImgBoss.Add(add(Showdown(stage, boss, UndergroundBossScale)));
+            overlay.UnderworldImg.Add(add(Hunt(region.Name, Icon.Crystal)));
+            overlay.UnderworldImgBoss.Add(add(Showdown(region.Name, boss, UndergroundBossScale)));
         }
-        overlay.EsterImage.Add(add(Hunt("meadow", Art.Sprite("comic/marks#egg"))));
+        overlay.EsterImage.Add(add(Hunt(upper[0].Name, Art.Sprite("comic/marks#egg"))));
         overlay.arenaImage = add(Arena());
-        overlay.UnderworldGoTo = add(Passage("cave"));
-        overlay.SpaceGoTo = add(Passage("space"));
-        overlay.Space1Img = add(Hunt("space", Icon.Ruby));
-        overlay.Space1ImgBoss = add(Showdown("space", Cast.Boss(WorldKind.Space, 1)));
+        overlay.UnderworldGoTo = add(Passage(underground[0].Name));
+        overlay.SpaceGoTo = add(Passage(space.Name));
+        overlay.Space1Img = add(Hunt(space.Name, Icon.Ruby));
+        overlay.Space1ImgBoss = add(Showdown(space.Name, Cast.Boss(WorldKind.Space, space.Pack)));
         overlay.CarCanoidObj = add(Cast.Stage("arcade", Hero(0), Cast.Flier("ui/icons#bomb", 100).At(470, 130)));
     }
 

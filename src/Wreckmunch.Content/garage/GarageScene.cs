@@ -82,7 +82,10 @@ internal static class GarageScene
     {
         var count = Kit.Text("", 22).Tinted(Tint.Light);
         count.With(new CarCollectionCount { txt = count });
-        return Kit.Button(Kit.Row(6, Kit.Picture(Icon.Swords, 42), Kit.Label("ALL CARS", 26), count), Look.Info, 264)
+        // What the icon and the count leave of the button; a longer name shrinks.
+        var title = Kit.Label("ALL CARS", 26);
+        title.Require<SizeFitter>().MaxWidth = 148;
+        return Kit.Button(Kit.Row(6, Kit.Picture(Icon.Swords, 42), title, count), Look.Info, 264)
             .Named("All cars")
             .Pin(Anchor.TopLeft, 106, 16);
     }

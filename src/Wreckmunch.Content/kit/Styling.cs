@@ -43,6 +43,9 @@ public static class Styling
         /// <summary>Dark and without an outline, for a bubble or another light ground.</summary>
         public Label Inked() => label.Styled(label.Style with { Outline = 0, Shadow = 0 }).Tinted(Tint.Ink);
 
+        /// <summary>Written in a language of its own whatever the player's, such as that language's name.</summary>
+        public Label InLanguage(string code) => label.Styled(label.Style with { Language = code });
+
         public Label Styled(TextStyle style)
         {
             label.Style = style;

@@ -77,16 +77,18 @@ internal sealed class Difficulty : IContentPack
             RubinivForStartARENA2 = Arena(2).Price,
             RubinivForStartARENA3 = Arena(3).Price,
             PercentForX2 = 100,
-            openUnderPack1 = 7,
-            openUnderPack2 = 7,
-            openUnderPack3 = 8,
-            openUnderPack4 = 8,
-            openUnderPack5 = 8,
-            openSpaceWorldPack1 = 7,
-            openSpaceWorldPack2 = 7,
-            openSpaceWorldPack3 = 7,
-            openSpaceWorldPack4 = 7,
-            openSpaceWorldPack5 = 7,
+            openUnderPack1 = HoleGate(1),
+            openUnderPack2 = HoleGate(2),
+            openUnderPack3 = HoleGate(3),
+            openUnderPack4 = HoleGate(4),
+            openUnderPack5 = HoleGate(5),
+            // The lobby asks the first of these and the portal the one of the upper pack it stands on, so each holds
+            // the level that opens space.
+            openSpaceWorldPack1 = PortalGate,
+            openSpaceWorldPack2 = PortalGate,
+            openSpaceWorldPack3 = PortalGate,
+            openSpaceWorldPack4 = PortalGate,
+            openSpaceWorldPack5 = PortalGate,
         };
         // The underground's first two packs share one list, which the first fills.
         foreach (var region in RegionList.All.Where(static region => region.Balance is not null))
@@ -96,6 +98,11 @@ internal sealed class Difficulty : IContentPack
         }
         return config;
     }
+
+    /// <summary>The level of upper pack <paramref name="pack"/> that opens the hole down to the underground's pack of that number.</summary>
+    private static int HoleGate(int pack) => RegionList.Find(WorldKind.Underground, pack)?.Gate?.Level ?? 0;
+
+    private static int PortalGate => RegionList.In(WorldKind.Space).First().Gate?.Level ?? 0;
 
     /// <summary>The upper world's packs, whose cages the table counts.</summary>
     private static int UpperPacks => RegionList.In(WorldKind.Upper).Count();

@@ -40,6 +40,7 @@ internal sealed class RacePack : IContentPack
         var root = stage.Child("HUD_Pause_Results");
         var hud = Hud.Build(root);
         hud.THUD = hud.interface_Controlls.THUD = TutorialOverlay.Build(root, hud.interface_Controlls);
+        hud.olderTutorial = OlderLessonOverlay.Build(root, hud);
         hud.interface_R_G_C = hud.windows_pause.RGC = ResultsArea.Build(root, hud.THUD);
     }
 }

@@ -45,10 +45,15 @@ internal sealed class SpareRaceScenes : IContentPack
                                 race,
                                 static _ => RaceLogic.instance.gui?.interface_R_G_C.PromoAnimator.SetBool("is_on", true)
                             ),
+                        Switch("Older win").OnClick(race, static _ => OlderWindows().win.Show(3, 120, 45, 30, false)),
+                        Switch("Older lose").OnClick(race, static _ => OlderWindows().lose.Show(3, 60, 15)),
+                        Switch("Older arena").OnClick(race, static _ => OlderWindows().arena.Owner.Active = true),
                         Kit.Row(6, Booster("booster_health", Icon.Heart), Booster("booster_turbo", Icon.Bolt))
                     )
                     .Pin(Anchor.Left, 8)
             );
+
+        static OlderResults OlderWindows() => RaceLogic.instance.Hud.interface_R_G_C.older!;
 
         static Button Switch(string name) => Kit.Button(Kit.Text(name, 18), Look.Plain, 150, 42).Named($"Show {name}");
     }
@@ -95,7 +100,7 @@ internal sealed class SpareRaceScenes : IContentPack
                     obj_Start = stage.Child("Line", -20),
                     obj_Finish = Marker("flag", 5, 0),
                     obj_enemies = [Marker("foe", -16, 4), Marker("foe-pirate", -13, 1), Marker("foe-space", -10, -8)],
-                    startButton = Kit.Button(Kit.Text("Start Race")).Pin(Anchor.BottomLeft, 10, 10),
+                    startButton = Kit.Button("START RACE").Pin(Anchor.BottomLeft, 10, 10),
                     clock = Kit.Text().Pin(Anchor.TopLeft, 10, 10),
                     standing = Kit.Text("", 22).Sized(260, 100).AlignLeft().Pin(Anchor.TopLeft, 150, 10),
                 }

@@ -5,7 +5,7 @@ internal static class RewardsShowcase
 {
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/meadow");
+        var screen = Kit.Screen(stage, "meadow/stage");
         Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()).In(screen);
         Kit.Column(
                 18,
@@ -24,7 +24,7 @@ internal static class RewardsShowcase
     }
 
     /// <summary>The wheel button of a results window: it turns now and then and wears a marker while a ticket is left.</summary>
-    private static Button WheelButton()
+    internal static Button WheelButton()
     {
         var wheel = Kit.Picture(Icon.Fortune, 58);
         var turn = ClipPlayer.Loop(new Clip("turn", 0.6f).Rotate(wheel.Owner, [0, -360]));

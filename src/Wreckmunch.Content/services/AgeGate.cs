@@ -31,7 +31,7 @@ internal static class AgeGate
     }
 
     private static Picture Checkpoint() =>
-        Kit.Backdrop("stages/meadow")
+        Kit.Backdrop("meadow/stage")
             .Holding(
                 Kit.Picture("title/logo", 400, 220).At(-370, 238).Bob(4, 3),
                 Kit.Picture("services/checkpoint").Pivoted(Anchor.Bottom).At(-70, Ground - 14),

@@ -5,7 +5,7 @@ internal static class ServicesShowcase
 {
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/city");
+        var screen = Kit.Screen(stage, "city/stage");
         var buttons = Kit.Grid(4, 16).In(screen);
         Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()).In(screen);
 

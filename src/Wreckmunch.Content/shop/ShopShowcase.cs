@@ -7,7 +7,7 @@ internal static class ShopShowcase
 {
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/city");
+        var screen = Kit.Screen(stage, "city/stage");
         var buttons = Kit.Grid(5, 10).At(0, -40).In(screen);
         Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()).In(screen);
 

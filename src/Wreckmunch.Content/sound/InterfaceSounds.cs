@@ -103,6 +103,14 @@ internal sealed class InterfaceSounds : IContentPack
                 + Notes(Bell, 0.07f, "D5 G5 B5 D6 G6:5").At(0.32f) * 0.9f
             ).Reverb(0.7f)
         );
+        Sounds.Add(
+            "blueprint",
+            (
+                Whoosh(0.3f, 700, 3200) * 0.5f
+                + Notes(Bell, 0.08f, "C5 G5 C6 E6 G6:6").At(0.12f)
+                + Sparkle(0.9f).At(0.4f) * 0.3f
+            ).Reverb(0.8f)
+        );
         Sounds.Add("actor_roar_01_sn", Roar(105, 1.2f).Reverb(0.5f));
         Sounds.Add(
             "logo_engine_idle",

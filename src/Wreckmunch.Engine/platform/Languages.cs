@@ -50,6 +50,10 @@ public static class Languages
 
     public static IReadOnlyDictionary<string, string> Table => table ??= Read(Current);
 
+    /// <summary>The texts of a language as the game would show them, without switching to it.</summary>
+    public static IReadOnlyDictionary<string, string> TableOf(Language language) =>
+        language == Current ? Table : Read(language);
+
     public static Language? Find(string code) => All.FirstOrDefault(language => language.Code == code);
 
     /// <summary>Switches the language. An unknown code means the default one.</summary>

@@ -35,7 +35,7 @@ public static class RaceAnalytics
         AnalyticsManager.LogEventFA("crosspromo", "crosspromo", label);
     }
 
-    public static void Boss(BossEntry boss, string outcome)
+    public static void Boss(BossRow boss, string outcome)
     {
         AnalyticsManager.LogEvent(
             EventCategoty.result_boss,

@@ -184,18 +184,24 @@ public sealed partial class RaceLogic
         var window = Res_New_Contr = results.R_N_C;
         var tier = Kind.PaysBadgeBonus ? CurrentDifLevel : 0;
         results.Prepare();
-        BankWin(tier);
+        var paid = BankWin(tier);
         yield return Wait.Seconds(0.2f);
 
         Hud.Owner.Active = false;
         PostFurthestLevel();
+        if (results.Older is { } older)
+        {
+            older.ShowWin(Track.Rubins, Track.RubinsAI, paid - Track.Earned);
+            yield break;
+        }
+
         results.StartWindow();
         window.Owner.Active = true;
         if (!Progress.IsSpecialRace)
             window.ChengBaidg();
         window.ShowX2(Track.Earned);
         LogTutorialWin();
-        if (BossEntry.Current is { OpensNewMap: true })
+        if (BossTable.Current is { OpensNewMap: true })
             Progress.shop.BossDeath3Reward = true;
         yield return Wait.Seconds(CountUpDelaySeconds);
 
@@ -204,7 +210,8 @@ public sealed partial class RaceLogic
         window.Results_Suma(Track.Rubins, Track.RubinsAI, wheel, tier);
     }
 
-    private void BankWin(int tier)
+    /// <returns>What the run paid, in the race's currency.</returns>
+    private int BankWin(int tier)
     {
         isSettled = true;
         var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
@@ -216,6 +223,7 @@ public sealed partial class RaceLogic
         scores.rubiesHighscore += payout.Rubies;
         GameCenter.SubmitScore(scores.rubiesHighscore, scores.CivilHighscore, scores.enemiesDestroyed);
         GameCenter.CheckAllAchievements();
+        return payout.Total;
     }
 
     private static void PostFurthestLevel()

@@ -86,6 +86,12 @@ public sealed partial class RaceLogic
         yield return Wait.Seconds(0.2f);
 
         Hud.Owner.Active = false;
+        if (results.Older is { } older)
+        {
+            older.ShowLoss(Track.Rubins, Track.RubinsAI);
+            yield break;
+        }
+
         results.StartWindow();
         R_L_N_C.Owner.Active = true;
         yield return Wait.Seconds(1.5f);

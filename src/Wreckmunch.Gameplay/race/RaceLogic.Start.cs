@@ -58,14 +58,40 @@ public sealed partial class RaceLogic
         BindCarToHud();
         Hud.interface_BoostTimer.Init(Hud.interface_ColorTint);
         Hud.interface_Controlls.InitControlls(
-            onRotateLeft: () => Player.rotationUse = -1,
-            onRotateRight: () => Player.rotationUse = 1,
+            onRotateLeft: () => Tilt(-1),
+            onRotateRight: () => Tilt(1),
             onRotateStop: () => Player.rotationUse = 0,
-            onTurbo: () => Player.turboUse = true,
+            onTurbo: () =>
+            {
+                TutorialRace.Pressed(TutorialRace.tType.turbo);
+                Player.turboUse = true;
+            },
             onTurboStop: () => Player.turboUse = false,
-            onFire: () => Player.Fire(),
+            onFire: () =>
+            {
+                // Told first: the bomb that this throws may bring up the bomb's own prompt, which this press must not end.
+                TutorialRace.Pressed(TutorialRace.tType.fire);
+                Player.Fire();
+            },
             onTopRightButton: PauseRace
         );
+    }
+
+    /// <summary>The older lesson begins with the first attempt, and takes up a restarted one where it was.</summary>
+    private void StartOlderLesson()
+    {
+        if (Hud.OlderTutorial is not { } lesson)
+            return;
+        if (TutorialRace.instance == null)
+            TutorialRace.CreateTutorial(Player, lesson);
+        else
+            TutorialRace.ReInit();
+    }
+
+    private void Tilt(int direction)
+    {
+        TutorialRace.Pressed(TutorialRace.tType.tilt);
+        Player.rotationUse = direction;
     }
 
     private void BindCarToHud()
@@ -128,6 +154,7 @@ public sealed partial class RaceLogic
         yield return StartRoutine(LiftOverlay());
         yield return StartRoutine(WaitForWheel());
         ApplyWheelBonuses();
+        StartOlderLesson();
 
         if (Kind.Chase)
             yield return StartRoutine(IntroduceConvoy());

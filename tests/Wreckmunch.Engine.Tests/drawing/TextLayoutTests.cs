@@ -54,6 +54,46 @@ public sealed class TextLayoutTests
         );
     }
 
+    /// <summary>Each case as written, and as it reads from left to right on the screen.</summary>
+    [Theory]
+    [InlineData("زمان: 12:05", "12:05 :نامز")]
+    [InlineData("دور 3 از 12", "12 زا 3 رود")]
+    [InlineData("ماشین GATOR را بخر!", "!رخب ار GATOR نیشام")]
+    [InlineData("تخفیف 50%", "50% فیفخت")]
+    [InlineData("+10 روبی", "یبور +10")]
+    [InlineData("Play زمان now", "Play نامز now")]
+    public void PersianReadsFromTheRightWithItsNumbersAndLatinNamesFromTheLeft(string text, string seen)
+    {
+        var layout = Lay(text, new());
+
+        Assert.Equal(seen, string.Concat(layout.Glyphs.ToArray().Select(placed => text[placed.Glyph.Index])));
+    }
+
+    [Theory]
+    [InlineData("ja-JP", "ランキング")]
+    [InlineData("zh-CN", "骨头")]
+    [InlineData("zh-TW", "骨頭")]
+    [InlineData("ko-KR", "한국어")]
+    [InlineData("fa-IR", "فارسی")]
+    public void EveryScriptIsDrawnWithTheGamesOwnFonts(string language, string text)
+    {
+        var main = Font.Of(FontFace.Heading);
+
+        Assert.All(text, character => Assert.True(main.For(character, language).IsShipped, $"{character}"));
+    }
+
+    [Fact]
+    public void AHanCharacterIsDrawnAsItsLanguageDrawsIt()
+    {
+        var main = Font.Of(FontFace.Heading);
+
+        Assert.Equal(
+            4,
+            new[] { "ja-JP", "ko-KR", "zh-CN", "zh-TW" }.Select(code => main.For('骨', code)).Distinct().Count()
+        );
+        Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
+    }
+
     private static TextLayout Lay(string text, TextStyle style)
     {
         var layout = new TextLayout();

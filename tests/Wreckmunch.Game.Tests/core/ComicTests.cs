@@ -29,7 +29,7 @@ public sealed class ComicTests
         screen.With(
             new NewBehaviourScript
             {
-                trans = Kit.Picture("stages/meadow").In(screen).Box,
+                trans = Kit.Picture("meadow/stage").In(screen).Box,
                 Shade = Kit.Group("Shade").In(screen).Owner,
                 HUD = Kit.Group("HUD").In(screen).Owner,
                 SB = screen.Owner.Child("Glide").Add(new ScrollBar()),

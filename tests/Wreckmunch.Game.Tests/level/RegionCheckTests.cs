@@ -28,6 +28,18 @@ public sealed class RegionCheckTests
             },
             // Two regions at one pack: the balance files hold the first one's cars.
             { "a taken pack", "desert: its balance files AISettings_9_1 to AISettings_9_4 hold the cars of caves" },
+            { "no boss name", "meadow: no text BOSS0 for its boss's name" },
+            { "no captive flag", "meadow: no flag for whether the garage has shown its captive" },
+            { "no stage", "nowhere: no stage stages/nowhere for its loading pictures" },
+            { "no gate", "caves: no gate: no level of the upper world opens its hole" },
+            {
+                "a hole on another pack",
+                "sewers: its hole opens on upper pack 1, but a hole leads to the pack of its own number"
+            },
+            { "no trash", "space: no trash to float above its road" },
+            { "trash drawn elsewhere", "space: no sprite meadow/trash#ufo" },
+            // The portal stands in the desert, not in the meadow.
+            { "a portal on another pack", "space: no portal on the map of meadow" },
         };
 
     [Theory]
@@ -65,11 +77,32 @@ public sealed class RegionCheckTests
                     },
                     table
                 ),
+                "no boss name" => (meadow, Replaced(others, table, row => row with { Name = "BOSS0" })),
+                "no captive flag" => (meadow, Replaced(others, table, row => row with { CaptiveShown = null })),
+                "no stage" => (meadow with { Name = "nowhere" }, table),
+                "no gate" => (RegionList.Find(WorldKind.Underground, 1)! with { Gate = null }, table),
+                "a hole on another pack" => (RegionList.Find(WorldKind.Underground, 2)! with { Gate = (1, 7) }, table),
+                "a portal on another pack" => (RegionList.Find(WorldKind.Space, 1)! with { Gate = (1, 7) }, table),
+                "no trash" => (Drawn(RegionList.Find(WorldKind.Space, 1)!, null), table),
+                "trash drawn elsewhere" => (Drawn(RegionList.Find(WorldKind.Space, 1)!, "meadow/trash"), table),
                 _ => (meadow, others),
             };
 
             Assert.Contains(RegionCheck.Problems(region, bosses), found => found.Contains(problem));
         });
+
+    private static Region Drawn(Region region, string? trash) =>
+        region with
+        {
+            Location = region.Location! with { Trash = trash },
+        };
+
+    /// <summary>The boss table with the meadow's row changed.</summary>
+    private static IReadOnlyList<BossRow> Replaced(
+        IEnumerable<BossRow> others,
+        IReadOnlyList<BossRow> table,
+        Func<BossRow, BossRow> change
+    ) => [change(table.First(static row => (row.World, row.Pack) == (WorldKind.Upper, 1))), .. others];
 
     /// <summary>The cove's pirates break into pieces of their own, which the meadow's sheet does not hold.</summary>
     [Fact]

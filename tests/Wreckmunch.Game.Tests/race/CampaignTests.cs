@@ -2,19 +2,27 @@ using System.Text.Json;
 
 namespace Wreckmunch.Tests;
 
-/// <summary>A new save, which buys only the start car's upgrades with what it has won, comes through every pack.</summary>
+/// <summary>
+/// A new save, which buys only the start car's upgrades with what it has won, comes through every pack of the upper
+/// world, down the hole through the underground's and up through the portal to space's, and beats its boss.
+/// </summary>
 public sealed class CampaignTests
 {
     [Fact]
     public void ANewSaveBeatsTheLastBossWithoutADeadEnd()
     {
-        // Some 15 seconds a pack on a quiet machine, but many times that on a busy one.
-        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(20), "campaign");
+        // Some 20 seconds a pack, four minutes in all, on a quiet machine; a machine busy with other work has taken
+        // ten times that.
+        var run = ChildProcess.Playtest(TimeSpan.FromMinutes(45), "campaign");
         Assert.True(run.Succeeded, run.Output);
 
         var figures = JsonDocument.Parse(run.Output.Split('\n').Last(line => line.StartsWith('{'))).RootElement;
         var packs = figures.GetProperty("packs").EnumerateArray().ToList();
-        Assert.Equal(RegionList.In(WorldKind.Upper).Last(static region => region.HasRaces).Pack, packs.Count);
+        var played = packs.Select(static pack => (pack.GetProperty("world").GetString()!, Int(pack, "pack")));
+        var regions = new[] { WorldKind.Upper, WorldKind.Underground, WorldKind.Space }.SelectMany(static world =>
+            RegionList.In(world).Where(static region => region.HasRaces).Select(region => ($"{world}", region.Pack))
+        );
+        Assert.Equal(regions, played);
 
         // Nothing is handed to it: every ruby that it has left was paid by a race.
         var (earned, spent) = (

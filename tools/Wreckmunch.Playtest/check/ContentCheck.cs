@@ -22,6 +22,7 @@ internal static class ContentCheck
         }
         else
         {
+            ReadTables(game);
             ReadRecipes(game);
             RunEverything(game);
         }
@@ -29,6 +30,24 @@ internal static class ContentCheck
         foreach (var missing in game.MissingContent)
             game.Fail(missing);
         game.Figures["problems"] = game.Errors.Count;
+    }
+
+    /// <summary>The translations, held to the English table; <c>--tables</c> lists the keys in which they lag behind.</summary>
+    private static void ReadTables(GameRun game)
+    {
+        var tables = TextTables.Audit(
+            Resources.AssetFolder,
+            Languages.All.Where(language => language != Languages.Default).Select(language => language.Code)
+        );
+        foreach (var problem in tables.Failures())
+            game.Fail(problem);
+        game.Figures["untranslatedKeys"] = tables.Missing.Sum(language => language.Value.Count);
+        game.Figures["unknownKeys"] = tables.Unknown.Sum(language => language.Value.Count);
+        if (game.Options.Has("tables"))
+        {
+            foreach (var line in tables.Lagging())
+                System.Console.Error.WriteLine(line);
+        }
     }
 
     private static void ReadRecipes(GameRun game)
@@ -98,6 +117,7 @@ internal static class ContentCheck
             ["--templates"],
             .. Resources.Catalog.SceneNames.Select(name => new[] { "--scene", name }),
         ];
+        List<string> notes = [];
         foreach (
             var (part, run) in parts
                 .AsParallel()
@@ -105,28 +125,66 @@ internal static class ContentCheck
                 .Select(part => (part, ChildProcess.Playtest(["check", .. part])))
         )
         {
+            var lines = run.Output.Split('\n');
+            notes.AddRange(lines.Where(IsNote));
             if (run.Succeeded)
                 continue;
 
-            var report = string.Join('\n', run.Output.Split('\n').Where(line => !line.StartsWith('{')));
+            var report = string.Join('\n', lines.Where(line => !line.StartsWith('{') && !IsNote(line)));
             foreach (var problem in report.Split(Mark) is [_, _, ..] pieces ? pieces[1..] : [report])
                 game.Fail(problem.StartsWith("missing") ? problem.Split('\n')[0] : $"{part[^1]}: {problem.TrimEnd()}");
         }
+        ReportLabels(game, notes);
+    }
+
+    private static bool IsNote(string line) =>
+        line.StartsWith(LabelFit.OverflowNote) || line.StartsWith(LabelFit.HandWrittenNote);
+
+    /// <summary>Overflows in the translations fail only once they must be whole; till then they are counted and listed.</summary>
+    private static void ReportLabels(GameRun game, List<string> notes)
+    {
+        var overflows = notes
+            .Where(note => note.StartsWith(LabelFit.OverflowNote))
+            .Select(note => note[LabelFit.OverflowNote.Length..].TrimEnd())
+            .Distinct()
+            .ToList();
+        game.Figures["overflowingLabels"] = overflows
+            .GroupBy(overflow => overflow.Split(':')[0])
+            .OrderBy(language => language.Key, StringComparer.Ordinal)
+            .ToDictionary(language => language.Key, language => language.Count());
+        var mustFit = TextTables.LaggingTranslationsFail;
+        foreach (var overflow in overflows)
+        {
+            if (mustFit)
+                game.Fail(overflow);
+            else
+                System.Console.Error.WriteLine($"{LabelFit.OverflowNote}{overflow}");
+        }
+
+        var handWritten = notes.Where(note => note.StartsWith(LabelFit.HandWrittenNote)).Distinct().ToList();
+        game.Figures["handWrittenTexts"] = handWritten.Count;
+        handWritten.ForEach(System.Console.Error.WriteLine);
     }
 
     private static void RunScene(GameRun game, string scene)
     {
         game.Open(scene);
         game.Seconds(SceneSeconds);
+        var fit = new LabelFit();
+        fit.MeasureLoaded(scene);
+        fit.Report(game);
     }
 
     private static void RunTemplates(GameRun game)
     {
+        var fit = new LabelFit();
         foreach (var template in LoadAll<SceneObject>(game))
         {
             var copy = template.Instantiate();
             game.Frames(TemplateFrames);
+            fit.Measure(copy);
             copy.Destroy();
         }
+        fit.Report(game);
     }
 }

@@ -2,9 +2,10 @@ namespace Wreckmunch.Playtest;
 
 /// <summary>
 /// The <c>campaign</c> verb: the autopilot plays a new save from the first level in the map's order, each pack's twelve
-/// levels and then its boss, up to the boss of the last pack that has races. After every race it goes back to the map
-/// and buys the start car's cheapest upgrade as long as the rubies that the races paid reach. A race that is not open
-/// when its turn comes, or that is lost on every try, is a dead end.
+/// levels and then its boss: the upper world's packs, then down the first hole to the underground's, then back up and
+/// through the portal to space's, up to the last boss of all. After every race it goes back to the map and buys the
+/// start car's cheapest upgrade as long as the rubies that the races paid reach. A race or a passage that is not open
+/// when its turn comes, or a race that is lost on every try, is a dead end.
 /// </summary>
 internal static class Campaign
 {
@@ -13,47 +14,149 @@ internal static class Campaign
     /// <summary>The rounds of replays, of the levels that lack a badge, that a boss may wait for.</summary>
     private const int BadgeRounds = 2;
 
+    /// <summary>How often the map is dragged towards a passage before the passage counts as missing.</summary>
+    private const int DragsToFind = 20;
+
+    private const string MissionHint = "Mission hint";
+
+    /// <summary>The worlds in the order in which the campaign goes through them.</summary>
+    private static readonly WorldKind[] Worlds = [WorldKind.Upper, WorldKind.Underground, WorldKind.Space];
+
     public static void Run(GameRun game)
     {
-        var lastPack = game.Options.Number(
-            "to-boss",
-            RegionList.In(WorldKind.Upper).Last(static region => region.HasRaces).Pack
-        );
+        var last = LastBoss(game.Options);
         game.Boot();
         game.Figures["startRubies"] = Progress.shop.currency;
         game.Player.Click("lobby_race");
-        WaitForTheMap(game);
+        WaitForTheMap(game, WorldKind.Upper);
         var packs = new List<Dictionary<string, object>>();
         game.Figures["packs"] = packs;
-        for (var pack = 1; pack <= lastPack; pack++)
+        foreach (var world in Worlds.TakeWhile(world => world <= last.World))
         {
-            var tally = new Tally(game, pack);
-            for (var level = 1; level <= Utilities.LevelsPerPack; level++)
-                tally.Win($"{level}");
-            for (var round = 0; round < BadgeRounds && Badges.Total() < Badges.ForBoss(pack); round++)
+            foreach (var region in RegionList.In(world).Where(region => region.HasRaces))
             {
-                foreach (var level in Enumerable.Range(1, Utilities.LevelsPerPack))
-                {
-                    if (MapProgress.BadgesOf(pack, level) < Badges.PerLevel && Badges.Total() < Badges.ForBoss(pack))
-                        tally.Play($"{level}");
-                }
+                if (world == last.World && region.Pack > last.Pack)
+                    break;
+
+                // The way to a world's first pack is counted with it.
+                var tally = new Tally(game, world, region.Pack);
+                if (Progress.CurrentWorld != world)
+                    GoTo(game, world, tally);
+                packs.Add(PlayPack(tally, region.Pack));
+                System.Console.Error.WriteLine(
+                    string.Join(", ", packs[^1].Select(static pair => $"{pair.Key} {pair.Value}"))
+                );
             }
-            tally.Win("boss");
-            packs.Add(tally.Figures());
-            System.Console.Error.WriteLine(
-                string.Join(", ", packs[^1].Select(static pair => $"{pair.Key} {pair.Value}"))
-            );
         }
     }
 
-    private static void WaitForTheMap(GameRun game)
+    /// <summary>
+    /// The boss at which the campaign stops: that of <c>--to-boss</c>'s pack of <c>--world</c> (the upper world's when
+    /// only a pack is named), else the last boss of the last world that has races.
+    /// </summary>
+    private static (WorldKind World, int Pack) LastBoss(Options options)
     {
-        game.Until("the map", () => Scenes.IsLoaded(SceneNames.Map) && Scenes.Find(RaceScenes.Overlay) == null);
+        var world =
+            RaceChoice.WorldOf(options)
+            ?? (
+                options.Text("to-boss") is null
+                    ? Worlds.Last(static world => RegionList.In(world).Any(static region => region.HasRaces))
+                    : WorldKind.Upper
+            );
+        return (world, options.Number("to-boss", RegionList.In(world).Last(static region => region.HasRaces).Pack));
+    }
+
+    private static Dictionary<string, object> PlayPack(Tally tally, int pack)
+    {
+        for (var level = 1; level <= Utilities.LevelsPerPack; level++)
+            tally.Win($"{level}");
+        for (var round = 0; round < BadgeRounds && Badges.Total() < Badges.ForBoss(pack); round++)
+        {
+            foreach (var level in Enumerable.Range(1, Utilities.LevelsPerPack))
+            {
+                if (MapProgress.BadgesOf(pack, level) < Badges.PerLevel && Badges.Total() < Badges.ForBoss(pack))
+                    tally.Play($"{level}");
+            }
+        }
+        tally.Win("boss");
+        return tally.Figures();
+    }
+
+    /// <summary>
+    /// Takes the passages that lead from the map of the last race to this world's: down the first hole, or up the hole
+    /// of the underground's last pack and through the portal.
+    /// </summary>
+    private static void GoTo(GameRun game, WorldKind world, Tally tally)
+    {
+        if (world == WorldKind.Underground)
+        {
+            Pass(game, $"Hole {RegionList.In(world).First().Pack}", WorldKind.Underground, tally);
+            return;
+        }
+
+        if (Progress.CurrentWorld == WorldKind.Underground)
+            Pass(game, $"Hole {Progress.levels.active_pack}", WorldKind.Upper, tally);
+        Pass(game, "Portal", WorldKind.Space, tally);
+    }
+
+    /// <summary>Finds a passage on the map, drives into it, and follows the comic that the first way down shows.</summary>
+    private static void Pass(GameRun game, string passage, WorldKind beyond, Tally tally)
+    {
+        BringIntoView(game, passage, tally);
+        game.Player.Click(passage);
+        var comic = Loc.Text("LET'S GO DOWN!");
+        game.Until(
+            $"the way through \"{passage}\"",
+            () => Scenes.IsLoaded(MapOf(beyond)) || game.Player.CanClick(comic)
+        );
+        if (!Scenes.IsLoaded(MapOf(beyond)))
+            game.Player.Click(comic);
+        WaitForTheMap(game, beyond);
+        if (Progress.CurrentWorld != beyond)
+            throw new PlaytestFailure($"A dead end: \"{passage}\" did not lead to the {beyond} world.");
+    }
+
+    /// <summary>
+    /// Drags the map towards a place until it can be clicked, as a player looking for it would. The hint that points
+    /// at the first rescue mission covers the map until that mission is played, so it is played on the way.
+    /// </summary>
+    private static void BringIntoView(GameRun game, string name, Tally tally)
+    {
+        for (var drag = 0; drag < DragsToFind && !game.Player.CanClick(name); drag++)
+        {
+            if (game.Player.CanClick(MissionHint))
+            {
+                game.Player.Click(MissionHint);
+                tally.Play("mission", () => game.Player.Click("PLAY"));
+                continue;
+            }
+
+            var place =
+                Scenes.Find(name)
+                ?? throw new PlaytestFailure($"A dead end: the map has no \"{name}\".\n{game.Describe()}");
+            var (middle, reach) = (Screen.Size / 2, Screen.Width / 3f);
+            var towards = Math.Clamp(middle.X - place.Box.ScreenRect.Centre.X, -reach, reach);
+            game.Player.Drag(middle, middle + new Vector2(towards, 0));
+            game.Seconds(0.5f);
+        }
+    }
+
+    private static string MapOf(WorldKind world) =>
+        world switch
+        {
+            WorldKind.Underground => SceneNames.UndergroundMap,
+            WorldKind.Space => SceneNames.SpaceMap,
+            _ => SceneNames.Map,
+        };
+
+    private static void WaitForTheMap(GameRun game, WorldKind world)
+    {
+        game.Until("the map", () => Scenes.IsLoaded(MapOf(world)) && Scenes.Find(RaceScenes.Overlay) == null);
         game.Seconds(1);
     }
 
     /// <summary>The races of one pack, and what they paid.</summary>
-    private sealed class Tally(GameRun game, int pack)
+    private sealed class Tally(GameRun game, WorldKind world, int pack)
     {
         private readonly float startSeconds = Clock.RealTime;
         private readonly System.Diagnostics.Stopwatch wall = System.Diagnostics.Stopwatch.StartNew();
@@ -72,21 +175,28 @@ internal static class Campaign
                 if (Play(race))
                     return;
             }
-            throw new PlaytestFailure($"A dead end: race {race} of pack {pack} was lost {Tries} times.");
+            throw new PlaytestFailure($"A dead end: race {race} of {Where} was lost {Tries} times.");
         }
 
         public bool Play(string race)
         {
             if (!IsOpen(race))
-                throw new PlaytestFailure($"A dead end: race {race} of pack {pack} is not open.\n{game.Describe()}");
+                throw new PlaytestFailure($"A dead end: race {race} of {Where} is not open.\n{game.Describe()}");
 
-            var before = Progress.shop.currency;
             if (race is "1" or "7" or "boss")
                 upgradesAt.TryAdd(race, Upgrades);
-            new RaceChoice(race, pack, AsSaved: true).Load(game);
+            return Play(race, () => new RaceChoice(race, pack, world, AsSaved: true).Load(game));
+        }
+
+        /// <summary>Plays a race that <paramref name="start"/> loads, and goes back to the map to spend what it paid.</summary>
+        public bool Play(string race, Action start)
+        {
+            var before = Progress.shop.currency;
+            start();
+            game.Until("the race's scene", () => Scenes.IsLoaded(SceneNames.Results));
             var outcome = new Autopilot(game).Drive();
             if (outcome == Autopilot.Outcome.Stuck)
-                throw new PlaytestFailure($"The car got stuck in race {race} of pack {pack}.");
+                throw new PlaytestFailure($"The car got stuck in race {race} of {Where}.");
 
             RaceRun.WatchResults(game);
             earned += Progress.shop.currency - before;
@@ -100,6 +210,7 @@ internal static class Campaign
         public Dictionary<string, object> Figures() =>
             new()
             {
+                ["world"] = $"{world}",
                 ["pack"] = pack,
                 ["races"] = races,
                 ["lost"] = lost,
@@ -115,6 +226,8 @@ internal static class Campaign
                 ["wallSeconds"] = (int)wall.Elapsed.TotalSeconds,
             };
 
+        private string Where => $"pack {pack} of the {world} world";
+
         /// <summary>Armour, turbo, speed and weapon.</summary>
         private static string Upgrades =>
             string.Join('/', CarUpgrades.Stats.Select(static stat => StartCar.Level(stat)));
@@ -122,13 +235,14 @@ internal static class Campaign
         private static Progress.Shop.CarInfo StartCar => Progress.shop.Cars[0];
 
         private bool IsOpen(string race) =>
-            race == "boss" ? Badges.Total() >= Badges.ForBoss(pack) : MapProgress.IsOpen(pack, int.Parse(race));
+            Progress.CurrentWorld == world
+            && (race == "boss" ? Badges.Total() >= Badges.ForBoss(pack) : MapProgress.IsOpen(pack, int.Parse(race)));
 
         /// <summary>The map is where a won boss's key and the way to the last pack are turned into open levels.</summary>
         private void BackToTheMap()
         {
             RaceScenes.LoadMap();
-            WaitForTheMap(game);
+            WaitForTheMap(game, Progress.CurrentWorld);
         }
 
         /// <summary>The cheapest upgrade first, of the four in their order, until the rubies do not reach.</summary>

@@ -22,18 +22,23 @@ public sealed record RaceChoice(
         new(
             options.Text("level") ?? level,
             options.Number("pack", 1),
-            options.Text("world") switch
-            {
-                null or "upper" => WorldKind.Upper,
-                "under" => WorldKind.Underground,
-                "space" => WorldKind.Space,
-                var other => throw new PlaytestFailure($"There is no world \"{other}\"."),
-            },
+            WorldOf(options) ?? WorldKind.Upper,
             options.Number("car", 0),
             options.Number("upgrades", upgrades),
             options.Number("bomb", -1),
             options.Number("mission", 0)
         );
+
+    /// <summary>The world that <c>--world</c> names, if it names one.</summary>
+    public static WorldKind? WorldOf(Options options) =>
+        options.Text("world") switch
+        {
+            null => null,
+            "upper" => WorldKind.Upper,
+            "under" => WorldKind.Underground,
+            "space" => WorldKind.Space,
+            var other => throw new PlaytestFailure($"There is no world \"{other}\"."),
+        };
 
     public void Start(GameRun game)
     {

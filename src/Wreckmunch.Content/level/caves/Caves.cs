@@ -144,6 +144,8 @@ internal static partial class Caves
         // The underground's first pack asks for the meadow's civilians: the miners drive among them under that name.
         Traffic = new(Gang, Miners),
         Music = CavesTheme.Compose,
+        // Its hole opens halfway through the meadow.
+        Gate = (1, 7),
         Boss = new(Cockchafer) { Attack = CrystalFling.Arm },
         Balance = Caves.Balance,
         Levels = Levels,

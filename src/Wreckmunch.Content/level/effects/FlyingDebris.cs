@@ -59,7 +59,8 @@ internal sealed class FlyingDebris : IContentPack
         [SpiderScr3] = "eye",
     };
 
-    private static readonly Dictionary<Pool.Trash, string> Junk = new()
+    /// <summary>The pieces of a sheet of floating junk that each kind shows.</summary>
+    internal static readonly Dictionary<Pool.Trash, string> Junk = new()
     {
         [Pool.Trash.Balloon] = "balloon",
         [Pool.Trash.UFO] = "ufo",
@@ -90,8 +91,15 @@ internal sealed class FlyingDebris : IContentPack
         )
             catalog.Named(Pool.Name(kind)!, root => Tumbling(root, CarParts[kind - phys_scr_car1]));
 
-        foreach (var (kind, sprite) in Junk)
-            catalog.Named(Pool.Name(kind)!, root => Floating(root, sprite));
+        // Only space's races float junk, so one region draws it.
+        if (
+            RegionList.All.Select(static region => region.Location?.Trash).OfType<string>().FirstOrDefault() is
+            { } sheet
+        )
+        {
+            foreach (var (kind, sprite) in Junk)
+                catalog.Named(Pool.Name(kind)!, root => Floating(root, $"{sheet}#{sprite}"));
+        }
         catalog.Named(
             ParticlePoolExample.Particle,
             static root =>
@@ -118,7 +126,7 @@ internal sealed class FlyingDebris : IContentPack
     private static void Floating(SceneObject root, string sprite)
     {
         (root.Layer, root.Tag) = (PhysicsLayers.Objects, Tags.Object);
-        root.AddSprite($"space/trash#{sprite}", layer: SortingLayers.Objects);
+        root.AddSprite(sprite, layer: SortingLayers.Objects);
         root.With(
             new Body { GravityScale = 0, LinearDrag = 1 },
             new CircleCollider { Radius = 1.6f },

@@ -31,6 +31,12 @@ internal sealed record Location
     /// <summary>The constructions drawn in its art. A level may build no others.</summary>
     public required SetPiece[] SetPieces { get; init; }
 
+    /// <summary>
+    /// The sheet of its art that holds the junk floating above its road, which space's races let drift about the
+    /// camera: one piece for each kind of <see cref="Pool.Trash"/>. Other places have none.
+    /// </summary>
+    public string? Trash { get; init; }
+
     /// <summary>The folder in which the game looks for this pack's set pieces, with its closing slash.</summary>
     public string Folder => Names.Folder;
 

@@ -53,6 +53,12 @@ internal sealed record Region
     /// </summary>
     public (int Level, int Minutes)[] Missions { get; init; } = [];
 
+    /// <summary>
+    /// The level of the upper world whose opening opens the way to it: the hole down to a pack of the underground,
+    /// which lies on the upper pack of the same number, or the portal up to space. The upper world's regions have none.
+    /// </summary>
+    public (int Pack, int Level)? Gate { get; init; }
+
     /// <summary>Who the loading pictures of its levels show giving chase, in the order of their texts.</summary>
     public string[] Rivals { get; init; } = [];
 

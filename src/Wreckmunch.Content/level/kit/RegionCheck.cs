@@ -17,6 +17,8 @@ internal static class RegionCheck
     {
         if (!Languages.Table.ContainsKey(region.Map.Title))
             yield return $"no text {region.Map.Title}";
+        foreach (var problem in Gate(region))
+            yield return problem;
         if (!region.HasRaces)
             yield break;
 
@@ -56,6 +58,8 @@ internal static class RegionCheck
 
         if (!Resources.Has<SoundClip>(Sounds.Folder + names.Music))
             yield return $"no music {names.Music}";
+        if (!Art.Has(Cast.StagePicture(region.Name)))
+            yield return $"no stage {Cast.StagePicture(region.Name)} for its loading pictures";
         foreach (var problem in Look(location))
             yield return problem;
         foreach (var problem in Cars(region, levels))
@@ -187,6 +191,10 @@ internal static class RegionCheck
             location.Structure("start"),
             .. new[] { "sign_arrow", "sign_danger", "sign_jump" }.Select(id => $"{art}/decor#{id}"),
         ];
+        if (location.World == WorldKind.Space && location.Trash is null)
+            yield return "no trash to float above its road";
+        if (location.Trash is { } trash)
+            sprites = sprites.Concat(FlyingDebris.Junk.Values.Select(piece => $"{trash}#{piece}"));
         foreach (var sprite in sprites.Distinct().Where(sprite => !Art.Has(sprite)))
             yield return $"no sprite {sprite}";
         foreach (var sound in location.Props.Values.Select(static kind => kind.Sound.ToString()).Distinct())
@@ -320,6 +328,8 @@ internal static class RegionCheck
             yield break;
         }
 
+        if (!Languages.Table.ContainsKey(row.Name))
+            yield return $"no text {row.Name} for its boss's name";
         if (region.Boss is not { } boss)
             yield return $"no car for its boss {row.Template}";
         else if (!Art.Has(boss.Vehicle.File))
@@ -330,5 +340,35 @@ internal static class RegionCheck
             yield return problem;
         if (row.Captive is { } captive && !Art.Has(CarRoster.All[captive].Picture))
             yield return $"no art for its captive {CarRoster.All[captive].File}";
+        if (row is { Captive: not null, CaptiveShown: null })
+            yield return "no flag for whether the garage has shown its captive";
+    }
+
+    /// <summary>
+    /// The way to a region of the underground or space: a level of the upper world that opens it, a hole or portal
+    /// on that level's stretch of the upper map, and the other end on the region's own stretch.
+    /// </summary>
+    private static IEnumerable<string> Gate(Region region)
+    {
+        if (region.World == WorldKind.Upper)
+            yield break;
+
+        var way = region.World == WorldKind.Underground ? "hole" : "portal";
+        if (region.Gate is not { } gate)
+        {
+            yield return $"no gate: no level of the upper world opens its {way}";
+            yield break;
+        }
+
+        if (region.World == WorldKind.Underground && gate.Pack != region.Pack)
+            yield return $"its hole opens on upper pack {gate.Pack}, but a hole leads to the pack of its own number";
+        if (gate.Level is < 1 or > PackBalance.LevelsPerPack)
+            yield return $"its {way} opens with level {gate.Level}, which no pack has";
+        if (RegionList.Find(WorldKind.Upper, gate.Pack) is not { } above)
+            yield return $"its {way} opens on upper pack {gate.Pack}, which has no region";
+        else if (above.Map.Place(way) is null)
+            yield return $"no {way} on the map of {above.Name}";
+        if (region.Map.Place(way) is null)
+            yield return $"no {way} on its own map";
     }
 }

@@ -138,6 +138,8 @@ internal static partial class Reef
             ],
         Location = Location,
         Music = ReefTheme.Compose,
+        // Its hole opens with the cove's eighth level.
+        Gate = (4, 8),
         // The underground's fourth pack asks for the cove's civilians: the divers drive among them under that name.
         Traffic = new(Divers, Sightseers),
         Boss = new(Barracuda) { Attack = Urchins.Arm },

@@ -129,6 +129,8 @@ internal static partial class Sewers
             ],
         Location = Location,
         Music = SewersTheme.Compose,
+        // Its manhole opens halfway through the desert.
+        Gate = (2, 7),
         // The underground's second pack asks for the desert's civilians: the drains' workers drive among them under that name.
         Traffic = new(Drainers, Workers),
         Boss = new(Turtle) { Attack = Spout.Arm },

@@ -26,6 +26,7 @@ internal static partial class Space
     public static readonly Location Location = new()
     {
         Art = "space",
+        Trash = "space/trash",
         World = WorldKind.Space,
         Pack = 1,
         SetPieces = Enum.GetValues<SetPiece>(),
@@ -106,6 +107,8 @@ internal static partial class Space
             ],
         Location = Location,
         Music = SpaceTheme.Compose,
+        // Its portal stands in the desert and opens with the desert's seventh level.
+        Gate = (2, 7),
         // The moon's folk share the name under which the city's civilians are asked for.
         Traffic = new(Aliens, Moonfolk),
         Boss = Shredder.Boss,

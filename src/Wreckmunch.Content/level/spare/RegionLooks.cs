@@ -1,110 +1,21 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The locations after the meadow that the spare scene shows side by side, and the cars of each.</summary>
+/// <summary>The regions that have a look, for the spare scenes that show each one's look and cars.</summary>
 internal static class RegionLooks
 {
-    public static IEnumerable<Location> All =>
-        [
-            City.Location,
-            Cove.Location,
-            Wilds.Location,
-            Pole.Location,
-            Caves.Location,
-            Sewers.Location,
-            Volcano.Location,
-            Reef.Location,
-            Space.Location,
-        ];
+    public static IEnumerable<Region> All => RegionList.All.Where(static region => region.Location is not null);
 
-    /// <summary>The pictures of each location's boss, its enemies from the weakest, and then its civilians.</summary>
-    public static readonly Dictionary<string, string[]> Cars = new()
+    /// <summary>
+    /// The drawings of a region's boss, its enemies from the weakest, and then the civilians that drive in its races:
+    /// its own, or those of the first region whose civilians' template it shares.
+    /// </summary>
+    public static string[] Cars(Region region)
     {
-        ["meadow"] = ["sheriff", "nipper", "razor", "bulldog", "rhino", "bug", "camper", "pickup"],
-        ["city"] =
-        [
-            "warden",
-            "taxi",
-            "coupe",
-            "swat_van",
-            "garbage_truck",
-            "hatchback",
-            "sedan",
-            "delivery_van",
-            "minibus",
-        ],
-        ["cove"] =
-        [
-            "submarine",
-            "beach_buggy",
-            "hydrofoil",
-            "pirate_wagon",
-            "galleon_truck",
-            "surf_van",
-            "jeep",
-            "tuk_tuk",
-        ],
-        ["wilds"] =
-        [
-            "snowblower",
-            "woodcart",
-            "boar",
-            "log_hauler",
-            "mammoth",
-            "forest_jeep",
-            "canoe_wagon",
-            "cabin_truck",
-        ],
-        ["pole"] =
-        [
-            "iceberg",
-            "snowmobile",
-            "frost_racer",
-            "plow",
-            "icebreaker",
-            "snowcat",
-            "sleigh_car",
-            "arctic_van",
-        ],
-        ["caves"] = ["cockchafer", "rail_racer", "mole_digger", "ore_hauler", "crystal_tank", "miner_jeep", "lamp_van"],
-        ["sewers"] =
-        [
-            "turtle",
-            "sludge_buggy",
-            "rat_rod",
-            "pipe_crawler",
-            "sewer_tanker",
-            "plumber_van",
-            "street_sweeper",
-        ],
-        ["volcano"] =
-        [
-            "magmasaur",
-            "cinder_buggy",
-            "fire_beetle",
-            "obsidian_rammer",
-            "furnace_truck",
-            "forge_van",
-            "fire_jeep",
-        ],
-        ["reef"] =
-        [
-            "barracuda",
-            "puffer_buggy",
-            "eel_racer",
-            "swordfish_ram",
-            "turtle_tank",
-            "diver_van",
-            "bubble_car",
-        ],
-        ["space"] =
-        [
-            "shredder",
-            "moon_buggy",
-            "alien_hopper",
-            "saucer_racer",
-            "meteor_crusher",
-            "space_van",
-            "lunar_cab",
-        ],
-    };
+        var traffic = region.Traffic ?? new([], []);
+        IEnumerable<Vehicle> civilians = traffic.Civilians is not []
+            ? traffic.Civilians
+            : CivilianTypes.Blocks(region.Names.Civilian).FirstOrDefault()?.Types ?? [];
+        Vehicle[] boss = region.Boss is { } look ? [look.Vehicle] : [];
+        return [.. boss.Concat(traffic.Enemies).Concat(civilians).Select(static vehicle => vehicle.File)];
+    }
 }

@@ -11,20 +11,19 @@ internal sealed class RegionPreviews : IContentPack
     private const float Gap = 1.5f;
     private static readonly string[] BoardFiles = ["decor", "structures", "props", "debris"];
 
-    public static IEnumerable<Location> Locations => [Meadow.Location, .. RegionLooks.All];
-
     public void Register(Catalog catalog)
     {
-        foreach (var location in Locations)
+        foreach (var region in RegionLooks.All)
         {
-            catalog.Scene($"Spare_Region_{location.Art}", stage => Frame(stage, location));
-            catalog.Scene($"Spare_RegionArt_{location.Art}", stage => Board(stage, location));
-            catalog.Scene($"Spare_RegionCars_{location.Art}", stage => Cars(stage, location));
+            var (location, cars) = (region.Location!, RegionLooks.Cars(region));
+            catalog.Scene($"Spare_Region_{location.Art}", stage => Frame(stage, location, cars));
+            catalog.Scene($"Spare_RegionArt_{location.Art}", stage => Board(stage, location, cars));
+            catalog.Scene($"Spare_RegionCars_{location.Art}", stage => Cars(stage, location, cars));
         }
     }
 
     /// <summary>A still of the road at the race camera's height: scenery behind, props on the road, a car on each side.</summary>
-    private static void Frame(SceneObject stage, Location location)
+    private static void Frame(SceneObject stage, Location location, string[] cars)
     {
         var camera = SpareLevelScenes.AddCamera(stage, 14, 0, 4);
         camera.Owner.Attach(Terrain.Backdrop(location));
@@ -54,18 +53,17 @@ internal sealed class RegionPreviews : IContentPack
             x += kind.Size.X + 0.3f;
         }
         stage.Child("player", -17, 1.3f).Scaled(3).AddSprite("cars/gator", 0, SortingLayers.CarMain);
-        OnRoad(stage.Child("enemy", 14, 0), RegionLooks.Cars[location.Art][1], 3, damaged: false, facing: -1);
+        OnRoad(stage.Child("enemy", 14, 0), cars[1], 3, damaged: false, facing: -1);
     }
 
     /// <summary>
     /// The location's boss on its road, whole and wrecked, and below it the enemies and civilians, whole above and
     /// wrecked below, civilians in two paints.
     /// </summary>
-    private static void Cars(SceneObject stage, Location location)
+    private static void Cars(SceneObject stage, Location location, string[] cars)
     {
         const float Spacing = 11;
         const float RowHeight = 16;
-        string[] cars = RegionLooks.Cars[location.Art];
         var (boss, traffic) = (cars[0], cars[1..]);
         SpareLevelScenes.AddCamera(stage, MathF.Max(28, traffic.Length * Spacing / 3.3f), 0, -RowHeight);
         foreach (var row in Enumerable.Range(0, 3))
@@ -76,10 +74,10 @@ internal sealed class RegionPreviews : IContentPack
         }
         foreach (var (i, damaged) in new[] { false, true }.Index())
         {
-            OnRoad(stage.Child(boss, (i - 0.5f) * 2.4f * Spacing, 0), boss, 2.5f, damaged);
+            OnRoad(stage.Child(Path.GetFileName(boss), (i - 0.5f) * 2.4f * Spacing, 0), boss, 2.5f, damaged);
             foreach (var (j, car) in traffic.Index())
                 OnRoad(
-                    stage.Child(car, (j - (traffic.Length - 1) / 2f) * Spacing, -(i + 1) * RowHeight),
+                    stage.Child(Path.GetFileName(car), (j - (traffic.Length - 1) / 2f) * Spacing, -(i + 1) * RowHeight),
                     car,
                     3,
                     damaged
@@ -87,10 +85,10 @@ internal sealed class RegionPreviews : IContentPack
         }
     }
 
-    /// <summary>A car at a scale, its wheels on the road at the place's height.</summary>
+    /// <summary>A car's drawing at a scale, its wheels on the road at the place's height.</summary>
     private static void OnRoad(SceneObject place, string car, float scale, bool damaged, float facing = 1)
     {
-        var wheel = Art.Sprite($"enemies/{car}#rear-wheel");
+        var wheel = Art.Sprite($"{car}#rear-wheel");
         place.LocalXY += new Vector2(0, (wheel.Size.Y / 2 - wheel.Offset.Y) * scale);
         Car(place.Scaled(facing * scale, scale), car, damaged);
     }
@@ -99,7 +97,7 @@ internal sealed class RegionPreviews : IContentPack
     /// Asks for every picture that the location names and every piece that its recipes and its cars' rigs take from
     /// its art as the meadow's, so that a missing one fails the scene.
     /// </summary>
-    private static void Require(Location location)
+    private static void Require(Location location, string[] cars)
     {
         var art = location.Art;
         string[] names =
@@ -123,9 +121,8 @@ internal sealed class RegionPreviews : IContentPack
             ),
             .. ((string[])["turf", "bedrock", "river"]).Select(file => $"{art}/{file}"),
         ];
-        foreach (var car in RegionLooks.Cars[art])
+        foreach (var file in cars)
         {
-            var file = $"enemies/{car}";
             string[] pieces = Art.Ids(file).Contains("trim")
                 ? ["hull", "trim", "rear-wheel", "front-wheel", "eye", "pupil", "dents", "wreck", "gun-mount"]
                 :
@@ -149,9 +146,8 @@ internal sealed class RegionPreviews : IContentPack
     }
 
     /// <summary>A car's pieces where they were drawn, a civilian painted as the game would.</summary>
-    private static void Car(SceneObject place, string car, bool damaged)
+    private static void Car(SceneObject place, string file, bool damaged)
     {
-        var file = $"enemies/{car}";
         var ids = Art.Ids(file);
         foreach (var id in ids.Where(id => damaged || id is not ("dents" or "wreck")))
         {
@@ -168,9 +164,9 @@ internal sealed class RegionPreviews : IContentPack
     }
 
     /// <summary>Every piece of decor, every structure, prop and piece of debris, standing in rows on their pivots.</summary>
-    private static void Board(SceneObject stage, Location location)
+    private static void Board(SceneObject stage, Location location, string[] cars)
     {
-        Require(location);
+        Require(location, cars);
         var rows = new List<List<(Sprite Sprite, Rect Bounds)>> { new() };
         var width = 0f;
         foreach (var file in BoardFiles)

@@ -136,6 +136,8 @@ internal static partial class Volcano
             ],
         Location = Location,
         Music = VolcanoTheme.Compose,
+        // Its hole opens with the city's eighth level.
+        Gate = (3, 8),
         // The underground's third pack asks for the city's civilians: the smiths drive among them under that name.
         Traffic = new(FireGang, Smiths),
         Boss = new(Magmasaur) { Attack = VentBurst.Arm },

@@ -18,7 +18,7 @@ internal sealed partial class Lobby
 
     private Lobby(SceneObject stage)
     {
-        screen = Kit.Screen(stage, "stages/meadow");
+        screen = Kit.Screen(stage, "meadow/stage");
         lobby = screen.Owner.Add(
             new LobbyController
             {

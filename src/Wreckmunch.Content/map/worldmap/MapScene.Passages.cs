@@ -5,9 +5,6 @@ public sealed partial class MapScene
 {
     private const float SecondsToDriveIn = 1.1f;
 
-    /// <summary>The upper pack whose portal leads to space.</summary>
-    private const int PortalPack = 2;
-
     private void AddPassages()
     {
         var (caves, sewers) =
@@ -58,7 +55,17 @@ public sealed partial class MapScene
     private void AddPortal(int pack, Vector2 place)
     {
         const float Eye = 72;
-        var portal = new SpaceMapControllerSwap { Pack = PortalPack, InSpaceFlag = world == WorldKind.Space };
+        // Both ends know the portal by the upper pack that it stands on, whose level opens it.
+        var space =
+            world == WorldKind.Space
+                ? RegionList.Find(world, pack)
+                : RegionList.In(WorldKind.Space).FirstOrDefault(region => region.Gate?.Pack == pack);
+        var portal = new SpaceMapControllerSwap
+        {
+            Pack = space?.Gate?.Pack ?? pack,
+            SpacePack = space?.Pack ?? 1,
+            InSpaceFlag = world == WorldKind.Space,
+        };
         var face = MapKit.Piece("portal").Named("Portal");
         face.Holding(Kit.Picture("map/places#swirl").On(face.Box.Pivot, 0, Eye).Spin(140));
         (portal.goSpace, portal.animBtnGoSpace) = Passage(

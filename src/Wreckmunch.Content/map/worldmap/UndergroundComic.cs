@@ -42,7 +42,7 @@ public sealed class UndergroundComic
                 .At(-306, 196),
             Panel(
                     "Fall",
-                    "cave",
+                    "caves",
                     0.5f,
                     Cast.Mark("speed").At(-400, 270).Turned(-45),
                     Cast.Monster("gator").At(-290, 20).Turned(-32)
@@ -51,7 +51,7 @@ public sealed class UndergroundComic
                 .At(306, 196),
             Panel(
                     "Eggs",
-                    "cave",
+                    "caves",
                     0.5f,
                     Cast.Monster("gator").Grounded(-330),
                     Kit.Rays(900).At(260, -40),
@@ -63,7 +63,7 @@ public sealed class UndergroundComic
                 .At(-306, -112),
             Panel(
                     "Guard",
-                    "cave",
+                    "caves",
                     0.5f,
                     Egg("egg1", -330),
                     Cast.Boss(WorldKind.Underground, 1).Grounded(260, 1.4f).Mirrored()

@@ -27,7 +27,7 @@ internal sealed class ChristmasRunnerPack : IContentPack
 
     private static void Doorway(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/pole");
+        var screen = Kit.Screen(stage, "pole/stage");
         screen.Holding(
             Kit.BackButton().OnClick(screen, static _ => Game.GoToLobby()),
             Kit.Column(

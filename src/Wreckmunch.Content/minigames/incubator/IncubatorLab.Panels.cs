@@ -252,7 +252,7 @@ internal sealed partial class IncubatorLab
     private static Box Banner(string key, Button go) =>
         Kit.Group("Banner")
             .Holding(
-                Kit.Picture("stages/cave", 420, 236).At(-200, 20),
+                Kit.Picture("caves/stage", 420, 236).At(-200, 20),
                 Kit.Paragraph(key, 360).At(200, 60),
                 go.At(200, -60)
             );

@@ -9,7 +9,7 @@ internal static class ResultPictures
     /// <summary>By encyclopedia entry.</summary>
     public static IEnumerable<Sprite> Friends() => Monsters.All.Select(monster => Art.Sprite(monster.Picture));
 
-    /// <summary>In the order that <see cref="BossEntry.Unlock"/> counts in.</summary>
+    /// <summary>In the order that <see cref="BossRow.Unlock"/> counts in.</summary>
     public static IEnumerable<Sprite> FreedCars() =>
         FreedCarNumbers.Select(car => Art.Sprite(CarRoster.All[car].Picture));
 }

@@ -16,6 +16,7 @@ internal static class ResultsArea
         PromotionPanel.Build(results, area);
         results.BoxesController = RewardBoxes.Build(screen);
         AddFuelCost(results, screen);
+        results.older = OlderResultWindows.Build(screen);
         return results;
     }
 

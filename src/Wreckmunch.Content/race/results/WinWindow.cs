@@ -51,8 +51,8 @@ internal static class WinWindow
     {
         window.NormalCaption = Spot("Cup", Kit.Picture("race/trophy", 320).Bob()).Enters().In(hero).Owner;
 
-        var bosses = BossEntry
-            .All.Select(boss => Cast.Boss(boss.World, boss.Pack).At(0, -90).Scaled(0.7f).Off())
+        var bosses = BossTable
+            .ByNumber.Select(boss => Cast.Boss(boss.World, boss.Pack).At(0, -90).Scaled(0.7f).Off())
             .ToList();
         window.BossCars = bosses.Objects();
         window.BossCaption = Captioned(bosses, "results_beaten", Look.Danger, out window.BossCarName).In(hero).Owner;

@@ -11,16 +11,17 @@ internal sealed class Font
 
     private const int OutlineStepsPerEm = 128;
 
-    private static readonly Dictionary<FontFace, Font> Shipped = [];
+    private static readonly Dictionary<(string File, int Index), Font?> ShippedFaces = [];
     private static readonly Dictionary<string, Font> Installed = [];
 
     private readonly SKFont outlines;
     private readonly HarfBuzzSharp.Font shaper;
-    private readonly Dictionary<int, Font> fontsByCharacter = [];
+    private readonly Dictionary<(int Character, string Language), Font> fontsByCharacter = [];
     private readonly Dictionary<(ushort Glyph, int Outline), GlyphArtwork?> artworks = [];
 
-    private Font(SKTypeface typeface)
+    private Font(SKTypeface typeface, bool isShipped = false)
     {
+        IsShipped = isShipped;
         outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
         using var data = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(data, index);
@@ -29,22 +30,24 @@ internal sealed class Font
         shaper.SetFunctionsOpenType();
     }
 
-    public static Font Of(FontFace face)
-    {
-        if (Shipped.TryGetValue(face, out var font))
-            return font;
+    /// <summary>Whether it came with the game rather than from the system.</summary>
+    public bool IsShipped { get; }
 
-        var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"{face}.ttf");
-        return Shipped[face] = new Font(
-            SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.")
-        );
-    }
+    public static Font Of(FontFace face) =>
+        Shipped(($"{face}.ttf", 0)) ?? throw new FileNotFoundException($"The font {PathOf($"{face}.ttf")} is missing.");
 
-    /// <summary>This font if it has the character, or else one of the system's that does.</summary>
-    public Font For(int character)
+    /// <summary>This font if it has the character, else a shipped one that does, else one of the system's.</summary>
+    /// <param name="language">The culture code of the text, which chooses among the ways of drawing a Han character.</param>
+    public Font For(int character, string language)
     {
-        if (!fontsByCharacter.TryGetValue(character, out var font))
-            fontsByCharacter[character] = font = Has(character) ? this : Fallback(character) ?? this;
+        if (!fontsByCharacter.TryGetValue((character, language), out var font))
+        {
+            fontsByCharacter[(character, language)] = font = Has(character)
+                ? this
+                : ScriptFonts.For(language).Select(Shipped).FirstOrDefault(shipped => shipped?.Has(character) == true)
+                    ?? Fallback(character)
+                    ?? this;
+        }
         return font;
     }
 
@@ -62,6 +65,20 @@ internal sealed class Font
                 : null;
         }
         return artwork;
+    }
+
+    private static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "fonts", file);
+
+    /// <summary>A face of a file in the shipped fonts folder; null when the build found no such file to ship.</summary>
+    private static Font? Shipped((string File, int Index) face)
+    {
+        if (!ShippedFaces.TryGetValue(face, out var font))
+        {
+            ShippedFaces[face] = font = SKTypeface.FromFile(PathOf(face.File), face.Index) is { } typeface
+                ? new Font(typeface, isShipped: true)
+                : null;
+        }
+        return font;
     }
 
     /// <summary>Prefers a fallback that is already in use, as letters join only within one font.</summary>

@@ -20,7 +20,8 @@ internal sealed class ShapedText
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    public void Set(string text, FontFace face, bool markup)
+    /// <param name="language">The culture code of the text, which may choose the fonts that it falls back on.</param>
+    public void Set(string text, FontFace face, bool markup, string language)
     {
         glyphs.Clear();
         spans.Clear();
@@ -31,23 +32,23 @@ internal sealed class ShapedText
         for (int start = 0, end; start < Plain.Length; start = end)
         {
             var main = Font.Of(face);
-            var font = FontAt(start, main, main);
+            var font = FontAt(start, main, main, language);
             end = start + 1;
-            while (end < Plain.Length && levels[end] == levels[start] && FontAt(end, main, font) == font)
+            while (end < Plain.Length && levels[end] == levels[start] && FontAt(end, main, font, language) == font)
                 end++;
             ShapeRun(font, start, end);
         }
     }
 
     /// <summary>Marks, joiners and the second halves of pairs stay with the character before them.</summary>
-    private Font FontAt(int index, Font main, Font previous) =>
+    private Font FontAt(int index, Font main, Font previous, string language) =>
         !Rune.TryGetRuneAt(Plain, index, out var rune)
         || Rune.GetUnicodeCategory(rune)
             is UnicodeCategory.NonSpacingMark
                 or UnicodeCategory.Format
                 or UnicodeCategory.Control
             ? previous
-            : main.For(rune.Value);
+            : main.For(rune.Value, language);
 
     private void ShapeRun(Font font, int start, int end)
     {

@@ -5,6 +5,7 @@ internal static class TextDirections
 {
     private const int Neutral = -1;
     private const int RightToLeft = 1;
+    private const string NumberSigns = "+-−%٪‰°#$€£";
 
     /// <summary>Gives each character a level: 0 left to right, 1 right to left, 2 left to right inside the latter.</summary>
     public static void Resolve(string text, Span<int> levels)
@@ -16,6 +17,18 @@ internal static class TextDirections
                 !char.IsLetterOrDigit(text[i]) ? Neutral
                 : char.IsLetter(text[i]) && IsRightToLeft(text[i]) ? RightToLeft
                 : 2 * outer;
+        }
+
+        // A sign goes with the number that it is written against: "+10", "-50%".
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsDigit(text[i]))
+                JoinSigns(text, levels, i, step: -1);
+        }
+        for (var i = text.Length - 1; i >= 0; i--)
+        {
+            if (char.IsDigit(text[i]))
+                JoinSigns(text, levels, i, step: 1);
         }
 
         while (levels.IndexOf(Neutral) is >= 0 and var start)
@@ -41,6 +54,12 @@ internal static class TextDirections
                 line[start..end].Reverse();
             }
         }
+    }
+
+    private static void JoinSigns(string text, Span<int> levels, int digit, int step)
+    {
+        for (var i = digit + step; i >= 0 && i < text.Length && NumberSigns.Contains(text[i]); i += step)
+            levels[i] = levels[digit];
     }
 
     private static bool IsRightToLeft(char letter) =>

@@ -16,10 +16,12 @@ public sealed class TextLayout
     private readonly List<ShapedGlyph> line = [];
     private readonly List<(ShapedGlyph Glyph, Vector2 Origin)> placed = [];
     private string text = "";
+    private string language = "";
     private Rect box;
     private bool isShaped = true;
     private bool isArranged;
     private float fontSize;
+    private bool isCut;
     private Rect bounds;
 
     public TextLayout() => breaker = new LineBreaker(shaped);
@@ -33,6 +35,9 @@ public sealed class TextLayout
     public Rect Bounds => Arranged().bounds;
 
     public Vector2 Size => Bounds.Size;
+
+    /// <summary>Whether the text, shrunk as far as its style lets it, still spills out of its box or splits a word.</summary>
+    public bool IsCut => Arranged().isCut;
 
     /// <summary>The width of the longest line, neither wrapped nor shrunk.</summary>
     public float PreferredWidth
@@ -52,12 +57,14 @@ public sealed class TextLayout
     public void Set(string? text, TextStyle style, Rect box)
     {
         text ??= "";
-        isShaped &= text == this.text && style.Face == Style.Face && style.Markup == Style.Markup;
+        var language = style.Language ?? Languages.Current.Code;
+        isShaped &=
+            text == this.text && style.Face == Style.Face && style.Markup == Style.Markup && language == this.language;
         isArranged &=
             isShaped
             && box == this.box
             && style == Style with { Color = style.Color, OutlineColor = style.OutlineColor };
-        (this.text, Style, this.box) = (text, style, box);
+        (this.text, Style, this.box, this.language) = (text, style, box, language);
     }
 
     /// <summary>The height of the text, not shrunk, in a box of this width.</summary>
@@ -107,7 +114,7 @@ public sealed class TextLayout
     private void BreakLines(float width, float size)
     {
         if (!isShaped)
-            shaped.Set(text, Style.Face, Style.Markup);
+            shaped.Set(text, Style.Face, Style.Markup, language);
         isShaped = true;
         breaker.Break(Style.Wrap && width > 0 ? width / size : float.PositiveInfinity);
     }
@@ -119,6 +126,7 @@ public sealed class TextLayout
 
         isArranged = true;
         ChooseFontSize();
+        isCut = !Fits();
         var size = new Vector2(breaker.Widest * fontSize, HeightOfLines(fontSize));
         var alignment = new Vector2((int)Style.Align / 2f, 1 - (int)Style.VerticalAlign / 2f);
         var min = box.Min + (box.Size - size) * alignment;

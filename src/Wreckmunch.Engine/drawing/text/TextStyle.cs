@@ -28,6 +28,9 @@ public readonly record struct TextStyle()
     /// <summary>Multiplies the usual height of a line.</summary>
     public float LineSpacing { get; init; } = 1;
 
+    /// <summary>The culture code of a text that is not in the player's language, such as a language's own name.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Whether &lt;color=#f80&gt; and &lt;link=id&gt; spans are read. Switch it off for what a player types.</summary>
     public bool Markup { get; init; } = true;
 }

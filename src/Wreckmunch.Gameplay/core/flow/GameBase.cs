@@ -45,7 +45,7 @@ public abstract class GameBase : Component
     }
 
     protected SceneRequest LoadDirectly(string sceneName, SceneMode mode) =>
-        mode == SceneMode.Additive ? Scenes.LoadAdditive(sceneName) : Scenes.Load(sceneName);
+        mode == SceneMode.Additive ? Scenes.LoadAdditive(sceneName) : Scenes.Load(OlderScreens.For(sceneName));
 
     /// <summary>Takes the place of a load that is still under way, whose timer would hide the overlay too early.</summary>
     protected void NewLoadScenes(string sceneName, Game.PreloaderState state, float secondsAfterLoad)
@@ -53,6 +53,7 @@ public abstract class GameBase : Component
         overlayLoad?.Stop();
         objPreloader?.Active = true;
         objPreloader?.Get<PreloaderCanvas>()?.Announce(state);
+        sceneName = OlderScreens.For(sceneName);
         overlayLoad = StartRoutine(
             LoadBehindOverlay(Exists(sceneName) ? sceneName : SceneNames.Lobby, state, secondsAfterLoad)
         );

@@ -11,6 +11,9 @@ public static class SceneNames
 
     public const string Lobby = "tuvik_scene_lobby";
     public const string Map = "map_new";
+
+    /// <summary>The older generation's level gallery, which stands in for the upper map in the older layout.</summary>
+    public const string OlderGallery = "level_gallery";
     public const string UndergroundMap = "scene_underground_map_new";
     public const string SpaceMap = "Scene_space_map_new";
     public const string Garage = "garage_V2";

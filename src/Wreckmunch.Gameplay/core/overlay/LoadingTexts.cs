@@ -46,8 +46,6 @@ public static class LoadingTexts
         "CARANHA",
     ];
 
-    private static readonly string[] UndergroundBosses = ["COCKCHAFER", "TURTLE", "MAGMASAUR", "BARRACUDA"];
-
     /// <summary>The text of a key. A car's bare name is followed by what the garage says of it.</summary>
     public static string Caption(string key) =>
         Languages.Table.TryGetValue($"car_about_{key.ToLowerInvariant()}", out var about)
@@ -70,7 +68,8 @@ public static class LoadingTexts
         };
 
     public static string Underground(int pack, bool isBoss) =>
-        isBoss ? UndergroundBosses[pack - 1] : "COLLECT EGGS AND GEMS IN THE CAVE";
+        isBoss ? BossTable.Require(WorldKind.Underground, pack).Name : "COLLECT EGGS AND GEMS IN THE CAVE";
 
-    public static string Space(bool isBoss) => isBoss ? "SHREDDER" : Prefix + "aliens";
+    public static string Space(int pack, bool isBoss) =>
+        isBoss ? BossTable.Require(WorldKind.Space, pack).Name : Prefix + "aliens";
 }

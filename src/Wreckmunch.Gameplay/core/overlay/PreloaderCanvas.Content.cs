@@ -91,7 +91,7 @@ public sealed partial class PreloaderCanvas
 
         if (isBoss)
             levelText.Text = Loc.Text("BOSS LEVEL");
-        Show(picture, isSpace ? LoadingTexts.Space(isBoss) : LoadingTexts.Underground(ActivePack, isBoss));
+        Show(picture, isSpace ? LoadingTexts.Space(ActivePack, isBoss) : LoadingTexts.Underground(ActivePack, isBoss));
         return true;
     }
 

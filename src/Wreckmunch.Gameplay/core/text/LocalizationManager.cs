@@ -27,7 +27,7 @@ public sealed class LocalizationManager : Component
         }
 
         Preferences.SetString(keyForSaving, language);
-        Languages.Change(language);
+        SwitchTo(language);
         Log.Info("Language selected: " + language);
     }
 
@@ -39,13 +39,22 @@ public sealed class LocalizationManager : Component
             ?? Languages.All[0];
         Preferences.SetString(keyForSaving, next.Code);
         if (apply)
-            Languages.Change(next.Code);
+            SwitchTo(next.Code);
     }
 
     /// <summary>Switches to the saved language, else to the device's, else to English.</summary>
     public void SetDefaultLanguage() => Languages.Change(Preferences.GetString(keyForSaving, DeviceLanguage().Code));
 
     protected override void OnCreate() => SetDefaultLanguage();
+
+    /// <summary>Switches the language, and carries the texts that code wrote into it.</summary>
+    private static void SwitchTo(string code)
+    {
+        var before = Languages.Table;
+        Languages.Change(code);
+        if (Languages.Table != before)
+            WrittenTexts.Carry(before, Languages.Table);
+    }
 
     private static Language DeviceLanguage() =>
         Languages.Find(Languages.DeviceCode)

@@ -5,12 +5,9 @@ public sealed record BossCar(int CarId, WorldKind World, int Pack, string BossNa
 {
     public static readonly IReadOnlyList<BossCar> All =
     [
-        new(1, WorldKind.Upper, 1, "BOSS1"),
-        new(2, WorldKind.Upper, 2, "BOSS2"),
-        new(17, WorldKind.Upper, 4, "SUBMARINE"),
-        new(18, WorldKind.Upper, 5, "SNOWBLOWER"),
-        new(23, WorldKind.Upper, 6, "ICEBERG"),
-        new(37, WorldKind.Space, 1, "SHREDDER"),
+        .. BossTable
+            .Rows.Where(static boss => boss.Captive is not null)
+            .Select(static boss => new BossCar(boss.Captive!.Value, boss.World, boss.Pack, boss.Name)),
     ];
 
     public static BossCar? Of(int carId) => All.FirstOrDefault(boss => boss.CarId == carId);

@@ -24,7 +24,7 @@ public sealed class Garage_v2_BuyNow_And_Daily : Component
         if (day is not null && !isInEvent)
         {
             objDaily.Active = true;
-            txtDaily.Text = $"{Loc.Text("UNLOCK FOR FREE")} {Loc.Text("DAY *", day)}";
+            txtDaily.Text = Loc.Text("UNLOCK FOR FREE DAY *", day);
         }
         else if (isInEvent || row is { premium: false, boss: false })
         {
@@ -49,7 +49,7 @@ public sealed class Garage_v2_BuyNow_And_Daily : Component
         objDaily.Active = true;
         while (Progress.shop.Cars[idCar].Time - Clock.Now is { Ticks: > 0 } left)
         {
-            txtDaily.Text = $"{Loc.Text("CAR EXPIRES IN")}: {Countdown.Hours(left)}";
+            txtDaily.Text = Loc.Text("CAR EXPIRES IN *", Countdown.Hours(left));
             yield return Wait.Frame;
         }
     }

@@ -21,9 +21,9 @@ public sealed class UnlockRoutes(SceneObject windows)
         car switch
         {
             { incubator: true } => Loc.Text(HoldsEggOf(car) || IncubatesEggOf(car) ? "TUTORIAL_INCUBATOR" : CaveKey),
-            { carcanoid: true } => $"{Loc.Text("PLAY")} {Loc.Text("CARKANOID")}",
+            { carcanoid: true } => Loc.Text("PLAY *", Loc.Text("CARKANOID")),
             { policePedia: true } => Loc.Text("CONSTRUCT IN POLICEPEDIA"),
-            _ when BossCar.Of(car.id) is { } boss => $"{Loc.Bare("WIN BOSS * TO UNLOCK")} {Loc.Text(boss.BossNameKey)}",
+            _ when BossCar.Of(car.id) is { } boss => Loc.Text("WIN BOSS * TO UNLOCK", Loc.Text(boss.BossNameKey)),
             _ => "",
         };
 

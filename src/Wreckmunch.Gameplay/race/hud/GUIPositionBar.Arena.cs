@@ -33,7 +33,7 @@ public sealed partial class GUIPositionBar
 
         CurrentText.Text = CurrentDist.count = "0";
         BestDist.count = $"{best}";
-        MaxToWinText.Text = $"{maxDist} M.";
+        MaxToWinText.Text = Loc.Text("* M.", maxDist);
         CurrentSlider.Max = BestSlider.Max = maxDist;
         BestSlider.Value = best;
         BestSlider.Owner.Active = best != 0;

@@ -20,6 +20,12 @@ public sealed partial class GuiContainer : Component
     public TutorialsHUD THUD;
     public Avalanche_Controller? Snegopad;
 
+    /// <summary>The older lesson's overlay, where the HUD holds one.</summary>
+    public TutorialGUI? olderTutorial;
+
+    /// <summary>The older lesson, when the older layout is chosen: the one place where the race picks its lesson's generation.</summary>
+    public TutorialGUI? OlderTutorial => Platform.Settings.OlderLayout ? olderTutorial : null;
+
     public Animator PoliceLights;
     public Animator UndegroundLights;
     public Animator SpaceWorldLight;

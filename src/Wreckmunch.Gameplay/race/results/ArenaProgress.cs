@@ -32,7 +32,7 @@ public sealed class ArenaProgress : Component
             return;
 
         var goal = RaceMode.ArenaGoal(arena);
-        DistText.Text = $"{goal} M.";
+        DistText.Text = Loc.Text("* M.", goal);
         keys.SetBool("isON", won);
         SliderBest.Owner.Active = best > 0;
         SliderCurrent.Max = SliderBest.Max = goal;

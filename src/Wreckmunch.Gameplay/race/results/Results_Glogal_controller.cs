@@ -17,6 +17,12 @@ public sealed partial class Results_Glogal_controller : Component
     public ClipPlayer animfuel;
     public Label AnimfuelText;
 
+    /// <summary>The older result windows, where the results scene holds them.</summary>
+    public OlderResults? older;
+
+    /// <summary>The older windows, when the older layout is chosen: the one place where results pick their generation.</summary>
+    public OlderResults? Older => Platform.Settings.OlderLayout ? older : null;
+
     /// <summary>Puts both windows away and gets ready for the next result.</summary>
     public void Prepare()
     {

@@ -64,7 +64,7 @@ public sealed class Results_lost_new_controller : ResultWindow
 
     private static void LogLoss()
     {
-        if (BossEntry.Current is { } boss)
+        if (BossTable.Current is { } boss)
             RaceAnalytics.Boss(boss, "lose");
         else if (RaceMode.IsMission)
             RaceAnalytics.Mission(won: false);

@@ -59,7 +59,7 @@ public sealed partial class Results_new_controller
 
     private void RewardBoss()
     {
-        if (BossEntry.Current is not { } boss)
+        if (BossTable.Current is not { } boss)
             return;
 
         if (boss.Unlock is { } unlock && !boss.IsRewarded)

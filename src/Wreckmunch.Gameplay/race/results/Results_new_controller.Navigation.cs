@@ -38,25 +38,18 @@ public sealed partial class Results_new_controller
     {
         var shop = Progress.shop;
         EnterShopState();
-        ShowOnce(shop.BossDeath1, ref shop.showOpenGateCar2, car: 1);
-        ShowOnce(shop.BossDeath2, ref shop.showOpenGateCar3, car: 2);
-        ShowOnce(shop.BossDeath4, ref shop.showOpenGateCar17, car: 17);
-        ShowOnce(shop.BossDeath5, ref shop.showOpenGateCar18, car: 18);
-        ShowOnce(shop.BossDeath6, ref shop.showOpenGateCar23, car: 23);
-        ShowOnce(shop.BossDeath1SpaceWorld, ref shop.showOpenGateCar37, car: 37);
-        RaceScenes.LoadGarage();
-
-        void ShowOnce(bool isFreed, ref bool wasShown, int car)
+        foreach (var boss in BossTable.Rows)
         {
-            if (isFreed && !wasShown)
-                (shop.activeCar, wasShown) = (car, true);
+            if (boss is { Captive: { } car, CaptiveShown: { } shown } && boss.IsBeaten && !shown(shop))
+                (shop.activeCar, shown(shop)) = (car, true);
         }
+        RaceScenes.LoadGarage();
     }
 
     public void ShopUnlockCar()
     {
         var shown = BossUnlockCars.FindIndex(static picture => picture.Active);
-        if (BossEntry.All.FirstOrDefault(boss => boss.Unlock?.Picture == shown)?.Unlock is { } unlock)
+        if (BossTable.Rows.FirstOrDefault(boss => boss.Unlock?.Picture == shown)?.Unlock is { } unlock)
         {
             Progress.shop.carsForMeInGarage = Progress.shop.activeCar;
             Progress.shop.activeCar = unlock.Car;

@@ -26,7 +26,7 @@ public sealed partial class Results_new_controller : ResultWindow
     public SceneObject BossCaption;
     public Label BossCarName;
 
-    /// <summary>In the order of <see cref="BossEntry.All"/>.</summary>
+    /// <summary>In the order of <see cref="BossTable.ByNumber"/>.</summary>
     public List<SceneObject> BossCars = [];
 
     private static bool IsEventBody => RaceMode.Kind.Results == ResultsBlock.Event;
@@ -67,7 +67,7 @@ public sealed partial class Results_new_controller : ResultWindow
 
     private static void BookWin()
     {
-        if (BossEntry.Current is { } boss)
+        if (BossTable.Current is { } boss)
         {
             boss.IsBeaten = true;
             RaceAnalytics.Boss(boss, "win");
@@ -86,7 +86,7 @@ public sealed partial class Results_new_controller : ResultWindow
         NormalBadges.Active = !Progress.IsSpecialRace;
         BossUnlockCars.SetActive(false);
 
-        var boss = BossEntry.Current;
+        var boss = BossTable.Current;
         BossCars.ShowOnly(boss is null ? -1 : boss.Number - 1);
         BossCarName.Text = boss is null ? "" : Loc.Text(boss.Name);
         if (RaceMode.IsMission)

@@ -38,6 +38,6 @@ public sealed class DataUpdater : Component
     protected override void OnStart()
     {
         if (!Device.IsOnline)
-            label.Text = "no i-net";
+            label.Text = Loc.Text("NO INTERNET");
     }
 }

@@ -44,7 +44,7 @@ internal sealed class Christmas2020Pack : IContentPack
 
     private static void Spare(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/pole");
+        var screen = Kit.Screen(stage, "pole/stage");
         var window = ChristmasWindow2020.Build(screen);
         Kit.Button(Icon.Gift, "EVENTS", Look.Main, 300)
             .Named("Open Christmas 2020")

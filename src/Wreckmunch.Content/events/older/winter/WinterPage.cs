@@ -19,7 +19,7 @@ internal static class WinterPage
 
     public static void Build(SceneObject stage)
     {
-        var screen = Kit.Screen(stage, "stages/pole");
+        var screen = Kit.Screen(stage, "pole/stage");
         var page = screen.Owner.Add(new NewYearController());
         var book = Kit.Picture($"{Sheet}#book", 1220, 640).At(0, -34);
         page.Func = book.Animator;
@@ -28,7 +28,7 @@ internal static class WinterPage
         screen.Holding(book.Holding(JailPage(page).At(-310, 10), PartsPage(page).At(310, 10)), TopBar(page));
         page.Preloader = Kit.Group("Cover")
             .Holding(
-                Kit.Backdrop("stages/pole").Blocking(),
+                Kit.Backdrop("pole/stage").Blocking(),
                 Kit.Picture(Icon.Snowflake, 160).Spin(60),
                 Kit.Spinner().Pin(Anchor.Bottom, 0, 50)
             )

@@ -8,13 +8,6 @@ public sealed partial class MapCars
     /// <summary>The name of the badge counter's pictures that are tinted in its copy.</summary>
     public const string TintedInCopy = "img";
 
-    private static readonly string[][] BossNames =
-    [
-        ["BOSS1", "BOSS2", "BOSS3", "SUBMARINE", "SNOWBLOWER", "ICEBERG"],
-        ["COCKCHAFER", "TURTLE", "MAGMASAUR", "BARRACUDA"],
-        ["SHREDDER"],
-    ];
-
     public SceneObject BossWind;
     public Animator BossAnim;
     public Button BossClose;
@@ -34,8 +27,7 @@ public sealed partial class MapCars
     private SceneObject? _bossBadgesCopy;
 
     /// <summary>The key of a boss's name.</summary>
-    public static string NameOfBoss(WorldKind world, int pack) =>
-        BossNames[(int)world].ElementAtOrDefault(pack - 1) ?? "-1";
+    public static string NameOfBoss(WorldKind world, int pack) => BossTable.Of(world, pack)?.Name ?? "-1";
 
     public void BossLockOpen(int pack)
     {

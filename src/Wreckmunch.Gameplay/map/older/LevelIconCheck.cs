@@ -1,0 +1,228 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// One level of the older gallery: dim and chained while closed, lit and unchained once open, with a badge of the
+/// tickets won there. Its lamp swings while the car stands on it, on the first two packs.
+/// </summary>
+public sealed class LevelIconCheck : Component
+{
+    public const string ChainLeft = "Chain_Left";
+    public const string ChainRight = "Chain_Right";
+    public const string SignStop = "Sign_Stop";
+
+    private const float Lit = 1;
+    private const float Dim = 0.01f;
+    private const float ChainFadePerStep = 0.1f;
+    private const float BadgeFadeStep = 0.07f;
+    private const float BadgeRise = 40;
+    private const float SwingPerStep = 0.1f;
+    private const int LastSwingingPack = 2;
+    private const float ShakeStep = 0.25f;
+    private const float ShakeRise = 0.12f;
+    private const float ShakeLength = 2;
+    private const float SignDropShare = 0.75f;
+
+    public Picture spriteLamp;
+    public Picture spriteLight;
+
+    /// <summary>The chains, with their parts by name.</summary>
+    public SceneObject chainObject;
+
+    /// <summary>The chains' fading, found on <see cref="chainObject"/> at wake-up.</summary>
+    public WidgetGroup? chainSprite;
+
+    public byte _number;
+    public byte _pack;
+
+    public SceneObject? ticketsObject;
+    public Routine? hidingTickets;
+    public bool rotLeft;
+    public float rotAngle = 5;
+
+    private Routine? rotation;
+    private LevelGalleryView? _galleryView;
+    private LevelGalleryModel? _galleryModel;
+
+    public byte Number => _number;
+
+    public byte Pack => _pack;
+
+    public LevelGalleryView galleryView => _galleryView ??= Scenes.Find<LevelGalleryView>()!;
+
+    public LevelGalleryModel galleryModel => _galleryModel ??= Scenes.Find<LevelGalleryModel>()!;
+
+    public void SetState(bool isAvailable, bool animated, int ticketsFound)
+    {
+        if (!isAvailable)
+        {
+            SetLight(Dim);
+            return;
+        }
+        OpenRoad(animated, ticketsFound);
+    }
+
+    /// <summary>Fades the badge out, while the car covers it, or in.</summary>
+    public void Tickets(bool hide)
+    {
+        if (ticketsObject == null)
+            return;
+        hidingTickets?.Stop();
+        hidingTickets = StartRoutine(HideTickets(hide));
+    }
+
+    public void StartRotation()
+    {
+        if (Pack > LastSwingingPack || rotation is { IsRunning: true })
+            return;
+        rotation = StartRoutine(Swing());
+    }
+
+    public void StopRotation()
+    {
+        rotation?.Stop();
+        rotation = null;
+        spriteLamp.Owner.LocalRotation = 0;
+    }
+
+    public void OnClick()
+    {
+        var levels = Progress.levels;
+        if (levels.Pack(Pack) is { } pack && pack.Level(Number).isOpen)
+        {
+            if (!GameEnergyLogic.isEnoughForRace)
+            {
+                galleryModel.LoadBuyCanvasWindow(false);
+                return;
+            }
+            galleryModel.TeleportCar(Pack, Number, Race);
+            return;
+        }
+
+        Audio.PlayAsync("gui_denied");
+        StartRoutine(AnimateClosedChains(null));
+        galleryModel.ShowBuyLevelsPanel();
+    }
+
+    public void SetLight(float alpha) => spriteLight.Color = Rgba.White.WithAlpha(alpha);
+
+    /// <summary>Shakes the chains and the stop sign, for a tap on a closed level.</summary>
+    public IEnumerator<Wait> AnimateClosedChains(Action? callback)
+    {
+        var parts = ChainParts();
+        if (parts is not var (left, right, sign))
+        {
+            Log.Info($"LevelIcon {Pack} {Number} error chains");
+            callback?.Invoke();
+            yield break;
+        }
+
+        for (var counter = 0f; counter < ShakeLength; counter += ShakeRise)
+        {
+            Shake(left, right, sign, 1);
+            yield return Wait.Step;
+        }
+        for (var counter = ShakeLength; counter > 0; counter -= ShakeRise)
+        {
+            Shake(left, right, sign, -1);
+            yield return Wait.Step;
+        }
+        if (galleryModel.activePack == Pack)
+            callback?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        chainSprite ??= chainObject.GetOrAdd<WidgetGroup>();
+        if (Owner.Parent is { } parent && byte.TryParse(new string([.. parent.Name.Where(char.IsDigit)]), out var pack))
+            _pack = pack;
+    }
+
+    private static void Shake(SceneObject left, SceneObject right, SceneObject sign, int direction)
+    {
+        left.LocalRotation -= direction * ShakeStep;
+        right.LocalRotation += direction * ShakeStep;
+        sign.LocalPosition -= new Vector3(0, direction * SignDropShare * ShakeStep, 0);
+    }
+
+    private (SceneObject, SceneObject, SceneObject)? ChainParts() =>
+        chainObject.FindChild(ChainLeft) is { } left
+        && chainObject.FindChild(ChainRight) is { } right
+        && chainObject.FindChild(SignStop) is { } sign
+            ? (left, right, sign)
+            : null;
+
+    /// <summary>Pays the race and starts it, once the car has arrived here.</summary>
+    private void Race()
+    {
+        var levels = Progress.levels;
+        (levels.active_pack, levels.active_level) = (Pack, Number);
+        Progress.Save<Progress.Levels>();
+        GameEnergyLogic.GetFuelForRace();
+        galleryView.PlayFuelLabelAnim(static () => Game.NewLoadScene(SceneNames.Race));
+    }
+
+    private void OpenRoad(bool animated, int ticketsFound)
+    {
+        if (ticketsFound > 0 && ticketsObject == null)
+        {
+            var badge = galleryView
+                .tickets[Math.Min(ticketsFound, galleryView.tickets.Count) - 1]
+                .Instantiate(chainObject.Parent);
+            badge.LocalScale = Vector3.One;
+            badge.LocalPosition = new(0, BadgeRise, 0);
+            foreach (var fading in badge.GetAllInChildren<WidgetGroup>(includeInactive: true))
+                fading.Alpha = animated ? Dim : Lit;
+            badge.Active = true;
+            ticketsObject = badge;
+        }
+
+        if (animated)
+            StartRoutine(alfaHide());
+        else if (chainSprite != null)
+            chainSprite.Alpha = 0;
+    }
+
+    private IEnumerator<Wait> alfaHide()
+    {
+        if (chainSprite != null)
+        {
+            for (var alpha = 1 - ChainFadePerStep; alpha > 0; alpha -= ChainFadePerStep)
+            {
+                chainSprite.Alpha = alpha;
+                yield return Wait.Step;
+            }
+            chainSprite.Alpha = 0;
+        }
+        if (ticketsObject != null)
+        {
+            Tickets(false);
+            yield return Wait.Until(() => hidingTickets is not { IsRunning: true });
+        }
+    }
+
+    private IEnumerator<Wait> HideTickets(bool hide)
+    {
+        var badge = ticketsObject!.GetAllInChildren<WidgetGroup>(includeInactive: true);
+        for (var steps = 0f; steps < 1; steps += Clock.StepLength)
+        {
+            foreach (var fading in badge)
+                fading.Alpha = Maths.Clamp(fading.Alpha + (hide ? -BadgeFadeStep : BadgeFadeStep), 0, 1);
+            yield return Wait.Frame;
+        }
+        hidingTickets = null;
+    }
+
+    /// <summary>Swings the lamp a tenth of a degree a step, between its angle either side of upright.</summary>
+    private IEnumerator<Wait> Swing()
+    {
+        var lamp = spriteLamp.Owner;
+        while (true)
+        {
+            lamp.LocalRotation += rotLeft ? SwingPerStep : -SwingPerStep;
+            var angle = ((lamp.LocalRotation % 360) + 360) % 360;
+            if (angle < 180 ? angle > rotAngle : angle < 360 - rotAngle)
+                rotLeft = !rotLeft;
+            yield return Wait.Step;
+        }
+    }
+}

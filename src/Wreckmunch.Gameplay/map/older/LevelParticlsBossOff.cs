@@ -1,0 +1,25 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The older gallery's boss markers, switched off as the furthest level passes each boss, and the shop's news marker.</summary>
+public sealed class LevelParticlsBossOff : Component
+{
+    public SceneObject Boss9lvl;
+    public SceneObject Boss18lvl;
+    public SceneObject Boss27lvl;
+    public SceneObject Boss36lvl;
+    public SceneObject marker;
+
+    protected override void OnStart()
+    {
+        var levels = Progress.levels;
+        Boss36lvl.Active = !levels.Win_36_Lvl;
+        var furthest = Utilities.LevelNumberGlobal(levels.Max_Active_Level, levels.Max_Active_Pack);
+        if (furthest < 10)
+            return;
+        Boss9lvl.Active = false;
+        Boss18lvl.Active = furthest <= 18;
+        Boss27lvl.Active = furthest <= 27;
+    }
+
+    protected override void OnFrame() => marker.Active = Progress.shop.premiumShopforFirst;
+}

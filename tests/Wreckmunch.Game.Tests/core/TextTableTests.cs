@@ -1,0 +1,107 @@
+namespace Wreckmunch.Tests;
+
+public sealed class TextTableTests
+{
+    private static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>
+    {
+        ["YES"] = "YES",
+        ["LEVEL *"] = "LEVEL *",
+    };
+
+    [Fact]
+    public void EveryTranslationHoldsToTheEnglishTable()
+    {
+        var tables = TextTables.Audit(
+            Resources.AssetFolder,
+            Languages.All.Where(language => language != Languages.Default).Select(language => language.Code)
+        );
+
+        Assert.Empty(tables.Failures());
+    }
+
+    [Fact]
+    public void TheAuditFindsMissingLeftOverAndMiscountedKeysAndBrokenOrContradictoryLines()
+    {
+        var assets = Directory.CreateTempSubdirectory("wreckmunch-tables-").FullName;
+        Write("text/en.tsv", "a\tone\nb\t* of *\n");
+        Write("art/town/en.tsv", "c\tthree\n");
+        Write("text/de-DE.tsv", "a\teins\nb\t* von\nold\talt\nno tab here\n");
+        Write("art/town/de-DE.tsv", "a\teins\na\tnochmal\n");
+
+        var tables = TextTables.Audit(assets, ["de-DE", "fr-FR"]);
+
+        Assert.Equal(["c"], tables.Missing["de-DE"]);
+        Assert.Equal(["a", "b", "c"], tables.Missing["fr-FR"]);
+        Assert.Equal(["old"], tables.Unknown["de-DE"]);
+        Assert.Collection(
+            tables.Problems,
+            broken => Assert.Contains("de-DE.tsv:4 is no", broken),
+            twice => Assert.Contains("town/de-DE.tsv:2 gives \"a\" a second text", twice),
+            marks => Assert.Contains("\"b\" has 1 \"*\" where the English has 2", marks)
+        );
+        Assert.Equal(tables.Problems, tables.Failures(laggingFails: false));
+        Assert.Equal(tables.Problems.Count + 5, tables.Failures(laggingFails: true).Count());
+        Directory.Delete(assets, recursive: true);
+
+        void Write(string path, string lines)
+        {
+            var file = Path.Combine(assets, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, lines);
+        }
+    }
+
+    [Fact]
+    public void ALabelThatATranslationOverflowsIsFoundByItsKeyOrByTheEnglishItShows() =>
+        Sandbox.Run(game =>
+        {
+            var screen = Kit.Overlay("Canvas")
+                .Holding(
+                    Kit.Button("YES").Named("Answer"),
+                    Kit.Picture(Icon.Ruby, 260, 60).Named("Plate").Holding(Kit.Text(Loc.Text("LEVEL *", 3))),
+                    Kit.Text("Made by hand", 20).Pin(Anchor.Bottom, 0, 10)
+                )
+                .Owner.Instantiate();
+            game.Frames(2);
+            Dictionary<string, string> german = new()
+            {
+                ["YES"] = "JAWOHL, SO MACHEN WIR DAS, UND ZWAR AUF DER STELLE UND OHNE UMWEGE",
+                ["LEVEL *"] = "STUFE * DER GROSSEN RUNDFAHRT",
+            };
+            Dictionary<string, string> french = new() { ["YES"] = "OUI", ["LEVEL *"] = "NIVEAU *" };
+
+            var fit = new LabelFit(English, [("en-US", English), ("de-DE", german), ("fr-FR", french)]);
+            fit.Measure(screen);
+
+            var (language, found) = Assert.Single(fit.Overflows);
+            Assert.Equal("de-DE", language);
+            Assert.Collection(
+                found,
+                level => Assert.Matches("\"LEVEL \\*\" spills out of what holds it in .*/Plate/", level),
+                answer => Assert.Matches("\"YES\" is cut in .*/Answer/", answer)
+            );
+            Assert.Contains("\"Made by hand\"", Assert.Single(fit.HandWritten));
+        });
+
+    [Fact]
+    public void ALanguageChosenInTheSettingsReachesEveryTextInViewAtOnce() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            game.Player.Click("MENU");
+            game.Player.Click("Settings");
+            game.Player.Click("LANGUAGE");
+            game.Frames(30);
+            var english = new TextOrigins(Languages.TableOf(Languages.Default));
+
+            game.Player.Click("ja-JP");
+
+            var japanese = Languages.Table;
+            Assert.Equal("ja-JP", Languages.Current.Code);
+            Assert.DoesNotContain(
+                WidgetProbe.Texts().Select(seen => seen.Text),
+                text => english.Of(text) is var (key, values) && Loc.Fill(japanese[key], values) != text
+            );
+            Assert.True(game.Player.Sees("言語"));
+        });
+}
