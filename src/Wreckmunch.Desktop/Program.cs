@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Wreckmunch.Gameplay;
+using Console = System.Console;
 
 namespace Wreckmunch.Desktop;
 

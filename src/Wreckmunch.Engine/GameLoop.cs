@@ -32,6 +32,7 @@ public static class GameLoop
         Routines.Resume(RoutinePhase.Frame);
         Hooks.Animate.Run();
         Hooks.LateFrame.Run();
+        InterfacePass.Run();
         Widgets.LayOut();
         Component.CameraHooks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -102,9 +102,12 @@ public static class SettingsWindow
 
         var emblem = Kit.Group("Emblem", 0, 0).On(Anchor.Left, 100, 8).In(pane.Ribbon);
         Picture Emblem(Sprite icon) => Kit.Picture(icon, 52).In(emblem).Enters();
+        // The wrench answers presses without looking like a button: fifteen of them open the debug tools.
+        var wrench = Emblem(Icon.Wrench).Named("Cheats");
+        window.Cheats = wrench.Owner.Add<Button>();
         window.TopIcons = ByPage(
             emblem,
-            Emblem(Icon.Wrench),
+            wrench,
             Emblem(Icon.Gift).Off(),
             Emblem(Icon.Star).Off(),
             Emblem(Icon.Globe).Off()

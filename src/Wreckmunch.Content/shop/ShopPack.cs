@@ -19,6 +19,8 @@ internal sealed class ShopPack : IContentPack
         catalog.Template(PaneSorryContreoller.TemplatePath, OfferPopups.Apology);
         catalog.Template(LimitedTimeOfferForpanel.TemplatePath, LimitedPanel.Build);
         catalog.Scene("Spare_shop", ShopShowcase.Build);
+        catalog.Template(PremiumShopNew.TemplatePath, OlderPremiumWindow.Build);
+        catalog.Scene("Spare_older_shop", OlderShopShowcase.Build);
 
         catalog.Add(
             nameof(EventConfigCristmass2021),

@@ -26,6 +26,9 @@ public sealed class Compositor : IDisposable
         set => list.MeasuresCover = value;
     }
 
+    /// <summary>How many pictures have been put together since the program began, which a frame-rate meter counts.</summary>
+    public static long Pictures { get; private set; }
+
     /// <summary>The pixels that the last picture covered, in screens of the present size, while they are measured.</summary>
     public Cover LastCover { get; private set; }
 
@@ -34,6 +37,7 @@ public sealed class Compositor : IDisposable
     public void Draw(bool patient = false)
     {
         rasters.IsPatient = patient;
+        Pictures++;
         rasters.BeginPicture();
         list.Cover = default;
         renderers.GatherScenes();
@@ -57,6 +61,7 @@ public sealed class Compositor : IDisposable
         }
         list.BeginView(null);
         renderers.Draw(list);
+        InterfacePass.Draw(list);
         list.Flush(device, null);
 
         while (Screen.Captures.TryDequeue(out var capture))

@@ -213,6 +213,7 @@ public abstract partial class Component : EngineObject
             CameraHooks.BeforeDraw,
             CameraHooks.AfterDraw,
             CameraHooks.Sight,
+            InterfaceHooks.Interface,
         ];
     }
 }

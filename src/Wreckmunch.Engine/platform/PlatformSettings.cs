@@ -76,7 +76,11 @@ public sealed class PlatformSettings
     public bool OlderLayout { get; init; }
 
     /// <summary>The folder on the configuration server (an ftp address ending with a slash) that the debug updater compares.</summary>
-    public string ConfigServer { get; init; } = "";
+    public string ConfigServer
+    {
+        get;
+        init => field = FtpFolder(value);
+    } = "";
 
     /// <summary>The account of <see cref="ConfigServer"/>. The password is never logged nor put into an address.</summary>
     public string ConfigServerUser { get; init; } = "";
@@ -148,6 +152,17 @@ public sealed class PlatformSettings
             throw new PlatformException($"The settings file {path} is malformed: {fault.Message}", fault);
         }
     }
+
+    // An account in the address would put the password where logs and dialogs show addresses.
+    private static string FtpFolder(string address) =>
+        address.Length == 0 ? ""
+        : Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri is { Scheme: "ftp", UserInfo: "", Query: "", Fragment: "" }
+            ? address.EndsWith('/') ? address
+                : address + "/"
+        : throw new UriFormatException(
+            "ConfigServer must be empty or an ftp address without an account, such as ftp://example.org/configs/."
+        );
 
     private static string Host(string address, [CallerMemberName] string name = "") =>
         address.Length == 0 || Request.IsWebAddress(address)

@@ -23,6 +23,8 @@ public sealed class Request : IPending
 
     private Request(Transfer transfer) => (this.transfer, reply) = (transfer, Task.Run(transfer.Run));
 
+    private Request(FtpTransfer transfer) => reply = Task.Run(transfer.Run);
+
     /// <summary>How long a request may take from start to end, however its server paces the answer.</summary>
     public static TimeSpan Deadline { get; set; } = TimeSpan.FromSeconds(20);
 
@@ -78,6 +80,24 @@ public sealed class Request : IPending
 
         var seconds = Clock.Source.GetUtcNow().ToUnixTimeSeconds();
         return new(new Reply(Encoding.UTF8.GetBytes(seconds.ToString(CultureInfo.InvariantCulture))));
+    }
+
+    /// <summary>
+    /// Fetches one file of a folder on an FTP server (an ftp address ending with a slash) with an account, in passive,
+    /// binary mode. The account goes only to that server, never into an address or an error.
+    /// </summary>
+    /// <param name="file">A bare file name.</param>
+    /// <param name="maxBytes">The most the file may hold.</param>
+    public static Request Ftp(string folder, string file, string user, string password, int maxBytes)
+    {
+        var isSafe =
+            Uri.TryCreate(folder, UriKind.Absolute, out var address)
+            && address is { Scheme: "ftp", UserInfo: "" }
+            && DataFiles.IsPlainName(file)
+            && !$"{user}{password}{file}".Any(char.IsControl);
+        return isSafe
+            ? new(new FtpTransfer(address!, file, user, password, maxBytes, Deadline))
+            : new(Reply.Failure("The server or the file is not one that can be asked for."));
     }
 
     public void Cancel() => transfer?.Cancel();

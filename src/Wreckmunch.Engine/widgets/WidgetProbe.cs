@@ -9,19 +9,23 @@ public static class WidgetProbe
 
     /// <summary>Everything visible that answers a press, including what is covered or disabled just now.</summary>
     public static IEnumerable<SeenWidget> Controls() =>
-        from target in VisibleObjects()
-        where IsControl(target)
-        let rect = VisibleRect(target)
-        select new SeenWidget(target, TextWithin(target), rect, ClickPoint(target, rect));
+        (
+            from target in VisibleObjects()
+            where IsControl(target)
+            let rect = VisibleRect(target)
+            select new SeenWidget(target, TextWithin(target), rect, ClickPoint(target, rect))
+        ).Concat(InterfacePass.Probe(controls: true));
 
     /// <summary>The controls that a click would reach.</summary>
     public static IEnumerable<SeenWidget> Clickable() => Controls().Where(control => control.ClickPoint is not null);
 
     public static IEnumerable<SeenWidget> Texts() =>
-        from target in VisibleObjects()
-        let text = TextOn(target)
-        where text.Length > 0
-        select new SeenWidget(target, text, VisibleRect(target), null);
+        (
+            from target in VisibleObjects()
+            let text = TextOn(target)
+            where text.Length > 0
+            select new SeenWidget(target, text, VisibleRect(target), null)
+        ).Concat(InterfacePass.Probe(controls: false));
 
     /// <summary>The key caps in view, each as the letters it shows, or the pad button it shows as "pad NAME".</summary>
     public static IEnumerable<SeenWidget> KeyCaps() =>

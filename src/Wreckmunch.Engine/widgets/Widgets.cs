@@ -23,5 +23,6 @@ internal static class Widgets
         Hotkey.Reset();
         Pointer.Mouse = new(Pointer.MouseId);
         TextInput.Focused = null;
+        InterfacePass.Reset();
     }
 }

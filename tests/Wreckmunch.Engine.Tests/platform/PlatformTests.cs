@@ -9,6 +9,8 @@ public sealed class PlatformTests : DataFolderTest
     [InlineData("{ \"scoreHost\": null }", "ScoreHost")]
     [InlineData("{ \"configHost\": \"file:///etc\" }", "ConfigHost")]
     [InlineData("null", "no object")]
+    [InlineData("{ \"configServer\": \"https://example.org/configs/\" }", "ConfigServer")]
+    [InlineData("{ \"configServer\": \"ftp://crew:hunter2@example.org/\" }", "ConfigServer")]
     public void MalformedSettingsNameTheFileAndTheFault(string text, string fault)
     {
         File.WriteAllText(PathOf("settings.json"), text);
@@ -18,6 +20,31 @@ public sealed class PlatformTests : DataFolderTest
         Assert.Contains(PathOf("settings.json"), message);
         Assert.Contains(fault, message);
         Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain("hunter2", message);
+    }
+
+    [Fact]
+    public void AConfigServerIsAFolderAndTheDataFilesTakeOnlyBareNames()
+    {
+        Assert.Equal(
+            "ftp://example.org/configs/",
+            new PlatformSettings { ConfigServer = "ftp://example.org/configs" }.ConfigServer
+        );
+
+        Platform.Open(Folder);
+        Assert.True(DataFiles.Write("configs", "a.xml", "<a />"));
+        foreach (var name in new[] { "../a.xml", "..", "/tmp/a.xml", "sub/a.xml", @"sub\a.xml", "C:a.xml", "" })
+        {
+            Assert.False(DataFiles.Write("configs", name, "<x />"), name);
+            Assert.Null(DataFiles.Written("configs", name));
+        }
+        Assert.False(DataFiles.Write("..", "a.xml", "<x />"));
+        Assert.Equal(["a.xml"], DataFiles.List("configs", "*").Select(file => file.Name));
+        Assert.Equal(
+            [Path.Combine(Folder, "configs", "a.xml")],
+            Directory.GetFiles(Folder, "a.xml", SearchOption.AllDirectories)
+        );
+        Assert.False(File.Exists("/tmp/a.xml"));
     }
 
     [Fact]

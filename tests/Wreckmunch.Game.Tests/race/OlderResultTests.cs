@@ -58,4 +58,27 @@ public sealed class OlderResultTests
             game.Until("the restart", () => Game.currentState == Game.gameState.PreRace);
             Assert.False(Scenes.IsLoaded(SceneNames.Map));
         });
+
+    /// <summary>The two generations bank and save a win alike: the older windows only take the count-up's saving over.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothLayoutsSaveTheSameWin(bool older) =>
+        Sandbox.Run(game =>
+        {
+            Platform.Settings = new() { OlderLayout = older };
+            game.StartRace();
+            Earn(100, 50);
+            Progress.fortune.SumPercentRuby = 20;
+            Race.CheatWin();
+            game.Seconds(14);
+
+            var (shop, levels) = (
+                Preferences.GetString("Progress+Shop+p_shop"),
+                Preferences.GetString("Progress+Levels+p_levels")
+            );
+            Assert.Contains("<currency>180</currency>", shop);
+            Assert.Contains("<active_level>2</active_level>", levels);
+            Assert.Contains("<Max_Active_Level>2</Max_Active_Level>", levels);
+        });
 }

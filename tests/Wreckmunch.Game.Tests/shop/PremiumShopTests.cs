@@ -93,6 +93,23 @@ public sealed class PremiumShopTests
         });
 
     [Theory]
+    [InlineData(30.5, "23", "59")]
+    [InlineData(85_000.2, "23", "20")]
+    [InlineData(82_810.5, "59", "50")]
+    public void TheFeaturedOfferCountsItsSecondsDownFromTheElapsedTime(double elapsed, string first, string second) =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.Halloween2023EndTime = DateTime.MinValue;
+            (Progress.settings.IdOffers, Progress.settings.ListSpesialOffers) = (1, [11]);
+            game.Open("Spare_shop");
+            game.Player.Click("Shop");
+            Progress.settings.TimeToEndOffers = Game.timeNow - TimeSpan.FromSeconds(elapsed);
+            game.Frames();
+
+            Assert.Equal((first, second), (Featured.txtTimerHour.Text, Featured.txtTimerMin.Text));
+        });
+
+    [Theory]
     [InlineData(null, 22, 0)]
     [InlineData("<html>", 0, 0)]
     [InlineData("""{"Items": [{"Id": 1}, {"Id": "x"}], "Season": [{"Winter": 1}]}""", 1, 0)]

@@ -63,6 +63,7 @@ internal sealed partial class Lobby
         scene.AddArcadeWindow();
         scene.AddVipWindow();
         scene.AddHints(topBar);
+        scene.AddEggHunt(topBar);
         LeaveWindow.Offer(scene.screen);
         scene.screen.With(new OpenRateUs { objParant = scene.screen.Owner });
     }
@@ -243,6 +244,8 @@ internal sealed partial class Lobby
         Kit.Tag("NEW", Look.Danger, 80).On(Anchor.Top, 0, -6).Pulse().In(caranha);
         var eventWindow = lobby.easterController = EventWindow.Build(screen, screen.Owner);
         eventWindow.newCarOnMan = caranha.Owner;
+        Easter2020Pane.Build(screen);
+        Easter2021Window.Build(screen);
         ChristmasWindow2020.Build(screen);
         HalloweenWindow2021.Build(screen, screen.Owner);
     }

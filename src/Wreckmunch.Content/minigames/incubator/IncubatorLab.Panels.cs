@@ -101,16 +101,9 @@ internal sealed partial class IncubatorLab
                 Kit.Picture($"race/loot#crystal-{color}", 38).Faded(0.3f).Owner,
             ];
 
-        var gem = Kit.Picture("race/loot#crystal-white", 46).Faded(0);
-        var tick = Kit.Picture(Machine("tick"), 30).On(Anchor.BottomRight, -6, 6).Off();
-        var halo = Kit.Halo().Off();
-        var wanted = Kit.Glow(96).Tinted(Tint.Light, 0.8f).Off();
-        var socket = Kit.Group("Step", 62, 70).Holding(wanted, Kit.Picture(Machine("socket"), 62, 70));
+        var gem = Kit.Picture("race/loot#crystal-white", 46);
         var stones = Colors.Select(Stones).ToList();
-        foreach (var stone in stones.SelectMany(static list => list))
-            socket.Holding(stone.Box.Off());
-        socket.Holding(gem, tick, halo);
-
+        var socket = Socket(gem, stones.SelectMany(static list => list).Select(static stone => stone.Box.Off()));
         var progress = socket.Owner.Add(
             new Incubator_RubiProgresser
             {
@@ -123,6 +116,24 @@ internal sealed partial class IncubatorLab
                 Gem = gem,
             }
         );
+        gem.Animator.Declare("isArmor", "isTurbo", "isWeapon", "isEngine");
+        lab.RubyesProgress.Add(progress);
+        return socket;
+    }
+
+    /// <summary>
+    /// A step's socket: it glows while it waits for its crystal, takes the gem in when the crystal is placed and ticks
+    /// once the step's run is won. The stones are what it shows of the crystal it waits for.
+    /// </summary>
+    private static Box Socket(Picture gem, IEnumerable<Widget> stones)
+    {
+        gem.Faded(0);
+        var tick = Kit.Picture(Machine("tick"), 30).On(Anchor.BottomRight, -6, 6).Off();
+        var halo = Kit.Halo().Off();
+        var wanted = Kit.Glow(96).Tinted(Tint.Light, 0.8f).Off();
+        var socket = Kit.Group("Step", 62, 70).Holding(wanted, Kit.Picture(Machine("socket"), 62, 70));
+        socket.Holding(stones);
+        socket.Holding(gem, tick, halo);
         socket
             .Animator.ShowWhile(Incubator_RubiProgresser.Unlocked, wanted.Owner)
             .LoopWhile(
@@ -142,8 +153,6 @@ internal sealed partial class IncubatorLab
                 new Clip("open", 0).Show(tick.Owner, 0, 0).Hide(tick.Owner),
                 new Clip("won", 0.3f).Show(tick.Owner).Fade(gem.Owner, (1, 1)).Scale(tick.Owner, [0.2f, 1.3f, 1])
             );
-        gem.Animator.Declare("isArmor", "isTurbo", "isWeapon", "isEngine");
-        lab.RubyesProgress.Add(progress);
         return socket;
     }
 

@@ -24,6 +24,7 @@ internal sealed partial class IncubatorLab
     ];
 
     private readonly Incubator_Controller lab;
+    private readonly Box creatures = Kit.Group("Creatures", 0, 0).At(0, -226);
 
     private IncubatorLab(Box screen) => lab = screen.Owner.Add(new Incubator_Controller());
 
@@ -37,9 +38,10 @@ internal sealed partial class IncubatorLab
         var screen = Kit.Screen(stage, "incubator/lab");
         var scene = new IncubatorLab(screen);
         var lab = scene.lab;
+        var pane = scene.BottomPane();
         screen.Holding(
             scene.Tube().At(-230, -30),
-            scene.BottomPane().At(300, -40),
+            pane.At(300, -40),
             scene.Crystals().Pin(Anchor.TopRight, 20, 18),
             lab.BackBtn = Kit.BackButton()
                 .Named("Back")
@@ -50,6 +52,7 @@ internal sealed partial class IncubatorLab
             scene.BuyNow().Pin(Anchor.BottomLeft, 20, 20)
         );
         lab.NameEgg = Kit.Text("", 34).Tinted(Tint.Gold).Wide(360);
+        scene.AddEasterEvent(screen, scene.creatures, pane);
         scene.Chooser().Overlaid(50).In(screen);
         lab.PreloaderObj = Kit.Group("Cover")
             .Holding(
@@ -73,7 +76,6 @@ internal sealed partial class IncubatorLab
         var vortex = Piece("vortex").Faded(0);
         var glow = Piece("lamp_glow").Faded(0);
         var lamp = Piece("lamp");
-        var creatures = Kit.Group("Creatures", 0, 0).At(0, -226);
         lab.Cars = [.. Young.Select((name, egg) => Creature(name, egg, creatures))];
 
         lab.CarLampAnimator = lamp.Animator;
@@ -144,15 +146,7 @@ internal sealed partial class IncubatorLab
                 grown.Named("Evo4")
             );
         var display = Kit.Group("Display", 0, 0).Holding(looks);
-        var burst = Kit.Prop(
-                new SceneObject("Shell").With(
-                    Particles.Spray("clod", 26, 16, Rgba.Hex(0xfff2d0), 1.4f),
-                    Particles.Twinkles(24, Tint.Gold, 14)
-                ),
-                40
-            )
-            .At(0, 90)
-            .Off();
+        var burst = ShellBurst().At(0, 90);
         var root = Kit.Group(name, 0, 0).Holding(display, burst).In(stand).Off();
         return new()
         {
@@ -167,6 +161,17 @@ internal sealed partial class IncubatorLab
             CarObj_Evo4Animator = grown.Animator,
         };
     }
+
+    /// <summary>Bits of shell and a twinkle, shown for a moment as an egg hatches.</summary>
+    private static Box ShellBurst() =>
+        Kit.Prop(
+                new SceneObject("Shell").With(
+                    Particles.Spray("clod", 26, 16, Rgba.Hex(0xfff2d0), 1.4f),
+                    Particles.Twinkles(24, Tint.Gold, 14)
+                ),
+                40
+            )
+            .Off();
 
     /// <summary>The crystals owned, one counter a colour, each of which tells when it is empty and is the one needed.</summary>
     private Widget Crystals()

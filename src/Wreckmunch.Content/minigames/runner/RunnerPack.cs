@@ -44,11 +44,6 @@ internal sealed class RunnerPack : IContentPack
     {
         catalog.Scene(SceneNames.IncubatorRunner, RunnerRoad.Build);
         catalog.Add(
-            nameof(EasterConfig2020),
-            static () =>
-                new EasterConfig2020 { Incubator = { IncubatorMG = Run(2) }, Levels = CarcanoidLevels.EventLevels() }
-        );
-        catalog.Add(
             nameof(ConfigMGIncubator),
             static () =>
                 new ConfigMGIncubator

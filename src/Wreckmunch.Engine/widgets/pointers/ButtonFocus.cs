@@ -32,7 +32,7 @@ public static class ButtonFocus
         Release();
         if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero || !IsUsable(Current))
             Choose(null);
-        if (TextInput.Focused != null)
+        if (TextInput.Focused != null || Gui.HasKeyboard)
             return;
 
         foreach (var (key, way) in Arrows)

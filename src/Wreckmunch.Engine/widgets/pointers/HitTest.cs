@@ -6,6 +6,9 @@ public static class HitTest
     /// <summary>The frontmost object at a point of the screen that blocks pointers or handles them.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
+        if (InterfacePass.Covers(screenPoint))
+            return null;
+
         Canvas? front = null;
         SceneObject? hit = null;
         foreach (var canvas in Canvas.Running)

@@ -20,7 +20,7 @@ public sealed class Hotkey : Widget
     {
         ReleaseKeys();
         ButtonFocus.Read(IsAnswered);
-        for (var i = 0; i < Running.Count && TextInput.Focused == null; i++)
+        for (var i = 0; i < Running.Count && TextInput.Focused == null && !Gui.HasKeyboard; i++)
             Running[i].PressKeys();
     }
 

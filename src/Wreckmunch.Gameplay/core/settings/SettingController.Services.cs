@@ -38,7 +38,7 @@ public sealed partial class SettingController
     public Button? btnPPAndroid;
     public Button? btnTOUAndroid;
 
-    /// <summary>A hidden control, whose fifteenth press closes the window.</summary>
+    /// <summary>A hidden control, whose fifteenth press opens the debug tools and closes the window.</summary>
     public Button? Cheats;
 
     private int tapsToDebug = 15;
@@ -109,6 +109,15 @@ public sealed partial class SettingController
         if (--tapsToDebug != 0)
             return;
 
+        OpenDebug();
+    }
+
+    /// <summary>Makes the debug panel, whose CUSTOM button opens the cheats from then on, and closes the window.</summary>
+    public void OpenDebug()
+    {
+        var cheats = SceneObject.Create("_cheats").Add(new GameCheats());
+        DebugFacade.Init();
+        DebugFacade.CustomAction = cheats.Show;
         BackClic();
         Off();
     }

@@ -10,6 +10,8 @@ public static class OlderEvents
     /// <summary>How each one opens from the tent, by the name that the settings give it.</summary>
     private static readonly Dictionary<string, Action> Openers = new(StringComparer.Ordinal)
     {
+        ["easter2020"] = Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
+        ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
         ["christmas2020"] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),

@@ -154,7 +154,9 @@ public sealed partial class LobbyController
             return;
 
         var settings = Progress.settings;
-        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
+        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial && OlderEvents.IsChosen)
+            OlderEvents.Open();
+        else if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
             ShowEventWindow(showOnStart: true);
         if (
             Progress.levels.PackUP(Shop.packStartHalloween2023).IsOpen(Shop.levelStartHalloween2023 + 1)

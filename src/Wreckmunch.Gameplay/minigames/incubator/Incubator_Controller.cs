@@ -149,6 +149,9 @@ public sealed partial class Incubator_Controller : Component
     /// <summary>The countdown's speed that the pump has reached.</summary>
     public int Multiplier => _currentMultiplier;
 
+    /// <summary>What holds the four crystal counters.</summary>
+    public SceneObject CrystalCounters => Ruby1Counter.Owner.Parent!.Parent!;
+
     /// <summary>The gauge, from 0 to <see cref="GaugeTop"/>.</summary>
     public float Gauge => _arrowOffset;
 
@@ -323,7 +326,8 @@ public sealed partial class Incubator_Controller : Component
         );
     }
 
-    private IEnumerator<Wait> preloderHide()
+    /// <summary>Hides the loading overlay once the screen has settled.</summary>
+    public IEnumerator<Wait> preloderHide()
     {
         yield return Wait.Seconds(1);
         var overlay = PreloaderObj.Get<PreloaderCanvas>();

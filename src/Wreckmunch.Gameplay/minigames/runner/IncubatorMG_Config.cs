@@ -12,7 +12,7 @@ public sealed class IncubatorMG_Config : RunnerConfig
         {
             { Event2020.StartMiniGameEvent: true } => (
                 RunnerMode.EasterEvent,
-                EasterConfig2020.instance.Incubator.IncubatorMG
+                EasterConfig2020.instance._Incubator.IncubatorMG
             ),
             { minigameIsfrendopedia: true } => (RunnerMode.Encyclopedia, runs.ForFrendliCar[shop.CarFrendliId]),
             _ => (RunnerMode.Incubator, runs.ForEvo[Maths.Clamp(shop.Incubator_EvoStage, 1, runs.ForEvo.Count) - 1]),

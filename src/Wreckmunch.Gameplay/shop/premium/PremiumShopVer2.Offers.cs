@@ -155,8 +155,19 @@ public sealed partial class PremiumShopVer2
     {
         var seconds = SecondsLeft(card, start);
         if (seconds >= 0)
-            listItemOffer[card].ShowTime(TimeSpan.FromSeconds(Math.Min(Math.Ceiling(seconds) - 1, int.MaxValue)));
+            listItemOffer[card].ShowTime(AsCounted(seconds, Game.timeNow - start));
         return seconds >= 0;
+    }
+
+    /// <summary>
+    /// The time left as the cards count it: whole hours and minutes of what is left, short of its last instant, and the
+    /// seconds counted down from the elapsed time's own, 60 at a whole minute showing as 59.
+    /// </summary>
+    private static TimeSpan AsCounted(double secondsLeft, TimeSpan elapsed)
+    {
+        var left = (int)Math.Min(Math.Ceiling(secondsLeft) - 1, int.MaxValue);
+        var seconds = Math.Min(60 - elapsed.Seconds, 59);
+        return new TimeSpan(left / (int)SecondsPerHour, left % (int)SecondsPerHour / 60, seconds);
     }
 
     public sealed class SpecialOfferItem : OfferClock

@@ -45,9 +45,18 @@ public sealed partial class PremiumShopVer2 : Component
 
     private Button[] Tabs => [btnSpec, btnSale, btnRuby, btnFuel];
 
-    /// <summary>Brings the shop up on a page, or on its first if that page has nothing to sell.</summary>
+    /// <summary>
+    /// Brings the shop up on a page, or on its first if that page has nothing to sell. The older layout has the older
+    /// window in its place, on its rubies page or its fuel page.
+    /// </summary>
     public static void Open(ShopPage page)
     {
+        if (Platform.Settings.OlderLayout)
+        {
+            PremiumShopNew.Open(isCoins: page != ShopPage.Fuel);
+            return;
+        }
+
         var shop =
             Scenes.FindAll<PremiumShopVer2>(includeInactive: true).FirstOrDefault()
             ?? Resources.Require<SceneObject>(TemplatePath).Instantiate().Require<PremiumShopVer2>();

@@ -23,11 +23,15 @@ public sealed class LoadConfigEventEaster2021 : Component
             yield break;
 
         foreach (var entry in entries)
-            Apply(ConfigEaster2021.instance, name => RemoteConfig.IntOf(entry, name));
+        {
+            if (!Apply(ConfigEaster2021.instance, name => RemoteConfig.IntOf(entry, name)))
+                yield break;
+        }
         act?.Invoke();
     }
 
-    private static void Apply(ConfigEaster2021 config, Func<string, int> read)
+    /// <returns>Whether the config had a place for every price.</returns>
+    private static bool Apply(ConfigEaster2021 config, Func<string, int> read)
     {
         config.CountAvailableLeves = read("CountAvailableLeves");
         config.CountAvailableYaycelov = read("CountAvailableYaycelov");
@@ -36,8 +40,14 @@ public sealed class LoadConfigEventEaster2021 : Component
         config.PlaVideoUnder = read("PlaVideoUnder");
         config.needTakeElementsInYaycelow = read("needTakeElementsInYaycelow");
         config.Price4Cristals = read("Price4Cristals");
-        config.AtWhatTimeTheAttemptsAreRefreshed = read("AtWhatTimeTheAttemptsAreRefreshed");
+        // An hour that no clock shows would never come round: the asset's own stays.
+        if (read("AtWhatTimeTheAttemptsAreRefreshed") is var hour and >= 0 and <= 23)
+            config.AtWhatTimeTheAttemptsAreRefreshed = hour;
+        if (config.Cars.Count < CarPrices.Length)
+            return false;
+
         foreach (var (car, name) in config.Cars.Zip(CarPrices))
             car.Price = read(name);
+        return true;
     }
 }
