@@ -246,5 +246,7 @@ internal sealed partial class Lobby
         eventWindow.newCarOnMan = caranha.Owner;
         Easter2020Pane.Build(screen);
         Easter2021Window.Build(screen);
+        ChristmasWindow2020.Build(screen);
+        HalloweenWindow2021.Build(screen, screen.Owner);
     }
 }

@@ -115,6 +115,15 @@ public sealed partial class Progress
                 ref Incubator_CountRuby4
             );
 
+        public ref bool WinterCarPart(int part) =>
+            ref Slot.At(
+                part - 1,
+                ref Get1partForWinterCar,
+                ref Get2partForWinterCar,
+                ref Get3partForWinterCar,
+                ref Get4partForWinterCar
+            );
+
         public ref DateTime GadgetTimer(int index) =>
             ref Slot.At(index, ref Gadget1Time, ref Gadget2Time, ref Gadget3Time, ref Gadget4Time, ref Gadget5Time);
     }

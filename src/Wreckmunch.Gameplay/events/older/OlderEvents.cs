@@ -12,6 +12,9 @@ public static class OlderEvents
     {
         ["easter2020"] = Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
         ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
+        ["christmas2020"] = Window<ChristmasController2020>(static window => window.Open()),
+        ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
+        ["winter"] = Scene(NewYearController.Scene),
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;
@@ -27,6 +30,9 @@ public static class OlderEvents
         if (Openers.TryGetValue(Chosen, out var open))
             open();
     }
+
+    /// <summary>An event that is a screen of its own.</summary>
+    private static Action Scene(string name) => () => Game.NewLoadScene(name, Game.PreloaderState.GarageAndMaps, 1);
 
     /// <summary>An event whose window is a component of the town's scene, shown or hidden.</summary>
     private static Action Window<T>(Action<T> open)

@@ -23,39 +23,6 @@ public sealed partial class Results_Glogal_controller : Component
     /// <summary>The older windows, when the older layout is chosen: the one place where results pick their generation.</summary>
     public OlderResults? Older => Platform.Settings.OlderLayout ? older : null;
 
-    /// <summary>A winter box's amount of one kind of reward.</summary>
-    public static int CountRev(ChristmasBoxesController2020.Revard kind)
-    {
-        var config = ChristmasEventConfig2020.instance;
-        return kind switch
-        {
-            ChristmasBoxesController2020.Revard.blizzard => Rng.Range(config.cardBlizzardMin, config.cardBlizzardMax),
-            ChristmasBoxesController2020.Revard.santaCar => Rng.Range(config.cardNewCarMin, config.cardNewCarMax),
-            ChristmasBoxesController2020.Revard.treenosaur => Rng.Range(
-                config.cardTreenosaurMin,
-                config.cardTreenosaurMax
-            ),
-            ChristmasBoxesController2020.Revard.ruby => Rng.Range(config.winRubyMin, config.winRubyMax),
-            ChristmasBoxesController2020.Revard.fuel => Rng.Range(config.winFuelMin, config.winFuelMax),
-            _ => 1,
-        };
-    }
-
-    /// <summary>Draws a winter box's kind of reward by weight. A draw on the edge of a share gives the first kind.</summary>
-    public static ChristmasBoxesController2020.Revard TakeRevard(
-        Dictionary<ChristmasBoxesController2020.Revard, int> weights
-    )
-    {
-        var draw = Rng.Range(0, weights.Values.Sum());
-        foreach (var (kind, weight) in weights)
-        {
-            if (draw > 0 && draw < weight)
-                return kind;
-            draw -= weight;
-        }
-        return ChristmasBoxesController2020.Revard.blizzard;
-    }
-
     /// <summary>Puts both windows away and gets ready for the next result.</summary>
     public void Prepare()
     {

@@ -1,6 +1,6 @@
 namespace Wreckmunch.Gameplay;
 
-public partial class ChristmasBoxesController2020
+public sealed partial class ChristmasBoxesController2020
 {
     /// <summary>What a winter box can hold.</summary>
     public enum Revard

@@ -1,0 +1,54 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The winter box event's balance, and a spare scene that opens its window without the town.</summary>
+internal sealed class Christmas2020Pack : IContentPack
+{
+    public const string SpareScene = "Spare_Christmas2020";
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Add(nameof(ChristmasEventConfig2020), Config);
+        catalog.Scene(SpareScene, Spare);
+    }
+
+    /// <summary>
+    /// A day lasts a day. A box holds two to four cards, so with a box a day found and the video box the first car
+    /// comes in about a week, and all three in the event's month.
+    /// </summary>
+    private static ChristmasEventConfig2020 Config() =>
+        new()
+        {
+            TimerSkip = 60,
+            TimerNextBoxes = 24,
+            CountTimersNextDayBoxes = 2,
+            TimerNextVideoBox = 240,
+            needToOpenBlizzard = 30,
+            needToOpenNewCar = 40,
+            needToOpenTreenosaur = 50,
+            percentShowBlizzard = 25,
+            percentShowNewCar = 20,
+            percentShowTreenosaur = 15,
+            percentShowRuby = 25,
+            percentShowFuel = 15,
+            cardBlizzardMin = 2,
+            cardBlizzardMax = 5,
+            cardNewCarMin = 2,
+            cardNewCarMax = 5,
+            cardTreenosaurMin = 2,
+            cardTreenosaurMax = 5,
+            winRubyMin = 100,
+            winRubyMax = 301,
+            winFuelMin = 5,
+            winFuelMax = 16,
+        };
+
+    private static void Spare(SceneObject stage)
+    {
+        var screen = Kit.Screen(stage, "pole/stage");
+        var window = ChristmasWindow2020.Build(screen);
+        Kit.Button(Icon.Gift, "EVENTS", Look.Main, 300)
+            .Named("Open Christmas 2020")
+            .OnClick(window, static w => w.Open())
+            .In(screen);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Wreckmunch.Content;
+
+/// <summary>The Halloween 2021 window: its graveyard, its two cars for pumpkins, the pumpkin pack and the day's races.</summary>
+internal static class HalloweenWindow2021
+{
+    private const string Sheet = "events/halloween2021";
+    private const string Pumpkin = Sheet + "#pumpkin";
+    private const int Order = 150;
+    private const float CardWidth = 240;
+
+    public static Event2021Halloween Build(Box screen, SceneObject lockParent)
+    {
+        var pane = Kit.Window("halloween2021_title", 1140, 640, Event2021Halloween.IsOn, off: Event2021Halloween.Off)
+            .In(screen)
+            .Overlaid(Order);
+        var root = Kit.Group("Halloween 2021").In(screen);
+        var window = root.Owner.Add(
+            new Event2021Halloween
+            {
+                priceWarewolf = 300,
+                priceGrawedigger = 500,
+                countPumpkinBuyed = 150,
+                countVideoPlays = 1,
+                objEventWindow = pane.Root,
+                animGlobal = pane.Animator,
+                transEventOffer = pane.Root,
+                objParantForWindowLock = lockParent,
+                btnExit = pane.CloseButton().WithSound(),
+                btnExitTint = Kit.TouchArea("Halloween 2021 outside"),
+                colorForBtnPlayActive = Rgba.White,
+                colorForBtnPlayDisactive = new(0.28f, 0.26f, 0.34f, 0.8f),
+            }
+        );
+        pane.Holding(
+            Kit.Picture($"{Sheet}#graveyard", 1090, 575).At(0, -10),
+            TopLine(window).Pin(Anchor.Top, 0, 6),
+            Kit.Row(20, Car(window, 0), Car(window, 1), PumpkinPack(window)).At(0, 46),
+            Plays(window).Pin(Anchor.Bottom, 0, 4)
+        );
+        pane.Root.Off();
+        root.Owner.Active = false;
+        return window;
+    }
+
+    private static Widget TopLine(Event2021Halloween window)
+    {
+        var counter = Kit.Counter(Art.Sprite(Pumpkin), window.txtCountPumpkin = Kit.Text("0", 34), 200);
+        window.animNeedCurency = counter.Animator.OneShot(
+            Event2021Halloween.IsOn,
+            new Clip("short", 0.5f).MoveX(counter.Owner, Curve.Of((0, 0), (0.2f, -14), (0.4f, 14), (0.6f, -8), (1, 0)))
+        );
+        window.txtTimerEvent = Kit.Text("", 30).Tinted(Tint.Gold);
+        return Kit.Row(
+            30,
+            counter,
+            Kit.Row(10, Kit.Picture(Icon.Clock, 40), Kit.Label("lobby_event_ends", 26), window.txtTimerEvent)
+        );
+    }
+
+    private static Widget Car(Event2021Halloween window, int slot)
+    {
+        var car = slot == 0 ? Event2021Halloween.WerewolfCar : Event2021Halloween.GravediggerCar;
+        var price = Kit.Text("0", 30);
+        var priceTag = Kit.Amount(Art.Sprite(Pumpkin), price);
+        var garageTag = Kit.Row(8, Kit.Picture(Icon.Wrench, 34), Kit.Label("GARAGE", 28).Tinted(Tint.Gold)).Off();
+        var card = Kit.Card(CardWidth, 300, slot == 0 ? Look.Premium : Look.Info)
+            .Named($"Halloween car {slot + 1}")
+            .Holding(
+                Kit.Label(slot == 0 ? "WEREWOLF" : "GRAVEDIGGER", 30).Wide(CardWidth - 24).Pin(Anchor.Top, 0, 14),
+                Kit.Glow(210).At(0, 40),
+                Kit.Picture(Showpiece.Car(car), 200, 124).At(0, 26).Bob(phase: slot * 0.5f),
+                Kit.Plate(180, 56).At(0, -92).Holding(priceTag, garageTag)
+            );
+        var button = card.Clickable();
+        if (slot == 0)
+        {
+            (window.btnBuyAndGarageWarewolf, window.txtPriceBuyWerewolf) = (button, price);
+            (window.objPriceWarewolf, window.objGarageWarewolf) = (priceTag.Owner, garageTag.Owner);
+            window.btnGoToGarageBuyWerewolf = Kit.Button(Icon.Cart, "halloween2021_offer", Look.Danger, 200, 60)
+                .Named("Werewolf offer")
+                .WithSound();
+            Kit.Group("Offer", 200, 60).Holding(window.btnGoToGarageBuyWerewolf).At(0, -184).In(card);
+        }
+        else
+        {
+            (window.btnBuyAndGarageGravedigger, window.txtPriceBuyGrawedigger) = (button, price);
+            (window.objPriceGrawedigger, window.objGarageGrawedigger) = (priceTag.Owner, garageTag.Owner);
+        }
+        return button;
+    }
+
+    private static Widget PumpkinPack(Event2021Halloween window)
+    {
+        window.txtCountBuyPumpkin = Kit.Text("", 34).Tinted(Tint.Gold);
+        window.txtPriceBuyPumpkin = Kit.Text("", 30);
+        window.btnBuyPumpkin = Kit.Button(window.txtPriceBuyPumpkin, Look.Confirm, 190)
+            .Named("Buy pumpkins")
+            .WithSound();
+        return Kit.Card(CardWidth, 300, Look.Main)
+            .Holding(
+                Kit.Label("halloween2021_pack", 30).Wide(CardWidth - 24).Pin(Anchor.Top, 0, 14),
+                Kit.Rays(230).At(0, 40),
+                Kit.Picture(Pumpkin, 90).At(-40, 20).Sway(5),
+                Kit.Picture(Pumpkin, 110).At(30, 50).Sway(5, phase: 0.7f),
+                window.txtCountBuyPumpkin.At(0, -40),
+                window.btnBuyPumpkin.At(0, -90)
+            );
+    }
+
+    private static Widget Plays(Event2021Halloween window)
+    {
+        var skulls = Kit.Row(8);
+        for (var i = 0; i < Event2021Halloween.PlaysPerDay; i++)
+            window.objsSkulls.Add(Kit.Picture(Icon.Skull, 60).In(skulls));
+
+        window.btnPlayEvent = Kit.Button(Icon.Play, "PLAY", Look.Main, 230)
+            .Keys(Key.Enter)
+            .Pulse()
+            .Named("Halloween play");
+        window.objPlay = Kit.Row(20, skulls, window.btnPlayEvent).Owner;
+
+        window.txtTimerPlayEvent = Kit.Text("", 34).Tinted(Tint.Gold);
+        window.btnVideo = Kit.Button(Icon.Video, "lobby_event_video", Look.Info, 260).Named("Halloween video");
+        var refill = Kit.Row(
+            24,
+            Kit.Column(4, Kit.Label("halloween2021_refill", 24), window.txtTimerPlayEvent),
+            Kit.Group("Video holder", 270, 80).Holding(window.btnVideo)
+        );
+        window.objPlayTimer = refill.Off().Owner;
+        return Kit.Group("Plays", 900, 100).Holding(window.objPlay.Box, refill);
+    }
+}

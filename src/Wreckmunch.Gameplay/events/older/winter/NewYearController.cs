@@ -1,0 +1,160 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The winter event's page, a book of three chapters that end in the winter car: three keys that open its jail, four
+/// parts won by kills of four kinds of enemy, and a run from the avalanche. The winter race wins all of these; the
+/// page shows them and claims the chapters.
+/// </summary>
+public sealed partial class NewYearController : Component
+{
+    public const int WinterCar = 15;
+    public const string Scene = "winter_event_page";
+    public const string SpareScene = "Spare_Winter";
+
+    public const string IsUnlocked = "is_unlocked";
+    public const string IsAssembled = "is_assembled";
+    public const string IsWon = "is_won";
+    public const string IsFirst = "is_first";
+
+    private const float FirstPageSeconds = 2;
+
+    public List<SceneObject> keys = [];
+    public List<Label> TextHave = [];
+    public List<Label> TextNeed = [];
+    public Animator jail;
+    public Animator Func;
+
+    public Button Race1;
+    public Button Race2;
+    public Button Race3;
+    public Button Race4;
+    public Button Open;
+    public Button Collect;
+    public Button GoToGarage;
+    public Button BuyNow;
+    public SceneObject BuyNowGo;
+    public Button Plus;
+    public Button Back;
+
+    public CounterController Coins;
+    public CounterController Fuel;
+
+    /// <summary>Shown in place of the fuel while fuel is unlimited.</summary>
+    public SceneObject inf;
+
+    /// <summary>Covers the page while it is built, and goes a second after it starts.</summary>
+    public SceneObject Preloader;
+
+    // Switches of the scene's data that force a chapter's state, for trying the page out.
+    public bool Compllete_part1;
+    public bool Compllete_part2;
+    public bool Compllete_part3;
+    public bool Reset;
+
+    private static Progress.Shop Shop => Progress.shop;
+
+    private static bool[] KeysWon => [Shop.Key1Winter, Shop.Key2Winter, Shop.Key3Winter];
+
+    private static int[] Kills =>
+        [Shop.CollKill1WinterCar, Shop.CollKill2WinterCar, Shop.CollKill3WinterCar, Shop.CollKill4WinterCar];
+
+    private IEnumerable<Button> Buttons => [Race1, Race2, Race3, Race4, Open, Collect, GoToGarage, BuyNow, Plus, Back];
+
+    /// <summary>Starts a winter race, an event race on the level in play.</summary>
+    public void RaceGo()
+    {
+        Shop.TestFor9 = Shop.Undeground2 = Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        Progress.levels.InUndeground = false;
+        Shop.EsterLevelPlay = true;
+        Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
+    }
+
+    public void exitClic() => Game.NewLoadScene(SceneNames.Lobby, Game.PreloaderState.GarageAndMaps, 1);
+
+    /// <summary>The shop's shortcut; the desktop has no shop of rubies to open.</summary>
+    public void PremiumClic() => Audio.Play(Audio.ButtonClick);
+
+    public void ShowBuyCanvasWindow(int coins) { }
+
+    public void ShowGetCoinsAndFuel() { }
+
+    /// <summary>Plays the claimed chapters on the jail and the book.</summary>
+    public void Check()
+    {
+        foreach (var animator in new[] { jail, Func })
+        {
+            if (Shop.EventWinterPart1Completed)
+            {
+                animator.SetBool(IsUnlocked, true);
+                StartRoutine(TurnPages());
+            }
+            if (Shop.EventWinterPart2Completed)
+            {
+                animator.SetBool(IsAssembled, true);
+                StartRoutine(TurnPages());
+            }
+            if (Shop.EventWinterPart3Completed)
+            {
+                animator.SetBool(IsWon, true);
+                Audio.Play("pageturn");
+            }
+        }
+    }
+
+    /// <summary>Fills the page from the save, and wins each part whose kills have reached their goal.</summary>
+    public void ChecksForStart()
+    {
+        var (won, kills, targets) = (KeysWon, Kills, WinterEventConfig.instance.Config.KillTargets);
+        foreach (var (index, key) in keys.Index())
+            key.Active = won[index];
+        for (var kind = 0; kind < kills.Length; kind++)
+        {
+            TextHave[kind].Text = $"{kills[kind]}";
+            TextNeed[kind].Text = $"/{targets[kind]}";
+            if (kills[kind] >= targets[kind])
+                Shop.WinterCarPart(kind + 1) = true;
+        }
+
+        Open.Owner.Active = won.All(static key => key);
+        Race1.Owner.Active = !Open.Owner.Active;
+        Collect.Owner.Active = Enumerable.Range(1, kills.Length).All(static part => Shop.WinterCarPart(part));
+        Race2.Owner.Active = !Collect.Owner.Active;
+        if (Shop.EventWinterPart3_0Completed && !Shop.EventWinterPart3Completed)
+        {
+            Shop.ValentineMaxDistance = 0;
+            Shop.EventWinterPart3Completed = true;
+        }
+    }
+
+    protected override void OnStart() => StartRoutine(StartPage());
+
+    protected override void OnDisable()
+    {
+        foreach (var button in Buttons)
+            button.Clicked.RemoveListeners();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Compllete_part1)
+            Claim(ref Shop.EventWinterPart1Completed);
+        if (Compllete_part2)
+            Claim(ref Shop.EventWinterPart2Completed);
+        if (Compllete_part3)
+            Claim(ref Shop.EventWinterPart3Completed);
+        if (Reset)
+            Shop.EventWinterPart1Completed = Shop.EventWinterPart2Completed = Shop.EventWinterPart3Completed = false;
+
+        var unlimited = GameEnergyLogic.IsUnlimited;
+        Fuel.Owner.Active = !unlimited;
+        inf.Active = unlimited;
+        Coins.Show(Shop.currency);
+        Fuel.Show(Progress.gameEnergy.energy);
+
+        void Claim(ref bool chapter)
+        {
+            chapter = true;
+            Check();
+        }
+    }
+}
