@@ -101,6 +101,8 @@ public sealed partial class RaceLogic
             BookFirstPass(record);
         if (Kind.OpensNextLevel)
             OpenNextLevel(record);
+        if (Kind.OpensNextLevel && Progress.CurrentWorld == WorldKind.Upper)
+            ChristmasController2020.FindBox(Utilities.LevelNumberGlobal(level, pack));
     }
 
     /// <summary>Tells the world's map to move its cursor on.</summary>

@@ -12,7 +12,7 @@ public static class OlderEvents
     {
         ["easter2020"] = Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
         ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
-        ["christmas2020"] = Window<ChristmasController2020>(static window => window.Open()),
+        [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
     };

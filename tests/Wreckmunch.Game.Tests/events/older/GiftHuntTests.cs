@@ -1,3 +1,4 @@
+using static Wreckmunch.Tests.RaceSteps;
 using Revard = Wreckmunch.Gameplay.ChristmasBoxesController2020.Revard;
 
 namespace Wreckmunch.Tests;
@@ -174,5 +175,24 @@ public sealed class GiftHuntTests
             game.Player.Click("New car garage");
             game.Until("the garage", () => Scenes.Active.Name == SceneNames.Garage);
             Assert.Equal(ChristmasController2020.TreenosaurCar, shop.activeCar);
+        });
+
+    [Theory]
+    [InlineData(ChristmasController2020.Name, true)]
+    [InlineData("", false)]
+    public void WinningADayBoxsLevelFindsItWhileTheHuntIsTheChosenEvent(string chosen, bool found) =>
+        Sandbox.Run(game =>
+        {
+            Platform.Settings = new() { OlderEvent = chosen };
+            game.Boot();
+            var shop = Progress.shop;
+            shop.firstOpenEvent = true;
+            shop.levelBoxesNumber = [4, 1, 5, 6, 7];
+            game.StartRace();
+            Assert.Equal((1, 1), (Race.pack, Race.level));
+
+            Race.CheatWin();
+            game.UntilState(Game.gameState.Finish);
+            Assert.Equal([false, found, false, false, false], shop.levelBoxesFin);
         });
 }

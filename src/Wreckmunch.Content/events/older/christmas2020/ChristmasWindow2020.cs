@@ -125,7 +125,11 @@ internal static class ChristmasWindow2020
         for (var i = 0; i < ChristmasController2020.BoxesADay; i++)
         {
             var lit = Kit.Picture($"{Sheet}#bauble-on", 52);
-            Kit.Group($"Bauble {i + 1}", 54, 62).Holding(Kit.Picture($"{Sheet}#bauble-off", 52), lit).In(lights);
+            var level = Kit.Text("", 22).Tinted(Tint.Gold);
+            window.txtBoxLevels.Add(level);
+            Kit.Group($"Bauble {i + 1}", 54, 84)
+                .Holding(Kit.Picture($"{Sheet}#bauble-off", 52).At(0, 10), lit.At(0, 10), level.At(0, -32))
+                .In(lights);
             window.listObjFill.Add(lit.Off().Owner);
         }
 
@@ -183,6 +187,7 @@ internal static class ChristmasWindow2020
         return Kit.Column(
             10,
             Kit.Label("christmas2020_found", 26),
+            Kit.Label("christmas2020_levels", 20),
             lights,
             window.btnFind,
             window.btnFindInactive,

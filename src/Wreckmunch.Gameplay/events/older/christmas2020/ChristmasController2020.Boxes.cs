@@ -6,6 +6,9 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class ChristmasController2020
 {
     public const int BoxesADay = 5;
+
+    /// <summary>The event's name in the settings.</summary>
+    public const string Name = "christmas2020";
     public const string SkipPlacement = "event_winter_skip_timer";
     public const string VideoBoxPlacement = "free_event_winter_box";
 
@@ -37,6 +40,24 @@ public sealed partial class ChristmasController2020
             LastLevel - 1 => (DrawFrom(open), LastLevel),
             _ => (DrawFrom(open), DrawFrom(open)),
         };
+    }
+
+    /// <summary>
+    /// Finds the day's box on a level of the upper world that has just been won, while the gift hunt is the chosen
+    /// event and has begun.
+    /// </summary>
+    public static void FindBox(int levelNumber)
+    {
+        if (OlderEvents.Chosen != Name || !Shop.firstOpenEvent)
+            return;
+
+        for (var box = 0; box < BoxesADay; box++)
+        {
+            if (Shop.levelBoxesNumber[box] != levelNumber || Shop.levelBoxesFin[box])
+                continue;
+            Shop.levelBoxesFin[box] = true;
+            return;
+        }
     }
 
     /// <summary>Opens the box-pick screen with three different kinds, drawn by weight.</summary>
@@ -129,6 +150,8 @@ public sealed partial class ChristmasController2020
         var found = Shop.levelBoxesFin.Count(static fin => fin);
         foreach (var (index, light) in listObjFill.Index())
             light.Active = index < found;
+        foreach (var (index, label) in txtBoxLevels.Index())
+            label.Text = Shop.levelBoxesNumber[index] is > 0 and var number ? $"{number}" : "";
         if (found < BoxesADay)
             return;
 

@@ -50,6 +50,9 @@ public sealed partial class ChristmasController2020 : Component
 
     /// <summary>One light for each of the day's boxes, lit as they are found.</summary>
     public List<SceneObject> listObjFill = [];
+
+    /// <summary>Under each light, the number of the level on which its box lies.</summary>
+    public List<Label> txtBoxLevels = [];
     public ChristmasBoxesController2020 scrBoxController;
     public ChristmasNewCarWindow2020 scrOpenCarWindow;
 
