@@ -8,11 +8,10 @@ namespace Wreckmunch.Playtest;
 public sealed class TextTables
 {
     /// <summary>
-    /// While the English table still grows, the others may lag behind it: their missing and left-over keys, and the
-    /// labels that they overflow, are counted and listed but fail nothing. Set it to true once every table is whole,
-    /// and from then on each must stay so.
+    /// Every table is whole, and each must stay so: a key missing from one, a key left over in one, or a label that one
+    /// overflows fails the check. Set it to false only while a new language is being written, to count what it lacks.
     /// </summary>
-    public const bool LaggingTranslationsFail = false;
+    public const bool LaggingTranslationsFail = true;
 
     private const string English = "en";
     private const char Placeholder = '*';
