@@ -97,12 +97,13 @@ public sealed partial class Incubator_Controller
             animator.SetInt(Rate, (int)(_arrowOffset * RatePerDegree));
 
         var angle = GaugeMiddle - _arrowOffset;
-        _currentMultiplier =
-            angle <= _multiplier4Start ? _multiplier4
-            : angle <= _multiplier3Start ? _multiplier3
-            : angle <= _multiplier2Start ? _multiplier2
-            : angle <= _multiplier1Start ? _multiplier1
-            : 1;
+        _currentMultiplier = Incubator_Controller.MultiplierAt(
+            angle,
+            (_multiplier4Start, _multiplier4),
+            (_multiplier3Start, _multiplier3),
+            (_multiplier2Start, _multiplier2),
+            (_multiplier1Start, _multiplier1)
+        );
         if (_currentMultiplier == _lastMultiplier)
             return;
 
@@ -124,5 +125,17 @@ public sealed partial class Incubator_Controller
         burst.Active = true;
         yield return Wait.Seconds(5);
         burst.Active = false;
+    }
+
+    /// <summary>
+    /// How fast the countdown runs with the gauge at this angle: the speed-up of the first step, from the lowest, that the
+    /// angle has sunk to, else 1.
+    /// </summary>
+    internal static int MultiplierAt(float angle, params ReadOnlySpan<(int Start, int Value)> steps)
+    {
+        foreach (var (start, value) in steps)
+            if (angle <= start)
+                return value;
+        return 1;
     }
 }

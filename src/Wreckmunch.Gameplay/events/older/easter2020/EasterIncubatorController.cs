@@ -266,12 +266,13 @@ public sealed partial class EasterIncubatorController : Component
             animator.SetInt(Incubator_Controller.Rate, (int)(_arrowOffset * RatePerDegree));
 
         var angle = GaugeMiddle - _arrowOffset;
-        _currentMultiplier =
-            angle <= _multiplier4Start ? _multiplier4
-            : angle <= _multiplier3Start ? _multiplier3
-            : angle <= _multiplier2Start ? _multiplier2
-            : angle <= _multiplier1Start ? _multiplier1
-            : 1;
+        _currentMultiplier = Incubator_Controller.MultiplierAt(
+            angle,
+            (_multiplier4Start, _multiplier4),
+            (_multiplier3Start, _multiplier3),
+            (_multiplier2Start, _multiplier2),
+            (_multiplier1Start, _multiplier1)
+        );
         if (_currentMultiplier == _lastMultiplier)
             return;
 
