@@ -95,7 +95,11 @@ public sealed class HostileServerTests
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
             if (settled is null && timeAnswered && server.Requests.Count >= Documents)
                 settled = watch.Elapsed;
-            Assert.InRange(watch.Elapsed.TotalSeconds, 0, 20);
+            Assert.True(
+                watch.Elapsed < TimeSpan.FromSeconds(20),
+                $"Still waiting after 20 s: {server.Requests.Count} of {Documents} documents asked for, time answered: {timeAnswered}; "
+                    + string.Join(", ", server.Requests.Select(request => request.Path))
+            );
             Thread.Sleep(5);
         }
         return (slowest, mostMemory);
@@ -123,7 +127,12 @@ public sealed class HostileServerTests
                 }
                 break;
             case Kind.Redirecting:
-                await Write(stream, $"HTTP/1.1 302 Found\r\nLocation: {outsider}/stolen\r\nContent-Length: 0\r\n\r\n");
+                // The server hangs up after each answer, so it says so: a client that kept the connection for its next
+                // request would lose that request to the hang-up before it reached the server, and one fewer would be counted.
+                await Write(
+                    stream,
+                    $"HTTP/1.1 302 Found\r\nLocation: {outsider}/stolen\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                );
                 break;
             case Kind.Malformed:
                 await Write(stream, Headers + "{\"Codes\":[{\"SecretCode\":\"");
