@@ -15,6 +15,7 @@ public static class OlderEvents
         [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
+        [ValentinePaneController.Name] = OnTheMap,
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;
@@ -29,6 +30,14 @@ public static class OlderEvents
     {
         if (Openers.TryGetValue(Chosen, out var open))
             open();
+    }
+
+    /// <summary>An event whose pane lies on the upper world's map, which opens with the pane up.</summary>
+    private static void OnTheMap()
+    {
+        Progress.shop.EsterShowOnMap = true;
+        LobbyAreas.SetWorld(WorldKind.Upper);
+        LobbyAreas.Enter(SceneNames.Map, 2);
     }
 
     /// <summary>An event that is a screen of its own.</summary>
