@@ -1,3 +1,5 @@
+using static Wreckmunch.Tests.RaceSteps;
+
 namespace Wreckmunch.Tests;
 
 /// <summary>The world map's Easter pane: what its eggs buy, and its two videos' timers.</summary>
@@ -107,5 +109,25 @@ public sealed class EasterMeadowTests
             Game.timeNow = Game.timeNow.AddHours(1);
             game.Frames(1);
             Assert.Equal((false, true, false), (pane._timerX2.Active, pane._canX2.Active, Shop.EsterX2TimeActivate));
+        });
+
+    /// <summary>The event race banks its eggs as the event's currency, and the win window's doubling must add to the same.</summary>
+    [Fact]
+    public void TheMeadowsRaceIsAnEventRaceWhoseDoublingPaysTheEventsEggs() =>
+        Sandbox.Run(game =>
+        {
+            var pane = OpenSpare(game);
+            DifficultyConfig.instance.PercentForX2 = 100;
+            pane.GoRace();
+            game.ReachTheStart();
+            Assert.Equal(RaceKinds.Event, RaceMode.Kind);
+            var eggs = Shop.EggsHalloween2023;
+
+            Earn(12, 5);
+            Race.CheatLose();
+            var window = game.UntilCounted<Results_new_controller>();
+            window.Sucses();
+            game.Frames(2);
+            Assert.Equal(eggs + 2 * 17, Shop.EggsHalloween2023);
         });
 }
