@@ -23,13 +23,21 @@ internal static class EasterMapPane
 
     public static ValentinePaneController Build(Box hud)
     {
+        // The button lies under the pane, whose shade covers it while the pane is open.
+        var (button, timer) = MapButton(hud);
         var pane = Kit.Window("eastermap_title", PaneWidth, PaneHeight, ValentinePaneController.IsOn).In(hud);
-        var window = pane.Root.Add(new ValentinePaneController { _globalAnim = pane.Animator });
+        var window = pane.Root.Add(
+            new ValentinePaneController
+            {
+                _globalAnim = pane.Animator,
+                _mapEventBut = button,
+                _mapEventEndTimer = timer,
+            }
+        );
         window._close = pane.CloseButton().WithSound();
         pane.Holding(Kit.Picture($"{Easter2020Pane.Sheet}#meadow", PaneWidth - 70, PaneHeight - 85).At(0, -6));
         window._intro = Intro(window).In(pane.Body).Owner;
         window._offers = Offers(window).In(pane.Body).Off().Owner;
-        MapButton(window).In(hud);
         return window;
     }
 
@@ -41,14 +49,15 @@ internal static class EasterMapPane
     }
 
     /// <summary>Under the live event's button on the map's left edge, with the time left below it.</summary>
-    private static Widget MapButton(ValentinePaneController window)
+    private static (Button Button, Label Timer) MapButton(Box hud)
     {
-        window._mapEventBut = Kit.Button(Kit.Picture(Egg, 56, 70).Sway(), Look.Confirm, 84, 84)
+        var button = Kit.Button(Kit.Picture(Egg, 56, 70).Sway(), Look.Confirm, 84, 84)
             .Named("Easter meadow")
             .WithSound();
-        window._mapEventEndTimer = Kit.Text("", 20).Tinted(Tint.Gold);
-        var badge = Kit.Column(2, window._mapEventBut, Kit.Plate(150, 34).Holding(window._mapEventEndTimer));
-        return Kit.Group("Easter meadow button", 160, 130).Holding(badge).Pin(Anchor.Left, 18, -110);
+        var timer = Kit.Text("", 20).Tinted(Tint.Gold);
+        var badge = Kit.Column(2, button, Kit.Plate(150, 34).Holding(timer));
+        Kit.Group("Easter meadow button", 160, 130).Holding(badge).Pin(Anchor.Left, 18, -110).In(hud);
+        return (button, timer);
     }
 
     private static Widget Intro(ValentinePaneController window)

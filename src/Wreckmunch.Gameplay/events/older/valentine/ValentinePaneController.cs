@@ -84,9 +84,7 @@ public sealed class ValentinePaneController : Component
     public int GetTimeNextPlaySeconds => ToEnd.Seconds;
 
     /// <summary>"03D 04:05:06", with the day letter of the player's language.</summary>
-    public string GetTimeToEnd =>
-        $"{Countdown.TwoDigits(GetTimeNextPlayDay)}{Loc.Text("D")} {Countdown.TwoDigits(GetTimeNextPlayHours)}:"
-        + $"{Countdown.TwoDigits(GetTimeNextPlayMinutes)}:{Countdown.TwoDigits(GetTimeNextPlaySeconds)}";
+    public string GetTimeToEnd => Countdown.Days(ToEnd, Loc.Text("D"), withSeconds: true);
 
     /// <summary>Seconds left before the race is free again.</summary>
     public int GetTimeNextPlay =>
