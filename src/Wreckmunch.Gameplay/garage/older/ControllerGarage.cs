@@ -188,7 +188,8 @@ public sealed partial class ControllerGarage : Component
     protected override void OnFrame()
     {
         ArrangeUnlockControls();
-        if (Input.WasPressed(Key.Escape) && !Save.TutorialGarage)
+        // A window over the garage takes the back key for itself.
+        if (Input.WasPressed(Key.Escape) && !Save.TutorialGarage && Game.currentState != Game.gameState.OpenWindow)
             OnClicExit();
 
         if (countT++ < LabelRefreshFrames)

@@ -159,7 +159,7 @@ public sealed partial class ScrollRectSnapQOXTry
     /// A police car whose parts are all found is the player's. One with a part missing is not on sale, unless the player
     /// owns it already: one given whole, by the offer of every car or a code, stays theirs.
     /// </summary>
-    private static void SettlePoliceCar(int car, int police)
+    private void SettlePoliceCar(int car, int police)
     {
         var record = Save.Cars[car];
         if (ControllerGarage.HasAllParts(police))
@@ -167,6 +167,8 @@ public sealed partial class ScrollRectSnapQOXTry
             if (!record.bought)
                 Progress.ForByuCarLevelUPG(car, 0, needAnalit: true);
             record.bought = record.equipped = true;
+            // The door of a car just completed rolls away now, not when the strip next moves.
+            CG.ShowGates();
         }
         else if (!record.equipped)
         {
