@@ -8,15 +8,15 @@ internal sealed partial class OlderGarageScene
     private Box DroneControls()
     {
         var d = drones;
-        d.PriceBee = Kit.Text("", 28);
+        d.PriceBee = Kit.Label("TAKE", 28);
         d.BuyBee = Product("Take bee", d.PriceBee);
         d.EquipBee = Kit.Button("EQUIP", Look.Main, DroneButtonWidth).Named("Equip left");
         d.UnEquipBee = Kit.Button("UNEQUIP", Look.Danger, DroneButtonWidth).Named("Unequip left");
-        d.PriceCupi = Kit.Text("", 28);
+        d.PriceCupi = Kit.Label("TAKE", 28);
         d.buyCupi = Product("Take cupid", d.PriceCupi);
         d.gotoPaneValentine = Kit.Button(Icon.Heart, "EVENTS", Look.Info, DroneButtonWidth).Named("Cupid event");
 
-        d.PriceBomber = Kit.Text("", 28);
+        d.PriceBomber = Kit.Label("TAKE", 28);
         d.BuyBomb = Product("Take bomber", d.PriceBomber);
         d.EquipBomb = Kit.Button("EQUIP", Look.Main, DroneButtonWidth).Named("Equip right");
         d.UnEquipBomb = Kit.Button("UNEQUIP", Look.Danger, DroneButtonWidth).Named("Unequip right");

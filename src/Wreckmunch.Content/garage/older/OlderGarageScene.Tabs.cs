@@ -3,7 +3,7 @@ namespace Wreckmunch.Content;
 // The six tabs of a car that is the player's, and the pages that they open beside the bay.
 internal sealed partial class OlderGarageScene
 {
-    private const float PageWidth = 440;
+    private const float PageWidth = 420;
     private const float PageHeight = 420;
     private const float SlotSize = 68;
 
@@ -35,10 +35,8 @@ internal sealed partial class OlderGarageScene
         garage.damage = Tab("DAMAGE", Icon.Jaws, out garage.damagego, out markers.damage);
         garage.bomb = Tab("BOMBS", Icon.Bomb, out garage.bombgo, out markers.bomb);
         garage.gadgets = Tab("GADGETS", Icon.Magnet, out garage.gadgetsgo, out markers.gadgets);
-        var entry = Kit.Marker().Off();
         var row = Kit.Row(10, garage.armor, garage.turbo, garage.speed, garage.damage, garage.bomb, garage.gadgets)
             .Named("Tabs")
-            .Holding(entry.On(Anchor.TopLeft, 8, -8))
             .With(
                 new TryTOFIX
                 {
@@ -46,8 +44,7 @@ internal sealed partial class OlderGarageScene
                     speed = garage.speed.Owner,
                     turbo = garage.turbo.Owner,
                     weapon = garage.damage.Owner,
-                },
-                new ForMarkerGarage { marker = entry.Owner }
+                }
             );
 
         tabRow = row.Box;
@@ -69,7 +66,7 @@ internal sealed partial class OlderGarageScene
     /// <summary>One page for each tab, shown while the tab's flag is set, and the one way back from all of them.</summary>
     private Box Pages()
     {
-        var pages = Kit.Group("Pages", PageWidth, PageHeight).Pin(Anchor.Right, 34, 40);
+        var pages = Kit.Group("Pages", PageWidth, PageHeight).Pin(Anchor.Right, 20, 40);
         garage.Back = Kit.CloseButton().Named("Close tab");
         foreach (var (stat, key, icon) in UpgradeLines)
             UpgradePage(stat, key, icon).In(pages);

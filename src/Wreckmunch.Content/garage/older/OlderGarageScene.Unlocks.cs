@@ -14,30 +14,30 @@ internal sealed partial class OlderGarageScene
         var ruby = Kit.Row(0, g.btn_UNLOCK).Named("Ruby unlock");
         g.btn_UNLOCK_RUBY = ruby.Owner;
 
-        g.unlockPricePremium = Kit.Text("", 30);
+        g.unlockPricePremium = Kit.Label("TAKE", 30);
         g.btn_UNLOCKPremium = Product("Take premium", g.unlockPricePremium);
 
-        g.unlockPricePremium2 = Kit.Text("", 30);
+        g.unlockPricePremium2 = Kit.Label("TAKE", 30);
         g._btnArenaLoc = Kit.Button(Icon.Key, "ARENA KEYS", Look.Info, DockButtonWidth).Named("Arena keys");
         g._btnArenaUnLoc = Kit.Button(Icon.Unlock, "TAKE", Look.Main, DockButtonWidth).Named("Arena unlock");
         g._btnArenaMoneyBuy = Product("Take arena car", g.unlockPricePremium2);
 
-        g.unlockPricePremium3 = Kit.Text("", 30);
+        g.unlockPricePremium3 = Kit.Label("TAKE", 30);
         g.btn_UNLOCKVelentine = Kit.Button(Icon.Heart, "EVENTS", Look.Info, DockButtonWidth).Named("Valentine");
         g.btn_UNLOCKVelentinePremium = Product("Take valentine car", g.unlockPricePremium3);
 
-        strip.priceFranc = Kit.Text("", 30);
+        strip.priceFranc = Kit.Label("TAKE", 30);
         g.btn_GotoPolicopedia = Kit.Button(Icon.Siren, "POLICEPEDIA", Look.Info, DockButtonWidth).Named("Police");
         g.btn_GotoIncubator = Kit.Button(Icon.Egg, "INCUBATOR", Look.Info, DockButtonWidth).Named("Incubator");
         g.btn_ByuFrank = Product("Take collected car", strip.priceFranc);
 
         g.btn_Easter = Kit.Button(Icon.Egg, "EASTER EGG HUNT", Look.Info, DockButtonWidth + 60).Named("Easter");
-        g.btn_EasterPremium2 = Product("Take easter car", Kit.Text("", 30));
-        strip.priceKroll = Kit.Text("", 30);
+        g.btn_EasterPremium2 = Product("Take easter car", Kit.Label("TAKE", 30));
+        strip.priceKroll = Kit.Label("TAKE", 30);
         g.btn_EasterPremium = Product("Take event car", strip.priceKroll);
         var easter = Kit.Row(16, g.btn_Easter, g.btn_EasterPremium2).Named("Easter route");
 
-        strip.unlockPriceCarCanoid = Kit.Text("", 30);
+        strip.unlockPriceCarCanoid = Kit.Label("TAKE", 30);
         g.btn_CarCanoid = Kit.Button(Icon.Play, "CARKANOID", Look.Info, DockButtonWidth).Named("Breakout");
         g.btn_CarCanoidPremium = Product("Take breakout car", strip.unlockPriceCarCanoid);
 
@@ -64,6 +64,7 @@ internal sealed partial class OlderGarageScene
         return Kit.Group("Unlock dock").Holding(dock, dayTag.At(-250, 150));
     }
 
+    /// <summary>A product's button. Its price reads as every product's does until the garage writes it.</summary>
     private static Button Product(string name, Label price) =>
         Kit.Button(Kit.Amount(Icon.Crown, price), Look.Premium, DockButtonWidth).Named(name);
 

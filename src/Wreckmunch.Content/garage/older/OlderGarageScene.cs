@@ -148,7 +148,11 @@ internal sealed partial class OlderGarageScene
         garage.shop = Kit.RoundButton(Icon.Plus, Look.Confirm, 50).Named("Shop").On(Anchor.Right, -18);
         var fuel = Kit.Counter(Icon.Fuel, garage.FueLabel.Owner.Box, 160).Holding(garage.FuelInfinytyIcon);
         garage.FueLabel.Owner.At(0, 0);
-        var rubies = Kit.Counter(Icon.Ruby, garage.coinsLabel.Owner.Box, 220).Holding(garage.shop);
+        // Says on arrival that the rubies reach something of the car on show.
+        var affordable = Kit.Marker().Off();
+        var rubies = Kit.Counter(Icon.Ruby, garage.coinsLabel.Owner.Box, 220)
+            .Holding(garage.shop, affordable.On(Anchor.TopLeft, 4, -4))
+            .With(new ForMarkerGarage { marker = affordable.Owner });
         garage.coinsLabel.Owner.At(0, 0);
         return Kit.Group("Top")
             .Holding(garage.exit, Kit.Row(44, fuel, rubies).Named("Status").Pin(Anchor.TopRight, 22, 24));
@@ -162,7 +166,7 @@ internal sealed partial class OlderGarageScene
         var expires = garage.carExpires = strip.carExpires = tag.Owner.Add(new CarExpires { timer = timer });
         expires.anim = tag.Animator;
         tag.ShownBy(tag.Animator, CarExpires.IsOn);
-        return tag.At(230, 170).Turned(-6).Box;
+        return tag.At(300, 112).Turned(-6).Box;
     }
 
     /// <summary>The arrows, with the badges that point at a car that is new.</summary>
