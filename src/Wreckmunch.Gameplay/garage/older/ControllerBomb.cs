@@ -73,31 +73,11 @@ public sealed class ControllerBomb : EquipmentTab
     /// <summary>Buys the first chosen bomb that is not bought and that the rubies cover, for every car.</summary>
     public override void buy()
     {
-        Audio.Play(Audio.ButtonClick);
-        for (var slot = 0; slot < SlotCount; slot++)
-        {
-            var shown = Slots[slot];
-            if (!shown.GetBool(IsChosen) || shown.GetBool(IsBought))
-                continue;
-
-            var cost = OlderGear.BombPrice(slot);
-            if (!OlderGear.Covers(cost))
-            {
-                CG.ShowBuyCanvasWindow(true);
-                continue;
-            }
-
-            Audio.Play("gui_shop_purchase_01_sn");
-            Save.currency -= cost;
-            foreach (var car in Save.Cars)
-            {
-                car.BombBought(slot) = true;
-                car.bombActLev = BombIds[slot];
-            }
-            Settle(slot);
-            CG.SetCoinsLabel(Save.currency);
-            break;
-        }
+        BuyChosen(
+            OlderGear.BombPrice,
+            static (car, slot) => (car.BombBought(slot), car.bombActLev) = (true, BombIds[slot]),
+            oneAtMost: true
+        );
         GameCenter.OnPurchaseBombs();
     }
 }

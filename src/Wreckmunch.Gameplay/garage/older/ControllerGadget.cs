@@ -61,27 +61,11 @@ public sealed class ControllerGadget : EquipmentTab
     /// <summary>Buys each chosen gadget that is not bought, for every car, while the rubies cover it.</summary>
     public override void buy()
     {
-        Audio.Play(Audio.ButtonClick);
-        for (var slot = 0; slot < SlotCount; slot++)
-        {
-            var shown = Slots[slot];
-            if (!shown.GetBool(IsChosen) || shown.GetBool(IsBought))
-                continue;
-
-            var cost = OlderGear.GadgetPrice(slot);
-            if (!OlderGear.Covers(cost))
-            {
-                CG.ShowBuyCanvasWindow(true);
-                continue;
-            }
-
-            Audio.Play("gui_shop_purchase_01_sn");
-            Save.currency -= cost;
-            foreach (var car in Save.Cars)
-                car.GadgetBought(OlderGear.GadgetSlots[slot].Kind) = true;
-            Settle(slot);
-            CG.SetCoinsLabel(Save.currency);
-        }
+        BuyChosen(
+            OlderGear.GadgetPrice,
+            static (car, slot) => car.GadgetBought(OlderGear.GadgetSlots[slot].Kind) = true,
+            oneAtMost: false
+        );
         GameCenter.OnPurchaseGadgets();
     }
 

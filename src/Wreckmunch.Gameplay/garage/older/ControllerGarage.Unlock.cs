@@ -333,14 +333,14 @@ public sealed partial class ControllerGarage
 
         if (Save.activeCar == 3 && !Save.showOpenGateCar4)
         {
-            yield return Wait.Seconds(SecondsOfGateOpening);
-            unlockPricePremium.Text = Purchaser.PriceOr(
-                Purchaser.GetSKUbyType(Purchaser.Type.PremiumCar),
-                Prices.CarByu3
+            yield return StartRoutine(
+                FirstLook(
+                    unlockPricePremium,
+                    Purchaser.Type.PremiumCar,
+                    Prices.CarByu3,
+                    static () => Save.showOpenGateCar4 = true
+                )
             );
-            Save.showOpenGateCar4 = true;
-            ForUnlocksStart();
-            btn_UNLOCK_RUBY.Active = false;
         }
         else if (Save.showOpenGateCar4)
         {
@@ -349,14 +349,14 @@ public sealed partial class ControllerGarage
 
         if (Save.activeCar == 4 && !Save.showOpenGateCar5)
         {
-            yield return Wait.Seconds(SecondsOfGateOpening);
-            unlockPricePremium2.Text = Purchaser.PriceOr(
-                Purchaser.GetSKUbyType(Purchaser.Type.PremiumCar2),
-                Prices.CarByu4
+            yield return StartRoutine(
+                FirstLook(
+                    unlockPricePremium2,
+                    Purchaser.Type.PremiumCar2,
+                    Prices.CarByu4,
+                    static () => Save.showOpenGateCar5 = true
+                )
             );
-            Save.showOpenGateCar5 = true;
-            ForUnlocksStart();
-            btn_UNLOCK_RUBY.Active = false;
         }
         else if (Save.showOpenGateCar5)
         {
@@ -374,6 +374,16 @@ public sealed partial class ControllerGarage
             lights[car].Active = true;
         }
         animator.SetBool(Scrolled, false);
+    }
+
+    /// <summary>The first look at a car sold as a product: its price, and its gate opening to show it.</summary>
+    private IEnumerator<Wait> FirstLook(Label price, Purchaser.Type product, string fallback, Action markSeen)
+    {
+        yield return Wait.Seconds(SecondsOfGateOpening);
+        price.Text = Purchaser.PriceOr(Purchaser.GetSKUbyType(product), fallback);
+        markSeen();
+        ForUnlocksStart();
+        btn_UNLOCK_RUBY.Active = false;
     }
 
     /// <summary>Whether a boss car's gate has been seen opening; the flags are numbered one off for the first two.</summary>

@@ -89,6 +89,36 @@ public abstract class EquipmentTab : Component
             Slots[k].SetBool(IsChosen, k == slot);
     }
 
+    /// <summary>
+    /// Buys the chosen slot that is not bought yet for every car, if the rubies cover it, and otherwise calls for the
+    /// shop. Every such slot is tried unless <paramref name="oneAtMost"/>, which stops at the first purchase.
+    /// </summary>
+    protected void BuyChosen(Func<int, int> priceOf, Action<Progress.Shop.CarInfo, int> give, bool oneAtMost)
+    {
+        Audio.Play(Audio.ButtonClick);
+        for (var slot = 0; slot < SlotCount; slot++)
+        {
+            if (!Slots[slot].GetBool(IsChosen) || Slots[slot].GetBool(IsBought))
+                continue;
+
+            var cost = priceOf(slot);
+            if (!OlderGear.Covers(cost))
+            {
+                CG.ShowBuyCanvasWindow(true);
+                continue;
+            }
+
+            Audio.Play("gui_shop_purchase_01_sn");
+            Save.currency -= cost;
+            foreach (var car in Save.Cars)
+                give(car, slot);
+            Settle(slot);
+            CG.SetCoinsLabel(Save.currency);
+            if (oneAtMost)
+                return;
+        }
+    }
+
     /// <summary>The one slot that is chosen, bought and equipped after a purchase; the others are neither.</summary>
     protected void Settle(int slot)
     {
