@@ -137,6 +137,11 @@ public sealed class OlderGarageTests
             Assert.True(Shop.Cars[1] is { bought: true, equipped: true });
             game.Seconds(1.5f);
             Assert.True(game.Player.CanClick("ARMOR"));
+            Assert.Equal(Loc.Text("WIN BOSS * TO UNLOCK", "1"), Scenes.Find<MarkerNewCar>()!.discr.Text);
+
+            // The hint belongs to the boss cars alone.
+            GoTo(game, 0);
+            Assert.Equal("", Scenes.Find<MarkerNewCar>()!.discr.Text);
         });
 
     [Fact]
@@ -183,6 +188,8 @@ public sealed class OlderGarageTests
         {
             Enter(game, arrange: shop => shop.activeCar = -1);
             game.Seconds(1);
+            // The first car's model, in the next bay, does not pull the garage back onto its own panel.
+            Assert.Equal(-1, Shop.activeCar);
             game.Player.Click("Take bee");
             Assert.True(Shop is { dronBeeBuy: true, dronBeeActive: true, BuyForRealMoney: true });
             Assert.False(Scenes.Find<ControllerGarageDrones>()!.gate1Bee.GetBool(ControllerGarage.GateLocked));
@@ -192,6 +199,42 @@ public sealed class OlderGarageTests
             game.Player.Click("Exit");
             game.Until("the lobby", () => Scenes.IsLoaded(SceneNames.Lobby));
             Assert.Equal(0, Shop.activeCar);
+        });
+
+    /// <summary>Where the two garages offer the same things, buying them leaves the same save.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothGaragesSaveTheSameBossCarUpgradeAndBomb(bool older) =>
+        Sandbox.Run(game =>
+        {
+            const int harvester = 1;
+            if (older)
+            {
+                Enter(game, 50_000, shop => shop.BossDeath1 = true);
+                game.Player.Click("Next");
+                game.Player.Click("Unlock");
+                game.Player.Click("ARMOR");
+                game.Player.Click("Upgrade ARMOR");
+                game.Player.Click("Close tab");
+                game.Player.Click("BOMBS");
+                game.Player.Click("BOMBS 2");
+                game.Player.Click("Buy BOMBS");
+                game.Player.Click("Close tab");
+            }
+            else
+            {
+                var visit = GarageVisit.Begin(game, 50_000, shop => shop.BossDeath1 = true);
+                visit.OpenCar(harvester);
+                visit.Click("Buy car", "ARMOR", "Upgrade ARMOR", "BOMBS", "bomb_frag card", "Buy");
+            }
+            game.Player.Click("Exit");
+            game.Until("the lobby", () => Scenes.IsLoaded(SceneNames.Lobby));
+
+            Assert.Equal(harvester, Shop.activeCar);
+            Assert.True(Shop.Cars[harvester] is { bought: true, equipped: true, healthActLev: 1 });
+            Assert.All(Shop.Cars, car => Assert.True(car.bomb_1_bounght));
+            Assert.Contains($"<activeCar>{harvester}</activeCar>", Preferences.GetString("Progress+Shop+p_shop"));
         });
 
     private static string Text(string control) =>

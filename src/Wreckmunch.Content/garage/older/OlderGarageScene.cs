@@ -60,6 +60,7 @@ internal sealed partial class OlderGarageScene
             )
         );
         garage.Owner.Box.In(screen);
+        garage.ShopCanvasTransparent = Kit.Shade().Named("Shop shade").Off().In(screen).Owner;
         Lesson();
         garage.preloader = Cover().In(screen).Owner;
         GarageAnimator();
