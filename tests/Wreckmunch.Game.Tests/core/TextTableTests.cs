@@ -104,4 +104,25 @@ public sealed class TextTableTests
             );
             Assert.True(game.Player.Sees("言語"));
         });
+
+    [Fact]
+    public void LabelsWhoseKeysShareATextEachKeepTheirOwnKeyAcrossSwitches() =>
+        Sandbox.Run(game =>
+        {
+            string[] keys = ["wheel_take", "lobby_race", "SKIP", "wheel_skip"];
+            var written = keys.Select(key => Kit.Text(Loc.Text(key))).Append(Kit.Text(Loc.Text("LEVEL *", 7)));
+            var labels = Kit.Overlay("Canvas").Holding([.. written]).Owner.Instantiate().GetAllInChildren<Label>();
+            game.Frames(2);
+
+            foreach (var code in new[] { "de-DE", "ru-RU", "de-DE", "en-US" })
+            {
+                LocalizationManager.instance.SaveNextAvailableLanguage(code);
+
+                var table = Languages.Table;
+                Assert.Equal(
+                    [.. keys.Select(key => table[key]), Loc.Fill(table["LEVEL *"], 7)],
+                    labels.Select(label => label.Text)
+                );
+            }
+        });
 }

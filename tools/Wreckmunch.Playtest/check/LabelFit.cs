@@ -111,7 +111,7 @@ public sealed class LabelFit
     private (string Key, string[] Values)? Source(Label label)
     {
         if (WrittenTexts.IsWritten(label))
-            return origins.Of(label.Text);
+            return WrittenTexts.OriginOf(label, origins);
         var references = label.Owner.Get<LocalizationObjectReferences>()!;
         return (references.Pairs.First(pair => pair.UITextReference == label).StringKey, []);
     }
