@@ -14,6 +14,9 @@ public sealed record TextOrigin(string Key, IReadOnlyList<string> Values)
     /// <summary>Remembers where a text came from, and gives it back. Texts without words are not worth carrying.</summary>
     public static string Mark(string text, string key, IReadOnlyList<string> values)
     {
+        // A table's own text is asked for again and again, by timers every frame: it is marked once.
+        if (Made.TryGetValue(text, out var known) && known.Key == key && known.Values.SequenceEqual(values))
+            return text;
         if (text.Any(char.IsLetter) && !values.Any(value => ReferenceEquals(value, text)))
             Made.AddOrUpdate(text, new(key, values));
         return text;
