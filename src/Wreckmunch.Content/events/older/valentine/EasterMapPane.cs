@@ -48,15 +48,17 @@ internal static class EasterMapPane
         window.Owner.Add(ClipPlayer.Once(new Clip("open", 0.1f).Call(1, window, static pane => pane.Show())));
     }
 
-    /// <summary>Under the live event's button on the map's left edge, with the time left below it.</summary>
+    /// <summary>
+    /// In the map's top bar beside the live event's button, with the time left beside it: the sides of the maps hold
+    /// their first signboards and passages.
+    /// </summary>
     private static (Button Button, Label Timer) MapButton(Box hud)
     {
-        var button = Kit.Button(Kit.Picture(Egg, 56, 70).Sway(), Look.Confirm, 84, 84)
+        var button = Kit.Button(Kit.Picture(Egg, 46, 58).Sway(), Look.Confirm, 72, 72)
             .Named("Easter meadow")
             .WithSound();
         var timer = Kit.Text("", 20).Tinted(Tint.Gold);
-        var badge = Kit.Column(2, button, Kit.Plate(150, 34).Holding(timer));
-        Kit.Group("Easter meadow button", 160, 130).Holding(badge).Pin(Anchor.Left, 18, -110).In(hud);
+        Kit.Row(4, button, Kit.Plate(150, 34).Holding(timer)).Pin(Anchor.TopLeft, 534, 14).In(hud);
         return (button, timer);
     }
 

@@ -83,8 +83,8 @@ public sealed class ValentinePaneController : Component
     public int GetTimeNextPlayMinutes => ToEnd.Minutes;
     public int GetTimeNextPlaySeconds => ToEnd.Seconds;
 
-    /// <summary>"03D 04:05:06", with the day letter of the player's language.</summary>
-    public string GetTimeToEnd => Countdown.Days(ToEnd, Loc.Text("D"), withSeconds: true);
+    /// <summary>"03d 04:05:06", with the days as the player's language writes them.</summary>
+    public string GetTimeToEnd => Countdown.Days(ToEnd, withSeconds: true);
 
     /// <summary>Seconds left before the race is free again.</summary>
     public int GetTimeNextPlay =>
@@ -265,7 +265,7 @@ public sealed class ValentinePaneController : Component
     private void Labels()
     {
         _countHeatsTotal.Text = $"{Shop.EsterEggsBalance}";
-        _timeVideoX2.Text = $"{Config.TimeToHaveX2} {Loc.Text("MIN")}";
+        _timeVideoX2.Text = Loc.Text("minutes_count", Config.TimeToHaveX2);
         _countHeatsVideoCount.Text = $"+{Config.priceForVideo}";
     }
 
