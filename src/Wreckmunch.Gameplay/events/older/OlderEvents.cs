@@ -16,6 +16,7 @@ public static class OlderEvents
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
         [ValentinePaneController.Name] = OnTheMap,
+        [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;
