@@ -1,19 +1,19 @@
 namespace Wreckmunch.Engine;
 
-/// <summary>One texture shared by many small rasters, packed on shelves of similar height.</summary>
-internal sealed class AtlasPage(int pageHeight)
+/// <summary>
+/// One texture shared by many small rasters, packed on shelves of similar height. A software renderer holds every texel
+/// of it in memory from the start, so pages are small, and a scene that needs more gets more of them.
+/// </summary>
+internal sealed class AtlasPage
 {
-    public const int Side = 4096;
-
-    /// <summary>The height of the pages after the first. They are made in mid-game, where a large one would stall a frame.</summary>
-    public const int OverflowHeight = 1024;
+    public const int Side = 2048;
 
     private const int ShelfStep = 8;
     private const float MostShelfSlack = 1.4f;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
 
-    public Texture Texture { get; } = new(Side, pageHeight);
+    public Texture Texture { get; } = new(Side, Side);
     public int UsedHeight { get; private set; }
 
     public void Clear()
