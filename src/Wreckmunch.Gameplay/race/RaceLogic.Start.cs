@@ -154,6 +154,8 @@ public sealed partial class RaceLogic
 
         yield return StartRoutine(SettleCar());
         yield return StartRoutine(LiftOverlay());
+        if (Kind.StartsOnEventPanel)
+            Hud.interface_R_G_C.Event_2020.ShowTutorialLabir();
         yield return StartRoutine(WaitForWheel());
         ApplyWheelBonuses();
         StartOlderLesson();
@@ -176,7 +178,7 @@ public sealed partial class RaceLogic
         shop.restoreBoost = 0;
         Progress.fortune.GOGOGOGOGOGO = false;
         Progress.fortune.Dirka = 0;
-        deathInMarker = false;
+        deathInMarker = EventTakeEgg2020 = EventTakeCristal2020 = false;
 
         Hud.distObj.Active = Hud.MissionsTimeObj.Active = false;
         if (!Kind.ShowsBadgesInHud)

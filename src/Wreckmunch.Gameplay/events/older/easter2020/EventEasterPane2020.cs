@@ -90,7 +90,7 @@ public sealed partial class EventEasterPane2020 : Component
                 exit();
                 break;
             case EasterConfig2020.Missions.labirint:
-                EnterLabyrinth();
+                StartLabyrinth();
                 break;
         }
     }
@@ -99,7 +99,7 @@ public sealed partial class EventEasterPane2020 : Component
     public void PlayIncubator()
     {
         if (Quest.Day == EasterConfig2020.DayCount)
-            EnterLabyrinth();
+            StartLabyrinth();
         else
             Game.NewLoadScene(SceneNames.Incubator, Game.PreloaderState.GarageAndMaps, 2);
     }
@@ -114,20 +114,14 @@ public sealed partial class EventEasterPane2020 : Component
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
 
-    /// <summary>The labyrinth, or word that it is still being built.</summary>
-    public void EnterLabyrinth()
-    {
-        if (Scenes.CanLoad(SceneNames.Easter2020))
-            StartLabyrinth();
-        else
-            LockedIncubatorAndUnder.Of(Owner.Parent!).ShowUnbuilt(LabyrinthKey);
-    }
-
+    /// <summary>The tenth day's race, in the maze's own scene.</summary>
     public static void StartLabyrinth()
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         Quest.playLabirint = true;
         (levels.InUndeground, levels.InSpaceWorld) = (false, false);
+        // The maze lies in the meadow, whose ground and police it borrows.
+        levels.active_pack = 1;
         shop.endlessLevel = shop.ArenaNew = shop.TestFor9 = shop.Undeground2 = shop.bossLevel = false;
         Game.NewLoadScene(SceneNames.Easter2020);
     }
