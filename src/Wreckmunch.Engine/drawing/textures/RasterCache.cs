@@ -12,7 +12,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private const int ReplacedPicturesBeforeRelease = 60;
 
     /// <summary>Beyond this many pages the atlas is cleared, and only what is still drawn is painted again.</summary>
-    private const int UsualPageLimit = 6;
+    private const int UsualPageLimit = 5;
     private const int SpareTexelsPerUpload = 200_000;
 
     /// <summary>How many texels across a picture gets whose columns are all alike.</summary>
@@ -59,7 +59,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         picture++;
         atlasIsFresh =
-            pages.Count > pageLimit || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.Side / 4 }]);
+            pages.Count > pageLimit
+            || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
         if (atlasIsFresh)
             ClearAtlas();
     }
@@ -178,7 +179,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 return raster;
         }
 
-        pages.Add(new AtlasPage());
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeight : AtlasPage.Side));
         return pages[^1].TryPlace(artwork, size)!;
     }
 
