@@ -114,7 +114,7 @@ public sealed partial class RaceLogic
         if (preloader == null)
             preloader = Scenes.Find(RaceScenes.Overlay)?.Get<PreloaderCanvas>();
         if (preloader != null && preloader.Zvantaj.Text.Contains("100"))
-            preloader.Zvantaj.Text = "0%";
+            preloader.Zvantaj.Text = Loc.Text("PERCENT", 0);
 
         Follower.Owner.Position = Follower.Owner.Position.WithZ(CameraDepth);
         Hud.interface_Boosters.startRace = true;
@@ -258,7 +258,7 @@ public sealed partial class RaceLogic
         if (preloader != null)
         {
             yield return Wait.Seconds(0.5f);
-            preloader.Zvantaj.Text = "100 %";
+            preloader.Zvantaj.Text = Loc.Text("PERCENT", 100);
             yield return Wait.Seconds(0.5f);
             preloader.Hide();
         }

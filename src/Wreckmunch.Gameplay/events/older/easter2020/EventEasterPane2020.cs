@@ -62,10 +62,8 @@ public sealed partial class EventEasterPane2020 : Component
     public int GetTimeNextPlayMinutes => ToEnd.Minutes;
     public int GetTimeNextPlaySeconds => ToEnd.Seconds;
 
-    /// <summary>"03D 04:05:06", with the day letter of the player's language.</summary>
-    public string GetTimeToEnds =>
-        $"{Countdown.TwoDigits(GetTimeNextPlayDay)}{Loc.Text("D")} {Countdown.TwoDigits(GetTimeNextPlayHours)}:"
-        + $"{Countdown.TwoDigits(GetTimeNextPlayMinutes)}:{Countdown.TwoDigits(GetTimeNextPlaySeconds)}";
+    /// <summary>"03d 04:05:06", with the days as the player's language writes them.</summary>
+    public string GetTimeToEnds => Countdown.Days(ToEnd, withSeconds: true);
 
     /// <summary>Whether the day's key piece has been won, so that the next day is being waited for.</summary>
     public static bool IsWaiting => Quest.Day is >= 1 and <= EasterConfig2020.DayCount && Quest.PartKey[Quest.Day - 1];
@@ -231,7 +229,7 @@ public sealed partial class EventEasterPane2020 : Component
         if (!IsWaiting)
             _txtTextBtnVideoRefreshTimer.Text = NoWait;
         if (day is >= 0 and <= EasterConfig2020.DayCount && Config.Of(day) is { } entry)
-            _txtTextBtnVideoRefresh.Text = $"-{entry.MinusTimeInVideo} {Loc.Text("MIN")}";
+            _txtTextBtnVideoRefresh.Text = Loc.Text("minus_minutes", entry.MinusTimeInVideo);
         StartRoutine(delay());
     }
 
