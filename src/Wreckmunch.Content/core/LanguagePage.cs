@@ -50,11 +50,7 @@ public static class LanguagePage
             .Off();
         var button = Kit.Plate(202, 68)
             .Named(code)
-            .Holding(
-                Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40),
-                Name(code),
-                mark
-            )
+            .Holding(Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40), Name(code), mark)
             .Clickable()
             .WithSound();
         return new(code, button, mark.Owner);
