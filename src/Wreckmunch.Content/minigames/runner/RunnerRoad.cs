@@ -31,18 +31,16 @@ internal static class RunnerRoad
     /// <summary>The rows, the ends of the road and the scenery.</summary>
     public static void Lay(SceneObject root, RunnerController runner, RunnerLook look)
     {
-        runner.RowStarts =
-        [
-            .. Enumerable
-                .Range(0, 7)
-                .Select(row =>
-                    root.Child(
-                        $"Row {row}",
-                        StartX,
-                        CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f)
-                    )
-                ),
-        ];
+        // The rows are numbered from the back: the odd ones are the lanes, the even ones bear decoration.
+        SceneObject Row(int row) =>
+            root.Child($"Row {row}", StartX, CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f));
+        runner.StartUnderLine1 = Row(0);
+        runner.StartOnLineTop = Row(1);
+        runner.StartUnderLine2 = Row(2);
+        runner.StartOnLineCenter = Row(3);
+        runner.StartUnderLine3 = Row(4);
+        runner.StartOnLineBot = Row(5);
+        runner.StartUnderLine4 = Row(6);
         runner.DestroyMarkerLeft = root.Child("Left end", -StartX);
         runner.DestroyMarkerRight = root.Child("Right end", StartX + 1);
         Scenery(root, runner, look);
