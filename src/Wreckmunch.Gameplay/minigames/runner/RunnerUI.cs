@@ -10,10 +10,10 @@ public abstract class RunnerUI : Component
     public SceneObject TutorialPanel;
     public Button TutoriaBut;
 
-    // A picture for each stage of an egg
+    // A picture for each stage of an egg. A runner whose car has one look shows only the first.
     public SceneObject TutorialEvo1;
-    public SceneObject TutorialEvo2;
-    public SceneObject TutorialEvo3;
+    public SceneObject? TutorialEvo2;
+    public SceneObject? TutorialEvo3;
 
     public Button PauseBut;
     public SceneObject PausePanel;
