@@ -51,6 +51,11 @@ public sealed class WindowTests
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 
+    /// <summary>Reads each main screen back from the window: lost art shows black or clear only there.</summary>
+    [Fact]
+    public void EveryMainScreenShowsItsArtAndTitleInTheRealWindow() =>
+        JourneyTests.Play(Path.Combine("window", "screens.play"), $"--{GameRun.RealInput}");
+
     [Fact]
     public void OnAFrenchKeyboardTheRaceShowsTheLettersThatItsKeysCarry() =>
         Sandbox.Run(() =>

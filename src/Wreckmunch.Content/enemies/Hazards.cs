@@ -12,7 +12,7 @@ internal sealed class Hazards : IContentPack
         ["Hazard_Crab"] = Crab,
         ["Hazard_Mine"] = Mine,
         ["Hazard_Turret"] = Turret,
-        ["Hazard_Mortar"] = Mortar,
+        ["Hazard_Mortar"] = static root => Mortar(root, Pool.Bombs.bossSnowBall),
         ["Hazard_Blades"] = Blades,
         ["Hazard_TankerCall"] = static root => root.Tripwire("wire", 0).Add(new CallPyro()),
         [ConstructionObjectNode.Spider] = Spider,
@@ -51,15 +51,29 @@ internal sealed class Hazards : IContentPack
     private static void Acid(SceneObject root)
     {
         Piece(root, "acid#barrel");
-        var pool = Piece(root, "acid#pool", SortingLayers.Pickups);
-        pool.Add(Twinkles(0, Venom, 5, "hoop").Streaming(6).Upward(40)).Area = new(8, 0);
-        var fumes = pool.Child("fumes", 0, 0.6f).Add(Smoke(0, 2.2f, 6, Venom).Streaming(1).Upward(40));
+        Puddle(root, "enemies/acid#pool", Twinkles(0, Venom, 5, "hoop"), Venom, new Acid_ControlledDmg());
+    }
+
+    /// <summary>
+    /// A pool on the road that hurts whatever stands in it: it bubbles, and boils over in fumes while the damage zone
+    /// says it attacks.
+    /// </summary>
+    public static void Puddle(
+        SceneObject root,
+        string picture,
+        ParticleEmitter bubbles,
+        Rgba fumeColour,
+        Acid_ControlledDmg damage
+    )
+    {
+        var pool = root.AddPiece(picture, layer: SortingLayers.Pickups).Owner;
+        pool.Add(bubbles.Streaming(6).Upward(40)).Area = new(8, 0);
+        var fumes = pool.Child("fumes", 0, 0.6f).Add(Smoke(0, 2.2f, 6, fumeColour).Streaming(1).Upward(40));
         fumes.Area = new(8, 0);
 
         var boil = new Clip("boil", 0.3f).ScaleY(pool, [1, 1.25f, 1]).Call(0, fumes, static fumes => fumes.Emit(3));
 
-        Reaching(root, 10, 1.5f)
-            .With(new Acid_ControlledDmg(), new Animator().LoopWhile(Acid_ControlledDmg.AttackParameter, boil));
+        Reaching(root, 10, 1.5f).With(damage, new Animator().LoopWhile(Acid_ControlledDmg.AttackParameter, boil));
     }
 
     private static void Crab(SceneObject root)
@@ -138,8 +152,8 @@ internal sealed class Hazards : IContentPack
         );
     }
 
-    /// <summary>Lobs the sixth location's snowballs at the oncoming player.</summary>
-    private static void Mortar(SceneObject root)
+    /// <summary>A gun on a post that lobs shots of the pool's kind at the oncoming player, such as the pole's snowballs.</summary>
+    public static void Mortar(SceneObject root, Pool.Bombs shot)
     {
         Piece(root, "turret#post");
         var barrel = Piece(root, "turret#barrel").Turned(135).Scaled(1, -1);
@@ -152,7 +166,7 @@ internal sealed class Hazards : IContentPack
                 animatorParametersType = BossGun.AnimatorParametersType.Trigger,
                 shootAnimParameterName = "shoot",
                 shootPoint = barrel.Child("muzzle", 4.5f),
-                bulletPrefab = Pool.Bombs.bossSnowBall,
+                bulletPrefab = shot,
                 angle = Vector2.One,
                 shootDelay = 1.5f,
                 bulletDamage = 25,

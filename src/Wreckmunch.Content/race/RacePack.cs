@@ -26,7 +26,8 @@ internal sealed class RacePack : IContentPack
         PromotionPanel.RegisterFilms(catalog);
     }
 
-    private static void Level(SceneObject stage, RaceBoot boot)
+    /// <summary>A race's own scene: its camera and its boot.</summary>
+    public static void Level(SceneObject stage, RaceBoot boot)
     {
         var camera = stage.Child("Main Camera").With(new Camera { HalfHeight = 12, Background = Rgba.Hex(0x9fe0ee) });
         camera.Tag = Camera.MainTag;

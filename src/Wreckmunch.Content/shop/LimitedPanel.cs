@@ -33,7 +33,7 @@ internal static class LimitedPanel
             var timer = Kit.Text("", 28);
             card.Clock(timer);
             card.Discounted();
-            card.Percent.Text = $"-{Maths.RoundToInt((1 - share) * 100)}%";
+            card.Percent.Text = Loc.Text("PERCENT_OFF", Maths.RoundToInt((1 - share) * 100));
             panel.listOffers.Add(
                 new()
                 {

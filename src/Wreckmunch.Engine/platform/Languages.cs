@@ -14,14 +14,18 @@ public static class Languages
     /// <summary>Raised on every <see cref="Change"/>, even to the language already in use.</summary>
     public static event Action? Changed;
 
+    /// <summary>
+    /// In the order of the language window, which is also the order in which the next language is found and in which
+    /// the device's language is matched by name, the last match winning ("English" is en-GB, "Chinese" zh-TW).
+    /// </summary>
     public static IReadOnlyList<Language> All { get; } =
     [
-        new("en-GB", "English (United Kingdom)"),
         new("en-US", "English (United States)"),
         new("uk-UA", "Ukrainian"),
         new("ru-RU", "Russian"),
-        new("zh-TW", "Chinese (Traditional)"),
         new("zh-CN", "Chinese (Simplified)"),
+        new("zh-TW", "Chinese (Traditional)"),
+        new("en-GB", "English (United Kingdom)"),
         new("fr-FR", "French"),
         new("de-DE", "German"),
         new("id-ID", "Indonesian"),

@@ -53,6 +53,20 @@ public sealed class PlatformSettings
         init => field = Host(value);
     } = "";
 
+    /// <summary>A web server whose answers' Date header the debug tools read the time from.</summary>
+    public string DateServer
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
+    /// <summary>A page that answers with the time as "MM-dd-yyyy/HH:mm:ss" and a line end, for the time test scene.</summary>
+    public string TimePage
+    {
+        get;
+        init => field = Host(value);
+    } = "";
+
     /// <summary>Any page whose answer shows that the network is there.</summary>
     public string ConnectivityPage
     {
@@ -111,10 +125,23 @@ public sealed class PlatformSettings
     public string InstagramPage { get; init; } = "";
     public string StorePage { get; init; } = "";
     public string PreviousGamePage { get; init; } = "";
+
+    /// <summary>The page of the maker's other games that the demo menus' buttons open.</summary>
+    public string MoreGamesPage { get; init; } = "";
     public string SupportMail { get; init; } = "";
 
     private IEnumerable<string> Hosts =>
-        [ConfigHost, ContentHost, PackHost, ScoreHost, OfferwallHost, TimeServer, ConnectivityPage];
+        [
+            ConfigHost,
+            ContentHost,
+            PackHost,
+            ScoreHost,
+            OfferwallHost,
+            TimeServer,
+            DateServer,
+            TimePage,
+            ConnectivityPage,
+        ];
 
     /// <summary>
     /// Whether a web address lies on one of the hosts named here: the same name and port, or the secure form of a

@@ -43,6 +43,9 @@ public sealed class Request : IPending
 
     public DateTime? LastModified => Result?.LastModifiedUtc;
 
+    /// <summary>The server's Date header, as it wrote it; null until the answer, and when it sent none.</summary>
+    public string? Date => Result?.Date;
+
     public long BytesReceived => transfer?.Received ?? Bytes.Length;
 
     /// <summary>From 0 to 1. It stays 0 until the end when the server names no length.</summary>
@@ -60,6 +63,10 @@ public sealed class Request : IPending
         IsWebAddress(address)
             ? new(Send(HttpMethod.Get, address, content: null, maxBytes))
             : new(ReadShipped(address, maxBytes));
+
+    /// <summary>Asks only for the headers of a page, such as its Date. Only a web address is asked.</summary>
+    public static Request Head(string address) =>
+        IsWebAddress(address) ? new(Send(HttpMethod.Head, address, content: null, maxBytes: 0)) : new(Reply.NoHost);
 
     /// <summary>Posts an HTML form with its fields in the given order.</summary>
     /// <param name="maxBytes">The most the answer may hold.</param>

@@ -59,9 +59,12 @@ internal sealed class Transfer(
                 );
                 if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 {
-                    return response.IsSuccessStatusCode
-                        ? await Read(response.Content)
-                        : Reply.Failure($"The server answered with status {(int)response.StatusCode}.");
+                    if (!response.IsSuccessStatusCode)
+                        return Reply.Failure($"The server answered with status {(int)response.StatusCode}.");
+
+                    var date = response.Headers.TryGetValues("Date", out var dates) ? dates.First() : null;
+                    var body = sentMethod == HttpMethod.Head ? new Reply([]) : await Read(response.Content);
+                    return body.Error is null ? body with { Date = date } : body;
                 }
 
                 if (hops == MaxRedirects)

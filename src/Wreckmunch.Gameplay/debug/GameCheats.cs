@@ -65,6 +65,9 @@ public sealed class GameCheats : Component
         return [.. digits];
     }
 
+    /// <summary>The time that the date server of the settings gives; null with none set, as nothing is then asked.</summary>
+    public static IEnumerator<Wait> GetNetTime(Action<DateTime?> received) => NetTime.FromDateServer(received);
+
     /// <summary>Ends the race under way as won. With none under way it does nothing, and makes no race.</summary>
     public static void Win() => RunningRace()?.CheatWin();
 

@@ -42,6 +42,9 @@ public sealed record RaceKind
     /// <summary>Turns the fortune wheel before the start.</summary>
     public bool TurnsWheel { get; init; } = true;
 
+    /// <summary>Waits at the start on the event's own panel, whose button starts the countdown as the wheel would.</summary>
+    public bool StartsOnEventPanel { get; init; }
+
     /// <summary>Shows how far along the road the cars are.</summary>
     public bool ShowsProgressBar { get; init; } = true;
 

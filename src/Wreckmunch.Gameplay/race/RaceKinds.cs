@@ -75,14 +75,18 @@ public static class RaceKinds
         CostsFuel = false,
     };
 
+    /// <summary>The Easter quest's maze, whose way out holds the last piece of the key.</summary>
     public static readonly RaceKind Labyrinth = new()
     {
         Name = "labyrinth",
         TurnsWheel = false,
+        StartsOnEventPanel = true,
+        Results = ResultsBlock.EasterQuest,
         RaisesBestBadges = false,
         PaysBadgeBonus = false,
         DrivesOnAfterFinish = true,
     };
 
-    public static readonly RaceKind EggHunt = new() { Name = "egg hunt" };
+    /// <summary>The Easter quest's race of the caves, whose reward boxes hold the day's egg or a crystal.</summary>
+    public static readonly RaceKind EggHunt = new() { Name = "egg hunt", Results = ResultsBlock.EasterQuest };
 }

@@ -191,6 +191,11 @@ public sealed partial class RaceLogic
 
         Hud.Owner.Active = false;
         PostFurthestLevel();
+        if (Kind.Results == ResultsBlock.EasterQuest)
+        {
+            results.Event_2020.ShowEnd(boxGain: EventTakeEgg2020 || EventTakeCristal2020);
+            yield break;
+        }
         if (results.Older is { } older)
         {
             older.ShowWin(Track.Rubins, Track.RubinsAI, paid - Track.Earned);

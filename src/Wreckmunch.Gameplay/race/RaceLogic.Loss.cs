@@ -86,6 +86,11 @@ public sealed partial class RaceLogic
         yield return Wait.Seconds(0.2f);
 
         Hud.Owner.Active = false;
+        if (Kind.Results == ResultsBlock.EasterQuest)
+        {
+            results.Event_2020.ShowLoseResults();
+            yield break;
+        }
         if (results.Older is { } older)
         {
             older.ShowLoss(Track.Rubins, Track.RubinsAI);

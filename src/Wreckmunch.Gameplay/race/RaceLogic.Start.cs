@@ -113,7 +113,7 @@ public sealed partial class RaceLogic
         if (preloader == null)
             preloader = Scenes.Find(RaceScenes.Overlay)?.Get<PreloaderCanvas>();
         if (preloader != null && preloader.Zvantaj.Text.Contains("100"))
-            preloader.Zvantaj.Text = "0%";
+            preloader.Zvantaj.Text = Loc.Text("PERCENT", 0);
 
         Follower.Owner.Position = Follower.Owner.Position.WithZ(CameraDepth);
         Hud.interface_Boosters.startRace = true;
@@ -152,6 +152,8 @@ public sealed partial class RaceLogic
 
         yield return StartRoutine(SettleCar());
         yield return StartRoutine(LiftOverlay());
+        if (Kind.StartsOnEventPanel)
+            Hud.interface_R_G_C.Event_2020.ShowTutorialLabir();
         yield return StartRoutine(WaitForWheel());
         ApplyWheelBonuses();
         StartOlderLesson();
@@ -172,7 +174,7 @@ public sealed partial class RaceLogic
         shop.restoreBoost = 0;
         Progress.fortune.GOGOGOGOGOGO = false;
         Progress.fortune.Dirka = 0;
-        deathInMarker = false;
+        deathInMarker = EventTakeEgg2020 = EventTakeCristal2020 = false;
 
         Hud.distObj.Active = Hud.MissionsTimeObj.Active = false;
         if (!Kind.ShowsBadgesInHud)
@@ -252,7 +254,7 @@ public sealed partial class RaceLogic
         if (preloader != null)
         {
             yield return Wait.Seconds(0.5f);
-            preloader.Zvantaj.Text = "100 %";
+            preloader.Zvantaj.Text = Loc.Text("PERCENT", 100);
             yield return Wait.Seconds(0.5f);
             preloader.Hide();
         }

@@ -70,6 +70,20 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("fa-IR", "دور ۳ از ۱۲، ۰۴:۰۵")]
+    [InlineData("de-DE", "دور 3 از 12، 04:05")]
+    public void PersianNumbersAreDrawnInPersianDigits(string language, string drawn)
+    {
+        var layout = Lay("دور 3 از 12، 04:05", new() { Language = language });
+        var expected = Lay(drawn, new() { Language = "de-DE" });
+
+        Assert.Equal(Ids(expected), Ids(layout));
+        Assert.All(layout.Glyphs.ToArray(), placed => Assert.True(placed.Glyph.Font.IsShipped));
+
+        static ushort[] Ids(TextLayout laid) => [.. laid.Glyphs.ToArray().Select(placed => placed.Glyph.Id)];
+    }
+
+    [Theory]
     [InlineData("ja-JP", "ランキング")]
     [InlineData("zh-CN", "骨头")]
     [InlineData("zh-TW", "骨頭")]

@@ -156,7 +156,7 @@ public sealed class FlowTests
         });
 
     [Fact]
-    public void TheFirstLanguageIsTheDevicesOrItsNearestAndIsNotSaved() =>
+    public void TheFirstLanguageIsTheDevicesOrItsLastNamesakeAndIsNotSavedAndTheNextOneWrapsAround() =>
         Sandbox.Run(() =>
         {
             foreach (
@@ -164,7 +164,8 @@ public sealed class FlowTests
                 {
                     ("de-DE", "de-DE"),
                     ("pt-PT", "pt-BR"),
-                    ("en-AU", "en-US"),
+                    ("en-AU", "en-GB"),
+                    ("zh-HK", "zh-TW"),
                     ("fi-FI", "en-US"),
                     ("", "en-US"),
                 }
@@ -177,5 +178,13 @@ public sealed class FlowTests
 
             LocalizationManager.instance.SaveNextAvailableLanguage("xx-XX");
             Assert.False(Preferences.Has(LocalizationManager.keyForSaving));
+
+            foreach (var (current, next) in new[] { ("en-US", "uk-UA"), ("zh-TW", "en-GB"), ("fa-IR", "en-US") })
+            {
+                Languages.Change(current);
+                LocalizationManager.instance.SaveNextAvailableLanguage(apply: false);
+                Assert.Equal(current, LocalizationManager.instance.currentlyLanguageCode);
+                Assert.Equal(next, Preferences.GetString(LocalizationManager.keyForSaving, ""));
+            }
         });
 }

@@ -52,16 +52,18 @@ public sealed class TextTableTests
     }
 
     [Fact]
-    public void ALabelThatATranslationOverflowsIsFoundByItsKeyOrByTheEnglishItShows() =>
+    public void ALabelThatATranslationOverflowsIsFoundByItsKeyOrByTheEnglishItShowsOnceItShowsAny() =>
         Sandbox.Run(game =>
         {
             var screen = Kit.Overlay("Canvas")
                 .Holding(
                     Kit.Button("YES").Named("Answer"),
                     Kit.Picture(Icon.Ruby, 260, 60).Named("Plate").Holding(Kit.Text(Loc.Text("LEVEL *", 3))),
+                    Kit.Picture(Icon.Ruby, 260, 60).Named("Later").Holding(Kit.Text().Named("Filled later")),
                     Kit.Text("Made by hand", 20).Pin(Anchor.Bottom, 0, 10)
                 )
                 .Owner.Instantiate();
+            var later = screen.FindChild("Later/Filled later")!.Require<Label>();
             game.Frames(2);
             Dictionary<string, string> german = new()
             {
@@ -72,11 +74,17 @@ public sealed class TextTableTests
 
             var fit = new LabelFit(English, [("en-US", English), ("de-DE", german), ("fr-FR", french)]);
             fit.Measure(screen);
+            Assert.True(fit.AnyEmpty);
+            later.Text = Loc.Text("LEVEL *", 4);
+            game.Frames(2);
+            fit.MeasureFilled();
 
             var (language, found) = Assert.Single(fit.Overflows);
             Assert.Equal("de-DE", language);
+            Assert.False(fit.AnyEmpty);
             Assert.Collection(
                 found,
+                late => Assert.Matches("\"LEVEL \\*\" spills out of what holds it in .*/Later/", late),
                 level => Assert.Matches("\"LEVEL \\*\" spills out of what holds it in .*/Plate/", level),
                 answer => Assert.Matches("\"YES\" is cut in .*/Answer/", answer)
             );
@@ -103,5 +111,39 @@ public sealed class TextTableTests
                 text => english.Of(text) is var (key, values) && Loc.Fill(japanese[key], values) != text
             );
             Assert.True(game.Player.Sees("言語"));
+        });
+
+    [Fact]
+    public void LabelsWhoseKeysShareATextEachKeepTheirOwnKeyAcrossSwitches() =>
+        Sandbox.Run(game =>
+        {
+            string[] keys = ["wheel_take", "lobby_race", "SKIP", "wheel_skip"];
+            var written = keys.Select(key => Kit.Text(Loc.Text(key))).Append(Kit.Text(Loc.Text("LEVEL *", 7)));
+            var labels = Kit.Overlay("Canvas").Holding([.. written]).Owner.Instantiate().GetAllInChildren<Label>();
+            game.Frames(2);
+
+            foreach (var code in new[] { "de-DE", "ru-RU", "de-DE", "en-US" })
+            {
+                LocalizationManager.instance.SaveNextAvailableLanguage(code);
+
+                var table = Languages.Table;
+                Assert.Equal(
+                    [.. keys.Select(key => table[key]), Loc.Fill(table["LEVEL *"], 7)],
+                    labels.Select(label => label.Text)
+                );
+            }
+        });
+
+    [Theory]
+    [InlineData("fa-IR", "03 روز 04:05:06", "-50٪")]
+    [InlineData("tr-TR", "03g 04:05:06", "-%50")]
+    [InlineData("de-DE", "03T 04:05:06", "-50\u00a0%")]
+    public void TimersAndPercentagesAreWrittenAsTheirLanguageWritesThem(string code, string timer, string sale) =>
+        Sandbox.Run(() =>
+        {
+            LocalizationManager.instance.SaveNextAvailableLanguage(code);
+
+            Assert.Equal(timer, Countdown.Days(new TimeSpan(3, 4, 5, 6), withSeconds: true));
+            Assert.Equal(sale, Loc.Text("PERCENT_OFF", 50));
         });
 }

@@ -90,6 +90,20 @@ public sealed class CheatTests
         });
 
     [Fact]
+    public void ReloadingTheSceneBringsANewTownAndChangesNothingSaved() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var (town, levels) = (Scenes.Named(SceneNames.Lobby), Progress.levels.PackUP(1)!.Level(2).isOpen);
+            SceneObject.Create("_cheats").Add(new GameCheats()).Show();
+
+            game.Player.Click(" reload scene ");
+
+            game.Until("a new town", () => Scenes.Named(SceneNames.Lobby) is { } again && again != town);
+            Assert.Equal(levels, Progress.levels.PackUP(1)!.Level(2).isOpen);
+        });
+
+    [Fact]
     public void WinAndLoseOutsideARaceMakeNoRace() =>
         Sandbox.Run(game =>
         {

@@ -8,6 +8,10 @@ internal static class ContentCheck
 {
     private const string Mark = "FAILED: ";
     private const float SceneSeconds = 3;
+
+    /// <summary>How much longer a scene runs for the labels that were still empty, and how often they are looked at.</summary>
+    private const float FillingSeconds = 6;
+    private const float FillingStep = 0.5f;
     private const int TemplateFrames = 10;
 
     public static void Run(GameRun game)
@@ -138,7 +142,9 @@ internal static class ContentCheck
     }
 
     private static bool IsNote(string line) =>
-        line.StartsWith(LabelFit.OverflowNote) || line.StartsWith(LabelFit.HandWrittenNote);
+        line.StartsWith(LabelFit.OverflowNote)
+        || line.StartsWith(LabelFit.HandWrittenNote)
+        || line.StartsWith(LabelFit.EmptyNote);
 
     /// <summary>Overflows in the translations fail only once they must be whole; till then they are counted and listed.</summary>
     private static void ReportLabels(GameRun game, List<string> notes)
@@ -164,6 +170,13 @@ internal static class ContentCheck
         var handWritten = notes.Where(note => note.StartsWith(LabelFit.HandWrittenNote)).Distinct().ToList();
         game.Figures["handWrittenTexts"] = handWritten.Count;
         handWritten.ForEach(System.Console.Error.WriteLine);
+
+        // A label that only a player's doing fills (a reward, a price from the server) stays empty here; --empty
+        // lists them by scene and path.
+        var empty = notes.Where(note => note.StartsWith(LabelFit.EmptyNote)).Distinct().ToList();
+        game.Figures["emptyLabels"] = empty.Count;
+        if (game.Options.Has("empty"))
+            empty.ForEach(System.Console.Error.WriteLine);
     }
 
     private static void RunScene(GameRun game, string scene)
@@ -172,6 +185,11 @@ internal static class ContentCheck
         game.Seconds(SceneSeconds);
         var fit = new LabelFit();
         fit.MeasureLoaded(scene);
+        for (var waited = 0f; waited < FillingSeconds && fit.AnyEmpty; waited += FillingStep)
+        {
+            game.Seconds(FillingStep);
+            fit.MeasureFilled();
+        }
         fit.Report(game);
     }
 
@@ -183,6 +201,8 @@ internal static class ContentCheck
             var copy = template.Instantiate();
             game.Frames(TemplateFrames);
             fit.Measure(copy);
+            game.Frames(TemplateFrames);
+            fit.MeasureFilled();
             copy.Destroy();
         }
         fit.Report(game);

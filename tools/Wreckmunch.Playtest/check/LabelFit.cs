@@ -13,6 +13,9 @@ public sealed class LabelFit
     /// <summary>Starts a line of a part of the check that names a text in view that no table gives.</summary>
     public const string HandWrittenNote = "no table gives ";
 
+    /// <summary>Starts a line of a part of the check that names a label that was never given a text while it ran.</summary>
+    public const string EmptyNote = "stays empty ";
+
     /// <summary>How far, in canvas units, a grown label may hang out of what holds it before it counts.</summary>
     private const float Slack = 2;
 
@@ -23,6 +26,7 @@ public sealed class LabelFit
     private readonly List<(string Code, IReadOnlyDictionary<string, string> Table)> languages;
     private readonly TextOrigins origins;
     private readonly TextLayout layout = new();
+    private readonly List<(Label Label, string Where)> empty = [];
 
     /// <summary>The game's languages, as it would show them.</summary>
     public LabelFit()
@@ -45,11 +49,28 @@ public sealed class LabelFit
     /// <summary>Texts in view that no table gives, so that no translation can reach them.</summary>
     public SortedSet<string> HandWritten { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Whether a label measured so far had no text yet, and waits to be measured once it has.</summary>
+    public bool AnyEmpty => empty.Count > 0;
+
     /// <summary>Every label of the loaded scenes, the inactive too.</summary>
     public void MeasureLoaded(string where)
     {
         foreach (var label in Scenes.FindAll<Label>(includeInactive: true))
             Measure(label, where);
+    }
+
+    /// <summary>The labels that were empty when measured and have been given a text since.</summary>
+    public void MeasureFilled()
+    {
+        var waiting = empty.ToList();
+        empty.Clear();
+        foreach (var entry in waiting)
+        {
+            if (entry.Label == null)
+                empty.Add(entry);
+            else
+                Measure(entry.Label, entry.Where);
+        }
     }
 
     /// <summary>Every label of a tree, the inactive too.</summary>
@@ -77,12 +98,19 @@ public sealed class LabelFit
         }
         foreach (var text in HandWritten)
             System.Console.WriteLine($"{HandWrittenNote}{text}");
+        foreach (var (label, where) in empty)
+            System.Console.WriteLine($"{EmptyNote}{where}: {label.Owner.Path}");
     }
 
     private void Measure(Label label, string where)
     {
         if (label.IsDecoration || label.Style.Language is not null || label.Owner.GetInParents<TextInput>() != null)
             return;
+        if (string.IsNullOrWhiteSpace(label.Text))
+        {
+            empty.Add((label, where));
+            return;
+        }
         if (Source(label) is not var (key, values))
         {
             if (IsWords(label.Text) && label.Owner.ActiveInTree && !where.StartsWith(ToolScenes))
@@ -111,7 +139,7 @@ public sealed class LabelFit
     private (string Key, string[] Values)? Source(Label label)
     {
         if (WrittenTexts.IsWritten(label))
-            return origins.Of(label.Text);
+            return WrittenTexts.OriginOf(label, origins);
         var references = label.Owner.Get<LocalizationObjectReferences>()!;
         return (references.Pairs.First(pair => pair.UITextReference == label).StringKey, []);
     }

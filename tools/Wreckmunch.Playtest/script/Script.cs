@@ -124,6 +124,7 @@ internal sealed class Script
             ["dump"] => () => System.Console.WriteLine(game.Describe()),
             ["print", var path] => () => System.Console.WriteLine($"{path} = {new StatePath(path).Value}"),
             ["shot", var file] => () => game.Shot(file),
+            ["look", .. var seen] => () => Look.Take(game, Join(seen)),
             ["film", var folder, var every] => () => game.Film = (folder, (int)Number(every)),
             ["cut"] => () => game.Film = null,
             _ => throw new PlaytestFailure("There is no such step."),

@@ -95,8 +95,12 @@ internal static partial class City
         "minibus"
     );
 
-    /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
-    private static readonly Vehicle Warden = new("warden", Health: 1300, Speed: 38, Mass: 60, Reward: 600, Bite: 22)
+    /// <summary>
+    /// The suspension hangs his axles one unit below his origin, as the sheriff's does. He is the sheriff's build with a
+    /// ram and a roof cannon besides, so his hull is lighter: with the sheriff's, a player who had thrown every bomb was
+    /// worn down by the gun while the warden, a sliver from his end, bit from behind.
+    /// </summary>
+    private static readonly Vehicle Warden = new("warden", Health: 1200, Speed: 38, Mass: 60, Reward: 600, Bite: 22)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 2,

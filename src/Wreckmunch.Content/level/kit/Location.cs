@@ -37,6 +37,13 @@ internal sealed record Location
     /// </summary>
     public string? Trash { get; init; }
 
+    /// <summary>
+    /// The hazards that only this place has, by the template name under which its levels stand them on the road with
+    /// <see cref="Road.Trap"/>. Those that any region may stand are in <see cref="Hazards.All"/>.
+    /// </summary>
+    public IReadOnlyDictionary<string, Action<SceneObject>> OwnHazards { get; init; } =
+        new Dictionary<string, Action<SceneObject>>();
+
     /// <summary>The folder in which the game looks for this pack's set pieces, with its closing slash.</summary>
     public string Folder => Names.Folder;
 

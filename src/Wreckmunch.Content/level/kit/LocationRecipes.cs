@@ -15,6 +15,8 @@ internal static class LocationRecipes
             catalog.Add(enemyDebris, () => Art.Collection($"{location.Art}/debris"));
         foreach (var piece in location.SetPieces)
             catalog.Template(location.Folder + location.NameOf(piece), () => Structures.Build(location, piece));
+        foreach (var (name, recipe) in location.OwnHazards)
+            catalog.Named(name, recipe);
         if (location.Folder is not "")
             catalog.Aliases(location);
     }
@@ -28,7 +30,7 @@ internal static class LocationRecipes
     {
         foreach (var piece in location.SetPieces)
             catalog.Alias(Prefabs + location.NameOf(piece), location.Folder + location.NameOf(piece));
-        foreach (var shared in SharedConstructions)
+        foreach (var shared in SharedConstructions.Concat(location.OwnHazards.Keys))
         {
             catalog.Alias(location.Folder + shared, shared);
             catalog.Alias(Prefabs + shared, shared);

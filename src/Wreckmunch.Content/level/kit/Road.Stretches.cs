@@ -149,13 +149,16 @@ internal sealed partial class Road
         RubyArc(Above(middle) + Structures.RampLip, Structures.RampLipSlope, prize);
     }
 
-    private Road Gap(float width, float drop, SetPiece water)
+    private Road Gap(float width, float drop, SetPiece water) => Gap(width, drop, Location.NameOf(water), out _);
+
+    /// <param name="pool">The record of what fills the gap, which stands in its middle at the height of the far side.</param>
+    private Road Gap(float width, float drop, string water, out ConstructionObjectNode pool)
     {
         var near = end;
         end += new Vector2(width, -drop);
         Build(Location.NameOf(SetPiece.NearCliff), near);
         Build(Location.NameOf(SetPiece.FarCliff), end);
-        Build(Location.NameOf(water), end.WithX(near.X + width / 2));
+        pool = Build(water, end.WithX(near.X + width / 2));
         gaps.Add((near.X, end.X));
         return this;
     }
@@ -169,13 +172,15 @@ internal sealed partial class Road
         return this;
     }
 
-    private void Build(string template, Vector2 place) =>
-        level.l_construction.Add(
-            new()
-            {
-                name = template,
-                path = location is { Folder: not "" } && template != ConstructionObjectNode.BossCage ? "Prefabs/" : "",
-                position = Place(place),
-            }
-        );
+    private ConstructionObjectNode Build(string template, Vector2 place, float angle = 0)
+    {
+        var record = new ConstructionObjectNode
+        {
+            name = template,
+            path = location is { Folder: not "" } && template != ConstructionObjectNode.BossCage ? "Prefabs/" : "",
+            position = Place(place, angle),
+        };
+        level.l_construction.Add(record);
+        return record;
+    }
 }

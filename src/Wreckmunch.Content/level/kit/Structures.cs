@@ -13,7 +13,7 @@ internal static partial class Structures
     private const float RiverDepth = 6;
 
     /// <summary>High enough to be seen from the ramp.</summary>
-    private const float RapidsDepth = 2.2f;
+    public const float RapidsDepth = 2.2f;
     private const float DrowningDepth = 10;
     private const int OverTheTurf = 3;
 
@@ -38,7 +38,7 @@ internal static partial class Structures
         return root;
     }
 
-    private static void Pave(SceneObject owner, params Vector2[] points)
+    public static void Pave(SceneObject owner, params Vector2[] points)
     {
         (owner.Layer, owner.Tag) = (PhysicsLayers.Ground, Tags.Ground);
         owner.Add(new EdgeCollider { Points = points, Surface = new(1, 0) });
@@ -90,7 +90,7 @@ internal static partial class Structures
         );
     }
 
-    private static void Water(SceneObject root, Location location, float depth)
+    public static void Water(SceneObject root, Location location, float depth)
     {
         var water = root.Child("water", 0, -depth);
         water.AddSprite($"{location.Art}/river", order: 50, SortingLayers.Decor);

@@ -57,9 +57,9 @@ internal static class Terrain
             var strip = root.Child($"layer {order}");
             foreach (var (sprite, x, y) in layer.Pictures)
             {
-                var picture = strip
-                    .Child("picture", x, y)
-                    .AddSprite($"{location.Art}/{sprite}", order, SortingLayers.Background);
+                // A strip from another folder is named by its whole path.
+                var path = sprite.Contains('/') ? sprite : $"{location.Art}/{sprite}";
+                var picture = strip.Child("picture", x, y).AddSprite(path, order, SortingLayers.Background);
                 if (layer.IsArena)
                     picture.Owner.Add<ShownInArena>();
                 else

@@ -13,7 +13,7 @@ internal sealed class Contraptions : IContentPack
         ["Trap_Barrier"] = Barrier,
         ["Trap_RisingSpikes"] = RisingSpikes,
         ["Trap_Stamper"] = Stamper,
-        ["Trap_Fish"] = Fish,
+        ["Trap_Fish"] = static root => Fish(root, new(4, 46)),
         ["Trap_Ram"] = Ram,
         ["Prop_Pinwheel"] = Pinwheel,
         ["Prop_Cage"] = CagedBonus,
@@ -105,7 +105,8 @@ internal sealed class Contraptions : IContentPack
     }
 
     /// <summary>A labyrinth trap: a fish that leaps out of the ground and swallows the car.</summary>
-    private static void Fish(SceneObject root)
+    /// <param name="jaws">Where it catches, its top just above the ground.</param>
+    public static void Fish(SceneObject root, Vector2 jaws)
     {
         var fish = Part(root.Child("lair", 0, -7), "level/big_fish#fish", 0, 0, SortingLayers.Decor);
         var leap = fish.Add(
@@ -113,8 +114,8 @@ internal sealed class Contraptions : IContentPack
         );
 
         // It reaches far into the ground, because a revive moves the car on by half its longer side.
-        root.Child("jaws", 0, -20)
-            .Zone(4, 46)
+        root.Child("jaws", 0, 3 - jaws.Y / 2)
+            .Zone(jaws.X, jaws.Y)
             .Add(
                 new MarkerDeathEnemies
                 {

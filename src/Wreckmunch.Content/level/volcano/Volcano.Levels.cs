@@ -6,11 +6,12 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // The volcano opens two thirds of the way through the city, with the city's upgrades. Its own dangers come one a
-// level, the rock that the tremors shake from the roof, the fire gang's mortars, the lava kegs and the blades of the
-// forge, and then together.
+// level, the rock that the tremors shake from the roof, the fire gang's mortars, the lava that wells up through the
+// road, the lava kegs and the blades of the forge, and then together.
 internal static partial class Volcano
 {
-    private const string Mortar = "Hazard_Mortar",
+    private const string Mortar = LavaMortar,
+        Lava = LavaPool,
         Blades = "Hazard_Blades";
 
     private static Func<Road, Road>[] Levels =>
@@ -107,13 +108,14 @@ internal static partial class Volcano
             .Through(Settled).Flat(50).Enemies(Thug).Landmark("fire_gate")
             .Finish();
 
-    /// <summary>The obsidian halls: glassy swells and gaps, and bridges over the magma below.</summary>
+    /// <summary>The obsidian halls: glassy swells and gaps, bridges over the magma below, and where it wells up.</summary>
     private static Road Obsidian(Road road) =>
         road.Through(Open).Start().Landmark("volcano_spire").Rubies()
             .Rollers(3, 54, 5).Civilians(2).Rubies(12)
             .Chasm()
             .Flat(40).Enemies(Runt, Thug).PickUp(Rocket)
             .Bridge().Civilians(1).Rubies()
+            .Trap(Lava)
             .Through(Dense).Hill(76, 8).Enemies(Brute).Ambush(Runt).PickUp(Health)
             .GardenLeap()
             .Valley(70, 6).Enemies(Thug, Runt).Civilians(2).PickUp(Health)
@@ -152,7 +154,7 @@ internal static partial class Volcano
             .Flat(60).Enemies(Giant).Landmark("fire_gate").PickUp(Rocket)
             .Finish();
 
-    /// <summary>Round the caldera: the longest climbs and flights, over the crater's rim and down again.</summary>
+    /// <summary>Round the caldera: the longest climbs and flights, over the crater's rim and down to its lava.</summary>
     private static Road Caldera(Road road) =>
         road.Through(Open).Start().Rubies().PickUp(Nitro)
             .Summit()
@@ -162,6 +164,7 @@ internal static partial class Volcano
             .Chasm()
             .Through(Garden).Flat(40).Rubies().PickUp(Rocket)
             .Hill(80, 10).Enemies(Thug, Runt).Civilians(1).PickUp(Health)
+            .Trap(Lava, 2, spacing: 24).Rubies()
             .Trap(Mortar).Rubies()
             .Flat(60).Enemies(Brute).Landmark("volcano_spire")
             .Finish();
@@ -182,7 +185,7 @@ internal static partial class Volcano
             .Flat(60).Enemies(Giant, Runt).Landmark("smithy").PickUp(Rocket)
             .Finish();
 
-    /// <summary>The eruption: rock from the roof, fire from the mortars and lava kegs on the road, all at once.</summary>
+    /// <summary>The eruption: rock from the roof, fire from the mortars, lava and its kegs on the road, all at once.</summary>
     private static Road Eruption(Road road) =>
         road.Through(Open).Start().Rubies().PickUp(Rocket)
             .Slope(70, 8).Enemies(Thug, Runt).Civilians(2)
@@ -193,6 +196,7 @@ internal static partial class Volcano
             .Bridge().Rubies(10).PickUp(Health)
             .Chasm(prize: Flip)
             .Through(Open).Valley(80, 8).Enemies(Thug.Armed, Runt).PickUp(Nitro)
+            .Trap(Lava)
             .Rockfall().Civilians(2)
             .LastStand()
             .Finish();
@@ -203,6 +207,7 @@ internal static partial class Volcano
             .Rollers(2).Enemies(Thug, Thug).Civilians(2)
             .Gate().PickUp(Nitro)
             .Kegs(2)
+            .Trap(Lava).Rubies()
             .Through(Dense).Slope(80, 10).Enemies(Brute).Ambush(Runt, Thug).Rubies(10).PickUp(Health)
             .Trap(Blades).Civilians(1).PickUp(Rocket)
             .Hill(70, 6).Enemies(Brute).Rubies()

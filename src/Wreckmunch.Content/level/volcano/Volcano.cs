@@ -29,6 +29,7 @@ internal static partial class Volcano
         World = WorldKind.Underground,
         Pack = 3,
         SetPieces = Enum.GetValues<SetPiece>(),
+        OwnHazards = FireHazards,
         Backdrop = BackdropLayer.Depths(
             clouds: [("heavens#moon_and_stars", 0, 11), ("heavens#cloud_wisp", 12, 7)],
             far: "calderas",

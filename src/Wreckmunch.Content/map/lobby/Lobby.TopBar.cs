@@ -53,7 +53,7 @@ internal sealed partial class Lobby
         lobby.objVip = vipTime.On(Anchor.Bottom, 0, -24).Off().Owner;
         lobby.btnShowVipOffer = Captioned(Kit.Picture(Icon.Crown, 50), "VIP", Look.Main).WithSound().Holding(vipTime);
 
-        var percent = Kit.Text("0%", 26);
+        var percent = Kit.Text(Loc.Text("PERCENT", 0), 26);
         var progress = Kit.Counter(Icon.Cup, percent, 130).With(new GameProgressInLobby { GameProgressText = percent });
 
         var bar = Kit.Group("Top bar")

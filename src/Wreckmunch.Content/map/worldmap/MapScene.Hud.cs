@@ -70,15 +70,18 @@ public sealed partial class MapScene
         );
     }
 
-    /// <summary>The live event's button, which leads to its window in town while the event runs.</summary>
+    /// <summary>
+    /// The live event's button, which leads to its window in town while the event runs. It stands in the top bar, beside
+    /// the badges, where every map has only sky or roof: at the side it hid the first signboard and passage of each world.
+    /// </summary>
     private void AddEventButton()
     {
         var timer = Kit.Text("", 20).Tinted(Tint.Gold);
-        var button = Kit.Button(Kit.Picture("events/pumpkin_night#moon-tent", 64), Look.Premium, 84, 84)
+        var button = Kit.Button(Kit.Picture("events/pumpkin_night#moon-tent", 54), Look.Premium, 72, 72)
             .Named("Map event")
             .WithSound();
         button.OnClick(button.Owner.Add<GOTOLOBBY>(), static lobby => lobby.ToEventWindow());
-        var badge = Kit.Column(2, button, Kit.Plate(150, 34).Holding(timer)).Pin(Anchor.Left, 24, 40);
+        var badge = Kit.Row(4, button, Kit.Plate(150, 34).Holding(timer)).Pin(Anchor.TopLeft, 292, 14);
         hud.Holding(badge);
         badge.Owner.Add(
             new ControllerForButtonOnOldMap

@@ -17,6 +17,7 @@ internal static class ResultsArea
         results.BoxesController = RewardBoxes.Build(screen);
         AddFuelCost(results, screen);
         results.older = OlderResultWindows.Build(screen);
+        results.Event_2020 = EasterRacePanels.Build(screen);
         return results;
     }
 

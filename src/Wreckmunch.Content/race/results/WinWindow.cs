@@ -6,7 +6,7 @@ namespace Wreckmunch.Content;
 /// <summary>The window of a won race: the cup with its badges, or whoever was beaten or freed.</summary>
 internal static class WinWindow
 {
-    private static readonly string[] BadgeBonuses = ["+25%", "+50%", "+100%"];
+    private static readonly int[] BadgeBonuses = [25, 50, 100];
 
     public static Results_new_controller Build(Box area, TutorialsHUD tutorial)
     {
@@ -105,7 +105,7 @@ internal static class WinWindow
             Kit.Picture($"race/badges#{world}-empty", 120)
                 .At(140 * (index - 1), 0)
                 .In(row)
-                .Holding(badges[index], Kit.Text(bonus, 24).Tinted(Tint.Pale).At(0, -80));
+                .Holding(badges[index], Kit.Text(Loc.Text("PERCENT_MORE", bonus), 24).Tinted(Tint.Pale).At(0, -80));
         }
         window.Badges.Add(
             row.Animator.Select("old_difficulty", [.. Enumerable.Range(0, badges.Count + 1).Select(Stamping)])

@@ -25,7 +25,7 @@ internal sealed class ShapedText
     {
         glyphs.Clear();
         spans.Clear();
-        Plain = markup && text.Contains('<') ? TextMarkup.Strip(text, spans) : text;
+        Plain = Numerals.In(language, markup && text.Contains('<') ? TextMarkup.Strip(text, spans) : text);
         CollectionsMarshal.SetCount(levels, Plain.Length);
         TextDirections.Resolve(Plain, CollectionsMarshal.AsSpan(levels));
 

@@ -10,8 +10,16 @@ public sealed class Label : Graphic, IMeasured
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set
+        {
+            field = value ?? "";
+            Origin = TextOrigin.Of(field);
+        }
     } = "";
+
+    /// <summary>The key and values that the text was made from, when it came from a table.</summary>
+    [Copied]
+    public TextOrigin? Origin { get; private set; }
 
     public TextStyle Style { get; set; } = new();
 

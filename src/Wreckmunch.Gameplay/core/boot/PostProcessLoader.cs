@@ -46,13 +46,13 @@ public sealed class PostProcessLoader : Component
     public IEnumerator<Wait> GoSlider(float Start, float Finish, float time)
     {
         sld.Value = Start;
-        txtPercent.Text = $"{(int)(Start * 100)}%";
+        txtPercent.Text = Loc.Text("PERCENT", (int)(Start * 100));
         var value = Start;
         for (var elapsed = 0f; elapsed < time; elapsed += Clock.Delta)
         {
             var hundredths = Math.Round((double)Maths.Lerp(value, Finish, elapsed / time), 2);
             sld.Value = value = (float)hundredths;
-            txtPercent.Text = $"{(int)(hundredths * 100)}%";
+            txtPercent.Text = Loc.Text("PERCENT", (int)(hundredths * 100));
             yield return Wait.Frame;
         }
         yield return Wait.Frames(2);
@@ -68,7 +68,7 @@ public sealed class PostProcessLoader : Component
         AdvertWrapper.instance.Init();
         txtVersion.Text = "v." + Version;
         sld.Value = 0;
-        txtPercent.Text = "0%";
+        txtPercent.Text = Loc.Text("PERCENT", 0);
         StartRoutine(ShowSplash());
     }
 

@@ -25,7 +25,8 @@ public sealed class SaveNotice : Component
 
         var names = sections.ToDictionary(section => section.Key, section => section.Name);
         string Named(List<string> keys) =>
-            string.Join(", ", keys.Select(key => Loc.Text($"save_section_{names.GetValueOrDefault(key, key)}")));
+            keys.Select(key => Loc.Text($"save_section_{names.GetValueOrDefault(key, key)}"))
+                .Aggregate((list, next) => Loc.Text("list_more", list, next));
 
         var lines = new List<string>();
         if (repairs.TookBackup)

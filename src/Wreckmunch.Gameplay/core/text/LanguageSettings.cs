@@ -4,28 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class LanguageSettings : Component
 {
     /// <summary>The languages in the order in which the window lists them.</summary>
-    public static readonly IReadOnlyList<string> Codes =
-    [
-        "en-US",
-        "uk-UA",
-        "ru-RU",
-        "zh-CN",
-        "zh-TW",
-        "en-GB",
-        "fr-FR",
-        "de-DE",
-        "id-ID",
-        "it-IT",
-        "ja-JP",
-        "ko-KR",
-        "pl-PL",
-        "pt-BR",
-        "es-ES",
-        "sv-SE",
-        "tr-TR",
-        "nl-NL",
-        "fa-IR",
-    ];
+    public static readonly IReadOnlyList<string> Codes = [.. Languages.All.Select(language => language.Code)];
 
     public List<Row> Rows = [];
 

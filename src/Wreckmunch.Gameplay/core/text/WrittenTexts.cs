@@ -11,10 +11,17 @@ public static class WrittenTexts
         var origins = new TextOrigins(from);
         foreach (var label in Scenes.FindAll<Label>(includeInactive: true))
         {
-            if (IsWritten(label) && origins.Of(label.Text) is var (key, values))
-                label.Text = Loc.Fill(to.GetValueOrDefault(key, key), values);
+            if (IsWritten(label) && OriginOf(label, origins) is var (key, values))
+                label.Text = Loc.Fill(to.GetValueOrDefault(key, key), key, values);
         }
     }
+
+    /// <summary>
+    /// The key of a label's text and the values in its marks: the label's own where it was given a text of a table,
+    /// else the first key whose text reads the same.
+    /// </summary>
+    public static (string Key, string[] Values)? OriginOf(Label label, TextOrigins origins) =>
+        label.Origin is { } origin ? (origin.Key, [.. origin.Values]) : origins.Of(label.Text);
 
     /// <summary>Whether code wrote the label, rather than its key, its own language or the player.</summary>
     public static bool IsWritten(Label label) =>

@@ -46,7 +46,7 @@ public sealed class ControllerForButtonOnOldMap : Component
         StartRoutine(Check());
         if (!Event2021Cristmass.IsOpenToPlayer)
             _btnEvent.Owner.Active = false;
-        localDays = Loc.Text("D");
+        localDays = Loc.Text(Countdown.DaysKey);
         StartRoutine(Relabel());
     }
 
@@ -81,7 +81,7 @@ public sealed class ControllerForButtonOnOldMap : Component
     {
         for (var left = RelabelSeconds; left > 0; left -= Clock.RealDelta)
         {
-            localDays = Loc.Text("D");
+            localDays = Loc.Text(Countdown.DaysKey);
             yield return Wait.Frame;
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class Event2021Cristmass
                 _ => percentSale,
             };
             if (txtSalePercent != null)
-                txtSalePercent.Text = $"-{percentSale}%";
+                txtSalePercent.Text = Loc.Text("PERCENT_OFF", percentSale);
             var product = Purchaser.GetSKUbyType(typePurchase);
             txtPriceBuy.Text = Purchaser.PriceOr(product, FallbackPrice);
             if (txtPriceOldBuy != null)

@@ -102,7 +102,7 @@ public sealed partial class Event2021Cristmass : Component
 
     public int GetStartEventSeconds() => ToStart.Seconds;
 
-    public string GetTimeToStart() => Countdown.Days(ToStart, Loc.Text("D"), withSeconds: true);
+    public string GetTimeToStart() => Countdown.Days(ToStart, withSeconds: true);
 
     /// <summary>Opens the window, or the lock pane while the event is closed to the player or has not begun.</summary>
     public void Show()

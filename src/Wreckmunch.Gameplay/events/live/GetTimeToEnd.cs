@@ -7,7 +7,7 @@ public sealed class GetTimeToEnd : Component
 
     private static TimeSpan Left => Progress.shop.EsterEndTime - Game.timeNow;
 
-    public static string GetTimeToEnds() => Countdown.Days(Left, Loc.Text("D"), withSeconds: false);
+    public static string GetTimeToEnds() => Countdown.Days(Left, withSeconds: false);
 
     public static int GetTimeNextPlayDay() => Left.Days;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wreckmunch.Gameplay;
 
 // The fight: a brawl on a blueprint, while both cars' shares count up.
@@ -31,7 +29,7 @@ public sealed partial class GarageCarList_Controller
     private string? countLoop;
     private string? brawlLoop;
 
-    private static string Percent(float share) => MathF.Round(share, 1).ToString(CultureInfo.InvariantCulture) + "%";
+    private static string Percent(float share) => Loc.Text("PERCENT", MathF.Round(share, 1));
 
     private static void Silence(ref string? loop)
     {

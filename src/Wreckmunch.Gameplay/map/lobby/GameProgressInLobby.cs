@@ -19,7 +19,7 @@ public sealed class GameProgressInLobby : Component
         Progress.shop.GameProgress = Percent(Progress.shop, Progress.levels);
         var percent = Math.Min(Progress.shop.GameProgress, 100);
         if (GameProgressText != null)
-            GameProgressText.Text = $"{percent}%";
+            GameProgressText.Text = Loc.Text("PERCENT", percent);
         return percent;
     }
 

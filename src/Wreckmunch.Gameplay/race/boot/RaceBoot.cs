@@ -33,7 +33,7 @@ public abstract class RaceBoot : Component
     protected void ShowPercent(int percent)
     {
         if (preloader != null)
-            preloader.Zvantaj.Text = $"{percent} %";
+            preloader.Zvantaj.Text = Loc.Text("PERCENT", percent);
     }
 
     protected void HoldOverlay()

@@ -17,6 +17,9 @@ public sealed partial class Results_Glogal_controller : Component
     public ClipPlayer animfuel;
     public Label AnimfuelText;
 
+    /// <summary>The Easter quest's panels, which open in place of both windows while the quest is raced.</summary>
+    public Results_and_start_event_2020 Event_2020;
+
     /// <summary>The older result windows, where the results scene holds them.</summary>
     public OlderResults? older;
 
@@ -28,6 +31,7 @@ public sealed partial class Results_Glogal_controller : Component
     {
         StartRoutine(ChoosePromotion());
         R_N_C.Owner.Active = R_L_N_C.Owner.Active = false;
+        Event_2020.HideAll();
         res.Active = true;
         var logic = RaceLogic.instance;
         numberlvl.Text =

@@ -103,8 +103,10 @@ public sealed partial class Results_new_controller
         x2.Clicked.AddListener(X2);
         containerBtnSpec._btnShop.Owner.Active = Progress.settings.TutorialForFrendopedia;
 
-        // Until the garage has been seen, the tutorial's own button is the only way on.
-        var isFirstWin = RaceLogic.instance.Hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
+        // Until the garage has been seen, the tutorial's own button is the only way on. The HUD beside the window is
+        // the race's, and is there too where a test scene puts the window up without a race.
+        var hud = Owner.Root.GetInChildren<GuiContainer>(includeInactive: true) ?? RaceLogic.instance.Hud;
+        var isFirstWin = hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
         ShowOnly(
             isFirstWin ? null
             : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Lobby, ToGarage)

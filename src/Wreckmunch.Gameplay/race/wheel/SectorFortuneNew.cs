@@ -57,7 +57,7 @@ public sealed class SectorFortuneNew : Component
         {
             SectorType.None => "",
             SectorType.AddOneBomb => $"+{Value}",
-            _ => $"{Value}%",
+            _ => Loc.Text("PERCENT", Value),
         };
     }
 }

@@ -49,7 +49,7 @@ public class OfferCard : OfferClock
         objBestLable.Active = needBestLable;
         objSaleLable.Active = txtPriceOld.Owner.Parent!.Active = needSaleLable;
         objTimer.Active = needTimer;
-        txtSalePercent.Text = $"-{percent}%";
+        txtSalePercent.Text = Loc.Text("PERCENT_OFF", percent);
         txtPrice.Text = Purchaser.PriceOr(ProductId, FallbackPrice);
         txtPriceOld.Text = Purchaser.instance.OldPrice(ProductId, percent);
         if (AmountText is { } amount)

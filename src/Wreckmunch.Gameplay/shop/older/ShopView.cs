@@ -202,7 +202,7 @@ public sealed partial class ShopView : Component
         for (var g = 0; g < GadgetVideoii.Count; g++)
         {
             GadgetVideoTimers[g].Text = TimeToBuild(g);
-            GadgetVideoBtnTimes[g].Text = $"-{MinusTimeByVideo} {Loc.Text("MIN")}";
+            GadgetVideoBtnTimes[g].Text = Loc.Text("minus_minutes", MinusTimeByVideo);
             GadgetVideoii[g]?.Stop();
             GadgetVideoii[g] = null;
             if (GadgetVideoTimers[g].Text == Countdown.Minutes(TimeSpan.Zero))

@@ -69,7 +69,7 @@ public sealed partial class PremiumShopVer2
             card.objLable.Active = terms.lable == 1;
             card.objTimer.Active = terms.time != 0;
             card.objSale.Active = card.txtOldPrice.Owner.Parent!.Active = terms.sale != 0;
-            card.txtSale.Text = $"-{terms.sale}%";
+            card.txtSale.Text = Loc.Text("PERCENT_OFF", terms.sale);
             card.txtPrice.Text = Purchaser.GetPrice(id) is { Length: > 0 } price
                 ? price
                 : Rng.Pick([

@@ -89,10 +89,10 @@ public sealed class Easter2020PaneTests
 
     [Theory]
     [InlineData(2, "Easter play", SceneNames.RacePreloader)]
-    // The labyrinth is still being built, and says so.
-    [InlineData(10, "Easter incubator", null)]
+    [InlineData(10, "Easter play", SceneNames.Easter2020)]
+    [InlineData(10, "Easter incubator", SceneNames.Easter2020)]
     [InlineData(3, "Easter incubator", SceneNames.Incubator)]
-    public void TheEventsRacesLeaveSpaceBehind(int day, string button, string? scene) =>
+    public void TheEventsRacesLeaveSpaceBehind(int day, string button, string scene) =>
         Sandbox.Run(game =>
         {
             game.Boot();
@@ -104,17 +104,13 @@ public sealed class Easter2020PaneTests
             Scenes.Loaded += loaded => loading ??= loaded.Name;
 
             game.Player.Click(button);
-            if (scene is null)
-            {
-                game.Until("the notice", () => game.Player.Sees(Loc.Text("place_unbuilt")));
-                return;
-            }
-
             game.Until(scene, () => loading is not null && loading != SceneNames.Lobby, 20);
             Assert.Equal(scene, loading);
             Assert.Equal(scene == SceneNames.Incubator, Progress.levels.InSpaceWorld);
             if (scene == SceneNames.RacePreloader)
                 Assert.True(Progress.levels.InUndeground);
+            if (scene == SceneNames.Easter2020)
+                Assert.Equal((true, 1), (Quest.playLabirint, Progress.levels.active_pack));
         });
 
     [Fact]

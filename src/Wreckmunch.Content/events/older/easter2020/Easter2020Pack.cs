@@ -12,6 +12,7 @@ internal sealed class Easter2020Pack : IContentPack
     {
         catalog.Add(nameof(EasterConfig2020), Config);
         catalog.Scene(SpareScene, Spare);
+        Labyrinth.Register(catalog);
     }
 
     /// <summary>

@@ -78,7 +78,7 @@ public sealed partial class ChristmasController2020 : Component
 
     public int GetTimeNextPlaySeconds() => ToEnd.Seconds;
 
-    public string GetTimeToEnd() => Countdown.Days(ToEnd, Loc.Text("D"), withSeconds: true);
+    public string GetTimeToEnd() => Countdown.Days(ToEnd, withSeconds: true);
 
     /// <summary>Wakes the window, which sleeps until its event is chosen, and shows it.</summary>
     public void Open()

@@ -62,10 +62,8 @@ public sealed partial class EventEasterPane2020 : Component
     public int GetTimeNextPlayMinutes => ToEnd.Minutes;
     public int GetTimeNextPlaySeconds => ToEnd.Seconds;
 
-    /// <summary>"03D 04:05:06", with the day letter of the player's language.</summary>
-    public string GetTimeToEnds =>
-        $"{Countdown.TwoDigits(GetTimeNextPlayDay)}{Loc.Text("D")} {Countdown.TwoDigits(GetTimeNextPlayHours)}:"
-        + $"{Countdown.TwoDigits(GetTimeNextPlayMinutes)}:{Countdown.TwoDigits(GetTimeNextPlaySeconds)}";
+    /// <summary>"03d 04:05:06", with the days as the player's language writes them.</summary>
+    public string GetTimeToEnds => Countdown.Days(ToEnd, withSeconds: true);
 
     /// <summary>Whether the day's key piece has been won, so that the next day is being waited for.</summary>
     public static bool IsWaiting => Quest.Day is >= 1 and <= EasterConfig2020.DayCount && Quest.PartKey[Quest.Day - 1];
@@ -90,7 +88,7 @@ public sealed partial class EventEasterPane2020 : Component
                 exit();
                 break;
             case EasterConfig2020.Missions.labirint:
-                EnterLabyrinth();
+                StartLabyrinth();
                 break;
         }
     }
@@ -99,7 +97,7 @@ public sealed partial class EventEasterPane2020 : Component
     public void PlayIncubator()
     {
         if (Quest.Day == EasterConfig2020.DayCount)
-            EnterLabyrinth();
+            StartLabyrinth();
         else
             Game.NewLoadScene(SceneNames.Incubator, Game.PreloaderState.GarageAndMaps, 2);
     }
@@ -114,20 +112,14 @@ public sealed partial class EventEasterPane2020 : Component
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
 
-    /// <summary>The labyrinth, or word that it is still being built.</summary>
-    public void EnterLabyrinth()
-    {
-        if (Scenes.CanLoad(SceneNames.Easter2020))
-            StartLabyrinth();
-        else
-            LockedIncubatorAndUnder.Of(Owner.Parent!).ShowUnbuilt(LabyrinthKey);
-    }
-
+    /// <summary>The tenth day's race, in the maze's own scene.</summary>
     public static void StartLabyrinth()
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         Quest.playLabirint = true;
         (levels.InUndeground, levels.InSpaceWorld) = (false, false);
+        // The maze lies in the meadow, whose ground and police it borrows.
+        levels.active_pack = 1;
         shop.endlessLevel = shop.ArenaNew = shop.TestFor9 = shop.Undeground2 = shop.bossLevel = false;
         Game.NewLoadScene(SceneNames.Easter2020);
     }
@@ -237,7 +229,7 @@ public sealed partial class EventEasterPane2020 : Component
         if (!IsWaiting)
             _txtTextBtnVideoRefreshTimer.Text = NoWait;
         if (day is >= 0 and <= EasterConfig2020.DayCount && Config.Of(day) is { } entry)
-            _txtTextBtnVideoRefresh.Text = $"-{entry.MinusTimeInVideo} {Loc.Text("MIN")}";
+            _txtTextBtnVideoRefresh.Text = Loc.Text("minus_minutes", entry.MinusTimeInVideo);
         StartRoutine(delay());
     }
 

@@ -198,7 +198,7 @@ public sealed partial class ControllerEaster2021 : Component
 
     private static void ShowSource(int left, int videos, Label text, Animator animator, Button video)
     {
-        text.Text = $"{Loc.Text("ATTEMPTS")}: x{left}";
+        text.Text = Loc.Text("attempts_left", left);
         var usedUp = left <= 0;
         text.Color = usedUp ? UsedUp : UsesLeft;
         animator.SetBool(Force, usedUp);

@@ -80,7 +80,7 @@ public sealed partial class Event2021Halloween : Component
 
     public int GetTimeNextPlaySeconds() => ToEnd.Seconds;
 
-    public string GetTimeToEnd() => Countdown.Days(ToEnd, Loc.Text("D"), withSeconds: true);
+    public string GetTimeToEnd() => Countdown.Days(ToEnd, withSeconds: true);
 
     /// <summary>Opens the window, or the lock pane until its level has been won.</summary>
     public void Show()

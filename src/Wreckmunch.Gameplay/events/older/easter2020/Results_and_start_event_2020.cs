@@ -1,0 +1,127 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The Easter quest's own panels in a race: the labyrinth's start panel, and the win and lose panels that take the
+/// place of the result windows while the quest is played. What a panel shows follows the quest, not the race: the
+/// labyrinth's key, or the egg until one has hatched and a crystal after that.
+/// </summary>
+public sealed class Results_and_start_event_2020 : Component
+{
+    public const float LeaveDelay = 1;
+
+    public SceneObject? _ObjTutorialLabir;
+    public SceneObject _ObjWinResults;
+    public SceneObject _ObjLoseResults;
+
+    /// <summary>Shown over the win panel when the labyrinth is won: the last piece of the key.</summary>
+    public SceneObject _ObjLoseResultsMapLabirint;
+
+    public List<SceneObject> _listEgg = [];
+    public List<SceneObject> _listCrisal = [];
+    public List<SceneObject> _listKey = [];
+
+    public Button? _BtnTutorialLabir;
+    public Button _BtnWinResults;
+    public Button _BtnLoseResults;
+    public Button _BtnLoseResultsMapLabirint;
+
+    /// <summary>The lose panel's line.</summary>
+    public Label levelfaild;
+
+    private static Progress.Shop.EsterEvent2020 Quest => Progress.shop.Event2020;
+
+    private static bool HasHatched => Quest.IncubatorState != -1;
+
+    /// <summary>Puts every panel and icon away before a run, and before a run started again in place.</summary>
+    public void HideAll()
+    {
+        foreach (var panel in new[] { _ObjTutorialLabir, _ObjWinResults, _ObjLoseResults, _ObjLoseResultsMapLabirint })
+        {
+            if (panel != null)
+                panel.Active = false;
+        }
+        foreach (var icon in _listEgg.Concat(_listCrisal).Concat(_listKey))
+            icon.Active = false;
+    }
+
+    public void ShowTutorialLabir()
+    {
+        if (_ObjTutorialLabir != null)
+            _ObjTutorialLabir.Active = true;
+    }
+
+    /// <summary>Starts the countdown, as the wheel does in other races.</summary>
+    public void ClickTut()
+    {
+        Progress.fortune.GOGOGOGOGOGO = true;
+        if (_ObjTutorialLabir != null)
+            _ObjTutorialLabir.Active = false;
+    }
+
+    /// <summary>A reached finish: the labyrinth's way out is always a win, a box race only when a box held the egg or a crystal.</summary>
+    public void ShowEnd(bool boxGain)
+    {
+        if (Quest.playLabirint || boxGain)
+            ShowWinResults();
+        else
+            ShowLoseResults();
+    }
+
+    public void ShowWinResults()
+    {
+        _ObjWinResults.Active = true;
+        _ObjLoseResultsMapLabirint.Active = false;
+        if (Quest.playLabirint)
+        {
+            ShowAll(_listKey);
+            _ObjLoseResultsMapLabirint.Active = true;
+        }
+        else
+            ShowAll(HasHatched ? _listCrisal : _listEgg);
+    }
+
+    public void ShowLoseResults()
+    {
+        _ObjLoseResults.Active = true;
+        ShowAll(
+            Quest.playLabirint ? _listKey
+            : HasHatched ? _listCrisal
+            : _listEgg
+        );
+    }
+
+    /// <summary>Back to town from the labyrinth; from a box race to town, or to the incubator that waits for the crystal.</summary>
+    public void ClickWinResults()
+    {
+        if (Quest.playLabirint)
+        {
+            Quest.playLabirint = false;
+            Leave(SceneNames.Lobby);
+        }
+        else
+            LeaveBoxRace();
+    }
+
+    /// <summary>The labyrinth's lose panel leaves by its own button, so this does nothing there.</summary>
+    public void ClickLoseResults()
+    {
+        if (!Quest.playLabirint)
+            LeaveBoxRace();
+    }
+
+    private static void LeaveBoxRace()
+    {
+        if (HasHatched)
+        {
+            Leave(SceneNames.Incubator);
+            return;
+        }
+
+        Quest.playLabirint = false;
+        Leave(SceneNames.Lobby);
+    }
+
+    private static void Leave(string scene) => Game.NewLoadScene(scene, Game.PreloaderState.GarageAndMaps, LeaveDelay);
+
+    private static void ShowAll(List<SceneObject> icons) => icons.ForEach(static icon => icon.Active = true);
+}

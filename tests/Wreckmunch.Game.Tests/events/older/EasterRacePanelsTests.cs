@@ -1,0 +1,75 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>The Easter quest's panels at a race's end, which show what the quest gained and lead on to where it goes next.</summary>
+public sealed class EasterRacePanelsTests
+{
+    [Theory]
+    // In the labyrinth, box held something, incubator state; the panel, its icons, and where it leads.
+    [InlineData(true, false, -1, true, "key", SceneNames.Lobby)]
+    [InlineData(false, true, -1, true, "egg", SceneNames.Lobby)]
+    // The icons follow the incubator, not the box: with a hatched egg the crystal goes to the incubator.
+    [InlineData(false, true, 0, true, "crystal", SceneNames.Incubator)]
+    // A box race whose boxes held nothing ends on the lose panel although the finish was reached.
+    [InlineData(false, false, -1, false, "egg", SceneNames.Lobby)]
+    [InlineData(false, false, 2, false, "crystal", SceneNames.Incubator)]
+    public void AFinishShowsTheQuestsGainAndLeadsOn(
+        bool labyrinth,
+        bool boxGain,
+        int incubator,
+        bool won,
+        string icons,
+        string next
+    ) =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var quest = Progress.shop.Event2020;
+            (quest.playLabirint, quest.IncubatorState) = (labyrinth, incubator);
+            Scenes.LoadAdditive(SceneNames.Results);
+            game.Frames(2);
+            var panels = Scenes.FindAll<Results_and_start_event_2020>(includeInactive: true)[0];
+            panels.HideAll();
+
+            panels.ShowEnd(boxGain);
+            Assert.Equal(
+                (won, !won, labyrinth),
+                (panels._ObjWinResults.Active, panels._ObjLoseResults.Active, panels._ObjLoseResultsMapLabirint.Active)
+            );
+            var shown = new Dictionary<string, List<SceneObject>>
+            {
+                ["egg"] = panels._listEgg,
+                ["crystal"] = panels._listCrisal,
+                ["key"] = panels._listKey,
+            };
+            foreach (var (name, list) in shown)
+                Assert.All(list, icon => Assert.Equal(name == icons, icon.Active));
+
+            string? loading = null;
+            Scenes.Loaded += loaded => loading ??= loaded.Name;
+            panels.ClickWinResults();
+            game.Until(next, () => loading is not null, 20);
+            Assert.Equal((next, false), (loading, quest.playLabirint && next == SceneNames.Lobby));
+        });
+
+    [Fact]
+    public void TheLabyrinthsLosePanelButtonStaysAndItsStartPanelStartsTheCountdown() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Progress.shop.Event2020.playLabirint = true;
+            Scenes.LoadAdditive(SceneNames.Results);
+            game.Frames(2);
+            var panels = Scenes.FindAll<Results_and_start_event_2020>(includeInactive: true)[0];
+            string? loading = null;
+            Scenes.Loaded += loaded => loading ??= loaded.Name;
+
+            panels.ClickLoseResults();
+            game.Frames(90);
+            Assert.Null(loading);
+
+            panels.ShowTutorialLabir();
+            Assert.True(panels._ObjTutorialLabir!.Active);
+            panels.ClickTut();
+            Assert.Equal((true, false), (Progress.fortune.GOGOGOGOGOGO, panels._ObjTutorialLabir.Active));
+        });
+}
