@@ -33,7 +33,8 @@ internal static class GarageTutorial
             );
     }
 
-    private static Button Step(string name, Widget control, string textKey, Vector2 hintAt, float gloom)
+    /// <summary>One step: a lit control under a hint, whose press the returned button takes in the control's place.</summary>
+    public static Button Step(string name, Widget control, string textKey, Vector2 hintAt, float gloom)
     {
         var button = Kit.TouchArea(name);
         var hint = Kit.Picture(Skin.Panel("bubble"), 400, 110)

@@ -200,5 +200,12 @@ public sealed class OlderGarageShopTests
 
             CloseShop(game);
             Assert.Equal([true, true, true, true, true], Progress.shop.Cars[0].premiumBougth.Take(5));
+
+            // The slot chosen in the shop is the car that the player drives from now on, in the save too.
+            Assert.Equal(ShopModel.TankSlot, Progress.shop.activeCar);
+            Assert.Contains(
+                $"<activeCar>{ShopModel.TankSlot}</activeCar>",
+                Preferences.GetString("Progress+Shop+p_shop")
+            );
         });
 }

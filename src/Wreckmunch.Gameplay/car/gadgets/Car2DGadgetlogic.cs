@@ -45,13 +45,14 @@ public sealed class Car2DGadgetlogic : Component
             Rechrger.SetBool(GeneratorOn, true);
     }
 
+    // A show car reads no record: asking for the car in use would move the older garage off a drone's panel.
     protected override void OnFrame()
     {
-        var car = Progress.shop.Car;
-        MagnetGO.Active = garage || car.Gadget_Magnet_equiped;
-        EMPGO.Active = garage || car.Gadget_EMP_equiped;
-        MissleGO.Active = garage || car.Gadget_MISSLLE_equiped;
-        LedoLuchGO.Active = garage || car.Gadget_LEDOLUCH_equiped;
-        RechrgerGO.Active = garage || car.Gadget_RECHARGER_equiped;
+        var car = garage ? null : Progress.shop.Car;
+        MagnetGO.Active = car?.Gadget_Magnet_equiped ?? true;
+        EMPGO.Active = car?.Gadget_EMP_equiped ?? true;
+        MissleGO.Active = car?.Gadget_MISSLLE_equiped ?? true;
+        LedoLuchGO.Active = car?.Gadget_LEDOLUCH_equiped ?? true;
+        RechrgerGO.Active = car?.Gadget_RECHARGER_equiped ?? true;
     }
 }

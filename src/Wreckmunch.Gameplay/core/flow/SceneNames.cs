@@ -17,6 +17,9 @@ public static class SceneNames
     public const string UndergroundMap = "scene_underground_map_new";
     public const string SpaceMap = "Scene_space_map_new";
     public const string Garage = "garage_V2";
+
+    /// <summary>The older generation's garage, which stands in for today's in the older layout.</summary>
+    public const string OlderGarage = "garage_older";
     public const string Monstropedia = "monstropedia_new";
     public const string Policepedia = "policepedia_new";
 

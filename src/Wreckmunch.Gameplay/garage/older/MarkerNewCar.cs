@@ -1,0 +1,94 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// Badges on the arrows that point at a freshly unlocked car not yet the player's, until its panel has been visited
+/// twice, and the hint under a boss car that names the boss to beat.
+/// </summary>
+public sealed class MarkerNewCar : Component
+{
+    private const int VisitsNoticed = 2;
+
+    public SceneObject leftBadge;
+    public SceneObject rightBadge;
+    public Label discr;
+    public ScrollRectSnapQOXTry scroll;
+
+    /// <summary>The boss to beat for each boss car, by its number on the map.</summary>
+    private static readonly Dictionary<int, int> BossOfCar = new()
+    {
+        [1] = 1,
+        [2] = 2,
+        [17] = 4,
+        [18] = 5,
+        [23] = 6,
+    };
+
+    private static Progress.Shop Save => Progress.shop;
+
+    private static bool KeysReady =>
+        Save.HasAllArenaKeys && !Save.Cars[4].equipped && Save.IndikatorNewForCar4 < VisitsNoticed;
+
+    public void change()
+    {
+        switch (scroll.GetMinButtonNum())
+        {
+            case 2:
+                rightBadge.Active = IsNew(1) || IsNew(2) || KeysReady;
+                leftBadge.Active = false;
+                break;
+            case 3:
+                rightBadge.Active = IsNew(2) || KeysReady;
+                leftBadge.Active = false;
+                if (Save.Cars[1].bought)
+                    Save.IndikatorNewForCar1++;
+                break;
+            case 4:
+                if (Save.BossDeath1)
+                {
+                    rightBadge.Active = false;
+                    leftBadge.Active = IsNew(1);
+                    rightBadge.Active = KeysReady;
+                }
+                if (Save.Cars[2].bought)
+                    Save.IndikatorNewForCar2++;
+                break;
+            case 5:
+                rightBadge.Active = false;
+                leftBadge.Active = IsNew(1) || IsNew(2);
+                rightBadge.Active = KeysReady;
+                break;
+            case 6:
+                rightBadge.Active = false;
+                leftBadge.Active = IsNew(1) || IsNew(2);
+                if (Save.Cars[4].bought)
+                    Save.IndikatorNewForCar4++;
+                break;
+        }
+    }
+
+    protected override void OnEnable() => StartRoutine(ChangeSoon());
+
+    // Under any other car the hint of the last boss car would be wrong, so it is cleared.
+    protected override void OnFrame() =>
+        discr.Text = BossOfCar.TryGetValue(Save.activeCar, out var boss)
+            ? Loc.Text("WIN BOSS * TO UNLOCK", $"{boss}")
+            : "";
+
+    private static bool IsNew(int car) =>
+        Save.Cars[car] is { bought: true, equipped: false } && Visits(car) < VisitsNoticed;
+
+    private static int Visits(int car) =>
+        car switch
+        {
+            1 => Save.IndikatorNewForCar1,
+            2 => Save.IndikatorNewForCar2,
+            _ => Save.IndikatorNewForCar4,
+        };
+
+    private IEnumerator<Wait> ChangeSoon()
+    {
+        for (var frame = 0; frame < 3; frame++)
+            yield return Wait.Frame;
+        change();
+    }
+}
