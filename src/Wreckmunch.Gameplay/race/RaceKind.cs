@@ -86,4 +86,10 @@ public sealed record RaceKind
 
     /// <summary>Leaving the race goes back to the event's window in town instead of the map.</summary>
     public bool ReturnsToEventWindow { get; init; }
+
+    /// <summary>What a win does besides, for a kind whose levels are not the map's.</summary>
+    public Action? Won { get; init; }
+
+    /// <summary>The map that its results go back to, or null for the current world's.</summary>
+    public string? MapScene { get; init; }
 }

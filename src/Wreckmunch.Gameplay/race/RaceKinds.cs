@@ -66,13 +66,20 @@ public static class RaceKinds
         ReturnsToEventWindow = true,
     };
 
-    /// <summary>A level of the winter map, which costs no fuel and keeps no badges.</summary>
+    /// <summary>
+    /// A level of the Christmas map, which costs no fuel and keeps no badges. It has its own ten levels, so a win
+    /// leaves the ordinary map's alone and sets the Christmas map's next one waiting, and leaving returns there.
+    /// </summary>
     public static readonly RaceKind WinterMap = new()
     {
         Name = "winter map",
         CountsBadges = false,
         Results = ResultsBlock.Event,
         CostsFuel = false,
+        OpensNextLevel = false,
+        BooksBadges = false,
+        Won = static () => ControllerChristmasLobby.Won(Progress.packInfoChristmas.level),
+        MapScene = ControllerChristmasLobby.Scene,
     };
 
     /// <summary>The Easter quest's maze, whose way out holds the last piece of the key.</summary>

@@ -94,6 +94,7 @@ public sealed partial class RaceLogic
         StopSound(HelicopterSound);
         Follower.Stop();
         CallLater(1, Result);
+        Kind.Won?.Invoke();
 
         if (RacedLevel is not { } record)
             return;

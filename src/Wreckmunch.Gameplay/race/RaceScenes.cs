@@ -15,6 +15,12 @@ public static class RaceScenes
     /// <summary>Returns to the current world's map. Leaving space has a picture of its own, unless it is refused.</summary>
     public static void LoadMap(bool showSpaceExit = true)
     {
+        if (RaceMode.Kind.MapScene is { } own)
+        {
+            Game.NewLoadScene(own, Game.PreloaderState.GarageAndMaps, MenuOverlaySeconds);
+            return;
+        }
+
         var (scene, overlay) = RaceMode.ByWorld(
             (SceneNames.Map, Game.PreloaderState.GarageAndMaps),
             (SceneNames.UndergroundMap, Game.PreloaderState.UnderWorld1),

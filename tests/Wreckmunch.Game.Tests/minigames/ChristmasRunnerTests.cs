@@ -61,9 +61,8 @@ public sealed class ChristmasRunnerTests
             Assert.InRange(Progress.packInfoChristmas.TimerForMiniGameDT, Game.timeNow.AddSeconds(-30), Game.timeNow);
         });
 
-    /// <summary>Until the Christmas map is built, the run is left for the town, and not for a scene that is missing.</summary>
     [Fact]
-    public void LeavingAPausedRunStartsTheClockAndGoesToTheTown() =>
+    public void LeavingAPausedRunStartsTheClockAndGoesBackToTheChristmasMap() =>
         Sandbox.Run(game =>
         {
             game.Boot();
@@ -71,7 +70,7 @@ public sealed class ChristmasRunnerTests
             game.Player.Click("GO");
             game.Player.Tap(Key.Escape);
             game.Player.Click("Leave");
-            game.Until("the town", () => Scenes.IsLoaded(SceneNames.Lobby));
+            game.Until("the Christmas map", () => Scenes.IsLoaded(SceneNames.ChristmasMap));
             Assert.Equal(1, Clock.Scale);
         });
 }

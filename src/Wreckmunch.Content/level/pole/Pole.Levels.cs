@@ -10,7 +10,7 @@ namespace Wreckmunch.Content;
 // The snow's cars carry no rams and no guns, so the pack grows harder by its bigger cars and by its hazards.
 internal static partial class Pole
 {
-    private const string Mortar = "Hazard_Mortar",
+    internal const string Mortar = "Hazard_Mortar",
         Mine = "Hazard_Mine",
         Spring = "Hazard_Geyser";
 

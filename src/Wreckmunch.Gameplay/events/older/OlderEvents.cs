@@ -15,6 +15,7 @@ public static class OlderEvents
         [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
+        [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;

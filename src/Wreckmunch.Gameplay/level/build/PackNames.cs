@@ -10,6 +10,7 @@ public readonly record struct PackNames(WorldKind World, int Pack)
 {
     private const int UnderwaterDecor = 10;
     private const int ChristmasDecor = 8;
+    private const int ChristmasPack = 6;
     private const string ChristmasDebris = "christmas_2019";
 
     /// <summary>The background templates by decor code, from 1.</summary>
@@ -34,13 +35,18 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     /// <summary>The maze of the spring event, which has a background of its own.</summary>
     public bool Labyrinth { get; init; }
 
+    /// <summary>A Christmas level is raced on the pole, whatever pack the map was left on, in the winter event's dress.</summary>
+    public static PackNames ChristmasMap => new(WorldKind.Upper, ChristmasPack) { Christmas = true };
+
     /// <summary>The pack being played, as the save says.</summary>
     public static PackNames Current(int pack) =>
-        new(Progress.CurrentWorld, pack)
-        {
-            Christmas = Progress.packInfoChristmas.StartLevel,
-            Labyrinth = Progress.shop.Event2020.playLabirint,
-        };
+        Progress.packInfoChristmas.StartLevel && Progress.CurrentWorld == WorldKind.Upper
+            ? ChristmasMap
+            : new(Progress.CurrentWorld, pack)
+            {
+                Christmas = Progress.packInfoChristmas.StartLevel,
+                Labyrinth = Progress.shop.Event2020.playLabirint,
+            };
 
     private bool InUndeground => World == WorldKind.Underground;
 

@@ -29,6 +29,7 @@ public sealed class Daylight : Component
             RaceMode.IsBoss ? Boss
             : RaceMode.IsArena ? Arena
             : RaceMode.IsEndless || RaceMode.IsTutorial ? Levels[0]
+            : RaceMode.IsWinterMap ? Levels.ElementAtOrDefault(Progress.packInfoChristmas.level - 1) ?? Levels[0]
             : Levels.ElementAtOrDefault(Progress.levels.active_level - 1) ?? Levels[0];
     }
 }

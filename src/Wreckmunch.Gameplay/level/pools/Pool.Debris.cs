@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 // Which piece flies when something breaks. The flight itself is ScrapCommonLogic's.
 public sealed partial class Pool
 {
-    private const string ChristmasSprites = "christmas_2019";
+    private const int ChristmasLocation = 6;
 
     /// <summary>The pieces of the first two underground packs' enemies, which their bursts are drawn from.</summary>
     public const string UndergroundSprites = "undergroundEnemycars";
@@ -127,8 +127,10 @@ public sealed partial class Pool
 
     private static SceneObject? CarPiece(int location, bool isCivic, string name, Vector3 tint)
     {
+        // A Christmas level is raced on the pole, and its cars break up as the pole's do: the names that it dresses
+        // them in are the pole's pieces, which the event's collection of props does not hold.
         if (IsChristmas)
-            return Dressed(Scraps.enemyScrap1, name, ChristmasSprites);
+            (location, isCivic) = (ChristmasLocation, false);
         if (location is < 1 or > 6)
             return null;
 

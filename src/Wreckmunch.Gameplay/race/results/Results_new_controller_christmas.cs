@@ -49,6 +49,13 @@ public sealed class Results_new_controller_christmas : Component
 
     private void ToEvent()
     {
+        // A level of the Christmas map goes back to that map; the other events' windows are in town.
+        if (RaceMode.Kind.MapScene is not null)
+        {
+            results_New_Controller.levels();
+            return;
+        }
+
         Progress.shop.OpenEasterWindow2021 = Progress.shop.EsterShowOnMap = true;
         results_New_Controller.Lobby();
     }
