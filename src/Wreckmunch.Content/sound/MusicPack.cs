@@ -10,5 +10,6 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_level_end", VictoryTheme.Compose);
         Sounds.Add("music_gameplay1", ArcadeTheme.Compose);
         Sounds.Add("music_valentine", ValentineTheme.Compose);
+        Sounds.Add(Game.BreakoutMusic, BreakoutTheme.Compose);
     }
 }

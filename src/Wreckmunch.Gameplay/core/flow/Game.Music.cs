@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Game
 {
     public const string InterfaceMusic = "music_interface";
+    public const string BreakoutMusic = "music_carcanoid";
 
     private static void PlayInterfaceMusic()
     {
@@ -56,7 +57,7 @@ public sealed partial class Game
                     StartRoutine(playInterfaceAfterFinish());
                 break;
             case gameState.CarCanoid:
-                Audio.PlayBackgroundMusic("music_valentine");
+                Audio.PlayBackgroundMusic(BreakoutMusic);
                 break;
         }
     }
