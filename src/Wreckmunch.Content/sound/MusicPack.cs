@@ -10,6 +10,5 @@ internal sealed class MusicPack : IContentPack
         Sounds.Add("music_level_end", VictoryTheme.Compose);
         Sounds.Add("music_gameplay1", ArcadeTheme.Compose);
         Sounds.Add("music_valentine", ValentineTheme.Compose);
-        Sounds.Add(Game.BreakoutMusic, BreakoutTheme.Compose);
     }
 }

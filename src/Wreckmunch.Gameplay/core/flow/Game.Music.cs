@@ -4,7 +4,6 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Game
 {
     public const string InterfaceMusic = "music_interface";
-    public const string BreakoutMusic = "music_carcanoid";
 
     private static void PlayInterfaceMusic()
     {
@@ -57,7 +56,7 @@ public sealed partial class Game
                     StartRoutine(playInterfaceAfterFinish());
                 break;
             case gameState.CarCanoid:
-                Audio.PlayBackgroundMusic(BreakoutMusic);
+                Audio.PlayBackgroundMusic("music_valentine");
                 break;
         }
     }
