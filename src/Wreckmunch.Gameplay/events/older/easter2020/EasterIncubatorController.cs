@@ -43,6 +43,9 @@ public sealed partial class EasterIncubatorController : Component
     public Animator _animCristalDecrementAnimator;
     public List<Incubator_CristalProgresser> incubator_Cristals = [];
 
+    /// <summary>The event's crystals held, shown in place of the incubator's own counters, which it would cover.</summary>
+    public SceneObject CrystalCounter => _txtCristalCounter.Owner.Parent!.Parent!;
+
     /// <summary>The event's egg.</summary>
     public SceneObject EGGSObj;
 
@@ -171,6 +174,7 @@ public sealed partial class EasterIncubatorController : Component
         main.Enabled = false;
         main.ChooseEggPane.Active = main.BotPineEvolutionObj.Active = main.IBN.Active = false;
         main.ChooseEggBtnPane.Active = main.CrystalCounters.Active = false;
+        CrystalCounter.Active = true;
         Game.OnStateChange(Game.gameState.Monstropedia);
         BindButtons();
         StartRoutine(StartVoid());
