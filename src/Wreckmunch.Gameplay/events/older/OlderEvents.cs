@@ -16,6 +16,8 @@ public static class OlderEvents
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
         [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
+        [ControllerForNewLobbyHalloween.Name] = Scene(ControllerForNewLobbyHalloween.Scene),
+        [ControllerLobbyHalloween2020.Name] = Scene(ControllerLobbyHalloween2020.Scene),
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;
