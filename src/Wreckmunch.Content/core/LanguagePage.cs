@@ -36,6 +36,13 @@ public static class LanguagePage
             .With(new LanguageSettings { Rows = rows });
     }
 
+    /// <summary>A long name takes two lines rather than shrinking to a whisper.</summary>
+    private static Label Name(string code)
+    {
+        var name = Kit.Text(Names[code], 22).InLanguage(code).AlignLeft();
+        return name.Styled(name.Style with { Wrap = true, LineSpacing = 0.85f }).Stretch(74, 4, 10, 6);
+    }
+
     private static LanguageSettings.Row Row(string code)
     {
         var mark = Kit.Group("Chosen")
@@ -43,11 +50,7 @@ public static class LanguagePage
             .Off();
         var button = Kit.Plate(202, 68)
             .Named(code)
-            .Holding(
-                Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40),
-                Kit.Text(Names[code], 22).InLanguage(code).AlignLeft().Stretch(74, 4, 10, 6),
-                mark
-            )
+            .Holding(Kit.Picture(Flag(code), 52, 38).On(Anchor.Left, 40), Name(code), mark)
             .Clickable()
             .WithSound();
         return new(code, button, mark.Owner);

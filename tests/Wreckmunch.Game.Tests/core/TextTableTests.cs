@@ -118,17 +118,19 @@ public sealed class TextTableTests
         Sandbox.Run(game =>
         {
             string[] keys = ["wheel_take", "lobby_race", "SKIP", "wheel_skip"];
-            var written = keys.Select(key => Kit.Text(Loc.Text(key))).Append(Kit.Text(Loc.Text("LEVEL *", 7)));
+            var written = keys.Select(key => Kit.Text(Loc.Text(key)))
+                .Append(Kit.Text(Loc.Text("LEVEL *", 7)))
+                .Append(Kit.Text(Loc.Text("PERCENT", 40)));
             var labels = Kit.Overlay("Canvas").Holding([.. written]).Owner.Instantiate().GetAllInChildren<Label>();
             game.Frames(2);
 
-            foreach (var code in new[] { "de-DE", "ru-RU", "de-DE", "en-US" })
+            foreach (var code in new[] { "de-DE", "ru-RU", "tr-TR", "de-DE", "en-US" })
             {
                 LocalizationManager.instance.SaveNextAvailableLanguage(code);
 
                 var table = Languages.Table;
                 Assert.Equal(
-                    [.. keys.Select(key => table[key]), Loc.Fill(table["LEVEL *"], 7)],
+                    [.. keys.Select(key => table[key]), Loc.Fill(table["LEVEL *"], 7), Loc.Fill(table["PERCENT"], 40)],
                     labels.Select(label => label.Text)
                 );
             }

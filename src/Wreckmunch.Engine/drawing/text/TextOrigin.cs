@@ -11,13 +11,14 @@ public sealed record TextOrigin(string Key, IReadOnlyList<string> Values)
 {
     private static readonly ConditionalWeakTable<string, TextOrigin> Made = [];
 
-    /// <summary>Remembers where a text came from, and gives it back. Texts without words are not worth carrying.</summary>
+    /// <summary>Remembers where a text came from, and gives it back; "50%" too, which Turkish writes "%50".</summary>
     public static string Mark(string text, string key, IReadOnlyList<string> values)
     {
         // A table's own text is asked for again and again, by timers every frame: it is marked once.
         if (Made.TryGetValue(text, out var known) && known.Key == key && known.Values.SequenceEqual(values))
             return text;
-        if (text.Any(char.IsLetter) && !values.Any(value => ReferenceEquals(value, text)))
+        // A text that is one of its values is that value's, and the empty text is everybody's.
+        if (text.Length > 0 && !values.Any(value => ReferenceEquals(value, text)))
             Made.AddOrUpdate(text, new(key, values));
         return text;
     }
