@@ -2,7 +2,8 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// A named sound. Its samples are produced only if somebody is there to hear them. A long one, such as a song, is
-/// produced when it is played and let go once it has ended and another long one has ended after it.
+/// produced when it is played, or before that when it is expected, and let go once it has ended and another long one
+/// has ended after it.
 /// </summary>
 public sealed class SoundClip : Asset
 {
@@ -14,6 +15,9 @@ public sealed class SoundClip : Asset
 
     /// <summary>The long clip that ended last, kept so that a menu's or a race's song starts again at once.</summary>
     private static SoundClip? lastEnded;
+
+    /// <summary>The long clips expected to play next, which have not played yet.</summary>
+    private static readonly List<SoundClip> expected = [];
 
     private readonly Lazy<ISoundRecipe> recipe;
     private readonly Lock producing = new();
@@ -59,12 +63,46 @@ public sealed class SoundClip : Asset
         }
     }
 
+    /// <summary>
+    /// Has a long clip produced in the background while a screen is loading, so that it starts at once when it is
+    /// played: a song takes about a second. What was expected before and never played is let go.
+    /// </summary>
+    /// <param name="clips">Those that are expected together, such as the songs of a race's start and of the race.</param>
+    public static void Expect(params IEnumerable<SoundClip> clips)
+    {
+        if (Mixer.Current is null)
+            return;
+
+        List<SoundClip> starting = [];
+        lock (Holding)
+        {
+            foreach (var unplayed in expected.Except(clips))
+            {
+                if (unplayed is { voices: 0 } && unplayed != lastEnded)
+                    Volatile.Write(ref unplayed.recorded, null);
+            }
+            expected.Clear();
+            foreach (var clip in clips.Where(static clip => clip.IsLong).Distinct())
+            {
+                expected.Add(clip);
+                if (clip.Recorded is null && !clip.isBeingProduced)
+                {
+                    clip.isBeingProduced = true;
+                    starting.Add(clip);
+                }
+            }
+        }
+        foreach (var clip in starting)
+            Task.Run(clip.Produce);
+    }
+
     /// <summary>A voice begins to play it: it is produced in the background unless it is held.</summary>
     internal void Join()
     {
         lock (Holding)
         {
             voices++;
+            expected.Remove(this);
             if (Recorded is not null || isBeingProduced)
                 return;
             isBeingProduced = true;
@@ -81,7 +119,7 @@ public sealed class SoundClip : Asset
             if (--voices > 0 || !IsLong || lastEnded == this)
                 return;
 
-            if (lastEnded is { voices: 0 } before)
+            if (lastEnded is { voices: 0 } before && !expected.Contains(before))
                 Volatile.Write(ref before.recorded, null);
             lastEnded = this;
         }

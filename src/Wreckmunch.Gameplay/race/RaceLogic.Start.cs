@@ -10,6 +10,7 @@ public sealed partial class RaceLogic
     private const int CarWithoutHubLimits = 4;
     private const int EmptyRingsForJackpot = 3;
     private const float JackpotBombs = 999;
+    private const string WheelMusic = "music_fortune2";
 
     private static readonly string[] DroneTemplates =
     [
@@ -149,6 +150,7 @@ public sealed partial class RaceLogic
         ClearLastRun();
         if (Kind.TurnsWheel)
             Scenes.LoadAdditive(SceneNames.FortuneWheel);
+        Audio.ExpectMusic(Kind.TurnsWheel ? [WheelMusic, RaceMusic] : [RaceMusic]);
 
         yield return StartRoutine(SettleCar());
         yield return StartRoutine(LiftOverlay());
@@ -166,6 +168,8 @@ public sealed partial class RaceLogic
             yield return Wait.Frame;
         BeginCountdown();
     }
+
+    private string RaceMusic => Kind.Music ?? PackNames.Current(pack).Music;
 
     private void ClearLastRun()
     {
@@ -277,7 +281,7 @@ public sealed partial class RaceLogic
         Follower.StopCam();
         Follower.Stop();
         Audio.StopBackgroundMusic();
-        Audio.PlayBackgroundMusic("music_fortune2");
+        Audio.PlayBackgroundMusic(WheelMusic);
         while (!Progress.fortune.GOGOGOGOGOGO)
         {
             if (Game.currentState == Game.gameState.PreRace)
@@ -342,7 +346,7 @@ public sealed partial class RaceLogic
 
     private void BeginCountdown()
     {
-        Audio.PlayBackgroundMusic(Kind.Music ?? PackNames.Current(pack).Music);
+        Audio.PlayBackgroundMusic(RaceMusic);
         Track.StartRace();
         Audio.PlayAsync("gfx_gamestart_02_sn");
         Game.OnStateChange(Game.gameState.Race);

@@ -5,6 +5,9 @@ public sealed class PlaybackTests : EngineTest
     /// <summary>Well above the largest step between two samples of the test tone, and far below its height.</summary>
     private const float Click = 0.03f;
 
+    /// <summary>A guard against a hang, far beyond the moment it takes to make a short song.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     public override void Dispose()
     {
         Mixer.Current = null;
@@ -105,6 +108,26 @@ public sealed class PlaybackTests : EngineTest
             (false, true, true),
             (first.Clip.Recorded is not null, second.Clip.Recorded is not null, blip.Clip.Recorded is not null)
         );
+    }
+
+    [Fact]
+    public void AnExpectedSongIsMadeBeforeItPlaysAndLetGoWhenOthersAreExpectedInstead()
+    {
+        var seconds = SoundClip.LongestKept + 0.5f;
+        SoundClip wheel = Source(Sfx.Silence(seconds) + Sfx.Sine(0.2f, 220)).Clip!,
+            race = Source(Sfx.Silence(seconds) + Sfx.Sine(0.2f, 330)).Clip!;
+        SoundClip.Expect(wheel);
+        Assert.Null(wheel.Recorded);
+
+        var mixer = Mixer.Current = new Mixer();
+        SoundClip.Expect(wheel, race);
+        Assert.True(SpinWait.SpinUntil(() => wheel.Recorded is not null && race.Recorded is not null, Patience));
+
+        var playing = SceneObject.Create("player").Add(new SoundSource { Clip = wheel });
+        playing.Play();
+        Listen(mixer, 0.1f);
+        SoundClip.Expect(wheel);
+        Assert.Equal((true, false), (wheel.Recorded is not null, race.Recorded is not null));
     }
 
     [Theory]

@@ -156,6 +156,28 @@ public sealed class CarcanoidTests
             Assert.Equal((true, 1, 1), (easter.EggsHave, easter.Cristals, Progress.carcanoid.MaxActiveLevel));
         });
 
+    [Theory]
+    [InlineData("CarPlain")]
+    [InlineData("CarTough")]
+    public void ACarWearsOneDecorationOrNoneAllAsLikely(string template) =>
+        Sandbox.Run(() =>
+        {
+            var car = Resources.Require<SceneObject>(PrefabInfo.Folder + template).Instantiate();
+            var skins = car.Require<CarCanoid_Skins>();
+            var worn = new int[skins.Elements.Count + 1];
+            for (var shown = 0; shown < 800; shown++)
+            {
+                car.Active = false;
+                car.Active = true;
+                var on = skins.Elements.FindAll(static element => element.Active);
+                Assert.True(on.Count <= 1);
+                worn[on.Count == 0 ? skins.Elements.Count : skins.Elements.IndexOf(on[0])]++;
+            }
+
+            Assert.Equal(4, worn.Length);
+            Assert.All(worn, count => Assert.InRange(count, 150, 250));
+        });
+
     private static CarCanoid_Controller Started(GameRun game)
     {
         (Progress.carcanoid.TutorialShow, Progress.carcanoid.ComixShowed) = (true, true);

@@ -162,6 +162,13 @@ internal sealed class Script
             return;
         }
 
+        if (Scenes.IsLoaded(SceneNames.EggCatch))
+        {
+            if (new EggCatchPilot(game).Play() == EggCatchPilot.Outcome.TooLong)
+                throw new PlaytestFailure("The ruby hunt went on for ten minutes.");
+            return;
+        }
+
         if (new Autopilot(game, onPad: onPad).Drive() == Autopilot.Outcome.Stuck)
             throw new PlaytestFailure("The car got stuck.");
     }

@@ -22,7 +22,7 @@ internal sealed partial class OlderGarageScene
             "Lesson buy",
             upgrades._btnSpeed,
             "garage_lesson_buy",
-            new(-60, 190),
+            new(-250, -100),
             gloom: 0.55f
         );
         var leave = GarageTutorial.Step("Lesson exit", garage.exit, "garage_lesson_exit", new(300, -100), gloom: 0.15f);

@@ -80,7 +80,10 @@ public sealed partial class MapScene
         map.AddPassages();
         map.land.Holding(map.ring).Holding(map.standing.OrderByDescending(static widget => widget.Box.Position.Y));
         if (world == WorldKind.Upper)
+        {
             map.AddStory();
+            EasterMapPane.OnMap(map.hud);
+        }
         return map;
     }
 

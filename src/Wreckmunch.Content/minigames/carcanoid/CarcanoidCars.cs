@@ -12,6 +12,8 @@ internal static class CarcanoidCars
 
     private static readonly Rgba NightPaint = Rgba.Hex(0x9aa6e8);
 
+    private static readonly string[] Decorations = ["stripes", "flames", "roundel"];
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(PrefabInfo.Folder + "CarPlain", static () => Car("CarPlain", "plain", health: 1, reward: 2));
@@ -74,10 +76,18 @@ internal static class CarcanoidCars
         );
     }
 
+    /// <summary>A plain or tough car, which may wear one of the decorations.</summary>
     private static SceneObject Car(string name, string look, int health, int reward)
     {
         var owner = new SceneObject(name);
-        Build(owner, look, health, reward);
+        var car = Build(owner, look, health, reward);
+        var decorations = Decorations
+            .Select(decoration =>
+                car.BodyObj.Child(decoration).Off().AddSprite(Drawing + decoration, 1, SortingLayers.CarEnemy)
+            )
+            .ToList();
+        car.SkinDayNight.SpritesColorForNight.AddRange(decorations);
+        owner.Add(new CarCanoid_Skins { Elements = [.. decorations.Select(sprite => sprite.Owner)] });
         return owner;
     }
 

@@ -36,6 +36,8 @@ internal static class ChristmasHud
         var glow = Kit.Glow(cookie.Size.X).In(jar).Behind().Pulse(0.1f, 0.8f);
         runner.WarningForLoseAnim = glow.ShownBy(glow.Animator, RunnerController.WarningShown).Animator;
 
+        var snowman = Kit.Picture("pole/decor#snowman", 90, 110).On(Anchor.BottomLeft, 70, 40);
+        ui.TutorialEvo1 = snowman.Owner;
         RunnerHud.Windows(
             screen,
             ui,
@@ -50,7 +52,7 @@ internal static class ChristmasHud
                     "christmas_hearts"
                 ),
             ],
-            [Kit.Picture("pole/decor#snowman", 90, 110).On(Anchor.BottomLeft, 70, 40)],
+            [snowman],
             RunnerHud.Outcome(
                 "christmas_done",
                 Tint.Gold,

@@ -22,17 +22,37 @@ public sealed class EggTable : IContentPack
         "egg-barracuda",
     ];
 
-    /// <summary>The pictures of each egg and of what hatches from it.</summary>
-    public static IEnumerable<(string Picture, string Hatchling)> All =>
+    /// <summary>The young that grow from each egg, by the names of their looks in the hatchlings' sheet.</summary>
+    private static readonly string[] Young =
+    [
+        "rabbitster",
+        "cockchafer",
+        "scorpion",
+        "firebug",
+        "alligator",
+        "turtle",
+        "eggy",
+        "cyclops",
+        "hubert",
+        "magmasaur",
+        "barracuda",
+    ];
+
+    /// <summary>The pictures of each egg and of the car or drone that grows from it, and the name of its young.</summary>
+    public static IEnumerable<(string Picture, string Hatchling, string Young)> All =>
         Shells.Select(
             (shell, egg) =>
                 (
                     $"race/loot#{shell}",
                     Eggs.CarOf(egg) is { } car
                         ? CarRoster.All[car].Picture
-                        : DroneRoster.All[Eggs.DroneOf(egg)!.Value].Picture
+                        : DroneRoster.All[Eggs.DroneOf(egg)!.Value].Picture,
+                    Young[egg]
                 )
         );
+
+    /// <summary>The young's look at a stage of its growth, 1 to 3.</summary>
+    public static string YoungLook(string young, int stage) => $"incubator/hatchlings#{young}_{stage}";
 
     public void Register(Catalog catalog) =>
         catalog.Add(

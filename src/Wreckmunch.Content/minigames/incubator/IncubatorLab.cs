@@ -8,21 +8,6 @@ internal sealed partial class IncubatorLab
     private const float MachineScale = 0.8f;
     private const float CreatureWidth = 230;
 
-    private static readonly string[] Young =
-    [
-        "rabbitster",
-        "cockchafer",
-        "scorpion",
-        "firebug",
-        "alligator",
-        "turtle",
-        "eggy",
-        "cyclops",
-        "hubert",
-        "magmasaur",
-        "barracuda",
-    ];
-
     private readonly Incubator_Controller lab;
     private readonly Box creatures = Kit.Group("Creatures", 0, 0).At(0, -226);
 
@@ -76,7 +61,7 @@ internal sealed partial class IncubatorLab
         var vortex = Piece("vortex").Faded(0);
         var glow = Piece("lamp_glow").Faded(0);
         var lamp = Piece("lamp");
-        lab.Cars = [.. Young.Select((name, egg) => Creature(name, egg, creatures))];
+        lab.Cars = [.. EggTable.All.Select((egg, index) => Creature(egg.Young, index, creatures))];
 
         lab.CarLampAnimator = lamp.Animator;
         lamp.Animator.Switch(LampOn, new Clip("lit", 0.4f).Fade(glow.Owner, (0, 1))).Declare(Rate);
@@ -114,7 +99,7 @@ internal sealed partial class IncubatorLab
     /// <summary>An egg and what grows from it, which stands on the tube's floor.</summary>
     private static Incubator_Controller.CarClass Creature(string name, int egg, Box stand)
     {
-        var (shell, hatchling) = EggTable.All.ElementAt(egg);
+        var (shell, hatchling, _) = EggTable.All.ElementAt(egg);
         var eggPicture = Kit.Picture(shell, 150).At(0, 80);
         var cracks = Enumerable
             .Range(1, 4)
@@ -127,7 +112,7 @@ internal sealed partial class IncubatorLab
             animator.ShowWhile($"{Cracks}{index + 2}", crack.Owner);
 
         Picture Young(int stage) =>
-            Kit.Picture($"incubator/hatchlings#{name}_{stage}")
+            Kit.Picture(EggTable.YoungLook(name, stage))
                 .Pivoted(Anchor.Bottom)
                 .Scaled(0.9f + 0.15f * stage)
                 .Bob(4 + stage, 0.9f + 0.2f * stage, phase: egg * 0.1f);

@@ -21,7 +21,7 @@ internal static class RunnerHud
             .Range(1, 3)
             .Select(stage => Kit.Picture(Icon.Egg, 40 + 16 * stage).On(Anchor.BottomLeft, 70, 30))
             .ToList();
-        ui.TutorialEvo = [.. eggs.Select(egg => egg.Owner)];
+        (ui.TutorialEvo1, ui.TutorialEvo2, ui.TutorialEvo3) = (eggs[0].Owner, eggs[1].Owner, eggs[2].Owner);
         var lost = Outcome(
             "runner_lost",
             Tint.Red,

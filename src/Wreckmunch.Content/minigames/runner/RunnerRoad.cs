@@ -10,6 +10,9 @@ internal static class RunnerRoad
     private const float PlayerX = -3.8f;
     private const float LaneChangeSeconds = 0.16f;
 
+    /// <summary>How tall the young runs at each stage, in units: it grows with each.</summary>
+    private static readonly float[] YoungHeights = [1, 1.4f, 1.8f];
+
     /// <summary>The incubator's, the encyclopedia's and the Easter event's runner, in the meadow.</summary>
     public static void Build(SceneObject stage)
     {
@@ -31,18 +34,16 @@ internal static class RunnerRoad
     /// <summary>The rows, the ends of the road and the scenery.</summary>
     public static void Lay(SceneObject root, RunnerController runner, RunnerLook look)
     {
-        runner.RowStarts =
-        [
-            .. Enumerable
-                .Range(0, 7)
-                .Select(row =>
-                    root.Child(
-                        $"Row {row}",
-                        StartX,
-                        CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f)
-                    )
-                ),
-        ];
+        // The rows are numbered from the back: the odd ones are the lanes, the even ones bear decoration.
+        SceneObject Row(int row) =>
+            root.Child($"Row {row}", StartX, CentreLane + (3 - row) * LaneGap / 2 - (row % 2 == 0 ? 0.05f : 0.15f));
+        runner.StartUnderLine1 = Row(0);
+        runner.StartOnLineTop = Row(1);
+        runner.StartUnderLine2 = Row(2);
+        runner.StartOnLineCenter = Row(3);
+        runner.StartUnderLine3 = Row(4);
+        runner.StartOnLineBot = Row(5);
+        runner.StartUnderLine4 = Row(6);
         runner.DestroyMarkerLeft = root.Child("Left end", -StartX);
         runner.DestroyMarkerRight = root.Child("Right end", StartX + 1);
         Scenery(root, runner, look);
@@ -117,12 +118,15 @@ internal static class RunnerRoad
         }
 
         runner.CarEvent = Car(root, "Event egg", new IncubatorMG_PlayerCarEvent { BoxCollederSizeEvo = 1 });
-        foreach (var (shell, hatchling) in EggTable.All)
+        foreach (var (shell, hatchling, young) in EggTable.All)
         {
             var car = Car(root, hatchling, new IncubatorMG_PlayerCar { BoxCollederSizeEvo = [1, 1.3f, 1.8f] });
             var body = car.BC2d.Owner;
-            // The creature has hatched by the first stage, and grows with each.
-            car.Evo = [Hopping(body, hatchling, 1), Hopping(body, hatchling, 1.4f), Hopping(body, hatchling, 1.8f)];
+            // The creature has hatched by the first stage, and runs in the look that the incubator shows it in.
+            car.Evo =
+            [
+                .. YoungHeights.Select((height, stage) => Hopping(body, EggTable.YoungLook(young, stage + 1), height)),
+            ];
             runner.Cars.Add(car);
             runner.CarEvent.Evo.Add(Hopping(runner.CarEvent.BC2d.Owner, shell, 1.4f));
         }

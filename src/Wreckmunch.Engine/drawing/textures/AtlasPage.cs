@@ -1,46 +1,82 @@
 namespace Wreckmunch.Engine;
 
-/// <summary>One texture shared by many small rasters, packed on shelves of similar height.</summary>
+/// <summary>
+/// One texture shared by many small rasters. A software renderer holds every texel of it in memory from the start, so
+/// pages are no larger than a busy race needs, a scene that needs more gets more of them, and rasters are packed
+/// tightly: each goes where the skyline of those placed before leaves it lowest.
+/// </summary>
 internal sealed class AtlasPage(int pageHeight)
 {
-    public const int Side = 4096;
+    public const int Side = 2048;
 
-    /// <summary>The height of the pages after the first. They are made in mid-game, where a large one would stall a frame.</summary>
-    public const int OverflowHeight = 1024;
+    /// <summary>The first page holds a race at the usual size. The rest are made in mid-game, where a large one would stall a frame.</summary>
+    public const int FirstHeight = 2 * Side;
 
-    private const int ShelfStep = 8;
-    private const float MostShelfSlack = 1.4f;
-
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    /// <summary>Spans of the page's width, left to right, each with the height up to which it is taken.</summary>
+    private readonly List<(int Left, int Width, int Height)> skyline = [(0, Side, 0)];
 
     public Texture Texture { get; } = new(Side, pageHeight);
+
     public int UsedHeight { get; private set; }
 
     public void Clear()
     {
-        shelves.Clear();
+        skyline.Clear();
+        skyline.Add((0, Side, 0));
         UsedHeight = 0;
     }
 
     public Raster? TryPlace(Artwork artwork, Vector2 size)
     {
         var width = (int)size.X + 2 * Raster.AtlasPadding;
-        var height = ((int)size.Y + 2 * Raster.AtlasPadding + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * MostShelfSlack && shelf.Used + width <= Side
-        );
-        if (index < 0)
+        var height = (int)size.Y + 2 * Raster.AtlasPadding;
+        var (best, bottom) = (-1, int.MaxValue);
+        for (var i = 0; i < skyline.Count; i++)
         {
-            if (UsedHeight + height > Texture.Height)
-                return null;
-
-            index = shelves.Count;
-            shelves.Add((UsedHeight, height, 0));
-            UsedHeight += height;
+            if (BottomAt(i, width) is { } at && at < bottom && at + height <= Texture.Height)
+                (best, bottom) = (i, at);
         }
+        if (best < 0)
+            return null;
 
-        var (top, shelfHeight, used) = shelves[index];
-        shelves[index] = (top, shelfHeight, used + width);
-        return new Raster(artwork, Texture, used, top, size, Raster.AtlasPadding);
+        var left = skyline[best].Left;
+        Raise(best, width, bottom + height);
+        UsedHeight = Math.Max(UsedHeight, bottom + height);
+        return new Raster(artwork, Texture, left, bottom, size, Raster.AtlasPadding);
+    }
+
+    /// <summary>How low a raster of this width can lie from the start of a span on, or null if it runs off the page.</summary>
+    private int? BottomAt(int first, int width)
+    {
+        if (skyline[first].Left + width > Side)
+            return null;
+
+        var bottom = 0;
+        for (var i = first; i < skyline.Count && skyline[i].Left < skyline[first].Left + width; i++)
+            bottom = Math.Max(bottom, skyline[i].Height);
+        return bottom;
+    }
+
+    /// <summary>Takes a width from the start of a span up to a height, and joins neighbours of the same height.</summary>
+    private void Raise(int first, int width, int height)
+    {
+        var (left, right) = (skyline[first].Left, skyline[first].Left + width);
+        while (first < skyline.Count && skyline[first].Left + skyline[first].Width <= right)
+            skyline.RemoveAt(first);
+        if (first < skyline.Count && skyline[first].Left < right)
+        {
+            var cut = skyline[first];
+            skyline[first] = (right, cut.Left + cut.Width - right, cut.Height);
+        }
+        skyline.Insert(first, (left, width, height));
+
+        for (var i = skyline.Count - 1; i > 0; i--)
+        {
+            if (skyline[i].Height == skyline[i - 1].Height)
+            {
+                skyline[i - 1] = (skyline[i - 1].Left, skyline[i - 1].Width + skyline[i].Width, skyline[i].Height);
+                skyline.RemoveAt(i);
+            }
+        }
     }
 }

@@ -10,7 +10,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
     private const int ReplacedPicturesBeforeRelease = 60;
-    private const int UsualPageLimit = 3;
+
+    /// <summary>Beyond this many pages the atlas is cleared, and only what is still drawn is painted again.</summary>
+    private const int UsualPageLimit = 5;
     private const int SpareTexelsPerUpload = 200_000;
 
     /// <summary>How many texels across a picture gets whose columns are all alike.</summary>
@@ -56,7 +58,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
-        atlasIsFresh = pages.Count > pageLimit || (sceneEnded && pages is [{ UsedHeight: > AtlasPage.Side / 4 }, ..]);
+        atlasIsFresh =
+            pages.Count > pageLimit
+            || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
         if (atlasIsFresh)
             ClearAtlas();
     }
@@ -175,8 +179,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 return raster;
         }
 
-        // Most scenes fit the first page, and the busiest only just overflow it.
-        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.Side : AtlasPage.OverflowHeight));
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeight : AtlasPage.Side));
         return pages[^1].TryPlace(artwork, size)!;
     }
 

@@ -56,6 +56,9 @@ public static class Audio
     public static void PlayBackgroundMusic(string fileName, float volume, bool loop) =>
         Manager.PlayBackgroundMusic(fileName, volume, loop);
 
+    /// <inheritdoc cref="AudioManager.ExpectMusic"/>
+    public static void ExpectMusic(params string[] fileNames) => Manager.ExpectMusic(fileNames);
+
     public static void PauseBackgroundMusic() => Manager.PauseBackgroundMusic();
 
     public static void ResumeBackgroundMusic() => Manager.ResumeBackgroundMusic();

@@ -44,6 +44,10 @@ public sealed partial class AudioManager
     public void PlayBackgroundMusic(string fileName, float volume, bool loop) =>
         NextFrame(() => PlayBM(fileName, volume, loop));
 
+    /// <summary>Has the tracks that will play next made while the screen loads, so that none of them starts late.</summary>
+    public void ExpectMusic(params string[] fileNames) =>
+        SoundClip.Expect(fileNames.Select(FindClip).OfType<SoundClip>());
+
     public void PauseBackgroundMusic() => NextFrame(PauseBM);
 
     public void ResumeBackgroundMusic() => NextFrame(ResumeBM);

@@ -15,6 +15,7 @@ public static class OlderEvents
         [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
         ["winter"] = Scene(NewYearController.Scene),
+        [ValentinePaneController.Name] = OnTheMap,
         [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
         [ControllerForNewLobbyHalloween.Name] = Scene(ControllerForNewLobbyHalloween.Scene),
         [ControllerLobbyHalloween2020.Name] = Scene(ControllerLobbyHalloween2020.Scene),
@@ -32,6 +33,14 @@ public static class OlderEvents
     {
         if (Openers.TryGetValue(Chosen, out var open))
             open();
+    }
+
+    /// <summary>An event whose pane lies on the upper world's map, which opens with the pane up.</summary>
+    private static void OnTheMap()
+    {
+        Progress.shop.EsterShowOnMap = true;
+        LobbyAreas.SetWorld(WorldKind.Upper);
+        LobbyAreas.Enter(SceneNames.Map, 2);
     }
 
     /// <summary>An event that is a screen of its own.</summary>

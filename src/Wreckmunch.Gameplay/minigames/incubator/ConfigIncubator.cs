@@ -29,21 +29,7 @@ public sealed class ConfigIncubator : Asset
         /// <summary>The hatching, and then the end of each stage.</summary>
         public List<Evo> Evos = [];
 
-        /// <summary>A countdown, and the pump that hurries it: each tier has a speed and the gauge angle where it starts.</summary>
-        public sealed class Evo
-        {
-            /// <summary>Minutes.</summary>
-            public int IncubationTime;
-            public float ArrowPlasToPress;
-            public float ArrowMinusPerFrame;
-            public int Multiplier1,
-                Multiplier2,
-                Multiplier3,
-                Multiplier4;
-            public int Multiplier1Start,
-                Multiplier2Start,
-                Multiplier3Start,
-                Multiplier4Start;
-        }
+        /// <summary>The countdown of one stage.</summary>
+        public sealed class Evo : IncubationTiming;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Incubator_Controller
     private const int CrackSteps = 4;
 
     /// <summary>Pumps once.</summary>
-    public void BotPineHatchPushButPress() => _arrowOffset = Math.Min(_arrowOffset + _arrowPlasToPress, GaugeTop);
+    public void BotPineHatchPushButPress() => _arrowOffset = Math.Min(_arrowOffset + timing.ArrowPlasToPress, GaugeTop);
 
     /// <summary>
     /// The seconds left, counted once from the anchor and then by the routine. The anchor is moved to match, so that the
@@ -15,7 +15,7 @@ public sealed partial class Incubator_Controller
     /// </summary>
     public int GetTimeIncubation()
     {
-        var length = _incubationTime * SecondsPerMinute;
+        var length = timing.IncubationTime * SecondsPerMinute;
         if (_secsLeft == None)
             _secsLeft =
                 Shop.Incubator_Time == DateTime.MinValue
@@ -62,7 +62,7 @@ public sealed partial class Incubator_Controller
 
             BotPineHatchTime.Text = $"{minutes:00}:{seconds:00}";
             BotPineHatchProgressBar.Fill =
-                1 - (float)(seconds + SecondsPerMinute * minutes) / (_incubationTime * SecondsPerMinute);
+                1 - (float)(seconds + SecondsPerMinute * minutes) / (timing.IncubationTime * SecondsPerMinute);
 
             for (var tick = 1f; tick > 0; tick -= Clock.Delta * _currentMultiplier)
                 yield return Wait.Frame;
@@ -91,23 +91,17 @@ public sealed partial class Incubator_Controller
     /// <summary>The gauge sinks back, and its angle decides how fast the countdown runs.</summary>
     private void Deflate()
     {
-        _arrowOffset = Math.Max(_arrowOffset - _arrowMinusPerFrame, 0);
+        _arrowOffset = Math.Max(_arrowOffset - timing.ArrowMinusPerFrame, 0);
         BotPineHatchArrow.LocalRotation = GaugeMiddle - _arrowOffset;
         foreach (var animator in Tubes)
             animator.SetInt(Rate, (int)(_arrowOffset * RatePerDegree));
 
         var angle = GaugeMiddle - _arrowOffset;
-        _currentMultiplier = Incubator_Controller.MultiplierAt(
-            angle,
-            (_multiplier4Start, _multiplier4),
-            (_multiplier3Start, _multiplier3),
-            (_multiplier2Start, _multiplier2),
-            (_multiplier1Start, _multiplier1)
-        );
+        _currentMultiplier = timing.MultiplierAt(angle);
         if (_currentMultiplier == _lastMultiplier)
             return;
 
-        if (_currentMultiplier == 1 || _currentMultiplier == _multiplier1)
+        if (_currentMultiplier == 1 || _currentMultiplier == timing.Multiplier1)
         {
             var isPumped = _currentMultiplier != 1;
             BotPineHatchTimeMultiplier.Owner.Active = isPumped;
@@ -125,17 +119,5 @@ public sealed partial class Incubator_Controller
         burst.Active = true;
         yield return Wait.Seconds(5);
         burst.Active = false;
-    }
-
-    /// <summary>
-    /// How fast the countdown runs with the gauge at this angle: the speed-up of the first step, from the lowest, that the
-    /// angle has sunk to, else 1.
-    /// </summary>
-    internal static int MultiplierAt(float angle, params ReadOnlySpan<(int Start, int Value)> steps)
-    {
-        foreach (var (start, value) in steps)
-            if (angle <= start)
-                return value;
-        return 1;
     }
 }

@@ -120,6 +120,9 @@ public sealed partial class Incubator_Controller
             yield return Wait.Seconds(1);
         }
 
+        // Play waits for the step's crystal: shown any sooner, it would start a run for a step that nothing has paid.
+        BotPineEvolution_PlayBut.Owner.Active = BotPineEvolution_ShopBut.Owner.Active = false;
+        BotPineEvolution_PlayVideoObj.Active = false;
         BotPineAnimator.SetBool(IsOn, true);
         BotPineHatchObj.Active = false;
         BotPineEvolutionObj.Active = true;
@@ -142,8 +145,6 @@ public sealed partial class Incubator_Controller
         else if (current is not null && !isPlaced)
             current.UnlockAnim();
 
-        BotPineEvolution_PlayBut.Owner.Active = BotPineEvolution_ShopBut.Owner.Active = false;
-        BotPineEvolution_PlayVideoObj.Active = false;
         SetRubyCounters(dec: false);
         BotPineEvolution_ShopBut_ruby.ShowOnly(NeededColor - 1);
 

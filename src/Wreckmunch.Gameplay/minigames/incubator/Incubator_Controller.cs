@@ -101,17 +101,7 @@ public sealed partial class Incubator_Controller : Component
     private float _arrowOffset;
     private int _lastChossenEggPane = None;
     private int _nextPlayTime = 5;
-    private int _incubationTime = 2;
-    private float _arrowPlasToPress = 5;
-    private float _arrowMinusPerFrame = 0.01f;
-    private int _multiplier1 = 2;
-    private int _multiplier2 = 4;
-    private int _multiplier3 = 6;
-    private int _multiplier4 = 50;
-    private int _multiplier1Start = 38;
-    private int _multiplier2Start;
-    private int _multiplier3Start = -30;
-    private int _multiplier4Start = -67;
+    private IncubationTiming timing = IncubationTiming.Default;
     private List<int> OrderRubyToUnlock = [];
     private Routine? countdown;
 
@@ -310,20 +300,7 @@ public sealed partial class Incubator_Controller : Component
         var evo = config.GetCurrentIncubation();
         OrderRubyToUnlock = config.GerOrderRubyToUnlock();
         _nextPlayTime = config.GerNextPlayTime();
-        _incubationTime = evo.IncubationTime;
-        (_arrowPlasToPress, _arrowMinusPerFrame) = (evo.ArrowPlasToPress, evo.ArrowMinusPerFrame);
-        (_multiplier1, _multiplier2, _multiplier3, _multiplier4) = (
-            evo.Multiplier1,
-            evo.Multiplier2,
-            evo.Multiplier3,
-            evo.Multiplier4
-        );
-        (_multiplier1Start, _multiplier2Start, _multiplier3Start, _multiplier4Start) = (
-            evo.Multiplier1Start,
-            evo.Multiplier2Start,
-            evo.Multiplier3Start,
-            evo.Multiplier4Start
-        );
+        timing = evo;
     }
 
     /// <summary>Hides the loading overlay once the screen has settled.</summary>

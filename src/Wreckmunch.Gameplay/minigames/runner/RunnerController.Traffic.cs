@@ -23,8 +23,14 @@ public abstract partial class RunnerController
     public IncubatorMG_GroundMover Back;
     public RunnerPool PoolThis;
 
-    /// <summary>Where each of the seven rows begins, from the back. The odd rows are the lanes; the even ones bear decoration.</summary>
-    public List<SceneObject> RowStarts = [];
+    // Where the three lanes begin, and the four rows of decoration beside and between them
+    public SceneObject StartOnLineTop;
+    public SceneObject StartOnLineCenter;
+    public SceneObject StartOnLineBot;
+    public SceneObject StartUnderLine1;
+    public SceneObject StartUnderLine2;
+    public SceneObject StartUnderLine3;
+    public SceneObject StartUnderLine4;
     public SceneObject DestroyMarkerLeft;
     public SceneObject DestroyMarkerRight;
 
@@ -36,6 +42,18 @@ public abstract partial class RunnerController
     private int _currentCycleNum;
     private int _tCounter;
     private int framesUntilDecor;
+
+    /// <summary>Where each of the seven rows begins, from the back. The odd rows are the lanes; the even ones bear decoration.</summary>
+    public SceneObject[] RowStarts =>
+        [
+            StartUnderLine1,
+            StartOnLineTop,
+            StartUnderLine2,
+            StartOnLineCenter,
+            StartUnderLine3,
+            StartOnLineBot,
+            StartUnderLine4,
+        ];
 
     private ConfigMGIncubator.Evo.Stage Stage => Settings.GetStage[_currentStage];
 

@@ -10,8 +10,10 @@ public abstract class RunnerUI : Component
     public SceneObject TutorialPanel;
     public Button TutoriaBut;
 
-    /// <summary>A picture for each stage of an egg.</summary>
-    public List<SceneObject> TutorialEvo = [];
+    // A picture for each stage of an egg. A runner whose car has one look shows only the first.
+    public SceneObject TutorialEvo1;
+    public SceneObject? TutorialEvo2;
+    public SceneObject? TutorialEvo3;
 
     public Button PauseBut;
     public SceneObject PausePanel;
@@ -76,7 +78,7 @@ public abstract class RunnerUI : Component
         TutoriaBut.Clicked.SetListener(TutorialPress);
 
         TutorialPanel.Active = controller.TutorialShow = true;
-        TutorialEvo.ShowOnly(TutorialPage);
+        new[] { TutorialEvo1, TutorialEvo2, TutorialEvo3 }.ShowOnly(TutorialPage);
         _textPauseLeaveBut.Text = _textResLeaveBut.Text = Loc.Text(LeaveKey);
     }
 

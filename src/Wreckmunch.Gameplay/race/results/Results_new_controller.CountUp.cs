@@ -120,7 +120,8 @@ public sealed partial class Results_new_controller
         Progress.levels.CounterForWinForX2 = 0;
         if (RaceMode.Kind.Pays == RaceCurrency.EggsHalloween2023)
         {
-            shop.EggsEventEaster2022 += tottalX2;
+            // The run banked its eggs as the event's currency, so the doubling goes there too, where it can be spent.
+            shop.EggsHalloween2023 += tottalX2;
             shop.EggsEventEaster2022ForAnalitycs += tottalX2;
         }
         else

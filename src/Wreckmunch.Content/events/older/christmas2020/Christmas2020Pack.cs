@@ -42,13 +42,13 @@ internal sealed class Christmas2020Pack : IContentPack
             winFuelMax = 16,
         };
 
-    private static void Spare(SceneObject stage)
-    {
-        var screen = Kit.Screen(stage, "pole/stage");
-        var window = ChristmasWindow2020.Build(screen);
-        Kit.Button(Icon.Gift, "EVENTS", Look.Main, 300)
-            .Named("Open Christmas 2020")
-            .OnClick(window, static w => w.Open())
-            .In(screen);
-    }
+    private static void Spare(SceneObject stage) =>
+        OlderEventSpare.Build(
+            stage,
+            "pole/stage",
+            ChristmasWindow2020.Build,
+            Icon.Gift,
+            "Christmas 2020",
+            static w => w.Open()
+        );
 }

@@ -68,9 +68,13 @@ internal sealed class Easter2020Pack : IContentPack
             CountEggsInUi = 6,
         };
 
-    private static void Spare(SceneObject stage)
-    {
-        var screen = Kit.Screen(stage, "meadow/stage");
-        Easter2020Pane.Build(screen).Owner.Active = true;
-    }
+    private static void Spare(SceneObject stage) =>
+        OlderEventSpare.Build(
+            stage,
+            "meadow/stage",
+            Easter2020Pane.Build,
+            Art.Sprite($"{Easter2020Pane.Sheet}#piece0"),
+            "Easter 2020",
+            static pane => pane.Owner.Active = true
+        );
 }

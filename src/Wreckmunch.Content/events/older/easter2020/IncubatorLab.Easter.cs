@@ -17,7 +17,7 @@ internal sealed partial class IncubatorLab
         EasterEgg(easter).In(creatures);
         easter._ObjEventFunctional = EasterSteps(easter).In(pane).Off().Owner;
         easter._ObjExportKey = EasterKeyWon(easter).In(pane).Off().Owner;
-        EasterCrystals(easter).Pin(Anchor.TopRight, 20, 18).In(screen);
+        EasterCrystals(easter).Pin(Anchor.TopRight, 20, 18).In(screen).Off();
     }
 
     /// <summary>The event's egg, its burst, the looks it may hatch into and the key pieces it may give.</summary>

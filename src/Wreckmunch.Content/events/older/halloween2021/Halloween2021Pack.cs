@@ -7,13 +7,13 @@ internal sealed class Halloween2021Pack : IContentPack
 
     public void Register(Catalog catalog) => catalog.Scene(SpareScene, Spare);
 
-    private static void Spare(SceneObject stage)
-    {
-        var screen = Kit.Screen(stage, "stages/sunset");
-        var window = HalloweenWindow2021.Build(screen, screen.Owner);
-        Kit.Button(Art.Sprite("events/halloween2021#pumpkin"), "EVENTS", Look.Main, 300)
-            .Named("Open Halloween 2021")
-            .OnClick(window, static w => w.Open())
-            .In(screen);
-    }
+    private static void Spare(SceneObject stage) =>
+        OlderEventSpare.Build(
+            stage,
+            "stages/sunset",
+            static screen => HalloweenWindow2021.Build(screen, screen.Owner),
+            Art.Sprite("events/halloween2021#pumpkin"),
+            "Halloween 2021",
+            static w => w.Open()
+        );
 }

@@ -71,20 +71,6 @@ public sealed partial class EasterConfig2020 : Asset
     }
 
     /// <summary>The incubation's length and the pump: each press lifts the arrow, which sinks every frame.</summary>
-    public sealed class Evos
-    {
-        public int IncubationTime;
-        public float ArrowPlasToPress;
-        public float ArrowMinusPerFrame;
-
-        // The speed-ups, and the arrow angles at which each begins.
-        public int Multiplier1;
-        public int Multiplier2;
-        public int Multiplier3;
-        public int Multiplier4;
-        public int Multiplier1Start;
-        public int Multiplier2Start;
-        public int Multiplier3Start;
-        public int Multiplier4Start;
-    }
+    /// <summary>The event egg's incubation.</summary>
+    public sealed class Evos : IncubationTiming;
 }

@@ -77,7 +77,7 @@ public sealed partial class EasterIncubatorController
             }
 
             main.BotPineHatchTime.Text = $"{minutes:00}:{seconds:00}";
-            main.BotPineHatchProgressBar.Fill = 1 - (float)(seconds + 60 * minutes) / (_incubationTime * 60);
+            main.BotPineHatchProgressBar.Fill = 1 - (float)(seconds + 60 * minutes) / (timing.IncubationTime * 60);
             for (var tick = 1f; tick > 0; tick -= Clock.Delta * _currentMultiplier)
                 yield return Wait.Frame;
             _secsLeft--;

@@ -43,6 +43,9 @@ public sealed partial class EasterIncubatorController : Component
     public Animator _animCristalDecrementAnimator;
     public List<Incubator_CristalProgresser> incubator_Cristals = [];
 
+    /// <summary>The event's crystals held, shown in place of the incubator's own counters, which it would cover.</summary>
+    public SceneObject CrystalCounter => _txtCristalCounter.Owner.Parent!.Parent!;
+
     /// <summary>The event's egg.</summary>
     public SceneObject EGGSObj;
 
@@ -65,17 +68,7 @@ public sealed partial class EasterIncubatorController : Component
     private int _currentMultiplier = 1;
     private int _lastMultiplier = 1;
     private float _arrowOffset;
-    private int _incubationTime = 2;
-    private float _arrowPlasToPress = 5;
-    private float _arrowMinusPerFrame = 0.01f;
-    private int _multiplier1 = 2;
-    private int _multiplier2 = 4;
-    private int _multiplier3 = 6;
-    private int _multiplier4 = 50;
-    private int _multiplier1Start = 38;
-    private int _multiplier2Start;
-    private int _multiplier3Start = -30;
-    private int _multiplier4Start = -67;
+    private IncubationTiming timing = IncubationTiming.Default;
 
     private static Progress.Shop.EsterEvent2020 Quest => Progress.shop.Event2020;
     private static EasterConfig2020.Incubator Settings => EasterConfig2020.instance._Incubator;
@@ -89,7 +82,7 @@ public sealed partial class EasterIncubatorController : Component
 
     /// <summary>Pumps once.</summary>
     public void BotPineHatchPushButPress() =>
-        _arrowOffset = Math.Min(_arrowOffset + _arrowPlasToPress, Incubator_Controller.GaugeTop);
+        _arrowOffset = Math.Min(_arrowOffset + timing.ArrowPlasToPress, Incubator_Controller.GaugeTop);
 
     /// <summary>Runs the step: the runner, with the event's egg.</summary>
     public void Evole() => Game.NewLoadScene(SceneNames.IncubatorRunner);
@@ -147,7 +140,7 @@ public sealed partial class EasterIncubatorController : Component
     /// <summary>The seconds left, counted once from the anchor; the anchor follows, so that the pump's speed-up is kept.</summary>
     public int GetTimeIncubation()
     {
-        var length = _incubationTime * 60;
+        var length = timing.IncubationTime * 60;
         if (_secsLeft == None)
             _secsLeft = length - (int)(Clock.UtcNow - Quest.Incubator_Time).TotalSeconds;
         if (Quest.Incubator_Time != DateTime.MinValue)
@@ -181,6 +174,7 @@ public sealed partial class EasterIncubatorController : Component
         main.Enabled = false;
         main.ChooseEggPane.Active = main.BotPineEvolutionObj.Active = main.IBN.Active = false;
         main.ChooseEggBtnPane.Active = main.CrystalCounters.Active = false;
+        CrystalCounter.Active = true;
         Game.OnStateChange(Game.gameState.Monstropedia);
         BindButtons();
         StartRoutine(StartVoid());
@@ -237,27 +231,14 @@ public sealed partial class EasterIncubatorController : Component
             Quest.Incubator_RubySetCompleat = [.. new bool[Steps]];
 
         var evo = Settings.IncubatorScene;
-        _incubationTime = evo.IncubationTime;
-        (_arrowPlasToPress, _arrowMinusPerFrame) = (evo.ArrowPlasToPress, evo.ArrowMinusPerFrame);
-        (_multiplier1, _multiplier2, _multiplier3, _multiplier4) = (
-            evo.Multiplier1,
-            evo.Multiplier2,
-            evo.Multiplier3,
-            evo.Multiplier4
-        );
-        (_multiplier1Start, _multiplier2Start, _multiplier3Start, _multiplier4Start) = (
-            evo.Multiplier1Start,
-            evo.Multiplier2Start,
-            evo.Multiplier3Start,
-            evo.Multiplier4Start
-        );
+        timing = evo;
     }
 
     /// <summary>The gauge sinks back, and its angle decides how fast the countdown runs.</summary>
     private void Deflate()
     {
         var main = _ControllerMain;
-        _arrowOffset = Math.Max(_arrowOffset - _arrowMinusPerFrame, 0);
+        _arrowOffset = Math.Max(_arrowOffset - timing.ArrowMinusPerFrame, 0);
         main.BotPineHatchArrow.LocalRotation = GaugeMiddle - _arrowOffset;
         foreach (
             var animator in (Animator[])
@@ -266,19 +247,13 @@ public sealed partial class EasterIncubatorController : Component
             animator.SetInt(Incubator_Controller.Rate, (int)(_arrowOffset * RatePerDegree));
 
         var angle = GaugeMiddle - _arrowOffset;
-        _currentMultiplier = Incubator_Controller.MultiplierAt(
-            angle,
-            (_multiplier4Start, _multiplier4),
-            (_multiplier3Start, _multiplier3),
-            (_multiplier2Start, _multiplier2),
-            (_multiplier1Start, _multiplier1)
-        );
+        _currentMultiplier = timing.MultiplierAt(angle);
         if (_currentMultiplier == _lastMultiplier)
             return;
 
         if (_currentMultiplier == 1)
             main.BotPineHatchTimeMultiplier.Owner.Active = false;
-        else if (_currentMultiplier == _multiplier1)
+        else if (_currentMultiplier == timing.Multiplier1)
             main.BotPineHatchTimeMultiplier.Owner.Active = true;
         main.BotPineHatchTimeMultiplier.Text = $"x{_currentMultiplier}";
         _lastMultiplier = _currentMultiplier;
