@@ -22,6 +22,10 @@ public static class Sandbox
     /// </summary>
     public static void Run(Action prepare, Action<GameRun> body) => Launch(body, prepare);
 
+    /// <summary>Runs the body in a process whose device clock lies in a time zone, such as "Asia/Tokyo"; "" keeps the machine's.</summary>
+    public static void RunIn(string timeZone, Action<GameRun> body) =>
+        Launch(body, environment: timeZone == "" ? [] : [("TZ", timeZone)]);
+
     public static int Main(string[] arguments)
     {
         var body = typeof(Sandbox).Module.ResolveMethod(int.Parse(arguments[0]))!;
@@ -49,7 +53,11 @@ public static class Sandbox
         }
     }
 
-    private static void Launch(Delegate body, Action? prepare = null)
+    private static void Launch(
+        Delegate body,
+        Action? prepare = null,
+        IReadOnlyList<(string Name, string Value)>? environment = null
+    )
     {
         if (prepare is { Target: not null })
             throw new ArgumentException("A preparation may capture nothing.", nameof(prepare));
@@ -62,7 +70,7 @@ public static class Sandbox
             JsonSerializer.Serialize(captured, WithFields),
             .. prepare is null ? [] : new[] { $"{prepare.Method.MetadataToken}" },
         ];
-        var run = ChildProcess.Run(typeof(Sandbox).Assembly, arguments);
+        var run = ChildProcess.Run(typeof(Sandbox).Assembly, environment ?? [], arguments);
         Assert.True(run.Succeeded, run.Output);
     }
 

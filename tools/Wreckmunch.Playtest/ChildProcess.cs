@@ -20,7 +20,19 @@ public sealed record ChildProcess(int ExitCode, string Output)
     public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments) =>
         Run(program, Patience, arguments);
 
-    private static ChildProcess Run(Assembly program, TimeSpan patience, IEnumerable<string> arguments)
+    /// <summary>With some variables of its environment set, such as its time zone.</summary>
+    public static ChildProcess Run(
+        Assembly program,
+        IEnumerable<(string Name, string Value)> environment,
+        params IEnumerable<string> arguments
+    ) => Run(program, Patience, arguments, environment);
+
+    private static ChildProcess Run(
+        Assembly program,
+        TimeSpan patience,
+        IEnumerable<string> arguments,
+        IEnumerable<(string Name, string Value)>? environment = null
+    )
     {
         var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
         {
@@ -28,6 +40,8 @@ public sealed record ChildProcess(int ExitCode, string Output)
             RedirectStandardError = true,
             Environment = { [MachineSlot.HeldVariable] = "1" },
         };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         using var slot = MachineSlot.Take();
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

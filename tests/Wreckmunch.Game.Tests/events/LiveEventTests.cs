@@ -81,44 +81,54 @@ public sealed class LiveEventTests
             );
         });
 
-    [Fact]
-    public void FivePlaysShowTheRefillAndTheVideoGivesOneBackUntilMidnightRefillsThemAll() =>
-        Sandbox.Run(game =>
-        {
-            game.Boot();
-            WinLevelSeven();
-            OpenWindow(game);
-            var shop = Progress.shop;
-            var window = Window;
-            var midnight = shop.timerForUpdateAllEggsHalloween2023;
-            Assert.Equal(Game.timeNow.Date.AddDays(1), midnight);
+    [Theory]
+    [InlineData("")]
+    // Late in the UTC day it is already the next day in Tokyo: the plays still wait for the clock's midnight.
+    [InlineData("Asia/Tokyo")]
+    public void FivePlaysShowTheRefillAndTheVideoGivesOneBackUntilMidnightRefillsThemAll(string timeZone) =>
+        Sandbox.RunIn(
+            timeZone,
+            game =>
+            {
+                if (timeZone != "")
+                    Assert.Equal(TimeSpan.FromHours(9), TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow));
+                game.Boot();
+                WinLevelSeven();
+                Game.timeNow = new DateTime(2026, 6, 1, 20, 0, 0, DateTimeKind.Utc);
+                Progress.shop.timerForUpdateAllEggsHalloween2023 = DateTime.MinValue;
+                OpenWindow(game);
+                var shop = Progress.shop;
+                var window = Window;
+                var midnight = shop.timerForUpdateAllEggsHalloween2023;
+                Assert.Equal(new DateTime(2026, 6, 2), midnight);
 
-            shop.CountStartGamesEggsHalloween2023 = 5;
-            window.CheckSomeVariables();
-            Assert.Equal(
-                (false, true, true),
-                (window.objPlay.Active, window.objPlayTimer.Active, window.btnVideo.Owner.ActiveInTree)
-            );
+                shop.CountStartGamesEggsHalloween2023 = 5;
+                window.CheckSomeVariables();
+                Assert.Equal(
+                    (false, true, true),
+                    (window.objPlay.Active, window.objPlayTimer.Active, window.btnVideo.Owner.ActiveInTree)
+                );
 
-            window.VideoSucsess();
-            Assert.Equal((4, 1), (shop.CountStartGamesEggsHalloween2023, shop.PlayedVideoEggsHalloween2023));
-            Assert.Equal((true, false), (window.objPlay.Active, window.objPlayTimer.Active));
-            shop.CountStartGamesEggsHalloween2023 = 5;
-            window.CheckSomeVariables();
-            Assert.False(window.btnVideo.Owner.ActiveInTree);
+                window.VideoSucsess();
+                Assert.Equal((4, 1), (shop.CountStartGamesEggsHalloween2023, shop.PlayedVideoEggsHalloween2023));
+                Assert.Equal((true, false), (window.objPlay.Active, window.objPlayTimer.Active));
+                shop.CountStartGamesEggsHalloween2023 = 5;
+                window.CheckSomeVariables();
+                Assert.False(window.btnVideo.Owner.ActiveInTree);
 
-            Game.timeNow = midnight.AddSeconds(1);
-            game.Frames(2);
-            Assert.Equal(
-                (0, 0, midnight.AddDays(1)),
-                (
-                    shop.CountStartGamesEggsHalloween2023,
-                    shop.PlayedVideoEggsHalloween2023,
-                    shop.timerForUpdateAllEggsHalloween2023
-                )
-            );
-            Assert.True(window.objPlay.Active);
-        });
+                Game.timeNow = midnight.AddSeconds(1);
+                game.Frames(2);
+                Assert.Equal(
+                    (0, 0, midnight.AddDays(1)),
+                    (
+                        shop.CountStartGamesEggsHalloween2023,
+                        shop.PlayedVideoEggsHalloween2023,
+                        shop.timerForUpdateAllEggsHalloween2023
+                    )
+                );
+                Assert.True(window.objPlay.Active);
+            }
+        );
 
     [Theory]
     [InlineData(200, 0, true)]

@@ -52,10 +52,10 @@ internal static class EventWindow
 
     private static Widget TopLine(Event2021Cristmass window)
     {
-        var counter = Kit.Counter(Icon.Egg, window.txtCountBox = Kit.Text("0", 34), 200);
-        window.animNeedCurency = counter.Animator.OneShot(
-            Event2021Cristmass.IsOn,
-            new Clip("short", 0.5f).MoveX(counter.Owner, Curve.Of((0, 0), (0.2f, -14), (0.4f, 14), (0.6f, -8), (1, 0)))
+        var counter = TownEventPanes.Currency(
+            Icon.Egg,
+            window.txtCountBox = Kit.Text("0", 34),
+            out window.animNeedCurency
         );
         // The map's countdown, which the window copies into its own.
         window.txtMapTimerPlayEvent = Kit.Text("", 24);
@@ -66,7 +66,7 @@ internal static class EventWindow
         return Kit.Row(
             30,
             counter,
-            Kit.Row(10, Kit.Picture(Icon.Clock, 40), Kit.Label("lobby_event_ends", 26), window.txtTimerEvent),
+            TownEventPanes.EndsIn(window.txtTimerEvent),
             vip,
             window.txtMapTimerPlayEvent.Off()
         );
@@ -172,23 +172,11 @@ internal static class EventWindow
 
     private static Widget Plays(Event2021Cristmass window)
     {
-        var hats = Kit.Row(8);
-        for (var i = 0; i < HatCount; i++)
-            window.objsHat.Add(Kit.Picture($"{Sheet}#hat", 64).In(hats));
-
-        window.btnPlayEvent = Kit.Button(Icon.Play, "PLAY", Look.Main, 230).Keys(Key.Enter).Pulse().Named("Event play");
-        var play = Kit.Row(20, hats, window.btnPlayEvent);
-        window.objPlay = play.Owner;
-
-        window.txtTimerPlayEvent = Kit.Text("", 34).Tinted(Tint.Gold);
-        window.btnVideo = Kit.Button(Icon.Video, "lobby_event_video", Look.Info, 260).Named("Event video");
-        var refill = Kit.Row(
-            24,
-            Kit.Column(4, Kit.Label("lobby_event_refill", 24), window.txtTimerPlayEvent),
-            Kit.Group("Video holder", 270, 80).Holding(window.btnVideo)
-        );
-        window.objPlayTimer = refill.Off().Owner;
-        return Kit.Group("Plays", 900, 100).Holding(play, refill);
+        window.objsHat = [.. Enumerable.Range(0, HatCount).Select(static _ => Kit.Picture($"{Sheet}#hat", 64))];
+        var plays = TownEventPanes.DayPlays(window.objsHat, "Event", "lobby_event_refill");
+        (window.btnPlayEvent, window.btnVideo, window.txtTimerPlayEvent) = (plays.Play, plays.Video, plays.Time);
+        (window.objPlay, window.objPlayTimer) = (plays.Playing, plays.Waiting);
+        return plays.Root;
     }
 
     /// <summary>The pane that picks a car or a drone for the event to give; each entry is a clone of a hidden item.</summary>

@@ -5,7 +5,6 @@ namespace Wreckmunch.Gameplay;
 // What the event's currency buys, the event's offers, and the refresh of everything the window shows.
 public sealed partial class Event2021Cristmass
 {
-    public const string BoughtSound = "gui_shop_purchase_01_sn";
     public const string DeniedSound = "gui_shop_denied_sn";
     public const string Category = "halloween2023";
 
@@ -22,44 +21,28 @@ public sealed partial class Event2021Cristmass
     /// <summary>The first press buys the slot's car, and the next goes to the garage with it.</summary>
     public void BuyAndGoToGarage(int slot)
     {
-        if (slot is >= 0 and < 3)
-        {
-            if (IsOwned(EventCars[slot].Car))
-                GoToGarage(slot);
-            else if (Shop.EggsHalloween2023 < PriceOf(slot))
-            {
-                Audio.Play(DeniedSound);
-                animNeedCurency.SetTrigger(IsOn);
-            }
-            else
-            {
-                Shop.EggsHalloween2023 -= PriceOf(slot);
-                BuyCars(slot);
-            }
-        }
+        if (
+            slot is >= 0 and < 3
+            && TownEvents.BuyOrVisit(
+                EventCars[slot].Car,
+                ref Shop.EggsHalloween2023,
+                PriceOf(slot),
+                animNeedCurency,
+                DeniedSound
+            )
+        )
+            Bought(slot);
         CheckSomeVariables();
     }
 
-    public void BuyCars(int slot)
+    private void Bought(int slot)
     {
-        var (car, label) = EventCars[slot];
-        var record = Shop.Cars[car];
-        record.bought = record.equipped = true;
-        Progress.ForByuCarLevelUPG(car, 0, true);
+        var label = EventCars[slot].Label;
         ReceivedFlag(slot) = true;
         AnalyticsManager.LogEvent(EventCategoty.halloween2023, EventAction.car_unlocked, label);
         AnalyticsManager.LogEventFA(Category, "event_car_unlocked", label);
         if (slot == 2)
             newCarOnMan.Active = false;
-        Audio.Play(BoughtSound);
-    }
-
-    public void GoToGarage(int slot)
-    {
-        Shop.carsForMeInGarage = Shop.activeCar;
-        Shop.activeCar = EventCars[slot].Car;
-        Shop.shopinlevel2 = true;
-        Game.NewLoadScene(SceneNames.Garage, Game.PreloaderState.GarageAndMaps, 3);
     }
 
     public void Offers(Product type) => OffersForMap.SpawnPrefabOffers(transEventOffer).Show(type, CheckSomeVariables);

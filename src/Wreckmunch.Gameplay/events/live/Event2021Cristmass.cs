@@ -8,10 +8,8 @@ namespace Wreckmunch.Gameplay;
 [HookOrder(-150)]
 public sealed partial class Event2021Cristmass : Component
 {
-    public const string IsOn = "is_ON";
-    public const string Off = "OFF";
-    public const string NotificationName = "Event2021";
-    public const int NotificationId = 10;
+    public const string IsOn = TownEvents.IsOn;
+    public const string Off = TownEvents.Off;
 
     /// <summary>Objects of the town that the event replaces while it runs.</summary>
     public List<SceneObject> destroyOnStart = [];
@@ -122,27 +120,21 @@ public sealed partial class Event2021Cristmass : Component
 
         var garage = Loc.Text("GARAGE");
         txtGarageCar_26.Text = txtGarageCar_30.Text = txtGarageCar_new.Text = garage;
-        Audio.Play("gui_screen_on");
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        objEventWindow.Active = true;
-        animGlobal.SetBool(IsOn, true);
-        Shop.OpenEasterWindow2021 = false;
+        TownEvents.Open(objEventWindow, animGlobal);
         StopStartCorotOffer();
-        PlanRefillReminder();
+        TownEvents.PlanRefill(Shop.timerForUpdateAllEggsHalloween2023);
         Delay(CheckSomeVariables, 0.1f);
         CheckRandomCarAndDrone();
     }
 
     public void ShowLockedUnderAndIncubator(int id)
     {
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        locked ??= LockedIncubatorAndUnder.Of(objParantForWindowLock);
+        locked = TownEvents.ShowLocked(locked, objParantForWindowLock, id);
         if (id == LockedIncubatorAndUnder.EventNotStarted)
             startCountdown = locked._txtTimer;
-        locked.Snow(id);
     }
 
-    public void Exit() => StartRoutine(Closing());
+    public void Exit() => StartRoutine(TownEvents.Closing(animGlobal, objEventWindow));
 
     /// <summary>Moves the carousel on every five seconds; each opening starts it afresh.</summary>
     public void StopStartCorotOffer()
@@ -214,25 +206,6 @@ public sealed partial class Event2021Cristmass : Component
             name.Text = GarageConfigV2.instance.Cars.Find(row => row.id == car) is { } row
                 ? Loc.Text(row.carDronName)
                 : "";
-    }
-
-    private void PlanRefillReminder()
-    {
-        if (Shop.timerForUpdateAllEggsHalloween2023 == DateTime.MinValue)
-            return;
-
-        var seconds = (int)(Shop.timerForUpdateAllEggsHalloween2023 - Game.timeNow).TotalSeconds;
-        NotificationsWrapper.Plan(NotificationId, NotificationName, Loc.Text("HALLOWEEN NOTIFICATION"), seconds);
-    }
-
-    private IEnumerator<Wait> Closing()
-    {
-        animGlobal.SetBool(IsOn, false);
-        Audio.Play("gui_screen_on");
-        while (!animGlobal.IsIn(Off))
-            yield return Wait.Frame;
-        Game.OnStateChange(Game.gameState.Menu);
-        objEventWindow.Active = false;
     }
 
     private IEnumerator<Wait> TurnOffers()

@@ -3,8 +3,8 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A pane that lists the event's cars or drones that the player does not own yet, for the event to give one.</summary>
 public sealed class EventWindowInventoryCar : Component
 {
-    public const string IsOn = "is_ON";
-    public const string Off = "OFF";
+    public const string IsOn = TownEvents.IsOn;
+    public const string Off = TownEvents.Off;
 
     private static readonly int[] NeverOfferedCars = [0, 5, 8, 14, 15, 34];
     private static readonly int[] NeverOfferedDrones = [0, 2, 3, 4];
@@ -60,7 +60,7 @@ public sealed class EventWindowInventoryCar : Component
         Exit();
     }
 
-    public void Exit() => StartRoutine(Closing());
+    public void Exit() => StartRoutine(TownEvents.Closing(animPane, pane, backToMenu: false));
 
     private static bool IsOffered(ForListGarage row, bool drone) =>
         drone
@@ -116,14 +116,5 @@ public sealed class EventWindowInventoryCar : Component
         foreach (var item in _items.Where(item => item.btn.Interactable))
             item.back.Sprite = item.UnSelected;
         chosen.back.Sprite = chosen.Selected;
-    }
-
-    private IEnumerator<Wait> Closing()
-    {
-        animPane.SetBool(IsOn, false);
-        Audio.Play("gui_screen_on");
-        while (!animPane.IsIn(Off))
-            yield return Wait.Frame;
-        pane.Active = false;
     }
 }

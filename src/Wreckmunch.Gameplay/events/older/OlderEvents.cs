@@ -17,6 +17,8 @@ public static class OlderEvents
         ["winter"] = Scene(NewYearController.Scene),
         [ValentinePaneController.Name] = OnTheMap,
         [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
+        [ControllerForNewLobbyHalloween.Name] = Scene(ControllerForNewLobbyHalloween.Scene),
+        [ControllerLobbyHalloween2020.Name] = Scene(ControllerLobbyHalloween2020.Scene),
     };
 
     public static string Chosen => Platform.Settings.OlderEvent;

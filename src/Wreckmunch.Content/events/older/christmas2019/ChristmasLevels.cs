@@ -174,21 +174,21 @@ internal static class ChristmasLevels
 
     /// <summary>The tree at the end of the trail: every danger of the pole once more, the thieves' biggest car, and the tree.</summary>
     private static Road TreeAtTheEnd(Road road) =>
-        road.Through(Settled).Start().Landmark("igloo").Rubies().PickUp(Rocket)
-            .Rollers(2).Enemies(Thug, Runt).Civilians(2)
-            .Gate().PickUp(Nitro)
-            .Trap(Mortar)
-            .Through(Dense).Slope(80, 11).Enemies(Brute).Ambush(Runt).Rubies(10).PickUp(Health)
-            .Rockfall(2).Civilians(1).PickUp(Rocket)
-            .Through(Open).Bridge().Rubies(10)
+        road.Through(Settled).Start().Landmark("lodge").Rubies().PickUp(Nitro)
+            .Pyramid(SmallCrate, 4).Civilians(2)
+            .Trap(Mortar, 2, spacing: 28).PickUp(Rocket)
+            .Through(Dense).Hill(80, 10).Enemies(Brute, Thug).Rubies(12).PickUp(Health)
+            .Rockfall(2).Ambush(Runt)
+            .Through(Open).Bridge().Civilians(1).Rubies(10)
             .Trap(Mine, 2, spacing: 24).PickUp(Health)
-            .Chasm(prize: Ticket)
-            .Trap(Spring, 2).Civilians(2).PickUp(Rocket)
-            .Valley(80, 8).Enemies(Thug, Runt).PickUp(Health)
-            .Through(Garden).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("ice_castle")
-            .Kicker().PickUp(Health)
-            .Pyramid(Crate, 4).Civilians(1)
-            .Rollers(3).Enemies(Giant).Civilians(1).Rubies().PickUp(Health, 0.3f)
+            .Kicker(prize: Ticket)
+            .Trap(Spring, 2).Enemies(Thug, Runt).PickUp(Rocket)
+            .Valley(80, 9).Civilians(2).Rubies()
+            .Through(Garden).WreckingBall().PickUp(Health)
+            .Slope(70, 8).Enemies(Giant).Rubies(12).PickUp(Zeppelin)
+            .Stall(Crate, SmallCrate).Landmark("ice_castle")
+            .Chasm(prize: Flip)
+            .Rollers(3).Enemies(Thug, Runt).Civilians(1).Rubies().PickUp(Health, 0.3f)
             .Finish();
     // csharpier-ignore-end
 }

@@ -195,7 +195,7 @@ internal static class ChristmasMap
 
     private static void Dialogs(Box screen, ControllerChristmasLobby map)
     {
-        var closed = Kit.Window("LEVEL LOCKED", 560, 340, openedBy: LevelLocked.IsOn).In(screen);
+        var closed = Kit.Window("LEVEL LOCKED", 560, 340, openedBy: ChristmasDialog.IsOn).In(screen);
         var level = Kit.Text("", 34);
         var closedExit = Kit.Button("OK", Look.Confirm);
         closed.Lines(Kit.Picture(Icon.Lock, 90), Kit.Paragraph("christmas_win_first", 460), level).Buttons(closedExit);
@@ -208,7 +208,7 @@ internal static class ChristmasMap
             }
         );
 
-        var dear = Kit.Window("christmas_more_cookies", 560, 340, openedBy: LevelLocked.IsOn).In(screen);
+        var dear = Kit.Window("christmas_more_cookies", 560, 340, openedBy: ChristmasDialog.IsOn).In(screen);
         var cookies = Kit.Text("", 40);
         var dearExit = Kit.Button("OK", Look.Confirm);
         dear.Lines(

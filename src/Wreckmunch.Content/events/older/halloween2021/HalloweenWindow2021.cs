@@ -44,17 +44,13 @@ internal static class HalloweenWindow2021
 
     private static Widget TopLine(Event2021Halloween window)
     {
-        var counter = Kit.Counter(Art.Sprite(Pumpkin), window.txtCountPumpkin = Kit.Text("0", 34), 200);
-        window.animNeedCurency = counter.Animator.OneShot(
-            Event2021Halloween.IsOn,
-            new Clip("short", 0.5f).MoveX(counter.Owner, Curve.Of((0, 0), (0.2f, -14), (0.4f, 14), (0.6f, -8), (1, 0)))
+        var counter = TownEventPanes.Currency(
+            Art.Sprite(Pumpkin),
+            window.txtCountPumpkin = Kit.Text("0", 34),
+            out window.animNeedCurency
         );
         window.txtTimerEvent = Kit.Text("", 30).Tinted(Tint.Gold);
-        return Kit.Row(
-            30,
-            counter,
-            Kit.Row(10, Kit.Picture(Icon.Clock, 40), Kit.Label("lobby_event_ends", 26), window.txtTimerEvent)
-        );
+        return Kit.Row(30, counter, TownEventPanes.EndsIn(window.txtTimerEvent));
     }
 
     private static Widget Car(Event2021Halloween window, int slot)
@@ -109,24 +105,13 @@ internal static class HalloweenWindow2021
 
     private static Widget Plays(Event2021Halloween window)
     {
-        var skulls = Kit.Row(8);
-        for (var i = 0; i < Event2021Halloween.PlaysPerDay; i++)
-            window.objsSkulls.Add(Kit.Picture(Icon.Skull, 60).In(skulls));
-
-        window.btnPlayEvent = Kit.Button(Icon.Play, "PLAY", Look.Main, 230)
-            .Keys(Key.Enter)
-            .Pulse()
-            .Named("Halloween play");
-        window.objPlay = Kit.Row(20, skulls, window.btnPlayEvent).Owner;
-
-        window.txtTimerPlayEvent = Kit.Text("", 34).Tinted(Tint.Gold);
-        window.btnVideo = Kit.Button(Icon.Video, "lobby_event_video", Look.Info, 260).Named("Halloween video");
-        var refill = Kit.Row(
-            24,
-            Kit.Column(4, Kit.Label("halloween2021_refill", 24), window.txtTimerPlayEvent),
-            Kit.Group("Video holder", 270, 80).Holding(window.btnVideo)
-        );
-        window.objPlayTimer = refill.Off().Owner;
-        return Kit.Group("Plays", 900, 100).Holding(window.objPlay.Box, refill);
+        window.objsSkulls =
+        [
+            .. Enumerable.Range(0, Event2021Halloween.PlaysPerDay).Select(static _ => Kit.Picture(Icon.Skull, 60)),
+        ];
+        var plays = TownEventPanes.DayPlays(window.objsSkulls, "Halloween", "halloween2021_refill");
+        (window.btnPlayEvent, window.btnVideo, window.txtTimerPlayEvent) = (plays.Play, plays.Video, plays.Time);
+        (window.objPlay, window.objPlayTimer) = (plays.Playing, plays.Waiting);
+        return plays.Root;
     }
 }

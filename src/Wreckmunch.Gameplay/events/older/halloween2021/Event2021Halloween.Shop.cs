@@ -22,36 +22,12 @@ public sealed partial class Event2021Halloween
     /// <summary>The first press buys the slot's car for pumpkins, and the next goes to the garage with it.</summary>
     public void BuyAndGoToGarage(int slot)
     {
-        if (slot is 0 or 1)
-        {
-            if (Shop.Cars[Cars[slot].Car].equipped)
-                GoToGarage(slot);
-            else if (Shop.PumpkinsEvent2021 < PriceOf(slot))
-                animNeedCurency.SetTrigger(IsOn);
-            else
-            {
-                Shop.PumpkinsEvent2021 -= PriceOf(slot);
-                BuyCars(slot);
-            }
-        }
+        if (
+            slot is 0 or 1
+            && TownEvents.BuyOrVisit(Cars[slot].Car, ref Shop.PumpkinsEvent2021, PriceOf(slot), animNeedCurency)
+        )
+            AnalyticsManager.LogEvent(EventCategoty.halloween2021, EventAction.car_unlocked, Cars[slot].Label);
         CheckSomeVariables();
-    }
-
-    public void BuyCars(int slot)
-    {
-        var (car, label) = Cars[slot];
-        Shop.Cars[car].equipped = Shop.Cars[car].bought = true;
-        Progress.ForByuCarLevelUPG(car, 0, true);
-        AnalyticsManager.LogEvent(EventCategoty.halloween2021, EventAction.car_unlocked, label);
-        Audio.Play(Event2021Cristmass.BoughtSound);
-    }
-
-    public void GoToGarage(int slot)
-    {
-        Shop.carsForMeInGarage = Shop.activeCar;
-        Shop.activeCar = Cars[slot].Car;
-        Shop.shopinlevel2 = true;
-        Game.NewLoadScene(SceneNames.Garage, Game.PreloaderState.GarageAndMaps, 3);
     }
 
     public void BuyPumpkin()

@@ -9,10 +9,8 @@ namespace Wreckmunch.Gameplay;
 [HookOrder(-150)]
 public sealed partial class Event2021Halloween : Component
 {
-    public const string IsOn = "is_ON";
-    public const string Off = "OFF";
-    public const string NotificationName = "Event2021";
-    public const int NotificationId = 10;
+    public const string IsOn = TownEvents.IsOn;
+    public const string Off = TownEvents.Off;
     public const int PlaysPerDay = 3;
 
     public int packOpen = 1;
@@ -91,16 +89,8 @@ public sealed partial class Event2021Halloween : Component
             return;
         }
 
-        Audio.Play("gui_screen_on");
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        objEventWindow.Active = true;
-        animGlobal.SetBool(IsOn, true);
-        Shop.OpenEasterWindow2021 = false;
-        if (Shop.timerForUpdateAllHalloweenEvent2021 != DateTime.MinValue)
-        {
-            var seconds = (int)(Shop.timerForUpdateAllHalloweenEvent2021 - Game.timeNow).TotalSeconds;
-            NotificationsWrapper.Plan(NotificationId, NotificationName, Loc.Text("HALLOWEEN NOTIFICATION"), seconds);
-        }
+        TownEvents.Open(objEventWindow, animGlobal);
+        TownEvents.PlanRefill(Shop.timerForUpdateAllHalloweenEvent2021);
         CheckSomeVariables();
     }
 
@@ -111,14 +101,10 @@ public sealed partial class Event2021Halloween : Component
         Show();
     }
 
-    public void ShowLockedUnderAndIncubator(int id)
-    {
-        Game.OnStateChange(Game.gameState.OpenWindow);
-        locked ??= LockedIncubatorAndUnder.Of(objParantForWindowLock);
-        locked.Snow(id);
-    }
+    public void ShowLockedUnderAndIncubator(int id) =>
+        locked = TownEvents.ShowLocked(locked, objParantForWindowLock, id);
 
-    public void Exit() => StartRoutine(Closing());
+    public void Exit() => StartRoutine(TownEvents.Closing(animGlobal, objEventWindow));
 
     protected override void OnEnable()
     {
@@ -141,15 +127,5 @@ public sealed partial class Event2021Halloween : Component
             Shop.timerForUpdateAllHalloweenEvent2021 = DateTime.MinValue;
         if (objEventWindow.Active && animGlobal.GetBool(IsOn) && Input.TakePress(Key.Escape))
             Exit();
-    }
-
-    private IEnumerator<Wait> Closing()
-    {
-        animGlobal.SetBool(IsOn, false);
-        Audio.Play("gui_screen_on");
-        while (!animGlobal.IsIn(Off))
-            yield return Wait.Frame;
-        Game.OnStateChange(Game.gameState.Menu);
-        objEventWindow.Active = false;
     }
 }
