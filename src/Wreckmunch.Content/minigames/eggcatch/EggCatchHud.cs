@@ -23,9 +23,11 @@ internal static class EggCatchHud
         screen.Holding(Goal(game).Pin(Anchor.Top, 0, 20));
         game.RaceObj = Running(game).In(screen).Off().Owner;
         game.PreRaceObj = EggCatchWindows.BeforeRound(game).In(screen).Owner;
-        game.TutorialObj = EggCatchWindows.Tutorial(game).In(screen).Root;
+        // Hidden until the scene start asks for it: the egg harvest never shows it.
+        game.TutorialObj = EggCatchWindows.Tutorial(game).In(screen).Root.Deactivate();
         game.PauseObj = EggCatchWindows.Pause(game).In(screen).Root.Deactivate();
         game.ResultsObj = EggCatchWindows.Results(game).In(screen).Root.Deactivate();
+        game.easter = EggCatchWindows.Easter(screen);
         game.preloader = Kit.Group("Cover")
             .Holding(
                 Kit.Solid(Rgba.Hex(0x5a3a9a)).Blocking(),

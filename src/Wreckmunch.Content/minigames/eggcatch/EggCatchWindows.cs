@@ -1,6 +1,9 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The egg-catching game's windows: before a round, the tutorial, the pause and the results.</summary>
+/// <summary>
+/// The egg-catching game's windows: before a round, the tutorial, the pause and the results, and the egg harvest's
+/// start, win and lose windows that stand in for the first and the last while the game runs for eggs.
+/// </summary>
 internal static class EggCatchWindows
 {
     public static Box BeforeRound(GlobalControllerMiniGameEggCatch game)
@@ -127,6 +130,70 @@ internal static class EggCatchWindows
         return Kit.Window("egg_catch_over", 760, 420)
             .Holding(Kit.Column(24, won, payout).At(0, 20))
             .Buttons(game._reviveVip, game._revive, game._getReward);
+    }
+
+    public static EasterYaycelov Easter(Box screen)
+    {
+        var holder = Kit.Group("Egg harvest").In(screen);
+        var easter = holder.Owner.Add(new EasterYaycelov());
+        (Picture Egg, Picture Crystal) Prize(float size) =>
+            (Kit.Picture(Icon.Egg, size).Sway(), Kit.Picture(Icon.Crystal, size).Sway().Off());
+
+        var (startEgg, startCrystal) = Prize(150);
+        easter.StartIcons = [startEgg.Owner, startCrystal.Owner];
+        easter.ButtonStart = Kit.Button(Icon.Play, "START", Look.Main, 260, 84)
+            .Named("Start")
+            .Keys(Key.Enter)
+            .Pulse()
+            .WithSound();
+        easter.StartWindow = Kit.Window("easter2021_title", 900, 420)
+            .Holding(
+                Kit.Group("Prize", 300, 260)
+                    .At(-190, 10)
+                    .Holding(
+                        Kit.Rays(260),
+                        startEgg,
+                        startCrystal,
+                        Kit.Picture(Icon.Ruby, 70).At(90, -80).Bob(8, 0.9f)
+                    ),
+                Kit.Paragraph("egg_catch_steer", 380).At(170, 20)
+            )
+            .Buttons(easter.ButtonStart)
+            .In(holder)
+            .Root;
+
+        var (egg, crystal) = Prize(150);
+        var (countEgg, countCrystal) = (Kit.Picture(Icon.Egg, 60), Kit.Picture(Icon.Crystal, 60).Off());
+        easter.ResultsIcons = [egg.Owner, crystal.Owner, countEgg.Owner, countCrystal.Owner];
+        easter.ButtonResults = Kit.Button(Icon.Check, "TAKE", Look.Confirm)
+            .Named("Take eggs")
+            .Keys(Key.Enter)
+            .Pulse()
+            .WithSound();
+        easter.ResultsWindow = Kit.Window("easter2021_reward", 620, 420)
+            .Lines(
+                Kit.Group("Prize", 200, 170).Holding(Kit.Rays(220), egg, crystal),
+                Kit.Row(8, countEgg, countCrystal, easter._txtCountEggs = Kit.Text("0", 56).Tinted(Tint.Gold))
+            )
+            .Buttons(easter.ButtonResults)
+            .In(holder)
+            .Root;
+
+        easter._txtLvlFaild = Kit.Text("", 40).Tinted(Tint.Red);
+        easter.ButtonResultsLoseAcept = Kit.Button(Icon.Home, "LEAVE", Look.Danger).Named("Leave eggs").WithSound();
+        easter.ButtonResultsLoseRetry = Kit.Button(Icon.Video, "RETRY", Look.Premium)
+            .Named("Retry eggs")
+            .Keys(Key.Enter)
+            .WithSound();
+        easter.ResultsLoseWindow = Kit.Window(easter._txtLvlFaild, 660, 400)
+            .Lines(Kit.Picture(Icon.Egg, 150).Faded(0.5f))
+            .Buttons(easter.ButtonResultsLoseAcept, easter.ButtonResultsLoseRetry)
+            .In(holder)
+            .Root;
+
+        foreach (var window in (SceneObject[])[easter.StartWindow, easter.ResultsWindow, easter.ResultsLoseWindow])
+            window.Active = false;
+        return easter;
     }
 
     /// <summary>A crystal won: copied for each colour that was.</summary>

@@ -132,6 +132,8 @@ public sealed partial class GlobalControllerMiniGameEggCatch
         _revive.Owner.Active = false;
         _reviveVipImg.Active = Game.vipStatus;
 
+        if (IsEvent)
+            easter.ShowResults(PauseLeave, eventWin);
         Audio.Stop(ControllerItemCollectible.BombSound);
         Audio.Play("fortuneWin");
         startGame = false;
@@ -172,7 +174,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch
     {
         Clock.Scale = 1;
         startGame = true;
-        ResultsObj.Active = false;
+        ResultsObj.Active = easter.ResultsWindow.Active = easter.ResultsLoseWindow.Active = false;
     }
 
     private void Revived()

@@ -58,6 +58,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch
 
     private void SceneStart()
     {
+        easter.StartWindow.Active = easter.ResultsWindow.Active = easter.ResultsLoseWindow.Active = false;
         (RaceObj.Active, PreRaceObj.Active) = (false, true);
         if (!IsEvent)
         {
@@ -84,6 +85,12 @@ public sealed partial class GlobalControllerMiniGameEggCatch
         currentLine = Rng.Range(0, Lines.Count);
         Lines.Select(static line => line.line).ShowOnly(currentLine);
         CountHave = 0;
+
+        if (IsEvent)
+        {
+            PreRaceObj.Active = false;
+            easter.ShowStart(PlayMG);
+        }
     }
 
     private void SetCristal(int id)

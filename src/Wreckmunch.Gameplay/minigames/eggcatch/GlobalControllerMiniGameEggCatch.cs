@@ -53,6 +53,9 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
     public Camera cam;
     public BoxCollider collider2DGround;
     public SceneObject preloader;
+
+    /// <summary>The egg harvest's own start and result windows, which stand in for the game's while it runs.</summary>
+    public EasterYaycelov easter;
     public SceneObject BasketCar;
     public SceneObject RightBorder;
 
