@@ -84,6 +84,16 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("fa-IR", "۳ روز", "3 روز")]
+    [InlineData("fa-IR", "۳۵۲", "352")]
+    [InlineData("fa-IR", "Wreck Munch 3", "Wreck Munch 3")]
+    [InlineData("fa-IR", "کد GIFT25 را بزن، ۲ بار", "کد GIFT25 را بزن، 2 بار")]
+    [InlineData("fa-IR", "25OFF کد", "25OFF کد")]
+    [InlineData("de-DE", "3 Tage", "3 Tage")]
+    public void PersianDigitsAreKeptOutOfLatinWords(string language, string drawn, string written) =>
+        Assert.Equal(drawn, Numerals.In(language, written));
+
+    [Theory]
     [InlineData("ja-JP", "ランキング")]
     [InlineData("zh-CN", "骨头")]
     [InlineData("zh-TW", "骨頭")]

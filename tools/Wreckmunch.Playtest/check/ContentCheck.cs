@@ -169,7 +169,8 @@ internal static class ContentCheck
 
         var handWritten = notes.Where(note => note.StartsWith(LabelFit.HandWrittenNote)).Distinct().ToList();
         game.Figures["handWrittenTexts"] = handWritten.Count;
-        handWritten.ForEach(System.Console.Error.WriteLine);
+        // A visible text written by code and not taken from the table would show in English in every language.
+        handWritten.ForEach(game.Fail);
 
         // A label that only a player's doing fills (a reward, a price from the server) stays empty here; --empty
         // lists them by scene and path.
