@@ -6,6 +6,7 @@ internal sealed class DebugTestScenes : IContentPack
     public const string Weather = "Spare_debug_weather";
     public const string Audio = "Spare_debug_audio";
     public const string Splash = "Spare_debug_splash";
+    public const string PopUps = "Spare_debug_popups";
 
     private static readonly Rgba Sky = Rgba.Hex(0x9fe0ee);
 
@@ -14,6 +15,7 @@ internal sealed class DebugTestScenes : IContentPack
         catalog.Scene(Weather, BuildWeather);
         catalog.Scene(Audio, BuildAudio);
         catalog.Scene(Splash, BuildSplash);
+        catalog.Scene(PopUps, BuildPopUps);
     }
 
     /// <summary>Snow over a camera that drifts, that the arrows and a finger move, and whose parallax a field chooses.</summary>
@@ -32,6 +34,10 @@ internal sealed class DebugTestScenes : IContentPack
             new SwipeControll()
         );
     }
+
+    /// <summary>Buttons that ask for the debug tools' timed notes.</summary>
+    private static void BuildPopUps(SceneObject stage) =>
+        Kit.Screen(stage, "ui/backdrop").Owner.With(new PopUpWindowExample());
 
     /// <summary>The audio module's buttons.</summary>
     private static void BuildAudio(SceneObject stage) =>

@@ -5,6 +5,9 @@ public static class DebugWindows
 {
     private const int ConsoleOrder = 900;
     private const int DialogOrder = 1000;
+    private const int PopUpOrder = 1100;
+    private const float PopUpWidth = 760;
+    private const float PopUpHeight = 110;
     private const float ConsoleWidth = 1160;
     private const float ConsoleHeight = 560;
     private const float ConsoleLetters = 18;
@@ -42,6 +45,23 @@ public static class DebugWindows
         root.Owner.Add(new ModalWindow { panel = panel.Owner, inputHandler = panel.Owner.Add(new InputHandler()) });
         return root.Owner;
     }
+
+    /// <summary>The timed notes' canvas, above the dialogs'. Its panel has no picture, so presses go through it.</summary>
+    public static SceneObject PopUpCanvas()
+    {
+        var root = Kit.Overlay(PopUpWindow.Template, PopUpOrder);
+        var panel = Kit.Group("Panel").In(root).Off();
+        root.Owner.Add(new PopUpWindow { panel = panel.Owner, inputHandler = panel.Owner.Add(new InputHandler()) });
+        return root.Owner;
+    }
+
+    /// <summary>One line on a plate near the foot of the screen, clear of the dialogs above it.</summary>
+    public static SceneObject PopUp() =>
+        Kit.Plate(PopUpWidth, PopUpHeight)
+            .Named("PopUp")
+            .Pin(Anchor.Bottom, 0, 60)
+            .Holding(Kit.Text("", 30).Tinted(Tint.Gold).Named(PopUpWindow.QuestionChild))
+            .Owner;
 
     /// <summary>A question over a grid of buttons. Its grid sets its own columns.</summary>
     public static SceneObject Dialog() =>

@@ -6,7 +6,7 @@ namespace Wreckmunch.Gameplay;
 /// closes its dialog; a press on the shade runs the dialog's background actions, which close it unless replaced.
 /// The window belongs to the scene in which it was first used, so ids mean nothing after a scene load.
 /// </summary>
-public sealed class ModalWindow : Component
+public sealed class ModalWindow : QueuedWindow<ModalWindow.DialogObject>
 {
     public const string Template = "Canvas Debug";
     public const string DialogTemplate = "DialogBoxPrefab";
@@ -21,12 +21,6 @@ public sealed class ModalWindow : Component
 
     public SceneObject? ButtonPrefab;
     public SceneObject? QuestionDialogPrefab;
-    public SceneObject panel;
-    public int resID;
-    public InputHandler inputHandler;
-    public Dictionary<int, DialogObject> dialogMap = [];
-    public List<int> queueWindows = [];
-    public int activeWindow = -1;
 
     public enum DialogType
     {
@@ -39,18 +33,12 @@ public sealed class ModalWindow : Component
     {
         get
         {
-            if (_instance != null)
+            if (_instance != null || Build(ref _instance, Template) is not { } window)
                 return _instance;
 
-            _instance = Resources.Load<SceneObject>(Template)?.Instantiate().Get<ModalWindow>();
-            if (_instance == null)
-            {
-                Log.Error("The instance of canvas is null.");
-                return null;
-            }
-            _instance.ButtonPrefab = Resources.Load<SceneObject>(ButtonTemplate);
-            _instance.QuestionDialogPrefab = Resources.Load<SceneObject>(DialogTemplate);
-            return _instance;
+            window.ButtonPrefab = Resources.Load<SceneObject>(ButtonTemplate);
+            window.QuestionDialogPrefab = Resources.Load<SceneObject>(DialogTemplate);
+            return window;
         }
     }
 
@@ -61,56 +49,29 @@ public sealed class ModalWindow : Component
         return id;
     }
 
-    public void Show(int dialogID, bool flag)
-    {
-        if (flag && !HasWindow(dialogID))
-            return;
-
-        if (flag && panel.Active)
-            queueWindows.Add(dialogID);
-        else if (flag)
-            ForceShow(dialogID, true);
-        else if (dialogID == activeWindow)
+    public int CreateDialogBox(string question, ButtonInfo[] buttons) =>
+        Add(id =>
         {
-            ForceShow(dialogID, false);
-            queueWindows.Remove(dialogID);
-            ShowNext();
-        }
-        else
-            queueWindows.Remove(dialogID);
-    }
-
-    public int CreateDialogBox(string question, ButtonInfo[] buttons)
-    {
-        var id = ++resID;
-        var dialog = QuestionDialogPrefab!.Instantiate(panel);
-        dialog.Name = "QuestionDialog";
-        dialog.LocalScale = Vector3.One;
-        dialog.FindChild(QuestionChild)!.Require<Label>().Text = question;
-        dialog.Active = false;
-
-        var record = new DialogObject { Type = DialogType.DialogBox, Object = dialog };
-        record.BackgroundClickActionList.Add(() => Show(id, false));
-        var holder = dialog.FindChild(ButtonsChild)!;
-        foreach (var info in buttons)
-        {
-            var made = ButtonPrefab!.Instantiate(holder);
-            made.LocalScale = Vector3.One;
-            made.Name = info.Name;
-            made.FindChild(ButtonTextChild)!.Require<Label>().Text = info.Name;
-            var button = made.Require<Button>();
-            button.Clicked.AddListener(() =>
+            var dialog = MakeDialog(QuestionDialogPrefab!, "QuestionDialog", QuestionChild, question);
+            var record = new DialogObject { Type = DialogType.DialogBox, Object = dialog };
+            record.BackgroundClickActionList.Add(() => Show(id, false));
+            var holder = dialog.FindChild(ButtonsChild)!;
+            foreach (var info in buttons)
             {
-                info.OnClickEvent?.Invoke();
-                Show(id, false);
-            });
-            record.ButtonList[info.ID] = button;
-        }
-        dialogMap[id] = record;
-        return id;
-    }
-
-    public bool HasWindow(int key) => dialogMap.ContainsKey(key);
+                var made = ButtonPrefab!.Instantiate(holder);
+                made.LocalScale = Vector3.One;
+                made.Name = info.Name;
+                made.FindChild(ButtonTextChild)!.Require<Label>().Text = info.Name;
+                var button = made.Require<Button>();
+                button.Clicked.AddListener(() =>
+                {
+                    info.OnClickEvent?.Invoke();
+                    Show(id, false);
+                });
+                record.ButtonList[info.ID] = button;
+            }
+            return record;
+        });
 
     public void SetDialogLinesCount(int dialogID, int count)
     {
@@ -134,25 +95,6 @@ public sealed class ModalWindow : Component
 
         dialog.BackgroundClickActionList.Clear();
         dialog.BackgroundClickActionList.AddRange(onBackgroundClick);
-    }
-
-    public bool DestroyDialog(int dialogID)
-    {
-        if (!dialogMap.Remove(dialogID, out var dialog))
-        {
-            Log.Error("Can't find dialog ID: " + dialogID);
-            return false;
-        }
-        dialog.Object.Destroy();
-        return true;
-    }
-
-    public void DestroyAll()
-    {
-        foreach (var dialog in dialogMap.Values)
-            dialog.Object.Destroy();
-        dialogMap.Clear();
-        resID = 0;
     }
 
     public void MakePartOfDialog(int dialogID, SceneObject part)
@@ -186,36 +128,14 @@ public sealed class ModalWindow : Component
         }
     }
 
-    private void ForceShow(int dialogID, bool isShown)
-    {
-        if (!dialogMap.TryGetValue(dialogID, out var dialog))
-            return;
-
-        activeWindow = isShown ? dialogID : -1;
+    /// <summary>A press on the shade runs the background actions of the dialog last shown or hidden.</summary>
+    protected override void OnShowing(int dialogID, DialogObject dialog, bool isShown) =>
         inputHandler.SetPointerUpAction(() => dialog.BackgroundClickActionList.ToList().ForEach(action => action()));
-        panel.Active = isShown;
-        foreach (var other in dialogMap.Values)
-        {
-            if (other.Object != null && other.Object.Active)
-                other.Object.Active = false;
-        }
-        if (dialog.Object == null)
-            Log.Error("Can't find dialog with id: " + dialogID);
-        else
-            dialog.Object.Active = isShown;
-    }
-
-    private void ShowNext()
-    {
-        if (queueWindows.Count > 0)
-            Show(queueWindows[0], true);
-    }
 
     /// <summary>One dialog: its object, its buttons by key, and what a press on the shade does while it is up.</summary>
-    public sealed class DialogObject
+    public sealed class DialogObject : QueuedDialog
     {
         public DialogType Type;
-        public SceneObject Object;
         public Dictionary<int, Button> ButtonList = [];
         public List<Action> BackgroundClickActionList = [];
     }

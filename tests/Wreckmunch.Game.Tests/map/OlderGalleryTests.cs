@@ -38,6 +38,44 @@ public sealed class OlderGalleryTests
             Assert.Null(icons.IconCheck(3)!.ticketsObject);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DroppedChainsGoAtOnceOrAfterTheSignIsThrownAndTheLightDimsEitherWay(bool animated) =>
+        Sandbox.Run(game =>
+        {
+            OpenGallery(game);
+            var icon = Model.levelPackCheck[1]!.IconCheck(3)!;
+            var chains = icon.chainObject;
+            var sign = chains.FindChild(LevelIconCheck.SignStop)!;
+            var done = 0;
+            icon.DropChains(animated, () => done++);
+            Assert.Equal(0.01f, icon.spriteLight.Color.A, 3);
+            Assert.Equal(!animated, (done, chains.Active) == (1, false));
+            if (!animated)
+                return;
+
+            // The swing runs 2 / 0.12 steps out and as many back, then the locks go and the sign is thrown.
+            game.Seconds(0.3f);
+            Assert.True(chains.FindChild(LevelIconCheck.LockLeft)!.Active);
+            Assert.Null(sign.Get<Body>());
+            game.Until("the sign is thrown", () => sign.Get<Body>() != null);
+            var body = sign.Get<Body>()!;
+            Assert.Equal(
+                (0.3f, false, false),
+                (
+                    body.GravityScale,
+                    chains.FindChild(LevelIconCheck.LockLeft)!.Active,
+                    chains.FindChild(LevelIconCheck.LockRight)!.Active
+                )
+            );
+            Assert.True(body.Velocity.Y > 0);
+            game.Seconds(0.9f);
+            Assert.Equal((0, true), (done, chains.Active));
+            game.Seconds(0.2f);
+            Assert.Equal((1, false), (done, chains.Active));
+        });
+
     [Fact]
     public void ATapOnAnotherLevelSendsTheCarAndIgnoresTapsUntilItArrives() =>
         Sandbox.Run(game =>

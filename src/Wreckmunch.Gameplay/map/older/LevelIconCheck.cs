@@ -9,6 +9,8 @@ public sealed class LevelIconCheck : Component
     public const string ChainLeft = "Chain_Left";
     public const string ChainRight = "Chain_Right";
     public const string SignStop = "Sign_Stop";
+    public const string LockLeft = "Lock_Left";
+    public const string LockRight = "Lock_Right";
 
     private const float Lit = 1;
     private const float Dim = 0.01f;
@@ -18,6 +20,10 @@ public sealed class LevelIconCheck : Component
     private const float SwingPerStep = 0.1f;
     private const int LastSwingingPack = 2;
     private const float ShakeStep = 0.25f;
+    private const float DropSwingStep = 0.15f;
+    private const float SignGravityScale = 0.3f;
+    private const float SignKick = 1.8f;
+    private const float DropLength = 1;
     private const float ShakeRise = 0.12f;
     private const float ShakeLength = 2;
     private const float SignDropShare = 0.75f;
@@ -108,26 +114,53 @@ public sealed class LevelIconCheck : Component
     /// <summary>Shakes the chains and the stop sign, for a tap on a closed level.</summary>
     public IEnumerator<Wait> AnimateClosedChains(Action? callback)
     {
-        var parts = ChainParts();
-        if (parts is not var (left, right, sign))
+        if (ChainParts() is not var (left, right, sign))
         {
-            Log.Info($"LevelIcon {Pack} {Number} error chains");
-            callback?.Invoke();
+            ChainsMissing(callback);
             yield break;
         }
 
-        for (var counter = 0f; counter < ShakeLength; counter += ShakeRise)
-        {
-            Shake(left, right, sign, 1);
-            yield return Wait.Step;
-        }
-        for (var counter = ShakeLength; counter > 0; counter -= ShakeRise)
-        {
-            Shake(left, right, sign, -1);
-            yield return Wait.Step;
-        }
+        foreach (var step in Shake(left, right, sign, ShakeStep))
+            yield return step;
         if (galleryModel.activePack == Pack)
             callback?.Invoke();
+    }
+
+    /// <summary>Takes the chains off, letting the sign fall when <paramref name="animated"/>; the light dims either way.</summary>
+    public void DropChains(bool animated, Action? callback)
+    {
+        SetLight(Dim);
+        if (animated)
+        {
+            StartRoutine(AnimateDropChains(callback));
+            return;
+        }
+        chainObject.Active = false;
+        callback?.Invoke();
+    }
+
+    /// <summary>Swings the chains loose, drops the locks and throws the sign up to fall away, then clears them.</summary>
+    public IEnumerator<Wait> AnimateDropChains(Action? callback)
+    {
+        if (
+            ChainParts() is not var (left, right, sign)
+            || chainObject.FindChild(LockLeft) is not { } lockLeft
+            || chainObject.FindChild(LockRight) is not { } lockRight
+        )
+        {
+            ChainsMissing(callback);
+            yield break;
+        }
+
+        foreach (var step in Shake(left, right, sign, DropSwingStep))
+            yield return step;
+        lockLeft.Active = false;
+        lockRight.Active = false;
+        sign.GetOrAdd<Body>().GravityScale = SignGravityScale;
+        sign.Require<Body>().AddForce(new(0, SignKick), ForceMode.Impulse);
+        yield return Wait.Seconds(DropLength);
+        chainObject.Active = false;
+        callback?.Invoke();
     }
 
     protected override void OnCreate()
@@ -137,11 +170,32 @@ public sealed class LevelIconCheck : Component
             _pack = pack;
     }
 
-    private static void Shake(SceneObject left, SceneObject right, SceneObject sign, int direction)
+    /// <summary>Turns the chains apart and lowers the sign a step at a time, then brings them back as far.</summary>
+    private static IEnumerable<Wait> Shake(SceneObject left, SceneObject right, SceneObject sign, float step)
     {
-        left.LocalRotation -= direction * ShakeStep;
-        right.LocalRotation += direction * ShakeStep;
-        sign.LocalPosition -= new Vector3(0, direction * SignDropShare * ShakeStep, 0);
+        for (var counter = 0f; counter < ShakeLength; counter += ShakeRise)
+        {
+            Turn(left, right, sign, step);
+            yield return Wait.Step;
+        }
+        for (var counter = ShakeLength; counter > 0; counter -= ShakeRise)
+        {
+            Turn(left, right, sign, -step);
+            yield return Wait.Step;
+        }
+    }
+
+    private static void Turn(SceneObject left, SceneObject right, SceneObject sign, float step)
+    {
+        left.LocalRotation -= step;
+        right.LocalRotation += step;
+        sign.LocalPosition -= new Vector3(0, SignDropShare * step, 0);
+    }
+
+    private void ChainsMissing(Action? callback)
+    {
+        Log.Info($"LevelIcon {Pack} {Number} error chains");
+        callback?.Invoke();
     }
 
     private (SceneObject, SceneObject, SceneObject)? ChainParts() =>

@@ -15,18 +15,18 @@ internal static class ChristmasComic
         var screen = Kit.Screen(stage, "ui/backdrop");
         Widget[] panels =
         [
-            Wrapping().At(-306, 170),
-            Theft().At(306, 170),
-            Trail().At(-306, -142),
-            Tree().At(306, -142),
+            Wrapping().At(-306, 178),
+            Theft().At(306, 178),
+            Trail().At(-306, -124),
+            Tree().At(306, -124),
         ];
         var page = Kit.Group("Page").Holding(panels);
         var skip = Kit.Button(Icon.Skip, "SKIP", Look.Plain, 170, 58).Pin(Anchor.BottomLeft, 34, 12).WithSound();
         var next = Kit.TouchArea("Next page").HiddenKeys(Key.Space).WithSound("pageturn");
-        var go = Kit.Button(Icon.Snowflake, "christmas_to_map", Look.Confirm, 360, 72)
+        var go = Kit.Button(Icon.Snowflake, "christmas_to_map", Look.Confirm, 340, 60)
             .Keys(Key.Enter)
             .Pulse()
-            .Pin(Anchor.Bottom, 0, 12)
+            .Pin(Anchor.Bottom, 0, 22)
             .WithSound()
             .OnClick(skip, static skip => skip.Click())
             .Off();

@@ -47,7 +47,7 @@ internal static class ChristmasMap
 
         var hud = Hud(screen, map);
         Dialogs(screen, map);
-        Follower(screen, land, scroll, hud);
+        Follower(screen, land, scroll, hud, ring.Box);
         map.AnimatorShader = Opening(screen);
         screen.Owner.Add(map);
     }
@@ -126,12 +126,10 @@ internal static class ChristmasMap
             }
             trails.Add(trail);
         }
-        var point = MapKit.Spot("Story point").In(land);
         var clips = new List<Clip> { new("step 0", 0), new("step 1", 0) };
         for (var step = 2; step <= Levels; step++)
         {
             var clip = new Clip($"step {step}", StepSeconds + EndSeconds)
-                .Call(0, point.Owner, places[step - 1], static (o, at) => o.Box.Position = at)
                 .Call(0, land.Owner, static o => Follower(o)?.Hide())
                 .Call(StepSeconds / (StepSeconds + EndSeconds), land.Owner, static o => Follower(o)?.Show());
             foreach (var (i, trail) in trails.Index())
@@ -226,10 +224,9 @@ internal static class ChristmasMap
         );
     }
 
-    private static void Follower(Box screen, Box land, ScrollView scroll, Box hud)
+    private static void Follower(Box screen, Box land, ScrollView scroll, Box hud, Box ring)
     {
         var blocker = Kit.Solid(Rgba.Clear).Blocking().Named("Story blocker").In(screen).Off();
-        var point = land.Owner.Child("Story point").Box;
         screen.Owner.Add(
             new EventsForChristmasAnim
             {
@@ -237,7 +234,8 @@ internal static class ChristmasMap
                 UI = hud.Owner,
                 anim = blocker.Animator.Declare(ControllerChristmasLobby.IsOn),
                 rectContainer = land,
-                rect = point,
+                // The view follows the selection ring, which stands on the level just opened.
+                rect = ring,
                 rectCanvas = screen,
                 scroll = scroll,
             }

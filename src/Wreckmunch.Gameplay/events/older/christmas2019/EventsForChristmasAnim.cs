@@ -2,7 +2,7 @@ namespace Wreckmunch.Gameplay;
 
 /// <summary>
 /// Keeps the Christmas map scrolled onto what its story is showing: while a step is told the player's controls are
-/// blocked and the view follows a point that the step's clip moves.
+/// blocked and the view follows the point that the map gives it.
 /// </summary>
 public sealed class EventsForChristmasAnim : Component
 {
