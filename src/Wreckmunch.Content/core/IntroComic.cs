@@ -64,7 +64,7 @@ public static class IntroComic
         reading[^1].GoTo(glide, When.Triggered(ComicsStartTriger.Next));
         glide.GoTo(
             layer.Add(new Clip("finale", 0.4f).Enter(finale, Entrance.Fade).Fade(chase.Owner, (1, 0))),
-            When.True(ComicsStartTriger.GlideEnded)
+            When.True(ComicsStartTriger.EndMap)
         );
     }
 

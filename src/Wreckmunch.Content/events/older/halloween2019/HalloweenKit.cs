@@ -35,6 +35,10 @@ internal static class HalloweenKit
     /// <summary>A timed step's clock.</summary>
     public static Widget Clock(Label time) => Kit.Row(10, Kit.Picture(Icon.Clock, 56).Sway(), time);
 
+    /// <summary>Takes a step once its race is won: opens the lock, wakes the crypt, collects the parts.</summary>
+    public static Button TakeButton(Sprite icon, string text, float width, string name) =>
+        Kit.Button(icon, text, Look.Confirm, width).Keys(Key.Enter).Pulse().Named(name);
+
     public static Button RaceButton(string name) =>
         Kit.Button(Icon.Flag, "winter_race", Look.Main, 240).Keys(Key.Enter).Pulse().Named(name);
 }

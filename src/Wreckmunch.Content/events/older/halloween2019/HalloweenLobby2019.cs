@@ -129,10 +129,7 @@ internal static class HalloweenLobby2019
             keys[2].Animator
         );
         lobby._btnPlayRaceStep1 = HalloweenKit.RaceButton("Halloween race keys");
-        lobby._btnOpenStep2 = Kit.Button(Icon.Unlock, "halloween2019_open", Look.Confirm, 300)
-            .Keys(Key.Enter)
-            .Pulse()
-            .Named("Halloween open");
+        lobby._btnOpenStep2 = HalloweenKit.TakeButton(Icon.Unlock, "halloween2019_open", 300, "Halloween open");
         return Page(
             "halloween2019_keys",
             Kit.Paragraph("halloween2019_keys_hint", 480, 24),
@@ -171,10 +168,7 @@ internal static class HalloweenLobby2019
             HalloweenKit.KillCount("boneswheel", lobby._txtDestroyCarBonesWheel, lobby._txtNeedDestroyCarBonesWheel)
         );
         lobby._btnPlayRaceStep3 = HalloweenKit.RaceButton("Halloween race kills");
-        lobby._btnOpenStep4 = Kit.Button(Icon.Unlock, "halloween2019_wake", Look.Confirm, 300)
-            .Keys(Key.Enter)
-            .Pulse()
-            .Named("Halloween wake");
+        lobby._btnOpenStep4 = HalloweenKit.TakeButton(Icon.Unlock, "halloween2019_wake", 300, "Halloween wake");
         return Page(
             "halloween2019_kills",
             Kit.Paragraph("halloween2019_kills_hint", 480, 24),

@@ -183,10 +183,7 @@ internal static class HalloweenLobby2020
             .ShowWhile(Lobby2020.IsSecond, found[1].Owner)
             .ShowWhile(Lobby2020.IsThird, found[2].Owner);
         lobby.btnPlayEtap1 = HalloweenKit.RaceButton("Halloween race keys");
-        lobby.btnCollectEtap1 = Kit.Button(Icon.Unlock, "halloween2020_open", Look.Confirm, 260)
-            .Keys(Key.Enter)
-            .Pulse()
-            .Named("Halloween open");
+        lobby.btnCollectEtap1 = HalloweenKit.TakeButton(Icon.Unlock, "halloween2020_open", 260, "Halloween open");
         return Kit.Row(
             24,
             Kit.Column(6, Kit.Label("halloween2019_keys", 28), keys),
@@ -253,10 +250,7 @@ internal static class HalloweenLobby2020
             animators[3]
         );
         lobby.btnPlayEtap2 = HalloweenKit.RaceButton("Halloween race kills");
-        lobby.btnCollectEtap2 = Kit.Button(Icon.Wrench, "halloween2020_collect", Look.Confirm, 240)
-            .Keys(Key.Enter)
-            .Pulse()
-            .Named("Halloween collect");
+        lobby.btnCollectEtap2 = HalloweenKit.TakeButton(Icon.Wrench, "halloween2020_collect", 240, "Halloween collect");
         return Kit.Row(
             16,
             counts,
