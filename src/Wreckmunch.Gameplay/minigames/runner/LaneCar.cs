@@ -7,14 +7,20 @@ public abstract class LaneCar : Component
     public const string MoveDown = "move_DOWN";
 
     private const float SecondsBetweenMoves = 0.2f;
-    private const int CentreRow = 3;
+    private const int CentreRowOffset = 900;
+    private const int RowOffsetPerLane = 600;
 
     public Animator MoveAnimator;
-    public SortingGroup LayersObj;
+
+    /// <summary>All its pictures, which its lane draws in front of or behind the road's other rows.</summary>
+    public RoadLook LayersObj;
     public BoxCollider BC2d;
 
     /// <summary>The looks, of which one is shown.</summary>
     public List<SceneObject> Evo = [];
+
+    /// <summary>The number of the look in use, from 1.</summary>
+    public int CarEvo = 1;
 
     /// <summary>Played as the car sets off for another lane.</summary>
     public string? MoveSound;
@@ -46,6 +52,6 @@ public abstract class LaneCar : Component
     private void EnterLane(int lane)
     {
         CurrentLine = lane;
-        LayersObj.SortingOrder = (CentreRow - 2 * lane) * IncubatorMG_InterectObj.OrderPerRow;
+        LayersObj.SetLayer(CentreRowOffset - RowOffsetPerLane * lane);
     }
 }
