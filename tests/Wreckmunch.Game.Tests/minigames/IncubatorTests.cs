@@ -99,11 +99,27 @@ public sealed class IncubatorTests
             Assert.True(lab.Gauge > 0);
         });
 
-    private static Incubator_Controller Hatching(GameRun game)
+    /// <summary>The egg cracks by the share of its hatching already run: a crack for each fifth after the first.</summary>
+    [Theory]
+    [InlineData(0.1, "0000")]
+    [InlineData(0.3, "1000")]
+    [InlineData(0.5, "1100")]
+    [InlineData(0.7, "1110")]
+    [InlineData(0.9, "1111")]
+    public void AHatchingEggCracksAsItsTimeRunsOut(double share, string cracks) =>
+        Sandbox.Run(game =>
+        {
+            var minutes = ConfigIncubator.instance.EegsList[Alligator].Evos[0].IncubationTime;
+            var lab = Hatching(game, Clock.UtcNow.AddMinutes(-minutes * share));
+            var egg = lab.Cars[Alligator].CarEvo0Animator;
+            Assert.Equal(cracks, string.Concat(IncubationTiming.CrackFlags.Select(flag => egg.GetBool(flag) ? 1 : 0)));
+        });
+
+    private static Incubator_Controller Hatching(GameRun game, DateTime? started = null)
     {
         var shop = Progress.shop;
         (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
-        shop.Incubator_Time = Clock.UtcNow;
+        shop.Incubator_Time = started ?? Clock.UtcNow;
         game.Open(SceneNames.Incubator);
         game.Seconds(2.5f);
         return Scenes.Find<Incubator_Controller>()!;
