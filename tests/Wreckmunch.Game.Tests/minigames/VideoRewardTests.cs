@@ -53,17 +53,23 @@ public sealed class VideoRewardTests
             $"hearts {carcanoid.HealthPoints}, over {carcanoid.IsGameOver}, offer {carcanoid.GUI.Reviwe.IsOpen}";
     }
 
-    private static Func<string> EggRevive(GameRun game, bool watched)
+    /// <summary>A round of the egg game, for the arcade or for the egg harvest, that has lost its hearts.</summary>
+    private static GlobalControllerMiniGameEggCatch LostRound(GameRun game, bool forHarvest)
     {
-        Progress.shop.TutorialEggCatch = true;
+        (Progress.shop.TutorialEggCatch, Progress.shop.StartEventEsater2021) = (true, forHarvest);
         game.Open(SceneNames.EggCatch);
         game.Seconds(2.5f);
         var hunt = Scenes.Find<GlobalControllerMiniGameEggCatch>()!;
-        game.Player.Click("Play");
+        game.Player.Click(forHarvest ? "Start" : "Play");
         game.Frames(3);
         hunt.HaveHeats = 0;
         game.Seconds(1.5f);
+        return hunt;
+    }
 
+    private static Func<string> EggRevive(GameRun game, bool watched)
+    {
+        var hunt = LostRound(game, forHarvest: false);
         Videos(watched);
         game.Player.Click("Revive");
         game.Frames(3);
@@ -79,15 +85,7 @@ public sealed class VideoRewardTests
 
     private static Func<string> HarvestRetry(GameRun game, bool watched)
     {
-        Progress.shop.StartEventEsater2021 = true;
-        game.Open(SceneNames.EggCatch);
-        game.Seconds(2.5f);
-        var hunt = Scenes.Find<GlobalControllerMiniGameEggCatch>()!;
-        game.Player.Click("Start");
-        game.Frames(3);
-        hunt.HaveHeats = 0;
-        game.Seconds(1.5f);
-
+        var hunt = LostRound(game, forHarvest: true);
         Videos(watched);
         game.Player.Click("Retry eggs");
         game.Seconds(4);

@@ -78,15 +78,7 @@ public abstract class RoadObject : Component
     public void Break()
     {
         IsBroken = true;
-        if (!IsDecor)
-        {
-            // A star's picture goes; its sparkle stays for the moment of the pick-up.
-            StarObj?.ShowWreck(true);
-            foreach (var car in CarLooks)
-                car.ShowWreck(true);
-        }
-        foreach (var stone in Stones)
-            stone.ShowWreck(true);
+        ShowWrecks(true);
         SetDestroy();
     }
 
@@ -99,14 +91,7 @@ public abstract class RoadObject : Component
     public IEnumerator<Wait> Death()
     {
         yield return Wait.Seconds(WreckSeconds);
-        if (!IsDecor)
-        {
-            StarObj?.ShowWreck(false);
-            foreach (var car in CarLooks)
-                car.ShowWreck(false);
-        }
-        foreach (var stone in Stones)
-            stone.ShowWreck(false);
+        ShowWrecks(false);
         BackToPool();
     }
 
@@ -140,6 +125,19 @@ public abstract class RoadObject : Component
             BackToPool();
             tPlassedLayer = 0;
         }
+    }
+
+    /// <summary>Every look wrecked, or whole again. A star's picture goes as it breaks, and its sparkle stays for the pick-up.</summary>
+    private void ShowWrecks(bool isWrecked)
+    {
+        if (!IsDecor)
+        {
+            StarObj?.ShowWreck(isWrecked);
+            foreach (var car in CarLooks)
+                car.ShowWreck(isWrecked);
+        }
+        foreach (var stone in Stones)
+            stone.ShowWreck(isWrecked);
     }
 
     private void ChengGraphicLayer()
