@@ -115,6 +115,30 @@ public sealed class IncubatorTests
             Assert.Equal(cracks, string.Concat(IncubationTiming.CrackFlags.Select(flag => egg.GetBool(flag) ? 1 : 0)));
         });
 
+    /// <summary>A step won on an earlier visit shows its gem sitting in its socket, as the step being played shows its own.</summary>
+    [Fact]
+    public void AWonStepsGemSitsInItsSocketOnALaterVisit() =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (Alligator, 1, 1);
+            (shop.Incubator_RubySetCompleat, shop.Incubator_RubySetActive) = ([.. new bool[15]], [.. new bool[15]]);
+            (shop.Incubator_RubySetCompleat[0], shop.Incubator_RubySetActive[0], shop.Incubator_RubySetActive[1]) = (
+                true,
+                true,
+                true
+            );
+            game.Open(SceneNames.Incubator);
+            game.Seconds(4);
+
+            var (won, playing) = Scenes.Find<Incubator_Controller>()!.RubyesProgress switch
+            {
+                [var first, var second, ..] => (first.Gem.Owner, second.Gem.Owner),
+                _ => throw new InvalidOperationException("The lab has too few steps."),
+            };
+            Assert.Equal((playing.LocalPosition, playing.LocalScale), (won.LocalPosition, won.LocalScale));
+        });
+
     private static Incubator_Controller Hatching(GameRun game, DateTime? started = null)
     {
         var shop = Progress.shop;
