@@ -7,8 +7,7 @@ public abstract class LaneCar : Component
     public const string MoveDown = "move_DOWN";
 
     private const float SecondsBetweenMoves = 0.2f;
-    private const int CentreRowOffset = 900;
-    private const int RowOffsetPerLane = 600;
+    private const int CentreRow = 3;
 
     public Animator MoveAnimator;
 
@@ -52,6 +51,6 @@ public abstract class LaneCar : Component
     private void EnterLane(int lane)
     {
         CurrentLine = lane;
-        LayersObj.SetLayer(CentreRowOffset - RowOffsetPerLane * lane);
+        LayersObj.SetLayer((CentreRow - 2 * lane) * RoadObject.OrderPerRow);
     }
 }

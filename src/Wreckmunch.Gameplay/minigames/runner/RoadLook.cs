@@ -6,6 +6,9 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public abstract class RoadLook : Component
 {
+    /// <summary>How far a raised look's sprites go up.</summary>
+    private const int RaisedBy = 50;
+
     public SceneObject? OffObjectForDeath;
     public SceneObject? OnObjectForDeath;
 
@@ -20,9 +23,6 @@ public abstract class RoadLook : Component
 
     /// <summary>Whether its sprites are drawn higher than made before they are recorded: a look whose parts must cover a row's own.</summary>
     protected virtual bool IsRaised => false;
-
-    /// <summary>How far a raised look's sprites go up.</summary>
-    public const int RaisedBy = 50;
 
     public void ShowWreck(bool isWrecked)
     {

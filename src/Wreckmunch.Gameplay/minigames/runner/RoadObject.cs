@@ -11,7 +11,7 @@ public abstract class RoadObject : Component
     public const int OrderPerRow = 300;
 
     /// <summary>A star is drawn above whatever else is on its row.</summary>
-    public const int StarOrder = 100;
+    private const int StarOrder = 100;
 
     private const float WreckSeconds = 0.5f;
 
@@ -43,8 +43,6 @@ public abstract class RoadObject : Component
     public int CurrentNum { get; private set; } = -1;
 
     public bool IsBroken { get; private set; }
-
-    public int RowOffset => tPlassedLayer;
 
     /// <summary>The look shown, if any.</summary>
     public RoadLook? Shown =>
