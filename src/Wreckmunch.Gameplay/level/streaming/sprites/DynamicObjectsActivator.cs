@@ -111,9 +111,9 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
             if (Pose == writtenPose)
                 return;
 
-            record.position = Rounds.GetCastomVector3(writtenPose = Pose);
+            record.position = Rounds.GetCastomVector3(writtenPose = Pose, record.position);
             if (isConvoySide)
-                record.scale = Rounds.GetCastomVector3(gameObject.LocalScale);
+                record.scale = Rounds.GetCastomVector3(gameObject.LocalScale, record.scale);
         }
 
         public override void Hide()
