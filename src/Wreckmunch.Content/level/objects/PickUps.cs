@@ -9,9 +9,6 @@ internal sealed class PickUps : IContentPack
 
     private const float Reach = 2;
 
-    /// <summary>What an event race lays on the road in place of its rubies.</summary>
-    private const string EventPrize = "race/loot#egg-painted";
-
     private static readonly Dictionary<Item, (string Icon, int Amount, int Glow)> Kinds = new()
     {
         [Item.Health] = ("health", 30, 0xb9f04a),
@@ -107,10 +104,21 @@ internal sealed class PickUps : IContentPack
         );
     }
 
-    /// <summary>The event's egg, as tall as the ruby and standing where it stands, for the event races to show.</summary>
+    /// <summary>
+    /// The egg of the event's counter, as tall as the ruby and standing where it stands, which an event race lays on
+    /// the road in place of its rubies.
+    /// </summary>
     private static void DressForEvents(SceneObject root, SpriteRenderer ruby, float scale)
     {
-        var prize = root.Child("event prize").AddSprite(EventPrize, order: 1, SortingLayers.Pickups);
+        var prize = root.Child("event prize")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Icon.Egg,
+                    SortingOrder = 1,
+                    SortingLayer = SortingLayers.Pickups,
+                }
+            );
         prize.Scale = new Vector2(scale * ruby.Sprite!.Size.Y * 1.15f / prize.Sprite!.Size.Y);
         prize.Enabled = false;
         root.Add(new Change_Hear_Ruby { ToolkitSprites = ruby, spriteEvent = prize });
