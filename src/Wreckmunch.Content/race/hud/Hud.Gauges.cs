@@ -30,14 +30,6 @@ internal static partial class Hud
 
         info.rubiesLabel = Meter(5, 30);
         var ruby = Kit.Picture(Icon.Ruby, 58).On(Anchor.Left, 10);
-        ruby.Owner.Add(
-            new ChangeHeartSprite
-            {
-                img = ruby,
-                sprH = Icon.Egg,
-                sprR = Icon.Ruby,
-            }
-        );
         var heart = Kit.Picture(Icon.Egg, 58).On(Anchor.Left, 10).Off();
         Kit.Picture(Skin.Panel("pill"), 160, 46)
             .Named("Rubies")

@@ -103,25 +103,35 @@ public sealed class EasterRacePanelsTests
         {
             game.Boot();
             game.StartRace();
-            var hud = Scenes.FindAll<ChangeHeartSprite>()[0];
+            Assert.NotEmpty(Scenes.FindAll<ChangeHeartSprite>(includeInactive: true));
+            var (ruby, egg) = (Art.Sprite("ui/icons#ruby"), Art.Sprite("ui/icons#egg"));
+            var owner = Scenes.Find<GUICarInfoFields>()!.Owner.Child("Icon");
+            var icon = owner.Add(
+                new ChangeHeartSprite
+                {
+                    img = owner.Add(new Picture()),
+                    sprH = egg,
+                    sprR = ruby,
+                }
+            );
             game.Until("a ruby on the road", () => Scenes.FindAll<Change_Hear_Ruby>().Count > 0);
-            var ruby = Scenes.FindAll<Change_Hear_Ruby>()[0];
+            var onRoad = Scenes.FindAll<Change_Hear_Ruby>()[0];
             Assert.Equal(
-                (true, false, hud.sprR),
-                (ruby.ToolkitSprites.Enabled, ruby.spriteEvent.Enabled, hud.img.Sprite)
+                (true, false, ruby),
+                (onRoad.ToolkitSprites.Enabled, onRoad.spriteEvent.Enabled, icon.img.Sprite)
             );
 
-            // The HUD follows the race at once; a ruby chooses when it streams in, and keeps to it.
+            // An icon follows the race at once; a ruby chooses when it streams in, and keeps to it.
             game.Seconds(Change_Hear_Ruby.LookTime);
             Progress.shop.EsterLevelPlay = true;
             game.Frames(2);
-            Assert.Equal((true, hud.sprH), (ruby.ToolkitSprites.Enabled, hud.img.Sprite));
-            ruby.Owner.Active = false;
-            ruby.Owner.Active = true;
+            Assert.Equal((true, egg), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
+            onRoad.Owner.Active = false;
+            onRoad.Owner.Active = true;
             game.Seconds(Change_Hear_Ruby.LookTime + 0.5f);
-            Assert.Equal((false, true), (ruby.ToolkitSprites.Enabled, ruby.spriteEvent.Enabled));
+            Assert.Equal((false, true), (onRoad.ToolkitSprites.Enabled, onRoad.spriteEvent.Enabled));
             Progress.shop.EsterLevelPlay = false;
             game.Frames(2);
-            Assert.False(ruby.ToolkitSprites.Enabled);
+            Assert.Equal((false, ruby), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
         });
 }
