@@ -142,6 +142,24 @@ public sealed class GiftHuntTests
         });
 
     [Fact]
+    public void TheServersClockRunsOnBySecondsAndStandsStillWhileThereIsNoConnection() =>
+        Sandbox.Run(game =>
+        {
+            var window = OpenWindow(game);
+            Progress.settings.useServerTime = true;
+            var served = new DateTime(2030, 12, 24, 10, 0, 0, DateTimeKind.Utc);
+            window.DateTimeNow(served);
+            game.Seconds(2);
+            Assert.InRange(window.timeNow, served.AddSeconds(1), served.AddSeconds(3));
+            Assert.True(window.txtTimerToNextDay.Enabled);
+
+            window.ErrorNotInternet();
+            game.Seconds(2);
+            Assert.Equal((DateTime.MinValue, false), (window.timeNow, window.txtTimerToNextDay.Enabled));
+            Assert.False(window.animNoInternet.GetBool(ChristmasController2020.IsClosed));
+        });
+
+    [Fact]
     public void OnceTheEventIsOverTheWindowClosesOnceAndLeavesOtherWindowsAlone() =>
         Sandbox.Run(game =>
         {
