@@ -69,7 +69,7 @@ public sealed partial class DrawList
     internal void Flush(IGraphicsDevice device, Texture? destination)
     {
         rasters.Upload();
-        horizon.ClipHiddenRows(batches, vertices, target.Width);
+        horizon.ClipHiddenRows(batches, vertices, target.Size);
         if (MeasuresCover)
             Cover += Cover.Of(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices));
         device.Draw(destination, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(batches));
