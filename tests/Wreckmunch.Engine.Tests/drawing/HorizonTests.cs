@@ -103,7 +103,7 @@ public sealed class HorizonTests
 
     /// <summary>
     /// A far layer, as an upright picture or as a slanted mesh of many triangles, behind opaque ground that rises from
-    /// the bottom and an opaque roof that hangs from the top over part of the width.
+    /// the bottom and an opaque roof that hangs from the top, over the whole width or a part of it.
     /// </summary>
     [Theory]
     [InlineData(false, 0, 0, 600, 0, 600_000)]

@@ -5,10 +5,10 @@ namespace Wreckmunch.Engine;
 /// <summary>
 /// Spares a side view most of its overdraw. Going from front to back, it follows how high the opaque batches have covered
 /// the target from its bottom edge up, and how low from its top edge down (a cave's roof), column by column. Every batch
-/// behind them loses the rows that are covered all along the target, and every shape in it loses what is covered
-/// beneath and above it, in slices as wide as <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes that
-/// float between the two, such as a road's top layer, are remembered too: what lies behind them is cut away, and they
-/// join the cover once it reaches them.
+/// behind them loses the rows that are covered all along the target, and every upright rectangle in it loses what is
+/// covered beneath and above it, in slices as wide as <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes
+/// that float between the two, such as a road's top layer, are remembered too: what lies behind them is cut away, and
+/// they join the cover once it reaches them.
 /// </summary>
 internal sealed class Horizon
 {
@@ -17,11 +17,13 @@ internal sealed class Horizon
 
     private const int SliceWidth = 64;
 
+    /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
+    private const float LeastKeptBand = 0.8f;
+
     private const float Seam = 0.5f;
 
     private readonly List<DrawVertex> kept = [];
     private readonly List<DrawBatch> keptBatches = [];
-    private readonly List<Slice> slices = [];
     private float[] heights = [];
     private float[] ceilings = [];
     private (float Low, float High)[] floating = [];
@@ -105,7 +107,6 @@ internal sealed class Horizon
     /// <summary>Keeps a batch's triangles in their order, each without what is covered beneath, above or in front of it.</summary>
     private void Keep(ReadOnlySpan<DrawVertex> triangles)
     {
-        var isSliced = LaySlices(triangles);
         var i = 0;
         while (i + 3 <= triangles.Length)
         {
@@ -116,10 +117,7 @@ internal sealed class Horizon
             }
             else
             {
-                if (isSliced)
-                    KeepUncovered(triangles.Slice(i, 3));
-                else
-                    kept.AddRange(triangles.Slice(i, 3));
+                KeepUncovered(triangles.Slice(i, 3));
                 i += 3;
             }
         }
@@ -127,92 +125,66 @@ internal sealed class Horizon
     }
 
     /// <summary>
-    /// Lays slices over a batch, each with the heights between which its triangles show, joining neighbours that show
-    /// alike. Every triangle of the batch is then cut along the same lines: two that share an edge cut it at the same
-    /// points, where a cut that only one of them made would open a seam along it.
+    /// A triangle, cut into slices where an opaque band floats in front of it, each without what the band hides. Its
+    /// parts under the cover are left to the clip: cut there, meshes that meet edge to edge showed a seam.
     /// </summary>
-    /// <returns>Whether anything of the batch is hidden.</returns>
-    private bool LaySlices(ReadOnlySpan<DrawVertex> triangles)
-    {
-        slices.Clear();
-        if (triangles.Length < 3)
-            return false;
-
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in triangles)
-            (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
-        if (high.X <= low.X || high.Y <= low.Y)
-            return false;
-
-        var isHidden = false;
-        for (var from = MathF.Floor(low.X / SliceWidth) * SliceWidth; from < high.X; from += SliceWidth)
-        {
-            var to = from + SliceWidth;
-            var slice = new Slice(from, to, CoverUnder(from, to), CoverOver(from, to), FloatingOver(from, to));
-            if (slice.Floor <= low.Y)
-                slice = slice with { Floor = float.MinValue };
-            if (slice.Ceiling >= high.Y)
-                slice = slice with { Ceiling = float.MaxValue };
-            if (slice.Band.High <= slice.Band.Low || slice.Band.High <= low.Y || slice.Band.Low >= high.Y)
-                slice = slice with { Band = (0, 0) };
-            isHidden |= slice.Floor > float.MinValue || slice.Ceiling < float.MaxValue || slice.Band != (0, 0);
-
-            if (slices.Count > 0 && slices[^1] with { To = from } == slice with { From = slices[^1].From, To = from })
-                slices[^1] = slices[^1] with { To = to };
-            else
-                slices.Add(slice);
-        }
-        return isHidden;
-    }
-
-    /// <summary>A triangle, cut into the batch's slices, each without what lies beneath, above or behind a band.</summary>
     private void KeepUncovered(ReadOnlySpan<DrawVertex> triangle)
     {
         var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
-        var (left, right) = (MathF.Min(a.X, MathF.Min(b.X, c.X)), MathF.Max(a.X, MathF.Max(b.X, c.X)));
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        if (high.X <= low.X || !MayFloatOver(low, high))
+        {
+            kept.AddRange(triangle);
+            return;
+        }
+
         Span<DrawVertex> piece = stackalloc DrawVertex[8];
         Span<DrawVertex> scratch = stackalloc DrawVertex[8];
-        foreach (var slice in slices)
+        for (var from = low.X; from < high.X; )
         {
-            if (slice.To <= left || slice.From >= right)
-                continue;
-
+            // A slice grows while the band over it stays nearly as tall, since every piece costs a triangle or two.
+            var to = MathF.Min(high.X, SliceEnd(from));
+            var (floatLow, floatHigh) = FloatingOver(from, to);
+            while (to < high.X)
+            {
+                var wider = MathF.Min(high.X, to + SliceWidth);
+                var (widerLow, widerHigh) = FloatingOver(from, wider);
+                if (widerHigh - widerLow < (floatHigh - floatLow) * LeastKeptBand)
+                    break;
+                (to, floatLow, floatHigh) = (wider, widerLow, widerHigh);
+            }
             triangle.CopyTo(piece);
-            var count = Cut(piece[..3], scratch, 0, slice.From, keepsAbove: true);
-            count = Cut(scratch[..count], piece, 0, slice.To, keepsAbove: false);
-            if (slice.Band == (0, 0))
-                Show(piece[..count], slice.Floor, slice.Ceiling);
+            var count = Cut(piece[..3], scratch, 0, from, keepsAbove: true);
+            count = Cut(scratch[..count], piece, 0, to, keepsAbove: false);
+            if (floatHigh <= floatLow || floatHigh <= low.Y || floatLow >= high.Y)
+                Fan(piece[..count]);
             else
             {
                 // What lies below the band, and what rises above it.
-                Show(piece[..count], slice.Floor, MathF.Min(slice.Band.Low, slice.Ceiling));
-                Show(piece[..count], MathF.Max(slice.Band.High, slice.Floor), slice.Ceiling);
+                Fan(scratch[..Cut(piece[..count], scratch, 1, floatLow, keepsAbove: false)]);
+                Fan(scratch[..Cut(piece[..count], scratch, 1, floatHigh, keepsAbove: true)]);
             }
+            from = to;
         }
-    }
-
-    /// <summary>Fans out the part of a convex polygon between two heights, either of which may be left open.</summary>
-    private void Show(ReadOnlySpan<DrawVertex> polygon, float bottom, float top)
-    {
-        if (top <= bottom)
-            return;
-
-        Span<DrawVertex> above = stackalloc DrawVertex[8];
-        Span<DrawVertex> between = stackalloc DrawVertex[8];
-        var count = polygon.Length;
-        polygon.CopyTo(above);
-        if (bottom > float.MinValue)
-            count = Cut(polygon, above, 1, bottom, keepsAbove: true);
-        above[..count].CopyTo(between);
-        if (top < float.MaxValue)
-            count = Cut(above[..count], between, 1, top, keepsAbove: false);
-        Fan(between[..count]);
     }
 
     private void Fan(ReadOnlySpan<DrawVertex> polygon)
     {
         for (var fan = 1; fan + 1 < polygon.Length; fan++)
             kept.AddRange([polygon[0], polygon[fan], polygon[fan + 1]]);
+    }
+
+    /// <summary>Whether an opaque band that floats above the cover may hide some of a box.</summary>
+    private bool MayFloatOver(Vector2 low, Vector2 high)
+    {
+        var (first, last) = (Math.Max(0, Maths.FloorToInt(low.X / Spacing)), Maths.CeilToInt(high.X / Spacing));
+        for (var column = first; column <= last && column < floating.Length; column++)
+        {
+            var (floatLow, floatHigh) = floating[column];
+            if (floatHigh - floatLow > 2 * Spacing && floatLow < high.Y && floatHigh > low.Y)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The heights between which every column between two points is surely hidden by a floating band.</summary>
@@ -414,16 +386,4 @@ internal sealed class Horizon
     }
 
     private float XOf(int column) => MathF.Min(column * Spacing, width);
-
-    /// <summary>
-    /// A stretch of the target across which a batch's shapes show between the same heights: above its floor, below its
-    /// ceiling and outside its band. A height that hides nothing of the batch is left out.
-    /// </summary>
-    private readonly record struct Slice(
-        float From,
-        float To,
-        float Floor,
-        float Ceiling,
-        (float Low, float High) Band
-    );
 }
