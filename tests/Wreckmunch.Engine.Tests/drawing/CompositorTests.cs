@@ -159,6 +159,33 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void TheGarbageOfLoadingGoesOnceEachNewScenesArtIsAllUploaded()
+    {
+        var settled = 0;
+        void Count() => settled++;
+        Compositor.Settled += Count;
+        try
+        {
+            Resources.Catalog.Scene("menu", menu => Box(menu, 0).Owner.Scaled(50));
+            List<int> drawnSoFar = [];
+            foreach (var change in new Action[] { () => Scenes.LoadAdditive("menu"), () => Scenes.Unload("menu") })
+            {
+                change();
+                RunFrames();
+                for (var picture = 0; picture < 200; picture++)
+                    compositor.Draw();
+                drawnSoFar.Add(settled);
+            }
+
+            Assert.Equal([1, 2], drawnSoFar);
+        }
+        finally
+        {
+            Compositor.Settled -= Count;
+        }
+    }
+
+    [Fact]
     public void CameraHooksFollowTheViewWithoutAnyDrawing()
     {
         var watcher = Box(stage, 100).Owner.Add(new SightWatcher());

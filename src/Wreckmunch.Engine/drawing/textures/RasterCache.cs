@@ -21,6 +21,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
     private const float LeastStandInSharpness = 0.5f;
 
+    /// <summary>A new scene's art counts as all painted after this many pictures in a row that needed nothing new.</summary>
+    private const int SettledPictures = 60;
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
@@ -29,6 +32,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
     private bool atlasIsFresh;
+
+    /// <summary>Pictures in a row with nothing left to paint since a scene ended; null when none has ended since the last report.</summary>
+    private int? quietPictures = 0;
 
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
     public bool IsPatient { get; set; }
@@ -53,7 +59,20 @@ internal sealed class RasterCache(IGraphicsDevice device)
     }
 
     /// <summary>Has what the next picture no longer shows released.</summary>
-    public void NoteSceneEnd() => sceneEnded = true;
+    public void NoteSceneEnd() => (sceneEnded, quietPictures) = (true, 0);
+
+    /// <summary>Whether the art of the scenes that came since the last scene ended has just all been painted and uploaded, once for each change of scene.</summary>
+    public bool TakeSettled()
+    {
+        if (quietPictures is not { } quiet)
+            return false;
+
+        quietPictures = unfinished.Count > 0 ? 0 : quiet + 1;
+        if (quietPictures < SettledPictures)
+            return false;
+        quietPictures = null;
+        return true;
+    }
 
     public void BeginPicture()
     {
