@@ -16,6 +16,7 @@ public sealed class Compositor : IDisposable
         rasters = new RasterCache(device);
         list = new DrawList(rasters);
         Scenes.Unloaded += OnSceneUnloaded;
+        Scenes.Loaded += OnSceneLoaded;
         current = this;
     }
 
@@ -82,6 +83,7 @@ public sealed class Compositor : IDisposable
     public void Dispose()
     {
         Scenes.Unloaded -= OnSceneUnloaded;
+        Scenes.Loaded -= OnSceneLoaded;
         rasters.Clear();
         current = null;
     }
@@ -90,14 +92,20 @@ public sealed class Compositor : IDisposable
 
     private void OnSceneUnloaded(Scene scene) => rasters.NoteSceneEnd();
 
+    private void OnSceneLoaded(Scene scene) => rasters.NoteSceneStart();
+
     /// <summary>
     /// Loading a scene leaves tens of megabytes of garbage and free heap that would otherwise stay with the game for as
     /// long as the scene lasts. Only this mode of collection hands the memory back to the system. It stalls one picture.
     /// </summary>
     private static void Settle()
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Settled?.Invoke();
+        Log.Info(
+            $"Settled after picture {Pictures} in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, {Environment.WorkingSet >> 20} MB resident"
+        );
     }
 
     private void DrawCamera(Camera camera)

@@ -159,7 +159,7 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
-    public void TheGarbageOfLoadingGoesOnceEachNewScenesArtIsAllUploaded()
+    public void TheGarbageOfLoadingGoesOnceEachNewScenesArtIsAllUploadedButNotWhenOneCloses()
     {
         var settled = 0;
         void Count() => settled++;
@@ -168,7 +168,14 @@ public sealed class CompositorTests : EngineTest
         {
             Resources.Catalog.Scene("menu", menu => Box(menu, 0).Owner.Scaled(50));
             List<int> drawnSoFar = [];
-            foreach (var change in new Action[] { () => Scenes.LoadAdditive("menu"), () => Scenes.Unload("menu") })
+            foreach (
+                var change in new Action[]
+                {
+                    () => Scenes.LoadAdditive("menu"),
+                    () => Scenes.Unload("menu"),
+                    () => Scenes.LoadAdditive("menu"),
+                }
+            )
             {
                 change();
                 RunFrames();
@@ -177,7 +184,7 @@ public sealed class CompositorTests : EngineTest
                 drawnSoFar.Add(settled);
             }
 
-            Assert.Equal([1, 2], drawnSoFar);
+            Assert.Equal([1, 1, 2], drawnSoFar);
         }
         finally
         {

@@ -22,7 +22,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private const float LeastStandInSharpness = 0.5f;
 
     /// <summary>A new scene's art counts as all painted after this many pictures in a row that needed nothing new.</summary>
-    private const int SettledPictures = 60;
+    private const int SettledPictures = 10;
 
     private readonly List<AtlasPage> pages = [];
     private readonly List<Raster> packed = [];
@@ -33,7 +33,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private bool sceneEnded;
     private bool atlasIsFresh;
 
-    /// <summary>Pictures in a row with nothing left to paint since a scene ended; null when none has ended since the last report.</summary>
+    /// <summary>Pictures in a row with nothing left to paint since a scene was loaded; null when none has been since the last report.</summary>
     private int? quietPictures = 0;
 
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
@@ -59,9 +59,12 @@ internal sealed class RasterCache(IGraphicsDevice device)
     }
 
     /// <summary>Has what the next picture no longer shows released.</summary>
-    public void NoteSceneEnd() => (sceneEnded, quietPictures) = (true, 0);
+    public void NoteSceneEnd() => sceneEnded = true;
 
-    /// <summary>Whether the art of the scenes that came since the last scene ended has just all been painted and uploaded, once for each change of scene.</summary>
+    /// <summary>Has the end of the new scene's painting reported.</summary>
+    public void NoteSceneStart() => quietPictures = 0;
+
+    /// <summary>Whether the art of the scenes loaded since the last report has just all been painted and uploaded.</summary>
     public bool TakeSettled()
     {
         if (quietPictures is not { } quiet)
