@@ -6,7 +6,11 @@ namespace Wreckmunch.Engine;
 /// </summary>
 internal sealed class RasterCache(IGraphicsDevice device)
 {
-    private const int IdlePicturesBeforeRelease = 1800;
+    /// <summary>
+    /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
+    /// keep megabytes for the first half minute of the race it opens.
+    /// </summary>
+    private const int IdlePicturesBeforeRelease = 600;
 
     /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
     private const int ReplacedPicturesBeforeRelease = 60;
@@ -158,7 +162,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var raster in artwork.Rasters)
         {
-            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed))
+            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed, artwork.ScalesFreely))
                 return raster;
         }
         return null;
@@ -180,7 +184,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     private Raster Add(Artwork artwork, Vector2 needed, bool repeats)
     {
-        var size = RasterSizes.Choose(artwork.Size, needed);
+        var size = artwork is { ScalesFreely: true, Rasters: [_, ..] }
+            ? RasterSizes.ChooseFrom(Largest(artwork), needed)
+            : RasterSizes.Choose(artwork.Size, needed);
         var raster =
             !repeats && RasterSizes.FitsAtlas(needed)
                 ? Pack(artwork, size)
@@ -191,6 +197,14 @@ internal sealed class RasterCache(IGraphicsDevice device)
         unfinished.Add(raster);
         raster.StartPainting();
         return raster;
+    }
+
+    private static Vector2 Largest(Artwork artwork)
+    {
+        var largest = Vector2.Zero;
+        foreach (var raster in artwork.Rasters)
+            largest = Vector2.Max(largest, raster.Size);
+        return largest;
     }
 
     private Raster Pack(Artwork artwork, Vector2 size)
