@@ -58,7 +58,9 @@ internal static partial class LaunchBench
         Directory.Delete(folder, recursive: true);
         return isInTime && title is { } first && scene is { } firstScene
             ? (first, firstScene)
-            : throw new PlaytestFailure($"The game showed no first picture and first scene within {Patience.TotalSeconds} s.");
+            : throw new PlaytestFailure(
+                $"The game showed no first picture and first scene within {Patience.TotalSeconds} s."
+            );
     }
 
     /// <summary>The program as <c>run.sh</c> builds it, beside this tool's.</summary>
