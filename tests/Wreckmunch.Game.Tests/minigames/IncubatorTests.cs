@@ -99,11 +99,51 @@ public sealed class IncubatorTests
             Assert.True(lab.Gauge > 0);
         });
 
-    private static Incubator_Controller Hatching(GameRun game)
+    /// <summary>The egg cracks by the share of its hatching already run: a crack for each fifth after the first.</summary>
+    [Theory]
+    [InlineData(0.1, "0000")]
+    [InlineData(0.3, "1000")]
+    [InlineData(0.5, "1100")]
+    [InlineData(0.7, "1110")]
+    [InlineData(0.9, "1111")]
+    public void AHatchingEggCracksAsItsTimeRunsOut(double share, string cracks) =>
+        Sandbox.Run(game =>
+        {
+            var minutes = ConfigIncubator.instance.EegsList[Alligator].Evos[0].IncubationTime;
+            var lab = Hatching(game, Clock.UtcNow.AddMinutes(-minutes * share));
+            var egg = lab.Cars[Alligator].CarEvo0Animator;
+            Assert.Equal(cracks, string.Concat(IncubationTiming.CrackFlags.Select(flag => egg.GetBool(flag) ? 1 : 0)));
+        });
+
+    /// <summary>A step won on an earlier visit shows its gem sitting in its socket, as the step being played shows its own.</summary>
+    [Fact]
+    public void AWonStepsGemSitsInItsSocketOnALaterVisit() =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (Alligator, 1, 1);
+            (shop.Incubator_RubySetCompleat, shop.Incubator_RubySetActive) = ([.. new bool[15]], [.. new bool[15]]);
+            (shop.Incubator_RubySetCompleat[0], shop.Incubator_RubySetActive[0], shop.Incubator_RubySetActive[1]) = (
+                true,
+                true,
+                true
+            );
+            game.Open(SceneNames.Incubator);
+            game.Seconds(4);
+
+            var (won, playing) = Scenes.Find<Incubator_Controller>()!.RubyesProgress switch
+            {
+                [var first, var second, ..] => (first.Gem.Owner, second.Gem.Owner),
+                _ => throw new InvalidOperationException("The lab has too few steps."),
+            };
+            Assert.Equal((playing.LocalPosition, playing.LocalScale), (won.LocalPosition, won.LocalScale));
+        });
+
+    private static Incubator_Controller Hatching(GameRun game, DateTime? started = null)
     {
         var shop = Progress.shop;
         (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
-        shop.Incubator_Time = Clock.UtcNow;
+        shop.Incubator_Time = started ?? Clock.UtcNow;
         game.Open(SceneNames.Incubator);
         game.Seconds(2.5f);
         return Scenes.Find<Incubator_Controller>()!;

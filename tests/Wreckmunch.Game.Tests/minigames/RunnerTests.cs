@@ -119,7 +119,7 @@ public sealed class RunnerTests
         });
 
     /// <summary>A road object of the given kind, put in play as a draw would put it.</summary>
-    public static IncubatorMG_InterectObj Touching(RunnerController runner, RunnerController.Tupe kind)
+    public static RoadObject Touching(RunnerController runner, RunnerController.Tupe kind)
     {
         var item = runner.PoolThis.GetInterectObj()!;
         item.Tupe = kind;
@@ -127,7 +127,7 @@ public sealed class RunnerTests
         return item;
     }
 
-    private static IEnumerable<IncubatorMG_InterectObj> OnRoad(IncubatorMG_Controller runner) =>
+    private static IEnumerable<RoadObject> OnRoad(IncubatorMG_Controller runner) =>
         runner.PoolThis.InterectObjs.Where(item => item.Owner.Active && !item.IsBroken);
 
     /// <summary>Steers with the arrow keys towards stars and away from all else, until the run is won.</summary>

@@ -69,8 +69,8 @@ internal static class ChristmasRoad
     {
         var root = RunnerRoad.Root(stage, Look);
         var runner = root.Add(new ChristmasMG_Controller { Config = root.Add<ChristmasMG_Config>() });
-        RunnerRoad.Lay(root, runner, Look);
-        runner.PoolThis = RunnerTraffic.Pool<ChristmasMG_Pool>(root.Child("Traffic"), runner, Look);
+        RunnerRoad.Lay(root, runner, Look, RoadParts.Christmas);
+        runner.PoolThis = RunnerTraffic.Pool(root.Child("Traffic"), runner, Look, RoadParts.Christmas);
 
         // The reindeer-sleigh car, which is the season's own.
         var car = RunnerRoad.Car(
@@ -79,6 +79,7 @@ internal static class ChristmasRoad
             new ChristmasMG_PlayerCar { BoxCollederSizeEvo1 = 1.6f, MoveSound = SleighBells }
         );
         car.Evo.Add(RunnerRoad.Hopping(car.BC2d.Owner, CarRoster.All[15].Picture, 1.5f));
+        RunnerRoad.Sort(car, RoadParts.Christmas);
         runner.Cars.Add(car);
 
         Snowfall(root);

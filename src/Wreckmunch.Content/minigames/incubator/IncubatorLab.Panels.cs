@@ -151,7 +151,13 @@ internal sealed partial class IncubatorLab
             .Select(
                 Incubator_RubiProgresser.Complete,
                 new Clip("open", 0).Show(tick.Owner, 0, 0).Hide(tick.Owner),
-                new Clip("won", 0.3f).Show(tick.Owner).Fade(gem.Owner, (1, 1)).Scale(tick.Owner, [0.2f, 1.3f, 1])
+                // A won step's gem sits in its socket, also where it never showed being placed: on a later visit.
+                new Clip("won", 0.3f)
+                    .Show(tick.Owner)
+                    .Fade(gem.Owner, (1, 1))
+                    .Scale(gem.Owner, (1, 1))
+                    .MoveY(gem.Owner, (0, 0))
+                    .Scale(tick.Owner, [0.2f, 1.3f, 1])
             );
         return socket;
     }

@@ -109,7 +109,7 @@ internal sealed partial class IncubatorLab
         var wobble = new Clip("wobble", 0.5f).Rotate(eggPicture.Owner, [0, 6, -6, 4, 0]);
         var animator = eggPicture.Animator.LoopWhile(IsActive, wobble);
         foreach (var (index, crack) in cracks.Index())
-            animator.ShowWhile($"{Cracks}{index + 2}", crack.Owner);
+            animator.ShowWhile(IncubationTiming.CrackFlags[index], crack.Owner);
 
         Picture Young(int stage) =>
             Kit.Picture(EggTable.YoungLook(name, stage))

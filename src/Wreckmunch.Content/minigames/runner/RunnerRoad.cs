@@ -18,8 +18,8 @@ internal static class RunnerRoad
     {
         var root = Root(stage, RunnerLook.Meadow);
         var runner = root.Add(new IncubatorMG_Controller { Config = root.Add<IncubatorMG_Config>() });
-        Lay(root, runner, RunnerLook.Meadow);
-        runner.PoolThis = RunnerTraffic.Pool<IncubatorMG_Pool>(root.Child("Traffic"), runner, RunnerLook.Meadow);
+        Lay(root, runner, RunnerLook.Meadow, RoadParts.Incubator);
+        runner.PoolThis = RunnerTraffic.Pool(root.Child("Traffic"), runner, RunnerLook.Meadow, RoadParts.Incubator);
         PlayerCars(root, runner);
         RunnerHud.Build(stage, runner);
     }
@@ -32,7 +32,7 @@ internal static class RunnerRoad
     }
 
     /// <summary>The rows, the ends of the road and the scenery.</summary>
-    public static void Lay(SceneObject root, RunnerController runner, RunnerLook look)
+    public static void Lay(SceneObject root, RunnerController runner, RunnerLook look, RoadParts parts)
     {
         // The rows are numbered from the back: the odd ones are the lanes, the even ones bear decoration.
         SceneObject Row(int row) =>
@@ -46,10 +46,10 @@ internal static class RunnerRoad
         runner.StartUnderLine4 = Row(6);
         runner.DestroyMarkerLeft = root.Child("Left end", -StartX);
         runner.DestroyMarkerRight = root.Child("Right end", StartX + 1);
-        Scenery(root, runner, look);
+        Scenery(root, runner, look, parts);
     }
 
-    /// <summary>A car parked on the centre lane, whose animator carries it from lane to lane.</summary>
+    /// <summary>A car parked on the centre lane, whose animator carries it from lane to lane. Its looks follow.</summary>
     public static T Car<T>(SceneObject root, string name, T car)
         where T : LaneCar
     {
@@ -57,7 +57,6 @@ internal static class RunnerRoad
         var body = owner.Child("Body").With(new Body { GravityScale = 0, FixedRotation = true });
         body.Tag = Tags.CarMain;
         car.BC2d = body.Add(new BoxCollider { Size = new(1, RunnerTraffic.TouchDepth) });
-        car.LayersObj = body.Add<SortingGroup>();
         RunnerTraffic.Shadow(body, 1.1f);
 
         car.MoveAnimator = owner.Add<Animator>();
@@ -86,7 +85,10 @@ internal static class RunnerRoad
         );
     }
 
-    private static void Scenery(SceneObject root, RunnerController runner, RunnerLook look)
+    /// <summary>Its looks are in place: what its lane sorts is every picture they have.</summary>
+    public static void Sort(LaneCar car, RoadParts parts) => car.LayersObj = parts.LookOf(car.BC2d.Owner);
+
+    private static void Scenery(SceneObject root, RunnerController runner, RunnerLook look, RoadParts parts)
     {
         SpriteRenderer Strip(string path, float y, int order, float scale = 1)
         {
@@ -94,8 +96,12 @@ internal static class RunnerRoad
             (strip.Mode, strip.Size) = (SpriteMode.Tiled, new(Width / scale, strip.Sprite!.Size.Y));
             return strip;
         }
-        IncubatorMG_GroundMover Moving(SpriteRenderer strip) =>
-            strip.Owner.Add(new IncubatorMG_GroundMover { controller = runner, Sprite = strip });
+        RoadScroller Moving(SpriteRenderer strip)
+        {
+            var scroller = strip.Owner.Add(parts.Scroller());
+            (scroller.controller, scroller.Sprite) = (runner, strip);
+            return scroller;
+        }
 
         root.Child("Sky", 0, 4).Scaled(14, 0.26f).AddSprite(look.Sky, 0, SortingLayers.Background);
         foreach (var (far, order) in look.Far.Select((far, order) => (far, order + 1)))
@@ -108,27 +114,35 @@ internal static class RunnerRoad
     {
         foreach (var monster in Monsters.All)
         {
-            var car = Car(
-                root,
-                monster.File,
-                new IncubatorMG_PlayerCar { frendly = true, BoxCollederSizeEvo = [1.5f] }
-            );
+            var car = Car(root, monster.File, new IncubatorMG_PlayerCar { frendly = true, BoxCollederSizeEvo1 = 1.5f });
             car.Evo.Add(RunnerTraffic.Rolling(car.BC2d.Owner, monster.Picture, 0.66f));
+            Sort(car, RoadParts.Incubator);
             runner.CarsFrendo.Add(car);
         }
 
         runner.CarEvent = Car(root, "Event egg", new IncubatorMG_PlayerCarEvent { BoxCollederSizeEvo = 1 });
         foreach (var (shell, hatchling, young) in EggTable.All)
         {
-            var car = Car(root, hatchling, new IncubatorMG_PlayerCar { BoxCollederSizeEvo = [1, 1.3f, 1.8f] });
+            var car = Car(
+                root,
+                hatchling,
+                new IncubatorMG_PlayerCar
+                {
+                    BoxCollederSizeEvo1 = 1,
+                    BoxCollederSizeEvo2 = 1.3f,
+                    BoxCollederSizeEvo3 = 1.8f,
+                }
+            );
             var body = car.BC2d.Owner;
             // The creature has hatched by the first stage, and runs in the look that the incubator shows it in.
             car.Evo =
             [
                 .. YoungHeights.Select((height, stage) => Hopping(body, EggTable.YoungLook(young, stage + 1), height)),
             ];
+            Sort(car, RoadParts.Incubator);
             runner.Cars.Add(car);
             runner.CarEvent.Evo.Add(Hopping(runner.CarEvent.BC2d.Owner, shell, 1.4f));
         }
+        Sort(runner.CarEvent, RoadParts.Incubator);
     }
 }

@@ -12,17 +12,24 @@ internal static class RunnerTraffic
 
     private static readonly string[] Unseen = ["dents", "wreck", "gun-mount", "ram-mount"];
 
-    public static T Pool<T>(SceneObject parent, RunnerController runner, RunnerLook look)
-        where T : RunnerPool, new()
+    public static RunnerPool Pool(SceneObject parent, RunnerController runner, RunnerLook look, RoadParts parts)
     {
-        var pool = parent.Add(new T());
+        var pool = parent.Add(parts.Pool());
         pool.InterectObjs =
         [
-            .. Enumerable.Range(0, ObjectCount).Select(_ => Obstacle(Item(parent, "Road object", runner), look)),
+            .. Enumerable
+                .Range(0, ObjectCount)
+                .Select(_ =>
+                    Obstacle(Item(parent, "Road object", runner, parts, RunnerController.Tupe.CarCivil), look, parts)
+                ),
         ];
         pool.DecorsObjs =
         [
-            .. Enumerable.Range(0, DecorCount).Select(_ => Decoration(Item(parent, "Decoration", runner), look)),
+            .. Enumerable
+                .Range(0, DecorCount)
+                .Select(_ =>
+                    Decoration(Item(parent, "Decoration", runner, parts, RunnerController.Tupe.Decor), look, parts)
+                ),
         ];
         return pool;
     }
@@ -47,35 +54,53 @@ internal static class RunnerTraffic
     public static void Shadow(SceneObject parent, float scale) =>
         parent.Child("Shadow").Scaled(scale).AddSprite("runner/rocks#shadow", -1);
 
-    private static IncubatorMG_InterectObj Item(SceneObject parent, string name, RunnerController runner)
+    /// <summary>A road object whose first kind says which pool hands it out.</summary>
+    private static RoadObject Item(
+        SceneObject parent,
+        string name,
+        RunnerController runner,
+        RoadParts parts,
+        RunnerController.Tupe kind
+    )
     {
-        var owner = parent.Child(name).Off();
-        return owner.Add(new IncubatorMG_InterectObj { controller = runner, sorting = owner.Add<SortingGroup>() });
+        var item = parts.Item();
+        (item.controller, item.Tupe) = (runner, kind);
+        return parent.Child(name).Off().Add(item);
     }
 
-    private static IncubatorMG_InterectObj Decoration(IncubatorMG_InterectObj item, RunnerLook look)
+    /// <summary>Decoration has no holders: its looks hang from it.</summary>
+    private static RoadObject Decoration(RoadObject item, RunnerLook look, RoadParts parts)
     {
         item.Stones =
         [
-            .. look.Decor.Select(plant => Look(item, plant, whole => whole.Scaled(look.DecorScale).AddSprite(plant))),
+            .. look.Decor.Select(plant =>
+                Look(item.Owner, parts, plant, whole => whole.Scaled(look.DecorScale).AddSprite(plant))
+            ),
         ];
         return item;
     }
 
-    private static IncubatorMG_InterectObj Obstacle(IncubatorMG_InterectObj item, RunnerLook look)
+    private static RoadObject Obstacle(RoadObject item, RunnerLook look, RoadParts parts)
     {
-        item.Owner.Zone(1.1f, TouchDepth).Add(new IncubatorMG_TriggerLisenner { ControllerObjs = item });
-        item.CarsCop = [.. look.Cops.Select(car => Car(item, car, null))];
-        item.CarsCivil = [.. look.Civilians.Zip(look.Paints, (car, paint) => Car(item, car, Rgba.Hex(paint)))];
-        item.Stones = [.. look.StoneNames.Select(name => Stone(item, look.Stones, name))];
+        var touch = parts.Trigger();
+        touch.ControllerObjs = item;
+        item.Owner.Zone(1.1f, TouchDepth).Add(touch);
+        var cars = item.CarContainer = item.Owner.Child("Cars").Off();
+        var stones = item.StoneContainer = item.Owner.Child("Stones").Off();
+        item.CarsCop = [.. look.Cops.Select(car => Car(cars, parts, car, null))];
+        item.CarsCivil = [.. look.Civilians.Zip(look.Paints, (car, paint) => Car(cars, parts, car, Rgba.Hex(paint)))];
+        item.Stones = [.. look.StoneNames.Select(name => Stone(stones, parts, look.Stones, name))];
+
+        // The star's own picture comes first: it alone is drawn above its row.
         item.StarObj = Look(
-            item,
+            stones,
+            parts,
             "Star",
             whole =>
             {
-                Shadow(whole, 0.35f);
                 var star = whole.Child("Star", 0, 0.55f).Scaled(1.15f);
                 star.AddSprite("ui/icons#star");
+                Shadow(whole, 0.35f);
                 whole.Add(
                     ClipPlayer.Loop(new Clip("float", 0.8f).MoveY(star, [0, 0.14f, 0]).Rotate(star, [-8, 8, -8]))
                 );
@@ -85,9 +110,10 @@ internal static class RunnerTraffic
         return item;
     }
 
-    private static IncubatorMG_ObjLayers Car(IncubatorMG_InterectObj item, string name, Rgba? paint) =>
+    private static RoadLook Car(SceneObject cars, RoadParts parts, string name, Rgba? paint) =>
         Look(
-            item,
+            cars,
+            parts,
             name,
             whole =>
             {
@@ -110,9 +136,10 @@ internal static class RunnerTraffic
             }
         );
 
-    private static IncubatorMG_ObjLayers Stone(IncubatorMG_InterectObj item, string file, string name) =>
+    private static RoadLook Stone(SceneObject stones, RoadParts parts, string file, string name) =>
         Look(
-            item,
+            stones,
+            parts,
             name,
             whole =>
             {
@@ -133,17 +160,21 @@ internal static class RunnerTraffic
         parent.Child("Effect", 0, 0.7f).Scaled(0.3f).Add(particles);
     }
 
-    private static IncubatorMG_ObjLayers Look(
-        IncubatorMG_InterectObj item,
+    private static RoadLook Look(
+        SceneObject holder,
+        RoadParts parts,
         string name,
         Action<SceneObject> drawWhole,
         Action<SceneObject>? drawWreck = null
     )
     {
-        var owner = item.Owner.Child(name).Off();
-        var look = owner.Add(new IncubatorMG_ObjLayers { OffObjectForDeath = owner.Child("Whole") });
-        drawWhole(look.OffObjectForDeath);
-        drawWreck?.Invoke(look.OnObjectForDeath = owner.Child("Wreck").Off());
+        var owner = holder.Child(name).Off();
+        var (whole, wreck) = (owner.Child("Whole"), drawWreck is null ? null : owner.Child("Wreck").Off());
+        drawWhole(whole);
+        if (wreck is not null)
+            drawWreck!(wreck);
+        var look = parts.LookOf(owner);
+        (look.OffObjectForDeath, look.OnObjectForDeath) = (whole, wreck);
         return look;
     }
 }

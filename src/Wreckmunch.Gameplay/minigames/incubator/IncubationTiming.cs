@@ -22,6 +22,9 @@ public class IncubationTiming
         Multiplier4Start = -67,
     };
 
+    /// <summary>The cracks an egg shows as its hatching nears, from the first; once shown, a crack stays.</summary>
+    public static readonly string[] CrackFlags = ["isState_2", "isState_3", "isState_4", "isState_5"];
+
     /// <summary>Minutes.</summary>
     public int IncubationTime;
     public float ArrowPlasToPress;
@@ -54,5 +57,20 @@ public class IncubationTiming
             if (angle <= start)
                 return value;
         return 1;
+    }
+
+    /// <summary>
+    /// Cracks the egg by the share of its hatching still to run: the first crack below 80 per cent, then one more each
+    /// 20 per cent less.
+    /// </summary>
+    public void ShowCracks(Animator egg, int secondsLeft)
+    {
+        var percent = IncubationTime * 60 / 100;
+        var left = percent == 0 ? 0 : secondsLeft / percent;
+        foreach (var (crack, flag) in CrackFlags.Index())
+        {
+            if (left < 80 - 20 * crack)
+                egg.SetBool(flag, true);
+        }
     }
 }

@@ -4,7 +4,6 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Incubator_Controller
 {
     private const int SecondsPerMinute = 60;
-    private const int CrackSteps = 4;
 
     /// <summary>Pumps once.</summary>
     public void BotPineHatchPushButPress() => _arrowOffset = Math.Min(_arrowOffset + timing.ArrowPlasToPress, GaugeTop);
@@ -26,20 +25,8 @@ public sealed partial class Incubator_Controller
             Shop.Incubator_Time = Clock.UtcNow.AddSeconds(_secsLeft - length);
 
         if (Stage == 0 && _secsLeft > 0)
-            ShowCracks(length);
+            timing.ShowCracks(Cars[Shop.Incubator_CurrentEggNum].CarEvo0Animator, _secsLeft);
         return _secsLeft;
-    }
-
-    private void ShowCracks(int length)
-    {
-        var divisor = length / 100;
-        var left = divisor == 0 ? 0 : _secsLeft / divisor;
-        var egg = Cars[Shop.Incubator_CurrentEggNum].CarEvo0Animator;
-        for (var crack = 0; crack < CrackSteps; crack++)
-        {
-            if (left < 80 - 20 * crack)
-                egg.SetBool($"{Cracks}{crack + 2}", true);
-        }
     }
 
     private void StartCountdown()

@@ -15,7 +15,6 @@ public sealed partial class Incubator_Controller : Component
     public const string IsComplete = "isComplete";
     public const string IsZero = "isZero";
     public const string SlotChosen = "is_active";
-    public const string Cracks = "isState_";
 
     /// <summary>The pump gauge's full travel, in degrees.</summary>
     public const float GaugeTop = 160;

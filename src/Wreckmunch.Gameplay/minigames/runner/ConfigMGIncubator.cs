@@ -43,6 +43,9 @@ public sealed class ConfigMGIncubator : Asset
             public int CivilCar;
             public int StarBig;
 
+            /// <summary>Kept with the chances, though no draw reads it: decoration has draws of its own.</summary>
+            public int InterDecor;
+
             // A row of stars
             public int MinStarNum;
             public int MaxStarNum;

@@ -11,6 +11,9 @@ public sealed class IncubatorMG_Controller : RunnerController
     /// <summary>By encyclopedia entry.</summary>
     public List<IncubatorMG_PlayerCar> CarsFrendo = [];
     public IncubatorMG_PlayerCarEvent CarEvent;
+
+    /// <summary>The Easter event's car, when it is the one in play.</summary>
+    public IncubatorMG_PlayerCarEvent? PlayerCarEvent => PlayerCar as IncubatorMG_PlayerCarEvent;
     public IncubatorMG_Config Config;
     public IncubatorMG_UI Ui;
 

@@ -1,14 +1,10 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>One look of something on the runner's road, whole or wrecked.</summary>
-public sealed class IncubatorMG_ObjLayers : Component
+/// <summary>A look on the incubator runner's road, or of its car.</summary>
+public sealed class IncubatorMG_ObjLayers : RoadLook
 {
-    public SceneObject OffObjectForDeath;
-    public SceneObject? OnObjectForDeath;
+    /// <summary>The two creatures whose pieces are made to be drawn above the rest of their row.</summary>
+    private static readonly string[] Raised = ["pc_car_23_hubert_incubator", "pc_car_28_magmasaur_incubator"];
 
-    public void ShowWreck(bool isWrecked)
-    {
-        OffObjectForDeath.Active = !isWrecked;
-        OnObjectForDeath?.Active = isWrecked;
-    }
+    protected override bool IsRaised => Raised.Contains(Owner.Name);
 }

@@ -6,12 +6,23 @@ public sealed class IncubatorMG_PlayerCar : LaneCar
     /// <summary>A monster of the encyclopedia, which has only one look.</summary>
     public bool frendly;
 
-    /// <summary>How long each look is.</summary>
-    public List<float> BoxCollederSizeEvo = [];
+    // How long each look is
+    public float BoxCollederSizeEvo1 = 1;
+    public float BoxCollederSizeEvo2 = 1;
+    public float BoxCollederSizeEvo3 = 1;
 
     protected override void OnStart()
     {
         var look = frendly ? 0 : Maths.Clamp(Progress.shop.Incubator_EvoStage, 1, Evo.Count) - 1;
-        Wear(look, BoxCollederSizeEvo[look]);
+        CarEvo = look + 1;
+        Wear(
+            look,
+            look switch
+            {
+                0 => BoxCollederSizeEvo1,
+                1 => BoxCollederSizeEvo2,
+                _ => BoxCollederSizeEvo3,
+            }
+        );
     }
 }

@@ -10,11 +10,16 @@ public abstract class LaneCar : Component
     private const int CentreRow = 3;
 
     public Animator MoveAnimator;
-    public SortingGroup LayersObj;
+
+    /// <summary>All its pictures, which its lane draws in front of or behind the road's other rows.</summary>
+    public RoadLook LayersObj;
     public BoxCollider BC2d;
 
     /// <summary>The looks, of which one is shown.</summary>
     public List<SceneObject> Evo = [];
+
+    /// <summary>The number of the look in use, from 1.</summary>
+    public int CarEvo = 1;
 
     /// <summary>Played as the car sets off for another lane.</summary>
     public string? MoveSound;
@@ -46,6 +51,6 @@ public abstract class LaneCar : Component
     private void EnterLane(int lane)
     {
         CurrentLine = lane;
-        LayersObj.SortingOrder = (CentreRow - 2 * lane) * IncubatorMG_InterectObj.OrderPerRow;
+        LayersObj.SetLayer((CentreRow - 2 * lane) * RoadObject.OrderPerRow);
     }
 }

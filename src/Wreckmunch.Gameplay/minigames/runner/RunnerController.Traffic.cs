@@ -19,8 +19,8 @@ public abstract partial class RunnerController
         ChanceToGnrDecor = 50,
     };
 
-    public IncubatorMG_GroundMover Ground;
-    public IncubatorMG_GroundMover Back;
+    public RoadScroller Ground;
+    public RoadScroller Back;
     public RunnerPool PoolThis;
 
     // Where the three lanes begin, and the four rows of decoration beside and between them
@@ -109,14 +109,14 @@ public abstract partial class RunnerController
             Place(PoolThis.GetDecor(), Tupe.Decor, 2 * Rng.Range(0, LaneCount + 1));
     }
 
-    private void Place(IncubatorMG_InterectObj? item, Tupe kind, int row, float ownSpeed = 0)
+    private void Place(RoadObject? item, Tupe kind, int row, float ownSpeed = 0)
     {
         if (item == null)
             return;
 
         (item.Tupe, item.Speed, item.Owner.XY) = (kind, ownSpeed, RowStarts[row].XY);
-        item.ChengLayer(row);
         item.Owner.Active = true;
+        item.ChengLayer(row);
     }
 
     private IEnumerator<Wait> PatternStars(ConfigMGIncubator.Evo.Stage stage)

@@ -52,7 +52,7 @@ public abstract partial class RunnerController : Component
             PlayerCar.SetMove(isUp);
     }
 
-    public void OnTrigerEnter(IncubatorMG_InterectObj touched)
+    public void OnTrigerEnter(RoadObject touched)
     {
         if (IsOver || touched.IsBroken)
             return;

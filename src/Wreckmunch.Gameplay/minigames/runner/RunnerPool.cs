@@ -4,21 +4,30 @@ namespace Wreckmunch.Gameplay;
 public abstract class RunnerPool : Component
 {
     /// <summary>Each can be a car, a stone or a star.</summary>
-    public List<IncubatorMG_InterectObj> InterectObjs = [];
-    public List<IncubatorMG_InterectObj> DecorsObjs = [];
+    public List<RoadObject> InterectObjs = [];
+    public List<RoadObject> DecorsObjs = [];
 
-    /// <summary>How the log names the runner when the pool runs dry.</summary>
-    protected abstract string Runner { get; }
+    /// <summary>What the log is told when every road object is out.</summary>
+    protected abstract string NoObjectLine { get; }
 
-    public IncubatorMG_InterectObj? GetInterectObj() => FirstFree(InterectObjs, nameof(GetInterectObj));
+    /// <summary>What the log is told when every piece of decoration is out.</summary>
+    protected abstract string NoDecorLine { get; }
 
-    public IncubatorMG_InterectObj? GetDecor() => FirstFree(DecorsObjs, nameof(GetDecor));
+    /// <summary>A free car, stone or star; decoration and objects of no kind are never handed out.</summary>
+    public RoadObject? GetInterectObj() =>
+        FirstFree(
+            InterectObjs,
+            static item => item.Tupe is not (RunnerController.Tupe.Decor or RunnerController.Tupe.none),
+            NoObjectLine
+        );
 
-    private IncubatorMG_InterectObj? FirstFree(List<IncubatorMG_InterectObj> pool, string asker)
+    public RoadObject? GetDecor() => FirstFree(DecorsObjs, static _ => true, NoDecorLine);
+
+    private static RoadObject? FirstFree(List<RoadObject> pool, Func<RoadObject, bool> isRoadKind, string line)
     {
-        var free = pool.Find(static item => !item.Owner.Active);
+        var free = pool.Find(item => !item.Owner.Active && isRoadKind(item));
         if (free == null)
-            Log.Info($"{Runner} - not enath {asker}!!!!!!");
+            Log.Info(line);
         return free;
     }
 }

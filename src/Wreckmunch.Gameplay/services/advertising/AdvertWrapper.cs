@@ -2,7 +2,7 @@ namespace Wreckmunch.Gameplay;
 
 /// <summary>
 /// The door to all advertising. The game shows none: a rewarded video pays at once, an interstitial goes straight on,
-/// and a banner never appears.
+/// and a banner never appears. A video can be made to end unwatched, as when a player closes it early.
 /// </summary>
 public sealed partial class AdvertWrapper : Component
 {
@@ -18,6 +18,9 @@ public sealed partial class AdvertWrapper : Component
     public Action? pOnNoVideoAction;
     public bool StartVideo;
 
+    /// <summary>Whether the videos shown from now on are closed before their end, and so pay nothing.</summary>
+    public bool ClosesVideosEarly;
+
     public static AdvertWrapper instance => Singleton.Create(ref current, "AdvertWrapper", keep: true);
 
     /// <summary>The overlay that covers the screen while an advert loads.</summary>
@@ -25,7 +28,7 @@ public sealed partial class AdvertWrapper : Component
 
     public void Init() => HideOverlay();
 
-    /// <summary>Runs <paramref name="onVideoSucess"/> with true before it returns.</summary>
+    /// <summary>Runs <paramref name="onVideoSucess"/> before it returns: with true, unless videos are closed early.</summary>
     public void ShowRewardedVideo(bool showNoVideo, string location, Action<bool>? onVideoSucess, Action? onNoVideo)
     {
         pOnNoVideoAction = NoVideoAvailable.Show;
@@ -49,7 +52,10 @@ public sealed partial class AdvertWrapper : Component
             Log.Info("close cross promo");
         };
 
-        Finish(true);
+        if (ClosesVideosEarly)
+            network.RewardClosed();
+        else
+            Finish(true);
 
         void Finish(bool watched)
         {

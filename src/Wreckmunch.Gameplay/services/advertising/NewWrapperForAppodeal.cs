@@ -17,12 +17,12 @@ public sealed class NewWrapperForAppodeal : Component
 
     public static NewWrapperForAppodeal instance => Singleton.Create(ref current, "NewWrapperForAppodeal", keep: true);
 
-    /// <summary>The reward is due only inside <paramref name="onVideoSucess"/> with true, which runs before this returns.</summary>
-    /// <param name="loc">The place in the game that asks.</param>
     /// <summary>Shows a video and tells its three outcomes apart. One that is not watched to its end has failed.</summary>
     public void ShowVideo(string placement, Action success, Action? noVideo = null, Action? failure = null) =>
         ShowVideo(watched => (watched ? success : failure)?.Invoke(), noVideo, failure, placement);
 
+    /// <summary>The reward is due only inside <paramref name="onVideoSucess"/> with true, which runs before this returns.</summary>
+    /// <param name="loc">The place in the game that asks.</param>
     public void ShowVideo(Action<bool>? onVideoSucess, Action? onNoVideo, Action? onNoSucssesVideo, string loc)
     {
         OnVideoAction = onVideoSucess;

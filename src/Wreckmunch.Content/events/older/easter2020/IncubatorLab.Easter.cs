@@ -30,7 +30,7 @@ internal sealed partial class IncubatorLab
             .ToList();
         easter.EGGSEvoAnimator = egg.Animator;
         foreach (var (index, crack) in cracks.Index())
-            egg.Animator.ShowWhile($"{Cracks}{index + 2}", crack.Owner);
+            egg.Animator.ShowWhile(IncubationTiming.CrackFlags[index], crack.Owner);
 
         var looks = EggTable.All.Select(egg => Kit.Picture(egg.Picture, 150).At(0, 80).Bob(8, 0.9f).Off()).ToList();
         easter.EGGSObj_Evo = [.. looks.Select(look => look.Owner)];

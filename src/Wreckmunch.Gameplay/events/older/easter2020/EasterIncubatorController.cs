@@ -147,15 +147,7 @@ public sealed partial class EasterIncubatorController : Component
             Quest.Incubator_Time = Clock.UtcNow.AddSeconds(_secsLeft - length);
 
         if (Quest.IncubatorState == Incubating && _secsLeft > 0)
-        {
-            var divisor = length / 100;
-            var left = divisor == 0 ? 0 : _secsLeft / divisor;
-            for (var crack = 0; crack < 4; crack++)
-            {
-                if (left < 80 - 20 * crack)
-                    EGGSEvoAnimator.SetBool($"{Incubator_Controller.Cracks}{crack + 2}", true);
-            }
-        }
+            timing.ShowCracks(EGGSEvoAnimator, _secsLeft);
         return _secsLeft;
     }
 
