@@ -107,6 +107,32 @@ public sealed class GiftHuntTests
             game.Until("the screen to close", () => screen.BoxesAnimHiden);
         });
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void FindLeadsToTheUpperWorldsMapFromAnyWorld(bool inSpace, bool underground) =>
+        Sandbox.Run(game =>
+        {
+            OpenWindow(game);
+            var (levels, shop) = (Progress.levels, Progress.shop);
+            (levels.InSpaceWorld, levels.InUndeground, shop.TestFor9, shop.Undeground2) = (
+                inSpace,
+                underground,
+                underground,
+                underground
+            );
+            string? loading = null;
+            Scenes.Loaded += loaded => loading ??= loaded.Name;
+
+            game.Player.Click("Find boxes");
+            game.Until("the map", () => loading is not null, 20);
+            Assert.Equal(SceneNames.Map, loading);
+            Assert.Equal(
+                (false, false, false, false),
+                (levels.InSpaceWorld, levels.InUndeground, shop.TestFor9, shop.Undeground2)
+            );
+        });
+
     [Fact]
     public void ASkipOnAFreshSaveLeavesTheDayUnbegunAndCountsAsASkip() =>
         Sandbox.Run(game =>

@@ -141,11 +141,10 @@ public sealed partial class ChristmasController2020 : Component
         _notInternet = true;
     }
 
-    /// <summary>To the upper world's map, where the boxes are.</summary>
+    /// <summary>To the upper world's map, where the boxes are, from whichever world was last visited.</summary>
     public void Find()
     {
-        Progress.levels.InUndeground = false;
-        Shop.TestFor9 = Shop.Undeground2 = false;
+        LobbyAreas.SetWorld(WorldKind.Upper);
         Game.NewLoadScene(SceneNames.Map, Game.PreloaderState.GarageAndMaps, 2);
     }
 
