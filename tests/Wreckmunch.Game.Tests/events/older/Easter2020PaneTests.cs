@@ -97,7 +97,7 @@ public sealed class Easter2020PaneTests
         {
             game.Boot();
             ChooseTheEvent();
-            Quest.Day = day;
+            (Quest.Day, Quest.EggsHave) = (day, true);
             Progress.levels.InSpaceWorld = true;
             OpenPane(game);
             string? loading = null;
@@ -111,6 +111,28 @@ public sealed class Easter2020PaneTests
                 Assert.True(Progress.levels.InUndeground);
             if (scene == SceneNames.Easter2020)
                 Assert.Equal((true, 1), (Quest.playLabirint, Progress.levels.active_pack));
+        });
+
+    [Theory]
+    // An egg held, the incubator's state; whether the incubator opens. Without an egg nothing hatches a key piece.
+    [InlineData(false, -1, false)]
+    [InlineData(true, -1, true)]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 5, true)]
+    public void TheIncubatorOpensOnlyForAnEggThatAMissionWon(bool eggHeld, int state, bool opens) =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            ChooseTheEvent();
+            (Quest.Day, Quest.EggsHave, Quest.IncubatorState) = (3, eggHeld, state);
+            OpenPane(game);
+            string? loading = null;
+            Scenes.Loaded += loaded => loading ??= loaded.Name;
+
+            Assert.Equal(opens, game.Player.CanClick("Easter incubator"));
+            Pane.PlayIncubator();
+            game.Seconds(4);
+            Assert.Equal(opens ? SceneNames.Incubator : null, loading);
         });
 
     [Fact]

@@ -93,12 +93,21 @@ public sealed partial class EventEasterPane2020 : Component
         }
     }
 
-    /// <summary>The day's egg hatches in the incubator; the tenth day's piece is won in the labyrinth instead.</summary>
+    /// <summary>Whether an egg won by a mission is held or already hatching, so that the incubator has one to work on.</summary>
+    public static bool HasEgg => Quest.EggsHave || Quest.IncubatorState >= 0;
+
+    /// <summary>The incubator button leads somewhere: to the day's egg, or on the tenth day to the labyrinth.</summary>
+    private static bool CanIncubate => Quest.Day == EasterConfig2020.DayCount || HasEgg;
+
+    /// <summary>
+    /// The day's egg hatches in the incubator; the tenth day's piece is won in the labyrinth instead. Without an egg
+    /// there is nothing to hatch, and key pieces come only by the day's missions.
+    /// </summary>
     public void PlayIncubator()
     {
         if (Quest.Day == EasterConfig2020.DayCount)
             StartLabyrinth();
-        else
+        else if (HasEgg)
             Game.NewLoadScene(SceneNames.Incubator, Game.PreloaderState.GarageAndMaps, 2);
     }
 
@@ -214,6 +223,7 @@ public sealed partial class EventEasterPane2020 : Component
 
         _objPlayEgg.Active = _objPlayIncubator.Active = _objVideoRefresh.Active = false;
         _objPlayEgg.Active = true;
+        _btnPlayIncubator.Interactable = CanIncubate;
         if (eggHunt == null)
             eggHunt = Scenes.Find<ControllerUiLobbyMiniGame>();
 
