@@ -64,6 +64,7 @@ public static class RaceKinds
         LossShowsWinWindow = true,
         LossMusic = EndMusic,
         ReturnsToEventWindow = true,
+        ShowsKeysBar = true,
     };
 
     /// <summary>

@@ -82,6 +82,53 @@ public sealed class LiveEventTests
         });
 
     [Theory]
+    // Whether the race is the event's, and the minutes until the season ends.
+    [InlineData(true, 60, true)]
+    [InlineData(true, -1, false)]
+    [InlineData(false, 60, false)]
+    public void AnEventRaceShowsTheKeysBarWithItsKillTargetsWhileTheSeasonLasts(
+        bool eventRace,
+        int minutesLeft,
+        bool shown
+    ) =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            WinLevelSeven();
+            var (shop, config) = (Progress.shop, ConfigForHalloween2019.instance);
+            shop.EsterEndTime = Clock.UtcNow.AddMinutes(minutesLeft);
+            (shop.CollKill1HelloweenCar, shop.CollKill2HelloweenCar) = (7, config.PartCarNeedForNewCarOpen2);
+            if (eventRace)
+            {
+                OpenWindow(game);
+                game.Player.Click("Event play");
+                game.ReachTheStart();
+            }
+            else
+                game.StartRace();
+            game.Seconds(1);
+
+            var bar = Race.Hud.interface_PositionBar.Christmas;
+            Assert.Equal(shown, bar.Owner.ActiveInTree);
+            if (!shown)
+                return;
+            var reached = config.PartCarNeedForNewCarOpen2;
+            Assert.Equal(
+                [
+                    $"7/{config.PartCarNeedForNewCarOpen1}",
+                    $"{reached}/{reached}",
+                    $"0/{config.PartCarNeedForNewCarOpen3}",
+                ],
+                bar.Kinds.Take(3).Select(kind => kind.text.Text)
+            );
+            // A kind whose target is reached shows its tick and light instead of its count.
+            Assert.Equal(
+                [(true, false, false), (false, true, true)],
+                bar.Kinds.Take(2).Select(kind => (kind.text.Owner.Active, kind.check.Active, kind.light.Active))
+            );
+        });
+
+    [Theory]
     [InlineData("")]
     // Late in the UTC day it is already the next day in Tokyo: the plays still wait for the clock's midnight.
     [InlineData("Asia/Tokyo")]
