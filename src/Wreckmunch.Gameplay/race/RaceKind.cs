@@ -69,6 +69,9 @@ public sealed record RaceKind
     /// <summary>Underground wins dig up reward boxes.</summary>
     public bool OffersBoxes { get; init; } = true;
 
+    /// <summary>While the Easter season lasts, a win also picks one of three boxes of the egg harvest's eggs.</summary>
+    public bool OffersEggBoxes { get; init; }
+
     /// <summary>A win brings the doubling offer closer.</summary>
     public bool CountsTowardsDoubling { get; init; } = true;
 

@@ -95,6 +95,12 @@ public static class RaceKinds
         DrivesOnAfterFinish = true,
     };
 
+    /// <summary>
+    /// The egg harvest's race of the caves: an ordinary underground level, whose win also picks one of three boxes
+    /// holding one, two or three of the harvest's eggs.
+    /// </summary>
+    public static readonly RaceKind EggHarvest = new() { Name = "egg harvest", OffersEggBoxes = true };
+
     /// <summary>The Easter quest's race of the caves, whose reward boxes hold the day's egg or a crystal.</summary>
     public static readonly RaceKind EggHunt = new() { Name = "egg hunt", Results = ResultsBlock.EasterQuest };
 }

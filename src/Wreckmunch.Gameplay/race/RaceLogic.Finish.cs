@@ -178,6 +178,12 @@ public sealed partial class RaceLogic
             while (!results.BoxesController.BoxesAnimHiden)
                 yield return Wait.Frame;
         }
+        if (Kind.OffersEggBoxes && Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow))
+        {
+            results.BoxesShowChristams();
+            while (!results.BoxesControllerChristams2020.BoxesAnimHiden)
+                yield return Wait.Frame;
+        }
 
         if (Kind.CountsTowardsDoubling)
             Progress.levels.CounterForWinForX2++;

@@ -13,6 +13,7 @@ public static class RaceMode
     public static bool IsWinterMap => Progress.packInfoChristmas.StartLevel;
     public static bool IsLabyrinth => Progress.shop.Event2020.playLabirint;
     public static bool IsEggHunt => Progress.shop.Event2020.StartMiniGameEvent;
+    public static bool IsEggHarvest => Progress.shop.StartEventEsater2021;
 
     /// <summary>A special mission of the map, as the result windows see it.</summary>
     public static bool IsMission => IsEndless && !IsBoss;
@@ -26,6 +27,7 @@ public static class RaceMode
         : IsEggHunt ? RaceKinds.EggHunt
         : IsWinterMap ? RaceKinds.WinterMap
         : IsEaster ? RaceKinds.Event
+        : IsEggHarvest ? RaceKinds.EggHarvest
         : IsBoss ? RaceKinds.Boss
         : IsArena ? RaceKinds.Arena
         : IsEndless ? RaceKinds.Mission

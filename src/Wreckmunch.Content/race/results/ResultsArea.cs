@@ -15,6 +15,7 @@ internal static class ResultsArea
         AddTopPanel(results, area);
         PromotionPanel.Build(results, area);
         results.BoxesController = RewardBoxes.Build(screen);
+        results.BoxesControllerChristams2020 = GiftBoxes.Build(screen, ResultsOrder + 5);
         AddFuelCost(results, screen);
         results.older = OlderResultWindows.Build(screen);
         results.Event_2020 = EasterRacePanels.Build(screen);

@@ -11,6 +11,9 @@ public sealed partial class Results_Glogal_controller : Component
     public Results_new_controller R_N_C;
     public Results_lost_new_controller R_L_N_C;
     public GUIResults_Boxes BoxesController;
+
+    /// <summary>The box-pick screen, which holds the egg harvest's eggs after its races.</summary>
+    public ChristmasBoxesController2020 BoxesControllerChristams2020;
     public Label numberlvl;
 
     /// <summary>Floats the cost of a restart away from the fuel counter.</summary>
@@ -42,6 +45,14 @@ public sealed partial class Results_Glogal_controller : Component
     }
 
     public void BoxesShow() => BoxesController.Show();
+
+    /// <summary>Three green boxes, of one, two and three of the egg harvest's eggs.</summary>
+    public void BoxesShowChristams()
+    {
+        var screen = BoxesControllerChristams2020;
+        screen.Owner.Parent!.Active = true;
+        screen.Show([.. Enumerable.Repeat(ChristmasBoxesController2020.Revard.eggs, 3)], [1, 2, 3], green: true);
+    }
 
     /// <summary>Shows what a restart costs, unless it is free.</summary>
     public void ShowFuelCost()

@@ -1,3 +1,6 @@
+using static Wreckmunch.Tests.RaceSteps;
+using Revard = Wreckmunch.Gameplay.ChristmasBoxesController2020.Revard;
+
 namespace Wreckmunch.Tests;
 
 /// <summary>The Easter 2021 window: its sources of eggs, what they buy, the daily refill, and the remote balance.</summary>
@@ -104,6 +107,51 @@ public sealed class Easter2021Tests
             );
             Assert.Equal(1, levels.active_pack);
             Assert.InRange(levels.active_level, 1, 3);
+        });
+
+    [Theory]
+    // Minutes until the season ends, and whether the win ends on a pick of eggs.
+    [InlineData(60, true)]
+    [InlineData(-1, false)]
+    public void AnUndergroundWinPicksOneOfThreeGreenBoxesOfEggsWhileTheSeasonLasts(int minutesLeft, bool picks) =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            OpenWindow(game);
+            game.Player.Click("Easter dungeon");
+            game.ReachTheStart();
+            var shop = Progress.shop;
+            (shop.EsterEndTime, shop.CountEaggsEventEsater2021) = (Game.timeNow.AddMinutes(minutesLeft), 0);
+            var results = Race.Hud.interface_R_G_C;
+            var screen = results.BoxesControllerChristams2020;
+
+            Race.CheatWin();
+            game.Player.Click("Box 2");
+            var won = 0;
+            if (picks)
+            {
+                game.Until(
+                    "the boxes to be ready",
+                    () => screen.ChooseTextAnim.GetBool(ChristmasBoxesController2020.IsOn)
+                );
+                Assert.All(screen.BoxesPurpule, box => Assert.False(box.Owner.Active));
+                Assert.Equal(
+                    [(Revard.eggs, "1"), (Revard.eggs, "2"), (Revard.eggs, "3")],
+                    screen
+                        .BoxesGreen.Select(box =>
+                            ((Revard)box.Anim.GetInt(ChristmasBoxesBox2020.KindShown), box.ContantList[0].txt.Text)
+                        )
+                        .OrderBy(content => content.Text)
+                );
+                won = int.Parse(screen.BoxesGreen[1].ContantList[0].txt.Text);
+                game.Player.Click("Gift 2");
+                game.Seconds(6);
+                Assert.Equal((won, false), (shop.CountEaggsEventEsater2021, results.R_N_C.Owner.Active));
+                game.Player.Click("Gifts continue");
+            }
+
+            game.UntilCounted<Results_new_controller>();
+            Assert.Equal((won, picks), (shop.CountEaggsEventEsater2021, screen.Owner.Parent!.Active));
         });
 
     [Theory]
