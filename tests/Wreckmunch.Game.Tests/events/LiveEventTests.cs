@@ -46,6 +46,28 @@ public sealed class LiveEventTests
         });
 
     [Fact]
+    public void TheWindowShowsTheCarsPricesAsItOpensAndNotATenthOfASecondLater() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            WinLevelSeven();
+            Progress.shop.EggsHalloween2023 = 90;
+            var window = Window;
+            var config = EventConfigHalloween2023.instance;
+
+            window.Show();
+            Assert.Equal(
+                ($"{config.price_car_26}", $"{config.price_car_30}", $"{config.price_car_38}", "90"),
+                (
+                    window.txtPriceCar_26.Text,
+                    window.txtPriceCar_30.Text,
+                    window.txtPriceCar_new.Text,
+                    window.txtCountBox.Text
+                )
+            );
+        });
+
+    [Fact]
     public void AnEventRaceIsAnOpenLevelAndALostOnePaysItsRubiesAsEggsOnly() =>
         Sandbox.Run(game =>
         {
