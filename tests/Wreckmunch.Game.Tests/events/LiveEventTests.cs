@@ -201,6 +201,29 @@ public sealed class LiveEventTests
         });
 
     [Fact]
+    public void TheDotOfTheOfferInViewIsTheOneLit() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            WinLevelSeven();
+            OpenWindow(game);
+            var window = Window;
+            int[] Lit() =>
+                [
+                    .. window
+                        .paginationDots.Index()
+                        .Where(dot => dot.Item.Get<Picture>()!.Color.A == 1)
+                        .Select(dot => dot.Index),
+                ];
+
+            Assert.Equal([0], Lit());
+            window.simpleScrollSnap.Next();
+            window.simpleScrollSnap.Next();
+            game.Frames(2);
+            Assert.Equal([2], Lit());
+        });
+
+    [Fact]
     public void EventRacesAreDrawnFromTheOpenLevelsOfTheShippedPacksButNeverTheFirstCave() =>
         Sandbox.Run(game =>
         {
