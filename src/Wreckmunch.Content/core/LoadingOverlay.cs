@@ -107,6 +107,7 @@ public static class LoadingOverlay
             overlay.UnderworldImgBoss.Add(add(Showdown(region.Name, boss, UndergroundBossScale)));
         }
         overlay.EsterImage.Add(add(Hunt(upper[0].Name, Art.Sprite("comic/marks#egg"))));
+        overlay.ChristmasImage.Add(add(Hunt(Pole.Region.Name, Art.Sprite("events/gifts#map-gift"))));
         overlay.arenaImage = add(Arena());
         overlay.UnderworldGoTo = add(Passage(underground[0].Name));
         overlay.SpaceGoTo = add(Passage(space.Name));

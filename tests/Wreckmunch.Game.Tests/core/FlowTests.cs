@@ -122,6 +122,24 @@ public sealed class FlowTests
             Assert.DoesNotContain(game.MissingContent, missing => missing.Contains("text"));
         });
 
+    [Theory]
+    [InlineData(false, "EASTER EGG HUNT")]
+    [InlineData(true, "CHRISTMAS TRAIL")]
+    public void AnEventsLoadShowsThatEventsOwnPictureAndTitle(bool christmasLevel, string title) =>
+        Sandbox.Run(game =>
+        {
+            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 999);
+            var overlay = Scenes.Find<PreloaderCanvas>()!;
+            Progress.shop.EsterEndTime = Clock.UtcNow.AddDays(3);
+            Progress.packInfoChristmas.StartLevel = christmasLevel;
+
+            overlay.Announce(christmasLevel ? Game.PreloaderState.Levels : Game.PreloaderState.Ester);
+            game.Frames(2);
+            var shown = Assert.Single(overlay.arenaImage.Parent!.Children, picture => picture.Active);
+            Assert.Same((christmasLevel ? overlay.ChristmasImage : overlay.EsterImage)[0], shown);
+            Assert.Equal(title, overlay.levelText.Text);
+        });
+
     [Fact]
     public void ACounterEndsOnItsCountHoweverFastThatChanges() =>
         Sandbox.Run(game =>

@@ -46,6 +46,28 @@ public sealed class LiveEventTests
         });
 
     [Fact]
+    public void TheWindowShowsTheCarsPricesAsItOpensAndNotATenthOfASecondLater() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            WinLevelSeven();
+            Progress.shop.EggsHalloween2023 = 90;
+            var window = Window;
+            var config = EventConfigHalloween2023.instance;
+
+            window.Show();
+            Assert.Equal(
+                ($"{config.price_car_26}", $"{config.price_car_30}", $"{config.price_car_38}", "90"),
+                (
+                    window.txtPriceCar_26.Text,
+                    window.txtPriceCar_30.Text,
+                    window.txtPriceCar_new.Text,
+                    window.txtCountBox.Text
+                )
+            );
+        });
+
+    [Fact]
     public void AnEventRaceIsAnOpenLevelAndALostOnePaysItsRubiesAsEggsOnly() =>
         Sandbox.Run(game =>
         {
@@ -223,6 +245,29 @@ public sealed class LiveEventTests
                     window.simpleScrollSnap.Swipes
                 )
             );
+        });
+
+    [Fact]
+    public void TheDotOfTheOfferInViewIsTheOneLit() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            WinLevelSeven();
+            OpenWindow(game);
+            var window = Window;
+            int[] Lit() =>
+                [
+                    .. window
+                        .paginationDots.Index()
+                        .Where(dot => dot.Item.Get<Picture>()!.Color.A == 1)
+                        .Select(dot => dot.Index),
+                ];
+
+            Assert.Equal([0], Lit());
+            window.simpleScrollSnap.Next();
+            window.simpleScrollSnap.Next();
+            game.Frames(2);
+            Assert.Equal([2], Lit());
         });
 
     [Fact]

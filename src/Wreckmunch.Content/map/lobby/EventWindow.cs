@@ -9,6 +9,7 @@ internal static class EventWindow
     private const int Order = 150;
     private const int HatCount = Event2021Cristmass.PlaysPerDay;
     private const float CardWidth = 210;
+    private static readonly Rgba DimDot = new(1, 1, 1, 0.35f);
 
     private static readonly Product[] OfferBoxes =
     [
@@ -132,7 +133,16 @@ internal static class EventWindow
             window.listOffers.Add(box);
             window.paginationDots.Add(box.dot);
         }
+        // The dot of the box in view is lit.
+        carousel.Changed.Bind(dots, static (row, index) => LightDot(row, index));
+        LightDot(dots, 0);
         return Kit.Well(320, 400).Holding(carousel.At(0, 24), dots.Pin(Anchor.Bottom, 0, 14));
+    }
+
+    private static void LightDot(StackLayout dots, int index)
+    {
+        foreach (var (i, dot) in dots.Owner.Children.Index())
+            dot.Get<Picture>()!.Color = i == index ? Rgba.White : DimDot;
     }
 
     private static Event2021Cristmass.BoxOffers OfferBox(Product type)

@@ -7,6 +7,7 @@ public sealed partial class PreloaderCanvas
     private const int RabbitPicture = 9;
     private const int RabbitCar = 8;
     private const int IcebergBoss = 6;
+    private const string ChristmasTitle = "christmas_map";
 
     private static bool IsEventMiniGame => Progress.shop.Event2020.StartMiniGameEvent;
 
@@ -16,8 +17,11 @@ public sealed partial class PreloaderCanvas
     {
         if (Ester)
         {
-            EsterImage.ShowOnly(Rng.Range(0, EsterImage.Count));
-            InviteTo("EASTER EGG HUNT");
+            // The Christmas map's levels show the event's content too, but under their own title and picture.
+            var christmas = Progress.packInfoChristmas.StartLevel && ChristmasImage.Count > 0;
+            var pictures = christmas ? ChristmasImage : EsterImage;
+            pictures.ShowOnly(Rng.Range(0, pictures.Count));
+            InviteTo(christmas ? ChristmasTitle : "EASTER EGG HUNT");
         }
 
         if (IsEventMiniGame)

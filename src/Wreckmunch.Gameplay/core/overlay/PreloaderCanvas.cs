@@ -20,6 +20,9 @@ public sealed partial class PreloaderCanvas : Component
     public List<SceneObject> SpecialMission = [];
     public List<SceneObject> Boss = [];
     public List<SceneObject> EsterImage = [];
+
+    /// <summary>The event pictures of the Christmas map's levels, which load as event races too.</summary>
+    public List<SceneObject> ChristmasImage = [];
     public List<SceneObject> UnderworldImg = [];
     public List<SceneObject> UnderworldImgBoss = [];
     public SceneObject arenaImage;
@@ -106,6 +109,7 @@ public sealed partial class PreloaderCanvas : Component
             SpecialMission,
             Boss,
             EsterImage,
+            ChristmasImage,
             UnderworldImg,
             UnderworldImgBoss,
         ];

@@ -57,10 +57,7 @@ public sealed partial class Event2021Cristmass
         ShowCarPanels();
         RemoveBoughtOffers();
 
-        txtCountBox.Text = $"{Shop.EggsHalloween2023}";
-        txtPriceCar_26.Text = $"{Config.price_car_26}";
-        txtPriceCar_30.Text = $"{Config.price_car_30}";
-        txtPriceCar_new.Text = $"{Config.price_car_38}";
+        ShowPrices();
 
         var used = Shop.CountStartGamesEggsHalloween2023;
         objPlay.Active = used < PlaysPerDay;
@@ -71,6 +68,15 @@ public sealed partial class Event2021Cristmass
 
         CheckRandomCarAndDrone();
         ChekAnalitycs();
+    }
+
+    /// <summary>The currency and the cars' prices, which the window shows from its first frame.</summary>
+    private void ShowPrices()
+    {
+        txtCountBox.Text = $"{Shop.EggsHalloween2023}";
+        txtPriceCar_26.Text = $"{Config.price_car_26}";
+        txtPriceCar_30.Text = $"{Config.price_car_30}";
+        txtPriceCar_new.Text = $"{Config.price_car_38}";
     }
 
     public void CheckRandomCarAndDrone()

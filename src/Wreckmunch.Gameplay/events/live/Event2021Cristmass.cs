@@ -120,6 +120,7 @@ public sealed partial class Event2021Cristmass : Component
 
         var garage = Loc.Text("GARAGE");
         txtGarageCar_26.Text = txtGarageCar_30.Text = txtGarageCar_new.Text = garage;
+        ShowPrices();
         TownEvents.Open(objEventWindow, animGlobal);
         StopStartCorotOffer();
         TownEvents.PlanRefill(Shop.timerForUpdateAllEggsHalloween2023);

@@ -13,6 +13,10 @@ internal static class EasterMapPane
     private const float PaneWidth = 1160;
     private const float PaneHeight = 620;
 
+    // The three columns stand inside the meadow's frame.
+    private const float ColumnWidth = 276;
+    private const float ShopWidth = 410;
+
     /// <summary>On the upper world's map, where only the settings' choice of the event brings it.</summary>
     public static void OnMap(Box hud)
     {
@@ -87,7 +91,7 @@ internal static class EasterMapPane
             Kit.Counter(Art.Sprite(Egg), window._countHeatsTotal, 220),
             Kit.Row(10, Kit.Picture(Icon.Clock, 38), Kit.Label("lobby_event_ends", 26), window._timerToEnd)
         );
-        var columns = Kit.Row(26, Plays(window), Videos(window), Shop(window));
+        var columns = Kit.Row(16, Plays(window), Videos(window), Shop(window));
         return Kit.Column(18, top, columns).At(0, 6);
     }
 
@@ -109,7 +113,7 @@ internal static class EasterMapPane
             .Named("Easter egg catcher")
             .WithSound();
         var race = Kit.Group("Race", 250, 72).Holding(window._play, window._playVideo.Off());
-        return Kit.Well(290, 420)
+        return Kit.Well(ColumnWidth, 420)
             .Holding(Kit.Column(16, Kit.Picture(Showpiece.Car(0), 200, 124).Bob(), race, window._playMG));
     }
 
@@ -135,7 +139,7 @@ internal static class EasterMapPane
             .Named("Easter double eggs");
         (window._canX2, window._timerX2) = (canX2.Owner, running.Owner);
 
-        return Kit.Well(290, 420)
+        return Kit.Well(ColumnWidth, 420)
             .Holding(
                 Kit.Column(
                     14,
@@ -194,7 +198,7 @@ internal static class EasterMapPane
         var action = Kit.Group("Eggy action", 230, 66)
             .Holding(window._btnByuEgg, window._btnByuEggInactive, window._btnGoToIncubator, window._btnGoToGarage);
 
-        return Kit.Well(440, 420)
+        return Kit.Well(ShopWidth, 420)
             .Holding(
                 Kit.Column(10, Kit.Label("CRYSTALS", 26), crystals, Kit.Row(10, eggy, Kit.Label("EGGY", 26)), action)
             );

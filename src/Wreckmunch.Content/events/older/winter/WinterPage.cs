@@ -8,6 +8,12 @@ internal static class WinterPage
 {
     private const string Sheet = "events/winter";
 
+    /// <summary>Both pages begin their chapter at the same height, however long the chapter runs.</summary>
+    private const float PageTop = 78;
+
+    /// <summary>The avalanche's row has a page's width for its picture, its words and its button.</summary>
+    private const float RunButtonWidth = 200;
+
     /// <summary>The enemies whose kills win each part of the car, with the part that each wins.</summary>
     private static readonly (string Enemy, Sprite Part)[] Kinds =
     [
@@ -25,7 +31,10 @@ internal static class WinterPage
         page.Func = book.Animator;
         Turning(page.Func);
 
-        screen.Holding(book.Holding(JailPage(page).At(-310, 10), PartsPage(page).At(310, 10)), TopBar(page));
+        screen.Holding(
+            book.Holding(JailPage(page).Pin(Anchor.Top, -310, PageTop), PartsPage(page).Pin(Anchor.Top, 310, PageTop)),
+            TopBar(page)
+        );
         page.Preloader = Kit.Group("Cover")
             .Holding(
                 Kit.Backdrop("pole/stage").Blocking(),
@@ -138,17 +147,17 @@ internal static class WinterPage
         var chapter2 = Kit.Column(10, kinds, partsControls, assembled);
         page.Func.ShowWhile(NewYearController.IsAssembled, assembled.Owner, partsControls.Owner);
 
-        page.Race3 = RaceButton("Winter race avalanche");
-        page.Race4 = RaceButton("Winter race again");
+        page.Race3 = RaceButton("Winter race avalanche", RunButtonWidth);
+        page.Race4 = RaceButton("Winter race again", RunButtonWidth);
         page.GoToGarage = Kit.Button(Icon.Wrench, "GARAGE", Look.Main, 240).Named("Winter garage").WithSound();
         var won = Kit.Row(12, page.GoToGarage, page.Race4).Off();
         var run = Kit.Row(
             12,
-            Kit.Picture("enemies/avalanche", 120, 80),
-            Kit.Paragraph("winter_avalanche", 220, 22).Inked(),
+            Kit.Picture("enemies/avalanche", 100, 66),
+            Kit.Paragraph("winter_avalanche", 200, 22).Inked(),
             page.Race3
         );
-        var chapter3 = Kit.Group("Chapter 3", 560, 90).Holding(run, won).Off();
+        var chapter3 = Kit.Group("Chapter 3", 520, 90).Holding(run, won).Off();
         page.Func.ShowWhile(NewYearController.IsWon, won.Owner, run.Owner);
         page.Func.ShowWhile(NewYearController.IsAssembled, chapter3.Owner);
 
@@ -163,6 +172,6 @@ internal static class WinterPage
         );
     }
 
-    private static Button RaceButton(string name) =>
-        Kit.Button(Icon.Flag, "winter_race", Look.Main, 240).Keys(Key.Enter).Pulse().Named(name).WithSound();
+    private static Button RaceButton(string name, float width = 240) =>
+        Kit.Button(Icon.Flag, "winter_race", Look.Main, width).Keys(Key.Enter).Pulse().Named(name).WithSound();
 }
