@@ -40,3 +40,19 @@ build() {
 program() {
   echo "$root/artifacts/bin/$1/release/${2:-$1}.dll"
 }
+
+# Builds the game as run.sh starts it: for this machine, compiled ahead of time as the packages are, since compiling its
+# code as it first runs would hold up the first pictures by a quarter of a second. Speaks only if that fails.
+build_to_play() {
+  local output
+  output=$(dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained \
+    -p:PublishTrimmed=false --output "$root/artifacts/publish/$1/release" --verbosity quiet 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}
+
+# The program that build_to_play made.
+program_to_play() {
+  echo "$root/artifacts/publish/$1/release/$2.dll"
+}

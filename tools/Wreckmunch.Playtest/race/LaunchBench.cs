@@ -70,15 +70,26 @@ internal static partial class LaunchBench
             );
     }
 
-    /// <summary>The program as <c>run.sh</c> builds it, beside this tool's.</summary>
+    /// <summary>The program as <c>run.sh</c> builds it, among the published programs beside this tool's build.</summary>
     private static string ProgramPath
     {
         get
         {
             var path = Path.GetFullPath(
-                Path.Combine(AppContext.BaseDirectory, "..", "..", "Wreckmunch.Desktop", "release", "WreckMunch3.dll")
+                Path.Combine(
+                    AppContext.BaseDirectory,
+                    "..",
+                    "..",
+                    "..",
+                    "publish",
+                    "Wreckmunch.Desktop",
+                    "release",
+                    "WreckMunch3.dll"
+                )
             );
-            return File.Exists(path) ? path : throw new PlaytestFailure($"The game is not built at {path}.");
+            return File.Exists(path)
+                ? path
+                : throw new PlaytestFailure($"The game is not built at {path}: ./run.sh builds it.");
         }
     }
 
