@@ -23,8 +23,8 @@ internal static class Program
             return 2;
         }
 
-        // The title is the first picture, and the art library takes a while to start: it is painted while everything else starts.
-        var title = GameWindow.PaintTitle();
+        // The art library takes a while to start, so the title is painted while everything else starts.
+        var title = TitlePicture.Paint();
         Log.Written += Print;
         if (isVerbose)
             Scenes.Loaded += static scene => Console.Error.WriteLine($"Scene: {scene.Name}");

@@ -10,10 +10,6 @@ public sealed class GameWindow : IDisposable
 
     private const string IconPath = AppIcon.Art;
 
-    /// <summary>Shown on the loading backdrop the moment the window opens, at this share of the usual height.</summary>
-    private const string TitlePath = "title/logo";
-
-    private const float TitleHeightShare = 0.3f;
     private const int IconSize = 128;
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
@@ -77,10 +73,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens the player's window, sized for the monitor, and shows the title in it once it is painted.</summary>
-    /// <param name="title">The title as <see cref="PaintTitle"/> paints it, if that was started earlier.</param>
+    /// <param name="title">The title as <see cref="TitlePicture.Paint"/> paints it, if that was started earlier.</param>
     internal static GameWindow OpenForPlay(Task<TitlePicture>? title = null)
     {
-        title ??= PaintTitle();
+        title ??= TitlePicture.Paint();
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
@@ -232,16 +228,6 @@ public sealed class GameWindow : IDisposable
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
-
-    /// <summary>Paints the title, while the window opens, at the size that it has in a window of the usual size.</summary>
-    internal static Task<TitlePicture> PaintTitle() =>
-        Task.Run(() =>
-        {
-            var title = Art.Sprite(TitlePath);
-            var height = Maths.RoundToInt(Screen.DefaultHeight * TitleHeightShare);
-            var width = Maths.RoundToInt(height * title.PixelSize.X / title.PixelSize.Y);
-            return new TitlePicture(title.ToPixels(width, height), width, height);
-        });
 
     /// <summary>
     /// Shows the bare loading backdrop the moment the window can draw, so that it is never black or empty while the
