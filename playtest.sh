@@ -4,4 +4,6 @@ source "$(dirname "$0")/scripts/common.sh"
 
 need "${game_packages[@]}" "${screen_packages[@]}"
 [ -n "${NO_BUILD:-}" ] || build tools/Wreckmunch.Playtest
+# The launch bench starts the program that run.sh builds.
+[ -n "${NO_BUILD:-}" ] || [[ " $* " != *" --launch "* ]] || build_to_play Wreckmunch.Desktop
 exec dotnet "$(program Wreckmunch.Playtest)" "$@"

@@ -3,5 +3,5 @@
 source "$(dirname "$0")/scripts/common.sh"
 
 need "${game_packages[@]}"
-build src/Wreckmunch.Desktop
-exec dotnet "$(program Wreckmunch.Desktop WreckMunch3)" "$@"
+build_to_play Wreckmunch.Desktop
+exec dotnet "$(program_to_play Wreckmunch.Desktop WreckMunch3)" "$@"

@@ -40,3 +40,22 @@ build() {
 program() {
   echo "$root/artifacts/bin/$1/release/${2:-$1}.dll"
 }
+
+# Builds the game as run.sh starts it: for this machine, compiled ahead of time as the packages are, since compiling its
+# code as it first runs would hold up the first pictures by a quarter of a second. Speaks only if that fails.
+# It is restored as every build is, since without trimming, which only a self-contained package has, it would need
+# other packages than its lock file holds.
+build_to_play() {
+  local output
+  output=$( (dotnet restore "$root/src/$1" --verbosity quiet &&
+    dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained --no-restore \
+      -p:PublishTrimmed=false --output "$root/artifacts/publish/$1/release" --verbosity quiet) 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}
+
+# The program that build_to_play made.
+program_to_play() {
+  echo "$root/artifacts/publish/$1/release/$2.dll"
+}

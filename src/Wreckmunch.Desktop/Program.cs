@@ -23,6 +23,8 @@ internal static class Program
             return 2;
         }
 
+        // The art library takes a while to start, so the title is painted while everything else starts.
+        var title = TitlePicture.Paint();
         Log.Written += Print;
         if (isVerbose)
             Scenes.Loaded += static scene => Console.Error.WriteLine($"Scene: {scene.Name}");
@@ -39,7 +41,7 @@ internal static class Program
 
         try
         {
-            Play();
+            Play(title);
             return 0;
         }
         catch (Exception fault)
@@ -54,12 +56,12 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    private static void Play(Task<TitlePicture> title)
     {
         Task.Run(Progress.Rehearsal());
         // The recipes are registered while the window opens, which takes the graphics driver a while.
         var installing = Task.Run(GameContent.Install);
-        using var window = GameWindow.OpenForPlay();
+        using var window = GameWindow.OpenForPlay(title);
         installing.GetAwaiter().GetResult();
         using var speakers = Speakers.Open();
         Scenes.Load(GameContent.FirstScene);

@@ -154,9 +154,12 @@ public sealed class WindowTests
             process.WaitForExit();
             reading.Wait();
 
-            var title = lines.FindIndex(line => line.Contains("First picture ") && !line.Contains("of a scene"));
+            // The bare backdrop comes first, the title on it before the first scene is loaded.
+            var backdrop = lines.FindIndex(line => line.Contains("First picture ") && !line.Contains(" of "));
+            var title = lines.FindIndex(line => line.Contains("First picture of the title "));
             var scene = lines.FindIndex(line => line.StartsWith("Scene: "));
-            Assert.True(title >= 0 && scene > title, string.Join('\n', lines));
+            Assert.True(backdrop >= 0 && title > backdrop && scene > title, string.Join('\n', lines));
+            Assert.True(MillisecondsIn(lines[backdrop]) <= MillisecondsIn(lines[title]), string.Join('\n', lines));
             Assert.True(MillisecondsIn(lines[title]) < MillisecondsIn(lines[^1]), string.Join('\n', lines));
 
             static int MillisecondsIn(string line) =>

@@ -34,6 +34,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>A texture that takes the screen's place.</summary>
     public Texture? ScreenStandIn { get; set; }
 
+    private static PixelRect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
+
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels) =>
         textures.Upload(texture, area, pixels);
 
@@ -101,7 +103,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         var size = Screen.Size;
-        var state = new DrawState(plainSquare, new PixelRect(0, 0, Screen.Width, Screen.Height), isOpaque, 0, false);
+        var state = new DrawState(plainSquare, WholeScreen, isOpaque, 0, false);
         DrawVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, y), uint.MaxValue);
         Draw(
             null,
@@ -110,13 +112,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         );
     }
 
+    /// <summary>Fills the whole screen with one colour.</summary>
+    public void Fill(Rgba background) =>
+        Draw(null, [], [new DrawBatch(new DrawState(null, WholeScreen, true, 0, false), 0, 0, background)]);
+
     /// <summary>Fills the screen and shows a picture upright in the middle of it, at its own size.</summary>
     /// <param name="pixels">Premultiplied, top row first.</param>
     public void DrawCentred(Rgba background, ReadOnlySpan<byte> pixels, int width, int height)
     {
         var picture = new Texture(width, height);
         Upload(picture, new PixelRect(0, 0, width, height), pixels);
-        var whole = new PixelRect(0, 0, Screen.Width, Screen.Height);
+        var whole = WholeScreen;
         var corner = Vector2.Round((Screen.Size - new Vector2(width, height)) / 2);
         DrawVertex Corner(float x, float y) =>
             new(corner + new Vector2(x * width, y * height), new Vector2(x, 1 - y), uint.MaxValue);

@@ -10,10 +10,6 @@ public sealed class GameWindow : IDisposable
 
     private const string IconPath = AppIcon.Art;
 
-    /// <summary>Shown on the loading backdrop the moment the window opens, at this share of the usual height.</summary>
-    private const string TitlePath = "title/logo";
-
-    private const float TitleHeightShare = 0.3f;
     private const int IconSize = 128;
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
@@ -76,12 +72,13 @@ public sealed class GameWindow : IDisposable
         return Open(width, height, 0);
     }
 
-    /// <summary>Opens the player's window, sized for the monitor.</summary>
-    public static GameWindow OpenForPlay()
+    /// <summary>Opens the player's window, sized for the monitor, and shows the title in it once it is painted.</summary>
+    /// <param name="title">The title as <see cref="TitlePicture.Paint"/> paints it, if that was started earlier.</param>
+    internal static GameWindow OpenForPlay(Task<TitlePicture>? title = null)
     {
+        title ??= TitlePicture.Paint();
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        var title = PaintTitle();
         var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         if (!OperatingSystem.IsMacOS())
@@ -95,6 +92,7 @@ public sealed class GameWindow : IDisposable
         else
             window.TrackPlacement();
         ReportSize();
+        window.ShowBackdrop();
         window.ShowTitle(title);
         return window;
     }
@@ -231,24 +229,25 @@ public sealed class GameWindow : IDisposable
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
 
-    /// <summary>Paints the title, while the window opens, at the size that it has in a window of the usual size.</summary>
-    private static Task<(byte[] Pixels, int Width, int Height)> PaintTitle() =>
-        Task.Run(() =>
-        {
-            var title = Art.Sprite(TitlePath);
-            var height = Maths.RoundToInt(Screen.DefaultHeight * TitleHeightShare);
-            var width = Maths.RoundToInt(height * title.PixelSize.X / title.PixelSize.Y);
-            return (title.ToPixels(width, height), width, height);
-        });
+    /// <summary>
+    /// Shows the bare loading backdrop the moment the window can draw, so that it is never black or empty while the
+    /// art library starts for the title.
+    /// </summary>
+    private void ShowBackdrop()
+    {
+        device.Fill(Rgba.Ink);
+        Raylib.SwapScreenBuffer();
+        Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
+    }
 
     /// <summary>Shows the title on the loading backdrop while the first scene is built, which takes a while.</summary>
-    private void ShowTitle(Task<(byte[] Pixels, int Width, int Height)> painting)
+    private void ShowTitle(Task<TitlePicture> painting)
     {
         var (pixels, width, height) = painting.GetAwaiter().GetResult();
         device.DrawCentred(Rgba.Ink, pixels, width, height);
         Raylib.SwapScreenBuffer();
         memory.Forget();
-        Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
+        Log.Info($"First picture of the title {LaunchAge().TotalMilliseconds:0} ms after launch");
     }
 
     /// <summary>Paints the icon in the background: the first use of the art library would hold up the first picture.</summary>

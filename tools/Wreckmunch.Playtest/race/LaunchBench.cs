@@ -6,7 +6,7 @@ namespace Wreckmunch.Playtest;
 
 /// <summary>
 /// The <c>bench --launch</c> verb: how soon the program that <c>run.sh</c> starts, started afresh as a player starts it,
-/// shows its first picture (the title on the loading backdrop) and the first scene's, from the start of its process.
+/// shows its first picture (the loading backdrop), the title on it and the first scene's, from the start of its process.
 /// </summary>
 internal static partial class LaunchBench
 {
@@ -17,15 +17,20 @@ internal static partial class LaunchBench
     {
         // The window's screen is the one that the launched program opens its window on.
         _ = game.Window;
-        List<(double Title, double Scene)> launches = [.. Enumerable.Range(0, Launches).Select(_ => Launch())];
-        game.Figures["firstPictureMs"] = Median(launches.Select(launch => launch.Title));
+        List<(double First, double Title, double Scene)> launches =
+        [
+            .. Enumerable.Range(0, Launches).Select(_ => Launch()),
+        ];
+        game.Figures["firstPictureMs"] = Median(launches.Select(launch => launch.First));
+        game.Figures["titlePictureMs"] = Median(launches.Select(launch => launch.Title));
         game.Figures["firstScenePictureMs"] = Median(launches.Select(launch => launch.Scene));
     }
 
-    private static (double Title, double Scene) Launch()
+    private static (double First, double Title, double Scene) Launch()
     {
         var folder = Directory.CreateTempSubdirectory("wreckmunch-launch-").FullName;
-        double? title = null,
+        double? first = null,
+            title = null,
             scene = null;
         using var both = new ManualResetEventSlim();
         using var process = new Process
@@ -43,10 +48,12 @@ internal static partial class LaunchBench
                 var ms = double.Parse(match.Groups["ms"].Value, CultureInfo.InvariantCulture);
                 if (match.Groups["scene"].Success)
                     scene = ms;
-                else
+                else if (match.Groups["title"].Success)
                     title = ms;
+                else
+                    first = ms;
             }
-            if (line.Data is null || (title is not null && scene is not null))
+            if (line.Data is null || (first is not null && title is not null && scene is not null))
                 both.Set();
         };
         process.Start();
@@ -56,27 +63,38 @@ internal static partial class LaunchBench
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         Directory.Delete(folder, recursive: true);
-        return isInTime && title is { } first && scene is { } firstScene
-            ? (first, firstScene)
+        return isInTime && first is { } backdrop && title is { } shownTitle && scene is { } firstScene
+            ? (backdrop, shownTitle, firstScene)
             : throw new PlaytestFailure(
-                $"The game showed no first picture and first scene within {Patience.TotalSeconds} s."
+                $"The game showed no first picture, title and first scene within {Patience.TotalSeconds} s."
             );
     }
 
-    /// <summary>The program as <c>run.sh</c> builds it, beside this tool's.</summary>
+    /// <summary>The program as <c>run.sh</c> builds it, among the published programs beside this tool's build.</summary>
     private static string ProgramPath
     {
         get
         {
             var path = Path.GetFullPath(
-                Path.Combine(AppContext.BaseDirectory, "..", "..", "Wreckmunch.Desktop", "release", "WreckMunch3.dll")
+                Path.Combine(
+                    AppContext.BaseDirectory,
+                    "..",
+                    "..",
+                    "..",
+                    "publish",
+                    "Wreckmunch.Desktop",
+                    "release",
+                    "WreckMunch3.dll"
+                )
             );
-            return File.Exists(path) ? path : throw new PlaytestFailure($"The game is not built at {path}.");
+            return File.Exists(path)
+                ? path
+                : throw new PlaytestFailure($"The game is not built at {path}: ./run.sh builds it.");
         }
     }
 
     private static double Median(IEnumerable<double> values) => Math.Round(values.Order().ElementAt(Launches / 2));
 
-    [GeneratedRegex(@"First picture (?<scene>of a scene )?(?<ms>\d+) ms after launch")]
+    [GeneratedRegex(@"First picture (?:(?<scene>of a scene )|(?<title>of the title ))?(?<ms>\d+) ms after launch")]
     private static partial Regex FirstPicture();
 }
