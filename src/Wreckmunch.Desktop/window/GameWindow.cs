@@ -139,6 +139,7 @@ public sealed class GameWindow : IDisposable
         memory.Show();
         Raylib.SwapScreenBuffer();
         CompilerPages.AfterPicture();
+        Nursery.AfterPicture();
     }
 
     /// <summary>Shows one textured square over the whole window, the cheapest picture there is.</summary>
@@ -230,6 +231,7 @@ public sealed class GameWindow : IDisposable
         memory.Show();
         Raylib.SwapScreenBuffer();
         CompilerPages.AfterPicture();
+        Nursery.AfterPicture();
         if (PicturesShown++ == 0)
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
