@@ -10,6 +10,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private const uint GlReadFramebuffer = 0x8CA8;
     private const uint GlDrawFramebuffer = 0x8CA9;
 
+    /// <summary>
+    /// The library's own clearing clears the depth buffer too, which nothing draws with: left alone, a software
+    /// renderer never touches the pages of that buffer, a screenful of memory.
+    /// </summary>
+    private static readonly delegate* unmanaged[Cdecl]<int, void> ClearColorOnly = GlFunction("glClear");
+
     private readonly GlTextures textures = new();
     private readonly GlVertexBuffer buffer = new();
     private readonly GlProgram plain = new(Shaders.Plain);
@@ -175,12 +181,33 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         int mask
     );
 
+    /// <summary>A function of the system's OpenGL library that every version of it has, or null where it is not found.</summary>
+    private static delegate* unmanaged[Cdecl]<int, void> GlFunction(string name)
+    {
+        string[] libraries =
+            OperatingSystem.IsWindows() ? ["opengl32.dll"]
+            : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
+            : ["libGL.so.1", "libGL.so"];
+        foreach (var library in libraries)
+        {
+            if (
+                NativeLibrary.TryLoad(library, out var handle)
+                && NativeLibrary.TryGetExport(handle, name, out var export)
+            )
+                return (delegate* unmanaged[Cdecl]<int, void>)export;
+        }
+        return null;
+    }
+
     private static Vector2 SizeOf(Texture? target) => target is null ? Screen.Size : new(target.Width, target.Height);
 
     private static void Clear(Rgba color)
     {
         Rlgl.ClearColor(Byte(color.R * color.A), Byte(color.G * color.A), Byte(color.B * color.A), Byte(color.A));
-        Rlgl.ClearScreenBuffers();
+        if (ClearColorOnly != null)
+            ClearColorOnly(GlColorBufferBit);
+        else
+            Rlgl.ClearScreenBuffers();
 
         static byte Byte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * byte.MaxValue);
     }

@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
         Compositor.Settled += NativeHeap.GiveBackFreePages;
+        Compositor.Settled += CompilerPages.LetGo;
     }
 
     /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
@@ -135,6 +136,8 @@ public sealed class GameWindow : IDisposable
         compositor.Draw();
         memory.Show();
         Raylib.SwapScreenBuffer();
+        CompilerPages.AfterPicture();
+        Nursery.AfterPicture();
     }
 
     /// <summary>Shows one textured square over the whole window, the cheapest picture there is.</summary>
@@ -176,6 +179,7 @@ public sealed class GameWindow : IDisposable
             Placement.Write(Platform.DataFolder);
         memory.Release();
         Compositor.Settled -= NativeHeap.GiveBackFreePages;
+        Compositor.Settled -= CompilerPages.LetGo;
         compositor.Dispose();
         Raylib.CloseWindow();
     }
@@ -224,6 +228,8 @@ public sealed class GameWindow : IDisposable
         memory.Rests = moved < PictureRate.MuchMoved;
         memory.Show();
         Raylib.SwapScreenBuffer();
+        CompilerPages.AfterPicture();
+        Nursery.AfterPicture();
         if (PicturesShown++ == 0)
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);

@@ -78,6 +78,9 @@ public sealed class CompositorTests : EngineTest
 
         var size = RasterSizes.Choose(new(artWidth, artHeight), needed);
         Assert.True(RasterSizes.Serves(size, needed) && RasterSizes.Serves(size, needed, scalesFreely: true));
+        // A large one takes megabytes, and is no larger than the step that serves.
+        if (!RasterSizes.FitsAtlas(needed))
+            Assert.True(Vector2.LessThanOrEqualAll(size, needed * 1.07f + Vector2.One), $"{size} for {needed}");
     }
 
     [Fact]
@@ -107,10 +110,10 @@ public sealed class CompositorTests : EngineTest
             compositor.Draw();
         }
 
-        // Full grown it covers 600 pixels across.
+        // Full grown it covers 600 pixels across, which a raster of nine tenths of that serves.
         var sizes = spark.Artwork!.Rasters.Select(raster => raster.Size.X).Order().ToList();
         Assert.InRange(sizes.Count, 2, 4);
-        Assert.InRange(sizes[^1], 600, 700);
+        Assert.InRange(sizes[^1], 540, 700);
     }
 
     [Fact]

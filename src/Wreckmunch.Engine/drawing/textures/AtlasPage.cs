@@ -9,8 +9,11 @@ internal sealed class AtlasPage(int pageHeight)
 {
     public const int Side = 2048;
 
-    /// <summary>The first page holds a race at the usual size. The rest are made in mid-game, where a large one would stall a frame.</summary>
-    public const int FirstHeight = 2 * Side;
+    /// <summary>The first page holds a race at the usual size, with a little to spare.</summary>
+    public const int FirstHeight = 3 * Side / 2;
+
+    /// <summary>The rest are made in mid-game, where a large one would stall a frame, and a small one leaves less of itself unused.</summary>
+    public const int LaterHeight = Side / 2;
 
     /// <summary>Spans of the page's width, left to right, each with the height up to which it is taken.</summary>
     private readonly List<(int Left, int Width, int Height)> skyline = [(0, Side, 0)];

@@ -16,7 +16,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private const int ReplacedPicturesBeforeRelease = 60;
 
     /// <summary>Beyond this many pages the atlas is cleared, and only what is still drawn is painted again.</summary>
-    private const int UsualPageLimit = 5;
+    private const int UsualPageLimit = 10;
     private const int SpareTexelsPerUpload = 200_000;
 
     /// <summary>How many texels across a picture gets whose columns are all alike.</summary>
@@ -215,7 +215,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 return raster;
         }
 
-        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeight : AtlasPage.Side));
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeight : AtlasPage.LaterHeight));
         return pages[^1].TryPlace(artwork, size)!;
     }
 

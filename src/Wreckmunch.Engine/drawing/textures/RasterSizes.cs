@@ -66,9 +66,10 @@ internal static class RasterSizes
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {
+        // A large raster takes the first step that serves, so that it is painted at about the size it is drawn rather than up to a step larger.
         var (spare, steps) = FitsAtlas(needed)
             ? (AtlasOversampling, AtlasStepsPerDoubling)
-            : (1, LargeStepsPerDoubling);
+            : (LeastShrinking, LargeStepsPerDoubling);
         return new Vector2(Step(artSize.X, needed.X), Step(artSize.Y, needed.Y));
 
         float Step(float art, float pixels)
