@@ -45,6 +45,7 @@ public sealed partial class Body
             _ => Solver.BodyType.Static,
         };
         native.FixedRotation = FixedRotation;
+        native.IgnoreCCD = Type == BodyType.Static;
         if (Type == BodyType.Dynamic)
             SpreadMass(native);
     }
@@ -66,8 +67,11 @@ public sealed partial class Body
             native.ApplyForce((force + Physics.Gravity * GravityScale * Mass).Native, native.WorldCenter);
             native.ApplyTorque(torque);
 
-            // Sweeping is dear and ignores joints, so only a body that could jump through the ground gets it.
-            native.IgnoreCCD = velocity.Length() * seconds < thinnest;
+            // Sweeping is dear and ignores joints, so only a body that could jump through the ground gets it. The
+            // solver sweeps a pair when either body asks for it: a moving one as a bullet, and never a static one.
+            var canTunnel = velocity.Length() * seconds >= thinnest;
+            native.IsBullet = canTunnel;
+            native.IgnoreCCD = !canTunnel;
         }
         force = Vector2.Zero;
         torque = 0;
