@@ -21,7 +21,7 @@ public sealed class HorizonTests
             new(screen with { IsOpaque = isOpaque }, 0, vertices.Count),
         ];
 
-        new Horizon().ClipHiddenRows(batches, vertices, 1001);
+        new Horizon().ClipHiddenRows(batches, vertices, new(1001, 600));
 
         Assert.Equal(new PixelRect(0, firstSkyRow, 1001, 600 - firstSkyRow), batches[0].State.Clip);
         Assert.Equal(screen.Clip, batches[1].State.Clip);
@@ -35,7 +35,7 @@ public sealed class HorizonTests
         List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
         var before = Cover.Of(batches.ToArray(), vertices.ToArray());
 
-        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
         var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
         var shown = 1000 * 600 - (100 + 500) / 2 * 1000;
@@ -61,7 +61,7 @@ public sealed class HorizonTests
         var opaque = screen with { IsOpaque = true };
         List<DrawBatch> batches = [new(screen, 0, 6), new(opaque, 6, 6), new(opaque, 12, 6)];
 
-        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
         var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
         Assert.Equal((600 - skyFrom) * 1000, sky, 0.01 * sky);
@@ -87,7 +87,7 @@ public sealed class HorizonTests
         ];
         var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
 
-        new Horizon().ClipHiddenRows(batches, vertices, 1000);
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
         var behind = vertices.GetRange(batches[0].First, batches[0].Count);
         var hidden = (MathF.Min(bandTop, 500 - tilt) - MathF.Max(bandBottom, 0)) * 1000;
@@ -99,6 +99,61 @@ public sealed class HorizonTests
         static Vector2 Uv(Vector2 position) => position / new Vector2(1000, 600);
         static IEnumerable<DrawVertex> Mapped(IEnumerable<DrawVertex> corners) =>
             corners.Select(corner => corner with { Uv = Uv(corner.Position) });
+    }
+
+    /// <summary>
+    /// A far layer, as an upright picture or as a slanted mesh of many triangles, behind opaque ground that rises from
+    /// the bottom and an opaque roof that hangs from the top, over the whole width or a part of it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 0, 600, 0, 600_000)]
+    [InlineData(true, 0, 0, 600, 0, 600_000)]
+    [InlineData(false, 200, 0, 1000, 450, 250_000)]
+    [InlineData(true, 200, 0, 1000, 450, 250_000)]
+    [InlineData(false, 200, 0, 500, 450, 125_000 + 200_000)]
+    [InlineData(true, 200, 0, 500, 450, 125_000 + 200_000)]
+    [InlineData(false, 300, 0, 1000, 250, 0)]
+    [InlineData(true, 300, 0, 1000, 250, 0)]
+    public void AFarLayerKeepsOnlyWhatNeitherGroundNorRoofHides(
+        bool isMesh,
+        float groundTop,
+        float roofLeft,
+        float roofRight,
+        float roofBottom,
+        double shown
+    )
+    {
+        const float Margin = 2 * 8 * 1000;
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        var opaque = screen with { IsOpaque = true };
+        List<DrawVertex> vertices =
+        [
+            .. isMesh ? Mesh(-10, 1010, 0, 600, 25) : Rectangle(-10, 0, 1010, 600),
+            .. groundTop > 0 ? Rectangle(-10, 0, 1010, groundTop) : [],
+            .. roofBottom > 0 ? Rectangle(roofLeft, roofBottom, roofRight, 600) : [],
+        ];
+        var layerCorners = isMesh ? 25 * 6 : 6;
+        List<DrawBatch> batches =
+        [
+            new(opaque, 0, layerCorners),
+            new(opaque, layerCorners, vertices.Count - layerCorners),
+        ];
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        var kept = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        Assert.InRange(kept, shown, shown == 0 ? 0 : shown + Margin + 0.02 * shown);
+        // Every piece still shows the picture where it was.
+        var far = vertices.GetRange(batches[0].First, batches[0].Count);
+        Assert.All(
+            far,
+            corner =>
+                Assert.True(
+                    Vector2.Distance(corner.Position / new Vector2(1020, 600) + new Vector2(10f / 1020, 0), corner.Uv)
+                        < 1e-4,
+                    $"{corner}"
+                )
+        );
     }
 
     [Fact]
@@ -119,6 +174,31 @@ public sealed class HorizonTests
         DrawVertex At(float x, float y) =>
             new(new(x, y), new((x - left) / (right - left), (y - bottom) / (top - bottom)), uint.MaxValue);
         return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
+    }
+
+    /// <summary>Strips of two triangles that share their edges, each leaning on the next, mapped as one picture.</summary>
+    private static IEnumerable<DrawVertex> Mesh(float left, float right, float bottom, float top, int strips)
+    {
+        DrawVertex At(float x, float y) =>
+            new(new(x, y), new((x - left) / (right - left), (y - bottom) / (top - bottom)), uint.MaxValue);
+        var step = (right - left) / strips;
+        for (var i = 0; i < strips; i++)
+        {
+            // Inner edges lean, so that no two triangles make an upright rectangle.
+            var (from, to) = (left + i * step, left + (i + 1) * step);
+            var (lean, nextLean) = (i == 0 ? 0 : step / 3, i == strips - 1 ? 0 : step / 3);
+            DrawVertex[] quad =
+            [
+                At(from - lean, bottom),
+                At(to - nextLean, bottom),
+                At(to + nextLean, top),
+                At(from - lean, bottom),
+                At(to + nextLean, top),
+                At(from + lean, top),
+            ];
+            foreach (var corner in quad)
+                yield return corner;
+        }
     }
 
     private static IEnumerable<DrawVertex> Slope(

@@ -108,26 +108,55 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Draws a raster with some of its clear padding, which gives it smooth edges, but none of the clear texels that lie
-    /// beyond its picture.
+    /// beyond its picture: column by column of its silhouette, each between its first and last rows that hold anything.
     /// </summary>
     private void SoftQuad(Raster raster, in Matrix3x2 toPixels, Rect area, in Brush brush)
     {
         var margin = new Vector2(raster.Padding - 0.5f) / raster.Size;
-        var content = raster.Silhouette.Content;
-        if (content.IsEmpty)
+        var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
+        if (raster.Silhouette.Content.IsEmpty)
             return;
 
-        // A side where the picture reaches the edge keeps the margin in which that edge fades out.
-        var low = new Vector2(
-            content.Left <= 0 ? -margin.X : content.Left,
-            content.Bottom <= 0 ? -margin.Y : content.Bottom
-        );
-        var high = new Vector2(
-            content.Right >= 1 ? 1 + margin.X : content.Right,
-            content.Top >= 1 ? 1 + margin.Y : content.Top
-        );
-        var shown = Rect.Between(area.Min + low * area.Size, area.Min + high * area.Size);
-        Quad(raster, toPixels, shown, raster.Uv(low), raster.Uv(high), brush);
+        // The picture may be turned, so two columns must meet along one edge with the same ends, or a seam could open
+        // between them: each edge spans the rows of both columns beside it, and a column runs from one edge to the next.
+        var (color, transform) = (Pack(brush.Tint, brush.Additive), toPixels);
+        for (var i = 0; i < columns.Length; i++)
+        {
+            if (IsEmpty(i))
+                continue;
+
+            var (left, right) = (lefts[i] <= 0 ? -margin.X : lefts[i], lefts[i + 1] >= 1 ? 1 + margin.X : lefts[i + 1]);
+            var (leftLow, leftHigh) = Edge(i);
+            var (rightLow, rightHigh) = Edge(i + 1);
+            var corners = Append(6, raster, brush);
+            corners[0] = corners[3] = Corner(new(left, leftLow));
+            corners[1] = Corner(new(right, rightLow));
+            corners[2] = corners[4] = Corner(new(right, rightHigh));
+            corners[5] = Corner(new(left, leftHigh));
+        }
+
+        DrawVertex Corner(Vector2 point) =>
+            new(Vector2.Transform(area.Min + point * area.Size, transform), raster.Uv(point), color);
+
+        bool IsEmpty(int column) =>
+            column < 0 || column >= columns.Length || columns[column].Top <= columns[column].Bottom;
+
+        (float Low, float High) Rows(int column) =>
+            (
+                columns[column].Bottom <= 0 ? -margin.Y : columns[column].Bottom,
+                columns[column].Top >= 1 ? 1 + margin.Y : columns[column].Top
+            );
+
+        // The edge that begins a column.
+        (float Low, float High) Edge(int column)
+        {
+            if (IsEmpty(column - 1))
+                return Rows(column);
+            if (IsEmpty(column))
+                return Rows(column - 1);
+            var (before, after) = (Rows(column - 1), Rows(column));
+            return (MathF.Min(before.Low, after.Low), MathF.Max(before.High, after.High));
+        }
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ public sealed partial class DrawList
     private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect> outerClips = [];
     private readonly Horizon horizon = new();
+    private readonly BatchJoiner joiner = new();
     private Matrix3x2 view;
     private Rect target;
     private Rect clip;
@@ -69,7 +70,8 @@ public sealed partial class DrawList
     internal void Flush(IGraphicsDevice device, Texture? destination)
     {
         rasters.Upload();
-        horizon.ClipHiddenRows(batches, vertices, target.Width);
+        joiner.Join(batches, vertices);
+        horizon.ClipHiddenRows(batches, vertices, target.Size);
         if (MeasuresCover)
             Cover += Cover.Of(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices));
         device.Draw(destination, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(batches));

@@ -4,10 +4,11 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// Spares a side view most of its overdraw. Going from front to back, it follows how high the opaque batches have covered
-/// the target from its bottom edge up, column by column. Every batch behind them loses the rows that are covered all
-/// along the target, and every upright rectangle in it loses what is covered beneath it, in slices as wide as
-/// <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes that float above the cover, such as a road's top
-/// layer, are remembered too, and join the cover once it reaches them.
+/// the target from its bottom edge up, and how low from its top edge down (a cave's roof), column by column. Every batch
+/// behind them loses the rows that are covered all along the target, and every upright rectangle in it loses what is
+/// covered beneath and above it, in slices as wide as <see cref="SliceWidth"/> where the cover is uneven. Opaque shapes
+/// that float between the two, such as a road's top layer, are remembered too: what lies behind them is cut away, and
+/// they join the cover once it reaches them.
 /// </summary>
 internal sealed class Horizon
 {
@@ -18,32 +19,36 @@ internal sealed class Horizon
 
     /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
     private const float LeastKeptBand = 0.8f;
+
     private const float Seam = 0.5f;
 
     private readonly List<DrawVertex> kept = [];
     private readonly List<DrawBatch> keptBatches = [];
     private float[] heights = [];
+    private float[] ceilings = [];
     private (float Low, float High)[] floating = [];
     private float width;
+    private float height;
 
-    public void ClipHiddenRows(List<DrawBatch> batches, List<DrawVertex> vertices, float targetWidth)
+    public void ClipHiddenRows(List<DrawBatch> batches, List<DrawVertex> vertices, Vector2 targetSize)
     {
-        Reset(targetWidth);
+        Reset(targetSize);
         kept.Clear();
         keptBatches.Clear();
         var all = CollectionsMarshal.AsSpan(vertices);
-        var hiddenRows = 0;
+        var (hiddenRows, firstHiddenTopRow) = (0, int.MaxValue);
         for (var i = batches.Count - 1; i >= 0; i--)
         {
             var batch = batches[i];
             var clip = batch.State.Clip;
-            var cut = Math.Clamp(hiddenRows - clip.Y, 0, clip.Height);
+            var bottom = Math.Clamp(hiddenRows, clip.Y, clip.Y + clip.Height);
+            var top = Math.Clamp(firstHiddenTopRow, bottom, clip.Y + clip.Height);
             var first = kept.Count;
             Keep(all.Slice(batch.First, batch.Count));
             keptBatches.Add(
                 batch with
                 {
-                    State = batch.State with { Clip = clip with { Y = clip.Y + cut, Height = clip.Height - cut } },
+                    State = batch.State with { Clip = clip with { Y = bottom, Height = top - bottom } },
                     First = first,
                     Count = kept.Count - first,
                 }
@@ -52,9 +57,10 @@ internal sealed class Horizon
             if (!batch.State.IsOpaque)
                 continue;
 
-            // One triangle may stand on another that comes after it.
+            // One triangle may stand on another that comes after it, or hang from one.
             while (Raise(CollectionsMarshal.AsSpan(kept)[first..], clip)) { }
             hiddenRows = (int)heights.Min() - Spacing;
+            firstHiddenTopRow = Maths.CeilToInt(ceilings.Max()) + Spacing;
         }
 
         keptBatches.Reverse();
@@ -87,16 +93,18 @@ internal sealed class Horizon
             && low.Position.Y != high.Position.Y;
     }
 
-    private void Reset(float targetWidth)
+    private void Reset(Vector2 targetSize)
     {
-        width = targetWidth;
+        (width, height) = (targetSize.X, targetSize.Y);
         Array.Resize(ref heights, Maths.CeilToInt(width / Spacing) + 1);
         Array.Clear(heights);
+        Array.Resize(ref ceilings, heights.Length);
+        Array.Fill(ceilings, height);
         Array.Resize(ref floating, heights.Length);
         Array.Fill(floating, (float.MaxValue, float.MinValue));
     }
 
-    /// <summary>Keeps a batch's triangles in their order, each without what is covered beneath it.</summary>
+    /// <summary>Keeps a batch's triangles in their order, each without what is covered beneath, above or in front of it.</summary>
     private void Keep(ReadOnlySpan<DrawVertex> triangles)
     {
         var i = 0;
@@ -242,7 +250,7 @@ internal sealed class Horizon
         return mixed;
     }
 
-    /// <summary>The rectangle between two opposite corners, in slices that each start where the cover ends.</summary>
+    /// <summary>The rectangle between two opposite corners, in slices that each start and end where the cover does.</summary>
     private void KeepUncovered(DrawVertex corner, DrawVertex opposite)
     {
         var (left, right) = (
@@ -253,32 +261,47 @@ internal sealed class Horizon
             MathF.Min(corner.Position.Y, opposite.Position.Y),
             MathF.Max(corner.Position.Y, opposite.Position.Y)
         );
-        if (CoverUnder(left, right) <= bottom)
+        if (CoverUnder(left, right) <= bottom && CoverOver(left, right) >= top)
         {
             Rectangle(corner, opposite, left, right, bottom, top);
             return;
         }
 
         var from = left;
-        var fromBottom = MathF.Max(bottom, CoverUnder(left, MathF.Min(right, SliceEnd(left))));
+        var shown = ShownBetween(left, MathF.Min(right, SliceEnd(left)));
         while (from < right)
         {
             var to = MathF.Min(right, SliceEnd(from));
             for (; to < right; to = MathF.Min(right, to + SliceWidth))
             {
-                var next = MathF.Max(bottom, CoverUnder(to, MathF.Min(right, to + SliceWidth)));
-                if (next != fromBottom)
+                if (ShownBetween(to, MathF.Min(right, to + SliceWidth)) != shown)
                     break;
             }
-            if (fromBottom < top)
-                Rectangle(corner, opposite, from, to, fromBottom, top);
+            if (shown.Bottom < shown.Top)
+                Rectangle(corner, opposite, from, to, shown.Bottom, shown.Top);
             from = to;
             if (from < right)
-                fromBottom = MathF.Max(bottom, CoverUnder(from, MathF.Min(right, from + SliceWidth)));
+                shown = ShownBetween(from, MathF.Min(right, from + SliceWidth));
         }
+
+        (float Bottom, float Top) ShownBetween(float from, float to) =>
+            (MathF.Max(bottom, CoverUnder(from, to)), MathF.Min(top, CoverOver(from, to)));
     }
 
     private static float SliceEnd(float x) => (MathF.Floor(x / SliceWidth) + 1) * SliceWidth;
+
+    /// <summary>The height down to which every column between two points is surely covered from the top.</summary>
+    private float CoverOver(float left, float right)
+    {
+        var (first, last) = (Math.Max(0, Maths.FloorToInt(left / Spacing)), Maths.CeilToInt(right / Spacing));
+        if (first >= ceilings.Length)
+            return height;
+
+        var highest = float.MinValue;
+        for (var column = first; column <= last && column < ceilings.Length; column++)
+            highest = MathF.Max(highest, ceilings[column]);
+        return highest + Spacing;
+    }
 
     /// <summary>The height up to which every column between two points is surely covered.</summary>
     private float CoverUnder(float left, float right)
@@ -337,12 +360,16 @@ internal sealed class Horizon
                     continue;
                 if (low <= heights[column] + Seam && high > heights[column])
                     (heights[column], hasRisen) = (high, true);
+                else if (high >= ceilings[column] - Seam && low < ceilings[column])
+                    (ceilings[column], hasRisen) = (low, true);
                 else if (low > heights[column] + Seam)
                     Float(column, low, high);
 
                 var (floatLow, floatHigh) = floating[column];
                 if (floatLow <= heights[column] + Seam && floatHigh > heights[column])
                     (heights[column], hasRisen) = (floatHigh, true);
+                if (floatHigh >= ceilings[column] - Seam && floatLow < ceilings[column])
+                    (ceilings[column], hasRisen) = (floatLow, true);
             }
         }
         return hasRisen;

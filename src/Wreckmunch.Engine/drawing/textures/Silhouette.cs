@@ -9,8 +9,11 @@ namespace Wreckmunch.Engine;
 /// <param name="Lefts">Where each column begins, as a share of the width from 0; a last entry of 1 ends the last one.</param>
 internal sealed record Silhouette(float[] Lefts, Coverage[] Columns)
 {
-    /// <summary>About this many texels wide, which on screen is a few dozen pixels.</summary>
-    public const int ColumnTexels = 32;
+    /// <summary>
+    /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline
+    /// more closely, so less of it is blended, at the price of more triangles.
+    /// </summary>
+    public const int ColumnTexels = 16;
 
     public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown]);
 

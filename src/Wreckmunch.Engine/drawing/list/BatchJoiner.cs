@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// Spares draw calls. A batch that shares its state with an earlier one joins it, as long as nothing drawn between the
+/// two reaches into its box: since they do not overlap, drawing it sooner changes no pixel. Two tiles of a strip, each
+/// drawn solid and then blended along its edge, so take two calls instead of four.
+/// </summary>
+internal sealed class BatchJoiner
+{
+    /// <summary>How far back a batch looks for one to join.</summary>
+    private const int Reach = 16;
+
+    private readonly List<Group> groups = [];
+    private readonly List<int> groupOf = [];
+    private readonly List<DrawBatch> parts = [];
+    private readonly List<DrawVertex> joined = [];
+
+    public void Join(List<DrawBatch> batches, List<DrawVertex> vertices)
+    {
+        groups.Clear();
+        groupOf.Clear();
+        var all = CollectionsMarshal.AsSpan(vertices);
+        foreach (var batch in batches)
+        {
+            var box = BoxOf(batch, all);
+            var into = batch.Fill is null ? GroupToJoin(batch.State, box) : -1;
+            if (into < 0)
+            {
+                groupOf.Add(groups.Count);
+                groups.Add(new Group(batch.State, box, batch.Fill is not null));
+            }
+            else
+            {
+                groupOf.Add(into);
+                groups[into] = groups[into] with { Box = Union(groups[into].Box, box) };
+            }
+        }
+        if (groups.Count == batches.Count)
+            return;
+
+        parts.Clear();
+        joined.Clear();
+        for (var group = 0; group < groups.Count; group++)
+        {
+            var (first, lead) = (joined.Count, -1);
+            for (var i = 0; i < batches.Count; i++)
+            {
+                if (groupOf[i] != group)
+                    continue;
+                lead = lead < 0 ? i : lead;
+                joined.AddRange(all.Slice(batches[i].First, batches[i].Count));
+            }
+            parts.Add(batches[lead] with { First = first, Count = joined.Count - first });
+        }
+        batches.Clear();
+        batches.AddRange(parts);
+        vertices.Clear();
+        vertices.AddRange(joined);
+    }
+
+    /// <summary>The latest group of the same state that nothing after it overlaps within the box, or -1.</summary>
+    private int GroupToJoin(DrawState state, Box box)
+    {
+        for (var j = groups.Count - 1; j >= Math.Max(0, groups.Count - Reach); j--)
+        {
+            var group = groups[j];
+            if (!group.IsFill && group.State == state)
+                return j;
+            if (group.Box.Overlaps(box))
+                return -1;
+        }
+        return -1;
+    }
+
+    /// <summary>The box around a batch's corners inside its clip; a fill's is its clip.</summary>
+    private static Box BoxOf(DrawBatch batch, ReadOnlySpan<DrawVertex> vertices)
+    {
+        var clip = batch.State.Clip;
+        var (clipLow, clipHigh) = (new Vector2(clip.X, clip.Y), new Vector2(clip.X + clip.Width, clip.Y + clip.Height));
+        if (batch.Fill is not null)
+            return new Box(clipLow, clipHigh);
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in vertices.Slice(batch.First, batch.Count))
+            (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
+        return new Box(Vector2.Max(low, clipLow), Vector2.Min(high, clipHigh));
+    }
+
+    private static Box Union(Box a, Box b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : new(Vector2.Min(a.Low, b.Low), Vector2.Max(a.High, b.High));
+
+    private readonly record struct Box(Vector2 Low, Vector2 High)
+    {
+        public bool IsEmpty => High.X <= Low.X || High.Y <= Low.Y;
+
+        /// <summary>
+        /// Whether the two share any area. Boxes that only touch share no pixel: of two shapes that meet along a line,
+        /// the pixels whose centres lie on it belong to one.
+        /// </summary>
+        public bool Overlaps(Box other) =>
+            !IsEmpty
+            && !other.IsEmpty
+            && Low.X < other.High.X
+            && other.Low.X < High.X
+            && Low.Y < other.High.Y
+            && other.Low.Y < High.Y;
+    }
+
+    private readonly record struct Group(DrawState State, Box Box, bool IsFill);
+}

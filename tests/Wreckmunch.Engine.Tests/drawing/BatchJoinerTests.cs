@@ -1,0 +1,77 @@
+namespace Wreckmunch.Engine.Tests;
+
+public sealed class BatchJoinerTests
+{
+    private static readonly Texture Strip = new(64, 64);
+    private static readonly Texture Other = new(64, 64);
+
+    /// <summary>Two tiles of one strip, each solid and then blended, with a shape of another texture between them.</summary>
+    [Theory]
+    [InlineData(200, 40, false, 3)]
+    [InlineData(150, 90, false, 4)]
+    [InlineData(150, 40, false, 5)]
+    [InlineData(200, 40, true, 6)]
+    public void ABatchJoinsAnEarlierOneOfItsStateOnlyPastWhatItDoesNotOverlap(
+        float otherLeft,
+        float otherBottom,
+        bool isFilled,
+        int calls
+    )
+    {
+        var clip = new PixelRect(0, 0, 400, 300);
+        var (solid, blended) = (
+            new DrawState(Strip, clip, true, 0, false),
+            new DrawState(Strip, clip, false, 0, false)
+        );
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(0, 0, 100, 80),
+            .. Rectangle(0, 80, 100, 100),
+            .. Rectangle(otherLeft, otherBottom, otherLeft + 30, 120),
+            .. Rectangle(100, 0, 200, 80),
+            .. Rectangle(100, 80, 200, 100),
+        ];
+        List<DrawBatch> batches =
+        [
+            new(solid, 0, 6),
+            new(blended, 6, 6),
+            isFilled ? new(blended, 0, 0, Rgba.White) : new(blended with { Texture = Other }, 12, 6),
+            new(solid, 18, 6),
+            new(blended, 24, 6),
+        ];
+        if (isFilled)
+            batches.Insert(3, new(blended with { Texture = Other }, 12, 6));
+        var before = Drawn(batches, vertices);
+
+        new BatchJoiner().Join(batches, vertices);
+
+        Assert.Equal(calls, batches.Count);
+        // Each texture still meets its shapes in the order in which they were drawn, and nothing is lost.
+        Assert.Equal(before.Select(Named).Order(), Drawn(batches, vertices).Select(Named).Order());
+        Assert.Equal(
+            before.Where(shape => shape.State == solid).Select(shape => shape.Left),
+            Drawn(batches, vertices).Where(shape => shape.State == solid).Select(shape => shape.Left)
+        );
+    }
+
+    private static string Named((DrawState State, float Left, float Bottom) shape) => $"{shape}";
+
+    private static List<(DrawState State, float Left, float Bottom)> Drawn(
+        List<DrawBatch> batches,
+        List<DrawVertex> vertices
+    ) =>
+        [
+            .. batches.SelectMany(batch =>
+                Enumerable
+                    .Range(0, batch.Count / 6)
+                    .Select(quad => vertices[batch.First + 6 * quad])
+                    .Select(corner => (batch.State, corner.Position.X, corner.Position.Y))
+            ),
+        ];
+
+    private static IEnumerable<DrawVertex> Rectangle(float left, float bottom, float right, float top)
+    {
+        DrawVertex At(float x, float y) => new(new(x, y), default, uint.MaxValue);
+        return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
+    }
+}
