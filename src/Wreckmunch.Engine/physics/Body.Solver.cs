@@ -45,6 +45,7 @@ public sealed partial class Body
             _ => Solver.BodyType.Static,
         };
         native.FixedRotation = FixedRotation;
+        native.IgnoreCCD = Type == BodyType.Static;
         if (Type == BodyType.Dynamic)
             SpreadMass(native);
     }
@@ -65,12 +66,32 @@ public sealed partial class Body
             native.AngularDamping = AngularDrag;
             native.ApplyForce((force + Physics.Gravity * GravityScale * Mass).Native, native.WorldCenter);
             native.ApplyTorque(torque);
-
-            // Sweeping is dear and ignores joints, so only a body that could jump through the ground gets it.
-            native.IgnoreCCD = velocity.Length() * seconds < thinnest;
         }
         force = Vector2.Zero;
         torque = 0;
+    }
+
+    /// <summary>
+    /// Sweeping is dear and ignores joints, so only a body that could jump through the ground in this step gets it:
+    /// one that moves fast, or is tied to one that does and may be dragged as fast. The solver sweeps a pair when either
+    /// body asks for it, a moving one as a bullet; a static one never asks. Comes after every body's velocity is set.
+    /// </summary>
+    internal void ChooseSweep(float seconds)
+    {
+        if (Type == BodyType.Static)
+            return;
+
+        var native = Native!;
+        var speed = native.LinearVelocity.Length();
+        for (var joint = native.JointList; joint is not null; joint = joint.Next)
+        {
+            var other = joint.Other;
+            var arm = (native.WorldCenter - other.WorldCenter).Length();
+            speed = Math.Max(speed, other.LinearVelocity.Length() + MathF.Abs(other.AngularVelocity) * arm);
+        }
+        var canTunnel = speed * seconds >= thinnest;
+        native.IsBullet = canTunnel;
+        native.IgnoreCCD = !canTunnel;
     }
 
     internal void AfterStep()

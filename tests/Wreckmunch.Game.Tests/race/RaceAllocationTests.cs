@@ -6,10 +6,10 @@ namespace Wreckmunch.Tests;
 public sealed class RaceAllocationTests
 {
     /// <summary>
-    /// The most that the bench's frames of the meadow's twelfth level may allocate: they take 2.4 KB, 1.5 of it the
-    /// solver's sweep of every moving body against the ground, which only the physics could spare.
+    /// The most that the bench's frames of the meadow's twelfth level may allocate: they take 0.9 KB, most of it what
+    /// streaming costs. Sweeping every moving body against the ground, rather than only the fast ones, adds 1.5.
     /// </summary>
-    private const double MostKbAFrame = 2.8;
+    private const double MostKbAFrame = 1.4;
 
     [Fact]
     public void ABusyRaceAllocatesLittleInEachFrame()

@@ -63,6 +63,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
             var x = RaceLogic.instance.Player.Owner.X;
             if (x > farthest + 1)
                 (farthest, gainedAt) = (x, Clock.RealTime);
+            // A wrecked car waits for its revive offer to run out, and is not stuck meanwhile.
+            if (Game.currentState != Game.gameState.Race)
+                gainedAt = Clock.RealTime;
             Seconds = Clock.Time - start;
             var stalled = Clock.RealTime - gainedAt;
             if (stalled > StuckSeconds || Seconds > LongestRunSeconds)

@@ -158,7 +158,10 @@ public abstract class Collider : Component, IPoseListener
         Dismantle();
         Carrier = AttachedBody;
         if (Carrier is null)
+        {
             ownStaticBody = Simulation.World.CreateBody(Owner.XY.Native, Owner.Rotation * Maths.DegreesToRadians);
+            ownStaticBody.IgnoreCCD = true;
+        }
         if ((ownStaticBody ?? Carrier?.Native) is not { } native)
             return;
 

@@ -54,6 +54,8 @@ internal static partial class Simulation
             joint.Sync();
         foreach (var body in Bodies)
             body.BeforeStep(Clock.StepLength);
+        foreach (var body in Bodies)
+            body.ChooseSweep(Clock.StepLength);
 
         World.Step(Clock.StepLength, ref iterations);
 
