@@ -152,13 +152,5 @@ public static class Input
         return true;
     }
 
-    private static bool IsPadHolding(Key key)
-    {
-        foreach (var button in PadKeys.ButtonsOf(key))
-        {
-            if (PadHolds[(int)button])
-                return true;
-        }
-        return false;
-    }
+    private static bool IsPadHolding(Key key) => PadKeys.AnyHeld(key, PadHolds);
 }

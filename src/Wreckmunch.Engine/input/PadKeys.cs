@@ -43,6 +43,14 @@ public static class PadKeys
     /// <summary>The button to show for a key, or null where no button stands for it.</summary>
     public static PadButton? ButtonFor(Key key) => Shown.TryGetValue(key, out var button) ? button : null;
 
-    internal static IEnumerable<PadButton> ButtonsOf(Key key) =>
-        Keys.Where(pair => pair.Value == key).Select(pair => pair.Key);
+    /// <summary>Whether any of the buttons that stand for a key is held. Asked on every key, so it walks the table itself.</summary>
+    internal static bool AnyHeld(Key key, bool[] holds)
+    {
+        foreach (var (button, bound) in Keys)
+        {
+            if (bound == key && holds[(int)button])
+                return true;
+        }
+        return false;
+    }
 }

@@ -9,6 +9,10 @@ internal sealed class ComponentKind
 
     private readonly ILookup<string, MethodInfo> methods;
 
+    /// <summary>The handler chosen for a message and a type of argument, and whether it takes the argument.</summary>
+    private readonly Dictionary<(string Message, Type? Argument), (MethodInfo Method, bool TakesArgument)?> handlers =
+    [];
+
     private ComponentKind(Type type)
     {
         methods = type.Lineage()
@@ -38,8 +42,19 @@ internal sealed class ComponentKind
         methods[hook].Any(m => m.GetBaseDefinition().DeclaringType == typeof(Component));
 
     /// <summary>The method that answers a named message: one that takes the argument, or else one that takes none.</summary>
-    public MethodInfo? Handler(string message, object? argument) =>
-        methods.Contains(message) ? Choose(methods[message], argument) : null;
+    /// <remarks>The choice hangs only on the argument's type, so it is made once for each; messages fly on every hit.</remarks>
+    public (MethodInfo Method, bool TakesArgument)? Handler(string message, object? argument)
+    {
+        if (!methods.Contains(message))
+            return null;
+
+        var key = (message, argument?.GetType());
+        if (!handlers.TryGetValue(key, out var handler))
+            handlers[key] = handler = Choose(methods[message], argument) is { } method
+                ? (method, method.GetParameters().Length > 0)
+                : null;
+        return handler;
+    }
 
     private static MethodInfo? Choose(IEnumerable<MethodInfo> candidates, object? argument) =>
         candidates.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))

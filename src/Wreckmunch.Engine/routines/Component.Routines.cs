@@ -34,10 +34,11 @@ public abstract partial class Component
 
     internal void Receive(string message, object? argument)
     {
-        if (Kind.Handler(message, argument) is not { } handler)
+        if (Kind.Handler(message, argument) is not { } found)
             return;
 
-        object?[] arguments = handler.GetParameters() is [] ? [] : [argument];
+        var (handler, takesArgument) = found;
+        object?[] arguments = takesArgument ? [argument] : [];
         Guard(
             static (c, call) => call.handler.Invoke(c, BindingFlags.DoNotWrapExceptions, null, call.arguments, null),
             (handler, arguments)

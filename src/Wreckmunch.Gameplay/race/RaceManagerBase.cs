@@ -5,7 +5,8 @@ public class RaceManagerBase : Component
 {
     private const float FinishOverrun = 15;
 
-    private static readonly PositionComparer posComparer = new();
+    /// <summary>Furthest right first. A delegate, since sorting by an <see cref="IComparer{T}"/> makes one on every call.</summary>
+    private static readonly Comparison<SceneObject> posComparer = static (x, y) => -x.X.CompareTo(y.X);
 
     public delegate void FinishEvent();
 
@@ -75,10 +76,5 @@ public class RaceManagerBase : Component
             position = place;
             OnPositionChanged();
         }
-    }
-
-    public sealed class PositionComparer : IComparer<SceneObject>
-    {
-        public int Compare(SceneObject? x, SceneObject? y) => -x!.X.CompareTo(y!.X);
     }
 }

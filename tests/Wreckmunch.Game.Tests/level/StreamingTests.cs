@@ -33,6 +33,33 @@ public sealed class StreamingTests
         });
 
     [Fact]
+    public void APropThatWasMovedIsFoundAgainWhereItWasLeft() =>
+        Sandbox.Run(game =>
+        {
+            Progress.settings.offEnemy = false;
+            Start(game, "2");
+            var record = Builder.levelNode!.l_dynamic[0];
+            var from = record.XY;
+            Visit(game, from + new Vector2(-6, 30));
+            var prop = Builder.dynamicActivator!.activeObjects.Single(shown => shown.node == record).gameObject;
+            prop.Place(from + new Vector2(3, 4), 0);
+            Visit(game, from + new Vector2(-6, 30));
+            var left = prop.XY;
+            Assert.True(Vector2.Distance(left, from) > 1, "the prop did not move");
+
+            Visit(game, from + new Vector2(200, 30));
+            Assert.DoesNotContain(Builder.dynamicActivator.activeObjects, shown => shown.node == record);
+            Assert.True(
+                Vector2.Distance(record.XY, left) < 0.01f,
+                $"the record says {record.XY}, the prop was left at {left}"
+            );
+
+            Visit(game, from + new Vector2(-6, 30));
+            var again = Builder.dynamicActivator.activeObjects.Single(shown => shown.node == record).gameObject;
+            Assert.True(Vector2.Distance(again.XY, left) < 0.5f, $"shown again at {again.XY}, left at {left}");
+        });
+
+    [Fact]
     public void TheBossEndsInItsCageAlsoAfterARestart() =>
         Sandbox.Run(game =>
         {

@@ -42,6 +42,23 @@ public sealed class IncubatorTests
         });
 
     [Fact]
+    public void AHeldDroneEggWhoseDroneIsOwnedLeavesTheIncubatingEggAlone() =>
+        Sandbox.Run(game =>
+        {
+            var shop = Progress.shop;
+            shop.dronFireBuy = true;
+            Eggs.Give(Eggs.Firefly);
+            (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep) = (Alligator, 2, 5);
+            shop.Incubator_Time = Clock.UtcNow;
+            game.Open(SceneNames.Incubator);
+
+            Assert.Equal(
+                (Alligator, 2, 5),
+                (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage, shop.Incubator_EvoProgressStep)
+            );
+        });
+
+    [Fact]
     public void AnEggThatHatchedWhileAwayLeavesNoCountdownBehind() =>
         Sandbox.Run(game =>
         {

@@ -92,7 +92,7 @@ public sealed class RunnerTests
             runner.OnTrigerEnter(Touching(runner, RunnerController.Tupe.Star));
             var car = runner.PlayerCar!;
             game.Frames(30);
-            foreach (var key in new[] { Key.Up, Key.Escape, Key.Down, Key.Escape, Key.Escape })
+            foreach (var key in new[] { Key.Up, Key.Escape, Key.Up, Key.Escape, Key.Escape })
             {
                 game.Player.Tap(key);
                 game.Frames(20);

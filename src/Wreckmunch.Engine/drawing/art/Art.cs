@@ -9,6 +9,10 @@ public static class Art
 
     private static readonly Dictionary<string, ArtFile> Files = FindFiles();
 
+    /// <summary>The same files, found by a part of a path without cutting it out.</summary>
+    private static readonly Dictionary<string, ArtFile>.AlternateLookup<ReadOnlySpan<char>> FilesByPart =
+        Files.GetAlternateLookup<ReadOnlySpan<char>>();
+
     /// <summary>The file whose definitions every other file may refer to.</summary>
     internal static ArtFile? Palette => Files.GetValueOrDefault("palette");
 
@@ -18,9 +22,9 @@ public static class Art
     public static Sprite? Find(string path)
     {
         var hash = path.IndexOf('#');
-        return hash < 0
-            ? Files.GetValueOrDefault(path)?.Whole
-            : Files.GetValueOrDefault(path[..hash])?.Piece(path[(hash + 1)..]);
+        if (hash < 0)
+            return Files.GetValueOrDefault(path)?.Whole;
+        return FilesByPart.TryGetValue(path.AsSpan(0, hash), out var file) ? file.Piece(path.AsSpan(hash + 1)) : null;
     }
 
     public static bool Has(string path) => Find(path) is not null;

@@ -13,10 +13,17 @@ internal sealed class ArtFile(string path, Func<string> read)
 
     public SpriteCollection Collection => field ??= new SpriteCollection(path, Ids.Select(id => Piece(id)!));
 
-    public Sprite? Piece(string id)
+    public Sprite? Piece(string id) => Piece(id.AsSpan());
+
+    /// <summary>A piece asked for again is found without making its id a text of its own.</summary>
+    public Sprite? Piece(ReadOnlySpan<char> id)
     {
-        if (!pieces.TryGetValue(id, out var piece) && Source.Find(id) is not null)
-            pieces[id] = piece = Cut($"{path}#{id}", id);
+        if (pieces.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(id, out var piece))
+            return piece;
+
+        var name = id.ToString();
+        if (Source.Find(name) is not null)
+            pieces[name] = piece = Cut($"{path}#{name}", name);
         return piece;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
@@ -7,6 +9,9 @@ namespace Wreckmunch.Engine;
 /// <summary>Distances to the solver's shapes, worked out without allocating.</summary>
 internal static class Geometry
 {
+    /// <summary>What the solver's distance test reads of a shape, made once for each shape rather than once for each test.</summary>
+    private static readonly ConditionalWeakTable<Shape, StrongBox<DistanceProxy>> Proxies = [];
+
     /// <summary>The point of a fixture that is nearest to a given one, which is that point itself when it lies inside.</summary>
     public static Vector2 Nearest(Fixture fixture, Vector2 point)
     {
@@ -34,9 +39,26 @@ internal static class Geometry
         if (b.Shape is CircleShape)
             return Overlap(b, a);
 
-        var (poseA, poseB) = (a.Body.GetTransform(), b.Body.GetTransform());
-        return a.Bounds.Overlaps(b.Bounds) && Collision.TestOverlap(a.Shape, 0, b.Shape, 0, ref poseA, ref poseB);
+        return a.Bounds.Overlaps(b.Bounds) && Touch(a, b);
     }
+
+    /// <summary>The solver's own test of two shapes, on proxies that are kept.</summary>
+    private static bool Touch(Fixture a, Fixture b)
+    {
+        var input = new DistanceInput
+        {
+            ProxyA = ProxyOf(a.Shape),
+            ProxyB = ProxyOf(b.Shape),
+            TransformA = a.Body.GetTransform(),
+            TransformB = b.Body.GetTransform(),
+            UseRadii = true,
+        };
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < 10 * Settings.Epsilon;
+    }
+
+    private static DistanceProxy ProxyOf(Shape shape) =>
+        Proxies.GetValue(shape, static shape => new(new DistanceProxy(shape, 0))).Value;
 
     private static Vector2 NearestOnSegment(Vector2 from, Vector2 to, Vector2 point) =>
         Maths.Lerp(from, to, Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));

@@ -58,8 +58,15 @@ public sealed class Hotkey : Widget
         return false;
     }
 
-    private static bool IsAnswered(Key key) =>
-        Running.Exists(hotkey => hotkey.Keys.Contains(key) && hotkey.IsReachable);
+    private static bool IsAnswered(Key key)
+    {
+        foreach (var hotkey in Running)
+        {
+            if (hotkey.Keys.Contains(key) && hotkey.IsReachable)
+                return true;
+        }
+        return false;
+    }
 
     private void PressKeys()
     {

@@ -8,8 +8,14 @@ public sealed class DamageStatesForSprite : Component
 
     public void ResetSprite(int healthPercent)
     {
-        if (_states.FindLast(state => state.health >= healthPercent) is { } shown)
-            Require<SpriteRenderer>().Sprite = Resources.Load<Sprite>(shown.spritePath);
+        for (var i = _states.Count - 1; i >= 0; i--)
+        {
+            if (_states[i].health >= healthPercent)
+            {
+                Require<SpriteRenderer>().Sprite = Resources.Load<Sprite>(_states[i].spritePath);
+                return;
+            }
+        }
     }
 
     protected override void OnStart() => ResetSprite(100);

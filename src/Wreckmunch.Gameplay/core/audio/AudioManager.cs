@@ -10,6 +10,9 @@ public sealed partial class AudioManager : Component
 
     private readonly Dictionary<string, string> fileNames = [];
 
+    /// <summary>The resource path of each name that has been played, made once.</summary>
+    private readonly Dictionary<string, string> resourcePaths = [];
+
     /// <summary>One entry for each sound that was started in the refusing mode and is still counted as playing.</summary>
     private readonly List<string> playList = [];
 
@@ -124,6 +127,7 @@ public sealed partial class AudioManager : Component
         if (Resources.Load<string>(AudioSerialization.ResourcePath) is not { } list)
             return;
 
+        resourcePaths.Clear();
         foreach (var file in AudioSerialization.Deserialize(list).files)
             fileNames[file.fileName] = file.fullPath;
     }
@@ -132,7 +136,11 @@ public sealed partial class AudioManager : Component
     {
         var name = Path.GetFileNameWithoutExtension(fileName);
         if (fileNames.TryGetValue(name, out var folder))
-            return Resources.Load<SoundClip>(folder + name);
+        {
+            if (!resourcePaths.TryGetValue(name, out var path))
+                resourcePaths[name] = path = folder + name;
+            return Resources.Load<SoundClip>(path);
+        }
 
         Missing.Report("sound", name);
         Log.Warning(
@@ -143,7 +151,16 @@ public sealed partial class AudioManager : Component
 
     private List<SoundSource> SourcesOf(string id) => allClips.FindAll(source => source.Clip!.Name == id);
 
-    private SoundSource? FirstSourceOf(string? id) => allClips.Find(source => source.Clip!.Name == id);
+    /// <summary>A loop, not a search with a closure: the car asks after its sounds every frame.</summary>
+    private SoundSource? FirstSourceOf(string? id)
+    {
+        foreach (var source in allClips)
+        {
+            if (source.Clip!.Name == id)
+                return source;
+        }
+        return null;
+    }
 
     private void Discard(SoundSource source)
     {

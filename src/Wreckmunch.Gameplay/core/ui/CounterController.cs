@@ -68,7 +68,7 @@ public sealed class CounterController : Component
         (whole, decimals) = separator < 0 ? (count, "") : (count[..(separator + 1)], count[(separator + 1)..]);
     }
 
-    public bool AreDigitsShown() => Places().All(place => place.Slot.Shows(place.Digit));
+    public bool AreDigitsShown() => AreShown(_objAndAnimatorDo, whole) && AreShown(_objAndAnimatorPosle, decimals);
 
     // Switching the counter off resets its animators, so whatever they showed has to be set again.
     protected override void OnEnable()
@@ -96,31 +96,56 @@ public sealed class CounterController : Component
     {
         (laidOut, isSettled) = (count, false);
         rozbivka();
-        _objAndAnimatorDo.Select(slot => slot._obj).ShowFirst(whole.Length);
-        _objAndAnimatorPosle.Select(slot => slot._obj).ShowFirst(decimals.Length);
+        ShowFirst(_objAndAnimatorDo, whole.Length);
+        ShowFirst(_objAndAnimatorPosle, decimals.Length);
         tochka?.Active = decimals.Length > 0;
         forUp();
         if (Test)
             test();
     }
 
-    private IEnumerable<(lists Slot, int Digit)> Places() =>
-        Places(_objAndAnimatorDo, whole).Concat(Places(_objAndAnimatorPosle, decimals));
+    // The counters change with every ruby, so their slots are walked by hand rather than through queries.
+    private static bool AreShown(List<lists> slots, string text)
+    {
+        for (var i = 0; i < Math.Min(slots.Count, text.Length); i++)
+        {
+            if (!slots[i].Shows(Change(i, text)))
+                return false;
+        }
+        return true;
+    }
 
-    private static IEnumerable<(lists Slot, int Digit)> Places(List<lists> slots, string text) =>
-        slots.Take(text.Length).Select((slot, i) => (slot, Change(i, text)));
+    private static void ShowFirst(List<lists> slots, int count)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i]._obj != null)
+                slots[i]._obj.Active = i < count;
+        }
+    }
 
+    /// <summary>Rolls each slot whose digit differs, the whole part first; the texts are those of the moment it starts.</summary>
     private IEnumerator<Wait> up()
     {
-        foreach (var (slot, digit) in Places().Where(place => place.Slot._new.GetInt(Digit) != place.Digit))
+        (List<lists> Slots, string Text) first = (_objAndAnimatorDo, whole),
+            second = (_objAndAnimatorPosle, decimals);
+        for (var part = 0; part < 2; part++)
         {
-            slot._new.SetInt(Digit, digit);
-            if (!for_map)
+            var (slots, text) = part == 0 ? first : second;
+            for (var i = 0; i < Math.Min(slots.Count, text.Length); i++)
             {
-                slot._change.SetTrigger(Changed);
-                yield return Wait.RealSeconds(SecondsBetweenDigits);
+                var (slot, digit) = (slots[i], Change(i, text));
+                if (slot._new.GetInt(Digit) == digit)
+                    continue;
+
+                slot._new.SetInt(Digit, digit);
+                if (!for_map)
+                {
+                    slot._change.SetTrigger(Changed);
+                    yield return Wait.RealSeconds(SecondsBetweenDigits);
+                }
+                slot._old.SetInt(Digit, slot._new.GetInt(Digit));
             }
-            slot._old.SetInt(Digit, slot._new.GetInt(Digit));
         }
     }
 

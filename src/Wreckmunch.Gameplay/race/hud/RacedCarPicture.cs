@@ -14,10 +14,13 @@ public sealed class RacedCarPicture : Component
     private void Show()
     {
         var car = RaceLogic.RacedCar;
-        if (car == shown || GarageConfigV2.instance.Cars.Find(row => row.id == car)?.sprite is not { } sprite)
+        if (car == shown || PictureOf(car) is not { } sprite)
             return;
 
         picture.Sprite = sprite;
         shown = car;
     }
+
+    // Apart, so that the search's closure is made only when the car has changed and not in every frame.
+    private static Sprite? PictureOf(int car) => GarageConfigV2.instance.Cars.Find(row => row.id == car)?.sprite;
 }

@@ -21,6 +21,18 @@ public static class Rounds
 
     public static string Text(float value) => value.ToString("G7", Culture);
 
+    /// <summary>The text of a value, or the one given if that reads the same, so that a record rewritten unchanged makes no garbage.</summary>
+    public static string Text(float value, string? previous)
+    {
+        Span<char> text = stackalloc char[32];
+        return
+            previous is not null
+            && value.TryFormat(text, out var length, "G7", Culture)
+            && text[..length].SequenceEqual(previous)
+            ? previous
+            : Text(value);
+    }
+
     public static Vector2 GetVector2FromCastom(CastomVector2 value) => new(Number(value.x), Number(value.y));
 
     public static Vector3 GetVector3FromCastom(CastomVector3 value) =>
@@ -41,4 +53,18 @@ public static class Rounds
             y = Text(value.Y),
             z = Text(value.Z),
         };
+
+    /// <summary>The record of a value, or the one given if that reads the same; its unchanged texts are kept.</summary>
+    public static CastomVector3 GetCastomVector3(Vector3 value, CastomVector3 previous)
+    {
+        var (x, y, z) = (Text(value.X, previous.x), Text(value.Y, previous.y), Text(value.Z, previous.z));
+        return ReferenceEquals(x, previous.x) && ReferenceEquals(y, previous.y) && ReferenceEquals(z, previous.z)
+            ? previous
+            : new()
+            {
+                x = x,
+                y = y,
+                z = z,
+            };
+    }
 }

@@ -25,7 +25,7 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
         base.Restart(nodes);
     }
 
-    protected override DynamicNode Wrap(SceneObject instance) => new(instance, isConvoySide: false);
+    protected override DynamicNode Wrap(SceneObject instance) => new(instance, this, isConvoySide: false);
 
     protected override void Stream(StreamWindow window)
     {
@@ -68,12 +68,20 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
         }
     }
 
-    public sealed class DynamicNode(SceneObject instance, bool isConvoySide)
+    /// <param name="owner">The activator that shows it.</param>
+    /// <param name="isConvoySide">Whether it is shown around the convoy.</param>
+    public sealed class DynamicNode(SceneObject instance, DynamicObjectsActivator owner, bool isConvoySide)
         : StreamedSprite<DynamicObjectNode>(instance)
     {
         private const int ImmortalHealth = 1000;
 
         private Vector3 writtenPose;
+
+        /// <summary>The record is behind the pose last taken, which it is given when it is let go.</summary>
+        private bool isPoseOwed;
+
+        /// <summary>Whether the convoy's side shows the same records, and so reads them while they are shown here.</summary>
+        private bool IsShared => isConvoySide || owner.DOAA != null;
 
         public Colliders collider { get; } = instance.Require<Colliders>();
 
@@ -86,7 +94,7 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
         public override void Show(DynamicObjectNode record, Sprite? picture)
         {
             base.Show(record, picture);
-            writtenPose = Pose;
+            (writtenPose, isPoseOwed) = (Pose, false);
             gameObject.LocalScale = Rounds.GetVector3FromCastom(record.scale);
             gameObject.Layer = record.layer;
             if (collider.Shape(record.collider) is { } shape && !isConvoySide)
@@ -105,21 +113,33 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
             objectActor.Enabled = record.health > 0;
         }
 
+        /// <summary>
+        /// Takes the pose of every frame, but writes its texts only when someone may read them: at once where the convoy
+        /// shares the records, and otherwise when the prop is let go, since only then is the record read again.
+        /// </summary>
         public override void WriteBack(DynamicObjectNode record)
         {
             record.health = objectActor.Health;
-            if (Pose == writtenPose)
-                return;
-
-            record.position = Rounds.GetCastomVector3(writtenPose = Pose);
-            if (isConvoySide)
-                record.scale = Rounds.GetCastomVector3(gameObject.LocalScale);
+            if (Pose != writtenPose)
+                (writtenPose, isPoseOwed) = (Pose, true);
+            if (isPoseOwed && IsShared)
+                Settle(record);
         }
 
         public override void Hide()
         {
+            if (node is { } record && isPoseOwed)
+                Settle(record);
             base.Hide();
             collider.DisableAll();
+        }
+
+        private void Settle(DynamicObjectNode record)
+        {
+            isPoseOwed = false;
+            record.position = Rounds.GetCastomVector3(writtenPose, record.position);
+            if (isConvoySide)
+                record.scale = Rounds.GetCastomVector3(gameObject.LocalScale, record.scale);
         }
     }
 }

@@ -7,5 +7,5 @@ public sealed class DynamicObjectsActivatorAi : DynamicObjectsActivator
 
     protected override float ReleaseShare => 0.7f;
 
-    protected override DynamicNode Wrap(SceneObject instance) => new(instance, isConvoySide: true);
+    protected override DynamicNode Wrap(SceneObject instance) => new(instance, this, isConvoySide: true);
 }
