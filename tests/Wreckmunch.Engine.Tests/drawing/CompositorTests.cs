@@ -120,6 +120,29 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void APictureIsDrawnWithoutTheClearStretchesInsideItsColumns()
+    {
+        Art.Define(
+            "dots",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 400">
+              <circle cx="50" cy="20" r="20"/><circle cx="50" cy="380" r="20"/>
+            </svg>
+            """
+        );
+        stage.Child("dots").AddSprite("dots").Owner.Scaled(4);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var drawn = Cover.Of(device.Calls, device.Vertices).Whole;
+        var heights = device.Vertices.Select(corner => corner.Position.Y).ToArray();
+        var radius = (heights.Max() - heights.Min()) / 400 * 20;
+        // Both dots are drawn, and little of the clear column between them, which is ten times their height.
+        Assert.InRange(drawn, 2 * MathF.PI * radius * radius, 2 * 8 * radius * radius);
+    }
+
+    [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {
         var picture = PictureBesideTheScreen();
