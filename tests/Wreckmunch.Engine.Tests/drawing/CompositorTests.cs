@@ -142,6 +142,29 @@ public sealed class CompositorTests : EngineTest
         Assert.InRange(drawn, 2 * MathF.PI * radius * radius, 2 * 8 * radius * radius);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(60, true)]
+    public void OnlySolidRowsThatCoverEnoughOfTheScreenGoWithoutBlendingInACallOfTheirOwn(int side, bool isApart)
+    {
+        var corner = 50 - side / 2;
+        Art.Define(
+            "veil",
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <rect width="100" height="100" opacity=".5"/><rect x="{corner}" y="{corner}" width="{side}" height="{side}"/>
+            </svg>
+            """
+        );
+        stage.Child("veil").AddSprite("veil").Owner.Scaled(20);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        Assert.Equal(isApart, device.Calls.Any(call => call.State.IsOpaque));
+        Assert.Equal(isApart ? 2 : 1, device.Calls.Length);
+    }
+
     [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {

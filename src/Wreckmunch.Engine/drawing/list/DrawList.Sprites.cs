@@ -6,6 +6,12 @@ public sealed partial class DrawList
     private const float LeastHardEdgedSize = 48;
     private const int MostSeparateTiles = 200;
 
+    /// <summary>
+    /// Solid rows that cover less of the target than this are blended with the rest of their picture: drawn apart, they
+    /// would cost a draw call of their own and hide too little to pay for it.
+    /// </summary>
+    private const float LeastSolidShare = 1 / 128f;
+
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>Stretches a sprite over an area.</summary>
@@ -176,7 +182,11 @@ public sealed partial class DrawList
         var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
         var map = (part, raster.InnerUv(part.Min), raster.InnerUv(part.Max));
         var stretch = area.Width / part.Width;
-        for (var i = 0; i < 2 * columns.Length; i++)
+        var hasSolidCore =
+            !raster.IsInAtlas
+            && IsSolid(brush)
+            && SolidPixels(raster, toPixels, area, part) >= LeastSolidShare * target.Width * target.Height;
+        for (var i = hasSolidCore ? 0 : columns.Length; i < 2 * columns.Length; i++)
         {
             var (column, isOpaquePass) = (i % columns.Length, i < columns.Length);
             var (from, to) = (MathF.Max(part.Left, lefts[column]), MathF.Min(part.Right, lefts[column + 1]));
@@ -187,8 +197,37 @@ public sealed partial class DrawList
             var (x, right) = (area.X + (from - part.X) * stretch, area.X + (to - part.X) * stretch);
             var slice = (area with { X = x, Width = right - x }, part with { X = from, Width = to - from });
             var gaps = raster.Silhouette.Gaps[column];
-            Bands(raster, columns[column], gaps, toPixels, slice.Item1, slice.Item2, map, brush, isOpaquePass);
+            Bands(
+                raster,
+                columns[column],
+                gaps,
+                toPixels,
+                slice.Item1,
+                slice.Item2,
+                map,
+                brush,
+                hasSolidCore,
+                isOpaquePass
+            );
         }
+    }
+
+    /// <summary>How many pixels of a part of a raster, stretched over an area, its solid rows cover.</summary>
+    private static float SolidPixels(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part)
+    {
+        var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
+        float solid = 0;
+        for (var column = 0; column < columns.Length; column++)
+        {
+            var width = MathF.Min(part.Right, lefts[column + 1]) - MathF.Max(part.Left, lefts[column]);
+            var height =
+                MathF.Min(part.Top, columns[column].OpaqueTop) - MathF.Max(part.Bottom, columns[column].OpaqueBottom);
+            if (width > 0 && height > 0)
+                solid += width * height;
+        }
+        var pixelsPerShare =
+            MathF.Abs(toPixels.GetDeterminant()) * area.Width * area.Height / (part.Width * part.Height);
+        return solid * pixelsPerShare;
     }
 
     /// <summary>
@@ -197,6 +236,7 @@ public sealed partial class DrawList
     /// pictures share a call.
     /// </summary>
     /// <param name="gaps">Clear stretches of the column, from the bottom up.</param>
+    /// <param name="hasSolidCore">Whether its solid rows go without blending, in a pass of their own.</param>
     /// <param name="isOpaquePass">Whether to draw the solid band, or what lies beside it.</param>
     private void Bands(
         Raster raster,
@@ -207,13 +247,10 @@ public sealed partial class DrawList
         Rect part,
         (Rect Part, Vector2 Min, Vector2 Max) map,
         in Brush brush,
+        bool hasSolidCore,
         bool isOpaquePass
     )
     {
-        var hasSolidCore = !raster.IsInAtlas && IsSolid(brush);
-        if (isOpaquePass && !hasSolidCore)
-            return;
-
         ReadOnlySpan<float> bands = hasSolidCore
             ? [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top]
             : [rows.Bottom, rows.Top, rows.Top, rows.Top];
