@@ -10,6 +10,16 @@ internal static unsafe class NativeHeap
     private const int MostSpareBytes = 4 << 20;
     private const int LargeBlockBytes = 256 << 10;
 
+    /// <summary>Hands the free pages inside the heap back to the system, as those at its top are already.</summary>
+    public static void GiveBackFreePages()
+    {
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var export)
+        )
+            ((delegate* unmanaged[Cdecl]<nuint, int>)export)(0);
+    }
+
     /// <summary>Left to itself, the GNU library keeps freed blocks of up to 32 MB for each thread that painted one.</summary>
     public static void ReturnLargeBlocks()
     {

@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
     {
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
+        Compositor.Settled += NativeHeap.GiveBackFreePages;
     }
 
     /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
@@ -176,6 +177,7 @@ public sealed class GameWindow : IDisposable
         if (keepsPlacement)
             Placement.Write(Platform.DataFolder);
         memory.Release();
+        Compositor.Settled -= NativeHeap.GiveBackFreePages;
         compositor.Dispose();
         Raylib.CloseWindow();
     }

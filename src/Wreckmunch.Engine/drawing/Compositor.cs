@@ -16,6 +16,7 @@ public sealed class Compositor : IDisposable
         rasters = new RasterCache(device);
         list = new DrawList(rasters);
         Scenes.Unloaded += OnSceneUnloaded;
+        Scenes.Loaded += OnSceneLoaded;
         current = this;
     }
 
@@ -25,6 +26,12 @@ public sealed class Compositor : IDisposable
         get => list.MeasuresCover;
         set => list.MeasuresCover = value;
     }
+
+    /// <summary>
+    /// Raised once a new scene's art is all painted and uploaded, after the garbage of loading it has been collected, for
+    /// the memory that the system's own heap holds spare to be handed back too.
+    /// </summary>
+    public static event Action? Settled;
 
     /// <summary>How many pictures have been put together since the program began, which a frame-rate meter counts.</summary>
     public static long Pictures { get; private set; }
@@ -67,6 +74,8 @@ public sealed class Compositor : IDisposable
         while (Screen.Captures.TryDequeue(out var capture))
             device.CopyScreen(capture.Texture);
         rasters.EndPicture();
+        if (rasters.TakeSettled())
+            Settle();
         var screen = (double)Screen.Width * Screen.Height;
         LastCover = new Cover(list.Cover.Opaque / screen, list.Cover.Blended / screen);
     }
@@ -74,6 +83,7 @@ public sealed class Compositor : IDisposable
     public void Dispose()
     {
         Scenes.Unloaded -= OnSceneUnloaded;
+        Scenes.Loaded -= OnSceneLoaded;
         rasters.Clear();
         current = null;
     }
@@ -81,6 +91,22 @@ public sealed class Compositor : IDisposable
     internal static void Release(Texture texture) => current?.device.Release(texture);
 
     private void OnSceneUnloaded(Scene scene) => rasters.NoteSceneEnd();
+
+    private void OnSceneLoaded(Scene scene) => rasters.NoteSceneStart();
+
+    /// <summary>
+    /// Loading a scene leaves tens of megabytes of garbage and free heap that would otherwise stay with the game for as
+    /// long as the scene lasts. Only this mode of collection hands the memory back to the system. It stalls one picture.
+    /// </summary>
+    private static void Settle()
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Settled?.Invoke();
+        Log.Info(
+            $"Settled after picture {Pictures} in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, {Environment.WorkingSet >> 20} MB resident"
+        );
+    }
 
     private void DrawCamera(Camera camera)
     {

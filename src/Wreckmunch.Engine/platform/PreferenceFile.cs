@@ -134,8 +134,25 @@ internal sealed class PreferenceFile(string folder)
         if (entries.Count == 0)
             json.WriteString(WipedMark, "");
         foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
-            json.WriteString(key, value);
+        {
+            json.WritePropertyName(key);
+            WriteInPieces(json, value);
+        }
         json.WriteEndObject();
+    }
+
+    /// <summary>
+    /// Escaped whole, a long text such as the levels' record would take a buffer of six times its length, which the
+    /// shared pool then keeps for every thread that ever saved: tens of megabytes. A piece at a time it takes a few kilobytes.
+    /// </summary>
+    private static void WriteInPieces(Utf8JsonWriter json, string value)
+    {
+        const int PieceLength = 4096;
+        var start = 0;
+        // The writer keeps a pair of surrogates whole that falls on either side of a cut.
+        for (; value.Length - start > PieceLength; start += PieceLength)
+            json.WriteStringValueSegment(value.AsSpan(start, PieceLength), isFinalSegment: false);
+        json.WriteStringValueSegment(value.AsSpan(start), isFinalSegment: true);
     }
 
     private static ImmutableDictionary<string, string> ParseJson(ReadOnlyMemory<byte> bytes)

@@ -58,10 +58,10 @@ public static class TownEvents
     }
 
     /// <summary>
-    /// A car's button: once the car is owned it goes to the garage with it; before, it buys the car for the event's
-    /// currency, or shakes the currency's counter when there is too little.
+    /// A car's button: once the car is owned it goes to the garage with it; before, it takes the car's price in the
+    /// event's currency, or shakes the currency's counter when there is too little.
     /// </summary>
-    /// <returns>Whether the car was bought now.</returns>
+    /// <returns>Whether the price was taken now, so that the window hands the car over.</returns>
     public static bool BuyOrVisit(int car, ref int currency, int price, Animator needMore, string? deniedSound = null)
     {
         if (Shop.Cars[car].equipped)
@@ -77,11 +77,15 @@ public static class TownEvents
             return false;
         }
         currency -= price;
+        return true;
+    }
+
+    /// <summary>Makes an event's car the player's, at its first level.</summary>
+    public static void GiveCar(int car)
+    {
         var record = Shop.Cars[car];
         record.bought = record.equipped = true;
         Progress.ForByuCarLevelUPG(car, 0, true);
-        Audio.Play(BoughtSound);
-        return true;
     }
 
     /// <summary>Shows a car in the garage, and lets it stay the active car there until the player has chosen.</summary>

@@ -66,6 +66,7 @@ public sealed class CompositorTests : EngineTest
 
     [Theory]
     [InlineData(100, 100, 30, 30)]
+    [InlineData(100, 100, 6, 7)]
     [InlineData(960, 960, 336, 336)]
     [InlineData(960, 390, 623, 253)]
     [InlineData(64, 520, 8, 584)]
@@ -75,7 +76,41 @@ public sealed class CompositorTests : EngineTest
     {
         var needed = RasterSizes.Needed(new(width, height));
 
-        Assert.True(RasterSizes.Serves(RasterSizes.Choose(new(artWidth, artHeight), needed), needed));
+        var size = RasterSizes.Choose(new(artWidth, artHeight), needed);
+        Assert.True(RasterSizes.Serves(size, needed) && RasterSizes.Serves(size, needed, scalesFreely: true));
+    }
+
+    [Fact]
+    public void AParticleGrowingTwentyfoldIsDrawnFromAFewRastersMostlyTheFullGrownOne()
+    {
+        Art.Define(
+            "spark",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        var spark = Art.Sprite("spark");
+        stage
+            .Child("effect")
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = spark,
+                    Burst = 1,
+                    Lifetime = 2,
+                    Size = 20,
+                    SizeOverLife = (0.05f, 1),
+                    Alpha = 1,
+                }
+            );
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond - 1; frame++)
+        {
+            RunFrames();
+            compositor.Draw();
+        }
+
+        // Full grown it covers 600 pixels across.
+        var sizes = spark.Artwork!.Rasters.Select(raster => raster.Size.X).Order().ToList();
+        Assert.InRange(sizes.Count, 2, 4);
+        Assert.InRange(sizes[^1], 600, 700);
     }
 
     [Fact]
@@ -202,6 +237,40 @@ public sealed class CompositorTests : EngineTest
         Box(stage, 0);
         compositor.Draw();
         Assert.Same(Assert.Single(device.Textures), Assert.Single(device.Calls).State.Texture);
+    }
+
+    [Fact]
+    public void TheGarbageOfLoadingGoesOnceEachNewScenesArtIsAllUploadedButNotWhenOneCloses()
+    {
+        var settled = 0;
+        void Count() => settled++;
+        Compositor.Settled += Count;
+        try
+        {
+            Resources.Catalog.Scene("menu", menu => Box(menu, 0).Owner.Scaled(50));
+            List<int> drawnSoFar = [];
+            foreach (
+                var change in new Action[]
+                {
+                    () => Scenes.LoadAdditive("menu"),
+                    () => Scenes.Unload("menu"),
+                    () => Scenes.LoadAdditive("menu"),
+                }
+            )
+            {
+                change();
+                RunFrames();
+                for (var picture = 0; picture < 200; picture++)
+                    compositor.Draw();
+                drawnSoFar.Add(settled);
+            }
+
+            Assert.Equal([1, 1, 2], drawnSoFar);
+        }
+        finally
+        {
+            Compositor.Settled -= Count;
+        }
     }
 
     [Fact]

@@ -25,6 +25,37 @@ public sealed class PreferenceTests : DataFolderTest
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Fact]
+    public void ALongTextWithEscapesAndPairsOfSurrogatesAcrossItsPiecesSurvivesWhole()
+    {
+        // The first pair of surrogates after 4,096 characters straddles that point.
+        var text =
+            "abc"
+            + string.Concat(
+                Enumerable
+                    .Range(0, 30_000)
+                    .Select(i =>
+                        (i % 7) switch
+                        {
+                            0 => "\ud83d\ude97",
+                            1 => "\"",
+                            2 => "\n",
+                            3 => "\u0001",
+                            4 => "ü",
+                            _ => "<x>",
+                        }
+                    )
+            );
+        Platform.Open(Folder);
+        Preferences.SetString("levels", text);
+        Preferences.SetString("two pieces", text[..8192]);
+        Preferences.Flush();
+
+        Platform.Open(Folder);
+
+        Assert.Equal((text, text[..8192]), (Preferences.GetString("levels"), Preferences.GetString("two pieces")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"rubies\": \"2")]

@@ -24,6 +24,12 @@ internal static class Bench
             return;
         }
 
+        if (game.Options.Has("launch"))
+        {
+            LaunchBench.Run(game);
+            return;
+        }
+
         if (game.Options.Has("arena"))
         {
             MeasureArena(game);

@@ -88,8 +88,9 @@ internal sealed class PickUps : IContentPack
     private static void TrackRuby(SceneObject root)
     {
         root.Off().Layer = PhysicsLayers.Boost;
-        root.AddSprite($"{Sprites}#ruby");
+        var ruby = root.AddSprite($"{Sprites}#ruby");
         root.Add(new CollectibleItemRuby());
+        DressForEvents(root, ruby, 1);
         StreamedObjects.AddColliders(root).circle.IsTrigger = true;
 
         var glint = root.Child("glint", -0.3f, 0.35f).Add(Particles.Twinkles(0, Rgba.White)).Streaming(0.9f);
@@ -103,10 +104,32 @@ internal sealed class PickUps : IContentPack
         );
     }
 
+    /// <summary>
+    /// The egg of the event's counter, as tall as the ruby and standing where it stands, which an event race lays on
+    /// the road in place of its rubies.
+    /// </summary>
+    private static void DressForEvents(SceneObject root, SpriteRenderer ruby, float scale)
+    {
+        var prize = root.Child("event prize")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Icon.Egg,
+                    SortingOrder = 1,
+                    SortingLayer = SortingLayers.Pickups,
+                }
+            );
+        prize.Scale = new Vector2(scale * ruby.Sprite!.Size.Y * 1.15f / prize.Sprite!.Size.Y);
+        prize.Enabled = false;
+        root.Add(new Change_Hear_Ruby { ToolkitSprites = ruby, spriteEvent = prize });
+    }
+
     private static void DroppedRuby(SceneObject root)
     {
         root.Layer = PhysicsLayers.Boost;
-        root.AddSprite($"{Sprites}#ruby", layer: SortingLayers.Pickups).Scale = new(0.85f);
+        var ruby = root.AddSprite($"{Sprites}#ruby", layer: SortingLayers.Pickups);
+        ruby.Scale = new(0.85f);
+        DressForEvents(root, ruby, 0.85f);
         root.With(
             new Body
             {

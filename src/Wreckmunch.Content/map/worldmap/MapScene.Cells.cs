@@ -145,6 +145,7 @@ public sealed partial class MapScene
         );
         CellContainerVisibility.Create(cell.Owner);
         AddRewardBox(cell);
+        AddGiftBox(cell);
         return cell;
     }
 
@@ -252,6 +253,25 @@ public sealed partial class MapScene
             }
         );
         focus.SpecialMission.Add(FocusOn(pack, cell.Owner.Box));
+    }
+
+    /// <summary>The gift hunt's box of the day, beside an upper world's level whose box waits to be found.</summary>
+    private void AddGiftBox(CellContainer cell)
+    {
+        if (world != WorldKind.Upper)
+            return;
+
+        var gift = Kit.Group("Gift", 70, 70)
+            .Holding(
+                Kit.Picture("ui/effects#sparkle", 84).Faded(0.8f).Spin(40),
+                Kit.Picture("events/gifts#map-gift", 58)
+            )
+            .Sway(6, 1.4f)
+            .Off();
+        Content(cell).Holding(gift.At(-84, -16));
+        cell.Owner.Add(
+            new ChristmasMapBox { levelNumber = Utilities.LevelNumberGlobal(cell.Level, cell.Pack), box = gift.Owner }
+        );
     }
 
     /// <summary>What an underground cell's box still holds, beside the cell.</summary>

@@ -16,7 +16,17 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     }
 
     /// <summary>Each particle takes one at random, or runs through them all if there are <see cref="Cycles"/>.</summary>
-    public Sprite[] Sprites { get; set; } = [];
+    public Sprite[] Sprites
+    {
+        get;
+        set
+        {
+            field = value;
+            // Particles grow and shrink all the time.
+            foreach (var sprite in value)
+                sprite.Artwork?.ScalesFreely = true;
+        }
+    } = [];
 
     /// <summary>How often a particle runs through the sprites in its life.</summary>
     public int Cycles { get; set; }
@@ -103,6 +113,12 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     public override void Draw(DrawList list)
     {
         var space = Space;
+        var largest = 0f;
+        foreach (ref readonly var particle in particles.AsSpan(0, count))
+            largest = MathF.Max(largest, particle.Size);
+        if (largest > 0)
+            ExpectFullGrown(list, space, largest * Growth());
+
         foreach (ref readonly var particle in particles.AsSpan(0, count))
         {
             var life = particle.Age / particle.Lifetime;
@@ -120,5 +136,24 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
             var brush = new Brush(color.WithAlpha(color.A * Alpha.Evaluate(life)), Additive);
             list.Sprite(sprite, pose * space, Rect.Around(Vector2.Zero, size), brush);
         }
+    }
+
+    /// <summary>
+    /// Has each sprite painted at the most that the particles grow to, which then serves them at nearly every size on
+    /// the way, where otherwise each step of their growth would be painted anew.
+    /// </summary>
+    private void ExpectFullGrown(DrawList list, Matrix3x2 space, float width)
+    {
+        foreach (var sprite in Sprites)
+            list.Expect(sprite, space, Rect.Around(Vector2.Zero, sprite.PixelSize / sprite.PixelSize.X * width));
+    }
+
+    /// <summary>The most that <see cref="SizeOverLife"/> reaches.</summary>
+    private float Growth()
+    {
+        var (keys, most) = (SizeOverLife.Keys, 0f);
+        for (var i = 0; i < keys.Count; i++)
+            most = MathF.Max(most, keys[i].Value);
+        return most;
     }
 }

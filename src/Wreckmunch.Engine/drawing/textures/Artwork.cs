@@ -15,6 +15,12 @@ internal abstract class Artwork
 
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>
+    /// Whether it is drawn at ever-changing sizes, as a particle is while it grows: then a raster serves it at every size
+    /// down to as small as filtering allows, and one painted at the largest size serves nearly all of its growth.
+    /// </summary>
+    public bool ScalesFreely { get; set; }
+
     /// <summary>Called on worker threads.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -6,7 +6,11 @@ namespace Wreckmunch.Engine;
 /// </summary>
 internal sealed class RasterCache(IGraphicsDevice device)
 {
-    private const int IdlePicturesBeforeRelease = 1800;
+    /// <summary>
+    /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
+    /// keep megabytes for the first half minute of the race it opens.
+    /// </summary>
+    private const int IdlePicturesBeforeRelease = 600;
 
     /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
     private const int ReplacedPicturesBeforeRelease = 60;
@@ -21,6 +25,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>A large raster with at least this share of the needed width stands in while a sharper one is painted.</summary>
     private const float LeastStandInSharpness = 0.5f;
 
+    /// <summary>A new scene's art counts as all painted after this many pictures in a row that needed nothing new.</summary>
+    private const int SettledPictures = 10;
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
@@ -29,6 +36,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
     private bool atlasIsFresh;
+
+    /// <summary>Pictures in a row with nothing left to paint since a scene was loaded; null when none has been since the last report.</summary>
+    private int? quietPictures = 0;
 
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
     public bool IsPatient { get; set; }
@@ -54,6 +64,22 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     /// <summary>Has what the next picture no longer shows released.</summary>
     public void NoteSceneEnd() => sceneEnded = true;
+
+    /// <summary>Has the end of the new scene's painting reported.</summary>
+    public void NoteSceneStart() => quietPictures = 0;
+
+    /// <summary>Whether the art of the scenes loaded since the last report has just all been painted and uploaded.</summary>
+    public bool TakeSettled()
+    {
+        if (quietPictures is not { } quiet)
+            return false;
+
+        quietPictures = unfinished.Count > 0 ? 0 : quiet + 1;
+        if (quietPictures < SettledPictures)
+            return false;
+        quietPictures = null;
+        return true;
+    }
 
     public void BeginPicture()
     {
@@ -136,7 +162,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         foreach (var raster in artwork.Rasters)
         {
-            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed))
+            if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed, artwork.ScalesFreely))
                 return raster;
         }
         return null;
@@ -158,7 +184,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     private Raster Add(Artwork artwork, Vector2 needed, bool repeats)
     {
-        var size = RasterSizes.Choose(artwork.Size, needed);
+        var size = artwork is { ScalesFreely: true, Rasters: [_, ..] }
+            ? RasterSizes.ChooseFrom(Largest(artwork), needed)
+            : RasterSizes.Choose(artwork.Size, needed);
         var raster =
             !repeats && RasterSizes.FitsAtlas(needed)
                 ? Pack(artwork, size)
@@ -169,6 +197,14 @@ internal sealed class RasterCache(IGraphicsDevice device)
         unfinished.Add(raster);
         raster.StartPainting();
         return raster;
+    }
+
+    private static Vector2 Largest(Artwork artwork)
+    {
+        var largest = Vector2.Zero;
+        foreach (var raster in artwork.Rasters)
+            largest = Vector2.Max(largest, raster.Size);
+        return largest;
     }
 
     private Raster Pack(Artwork artwork, Vector2 size)

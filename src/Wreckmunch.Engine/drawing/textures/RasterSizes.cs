@@ -39,9 +39,30 @@ internal static class RasterSizes
     public static bool FitsAtlas(Vector2 needed) =>
         needed.X * needed.Y <= MostTexelsInAtlas && MathF.Max(needed.X, needed.Y) <= LargestInAtlas;
 
-    public static bool Serves(Vector2 size, Vector2 needed) =>
-        Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
-        && Vector2.LessThanOrEqualAll(size, needed * (FitsAtlas(needed) ? MostShrinking : MostShrinkingLarge));
+    /// <summary>Art that scales freely is served by any raster from a little smaller than needed to as large as filtering allows.</summary>
+    public static bool Serves(Vector2 size, Vector2 needed, bool scalesFreely = false) =>
+        scalesFreely
+            ? Vector2.GreaterThanOrEqualAll(size, needed * LeastShrinking)
+                && Vector2.LessThanOrEqualAll(size, needed * MostShrinking)
+            : Vector2.GreaterThanOrEqualAll(size, needed * (FitsAtlas(needed) ? LeastShrinkingInAtlas : LeastShrinking))
+                && Vector2.LessThanOrEqualAll(size, needed * (FitsAtlas(needed) ? MostShrinking : MostShrinkingLarge));
+
+    /// <summary>
+    /// For art that scales freely: the largest size that serves the need on a ladder that falls from a raster already
+    /// made, each step nearly as far as one raster serves, so that a few rasters serve all sizes.
+    /// </summary>
+    public static Vector2 ChooseFrom(Vector2 anchor, Vector2 needed)
+    {
+        // A little under what filtering allows, so that rounding to whole texels never leaves a need unserved.
+        const float Ratio = 2.4f;
+        return new Vector2(Step(anchor.X, needed.X), Step(anchor.Y, needed.Y));
+
+        static float Step(float anchor, float pixels)
+        {
+            var steps = MathF.Ceiling(MathF.Log(anchor / (pixels * Ratio)) / MathF.Log(Ratio));
+            return MathF.Min(MathF.Ceiling(anchor / MathF.Pow(Ratio, steps)), Largest);
+        }
+    }
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {

@@ -124,8 +124,8 @@ public sealed class PostProcessLoader : Component
         NotificationsWrapper.RegisterNotificationChannel();
         AssetBundleController.instance.Init();
         PluginAndoidCrossPromo.Instance.Init(
-            RemoteConfig.Address(group: 11, project: 46),
-            RemoteConfig.Address(group: 11, project: 49)
+            RemoteConfigService.Address(group: 11, project: 46),
+            RemoteConfigService.Address(group: 11, project: 49)
         );
         AdColonyWrapper.Instance.ConfigureAds();
         AndroidUpdateManager.Instance.Init();

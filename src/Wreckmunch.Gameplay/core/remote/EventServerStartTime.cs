@@ -18,21 +18,21 @@ public sealed class EventServerStartTime : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 248, MaxBytes);
+        var request = RemoteConfigService.Get(group: 10, project: 248, MaxBytes);
         yield return request;
 
         // The shipped document answers for a host that cannot be reached, rather than the long past built-in dates.
         if (request.Failed)
         {
             Log.Info($"The event's dates did not arrive. {request.Error}");
-            request = RemoteConfig.GetShipped(group: 10, project: 248, MaxBytes);
+            request = RemoteConfigService.GetShipped(group: 10, project: 248, MaxBytes);
             yield return request;
         }
 
         if (request.Failed)
             SetDates(Progress.Shop.BuiltInEasterStart, Progress.Shop.BuiltInEasterEnd);
         else if (
-            RemoteConfig.Entries(request, EventName) is [var dates, ..]
+            RemoteConfigService.Entries(request, EventName) is [var dates, ..]
             && ReadDate(dates, "StartDate") is { } start
             && ReadDate(dates, "FinDate") is { } end
         )
@@ -47,7 +47,7 @@ public sealed class EventServerStartTime : Component
 
     private static DateTime? ReadDate(Dictionary<string, object?> dates, string name) =>
         DateTime.TryParseExact(
-            RemoteConfig.TextOf(dates, name),
+            RemoteConfigService.TextOf(dates, name),
             "dd.MM.yyyy",
             CultureInfo.InvariantCulture,
             DateTimeStyles.None,

@@ -46,7 +46,7 @@ public sealed class NetworkManager : Component
 
     private IEnumerator<Wait> NewServerAddress()
     {
-        var request = RemoteConfig.Get(group: 8, project: 77, MaxAddressBytes);
+        var request = RemoteConfigService.Get(group: 8, project: 77, MaxAddressBytes);
         yield return request;
 
         // The service may only choose among the hosts of this installation.

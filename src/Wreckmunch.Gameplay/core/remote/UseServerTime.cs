@@ -16,7 +16,12 @@ public sealed class UseServerTime : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 93, MaxBytes, document: Platform.Settings.ConfigToken);
+        var request = RemoteConfigService.Get(
+            group: 10,
+            project: 93,
+            MaxBytes,
+            document: Platform.Settings.ConfigToken
+        );
         yield return request;
         if (Json.Parse(request.Text) is not Dictionary<string, object?> document)
             yield break;
@@ -24,15 +29,15 @@ public sealed class UseServerTime : Component
         var switches = document
             .Where(member => member.Key.Contains(ClockSwitch) || member.Key.Contains(AdvertSwitch))
             .ToList();
-        if (switches.Exists(member => RemoteConfig.AsInt(member.Value) is null))
+        if (switches.Exists(member => RemoteConfigService.AsInt(member.Value) is null))
             yield break;
 
         foreach (var (name, value) in switches)
         {
             if (name.Contains(ClockSwitch))
-                Progress.settings.useServerTime = RemoteConfig.AsInt(value) == 1;
+                Progress.settings.useServerTime = RemoteConfigService.AsInt(value) == 1;
             if (name.Contains(AdvertSwitch))
-                Progress.settings.useAudioADS = RemoteConfig.AsInt(value) == 1;
+                Progress.settings.useAudioADS = RemoteConfigService.AsInt(value) == 1;
         }
         act?.Invoke();
     }

@@ -31,18 +31,21 @@ public sealed partial class Event2021Cristmass
                 DeniedSound
             )
         )
-            Bought(slot);
+            BuyCars(slot);
         CheckSomeVariables();
     }
 
-    private void Bought(int slot)
+    /// <summary>Hands over the slot's car, once its price is paid.</summary>
+    public void BuyCars(int slot)
     {
-        var label = EventCars[slot].Label;
+        var (car, label) = EventCars[slot];
+        TownEvents.GiveCar(car);
         ReceivedFlag(slot) = true;
         AnalyticsManager.LogEvent(EventCategoty.halloween2023, EventAction.car_unlocked, label);
         AnalyticsManager.LogEventFA(Category, "event_car_unlocked", label);
         if (slot == 2)
             newCarOnMan.Active = false;
+        Audio.Play(TownEvents.BoughtSound);
     }
 
     public void Offers(Product type) => OffersForMap.SpawnPrefabOffers(transEventOffer).Show(type, CheckSomeVariables);

@@ -15,12 +15,15 @@ public static class LevelFiles
     public const int PatternsPerFamily = 9;
     public const int ChristmasFamily = 17;
 
+    /// <summary>The Christmas map's level files, which the level's number ends.</summary>
+    public const string ChristmasPrefix = "GameData/Level_17_";
+
     public static string PathOf(int family, int number) =>
         ObjectType.location(family) is { } folder
             ? $"Prefabs/{folder}/Config/Level_{family}_{number}"
             : $"GameData/Level_{family}_{number}";
 
-    public static string ChristmasPath(int number) => $"GameData/Level_{ChristmasFamily}_{number}";
+    public static string ChristmasPath(int number) => ChristmasPrefix + number;
 
     public static int OrdinaryFamily(WorldKind world, int pack) =>
         (world, pack) switch

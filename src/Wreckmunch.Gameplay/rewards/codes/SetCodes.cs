@@ -16,12 +16,12 @@ public sealed class SetCodes : Component
     /// </summary>
     public static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 45, MaxBytes);
+        var request = RemoteConfigService.Get(group: 10, project: 45, MaxBytes);
         yield return request;
 
         var codes = Progress.settings.ListCodes;
         codes.Clear();
-        if (RemoteConfig.Entries(request, "Codes") is not { } entries)
+        if (RemoteConfigService.Entries(request, "Codes") is not { } entries)
         {
             Log.Warning(
                 $"The promo codes could not be loaded: {(request.Failed ? request.Error : "not a list of codes")}"
@@ -41,10 +41,10 @@ public sealed class SetCodes : Component
     private static Progress.Codes ReadCode(Dictionary<string, object?> entry) =>
         new()
         {
-            SecretCode = RemoteConfig.TextOf(entry, "SecretCode"),
-            StartDate = RemoteConfig.TextOf(entry, "StartDate"),
-            FinDate = RemoteConfig.TextOf(entry, "FinDate"),
-            RewardType = RemoteConfig.IntOf(entry, "RewardType"),
-            RewardCount = RemoteConfig.IntOf(entry, "RewardCount"),
+            SecretCode = RemoteConfigService.TextOf(entry, "SecretCode"),
+            StartDate = RemoteConfigService.TextOf(entry, "StartDate"),
+            FinDate = RemoteConfigService.TextOf(entry, "FinDate"),
+            RewardType = RemoteConfigService.IntOf(entry, "RewardType"),
+            RewardCount = RemoteConfigService.IntOf(entry, "RewardCount"),
         };
 }

@@ -45,7 +45,7 @@ public sealed class LoadConfigOfferwalls : Component
     {
         init = false;
         var ownKey = Offerwalls.KeyOf(Offerwalls.PackageId);
-        var request = RemoteConfig.Get(group: 11, project: 214, MaxBytes);
+        var request = RemoteConfigService.Get(group: 11, project: 214, MaxBytes);
         yield return request;
 
         if (request.Failed || Json.Parse(request.Text) is not Dictionary<string, object?> document)
@@ -87,7 +87,7 @@ public sealed class LoadConfigOfferwalls : Component
     private static RevardOfferWalls ReadReward(Dictionary<string, object?> reward) =>
         new()
         {
-            type = RemoteConfig.TextOf(reward, "type"),
-            value = reward.GetValueOrDefault("value") is "" ? 0 : RemoteConfig.IntOf(reward, "value"),
+            type = RemoteConfigService.TextOf(reward, "type"),
+            value = reward.GetValueOrDefault("value") is "" ? 0 : RemoteConfigService.IntOf(reward, "value"),
         };
 }

@@ -33,7 +33,7 @@ internal sealed class RemoteList<T>(
         else if (Resources.Load<string>(builtInPath) is { } builtIn && Take(builtIn))
             Log.Info(builtInNote);
 
-        var request = RemoteConfig.Get(ConfigGroup, project, maxBytes);
+        var request = RemoteConfigService.Get(ConfigGroup, project, maxBytes);
         yield return request;
         if (!request.Failed && Take(request.Text))
             Log.Info(serverNote);

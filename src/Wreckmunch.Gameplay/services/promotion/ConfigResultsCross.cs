@@ -32,7 +32,7 @@ public sealed class ConfigResultsCross : Component
     private IEnumerator<Wait> LoadInfo()
     {
         listPercents.Clear();
-        var request = RemoteConfig.Get(10, 356, MaxBytes);
+        var request = RemoteConfigService.Get(10, 356, MaxBytes);
         yield return request;
 
         if (request.Failed)
@@ -47,7 +47,7 @@ public sealed class ConfigResultsCross : Component
         {
             foreach (var game in Defaults.Where(game => key.Contains(game.namePrj)))
             {
-                if (RemoteConfig.AsInt(value) is not { } percent)
+                if (RemoteConfigService.AsInt(value) is not { } percent)
                     return;
                 listPercents.Add(game with { percent = percent });
             }

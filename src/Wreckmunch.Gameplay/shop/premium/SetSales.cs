@@ -66,7 +66,7 @@ public sealed class SetSales : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 392, MaxBytes);
+        var request = RemoteConfigService.Get(group: 10, project: 392, MaxBytes);
         yield return request;
         if (request.Failed)
             Game.spesialOffers = GetDeffOffers();
@@ -133,6 +133,6 @@ public sealed class SetSales : Component
         {
             null or false => 0,
             true => 1,
-            var value => RemoteConfig.AsInt(value) ?? throw new FormatException($"\"{name}\" is no number"),
+            var value => RemoteConfigService.AsInt(value) ?? throw new FormatException($"\"{name}\" is no number"),
         };
 }

@@ -60,6 +60,22 @@ public sealed class ChristmasMapTests
             Assert.Equal(2, map.GloabalAnimator.GetInt(ControllerChristmasLobby.Step));
         });
 
+    [Fact]
+    public void TheStorysTrailsLightUpToTheStepReachedAndStayLitOnTheNextVisit() =>
+        Sandbox.Run(game =>
+        {
+            OpenMap(game);
+            foreach (var level in new[] { 1, 2 })
+                ControllerChristmasLobby.Level(level).isShowCutScene = true;
+            ControllerChristmasLobby.Level(2).isOpen = ControllerChristmasLobby.Level(3).isOpen = true;
+            game.Open(ControllerChristmasLobby.SpareScene);
+            game.Seconds(5);
+
+            static bool Lit(int step) =>
+                Scenes.Find($"Trail {step}") is { ActiveInTree: true } trail && trail.Get<WidgetGroup>()!.Alpha > 0.99f;
+            Assert.Equal([true, true, false], new[] { 2, 3, 4 }.Select(Lit));
+        });
+
     [Theory]
     [InlineData(9, 9, true)]
     [InlineData(10, 0, false)]

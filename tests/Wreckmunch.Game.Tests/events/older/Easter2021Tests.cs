@@ -129,4 +129,19 @@ public sealed class Easter2021Tests
             );
             Assert.Equal([0, 0, 150, 0], config.Cars.Select(car => car.Price));
         });
+
+    [Fact]
+    public void WithNoHostSetTheShippedBalanceAnswers() =>
+        Sandbox.Run(game =>
+        {
+            Platform.Settings = new();
+            ConfigEaster2021.instance.Price4Cristals = 0;
+            var loaded = false;
+            LoadConfigEventEaster2021.instance.Enable(() => loaded = true);
+            game.Until("the shipped balance", () => loaded);
+
+            var config = ConfigEaster2021.instance;
+            Assert.Equal((20, 8), (config.Price4Cristals, config.AtWhatTimeTheAttemptsAreRefreshed));
+            Assert.Equal([400, 300, 200, 100], config.Cars.Select(car => car.Price));
+        });
 }

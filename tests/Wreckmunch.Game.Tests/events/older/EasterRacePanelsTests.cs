@@ -72,4 +72,66 @@ public sealed class EasterRacePanelsTests
             panels.ClickTut();
             Assert.Equal((true, false), (Progress.fortune.GOGOGOGOGOGO, panels._ObjTutorialLabir.Active));
         });
+
+    [Theory]
+    // The traps the object waits for, those recorded with their values, whether it is a trap itself; shown.
+    [InlineData(new int[0], new int[0], false, true)]
+    [InlineData(new[] { 3, 5 }, new[] { 3, 1 }, false, false)]
+    [InlineData(new[] { 3, 5 }, new[] { 3, 1, 5, 1 }, false, true)]
+    // Only a 1 counts as caught.
+    [InlineData(new[] { 3 }, new[] { 3, 2 }, false, false)]
+    [InlineData(new[] { 3 }, new int[0], true, true)]
+    public void ALabyrinthPieceShowsOnceEveryTrapItWaitsForHasCaughtThePlayer(
+        int[] waitsFor,
+        int[] recorded,
+        bool isTrap,
+        bool shown
+    ) =>
+        Sandbox.Run(() =>
+        {
+            for (var i = 0; i < recorded.Length; i += 2)
+                Preferences.SetInt(EasterTrapOnOff._prefix + recorded[i], recorded[i + 1]);
+            var piece = new SceneObject("Plank").Add(new EasterTrapOnOff { _idS = [.. waitsFor], _thisTrap = isTrap });
+
+            piece.StartOff();
+            Assert.Equal((shown, isTrap ? -1 : waitsFor.Length), (piece.Owner.Active, piece.countList));
+        });
+
+    [Fact]
+    public void AnEventRaceDressesItsRubiesAndTheirIconAsTheEventsPrize() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            game.StartRace();
+            Assert.NotEmpty(Scenes.FindAll<ChangeHeartSprite>(includeInactive: true));
+            var (ruby, egg) = (Art.Sprite("ui/icons#ruby"), Art.Sprite("ui/icons#egg"));
+            var owner = Scenes.Find<GUICarInfoFields>()!.Owner.Child("Icon");
+            var icon = owner.Add(
+                new ChangeHeartSprite
+                {
+                    img = owner.Add(new Picture()),
+                    sprH = egg,
+                    sprR = ruby,
+                }
+            );
+            game.Until("a ruby on the road", () => Scenes.FindAll<Change_Hear_Ruby>().Count > 0);
+            var onRoad = Scenes.FindAll<Change_Hear_Ruby>()[0];
+            Assert.Equal(
+                (true, false, ruby),
+                (onRoad.ToolkitSprites.Enabled, onRoad.spriteEvent.Enabled, icon.img.Sprite)
+            );
+
+            // An icon follows the race at once; a ruby chooses when it streams in, and keeps to it.
+            game.Seconds(Change_Hear_Ruby.LookTime);
+            Progress.shop.EsterLevelPlay = true;
+            game.Frames(2);
+            Assert.Equal((true, egg), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
+            onRoad.Owner.Active = false;
+            onRoad.Owner.Active = true;
+            game.Seconds(Change_Hear_Ruby.LookTime + 0.5f);
+            Assert.Equal((false, true), (onRoad.ToolkitSprites.Enabled, onRoad.spriteEvent.Enabled));
+            Progress.shop.EsterLevelPlay = false;
+            game.Frames(2);
+            Assert.Equal((false, ruby), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
+        });
 }

@@ -142,6 +142,24 @@ public sealed class GiftHuntTests
         });
 
     [Fact]
+    public void TheServersClockRunsOnBySecondsAndStandsStillWhileThereIsNoConnection() =>
+        Sandbox.Run(game =>
+        {
+            var window = OpenWindow(game);
+            Progress.settings.useServerTime = true;
+            var served = new DateTime(2030, 12, 24, 10, 0, 0, DateTimeKind.Utc);
+            window.DateTimeNow(served);
+            game.Seconds(2);
+            Assert.InRange(window.timeNow, served.AddSeconds(1), served.AddSeconds(3));
+            Assert.True(window.txtTimerToNextDay.Enabled);
+
+            window.ErrorNotInternet();
+            game.Seconds(2);
+            Assert.Equal((DateTime.MinValue, false), (window.timeNow, window.txtTimerToNextDay.Enabled));
+            Assert.False(window.animNoInternet.GetBool(ChristmasController2020.IsClosed));
+        });
+
+    [Fact]
     public void OnceTheEventIsOverTheWindowClosesOnceAndLeavesOtherWindowsAlone() =>
         Sandbox.Run(game =>
         {
@@ -194,5 +212,35 @@ public sealed class GiftHuntTests
             Race.CheatWin();
             game.UntilState(Game.gameState.Finish);
             Assert.Equal([false, found, false, false, false], shop.levelBoxesFin);
+        });
+
+    [Theory]
+    // The chosen event, whether it has begun, minutes to its end; the levels whose cells show a box.
+    [InlineData(ChristmasController2020.Name, true, 60, new[] { 2, 9, 14, 30 })]
+    [InlineData("", true, 60, new int[0])]
+    [InlineData(ChristmasController2020.Name, false, 60, new int[0])]
+    [InlineData(ChristmasController2020.Name, true, -1, new int[0])]
+    public void TheMapShowsTheDaysBoxesThatWaitWhileTheHuntRuns(
+        string chosen,
+        bool begun,
+        int minutesLeft,
+        int[] shown
+    ) =>
+        Sandbox.Run(game =>
+        {
+            Platform.Settings = new() { OlderEvent = chosen };
+            game.BootToMap(() =>
+            {
+                var shop = Progress.shop;
+                (shop.firstOpenEvent, shop.EsterEndTime) = (begun, Game.timeNow.AddMinutes(minutesLeft));
+                shop.levelBoxesNumber = [2, 5, 9, 14, 30];
+                shop.levelBoxesFin = [false, true, false, false, false];
+            });
+            var boxes = Scenes.FindAll<ChristmasMapBox>();
+            Assert.Equal(72, boxes.Count);
+            Assert.Equal(
+                shown,
+                boxes.Where(static cell => cell.box.Active).Select(static cell => cell.levelNumber).Order()
+            );
         });
 }

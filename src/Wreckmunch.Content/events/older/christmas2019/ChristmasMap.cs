@@ -40,9 +40,10 @@ internal static class ChristmasMap
             ActiveRotate = ring.Owner,
             GloabalAnimator = land.Animator,
         };
-        var prints = Story(land, places);
+        // The prints lie on the road, under the levels and the car that stand on it.
+        land.Holding(Story(land, places));
         map.items = [.. places.Select((place, i) => Node(land, i + 1, place))];
-        land.Holding(prints).Holding(ring);
+        land.Holding(ring);
         map.Cars = MapKit.CarModels(land);
 
         var hud = Hud(screen, map);
@@ -134,10 +135,11 @@ internal static class ChristmasMap
                 .Call(StepSeconds / (StepSeconds + EndSeconds), land.Owner, static o => Follower(o)?.Show());
             foreach (var (i, trail) in trails.Index())
             {
+                // An entrance only fades a trail in, so each step also switches on the trails that it shows.
                 if (i + 2 < step)
-                    clip = clip.Show(trail.Owner);
+                    clip = clip.Show(trail.Owner).Fade(trail.Owner, (1, 1));
                 else if (i + 2 == step)
-                    clip = clip.Enter(trail, Entrance.Pop, from: 0.15f, to: 0.85f);
+                    clip = clip.Show(trail.Owner).Enter(trail, Entrance.Pop, from: 0.15f, to: 0.85f);
                 else
                     clip = clip.Hide(trail.Owner);
             }

@@ -1,3 +1,6 @@
+using static Wreckmunch.Engine.Instruments;
+using static Wreckmunch.Engine.Sfx;
+
 namespace Wreckmunch.Content;
 
 /// <summary>The winter box event's balance, and a spare scene that opens its window without the town.</summary>
@@ -9,6 +12,12 @@ internal sealed class Christmas2020Pack : IContentPack
     {
         catalog.Add(nameof(ChristmasEventConfig2020), Config);
         catalog.Scene(SpareScene, Spare);
+        Sounds.Add(
+            ChristmasMapBox.Jingle,
+            Notes(Bell, 0.08f, "G6 E6 C7:3").Echo(0.14f, 0.3f) * 0.55f
+                + Struck(0.09f, 4400, 1, 1.58f, 2.3f).Scatter(10, 0.55f) * 0.3f,
+            0.6f
+        );
     }
 
     /// <summary>

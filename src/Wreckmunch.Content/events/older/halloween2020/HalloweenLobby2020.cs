@@ -89,7 +89,8 @@ internal static class HalloweenLobby2020
                     new Clip("falling", 0.6f).Fade(door.Owner, (1, 0)).Enter(rubble, Entrance.FromTop)
                 )
                 .ShowWhile(Lobby2020.IsCandy, price.Owner)
-                .ShowWhile(Lobby2020.IsBuyed, owned.Owner);
+                .ShowWhile(Lobby2020.IsBuyed, owned.Owner)
+                .Declare(Lobby2020.IsOver);
             if (tomb > 0)
             {
                 var cost = Kit.Text("", 26);

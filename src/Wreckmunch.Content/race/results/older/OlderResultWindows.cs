@@ -162,7 +162,20 @@ internal static class OlderResultWindows
                 value.Tinted(color ?? Rgba.White).Pin(Anchor.Right, 26)
             );
 
-    private static Picture Currency() => Kit.Picture(Icon.Ruby, 44);
+    /// <summary>What the run collected: rubies, or the event's egg after an event race.</summary>
+    private static Picture Currency()
+    {
+        var icon = Kit.Picture(Icon.Ruby, 44);
+        icon.Owner.Add(
+            new ChangeHeartSprite
+            {
+                img = icon,
+                sprH = Icon.Egg,
+                sprR = Icon.Ruby,
+            }
+        );
+        return icon;
+    }
 
     private static Widget Cost(Label price) => Kit.Amount(Icon.Fuel, price).On(Anchor.TopRight, -40, 0).Turned(-8);
 

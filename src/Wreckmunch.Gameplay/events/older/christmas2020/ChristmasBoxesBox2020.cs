@@ -29,19 +29,19 @@ public sealed class ChristmasBoxesBox2020 : Component
     public Sprite imgAd;
     public int BoxNum;
 
-    private Revard revard;
-    private int countRevard = 1;
-    private bool remindet = true;
-    private ChristmasBoxesController2020? controller;
+    private Revard _revard;
+    private int _countRevard = 1;
+    private bool _remindet = true;
+    private ChristmasBoxesController2020? _controller;
 
     /// <summary>The screen of the scene, looked for on first need: a box may be pressed before its first frame.</summary>
     private ChristmasBoxesController2020 Controller
     {
         get
         {
-            if (controller == null)
-                controller = Scenes.FindAll<ChristmasBoxesController2020>(includeInactive: true)[0];
-            return controller;
+            if (_controller == null)
+                _controller = Scenes.FindAll<ChristmasBoxesController2020>(includeInactive: true)[0];
+            return _controller;
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class ChristmasBoxesBox2020 : Component
         Btn.Clicked.SetListener(Press);
         Btn.Interactable = true;
         BtnVideo.Clicked.SetListener(PressVideo);
-        remindet = true;
+        _remindet = true;
         foreach (var picture in imgAdOrWatchVideo)
             picture.Sprite = imgVip;
         foreach (var caption in txtLocalAdOrWatchVideo)
@@ -61,7 +61,7 @@ public sealed class ChristmasBoxesBox2020 : Component
 
     public void SetContent(Revard kind, int amount)
     {
-        (revard, countRevard) = (kind, amount);
+        (_revard, _countRevard) = (kind, amount);
         Anim.SetInt(KindShown, (int)kind);
         foreach (var item in ContantList)
             item.obj.Active = false;
@@ -81,7 +81,7 @@ public sealed class ChristmasBoxesBox2020 : Component
             Btn.Interactable = false;
             Controller.boxPressedCount++;
         }
-        Controller.PressBox(BoxNum, revard, countRevard, video: false);
+        Controller.PressBox(BoxNum, _revard, _countRevard, video: false);
     }
 
     /// <summary>A further box, for a watched video.</summary>
@@ -93,7 +93,7 @@ public sealed class ChristmasBoxesBox2020 : Component
                 Anim.SetBool("is_watched", true);
                 AnalyticsManager.LogEvent(EventCategoty.easter2021, EventAction.ads_watched, "free_box");
                 Controller.boxPressedCount++;
-                Controller.PressBox(BoxNum, revard, countRevard, video: true);
+                Controller.PressBox(BoxNum, _revard, _countRevard, video: true);
             }
         );
 
@@ -116,7 +116,7 @@ public sealed class ChristmasBoxesBox2020 : Component
         if (!Owner.Active)
             return;
         Anim.SetBool("is_choosen", true);
-        remindet = false;
+        _remindet = false;
     }
 
     /// <summary>The boxes still shut offer themselves for a video.</summary>
@@ -126,7 +126,7 @@ public sealed class ChristmasBoxesBox2020 : Component
             BtnVideo.Owner.Active = true;
     }
 
-    public void SetRemindOff() => remindet = false;
+    public void SetRemindOff() => _remindet = false;
 
     protected override void OnEnable() => RefreshFunc();
 
@@ -137,9 +137,9 @@ public sealed class ChristmasBoxesBox2020 : Component
         do
         {
             yield return Wait.Frames(Rng.Range(LeastRemindFrames, MostRemindFrames));
-            if (remindet)
+            if (_remindet)
                 Anim.SetTrigger("remind");
-        } while (remindet);
+        } while (_remindet);
     }
 
     /// <summary>One picture of what a box holds, with its amount.</summary>

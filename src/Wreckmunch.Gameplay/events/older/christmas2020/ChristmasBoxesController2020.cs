@@ -34,27 +34,31 @@ public sealed partial class ChristmasBoxesController2020 : Component
     /// <summary>The boxes opened in this turn, the free one and those opened by video.</summary>
     public int boxPressedCount;
 
-    private readonly List<Revard> revards = [];
-    private readonly List<int> revardsCountWin = [];
-    private bool boxPressed;
-    private bool chouseBoxesCollorGreen;
-    private Routine? showCorut;
+    private readonly List<Revard> _revards = [];
+    private readonly List<int> _revardsCountWin = [];
+    private bool _boxPressed;
+    private bool _chouseBoxesCollorGreen;
+    private Routine? _showCorut;
+    private int _boxesNum;
 
     /// <summary>The free pick has been made, and the turn has not yet reached its end.</summary>
-    internal bool ChusenBox { get; private set; }
+    private bool _chusenBox;
 
-    private List<ChristmasBoxesBox2020> InPlay => chouseBoxesCollorGreen ? BoxesGreen : BoxesPurpule;
+    internal bool ChusenBox => _chusenBox;
+
+    private List<ChristmasBoxesBox2020> InPlay => _chouseBoxesCollorGreen ? BoxesGreen : BoxesPurpule;
 
     /// <summary>Starts a turn with these rewards, box by box, in the green boxes or the purple ones.</summary>
     public void Show(IReadOnlyList<Revard> kinds, IReadOnlyList<int> amounts, bool green)
     {
         boxPressedCount = 0;
-        revards.Clear();
-        revards.AddRange(kinds);
-        revardsCountWin.Clear();
-        revardsCountWin.AddRange(amounts);
-        chouseBoxesCollorGreen = green;
-        ChusenBox = boxPressed = BoxesAnimHiden = false;
+        _revards.Clear();
+        _revards.AddRange(kinds);
+        _boxesNum = _revards.Count;
+        _revardsCountWin.Clear();
+        _revardsCountWin.AddRange(amounts);
+        _chouseBoxesCollorGreen = green;
+        _chusenBox = _boxPressed = BoxesAnimHiden = false;
 
         foreach (var box in BoxesGreen.Concat(BoxesPurpule))
         {
@@ -67,21 +71,21 @@ public sealed partial class ChristmasBoxesController2020 : Component
         GlobAnimator.SetBool(IsOn, false);
         GlobAnimator.SetBool(IsMix, false);
         GlobAnimator.SetInt(ItemCount, 0);
-        showCorut?.Stop();
+        _showCorut?.Stop();
 
         foreach (var (number, box) in InPlay.Index())
         {
             box.RefreshFunc();
             box.BoxNum = number;
         }
-        if (revards.Count == 0)
+        if (_boxesNum == 0)
         {
             BoxesAnimHiden = true;
             return;
         }
 
         GiveContents();
-        showCorut = StartRoutine(ShowBoxes());
+        _showCorut = StartRoutine(ShowBoxes());
     }
 
     /// <summary>Ends the turn; the continue button calls it too.</summary>
@@ -98,16 +102,16 @@ public sealed partial class ChristmasBoxesController2020 : Component
     {
         if (!video)
         {
-            if (ChusenBox)
+            if (_chusenBox)
                 return;
-            ChusenBox = true;
+            _chusenBox = true;
         }
 
         Audio.Play("actor_gadget_shield_sn");
         ChooseTextAnim.SetBool(IsOn, false);
-        boxPressed = true;
+        _boxPressed = true;
         InPlay[num].SetChoosen();
-        if (!chouseBoxesCollorGreen)
+        if (!_chouseBoxesCollorGreen)
             BoxesPurpule.ForEach(static box => box.SetRemindOff());
         Grant(kind, amount);
     }
@@ -141,18 +145,18 @@ public sealed partial class ChristmasBoxesController2020 : Component
 
     private void GiveContents()
     {
-        for (var i = 0; i < revards.Count; i++)
-            InPlay[i].SetContent(revards[i], revardsCountWin[i]);
+        for (var i = 0; i < _boxesNum; i++)
+            InPlay[i].SetContent(_revards[i], _revardsCountWin[i]);
     }
 
     private IEnumerator<Wait> ShowBoxes()
     {
-        boxPressed = false;
+        _boxPressed = false;
         GlobAnimator.SetBool(IsOn, true);
-        GlobAnimator.SetInt(ItemCount, revards.Count);
+        GlobAnimator.SetInt(ItemCount, _boxesNum);
         yield return Wait.Seconds(ShownSeconds);
 
-        for (var i = 0; i < revards.Count; i++)
+        for (var i = 0; i < _boxesNum; i++)
         {
             InPlay[i].SetHiglighted();
             yield return Wait.Seconds(HighlightSeconds);
@@ -168,13 +172,13 @@ public sealed partial class ChristmasBoxesController2020 : Component
 
         ChooseTextAnim.SetBool(IsOn, true);
         InPlay.ForEach(static box => box.SetReady());
-        while (!boxPressed)
+        while (!_boxPressed)
             yield return Wait.Frame;
 
         yield return Wait.Seconds(PickedSeconds);
         InPlay.ForEach(static box => box.SetEnd());
         objContinue.Active = true;
-        ChusenBox = false;
+        _chusenBox = false;
         while (boxPressedCount < PicksThatEndTheTurn)
             yield return Wait.Frame;
 
@@ -186,11 +190,11 @@ public sealed partial class ChristmasBoxesController2020 : Component
     /// <summary>Swaps each reward with one drawn at random, amounts alongside.</summary>
     private void Mix()
     {
-        for (var i = 0; i < revards.Count; i++)
+        for (var i = 0; i < _boxesNum; i++)
         {
-            var j = Rng.Range(0, revards.Count);
-            (revards[i], revards[j]) = (revards[j], revards[i]);
-            (revardsCountWin[i], revardsCountWin[j]) = (revardsCountWin[j], revardsCountWin[i]);
+            var j = Rng.Range(0, _boxesNum);
+            (_revards[i], _revards[j]) = (_revards[j], _revards[i]);
+            (_revardsCountWin[i], _revardsCountWin[j]) = (_revardsCountWin[j], _revardsCountWin[i]);
         }
     }
 
@@ -205,6 +209,6 @@ public sealed partial class ChristmasBoxesController2020 : Component
     {
         yield return Wait.Seconds(HideSeconds);
         BoxesAnimHiden = true;
-        showCorut = null;
+        _showCorut = null;
     }
 }

@@ -59,8 +59,8 @@ public sealed partial class ChristmasController2020 : Component
     /// <summary>The window's clock: the device's UTC time or the server's, counted on by the physics steps.</summary>
     public DateTime timeNow;
 
-    private bool notInternet;
-    private int seconds;
+    private bool _notInternet;
+    private int _seconds;
 
     private static Progress.Shop Shop => Progress.shop;
     private static ChristmasEventConfig2020 Config => ChristmasEventConfig2020.instance;
@@ -130,7 +130,7 @@ public sealed partial class ChristmasController2020 : Component
         timeNow = date;
         animNoInternet.SetBool(IsClosed, true);
         ShowTimers(true);
-        notInternet = false;
+        _notInternet = false;
     }
 
     public void ErrorNotInternet()
@@ -138,7 +138,7 @@ public sealed partial class ChristmasController2020 : Component
         timeNow = DateTime.MinValue;
         ShowTimers(false);
         animNoInternet.SetBool(IsClosed, false);
-        notInternet = true;
+        _notInternet = true;
     }
 
     /// <summary>To the upper world's map, where the boxes are.</summary>
@@ -163,11 +163,11 @@ public sealed partial class ChristmasController2020 : Component
     {
         if (!Progress.settings.useServerTime)
             timeNow = Clock.UtcNow;
-        if (++seconds < StepsPerSecond)
+        if (++_seconds < StepsPerSecond)
             return;
 
-        seconds = 0;
-        if (!notInternet)
+        _seconds = 0;
+        if (!_notInternet)
             timeNow = timeNow.AddSeconds(1);
     }
 

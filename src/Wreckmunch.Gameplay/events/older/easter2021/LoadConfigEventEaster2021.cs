@@ -5,6 +5,9 @@ public sealed class LoadConfigEventEaster2021 : Component
 {
     private const int MaxBytes = 16 * 1024;
 
+    /// <summary>The event's balance on the configuration service: group 10, project 153.</summary>
+    public const string Document = "/admin/project/getconfig/10/153/settings.json";
+
     private static readonly string[] CarPrices = ["PriceMagmasaur", "PriceHubert", "PriceEggy", "PriceRabbister"];
 
     private static LoadConfigEventEaster2021? held;
@@ -17,14 +20,14 @@ public sealed class LoadConfigEventEaster2021 : Component
 
     private static IEnumerator<Wait> LoadInfo(Action? act)
     {
-        var request = RemoteConfig.Get(group: 10, project: 153, MaxBytes);
+        var request = RemoteConfigService.Get(Document, MaxBytes);
         yield return request;
-        if (RemoteConfig.Entries(request, "EVENT") is not { } entries)
+        if (RemoteConfigService.Entries(request, "EVENT") is not { } entries)
             yield break;
 
         foreach (var entry in entries)
         {
-            if (!Apply(ConfigEaster2021.instance, name => RemoteConfig.IntOf(entry, name)))
+            if (!Apply(ConfigEaster2021.instance, name => RemoteConfigService.IntOf(entry, name)))
                 yield break;
         }
         act?.Invoke();

@@ -63,13 +63,23 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
 
     private static Progress.Shop.CarInfo Car => Shop.Cars[Gravedigger];
 
-    /// <summary>The step display's state of each step, from the first, and the end's.</summary>
-    public static string StepState(int step) =>
-        step == HalloweenSteps.Finished
-            ? "tuvik_halloween_2019_lobby_END"
-            : $"tuvik_halloween_2019_lobby_step_{step}_ON";
+    /// <summary>The step display's flag of each step, from the first, and then the end's.</summary>
+    private static readonly string[] StepFlags = ["is_STEP1", "is_STEP2", "is_STEP3", "is_STEP4", "is_STEP5", IsEnd];
 
-    public static string StepFlag(int step) => step == HalloweenSteps.Finished ? IsEnd : $"is_STEP{step}";
+    /// <summary>The step display's state of each step, from the first, and then the end's.</summary>
+    private static readonly string[] StepStates =
+    [
+        "tuvik_halloween_2019_lobby_step_1_ON",
+        "tuvik_halloween_2019_lobby_step_2_ON",
+        "tuvik_halloween_2019_lobby_step_3_ON",
+        "tuvik_halloween_2019_lobby_step_4_ON",
+        "tuvik_halloween_2019_lobby_step_5_ON",
+        "tuvik_halloween_2019_lobby_END",
+    ];
+
+    public static string StepState(int step) => StepStates[step - 1];
+
+    public static string StepFlag(int step) => StepFlags[step - 1];
 
     private IEnumerable<Button> Buttons =>
         [

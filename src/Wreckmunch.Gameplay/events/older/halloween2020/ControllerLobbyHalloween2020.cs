@@ -22,6 +22,9 @@ public sealed partial class ControllerLobbyHalloween2020 : Component
     public const string IsDestroyed = "is_destroyed";
     public const string IsCandy = "is_candy";
     public const string IsBuyed = "is_buyed";
+
+    /// <summary>A crypt's flag for an event that is over, which nothing in the lobby sets: it leaves its crypts as they are.</summary>
+    public const string IsOver = "is_over";
     public const string IsComplete = "is_complete";
     public const string IsFirst = "is_first";
     public const string IsNone = "is_none";

@@ -26,8 +26,16 @@ public sealed partial class Event2021Halloween
             slot is 0 or 1
             && TownEvents.BuyOrVisit(Cars[slot].Car, ref Shop.PumpkinsEvent2021, PriceOf(slot), animNeedCurency)
         )
-            AnalyticsManager.LogEvent(EventCategoty.halloween2021, EventAction.car_unlocked, Cars[slot].Label);
+            BuyCars(slot);
         CheckSomeVariables();
+    }
+
+    /// <summary>Hands over the slot's car, once its pumpkins are paid.</summary>
+    public void BuyCars(int slot)
+    {
+        TownEvents.GiveCar(Cars[slot].Car);
+        AnalyticsManager.LogEvent(EventCategoty.halloween2021, EventAction.car_unlocked, Cars[slot].Label);
+        Audio.Play(TownEvents.BoughtSound);
     }
 
     public void BuyPumpkin()

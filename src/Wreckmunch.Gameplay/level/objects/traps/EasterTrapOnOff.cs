@@ -13,6 +13,9 @@ public sealed class EasterTrapOnOff : Component
     /// <summary>The traps that must all have caught the player.</summary>
     public List<int> _idS = [];
 
+    /// <summary>How many traps the last check looked for; -1 until the first.</summary>
+    public int countList = -1;
+
     public void Link(ConstructionObjectNode record) =>
         (_id, _idS, _thisTrap) = (record.id, record.idS, record.thisTrap);
 
@@ -20,7 +23,11 @@ public sealed class EasterTrapOnOff : Component
 
     public void StartOff()
     {
-        if (!_thisTrap && _idS.Exists(static id => Preferences.GetInt(_prefix + id) != 1))
+        if (_thisTrap)
+            return;
+
+        countList = _idS.Count;
+        if (_idS.Exists(static id => Preferences.GetInt(_prefix + id) != 1))
             Owner.Active = false;
     }
 

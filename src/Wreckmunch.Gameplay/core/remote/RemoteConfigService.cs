@@ -3,20 +3,27 @@ using System.Globalization;
 namespace Wreckmunch.Gameplay;
 
 /// <summary>The configuration service, whose documents are named by a group and a project number.</summary>
-public static class RemoteConfig
+public static class RemoteConfigService
 {
     public const string SettingsDocument = "settings.json";
 
+    /// <summary>Where the service keeps a document, from its host; with no host set, the game's own copy answers.</summary>
+    public static string Path(int group, int project, string document = SettingsDocument) =>
+        $"/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}";
+
     public static string Address(int group, int project, string document = SettingsDocument) =>
-        $"{Platform.Settings.ConfigHost}/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}";
+        Platform.Settings.ConfigHost + Path(group, project, document);
 
     /// <param name="maxBytes">The most the document may hold: a longer answer fails unread.</param>
     public static Request Get(int group, int project, int maxBytes, string document = SettingsDocument) =>
         Request.Get(Address(group, project, document), maxBytes);
 
+    /// <summary>A document by its path on the service.</summary>
+    public static Request Get(string path, int maxBytes) => Request.Get(Platform.Settings.ConfigHost + path, maxBytes);
+
     /// <summary>The copy of a document that ships with the game, whatever host is set.</summary>
     public static Request GetShipped(int group, int project, int maxBytes, string document = SettingsDocument) =>
-        Request.Get($"/admin/project/getconfig/{group}/{project}/{Uri.EscapeDataString(document)}", maxBytes);
+        Request.Get(Path(group, project, document), maxBytes);
 
     /// <summary>The objects that a document lists under a name; null when the answer is no such document.</summary>
     public static List<Dictionary<string, object?>>? Entries(Request answer, string name) =>
