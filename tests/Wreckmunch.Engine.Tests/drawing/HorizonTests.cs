@@ -3,7 +3,7 @@ namespace Wreckmunch.Engine.Tests;
 public sealed class HorizonTests
 {
     [Theory]
-    [InlineData(500, 0, true, 197)]
+    [InlineData(500, 0, true, 196)]
     [InlineData(520, 0, true, 0)]
     [InlineData(500, 30, true, 0)]
     [InlineData(500, 0, false, 0)]
@@ -46,9 +46,9 @@ public sealed class HorizonTests
     }
 
     [Theory]
-    [InlineData(290, 398)]
-    [InlineData(320, 298)]
-    /// <param name="skyFrom">The cover, less the 2 pixels left for a dip between two samples.</param>
+    [InlineData(290, 396)]
+    [InlineData(320, 296)]
+    /// <param name="skyFrom">The cover, less the 4 pixels left for a dip between two samples.</param>
     public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(float bandBottom, float skyFrom)
     {
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
@@ -123,7 +123,7 @@ public sealed class HorizonTests
         double shown
     )
     {
-        const float Margin = 2 * 2 * 1000;
+        const float Margin = 2 * 4 * 1000;
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         var opaque = screen with { IsOpaque = true };
         List<DrawVertex> vertices =

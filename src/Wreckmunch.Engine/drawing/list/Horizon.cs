@@ -13,9 +13,9 @@ namespace Wreckmunch.Engine;
 internal sealed class Horizon
 {
     /// <summary>Cover is sampled this many pixels apart, and as many are left for a dip between two samples.</summary>
-    private const int Spacing = 2;
+    private const int Spacing = 4;
 
-    private const int SliceWidth = 16;
+    private const int SliceWidth = 32;
 
     /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
     private const float LeastKeptBand = 0.8f;
