@@ -158,6 +158,52 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void APictureIsDrawnWithoutTheClearStretchesInsideItsColumns()
+    {
+        Art.Define(
+            "dots",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 400">
+              <circle cx="50" cy="20" r="20"/><circle cx="50" cy="380" r="20"/>
+            </svg>
+            """
+        );
+        stage.Child("dots").AddSprite("dots").Owner.Scaled(4);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var drawn = Cover.Of(device.Calls, device.Vertices).Whole;
+        var heights = device.Vertices.Select(corner => corner.Position.Y).ToArray();
+        var radius = (heights.Max() - heights.Min()) / 400 * 20;
+        // Both dots are drawn, and little of the clear column between them, which is ten times their height.
+        Assert.InRange(drawn, 2 * MathF.PI * radius * radius, 2 * 8 * radius * radius);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(60, true)]
+    public void OnlySolidRowsThatCoverEnoughOfTheScreenGoWithoutBlendingInACallOfTheirOwn(int side, bool isApart)
+    {
+        var corner = 50 - side / 2;
+        Art.Define(
+            "veil",
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <rect width="100" height="100" opacity=".5"/><rect x="{corner}" y="{corner}" width="{side}" height="{side}"/>
+            </svg>
+            """
+        );
+        stage.Child("veil").AddSprite("veil").Owner.Scaled(20);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        Assert.Equal(isApart, device.Calls.Any(call => call.State.IsOpaque));
+        Assert.Equal(isApart ? 2 : 1, device.Calls.Length);
+    }
+
+    [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {
         var picture = PictureBesideTheScreen();

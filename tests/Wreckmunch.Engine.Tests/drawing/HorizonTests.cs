@@ -3,7 +3,7 @@ namespace Wreckmunch.Engine.Tests;
 public sealed class HorizonTests
 {
     [Theory]
-    [InlineData(500, 0, true, 192)]
+    [InlineData(500, 0, true, 196)]
     [InlineData(520, 0, true, 0)]
     [InlineData(500, 30, true, 0)]
     [InlineData(500, 0, false, 0)]
@@ -46,9 +46,9 @@ public sealed class HorizonTests
     }
 
     [Theory]
-    [InlineData(290, 392)]
-    [InlineData(320, 292)]
-    /// <param name="skyFrom">The cover, less the 8 pixels left for a dip between two samples.</param>
+    [InlineData(290, 396)]
+    [InlineData(320, 296)]
+    /// <param name="skyFrom">The cover, less the 4 pixels left for a dip between two samples.</param>
     public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(float bandBottom, float skyFrom)
     {
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
@@ -123,7 +123,7 @@ public sealed class HorizonTests
         double shown
     )
     {
-        const float Margin = 2 * 8 * 1000;
+        const float Margin = 2 * 4 * 1000;
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         var opaque = screen with { IsOpaque = true };
         List<DrawVertex> vertices =
@@ -141,8 +141,12 @@ public sealed class HorizonTests
 
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
+        // A layer that is hidden everywhere costs no draw call at all.
+        Assert.Equal(shown == 0 ? 1 : 2, batches.Count);
+        if (shown == 0)
+            return;
         var kept = Cover.Of([batches[0]], vertices.ToArray()).Whole;
-        Assert.InRange(kept, shown, shown == 0 ? 0 : shown + Margin + 0.02 * shown);
+        Assert.InRange(kept, shown, shown + Margin + 0.02 * shown);
         // Every piece still shows the picture where it was.
         var far = vertices.GetRange(batches[0].First, batches[0].Count);
         Assert.All(

@@ -19,6 +19,8 @@ public readonly record struct Cover(double Opaque, double Blended)
         foreach (var batch in batches)
         {
             var clip = batch.State.Clip;
+            if (clip.Width <= 0 || clip.Height <= 0)
+                continue;
             if (batch.Fill is not null)
             {
                 opaque += (double)clip.Width * clip.Height;

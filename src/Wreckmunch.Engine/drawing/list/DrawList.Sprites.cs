@@ -6,6 +6,12 @@ public sealed partial class DrawList
     private const float LeastHardEdgedSize = 48;
     private const int MostSeparateTiles = 200;
 
+    /// <summary>
+    /// Solid rows that cover less of the target than this are blended with the rest of their picture: drawn apart, they
+    /// would cost a draw call of their own and hide too little to pay for it.
+    /// </summary>
+    private const float LeastSolidShare = 1 / 128f;
+
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>Stretches a sprite over an area.</summary>
@@ -176,7 +182,11 @@ public sealed partial class DrawList
         var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
         var map = (part, raster.InnerUv(part.Min), raster.InnerUv(part.Max));
         var stretch = area.Width / part.Width;
-        for (var i = 0; i < 2 * columns.Length; i++)
+        var hasSolidCore =
+            !raster.IsInAtlas
+            && IsSolid(brush)
+            && SolidPixels(raster, toPixels, area, part) >= LeastSolidShare * target.Width * target.Height;
+        for (var i = hasSolidCore ? 0 : columns.Length; i < 2 * columns.Length; i++)
         {
             var (column, isOpaquePass) = (i % columns.Length, i < columns.Length);
             var (from, to) = (MathF.Max(part.Left, lefts[column]), MathF.Min(part.Right, lefts[column + 1]));
@@ -186,46 +196,96 @@ public sealed partial class DrawList
             // Neighbours share the same arithmetic for their common edge, so no seam opens between them.
             var (x, right) = (area.X + (from - part.X) * stretch, area.X + (to - part.X) * stretch);
             var slice = (area with { X = x, Width = right - x }, part with { X = from, Width = to - from });
-            Bands(raster, columns[column], toPixels, slice.Item1, slice.Item2, map, brush, isOpaquePass);
+            var gaps = raster.Silhouette.Gaps[column];
+            Bands(
+                raster,
+                columns[column],
+                gaps,
+                toPixels,
+                slice.Item1,
+                slice.Item2,
+                map,
+                brush,
+                hasSolidCore,
+                isOpaquePass
+            );
         }
     }
 
+    /// <summary>How many pixels of a part of a raster, stretched over an area, its solid rows cover.</summary>
+    private static float SolidPixels(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part)
+    {
+        var (lefts, columns) = (raster.Silhouette.Lefts, raster.Silhouette.Columns);
+        float solid = 0;
+        for (var column = 0; column < columns.Length; column++)
+        {
+            var width = MathF.Min(part.Right, lefts[column + 1]) - MathF.Max(part.Left, lefts[column]);
+            var height =
+                MathF.Min(part.Top, columns[column].OpaqueTop) - MathF.Max(part.Bottom, columns[column].OpaqueBottom);
+            if (width > 0 && height > 0)
+                solid += width * height;
+        }
+        var pixelsPerShare =
+            MathF.Abs(toPixels.GetDeterminant()) * area.Width * area.Height / (part.Width * part.Height);
+        return solid * pixelsPerShare;
+    }
+
     /// <summary>
-    /// Draws a column between its first and last rows that hold anything. A large raster's solid rows go without
-    /// blending; those of the atlas are blended all the same, so that its many small pictures share a call.
+    /// Draws a column between its first and last rows that hold anything, less the clear stretches between. A large
+    /// raster's solid rows go without blending; those of the atlas are blended all the same, so that its many small
+    /// pictures share a call.
     /// </summary>
+    /// <param name="gaps">Clear stretches of the column, from the bottom up.</param>
+    /// <param name="hasSolidCore">Whether its solid rows go without blending, in a pass of their own.</param>
     /// <param name="isOpaquePass">Whether to draw the solid band, or what lies beside it.</param>
     private void Bands(
         Raster raster,
         Coverage rows,
+        ReadOnlySpan<(float Low, float High)> gaps,
         in Matrix3x2 toPixels,
         Rect area,
         Rect part,
         (Rect Part, Vector2 Min, Vector2 Max) map,
         in Brush brush,
+        bool hasSolidCore,
         bool isOpaquePass
     )
     {
-        var hasSolidCore = !raster.IsInAtlas && IsSolid(brush);
-        if (isOpaquePass && !hasSolidCore)
-            return;
-
         ReadOnlySpan<float> bands = hasSolidCore
             ? [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top]
             : [rows.Bottom, rows.Top, rows.Top, rows.Top];
-        for (var band = isOpaquePass ? 1 : 0; band < (isOpaquePass ? 2 : 3); band += isOpaquePass ? 1 : 2)
+        var (transform, paint) = (toPixels, brush);
+        if (isOpaquePass)
         {
-            var low = part.Min.WithY(MathF.Max(part.Bottom, bands[band]));
-            var high = part.Max.WithY(MathF.Min(part.Top, bands[band + 1]));
+            Strip(bands[1], bands[2], isOpaque: true);
+            return;
+        }
+
+        foreach (var band in (ReadOnlySpan<int>)[0, 2])
+        {
+            var (from, to) = (bands[band], bands[band + 1]);
+            foreach (var (low, high) in gaps)
+            {
+                if (high <= from || low >= to)
+                    continue;
+                Strip(from, low, isOpaque: false);
+                from = high;
+            }
+            Strip(from, to, isOpaque: false);
+        }
+
+        void Strip(float from, float to, bool isOpaque)
+        {
+            var low = part.Min.WithY(MathF.Max(part.Bottom, from));
+            var high = part.Max.WithY(MathF.Min(part.Top, to));
             if (high.Y <= low.Y)
-                continue;
+                return;
 
             var stretch = area.Height / part.Height;
             var strip = area with { Y = area.Y + (low.Y - part.Y) * stretch, Height = (high.Y - low.Y) * stretch };
-            var isOpaque = band == 1 && hasSolidCore;
-            if (isOpaque && IsUpright(toPixels))
-                DropWhatIsHiddenBy(strip.Transformed(toPixels));
-            Quad(raster, toPixels, strip, UvAt(low), UvAt(high), brush, isOpaque);
+            if (isOpaque && IsUpright(transform))
+                DropWhatIsHiddenBy(strip.Transformed(transform));
+            Quad(raster, transform, strip, UvAt(low), UvAt(high), paint, isOpaque);
         }
 
         Vector2 UvAt(Vector2 point) => map.Min + (point - map.Part.Min) / map.Part.Size * (map.Max - map.Min);

@@ -13,9 +13,9 @@ namespace Wreckmunch.Engine;
 internal sealed class Horizon
 {
     /// <summary>Cover is sampled this many pixels apart, and as many are left for a dip between two samples.</summary>
-    private const int Spacing = 8;
+    private const int Spacing = 4;
 
-    private const int SliceWidth = 64;
+    private const int SliceWidth = 32;
 
     /// <summary>A wider slice of a triangle behind a floating band must leave this share of the band hidden.</summary>
     private const float LeastKeptBand = 0.8f;
@@ -43,6 +43,9 @@ internal sealed class Horizon
             var clip = batch.State.Clip;
             var bottom = Math.Clamp(hiddenRows, clip.Y, clip.Y + clip.Height);
             var top = Math.Clamp(firstHiddenTopRow, bottom, clip.Y + clip.Height);
+            if (top <= bottom || clip.Width <= 0)
+                continue;
+
             var first = kept.Count;
             Keep(all.Slice(batch.First, batch.Count));
             keptBatches.Add(

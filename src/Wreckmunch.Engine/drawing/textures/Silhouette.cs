@@ -7,7 +7,8 @@ namespace Wreckmunch.Engine;
 /// and drawn solid below it. Neighbouring columns with the same rows are joined.
 /// </summary>
 /// <param name="Lefts">Where each column begins, as a share of the width from 0; a last entry of 1 ends the last one.</param>
-internal sealed record Silhouette(float[] Lefts, Coverage[] Columns)
+/// <param name="Gaps">The <see cref="ClearRuns"/> inside each column, from the bottom up.</param>
+internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low, float High)[][] Gaps)
 {
     /// <summary>
     /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline
@@ -15,7 +16,7 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns)
     /// </summary>
     public const int ColumnTexels = 16;
 
-    public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown]);
+    public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown], [ClearRuns.None]);
 
     /// <summary>The box around all that is not clear, from (0, 0) at the bottom left to (1, 1).</summary>
     public Rect Content { get; } = ContentOf(Lefts, Columns);
@@ -26,21 +27,25 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns)
     {
         List<float> lefts = [0];
         List<Coverage> columns = [];
+        List<(float Low, float High)[]> gaps = [];
         var (width, inner) = (bitmap.Width, bitmap.Width - 2 * padding);
         for (var left = padding; left < width - padding; left += ColumnTexels)
         {
             var right = Math.Min(width - padding, left + ColumnTexels);
-            var rows = Coverage.Of(bitmap, Math.Max(0, left - 1), Math.Min(width, right + 1), padding);
+            var (from, to) = (Math.Max(0, left - 1), Math.Min(width, right + 1));
+            var rows = Coverage.Of(bitmap, from, to, padding);
+            var clear = ClearRuns.Of(bitmap, from, to, padding);
             var share = (float)(right - padding) / inner;
-            if (columns.Count > 0 && columns[^1] == rows)
+            if (columns.Count > 0 && columns[^1] == rows && gaps[^1].AsSpan().SequenceEqual(clear))
                 lefts[^1] = share;
             else
             {
                 columns.Add(rows);
+                gaps.Add(clear);
                 lefts.Add(share);
             }
         }
-        return new Silhouette([.. lefts], [.. columns]);
+        return new Silhouette([.. lefts], [.. columns], [.. gaps]);
     }
 
     private static Rect ContentOf(float[] lefts, Coverage[] columns)
