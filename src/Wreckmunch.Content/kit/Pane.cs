@@ -18,7 +18,9 @@ public sealed class Pane
     {
         Title = title;
         Box = Kit.Group($"{title.Owner.Name} window");
+        // Behind a window that stands still the player expects a still picture, which costs nothing to show.
         Shade = Kit.Shade().In(Box);
+        Shade.Veils = true;
         Frame = Kit.Frame(width, height).In(Box).At(0, -4);
         Body = Kit.Group("Body").Stretch(34, 62, 34, 52).In(Frame);
         Ribbon = Kit.Ribbon(title, MathF.Min(WidestRibbon, width - 3 * RibbonInset)).On(Anchor.Top, 0, -6).In(Frame);

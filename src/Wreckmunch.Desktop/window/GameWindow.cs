@@ -154,8 +154,7 @@ public sealed class GameWindow : IDisposable
         var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
         device.DrawCalls = 0;
         compositor.Draw(patient: true);
-        memory.Show();
-        memory.Forget();
+        memory.Shoot();
         var image = device.Read(canvas);
         device.ScreenStandIn = null;
         device.Release(canvas);

@@ -6,6 +6,8 @@ namespace Wreckmunch.Desktop;
 /// Stands between the compositor and the graphics card, and holds a picture's draw calls back until it is whole. Then
 /// it tells whether the picture is the one on the screen already, which need not be drawn again, and how much of it moved.
 /// While it rests, it keeps the picture in a canvas of its own, in which only the places that changed are drawn again.
+/// Under a veil over the whole screen that stays as it was, such as a window's shade, it keeps what lies under the veil
+/// as it first was, in a backdrop, and only what lies in front of the veil moves.
 /// </summary>
 internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 {
@@ -18,10 +20,18 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     /// <summary>Places that lie this close together, in pixels, are patched as one.</summary>
     private const int Nearby = 24;
 
+    private const uint White = 0xffffffff;
+
     private Recording next = new(),
         shown = new();
 
     private Texture? canvas;
+
+    /// <summary>What lies under a veil that has stayed as it was, as the first picture under it showed it.</summary>
+    private Texture? backdrop;
+
+    /// <summary>How the veil over the backdrop looks, while there is one.</summary>
+    private int? backdropLook;
 
     /// <summary>Whether the canvas holds the picture shown.</summary>
     private bool isCanvasShown;
@@ -33,42 +43,82 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     public void Forget() => isForced = true;
 
     /// <summary>Whether the picture put together since the last <see cref="Show"/> or <see cref="Drop"/> is the one shown.</summary>
-    public bool IsUnchanged => !isForced && next.Size == shown.Size && next.SequenceEqual(shown);
+    public bool IsUnchanged =>
+        !isForced
+        && next.Size == shown.Size
+        && (IsHolding ? next.Front.Matches(shown.Front) : next.Whole.Matches(shown.Whole));
 
     /// <summary>
     /// The share of the picture's area, from 0 to 1, that is new since the one shown: 0 when only its order changed,
-    /// 1 when everything moved.
+    /// 1 when everything moved. What a veil holds as it was counts as still.
     /// </summary>
-    public float MovedShare() => next.ShareNotIn(shown);
+    public float MovedShare() =>
+        IsHolding ? next.Front.ShareNotIn(shown.Front, shown.Behind.Area()) : next.Whole.ShareNotIn(shown.Whole, 0);
 
     /// <summary>
     /// Whether pictures go through the canvas. That costs a copy of the screen each, and saves all but the changed
-    /// places where little moves.
+    /// places where little moves. A picture that keeps what lies under its veil always goes through the canvas.
     /// </summary>
     public bool Rests { get; set; }
+
+    /// <summary>
+    /// Whether the picture being put together lies under a veil that looks as the one over the picture shown, so that
+    /// what lies under it is shown as it was. Anything that may have spoilt the picture on the screen ends that.
+    /// </summary>
+    private bool IsHolding =>
+        next.Look is { } look
+        && !isForced
+        && next.Size == shown.Size
+        && (look == backdropLook || (look == shown.Look && shown.Behind.IsOnScreenOnly));
 
     /// <summary>Draws the picture that has been put together.</summary>
     public void Show()
     {
-        if (!Rests)
+        var isHolding = IsHolding;
+        if (!isHolding)
+            LetGoOfBackdrop();
+        else if (backdropLook != next.Look)
+            KeepBackdrop();
+
+        if (!Rests && !isHolding)
         {
-            next.PlayTo(device, patches: null);
+            next.Whole.PlayTo(device, patches: null);
             isCanvasShown = false;
         }
         else
-            ShowThroughCanvas();
+            ShowThroughCanvas(isHolding);
 
         (shown, next) = (next, shown);
         next.Clear();
         isForced = false;
     }
 
-    /// <summary>Lets go of the canvas, which the graphics card is about to lose with the window.</summary>
+    /// <summary>
+    /// Draws the picture that has been put together as the player would see it, all of it, wherever the device draws
+    /// the screen, and then throws it away: the one on the screen stays.
+    /// </summary>
+    public void Shoot()
+    {
+        if (!IsHolding)
+            next.Whole.PlayTo(device, patches: null);
+        else
+        {
+            if (backdropLook == next.Look)
+                DrawBackdrop(Whole);
+            else
+                shown.Behind.PlayTo(device, patches: null);
+            next.Front.PlayTo(device, patches: null);
+        }
+        Drop();
+    }
+
+    /// <summary>Lets go of the canvas and the backdrop, which the graphics card is about to lose with the window.</summary>
     public void Release()
     {
         if (canvas is not null)
             device.Release(canvas);
         (canvas, isCanvasShown) = (null, false);
+        LetGoOfBackdrop();
     }
 
     /// <summary>Throws away the picture that has been put together, which is the one on the screen.</summary>
@@ -105,20 +155,70 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         next.Add(new Call(destination, IsCopy: true));
     }
 
-    private void ShowThroughCanvas()
+    public void Veil(int look)
+    {
+        next.Size = Screen.Size;
+        (next.Look, next.FrontStart) = (look, next.Count);
+    }
+
+    private static PixelRect Whole => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>Draws what lies under the veil of the picture shown once more, into a backdrop of its own.</summary>
+    private void KeepBackdrop()
+    {
+        LetGoOfBackdrop();
+        backdrop = new Texture(Screen.Width, Screen.Height);
+        var standIn = device.ScreenStandIn;
+        device.ScreenStandIn = backdrop;
+        shown.Behind.PlayTo(device, patches: null);
+        device.ScreenStandIn = standIn;
+        backdropLook = shown.Look;
+    }
+
+    private void LetGoOfBackdrop()
+    {
+        if (backdrop is not null)
+            device.Release(backdrop);
+        (backdrop, backdropLook) = (null, null);
+    }
+
+    /// <summary>Copies the backdrop within a place of the screen, as one square without blending.</summary>
+    private void DrawBackdrop(PixelRect place)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        ReadOnlySpan<DrawVertex> square =
+        [
+            new(new(0, 0), new(0, 0), White),
+            new(new(width, 0), new(1, 0), White),
+            new(new(width, height), new(1, 1), White),
+            new(new(0, 0), new(0, 0), White),
+            new(new(width, height), new(1, 1), White),
+            new(new(0, height), new(0, 1), White),
+        ];
+        device.Draw(null, square, [new DrawBatch(new DrawState(backdrop, place, true, 0, false), 0, square.Length)]);
+    }
+
+    private void ShowThroughCanvas(bool isHolding)
     {
         var size = Screen.Size;
         if (canvas is null || canvas.Width != (int)size.X || canvas.Height != (int)size.Y)
         {
-            Release();
-            canvas = new Texture((int)size.X, (int)size.Y);
+            if (canvas is not null)
+                device.Release(canvas);
+            (canvas, isCanvasShown) = (new Texture((int)size.X, (int)size.Y), false);
         }
 
-        var patches = isCanvasShown && !isForced && next.Size == shown.Size ? next.ChangedPlaces(shown) : null;
-        var isWhole =
-            patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y;
+        var (fresh, old) = isHolding ? (next.Front, shown.Front) : (next.Whole, shown.Whole);
+        var patches = isCanvasShown && !isForced && next.Size == shown.Size ? fresh.ChangedPlaces(old) : null;
+        if (patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y)
+            patches = null;
         device.ScreenStandIn = canvas;
-        next.PlayTo(device, isWhole ? null : patches);
+        if (isHolding)
+        {
+            foreach (var place in patches ?? [Whole])
+                DrawBackdrop(place);
+        }
+        fresh.PlayTo(device, patches);
         device.ScreenStandIn = null;
         device.Present(canvas);
         isCanvasShown = true;
@@ -145,54 +245,98 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
         public List<DrawBatch> Batches { get; } = [];
 
+        /// <summary>How the last veil over the whole screen looks, or null if there is none.</summary>
+        public int? Look { get; set; }
+
+        /// <summary>The first call in front of the last veil, or 0.</summary>
+        public int FrontStart { get; set; }
+
+        public Part Whole => new(this, 0, Count);
+
+        /// <summary>What lies under the last veil; nothing if there is none.</summary>
+        public Part Behind => new(this, 0, FrontStart);
+
+        public Part Front => new(this, FrontStart, Count);
+
         public new void Clear()
         {
             base.Clear();
             Vertices.Clear();
             Batches.Clear();
+            (Look, FrontStart) = (null, 0);
         }
 
-        public bool SequenceEqual(Recording other) =>
-            Enumerable.SequenceEqual(this, other)
-            && MemoryMarshal
-                .AsBytes(CollectionsMarshal.AsSpan(Vertices))
-                .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(other.Vertices)))
-            && CollectionsMarshal.AsSpan(Batches).SequenceEqual(CollectionsMarshal.AsSpan(other.Batches));
+        public ReadOnlySpan<DrawVertex> VerticesOf(in Call call) =>
+            CollectionsMarshal.AsSpan(Vertices).Slice(call.FirstVertex, call.VertexCount);
+
+        public ReadOnlySpan<DrawBatch> BatchesOf(in Call call) =>
+            CollectionsMarshal.AsSpan(Batches).Slice(call.FirstBatch, call.BatchCount);
+    }
+
+    /// <summary>A run of a recording's calls.</summary>
+    private readonly record struct Part(Recording Of, int First, int End)
+    {
+        public IEnumerable<Call> Calls => Of.Skip(First).Take(End - First);
+
+        public bool IsOnScreenOnly => Calls.All(call => call is { Target: null, Effect: null, IsCopy: false });
+
+        private IEnumerable<DrawBatch> Fills
+        {
+            get
+            {
+                var batches = Of.Batches;
+                return Calls
+                    .SelectMany(call => batches.Skip(call.FirstBatch).Take(call.BatchCount))
+                    .Where(batch => batch.Fill is not null);
+            }
+        }
+
+        /// <summary>Whether the two make the same calls with the same triangles.</summary>
+        public bool Matches(Part other)
+        {
+            if (End - First != other.End - other.First)
+                return false;
+
+            for (var i = 0; i < End - First; i++)
+            {
+                var (mine, theirs) = (Of[First + i], other.Of[other.First + i]);
+                if (
+                    mine != theirs with { FirstVertex = mine.FirstVertex, FirstBatch = mine.FirstBatch }
+                    || !MemoryMarshal
+                        .AsBytes(Of.VerticesOf(mine))
+                        .SequenceEqual(MemoryMarshal.AsBytes(other.Of.VerticesOf(theirs)))
+                    || !Of.BatchesOf(mine).SequenceEqual(other.Of.BatchesOf(theirs))
+                )
+                    return false;
+            }
+            return true;
+        }
 
         /// <summary>Plays the calls to a device, whole or, with patches, only within those.</summary>
         public void PlayTo(IGraphicsDevice device, List<PixelRect>? patches)
         {
-            var vertices = CollectionsMarshal.AsSpan(Vertices);
-            var batches = CollectionsMarshal.AsSpan(Batches);
-            foreach (var call in this)
+            for (var i = First; i < End; i++)
             {
+                var call = Of[i];
                 if (call.IsCopy)
                     device.CopyScreen(call.Target!);
                 else if (call.Effect is { } effect)
                     device.Apply(call.Target, effect);
                 else if (patches is null)
-                    device.Draw(
-                        call.Target,
-                        vertices.Slice(call.FirstVertex, call.VertexCount),
-                        batches.Slice(call.FirstBatch, call.BatchCount)
-                    );
+                    device.Draw(call.Target, Of.VerticesOf(call), Of.BatchesOf(call));
                 else
                 {
                     foreach (var patch in patches)
-                        device.Draw(
-                            call.Target,
-                            vertices.Slice(call.FirstVertex, call.VertexCount),
-                            Within(batches.Slice(call.FirstBatch, call.BatchCount), patch)
-                        );
+                        device.Draw(call.Target, Of.VerticesOf(call), Within(Of.BatchesOf(call), patch));
                 }
             }
         }
 
         /// <summary>
-        /// The places, at most a few, that cover every triangle that one recording has and the other has not. Null when
+        /// The places, at most a few, that cover every triangle that one part has and the other has not. Null when
         /// they cannot be patched, because a call draws elsewhere than on the screen or a clearing changed.
         /// </summary>
-        public List<PixelRect>? ChangedPlaces(Recording other)
+        public List<PixelRect>? ChangedPlaces(Part other)
         {
             if (!IsOnScreenOnly || !other.IsOnScreenOnly || !Fills.SequenceEqual(other.Fills))
                 return null;
@@ -203,9 +347,32 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             return [.. places.Select(place => PixelRect.Nearest(place.Grown(2)))];
         }
 
-        private bool IsOnScreenOnly => this.All(call => call is { Target: null, Effect: null, IsCopy: false });
+        /// <summary>The area of all its triangles, with what lies under others counted as often as it is drawn.</summary>
+        public float Area()
+        {
+            var all = 0f;
+            foreach (var (_, a, b, c) in Triangles())
+                all += AreaOf(a, b, c);
+            return all;
+        }
 
-        private IEnumerable<DrawBatch> Fills => Batches.Where(batch => batch.Fill is not null);
+        /// <summary>Every triangle counts with its area; those that the other part has too are old, as is the still area.</summary>
+        public float ShareNotIn(Part other, float stillArea)
+        {
+            var old = other.Hashes();
+            var (all, moved) = (stillArea, 0f);
+            foreach (var (hash, a, b, c) in Triangles())
+            {
+                var area = AreaOf(a, b, c);
+                all += area;
+                if (!old.Contains(hash))
+                    moved += area;
+            }
+            return all > 0 ? moved / all : 0;
+        }
+
+        private static float AreaOf(Vector2 a, Vector2 b, Vector2 c) =>
+            MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
 
         private static Span<DrawBatch> Within(ReadOnlySpan<DrawBatch> batches, PixelRect patch)
         {
@@ -227,8 +394,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
         }
 
-        /// <summary>Adds the bounds of each of this recording's triangles that the other has not to the places.</summary>
-        private void AddChanges(Recording other, List<Rect> places)
+        /// <summary>Adds the bounds of each of this part's triangles that the other has not to the places.</summary>
+        private void AddChanges(Part other, List<Rect> places)
         {
             var theirs = other.Hashes();
             foreach (var (hash, a, b, c) in Triangles())
@@ -261,7 +428,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             for (var b = a + 1; b < places.Count; b++)
             {
                 var union = places[a].Union(places[b]);
-                var growth = Area(union) - Area(places[a]) - Area(places[b]);
+                var growth = SizeOf(union) - SizeOf(places[a]) - SizeOf(places[b]);
                 if (growth < bestGrowth)
                     (bestA, bestB, bestGrowth) = (a, b, growth);
             }
@@ -269,26 +436,11 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             places.RemoveAt(bestB);
         }
 
-        private static float Area(Rect rect) => rect.Width * rect.Height;
-
-        /// <summary>Every triangle counts with its area; those that the other recording has too are old.</summary>
-        public float ShareNotIn(Recording other)
-        {
-            var old = other.Hashes();
-            var (all, moved) = (0f, 0f);
-            foreach (var (hash, a, b, c) in Triangles())
-            {
-                var area = MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
-                all += area;
-                if (!old.Contains(hash))
-                    moved += area;
-            }
-            return all > 0 ? moved / all : 0;
-        }
+        private static float SizeOf(Rect rect) => rect.Width * rect.Height;
 
         private HashSet<ulong> Hashes()
         {
-            HashSet<ulong> hashes = new(Vertices.Count / 3);
+            HashSet<ulong> hashes = new(Of.Vertices.Count / 3);
             foreach (var (hash, _, _, _) in Triangles())
                 hashes.Add(hash);
             return hashes;
@@ -297,11 +449,13 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         /// <summary>Each triangle drawn, with a hash of its corners and of what it is drawn with.</summary>
         private IEnumerable<(ulong Hash, Vector2 A, Vector2 B, Vector2 C)> Triangles()
         {
-            foreach (var call in this)
+            var (vertices, batches) = (Of.Vertices, Of.Batches);
+            for (var i = First; i < End; i++)
             {
+                var call = Of[i];
                 for (var b = call.FirstBatch; b < call.FirstBatch + call.BatchCount; b++)
                 {
-                    var batch = Batches[b];
+                    var batch = batches[b];
                     var state = (ulong)batch.State.GetHashCode() * Prime;
                     for (
                         var v = call.FirstVertex + batch.First;
@@ -309,7 +463,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
                         v += 3
                     )
                     {
-                        var (a, second, c) = (Vertices[v], Vertices[v + 1], Vertices[v + 2]);
+                        var (a, second, c) = (vertices[v], vertices[v + 1], vertices[v + 2]);
                         yield return (HashOf(state, a, second, c), a.Position, second.Position, c.Position);
                     }
                 }

@@ -10,6 +10,9 @@ public sealed class Compositor : IDisposable
     private readonly DrawList list;
     private readonly RendererQueue renderers = new();
 
+    /// <summary>Whether the list is drawing on the screen, rather than in a camera's texture.</summary>
+    private bool isOnScreen;
+
     public Compositor(IGraphicsDevice device)
     {
         this.device = device;
@@ -61,6 +64,7 @@ public sealed class Compositor : IDisposable
         }
 
         list.BeginTarget(Screen.Size, Rgba.Ink);
+        isOnScreen = true;
         foreach (var camera in cameras)
         {
             if (camera.Target is null)
@@ -70,6 +74,7 @@ public sealed class Compositor : IDisposable
         renderers.Draw(list);
         InterfacePass.Draw(list);
         list.Flush(device, null);
+        isOnScreen = false;
 
         while (Screen.Captures.TryDequeue(out var capture))
             device.CopyScreen(capture.Texture);
@@ -89,6 +94,23 @@ public sealed class Compositor : IDisposable
     }
 
     internal static void Release(Texture texture) => current?.device.Release(texture);
+
+    /// <summary>
+    /// A veil has just been drawn over all that the list shows. When that is the whole screen, what lies under the
+    /// veil goes to the device at once, which hears how the veil looks.
+    /// </summary>
+    internal static void Veiled(DrawList drawn, int look)
+    {
+        if (
+            current is { isOnScreen: true } compositor
+            && ReferenceEquals(drawn, compositor.list)
+            && (drawn.Camera is not { } camera || camera.ScreenRect.Contains(Rect.Between(Vector2.Zero, Screen.Size)))
+        )
+        {
+            drawn.Flush(compositor.device, null);
+            compositor.device.Veil(look);
+        }
+    }
 
     private void OnSceneUnloaded(Scene scene) => rasters.NoteSceneEnd();
 

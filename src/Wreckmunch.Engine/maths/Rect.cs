@@ -19,6 +19,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) =>
+        Left <= other.Left && Right >= other.Right && Bottom <= other.Bottom && Top >= other.Top;
+
     public bool Overlaps(Rect other) =>
         Left <= other.Right && Right >= other.Left && Bottom <= other.Top && Top >= other.Bottom;
 

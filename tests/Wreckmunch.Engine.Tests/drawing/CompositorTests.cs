@@ -289,6 +289,59 @@ public sealed class CompositorTests : EngineTest
         Assert.Equal(["seen", "seen", "gone"], watcher.Events);
     }
 
+    /// <summary>
+    /// A veil over all the screen goes to the device with what lies under it, before what lies in front; one that is
+    /// smaller, clipped by a mask or not a veil goes with the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, true, true)]
+    [InlineData(1.2f, false, true, true)]
+    [InlineData(0.9f, false, true, false)]
+    [InlineData(1, true, true, false)]
+    [InlineData(1, false, false, false)]
+    public void AVeilOverTheWholeScreenSendsWhatLiesUnderItFirst(float size, bool isMasked, bool veils, bool isVeiled)
+    {
+        VeiledCanvas(size, isMasked).Veils = veils;
+
+        compositor.Draw();
+
+        Assert.Equal(isVeiled ? [(device.Veils[0].Look, 1)] : [], device.Veils);
+        Assert.Equal((isVeiled ? 2 : 1, isVeiled ? 6 : device.Draws[0]), (device.Draws.Count, device.Draws[^1]));
+    }
+
+    [Fact]
+    public void AVeilLooksTheSameUntilItsColourOrFadeChanges()
+    {
+        var veil = VeiledCanvas();
+        int Look()
+        {
+            device.Veils.Clear();
+            compositor.Draw();
+            return Assert.Single(device.Veils).Look;
+        }
+
+        var first = Look();
+        Assert.Equal(first, Look());
+        veil.Color = Rgba.Ink.WithAlpha(0.5f);
+        var faded = Look();
+        veil.Owner.Add(new WidgetGroup { Alpha = 0.5f });
+        Assert.Equal(3, new[] { first, faded, Look() }.Distinct().Count());
+    }
+
+    /// <summary>A square behind a veil, which may lie in a mask a little smaller than the screen, and one in front of it.</summary>
+    private Picture VeiledCanvas(float size = 1, bool isMasked = false)
+    {
+        var canvas = stage.Child("canvas").With(new Canvas());
+        canvas.Child("behind").Add(new Picture()).Box.Size = new(100);
+        var holder = isMasked ? canvas.Child("mask").With(new Mask()) : canvas;
+        if (isMasked)
+            holder.Box.Size = Screen.Size * 0.9f;
+        var veil = holder.Child("veil").Add(new Picture { Color = Rgba.Ink.WithAlpha(0.6f), Veils = true });
+        veil.Box.Size = Screen.Size * size;
+        canvas.Child("front").Add(new Picture()).Box.Size = new(100);
+        return veil;
+    }
+
     private static SpriteRenderer Box(
         SceneObject parent,
         float x,

@@ -8,6 +8,12 @@ internal sealed class RecordingDevice : IGraphicsDevice
     public DrawVertex[] Vertices { get; private set; } = [];
     public DrawBatch[] Calls { get; private set; } = [];
 
+    /// <summary>How many vertices each draw has had, in order.</summary>
+    public List<int> Draws { get; } = [];
+
+    /// <summary>Each veil's look, and how many draws came before it.</summary>
+    public List<(int Look, int Draws)> Veils { get; } = [];
+
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels)
     {
         Textures.Add(texture);
@@ -16,8 +22,13 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Release(Texture texture) => Textures.Remove(texture);
 
-    public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches) =>
+    public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
+    {
         (Vertices, Calls) = ([.. vertices], [.. batches.ToArray().Where(batch => batch.Fill is null)]);
+        Draws.Add(vertices.Length);
+    }
+
+    public void Veil(int look) => Veils.Add((look, Draws.Count));
 
     public void Apply(Texture? target, ScreenEffect effect) => throw new NotSupportedException();
 

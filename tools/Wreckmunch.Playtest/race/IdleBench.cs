@@ -34,6 +34,25 @@ internal static class IdleBench
             game.Fail($"The race left its pause for {Game.currentState}.");
     }
 
+    /// <summary>
+    /// The windows and menus that a player rests on, each opened from the town or a scene by the clicks, and the key,
+    /// that a player would use, and known by a text that it shows.
+    /// </summary>
+    private static readonly Dictionary<string, (string? Scene, string[] Clicks, string Shows)> Windows = new()
+    {
+        ["settings"] = (null, ["MENU", "SETTINGS"], "CREDITS"),
+        ["menu"] = (null, ["MENU"], "STARTER PACK"),
+        ["exit"] = (null, ["Escape"], "LEAVE GAME?"),
+        ["daily"] = (null, ["DAILY BONUS"], "DAY 28"),
+        ["offers"] = (null, ["OFFERS"], "LIMITED TIME OFFER"),
+        ["vip"] = (null, ["VIP"], "Very Important Predator"),
+        ["wheel"] = (null, ["WHEEL"], "WHEEL OF FORTUNE"),
+        ["locked"] = (null, ["EVENTS"], "COMPLETE LEVEL"),
+        ["shop"] = (null, ["SHOP"], "SPECIAL OFFERS"),
+        ["collections"] = (SceneNames.Map, ["COLLECTIONS"], "POLICEPEDIA"),
+        ["cars"] = (SceneNames.Garage, ["All cars"], "ALL CARS"),
+    };
+
     private static void Arrange(GameRun game, string scene)
     {
         switch (scene)
@@ -43,12 +62,6 @@ internal static class IdleBench
                 new Autopilot(game).GetToTheStart();
                 RaceLogic.instance.PauseRace();
                 game.Until("the pause window", () => game.Player.CanClick("RESUME"));
-                break;
-            case "settings":
-                game.Boot();
-                game.Player.Click("MENU");
-                game.Player.Click("SETTINGS");
-                game.Until("the settings window", () => game.Player.Sees("CREDITS"));
                 break;
             case "town":
                 game.Boot();
@@ -60,7 +73,23 @@ internal static class IdleBench
                 Open(game, SceneNames.Garage);
                 break;
             default:
-                throw new PlaytestFailure($"--idle takes pause, settings, town, map or garage, not \"{scene}\".");
+                if (!Windows.TryGetValue(scene, out var window))
+                    throw new PlaytestFailure(
+                        $"--idle takes pause, town, map, garage or {string.Join(", ", Windows.Keys)}, not \"{scene}\"."
+                    );
+                if (window.Scene is { } under)
+                    Open(game, under);
+                else
+                    game.Boot();
+                foreach (var click in window.Clicks)
+                {
+                    if (Enum.TryParse<Key>(click, out var key))
+                        game.Player.Tap(key);
+                    else
+                        game.Player.Click(click);
+                }
+                game.Until($"the window that shows \"{window.Shows}\"", () => game.Player.Sees(window.Shows));
+                break;
         }
     }
 

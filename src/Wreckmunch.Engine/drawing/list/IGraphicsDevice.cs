@@ -13,4 +13,11 @@ public interface IGraphicsDevice
     void Apply(Texture? target, ScreenEffect effect);
 
     void CopyScreen(Texture destination);
+
+    /// <summary>
+    /// What has been drawn on the screen so far lies under a veil over the whole of it, which looks as the number
+    /// says. While the veil of each new picture looks the same, the device may go on showing what lay under it. A
+    /// device that keeps no pictures need not listen.
+    /// </summary>
+    void Veil(int look) { }
 }

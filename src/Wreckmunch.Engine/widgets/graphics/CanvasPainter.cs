@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Wreckmunch.Engine;
 
 /// <summary>Walks a canvas in tree order and draws what is in view.</summary>
 internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
 {
+    /// <summary>How far short of the view, as a share of its size, a stretched box may fall by rounding.</summary>
+    private const float Rounding = 0.001f;
+
     public static void Paint(Canvas canvas, DrawList list)
     {
         var alpha = list.Alpha;
@@ -65,9 +70,14 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
     {
         if (
             component is Graphic { Enabled: true, Color.A: > 0 } graphic
-            && graphic.Extent.Transformed(pose).Overlaps(state.View)
+            && graphic.Extent.Transformed(pose) is var extent
+            && extent.Overlaps(state.View)
         )
+        {
             graphic.Draw(list, pose, state.Grey);
+            if (graphic is Picture { Veils: true } veil && IsWholeView(extent, state.View))
+                Compositor.Veiled(list, HashCode.Combine(RuntimeHelpers.GetHashCode(veil), veil.Color, state.Alpha));
+        }
         else if (component is Picture { Foresight: > 0 } coming)
             coming.Expect(list, pose, state.View);
         else if (
@@ -76,6 +86,10 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         )
             renderer.Draw(list);
     }
+
+    /// <summary>Whether an extent covers all that the canvas shows, which no mask limits, but for rounding.</summary>
+    private bool IsWholeView(Rect extent, Rect view) =>
+        view == canvas.View() && extent.Grown(Rounding * MathF.Max(view.Width, view.Height)).Contains(view);
 
     private void PaintClipped(Mask mask, Matrix3x2 pose, State state)
     {

@@ -26,6 +26,12 @@ public sealed class Picture : Graphic, ISpriteHolder
 
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// It veils what lies behind it, as a window's shade does. While it covers the whole screen and looks the same from
+    /// one picture to the next, what it veils may be shown as it was when it first looked so.
+    /// </summary>
+    public bool Veils { get; set; }
+
     /// <summary>For a large picture that scrolls in: it is made ready once it is this near to the view, in its own units.</summary>
     public float Foresight { get; set; }
 
