@@ -166,6 +166,64 @@ public sealed class WindowTests
                 int.Parse(line.Split(' ').SkipWhile(word => !char.IsAsciiDigit(word[0])).First());
         });
 
+    /// <summary>
+    /// Under a veil that stays as it was, what lies behind it stands still while what lies in front moves; once the
+    /// veil changes, or the window may have lost its picture, what lies behind shows where it is.
+    /// </summary>
+    [Fact]
+    public void WhatLiesUnderAStillVeilStandsStillWhileWhatIsInFrontMoves() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            var canvas = SceneObject.Create("canvas").With(new Canvas());
+            Picture Square(string name, Rgba colour, float x)
+            {
+                var square = canvas.Child(name, x).Add(new Picture { Color = colour });
+                square.Box.Size = new(80);
+                return square;
+            }
+            var behind = Square("behind", Rgba.Hex(0xff0000), -400);
+            var veil = canvas.Child("veil").Add(new Picture { Color = Rgba.Ink.WithAlpha(0.5f), Veils = true });
+            veil.Box.Size = Screen.Size;
+            var front = Square("front", Rgba.White, 200);
+            window.Draw();
+            window.Draw();
+            (behind.Owner.X, front.Owner.X) = (behind.Owner.X + 200, front.Owner.X + 200);
+
+            // Red at the place the square behind the veil had first, and at the place it has now, with white in front.
+            (bool Then, bool Now) RedAndWhiteInFront()
+            {
+                window.Draw();
+                var (then, now, white) = (ColourAt(240, 360), ColourAt(440, 360), ColourAt(1040, 360));
+                Assert.Equal(0xffffff, white);
+                return (then >> 16 > 0x60, now >> 16 > 0x60);
+            }
+            Assert.Equal((true, false), RedAndWhiteInFront());
+            Assert.Equal((true, false), RedAndWhiteInFront());
+            veil.Color = Rgba.Ink.WithAlpha(0.4f);
+            Assert.Equal((false, true), RedAndWhiteInFront());
+            behind.Owner.X -= 200;
+            Assert.Equal((false, true), RedAndWhiteInFront());
+            foreach (var (width, height) in new[] { (1000, 600), (Screen.DefaultWidth, Screen.DefaultHeight) })
+            {
+                window.Resize(width, height);
+                window.Poll();
+                veil.Box.Size = Screen.Size;
+                window.Draw();
+            }
+            Assert.Equal((true, false), RedAndWhiteInFront());
+        });
+
+    /// <summary>The colour of a pixel of the window, from its top left, once what it shows has reached the screen.</summary>
+    private static int ColourAt(int x, int y)
+    {
+        var dump = Tool("xwd", $"-silent -nobdrs -name \"{GameWindow.Title}\"");
+        var fromEnd = 4 * ((Screen.DefaultHeight - y) * Screen.DefaultWidth - x);
+        return BitConverter.ToInt32(dump, dump.Length - fromEnd) & 0xffffff;
+    }
+
     /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
     private static int ClickPressAndLook()
     {
