@@ -196,7 +196,11 @@ public sealed class WindowTests
             (bool Then, bool Now) RedAndWhiteInFront()
             {
                 window.Draw();
-                var (then, now, white) = (ColourAt(240, 360), ColourAt(440, 360), ColourAt(1040, 360));
+                var (then, now, white) = (
+                    ColourAt(window, 240, 360),
+                    ColourAt(window, 440, 360),
+                    ColourAt(window, 1040, 360)
+                );
                 Assert.Equal(0xffffff, white);
                 return (then >> 16 > 0x60, now >> 16 > 0x60);
             }
@@ -216,12 +220,31 @@ public sealed class WindowTests
             Assert.Equal((true, false), RedAndWhiteInFront());
         });
 
-    /// <summary>The colour of a pixel of the window, from its top left, once what it shows has reached the screen.</summary>
-    private static int ColourAt(int x, int y)
+    /// <summary>
+    /// The colour of a pixel of the window, from its top left, once the window on the screen has the usual size: until
+    /// then, the window draws again whenever it has heard of a new size.
+    /// </summary>
+    private static int ColourAt(GameWindow window, int x, int y)
     {
-        var dump = Tool("xwd", $"-silent -nobdrs -name \"{GameWindow.Title}\"");
-        var fromEnd = 4 * ((Screen.DefaultHeight - y) * Screen.DefaultWidth - x);
-        return BitConverter.ToInt32(dump, dump.Length - fromEnd) & 0xffffff;
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var dump = Tool("xwd", $"-silent -nobdrs -name \"{GameWindow.Title}\"");
+            // The dump's header gives its width and height as the fifth and sixth of its big-endian words.
+            var (width, height) = (
+                System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(16)),
+                System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(20))
+            );
+            if ((width, height) == (Screen.DefaultWidth, Screen.DefaultHeight))
+            {
+                var fromEnd = 4 * ((height - y) * width - x);
+                return BitConverter.ToInt32(dump, dump.Length - fromEnd) & 0xffffff;
+            }
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"The window stayed {width}x{height}.");
+            Thread.Sleep(50);
+            if (window.Poll())
+                window.Draw();
+        }
     }
 
     /// <summary>Returns the colour under the click once it is red, or what it still is after a long wait.</summary>
