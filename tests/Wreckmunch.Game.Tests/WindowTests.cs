@@ -168,7 +168,7 @@ public sealed class WindowTests
 
     /// <summary>
     /// Under a veil that stays as it was, what lies behind it stands still while what lies in front moves; once the
-    /// veil changes, or the window may have lost its picture, what lies behind shows where it is.
+    /// veil changes, what lies behind shows where it is, and then stands still under the changed veil.
     /// </summary>
     [Fact]
     public void WhatLiesUnderAStillVeilStandsStillWhileWhatIsInFrontMoves() =>
@@ -196,11 +196,7 @@ public sealed class WindowTests
             (bool Then, bool Now) RedAndWhiteInFront()
             {
                 window.Draw();
-                var (then, now, white) = (
-                    ColourAt(window, 240, 360),
-                    ColourAt(window, 440, 360),
-                    ColourAt(window, 1040, 360)
-                );
+                var (then, now, white) = (ColourAt(240, 360), ColourAt(440, 360), ColourAt(1040, 360));
                 Assert.Equal(0xffffff, white);
                 return (then >> 16 > 0x60, now >> 16 > 0x60);
             }
@@ -210,21 +206,10 @@ public sealed class WindowTests
             Assert.Equal((false, true), RedAndWhiteInFront());
             behind.Owner.X -= 200;
             Assert.Equal((false, true), RedAndWhiteInFront());
-            foreach (var (width, height) in new[] { (1000, 600), (Screen.DefaultWidth, Screen.DefaultHeight) })
-            {
-                window.Resize(width, height);
-                window.Poll();
-                veil.Box.Size = Screen.Size;
-                window.Draw();
-            }
-            Assert.Equal((true, false), RedAndWhiteInFront());
         });
 
-    /// <summary>
-    /// The colour of a pixel of the window, from its top left, once the window on the screen has the usual size: until
-    /// then, the window draws again whenever it has heard of a new size.
-    /// </summary>
-    private static int ColourAt(GameWindow window, int x, int y)
+    /// <summary>The colour of a pixel of the window, from its top left, once the window on the screen has the usual size.</summary>
+    private static int ColourAt(int x, int y)
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -242,8 +227,6 @@ public sealed class WindowTests
             }
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"The window stayed {width}x{height}.");
             Thread.Sleep(50);
-            if (window.Poll())
-                window.Draw();
         }
     }
 

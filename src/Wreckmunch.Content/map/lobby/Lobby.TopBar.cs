@@ -130,6 +130,8 @@ internal sealed partial class Lobby
         var settings = Kit.Button(Icon.Cog, "SETTINGS", Look.Info, 300).Named("Settings");
         var opener = settings.Owner.Add(new SettingsLoad { OpenSettings = settings, SettingsParent = screen.Owner });
         var shade = Kit.Shade().Named("Fold menu").In(bar);
+        // The open menu rests over a still town, as a window does.
+        shade.Veils = true;
         var list = Kit.Column(
                 10,
                 settings,
