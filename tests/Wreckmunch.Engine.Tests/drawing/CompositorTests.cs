@@ -243,6 +243,36 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void TheLettersOfATextOnTwoAtlasPagesAreDrawnAPageAtATime()
+    {
+        var words = stage
+            .Child("words")
+            .Add(
+                new WorldText
+                {
+                    Text = "ab",
+                    Style = new() { Size = 2 },
+                }
+            );
+        compositor.Draw();
+        // The first page fills up with clear squares, so that the letters seen later go to another.
+        for (var i = 0; i < 70; i++)
+        {
+            Art.Define($"pane{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"/>""");
+            stage.Child("pane").AddSprite($"pane{i}");
+        }
+        compositor.Draw();
+
+        words.Text = "acbd";
+        compositor.Draw();
+
+        // The squares are clear, so every call draws letters: their outlines a page at a time, then the letters
+        // themselves, beginning on the page where the outlines ended.
+        Assert.Equal(2, device.Calls.Select(call => call.State.Texture).Distinct().Count());
+        Assert.Equal(3, device.Calls.Length);
+    }
+
+    [Fact]
     public void TheGarbageOfLoadingGoesOnceEachNewScenesArtIsAllUploadedButNotWhenOneCloses()
     {
         var settled = 0;
