@@ -180,6 +180,30 @@ public sealed class CompositorTests : EngineTest
         Assert.InRange(drawn, 2 * MathF.PI * radius * radius, 2 * 8 * radius * radius);
     }
 
+    /// <summary>
+    /// A round glow, small enough for the atlas or not, is drawn little beyond its disc: its columns follow the rim, and
+    /// the atlas's soft margin goes round it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1.14)]
+    [InlineData(12, 1.032)]
+    public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, double mostOfItsDisc)
+    {
+        Art.Define(
+            "glow",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" opacity=".4"/></svg>"""
+        );
+        stage.Child("glow").AddSprite("glow").Owner.Scaled(scale);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var drawn = Cover.Of(device.Calls, device.Vertices).Whole;
+        var widths = device.Vertices.Select(corner => corner.Position.X).ToArray();
+        var radius = (widths.Max() - widths.Min()) / 2;
+        Assert.InRange(drawn, MathF.PI * radius * radius, mostOfItsDisc * MathF.PI * radius * radius);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(60, true)]

@@ -11,10 +11,10 @@ namespace Wreckmunch.Engine;
 internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low, float High)[][] Gaps)
 {
     /// <summary>
-    /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline
-    /// more closely, so less of it is blended, at the price of more triangles.
+    /// About this many texels wide, which on screen is about ten pixels: narrower columns follow a ragged outline or the
+    /// rim of a glow more closely, so less of it is blended, at the price of more triangles.
     /// </summary>
-    public const int ColumnTexels = 16;
+    public const int ColumnTexels = 8;
 
     public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown], [ClearRuns.None]);
 
