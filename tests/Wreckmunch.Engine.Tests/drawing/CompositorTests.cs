@@ -266,6 +266,40 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(Assert.Single(device.Textures), Assert.Single(device.Calls).State.Texture);
     }
 
+    /// <summary>
+    /// A larger screen asks for larger rasters, which a first page of the usual size would spread over more pages, each
+    /// costing a call. Back at the usual size, the next clearing of the atlas makes the first page anew.
+    /// </summary>
+    [Fact]
+    public void TheFirstAtlasPageIsTallerOnALargerScreen()
+    {
+        Screen.Resize(1920, 1080);
+        Box(stage, 0);
+        compositor.Draw();
+        Assert.Equal(AtlasPage.LargestFirstHeight, Assert.Single(device.Textures).Height);
+
+        Screen.Resize(1280, 720);
+        Resources.Catalog.Scene(
+            "crowd",
+            crowd =>
+            {
+                for (var i = 0; i < 20; i++)
+                {
+                    Art.Define($"pane{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 800 800"/>""");
+                    crowd.Child("pane").AddSprite($"pane{i}");
+                }
+            }
+        );
+        Scenes.LoadAdditive("crowd");
+        RunFrames();
+        compositor.Draw();
+        Scenes.Unload("crowd");
+        RunFrames();
+        compositor.Draw();
+
+        Assert.Equal(AtlasPage.FirstHeight, Assert.Single(device.Textures).Height);
+    }
+
     [Fact]
     public void TheLettersOfATextOnTwoAtlasPagesAreDrawnAPageAtATime()
     {
