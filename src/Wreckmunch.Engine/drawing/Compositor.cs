@@ -101,6 +101,7 @@ public sealed class Compositor : IDisposable
     private static void Settle()
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        Art.LetGoOfSources();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Settled?.Invoke();
         Log.Info(

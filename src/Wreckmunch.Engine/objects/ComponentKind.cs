@@ -7,7 +7,7 @@ internal sealed class ComponentKind
 {
     private static readonly Dictionary<Type, ComponentKind> Known = [];
 
-    private readonly ILookup<string, MethodInfo> methods;
+    private readonly Type type;
 
     /// <summary>The handler chosen for a message and a type of argument, and whether it takes the argument.</summary>
     private readonly Dictionary<(string Message, Type? Argument), (MethodInfo Method, bool TakesArgument)?> handlers =
@@ -15,14 +15,13 @@ internal sealed class ComponentKind
 
     private ComponentKind(Type type)
     {
-        methods = type.Lineage()
-            .TakeWhile(t => t != typeof(Component))
-            .SelectMany(t => t.GetMethods(Reflect.Declared))
-            .ToLookup(m => m.Name);
+        this.type = type;
+        // The methods themselves are let go: held for every kind, they took megabytes, and few of them answer messages.
+        var methods = MethodsNamed(null).ToLookup(m => m.Name);
         var isEngines = type.Assembly == typeof(Component).Assembly;
         Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? (isEngines ? HookOrderAttribute.Engine : 0);
-        HookLists = [.. Component.Hooks.All.Where(list => Overrides(list.Name))];
-        FeelsTouches = Component.TouchHooks.Any(Overrides);
+        HookLists = [.. Component.Hooks.All.Where(list => Overrides(methods[list.Name]))];
+        FeelsTouches = Component.TouchHooks.Any(hook => Overrides(methods[hook]));
     }
 
     public int Order { get; }
@@ -38,23 +37,30 @@ internal sealed class ComponentKind
         return kind;
     }
 
-    public bool Overrides(string hook) =>
-        methods[hook].Any(m => m.GetBaseDefinition().DeclaringType == typeof(Component));
-
     /// <summary>The method that answers a named message: one that takes the argument, or else one that takes none.</summary>
     /// <remarks>The choice hangs only on the argument's type, so it is made once for each; messages fly on every hit.</remarks>
     public (MethodInfo Method, bool TakesArgument)? Handler(string message, object? argument)
     {
-        if (!methods.Contains(message))
-            return null;
-
         var key = (message, argument?.GetType());
         if (!handlers.TryGetValue(key, out var handler))
-            handlers[key] = handler = Choose(methods[message], argument) is { } method
+            handlers[key] = handler = Choose([.. MethodsNamed(message)], argument) is { } method
                 ? (method, method.GetParameters().Length > 0)
                 : null;
         return handler;
     }
+
+    private static bool Overrides(IEnumerable<MethodInfo> methods) =>
+        methods.Any(m => m.GetBaseDefinition().DeclaringType == typeof(Component));
+
+    /// <summary>The methods of the kind's own classes, below <see cref="Component"/>, of a name or of any.</summary>
+    private IEnumerable<MethodInfo> MethodsNamed(string? name) =>
+        type.Lineage()
+            .TakeWhile(t => t != typeof(Component))
+            .SelectMany(t =>
+                name is null
+                    ? t.GetMethods(Reflect.Declared)
+                    : t.GetMember(name, MemberTypes.Method, Reflect.Declared).Cast<MethodInfo>()
+            );
 
     private static MethodInfo? Choose(IEnumerable<MethodInfo> candidates, object? argument) =>
         candidates.FirstOrDefault(m => m.GetParameters() is [var only] && Accepts(only.ParameterType, argument))

@@ -2,28 +2,27 @@ namespace Wreckmunch.Engine.Tests;
 
 public sealed class ArtTests : EngineTest
 {
-    public ArtTests() =>
-        Art.Define(
-            "beast",
-            """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100" data-unit="10" data-pivot="100 100">
-              <defs>
-                <linearGradient id="red"><stop stop-color="#f00"/></linearGradient>
-                <linearGradient id="jaw" href="#red"/>
-                <circle id="dot" r="5"/>
-                <clipPath id="window"><rect width="30" height="20"/></clipPath>
-              </defs>
-              <rect id="body" width="200" height="100" fill="#00f"/>
-              <g transform="translate(100 0) scale(2)" stroke="url(#jaw)" stroke-width="4">
-                <g id="jaw" data-pivot="120 40" display="none">
-                  <rect x="10" y="10" width="20" height="10" fill="url(#jaw)"/>
-                  <use id="tooth" href="#dot" x="20" y="15" stroke="none" fill="none"/>
-                </g>
-              </g>
-              <circle id="clipped" r="500" clip-path="url(#window)"/>
-            </svg>
-            """
-        );
+    /// <summary>A file whose pieces inherit styles, definitions and turns from their ancestors.</summary>
+    private const string Beast = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100" data-unit="10" data-pivot="100 100">
+          <defs>
+            <linearGradient id="red"><stop stop-color="#f00"/></linearGradient>
+            <linearGradient id="jaw" href="#red"/>
+            <circle id="dot" r="5"/>
+            <clipPath id="window"><rect width="30" height="20"/></clipPath>
+          </defs>
+          <rect id="body" width="200" height="100" fill="#00f"/>
+          <g transform="translate(100 0) scale(2)" stroke="url(#jaw)" stroke-width="4">
+            <g id="jaw" data-pivot="120 40" display="none">
+              <rect x="10" y="10" width="20" height="10" fill="url(#jaw)"/>
+              <use id="tooth" href="#dot" x="20" y="15" stroke="none" fill="none"/>
+            </g>
+          </g>
+          <circle id="clipped" r="500" clip-path="url(#window)"/>
+        </svg>
+        """;
+
+    public ArtTests() => Art.Define("beast", Beast);
 
     [Theory]
     [InlineData("beast", 200, 100, 0, 0)]
@@ -41,6 +40,31 @@ public sealed class ArtTests : EngineTest
     [Fact]
     public void APieceIsPaintedAloneWithItsInheritedStylesAndDefinitions() =>
         Assert.All(Art.Sprite("beast#jaw").ToPixels(24, 14).Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+
+    [Fact]
+    public void AFileLetGoIsReadAgainOnlyForWhatIsCutOrPaintedAfterwards()
+    {
+        var reads = 0;
+        var file = new ArtFile(
+            "counted",
+            () =>
+            {
+                reads++;
+                return Beast;
+            }
+        );
+        var body = file.Piece("body")!;
+        Assert.Equal(new Vector2(200, 100), body.PixelSize);
+
+        file.LetGoOfSource();
+        Assert.Equal(new Vector2(200, 100), body.PixelSize);
+        Assert.Equal(1, reads);
+
+        var jaw = file.Piece("jaw")!;
+        Assert.Equal(0, Vector2.Distance(new(48, 28), jaw.PixelSize), 0.01);
+        Assert.All(jaw.ToPixels(24, 14).Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+        Assert.Equal(2, reads);
+    }
 
     [Fact]
     public void NestedPiecesReassembleAsDrawn()

@@ -139,6 +139,30 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(far, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("0.5", 0.5f)]
+    [InlineData("0.7", 0.7f)]
+    [InlineData("2", 1)]
+    [InlineData("none", 1)]
+    public void ArtOfLittleDetailIsPaintedAtItsShareOfTheSizeItCovers(string? detail, float share)
+    {
+        var attribute = detail is null ? "" : $"data-detail=\"{detail}\"";
+        Art.Define(
+            "haze",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attribute}><rect width="100" height="100"/></svg>"""
+        );
+        Box(stage, 0).Owner.Scaled(40);
+        compositor.Draw();
+        var sharp = Assert.Single(device.Textures);
+        stage.Child("haze", 0).AddSprite("haze").Owner.Scaled(40);
+        compositor.Draw();
+
+        var haze = Assert.Single(device.Textures, texture => texture != sharp);
+        Assert.InRange(haze.Width, sharp.Width * share / 1.2f, sharp.Width * share * 1.2f);
+        Assert.InRange(haze.Height, sharp.Height * share / 1.2f, sharp.Height * share * 1.2f);
+    }
+
     [Fact]
     public void AnOpaqueBackdropHidesWhatIsBehindItAndGoesWithItsScene()
     {

@@ -38,6 +38,13 @@ public static class Art
     /// <summary>Adds a file that exists only in memory.</summary>
     public static void Define(string file, string svg) => Files[file] = new ArtFile(file, () => svg);
 
+    /// <summary>Forgets the parsed files once a scene's art is all painted; what is cut or painted after reads its file again.</summary>
+    internal static void LetGoOfSources()
+    {
+        foreach (var file in Files.Values)
+            file.LetGoOfSource();
+    }
+
     /// <summary>Lets the resource store hand out sprites and collections by their paths.</summary>
     internal static T? AsResource<T>(string path)
         where T : class =>

@@ -1,13 +1,37 @@
 namespace Wreckmunch.Engine;
 
-/// <summary>One SVG file and the sprites cut from it. It is read when something first needs its inside.</summary>
+/// <summary>
+/// One SVG file and the sprites cut from it. It is read when something first needs its inside, and read again when
+/// something needs it after <see cref="LetGoOfSource"/>.
+/// </summary>
 internal sealed class ArtFile(string path, Func<string> read)
 {
-    private readonly Lazy<SvgSource> source = new(() => SvgSource.Parse(path, read()));
+    private readonly Lock reading = new();
     private readonly Dictionary<string, Sprite> pieces = [];
+    private SvgSource? source;
 
     public string Path => path;
-    public SvgSource Source => source.Value;
+
+    /// <summary>The parsed file. Take it once for a piece and its ancestors: after a let-go, the next read is another tree.</summary>
+    public SvgSource Source
+    {
+        get
+        {
+            lock (reading)
+                return source ??= SvgSource.Parse(path, read());
+        }
+    }
+
+    /// <summary>
+    /// Forgets the parsed file, which holds several times the file's size, once its pieces have been measured and
+    /// painted. A piece cut or painted later reads it again.
+    /// </summary>
+    public void LetGoOfSource()
+    {
+        lock (reading)
+            source = null;
+    }
+
     public IReadOnlyList<string> Ids => field ??= [.. Source.OutermostIds()];
     public Sprite Whole => field ??= Cut(path, null);
 

@@ -26,6 +26,7 @@ internal sealed class SvgArtwork : Artwork
     private readonly Lazy<SKRect> frame;
     private readonly Lazy<SKPicture> picture;
     private readonly Lazy<bool> isUniformAcross;
+    private readonly Lazy<float> detail;
 
     public SvgArtwork(ArtFile file, string? id)
     {
@@ -34,35 +35,44 @@ internal sealed class SvgArtwork : Artwork
         frame = new(Measure);
         picture = new(Record);
         isUniformAcross = new(IsOneBandedRect);
+        detail = new(ReadDetail);
     }
 
     private SvgArtwork(SvgArtwork original) =>
-        (file, id, frame, picture, isUniformAcross) = (
+        (file, id, frame, picture, isUniformAcross, detail) = (
             original.file,
             original.id,
             original.frame,
             new(original.Trace),
-            original.isUniformAcross
+            original.isUniformAcross,
+            original.detail
         );
 
     public override SKRect Frame => frame.Value;
 
     public override bool IsUniformAcross => isUniformAcross.Value;
 
-    private SvgSource Source => file.Source;
-    private XElement Element => id is null ? Source.Root : Source.Find(id)!;
+    public override float Detail => detail.Value;
+
+    /// <summary>The file's parsed source and this piece's element in it, taken together, as the file may be read again.</summary>
+    private (SvgSource Source, XElement Element) Read()
+    {
+        var source = file.Source;
+        return (source, id is null ? source.Root : source.Find(id)!);
+    }
 
     public SpriteShape ReadShape()
     {
-        var pivot = PivotOf(Element, Frame);
-        var offset = pivot - PivotOf(Source.Root, Source.ViewBox);
-        var unit = SvgValues.Numbers(Element.Text("data-unit") ?? Source.Root.Text("data-unit"));
+        var (source, element) = Read();
+        var pivot = PivotOf(element, Frame);
+        var offset = pivot - PivotOf(source.Root, source.ViewBox);
+        var unit = SvgValues.Numbers(element.Text("data-unit") ?? source.Root.Text("data-unit"));
         return new SpriteShape(
             Size,
             new Vector2(pivot.X - Frame.Left, Frame.Bottom - pivot.Y) / Size,
             new Vector2(offset.X, -offset.Y),
             unit is [> 0 and var pixelsPerUnit] ? pixelsPerUnit : DefaultPixelsPerUnit,
-            SvgValues.Numbers(Element.Text("data-slice")) is [var left, var top, var right, var bottom]
+            SvgValues.Numbers(element.Text("data-slice")) is [var left, var top, var right, var bottom]
                 ? new SpriteBorder(left, top, right, bottom)
                 : default
         );
@@ -74,16 +84,27 @@ internal sealed class SvgArtwork : Artwork
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
+    private float ReadDetail()
+    {
+        var (source, element) = Read();
+        return
+            SvgValues.Numbers(element.Text("data-detail") ?? source.Root.Text("data-detail"))
+                is [> 0 and <= 1 and var share]
+            ? share
+            : 1;
+    }
+
     private static SKPoint PivotOf(XElement element, SKRect box) =>
         SvgValues.Numbers(element.Text("data-pivot")) is [var x, var y] ? new(x, y) : new(box.MidX, box.MidY);
 
     private SKRect Measure()
     {
+        var (source, element) = Read();
         var box =
-            SvgValues.Numbers(Element.Text("data-frame")) is [var x, var y, var width, var height]
+            SvgValues.Numbers(element.Text("data-frame")) is [var x, var y, var width, var height]
                 ? SKRect.Create(x, y, width, height)
-            : id is null ? Source.ViewBox
-            : new SvgMeasure(Source).BoundsOf(Element);
+            : id is null ? source.ViewBox
+            : new SvgMeasure(source).BoundsOf(element);
         return box is { Width: > 0, Height: > 0 } ? box : SKRect.Create(box.Left, box.Top, 1, 1);
     }
 
@@ -93,7 +114,7 @@ internal sealed class SvgArtwork : Artwork
     /// </summary>
     private bool IsOneBandedRect()
     {
-        var element = Element;
+        var (source, element) = Read();
         if (id is null || element.Name.LocalName != "rect" || element.HasElements)
             return false;
         if (element.Attributes().Any(static attribute => !OwnAttributesOfABand.Contains(attribute.Name.LocalName)))
@@ -104,7 +125,7 @@ internal sealed class SvgArtwork : Artwork
         var fill = element.Text("fill");
         if (fill is null || !fill.StartsWith("url(", StringComparison.Ordinal))
             return fill is not null;
-        return Source.Resolve(fill) is { } paint
+        return source.Resolve(fill) is { } paint
             && paint.Name.LocalName == "linearGradient"
             && !paint.Attributes().Any(IsReshaping)
             && (paint.Text("x1") ?? "0") == (paint.Text("x2") ?? "100%");
@@ -147,10 +168,11 @@ internal sealed class SvgArtwork : Artwork
         using var recorder = new SKPictureRecorder();
         try
         {
-            var view = SKRectI.Ceiling(SKRect.Union(Source.ViewBox, Frame), outwards: true);
+            var (source, element) = Read();
+            var view = SKRectI.Ceiling(SKRect.Union(source.ViewBox, Frame), outwards: true);
             var canvas = recorder.BeginRecording(view);
             using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(Source.Excerpt(Element, view)), view.Left, view.Top);
+            canvas.DrawPicture(svg.FromSvg(source.Excerpt(element, view)), view.Left, view.Top);
         }
         catch (Exception fault)
         {

@@ -13,6 +13,12 @@ internal abstract class Artwork
     /// <summary>Whether all its columns are alike, so that a narrow raster stretched across shows it unchanged.</summary>
     public virtual bool IsUniformAcross => false;
 
+    /// <summary>
+    /// The share of the pixels it covers that its rasters get across and down: below 1 for art that is soft all over,
+    /// such as a glow, or far enough back that a raster filtered up shows it as sharp.
+    /// </summary>
+    public virtual float Detail => 1;
+
     public List<Raster> Rasters { get; } = [];
 
     /// <summary>

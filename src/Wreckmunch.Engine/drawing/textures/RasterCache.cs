@@ -155,8 +155,11 @@ internal sealed class RasterCache(IGraphicsDevice device)
         return false;
     }
 
-    private static Vector2 Needed(Artwork artwork, Vector2 pixels) =>
-        RasterSizes.Needed(artwork.IsUniformAcross ? pixels with { X = UniformWidth } : pixels);
+    private static Vector2 Needed(Artwork artwork, Vector2 pixels)
+    {
+        pixels *= artwork.Detail;
+        return RasterSizes.Needed(artwork.IsUniformAcross ? pixels with { X = UniformWidth } : pixels);
+    }
 
     private static Raster? Find(Artwork artwork, Vector2 needed, bool repeats)
     {
