@@ -209,13 +209,14 @@ public sealed class CompositorTests : EngineTest
     /// the atlas's soft margin goes round it.
     /// </summary>
     [Theory]
-    [InlineData(2, 1.14)]
-    [InlineData(12, 1.032)]
-    public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, double mostOfItsDisc)
+    [InlineData(2, "1", 1.14)]
+    [InlineData(12, "1", 1.032)]
+    [InlineData(12, "0.5", 1.036)]
+    public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, string detail, double mostOfItsDisc)
     {
         Art.Define(
             "glow",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" opacity=".4"/></svg>"""
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-detail="{detail}"><circle cx="50" cy="50" r="50" opacity=".4"/></svg>"""
         );
         stage.Child("glow").AddSprite("glow").Owner.Scaled(scale);
 
