@@ -54,6 +54,30 @@ public sealed class BatchJoinerTests
         );
     }
 
+    /// <summary>
+    /// A batch joins past a group whose pictures lie on either side of it, none in its way, though the box around
+    /// them all holds it.
+    /// </summary>
+    [Fact]
+    public void ABatchJoinsPastAGroupWhoseBoxHoldsItButNoneOfWhosePicturesOverlapIt()
+    {
+        var clip = new PixelRect(0, 0, 400, 300);
+        var (strip, other) = (new DrawState(Strip, clip, false, 0, false), new DrawState(Other, clip, false, 0, false));
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(0, 0, 50, 50),
+            .. Rectangle(100, 0, 130, 50),
+            .. Rectangle(300, 0, 330, 50),
+            .. Rectangle(200, 0, 230, 50),
+        ];
+        List<DrawBatch> batches = [new(strip, 0, 6), new(other, 6, 6), new(other, 12, 6), new(strip, 18, 6)];
+
+        new BatchJoiner().Join(batches, vertices);
+
+        Assert.Equal([strip, other], batches.Select(batch => batch.State));
+        Assert.Equal([0f, 200, 100, 300], Drawn(batches, vertices).Select(shape => shape.Left));
+    }
+
     private static string Named((DrawState State, float Left, float Bottom) shape) => $"{shape}";
 
     private static List<(DrawState State, float Left, float Bottom)> Drawn(

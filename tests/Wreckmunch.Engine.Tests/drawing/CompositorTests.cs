@@ -204,6 +204,31 @@ public sealed class CompositorTests : EngineTest
         Assert.InRange(drawn, 2 * MathF.PI * radius * radius, 2 * 8 * radius * radius);
     }
 
+    /// <summary>
+    /// A round glow, small enough for the atlas or not, is drawn little beyond its disc: its columns follow the rim, and
+    /// the atlas's soft margin goes round it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "1", 1.14)]
+    [InlineData(12, "1", 1.032)]
+    [InlineData(12, "0.5", 1.036)]
+    public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, string detail, double mostOfItsDisc)
+    {
+        Art.Define(
+            "glow",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-detail="{detail}"><circle cx="50" cy="50" r="50" opacity=".4"/></svg>"""
+        );
+        stage.Child("glow").AddSprite("glow").Owner.Scaled(scale);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var drawn = Cover.Of(device.Calls, device.Vertices).Whole;
+        var widths = device.Vertices.Select(corner => corner.Position.X).ToArray();
+        var radius = (widths.Max() - widths.Min()) / 2;
+        Assert.InRange(drawn, MathF.PI * radius * radius, mostOfItsDisc * MathF.PI * radius * radius);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(60, true)]
@@ -264,6 +289,70 @@ public sealed class CompositorTests : EngineTest
         Box(stage, 0);
         compositor.Draw();
         Assert.Same(Assert.Single(device.Textures), Assert.Single(device.Calls).State.Texture);
+    }
+
+    /// <summary>
+    /// A larger screen asks for larger rasters, which a first page of the usual size would spread over more pages, each
+    /// costing a call. Back at the usual size, the next clearing of the atlas makes the first page anew.
+    /// </summary>
+    [Fact]
+    public void TheFirstAtlasPageIsTallerOnALargerScreen()
+    {
+        Screen.Resize(1920, 1080);
+        Box(stage, 0);
+        compositor.Draw();
+        Assert.Equal(AtlasPage.LargestFirstHeight, Assert.Single(device.Textures).Height);
+
+        Screen.Resize(1280, 720);
+        Resources.Catalog.Scene(
+            "crowd",
+            crowd =>
+            {
+                for (var i = 0; i < 20; i++)
+                {
+                    Art.Define($"pane{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 800 800"/>""");
+                    crowd.Child("pane").AddSprite($"pane{i}");
+                }
+            }
+        );
+        Scenes.LoadAdditive("crowd");
+        RunFrames();
+        compositor.Draw();
+        Scenes.Unload("crowd");
+        RunFrames();
+        compositor.Draw();
+
+        Assert.Equal(AtlasPage.FirstHeight, Assert.Single(device.Textures).Height);
+    }
+
+    [Fact]
+    public void TheLettersOfATextOnTwoAtlasPagesAreDrawnAPageAtATime()
+    {
+        var words = stage
+            .Child("words")
+            .Add(
+                new WorldText
+                {
+                    Text = "ab",
+                    Style = new() { Size = 2 },
+                }
+            );
+        compositor.Draw();
+        // The first page fills up with clear squares, so that the letters seen later go to another.
+        for (var i = 0; i < 70; i++)
+        {
+            Art.Define($"pane{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"/>""");
+            stage.Child("pane").AddSprite($"pane{i}");
+        }
+        compositor.Draw();
+
+        words.Text = "acbd";
+        compositor.Draw();
+
+        // The squares are clear, so every call draws letters: their outlines a page at a time, then the letters
+        // themselves, beginning on the page where the outlines ended.
+        Assert.Equal(2, device.Calls.Select(call => call.State.Texture).Distinct().Count());
+        Assert.Equal(3, device.Calls.Length);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal sealed class BatchJoiner
 
     private readonly List<Group> groups = [];
     private readonly List<int> groupOf = [];
+    private readonly List<Box> boxes = [];
     private readonly List<DrawBatch> parts = [];
     private readonly List<DrawVertex> joined = [];
 
@@ -21,11 +22,13 @@ internal sealed class BatchJoiner
     {
         groups.Clear();
         groupOf.Clear();
+        boxes.Clear();
         var all = CollectionsMarshal.AsSpan(vertices);
         foreach (var batch in batches)
         {
             var box = BoxOf(batch, all);
             var into = batch.Fill is null ? GroupToJoin(batch.State, box) : -1;
+            boxes.Add(box);
             if (into < 0)
             {
                 groupOf.Add(groups.Count);
@@ -68,10 +71,24 @@ internal sealed class BatchJoiner
             var group = groups[j];
             if (!group.IsFill && group.State == state)
                 return j;
-            if (group.Box.Overlaps(box))
+            if (group.Box.Overlaps(box) && MemberOverlaps(j, box))
                 return -1;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// Whether a batch of the group reaches into the box. A group's own box may span the screen when it has joined
+    /// pictures far apart, of which none is in the way.
+    /// </summary>
+    private bool MemberOverlaps(int group, Box box)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (groupOf[i] == group && boxes[i].Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The box around a batch's corners inside its clip; a fill's is its clip.</summary>

@@ -12,6 +12,9 @@ internal sealed class AtlasPage(int pageHeight)
     /// <summary>The first page holds a race at the usual size, with a little to spare.</summary>
     public const int FirstHeight = 3 * Side / 2;
 
+    /// <summary>The largest first page, which a race on a large screen fills.</summary>
+    public const int LargestFirstHeight = 2 * Side;
+
     /// <summary>The rest are made in mid-game, where a large one would stall a frame, and a small one leaves less of itself unused.</summary>
     public const int LaterHeight = Side / 2;
 
@@ -21,6 +24,17 @@ internal sealed class AtlasPage(int pageHeight)
     public Texture Texture { get; } = new(Side, pageHeight);
 
     public int UsedHeight { get; private set; }
+
+    /// <summary>
+    /// A larger screen asks for larger rasters: its first page grows with the screen's pixels, in steps of a later
+    /// page, so that a race still fits it and its pictures are not spread over pages that would each cost a call.
+    /// </summary>
+    public static int FirstHeightFor(Vector2 screen)
+    {
+        var share = screen.X * screen.Y / (Screen.DefaultWidth * Screen.DefaultHeight);
+        var rows = (int)MathF.Ceiling(FirstHeight * share / LaterHeight) * LaterHeight;
+        return Math.Clamp(rows, FirstHeight, LargestFirstHeight);
+    }
 
     public void Clear()
     {

@@ -78,6 +78,6 @@ internal sealed class Raster
     private (SKBitmap, Coverage, Silhouette) Paint()
     {
         var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
-        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding));
+        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding, Artwork.Detail));
     }
 }

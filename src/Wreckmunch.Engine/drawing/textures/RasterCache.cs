@@ -218,7 +218,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 return raster;
         }
 
-        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeight : AtlasPage.LaterHeight));
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeightFor(Screen.Size) : AtlasPage.LaterHeight));
         return pages[^1].TryPlace(artwork, size)!;
     }
 
@@ -227,9 +227,15 @@ internal sealed class RasterCache(IGraphicsDevice device)
         packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         packed.Clear();
         unfinished.RemoveAll(static raster => raster.IsInAtlas);
-        // The first page is used again: a driver frees a texture late, and would hold both for a moment.
+        // The first page is used again: a driver frees a texture late, and would hold both for a moment. Only a
+        // screen of another size, whose race needs another first page, has it made anew.
         for (; pages.Count > 1; pages.RemoveAt(1))
             device.Release(pages[1].Texture);
+        if (pages is [{ Texture.Height: var height } first] && height != AtlasPage.FirstHeightFor(Screen.Size))
+        {
+            device.Release(first.Texture);
+            pages.Clear();
+        }
         pages.ForEach(static page => page.Clear());
     }
 }

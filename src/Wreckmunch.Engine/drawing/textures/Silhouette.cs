@@ -11,10 +11,10 @@ namespace Wreckmunch.Engine;
 internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low, float High)[][] Gaps)
 {
     /// <summary>
-    /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline
-    /// more closely, so less of it is blended, at the price of more triangles.
+    /// About this many texels wide, which on screen is about ten pixels: narrower columns follow a ragged outline or the
+    /// rim of a glow more closely, so less of it is blended, at the price of more triangles.
     /// </summary>
-    public const int ColumnTexels = 16;
+    public const int ColumnTexels = 8;
 
     public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown], [ClearRuns.None]);
 
@@ -23,15 +23,17 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low,
 
     /// <summary>Filtering mixes each texel with its neighbours, so every column is judged with one more on each side.</summary>
     /// <param name="padding">The clear margin around the picture, which the shares leave out.</param>
-    public static Silhouette Of(SKBitmap bitmap, int padding = 0)
+    /// <param name="detail">The share of its drawn size at which the raster is painted: its columns are as many texels fewer, so as wide on screen.</param>
+    public static Silhouette Of(SKBitmap bitmap, int padding = 0, float detail = 1)
     {
+        var step = Math.Max(2, (int)MathF.Round(ColumnTexels * detail));
         List<float> lefts = [0];
         List<Coverage> columns = [];
         List<(float Low, float High)[]> gaps = [];
         var (width, inner) = (bitmap.Width, bitmap.Width - 2 * padding);
-        for (var left = padding; left < width - padding; left += ColumnTexels)
+        for (var left = padding; left < width - padding; left += step)
         {
-            var right = Math.Min(width - padding, left + ColumnTexels);
+            var right = Math.Min(width - padding, left + step);
             var (from, to) = (Math.Max(0, left - 1), Math.Min(width, right + 1));
             var rows = Coverage.Of(bitmap, from, to, padding);
             var clear = ClearRuns.Of(bitmap, from, to, padding);
