@@ -209,9 +209,9 @@ public sealed class CompositorTests : EngineTest
     /// the atlas's soft margin goes round it.
     /// </summary>
     [Theory]
-    [InlineData(2, "1", 1.14)]
-    [InlineData(12, "1", 1.032)]
-    [InlineData(12, "0.5", 1.036)]
+    [InlineData(2, "1", 1.17)]
+    [InlineData(12, "1", 1.05)]
+    [InlineData(12, "0.5", 1.05)]
     public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, string detail, double mostOfItsDisc)
     {
         Art.Define(

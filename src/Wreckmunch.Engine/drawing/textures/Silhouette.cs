@@ -11,10 +11,11 @@ namespace Wreckmunch.Engine;
 internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low, float High)[][] Gaps)
 {
     /// <summary>
-    /// About this many texels wide, which on screen is about ten pixels: narrower columns follow a ragged outline or the
-    /// rim of a glow more closely, so less of it is blended, at the price of more triangles.
+    /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline or
+    /// the rim of a glow more closely, so less of it is blended, but each triangle costs a software renderer the 4x4 blocks
+    /// along its edges, and 8 texels made a race picture cost more processor time than the blending they saved.
     /// </summary>
-    public const int ColumnTexels = 8;
+    public const int ColumnTexels = 16;
 
     public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown], [ClearRuns.None]);
 
