@@ -1,9 +1,15 @@
+using System.Reflection;
+
 namespace Wreckmunch.Content;
 
 /// <summary>The scenes, windows and configs of the application itself.</summary>
 public sealed class CorePack : IContentPack
 {
-    public const string Version = "1.0.0";
+    /// <summary>The build's own version, which the loading screen and the settings window show and the package is named by.</summary>
+    public static readonly string Version =
+        typeof(CorePack).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? typeof(CorePack).Assembly.GetName().Version?.ToString(3)
+        ?? "";
 
     public void Register(Catalog catalog)
     {

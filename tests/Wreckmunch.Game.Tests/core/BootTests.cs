@@ -24,7 +24,8 @@ public sealed class BootTests
             Assert.Equal([3, 4, 5], CarsWhere(car => car.engineActLev == 3));
             Assert.Equal((true, false, true), (shop.Tutorial, shop.showPP, shop.NeverShowPP));
             Assert.Equal(PriceConfig.instance.energy.maxValue + 40, GameEnergyLogic.GetEnergy);
-            Assert.Equal(CorePack.Version, Progress.settings.Version);
+            // Every project of the build has the same version, which the packages are named by.
+            Assert.Equal(typeof(BootTests).Assembly.GetName().Version!.ToString(3), Progress.settings.Version);
         });
 
     [Fact]
