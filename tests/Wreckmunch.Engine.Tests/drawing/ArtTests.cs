@@ -143,4 +143,43 @@ public sealed class ArtTests : EngineTest
             );
         Assert.True(isAlike || !isUniform);
     }
+
+    [Fact]
+    public void APictureOverItsBackdropIsOpaqueWhereTheBackdropLiesAndAloneElsewhere()
+    {
+        Art.Define(
+            "heaven",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20">
+              <defs><linearGradient id="down" x2="0" y2="1"><stop stop-color="#00f"/><stop offset="1" stop-color="#f00"/></linearGradient></defs>
+              <rect id="sky" width="40" height="20" fill="url(#down)"/>
+              <g id="sun"><circle cx="10" cy="10" r="4" fill="#fff" opacity=".5"/></g>
+            </svg>
+            """
+        );
+        var (sun, sky) = (Art.Sprite("heaven#sun"), Art.Sprite("heaven#sky"));
+        // The whole sky squeezed below the sun's middle, 40 by 10 of the file's pixels, the sun 10 from its left.
+        var area = Rect.Between(new(-0.1f, -0.1f), new(0.3f, 0));
+
+        var layered = sun.Over(sky, area);
+        var pixels = layered.ToPixels(8, 8).Chunk(4).ToArray();
+
+        Assert.Same(layered, sun.Over(sky, area));
+        Assert.Equal(sun.Bounds, layered.Bounds);
+        byte[] Pixel(int row, int column) => pixels[row * 8 + column];
+        // Below the middle, every pixel is opaque; the corners show the sky as it runs from blue down to red.
+        Assert.All(Enumerable.Range(4 * 8, 4 * 8), i => Assert.Equal(255, pixels[i][3]));
+        foreach (var column in (int[])[0, 7])
+            AssertNear([89, 0, 166, 255], Pixel(7, column));
+        AssertNear([134, 128, 248, 255], Pixel(4, 4));
+        // Above it, the sun alone, half clear and premultiplied, on nothing.
+        Assert.Equal(0, Pixel(0, 0)[3]);
+        AssertNear([128, 128, 128, 128], Pixel(3, 4));
+
+        static void AssertNear(byte[] expected, byte[] actual) =>
+            Assert.True(
+                expected.Zip(actual).All(pair => Math.Abs(pair.First - pair.Second) <= 4),
+                $"[{string.Join(", ", actual)}] instead of [{string.Join(", ", expected)}]"
+            );
+    }
 }

@@ -46,10 +46,15 @@ public sealed class HorizonTests
     }
 
     [Theory]
-    [InlineData(290, 396)]
-    [InlineData(320, 296)]
+    [InlineData(290, 396, 0)]
+    [InlineData(320, 296, 324)]
     /// <param name="skyFrom">The cover, less the 4 pixels left for a dip between two samples.</param>
-    public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(float bandBottom, float skyFrom)
+    /// <param name="hiddenFrom">Where the band, apart from the ground, hides the sky, less the same 4 pixels.</param>
+    public void AnOpaqueBandInFrontJoinsTheCoverWhenTheGroundBehindReachesIt(
+        float bandBottom,
+        float skyFrom,
+        float hiddenFrom
+    )
     {
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         List<DrawVertex> vertices =
@@ -64,7 +69,54 @@ public sealed class HorizonTests
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
         var sky = Cover.Of([batches[0]], vertices.ToArray()).Whole;
-        Assert.Equal((600 - skyFrom) * 1000, sky, 0.01 * sky);
+        var hidden = hiddenFrom > 0 ? (400 - 4 - hiddenFrom) * 1000 : 0;
+        Assert.Equal((600 - skyFrom) * 1000 - hidden, sky, 0.01 * sky);
+    }
+
+    /// <summary>A sun painted into its sky floats in front of the sky; a thin band, as a road's top, is not worth a cut.</summary>
+    [Theory]
+    [InlineData(300, 620, 200, 500, true)]
+    [InlineData(0, 1000, 200, 500, true)]
+    [InlineData(300, 620, 200, 220, false)]
+    public void AnUprightPictureBehindAnOpaqueBoxKeepsOnlyWhatShowsAroundIt(
+        float boxLeft,
+        float boxRight,
+        float boxBottom,
+        float boxTop,
+        bool isCut
+    )
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        var opaque = screen with { IsOpaque = true };
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(-10, 0, 1010, 600),
+            .. Rectangle(boxLeft, boxBottom, boxRight, boxTop),
+        ];
+        List<DrawBatch> batches = [new(opaque, 0, 6), new(opaque, 6, 6)];
+        var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        var kept = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+        var box = (boxRight - boxLeft) * (boxTop - boxBottom);
+        if (!isCut)
+        {
+            Assert.Equal(6, batches[0].Count);
+            Assert.Equal(whole, kept, 0.01);
+            return;
+        }
+        // What a slice at either side that the box only partly fills keeps, and the rows left for a dip.
+        Assert.InRange(kept, whole - box, whole - box + 2 * 32 * (boxTop - boxBottom) + 2 * 4 * (boxRight - boxLeft));
+        var behind = vertices.GetRange(batches[0].First, batches[0].Count);
+        Assert.All(
+            behind,
+            corner =>
+                Assert.True(
+                    Vector2.Distance((corner.Position + new Vector2(10, 0)) / new Vector2(1020, 600), corner.Uv) < 1e-4,
+                    $"{corner}"
+                )
+        );
     }
 
     [Theory]

@@ -4,12 +4,20 @@ namespace Wreckmunch.Engine;
 public class Sprite : Asset
 {
     private readonly SvgArtwork? svg;
+    private readonly Artwork? artwork;
+    private Dictionary<(Sprite, Rect), Sprite>? layered;
 
     internal Sprite(string path, SvgArtwork? artwork)
     {
         Path = path;
         Name = path[(path.LastIndexOfAny(['/', '#']) + 1)..];
-        svg = artwork;
+        (svg, this.artwork) = (artwork, artwork);
+    }
+
+    private Sprite(string path, Artwork artwork, SpriteShape shape)
+    {
+        (Path, Name) = (path, path[(path.LastIndexOfAny(['/', '#']) + 1)..]);
+        (this.artwork, Shape) = (artwork, shape);
     }
 
     /// <summary>Such as "cars/gator#jaw", whose file is "cars/gator" and whose name is "jaw".</summary>
@@ -45,7 +53,7 @@ public class Sprite : Asset
     /// <summary>The same picture as on a blueprint: its ink turned to white lines, its colours to a faint wash.</summary>
     public Sprite Tracing => field ??= new($"{Path} tracing", svg!.Traced());
 
-    internal Artwork? Artwork => svg;
+    internal Artwork? Artwork => artwork;
 
     private protected SpriteShape Shape
     {
@@ -53,10 +61,35 @@ public class Sprite : Asset
         init;
     }
 
+    /// <summary>
+    /// This picture painted over the part of another that lies behind it, as one picture of the same size and pivot. A
+    /// sun that stays put in its sky is so drawn once, opaquely, over a sky that need not be drawn behind it.
+    /// </summary>
+    /// <param name="area">Where the backdrop is shown, in this sprite's units from its pivot, as <see cref="Bounds"/> is.</param>
+    public Sprite Over(Sprite backdrop, Rect area)
+    {
+        layered ??= [];
+        if (layered.TryGetValue((backdrop, area), out var known))
+            return known;
+
+        // From this sprite's units, y up, to its frame, y down.
+        var (frame, bounds) = (Artwork!.Frame, Bounds);
+        float X(float x) => frame.Left + (x - bounds.Left) / bounds.Width * frame.Width;
+        float Y(float y) => frame.Top + (bounds.Top - y) / bounds.Height * frame.Height;
+        var box = new SkiaSharp.SKRect(X(area.Left), Y(area.Top), X(area.Right), Y(area.Bottom));
+        var sprite = new Sprite(
+            $"{Path} over {backdrop.Path}",
+            new LayeredArtwork(Artwork, backdrop.Artwork!, box),
+            Shape
+        );
+        layered[(backdrop, area)] = sprite;
+        return sprite;
+    }
+
     /// <summary>Its RGBA bytes at a size, top row first, for what the system draws itself, such as the window's icon.</summary>
     public byte[] ToPixels(int width, int height)
     {
-        using var bitmap = svg!.ToBitmap(width, height, margin: 0);
+        using var bitmap = artwork!.ToBitmap(width, height, margin: 0);
         return bitmap.Bytes;
     }
 

@@ -22,6 +22,9 @@ internal sealed class Horizon
 
     private const float Seam = 0.5f;
 
+    /// <summary>A band in front of an upright rectangle that is lower than this is not cut out: it would save too few pixels for the rectangle that it adds.</summary>
+    private const float LeastCutBand = SliceWidth;
+
     private readonly List<DrawVertex> kept = [];
     private readonly List<DrawBatch> keptBatches = [];
     private float[] heights = [];
@@ -253,7 +256,10 @@ internal sealed class Horizon
         return mixed;
     }
 
-    /// <summary>The rectangle between two opposite corners, in slices that each start and end where the cover does.</summary>
+    /// <summary>
+    /// The rectangle between two opposite corners, in slices that each start and end where the cover does, each without
+    /// what a tall enough opaque band floating in front of it hides: a sun painted into its sky, say, hides the sky there.
+    /// </summary>
     private void KeepUncovered(DrawVertex corner, DrawVertex opposite)
     {
         var (left, right) = (
@@ -264,7 +270,11 @@ internal sealed class Horizon
             MathF.Min(corner.Position.Y, opposite.Position.Y),
             MathF.Max(corner.Position.Y, opposite.Position.Y)
         );
-        if (CoverUnder(left, right) <= bottom && CoverOver(left, right) >= top)
+        if (
+            CoverUnder(left, right) <= bottom
+            && CoverOver(left, right) >= top
+            && !MayFloatOver(new(left, bottom), new(right, top))
+        )
         {
             Rectangle(corner, opposite, left, right, bottom, top);
             return;
@@ -280,15 +290,24 @@ internal sealed class Horizon
                 if (ShownBetween(to, MathF.Min(right, to + SliceWidth)) != shown)
                     break;
             }
-            if (shown.Bottom < shown.Top)
-                Rectangle(corner, opposite, from, to, shown.Bottom, shown.Top);
+            if (shown.Bottom < shown.BandLow)
+                Rectangle(corner, opposite, from, to, shown.Bottom, shown.BandLow);
+            if (shown.BandHigh < shown.Top)
+                Rectangle(corner, opposite, from, to, shown.BandHigh, shown.Top);
             from = to;
             if (from < right)
                 shown = ShownBetween(from, MathF.Min(right, from + SliceWidth));
         }
 
-        (float Bottom, float Top) ShownBetween(float from, float to) =>
-            (MathF.Max(bottom, CoverUnder(from, to)), MathF.Min(top, CoverOver(from, to)));
+        // The band is given as rows hidden between what shows below it and above it, and as empty at the top when
+        // nothing floats there or too little to pay for a second rectangle.
+        (float Bottom, float BandLow, float BandHigh, float Top) ShownBetween(float from, float to)
+        {
+            var (low, high) = (MathF.Max(bottom, CoverUnder(from, to)), MathF.Min(top, CoverOver(from, to)));
+            var (bandLow, bandHigh) = FloatingOver(from, to);
+            (bandLow, bandHigh) = (MathF.Max(low, bandLow), MathF.Min(high, bandHigh));
+            return bandHigh - bandLow < LeastCutBand ? (low, high, high, high) : (low, bandLow, bandHigh, high);
+        }
     }
 
     private static float SliceEnd(float x) => (MathF.Floor(x / SliceWidth) + 1) * SliceWidth;

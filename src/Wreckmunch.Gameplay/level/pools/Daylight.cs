@@ -11,9 +11,22 @@ public sealed class Daylight : Component
     protected override void OnCreate()
     {
         var hour = Hours.Now;
-        (Sky.Sprite, Sun.Sprite) = (Art.Sprite(hour.Sky), Art.Sprite(hour.Sun));
+        Sky.Sprite = Art.Sprite(hour.Sky);
         Sun.Owner.LocalXY = hour.SunAt;
+        Sun.Sprite = InItsSky(Art.Sprite(hour.Sun));
         Land.ForEach(picture => picture.Color = hour.Light);
+    }
+
+    /// <summary>
+    /// The sun and the sky move together, so the sun comes painted over its piece of the sky: its glow is drawn once,
+    /// opaquely, and the sky behind it not at all.
+    /// </summary>
+    private Sprite InItsSky(Sprite sun)
+    {
+        if (!Matrix3x2.Invert(Sun.Owner.WorldMatrix, out var toSun))
+            return sun;
+        var sky = Sky.Bounds.Transformed(toSun);
+        return sky.Overlaps(sun.Bounds) ? sun.Over(Sky.Sprite!, sky) : sun;
     }
 
     /// <param name="Sky">The sprite behind everything.</param>
