@@ -213,6 +213,18 @@ public sealed class HorizonTests
     }
 
     [Fact]
+    public void APictureThatAFloatingBoxHidesWholeCostsNoDrawCall()
+    {
+        var opaque = new DrawState { Clip = new(0, 0, 1000, 600), IsOpaque = true };
+        List<DrawVertex> vertices = [.. Rectangle(100, 200, 900, 500), .. Rectangle(50, 150, 950, 550)];
+        List<DrawBatch> batches = [new(opaque with { IsOpaque = false }, 0, 6), new(opaque, 6, 6)];
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        Assert.Equal(6, Assert.Single(batches).Count);
+    }
+
+    [Fact]
     public void CoverCountsOnlyWhatLiesInsideTheClip()
     {
         var half = new DrawState { Clip = new(0, 0, 50, 100) };

@@ -51,6 +51,9 @@ internal sealed class Horizon
 
             var first = kept.Count;
             Keep(all.Slice(batch.First, batch.Count));
+            // A batch whose every triangle is hidden would still cost a call.
+            if (kept.Count == first && batch.Count > 0)
+                continue;
             keptBatches.Add(
                 batch with
                 {
