@@ -72,6 +72,9 @@ public sealed class CompositorTests : EngineTest
     [InlineData(64, 520, 8, 584)]
     [InlineData(1920, 600, 1868, 584)]
     [InlineData(1920, 400, 2379, 495)]
+    [InlineData(1920, 400, 2137, 445)]
+    [InlineData(480, 480, 534, 534)]
+    [InlineData(1705, 313, 1897, 348)]
     public void EverySizeChosenForANeedServesIt(float artWidth, float artHeight, float width, float height)
     {
         var needed = RasterSizes.Needed(new(width, height));

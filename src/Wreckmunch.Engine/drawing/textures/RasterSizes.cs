@@ -67,16 +67,20 @@ internal static class RasterSizes
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {
         // A large raster takes the first step that serves, so that it is painted at about the size it is drawn rather than up to a step larger.
-        var (spare, steps) = FitsAtlas(needed)
-            ? (AtlasOversampling, AtlasStepsPerDoubling)
-            : (LeastShrinking, LargeStepsPerDoubling);
+        var (spare, steps, least) = FitsAtlas(needed)
+            ? (AtlasOversampling, AtlasStepsPerDoubling, LeastShrinkingInAtlas)
+            : (LeastShrinking, LargeStepsPerDoubling, LeastShrinking);
         return new Vector2(Step(artSize.X, needed.X), Step(artSize.Y, needed.Y));
 
         float Step(float art, float pixels)
         {
             const float Rounding = 0.01f;
             var step = MathF.Ceiling(MathF.Log2(pixels * spare / art) * steps - Rounding);
-            return MathF.Min(MathF.Ceiling(art * MathF.Pow(2, step / steps)), Largest);
+            var size = MathF.Ceiling(art * MathF.Pow(2, step / steps));
+            // Rounding down to a step a hair too small would leave the need unserved, and the raster painted anew at every picture.
+            if (size < pixels * least)
+                size = MathF.Ceiling(art * MathF.Pow(2, (step + 1) / steps));
+            return MathF.Min(size, Largest);
         }
     }
 }
