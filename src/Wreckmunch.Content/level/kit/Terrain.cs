@@ -9,7 +9,13 @@ internal static class Terrain
     private const float SkyCentre = 5.5f;
 
     /// <summary>How far the turf's blades reach above the line that the wheels run on.</summary>
-    private const float BladeHeight = 0.5f;
+    internal const float BladeHeight = 0.5f;
+
+    /// <summary>
+    /// How far below the line that the wheels run on every region's turf is solid, and more: the bedrock's mesh begins
+    /// this deep, as what lies above it would only be drawn to be hidden.
+    /// </summary>
+    internal const float TurfSolidDepth = 6;
 
     public static SceneObject Ground(Location location)
     {
@@ -20,6 +26,7 @@ internal static class Terrain
         };
         var bedrock = Strip(root, $"{location.Art}/bedrock", DunefoldNode.TextureStyle.CONSTANT, order: 0);
         bedrock.textureRepeatHeight = Art.Sprite($"{location.Art}/bedrock").Size.Y;
+        bedrock.coveredDepth = TurfSolidDepth;
         root.Add(new EdgeCollider { Points = [Vector2.Zero, bedrock.p4], Surface = new(1, 0) });
 
         var turf = Strip(

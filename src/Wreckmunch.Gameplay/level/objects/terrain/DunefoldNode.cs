@@ -14,6 +14,12 @@ public sealed class DunefoldNode : Component
     public float textureRepeatHeight = 33;
     public float segmentHeight = 100;
 
+    /// <summary>
+    /// How far below its top edge the mesh begins, where a strip in front always hides it: the turf's solid band hides
+    /// the bedrock's top. The collider keeps the whole edge. It suits a texture that lies flat in the world.
+    /// </summary>
+    public float coveredDepth;
+
     /// <summary>A strip without a collider is decoration.</summary>
     public bool groundCollider = true;
     public bool snapToParent;
@@ -94,7 +100,7 @@ public sealed class DunefoldNode : Component
     {
         var vertices = new Vector2[2 * physicsVertices.Length];
         for (var i = 0; i < physicsVertices.Length; i++)
-            (vertices[2 * i], vertices[2 * i + 1]) = (physicsVertices[i] - Owner.XY, groundVertices[i] - Owner.XY);
+            (vertices[2 * i], vertices[2 * i + 1]) = (MeshTopAt(i) - Owner.XY, groundVertices[i] - Owner.XY);
 
         var triangles = new int[3 * vertices.Length];
         for (var v = 0; v <= vertices.Length - 4; v += 2)
@@ -157,6 +163,12 @@ public sealed class DunefoldNode : Component
         var from = Math.Min(i, physicsVertices.Length - 2);
         var along = (physicsVertices[from + 1] - physicsVertices[from]).Normalized;
         return top + new Vector2(along.Y, -along.X) * segmentHeight;
+    }
+
+    private Vector2 MeshTopAt(int i)
+    {
+        var (top, bottom) = (physicsVertices[i], groundVertices[i]);
+        return top.Y > bottom.Y ? top.WithY(MathF.Max(bottom.Y, top.Y - coveredDepth)) : top;
     }
 
     private Vector2 UvOf(Vector2 vertex, float row) =>
