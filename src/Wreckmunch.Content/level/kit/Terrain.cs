@@ -15,7 +15,7 @@ internal static class Terrain
     /// How far below the line that the wheels run on every region's turf is solid, and more: the bedrock's mesh begins
     /// this deep, as what lies above it would only be drawn to be hidden.
     /// </summary>
-    internal const float TurfSolidDepth = 6;
+    internal const float TurfSolidDepth = 9;
 
     public static SceneObject Ground(Location location)
     {
