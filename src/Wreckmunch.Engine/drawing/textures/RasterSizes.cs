@@ -67,7 +67,9 @@ internal static class RasterSizes
     {
         // A raster takes the first step that serves, so that it is painted at about the size it is drawn rather than up
         // to a step larger. Steps are a fifth apart, so that small pictures too keep few spare texels in their atlas.
-        var (spare, least) = FitsAtlas(needed) ? (AtlasOversampling, LeastShrinkingInAtlas) : (LeastShrinking, LeastShrinking);
+        var (spare, least) = FitsAtlas(needed)
+            ? (AtlasOversampling, LeastShrinkingInAtlas)
+            : (LeastShrinking, LeastShrinking);
         return new Vector2(Step(artSize.X, needed.X), Step(artSize.Y, needed.Y));
 
         float Step(float art, float pixels)
