@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Wreckmunch.Desktop;
 
 /// <summary>The C library's heap, from which bitmaps and the textures of a software renderer come.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
@@ -30,7 +30,9 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Left to itself, the GNU library keeps freed blocks of up to 32 MB for each thread that painted one, in a heap for
-    /// nearly every thread. Set before the renderer's threads start.
+    /// nearly every thread. Set first thing in the process: once it has made nine heaps, the library fixes their limit
+    /// and no longer reads the one set here, and the threads that start before a window opens can make more than that
+    /// (a race whose heaps were limited only when its window opened had sixty of them, and about 2 MB more memory).
     /// </summary>
     public static void ReturnLargeBlocks()
     {

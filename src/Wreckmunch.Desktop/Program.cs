@@ -15,6 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.ReturnLargeBlocks();
         isVerbose = arguments.Contains(Verbose);
         var rest = arguments.Where(argument => argument != Verbose).ToArray();
         if (rest is not ([] or ["--data-dir", _]))

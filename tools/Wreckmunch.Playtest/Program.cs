@@ -20,6 +20,7 @@ internal static class Program
 
     private static int Main(string[] words)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (words is not [var name, .. var rest] || !Verbs.TryGetValue(name, out var verb))
         {
             System.Console.Error.WriteLine(

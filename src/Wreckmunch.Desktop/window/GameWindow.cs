@@ -287,7 +287,6 @@ public sealed class GameWindow : IDisposable
 
     private static GameWindow Open(int width, int height, ConfigFlags flags)
     {
-        NativeHeap.ReturnLargeBlocks();
         ArtPreloader.Start();
         WindowFailures.Watch();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);

@@ -212,9 +212,9 @@ public sealed class CompositorTests : EngineTest
     /// the atlas's soft margin goes round it.
     /// </summary>
     [Theory]
-    [InlineData(2, "1", 1.17)]
+    [InlineData(2, "1", 1.18)]
     [InlineData(12, "1", 1.05)]
-    [InlineData(12, "0.5", 1.05)]
+    [InlineData(12, "0.5", 1.06)]
     public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, string detail, double mostOfItsDisc)
     {
         Art.Define(
@@ -341,11 +341,11 @@ public sealed class CompositorTests : EngineTest
                 }
             );
         compositor.Draw();
-        // The first page fills up with clear squares, so that the letters seen later go to another.
+        // The first page fills up with clear squares, four to a row, so that the letters seen later go to another.
         for (var i = 0; i < 70; i++)
         {
             Art.Define($"pane{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"/>""");
-            stage.Child("pane").AddSprite($"pane{i}");
+            stage.Child("pane").AddSprite($"pane{i}").Owner.Scaled(1.3f);
         }
         compositor.Draw();
 

@@ -10,7 +10,7 @@ internal sealed class AtlasPage(int pageHeight)
     public const int Side = 2048;
 
     /// <summary>The first page holds a race at the usual size, with a little to spare.</summary>
-    public const int FirstHeight = 3 * Side / 2;
+    public const int FirstHeight = 5 * Side / 4;
 
     /// <summary>The largest first page, which a race on a large screen fills.</summary>
     public const int LargestFirstHeight = 2 * Side;
@@ -32,7 +32,7 @@ internal sealed class AtlasPage(int pageHeight)
     public static int FirstHeightFor(Vector2 screen)
     {
         var share = screen.X * screen.Y / (Screen.DefaultWidth * Screen.DefaultHeight);
-        var rows = (int)MathF.Ceiling(FirstHeight * share / LaterHeight) * LaterHeight;
+        var rows = FirstHeight + (int)MathF.Ceiling(FirstHeight * (share - 1) / LaterHeight) * LaterHeight;
         return Math.Clamp(rows, FirstHeight, LargestFirstHeight);
     }
 

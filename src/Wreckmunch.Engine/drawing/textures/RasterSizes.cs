@@ -14,8 +14,7 @@ internal static class RasterSizes
 
     /// <summary>Small things move by fractions of a pixel, and stay crisp only with texels to spare.</summary>
     private const float AtlasOversampling = 1.2f;
-    private const float AtlasStepsPerDoubling = 2;
-    private const float LargeStepsPerDoubling = 4;
+    private const float StepsPerDoubling = 4;
 
     /// <summary>Beyond this, filtering skips texels and edges shimmer.</summary>
     private const float MostShrinking = 2.5f;
@@ -66,20 +65,21 @@ internal static class RasterSizes
 
     public static Vector2 Choose(Vector2 artSize, Vector2 needed)
     {
-        // A large raster takes the first step that serves, so that it is painted at about the size it is drawn rather than up to a step larger.
-        var (spare, steps, least) = FitsAtlas(needed)
-            ? (AtlasOversampling, AtlasStepsPerDoubling, LeastShrinkingInAtlas)
-            : (LeastShrinking, LargeStepsPerDoubling, LeastShrinking);
+        // A raster takes the first step that serves, so that it is painted at about the size it is drawn rather than up
+        // to a step larger. Steps are a fifth apart, so that small pictures too keep few spare texels in their atlas.
+        var (spare, least) = FitsAtlas(needed)
+            ? (AtlasOversampling, LeastShrinkingInAtlas)
+            : (LeastShrinking, LeastShrinking);
         return new Vector2(Step(artSize.X, needed.X), Step(artSize.Y, needed.Y));
 
         float Step(float art, float pixels)
         {
             const float Rounding = 0.01f;
-            var step = MathF.Ceiling(MathF.Log2(pixels * spare / art) * steps - Rounding);
-            var size = MathF.Ceiling(art * MathF.Pow(2, step / steps));
+            var step = MathF.Ceiling(MathF.Log2(pixels * spare / art) * StepsPerDoubling - Rounding);
+            var size = MathF.Ceiling(art * MathF.Pow(2, step / StepsPerDoubling));
             // Rounding down to a step a hair too small would leave the need unserved, and the raster painted anew at every picture.
             if (size < pixels * least)
-                size = MathF.Ceiling(art * MathF.Pow(2, (step + 1) / steps));
+                size = MathF.Ceiling(art * MathF.Pow(2, (step + 1) / StepsPerDoubling));
             return MathF.Min(size, Largest);
         }
     }
