@@ -11,7 +11,9 @@ public sealed class TerrainTests
     public void EveryRegionsTurfIsSolidWhereTheBedrockIsLeftUndrawn() =>
         Sandbox.Run(() =>
         {
-            foreach (var art in RegionList.All.Select(static region => region.Location?.Art).OfType<string>().Distinct())
+            foreach (
+                var art in RegionList.All.Select(static region => region.Location?.Art).OfType<string>().Distinct()
+            )
             {
                 var turf = Art.Sprite($"{art}/turf");
                 var (width, height) = ((int)turf.PixelSize.X, (int)turf.PixelSize.Y);
@@ -22,7 +24,9 @@ public sealed class TerrainTests
                 Assert.InRange(last, first, height - 1);
                 var clear = Enumerable
                     .Range(first, last - first + 1)
-                    .Count(row => Enumerable.Range(0, width).Any(column => pixels[4 * (row * width + column) + 3] < 255));
+                    .Count(row =>
+                        Enumerable.Range(0, width).Any(column => pixels[4 * (row * width + column) + 3] < 255)
+                    );
                 Assert.True(clear == 0, $"{art}/turf has {clear} rows that are not solid under its ink line");
             }
         });
