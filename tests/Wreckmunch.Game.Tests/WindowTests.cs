@@ -208,6 +208,45 @@ public sealed class WindowTests
             Assert.Equal((false, true), RedAndWhiteInFront());
         });
 
+    /// <summary>
+    /// A still screen goes through a canvas of the screen's size; once much moves on every picture, as in a race entered
+    /// from a resting town, the canvas is let go rather than held through the race.
+    /// </summary>
+    [Fact]
+    public void TheCanvasOfAStillScreenIsLetGoOnceMuchMovesOnEveryPicture() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            var canvas = SceneObject.Create("canvas").With(new Canvas());
+            var square = canvas.Child("square").Add(new Picture { Color = Rgba.Hex(0xff0000) });
+            square.Box.Size = new(80);
+            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+
+            window.Run(TimeSpan.FromSeconds(3));
+            var resting = window.TextureBytes;
+            var wall = canvas.Child("wall").Add(new Picture { Color = Rgba.White });
+            wall.Owner.Add(new Sweeper());
+            window.Run(TimeSpan.FromSeconds(5));
+
+            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
+            Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
+        });
+
+    /// <summary>Fills the screen with a picture of another grey on every frame.</summary>
+    private sealed class Sweeper : Component
+    {
+        private int frame;
+
+        protected override void OnFrame()
+        {
+            var picture = Owner.Get<Picture>()!;
+            picture.Box.Size = Screen.Size;
+            picture.Color = Rgba.Hex(0x010101 * (++frame % 250));
+        }
+    }
+
     /// <summary>The colour of a pixel of the window, from its top left, once the window on the screen has the usual size.</summary>
     private static int ColourAt(int x, int y)
     {

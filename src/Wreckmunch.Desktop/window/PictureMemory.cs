@@ -22,6 +22,12 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
     private const uint White = 0xffffffff;
 
+    /// <summary>
+    /// After this many pictures in a row drawn straight to the screen, the canvas is let go: a race entered from a
+    /// resting town would otherwise hold a screen's worth of texture that it never draws into (15 MB at 2560x1440).
+    /// </summary>
+    private const int PicturesBeforeCanvasGoes = 30;
+
     private Recording next = new(),
         shown = new();
 
@@ -35,6 +41,9 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
     /// <summary>Whether the canvas holds the picture shown.</summary>
     private bool isCanvasShown;
+
+    /// <summary>How many pictures in a row have been drawn straight to the screen.</summary>
+    private int picturesPastCanvas;
 
     /// <summary>Whether the picture being put together must go to the card even if it looks the same.</summary>
     private bool isForced = true;
@@ -84,9 +93,14 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         {
             next.Whole.PlayTo(device, patches: null);
             isCanvasShown = false;
+            if (++picturesPastCanvas >= PicturesBeforeCanvasGoes)
+                LetGoOfCanvas();
         }
         else
+        {
+            picturesPastCanvas = 0;
             ShowThroughCanvas(isHolding);
+        }
 
         (shown, next) = (next, shown);
         next.Clear();
@@ -115,9 +129,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     /// <summary>Lets go of the canvas and the backdrop, which the graphics card is about to lose with the window.</summary>
     public void Release()
     {
-        if (canvas is not null)
-            device.Release(canvas);
-        (canvas, isCanvasShown) = (null, false);
+        LetGoOfCanvas();
         LetGoOfBackdrop();
     }
 
@@ -173,6 +185,13 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         shown.Behind.PlayTo(device, patches: null);
         device.ScreenStandIn = standIn;
         backdropLook = shown.Look;
+    }
+
+    private void LetGoOfCanvas()
+    {
+        if (canvas is not null)
+            device.Release(canvas);
+        (canvas, isCanvasShown) = (null, false);
     }
 
     private void LetGoOfBackdrop()
