@@ -174,10 +174,8 @@ public sealed class WindowTests
     public void WhatLiesUnderAStillVeilStandsStillWhileWhatIsInFrontMoves() =>
         Sandbox.Run(() =>
         {
-            Environment.SetEnvironmentVariable("DISPLAY", null);
-            using var screen = VirtualScreen.StartIfNeeded();
-            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
-            var canvas = SceneObject.Create("canvas").With(new Canvas());
+            using var stage = new Stage();
+            var (window, canvas) = (stage.Window, stage.Canvas);
             Picture Square(string name, Rgba colour, float x)
             {
                 var square = canvas.Child(name, x).Add(new Picture { Color = colour });
@@ -216,10 +214,8 @@ public sealed class WindowTests
     public void TheCanvasOfAStillScreenIsLetGoOnceMuchMovesOnEveryPicture() =>
         Sandbox.Run(() =>
         {
-            Environment.SetEnvironmentVariable("DISPLAY", null);
-            using var screen = VirtualScreen.StartIfNeeded();
-            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
-            var canvas = SceneObject.Create("canvas").With(new Canvas());
+            using var stage = new Stage();
+            var (window, canvas) = (stage.Window, stage.Canvas);
             var square = canvas.Child("square").Add(new Picture { Color = Rgba.Hex(0xff0000) });
             square.Box.Size = new(80);
             var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
@@ -244,6 +240,30 @@ public sealed class WindowTests
             var picture = Owner.Get<Picture>()!;
             picture.Box.Size = Screen.Size;
             picture.Color = Rgba.Hex(0x010101 * (++frame % 250));
+        }
+    }
+
+    /// <summary>A window of the usual size on a screen of its own, with a canvas to put pictures on.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly IDisposable? screen;
+
+        public Stage()
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            screen = VirtualScreen.StartIfNeeded();
+            Window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            Canvas = SceneObject.Create("canvas").With(new Canvas());
+        }
+
+        public GameWindow Window { get; }
+
+        public SceneObject Canvas { get; }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            screen?.Dispose();
         }
     }
 
