@@ -36,8 +36,11 @@ internal sealed class Shots : IContentPack
             static root => root.Streaking(0xffffff, 1.2f).Shows("snowball", 1.6f).Tumbling()
         );
         // The wilds stock the bosses' snowballs from the common store, and the pole from its own folder.
-        foreach (var path in new[] { "", "Prefabs/LocUp6/" })
-            catalog.Named(path + Pool.Name(Pool.Bombs.bossSnowBall), static root => BossShot(root, "snowball", 2.2f));
+        foreach (var pack in new[] { 5, 6 })
+            catalog.Named(
+                new PackNames(WorldKind.Upper, pack).Stocked(Pool.Name(Pool.Bombs.bossSnowBall)!),
+                static root => BossShot(root, "snowball", 2.2f)
+            );
         catalog.Pooled(Pool.Bombs.bossMine, static root => BossShot(root, "sea-mine", 1.6f));
         // Each pack that has a folder stocks its boss's shots from there.
         foreach (var (world, pack, kind, picture) in PackShots)

@@ -75,7 +75,11 @@ internal sealed class FlyingDebris : IContentPack
             catalog.Named(Pool.Name(kind)!, root => Piece(root, sprite));
         foreach (var kind in Blanks)
             catalog.Named(Pool.Name(kind)!, root => Blank(root.Scaled(kind == enemyScrap4 ? 1 : CarScale), Scrap));
-        catalog.Named($"Prefabs/LocUp6/{Pool.Name(enemyScrap6)}", static root => Blank(root, Scrap));
+        // The pole's cars break into pieces that its pool stocks from the pole's own folder.
+        catalog.Named(
+            new PackNames(WorldKind.Upper, 6).Stocked(Pool.Name(enemyScrap6)!),
+            static root => Blank(root, Scrap)
+        );
         catalog.Named("Scrap_Dynamic_Deco", static root => Blank(root, Scrap));
         catalog.Named("Scrap_Dynamic_Deco_Undeground2", static root => Blank(root, Scrap));
 
