@@ -19,6 +19,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     private const float SecondsBetweenRears = 4;
     private const float RearSeconds = 0.15f;
 
+    /// <summary>A boss this close may be pushing the car back the way it came.</summary>
+    private const float BossReach = 20;
+
     /// <summary>Bombs fly up and backwards, and come down about this far behind.</summary>
     private const float BombReach = 15;
     private const int FramesBetweenBombs = 45;
@@ -57,7 +60,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     {
         GetToTheStart();
         var start = Clock.Time;
-        var (farthest, gainedAt) = (float.MinValue, Clock.RealTime);
+        var (farthest, gainedAt, foughtAt) = (float.MinValue, Clock.RealTime, Clock.RealTime);
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
             var x = RaceLogic.instance.Player.Owner.X;
@@ -66,9 +69,12 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
             // A wrecked car waits for its revive offer to run out, and is not stuck meanwhile.
             if (Game.currentState != Game.gameState.Race)
                 gainedAt = Clock.RealTime;
+            // Nor is a car that a boss drives back, which may take a while to win back the ground once the boss is beaten.
+            if (IsFightingBoss(RaceLogic.instance.Player.Owner))
+                foughtAt = Clock.RealTime;
             Seconds = Clock.Time - start;
             var stalled = Clock.RealTime - gainedAt;
-            if (stalled > StuckSeconds || Seconds > LongestRunSeconds)
+            if (Clock.RealTime - Math.Max(gainedAt, foughtAt) > StuckSeconds || Seconds > LongestRunSeconds)
                 break;
 
             Steer(rearUp: stalled % SecondsBetweenRears > SecondsBetweenRears - RearSeconds);
@@ -141,6 +147,17 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
         bool IsBehind(SceneObject other) => other.ActiveInTree && car.X - other.X is > 0 and < BombReach;
     }
+
+    private static bool IsFightingBoss(SceneObject car) =>
+        RaceMode.IsBoss
+        && Scenes
+            .FindAll<Car2DControlerForBombCar>()
+            .Exists(boss =>
+                boss.AsBoss
+                && boss.Enabled
+                && boss.Owner.ActiveInTree
+                && Vector2.Distance(boss.Owner.XY, car.XY) < BossReach
+            );
 
     private void Hold(Key key, bool down)
     {
