@@ -49,7 +49,8 @@ public sealed class LaterPacksAutopilotTests
             static run => AutopilotTests.IsWon(run.Figures)
         );
 
-    private static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
+    /// <summary>Plays the runs side by side, on half of the machine's cores.</summary>
+    internal static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
         IEnumerable<(string Race, string[] Options)> runs
     ) =>
         [

@@ -15,6 +15,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     private const float StuckSeconds = 20;
     private const float LongestRunSeconds = 360;
 
+    /// <summary>A car shoved back this far, as a boss shoves a weak one, gains ground again from where it came to.</summary>
+    private const float ShovedBack = 30;
+
     /// <summary>A car that gains no ground rears up this often, to shake off whoever is wedged out of its jaws' reach.</summary>
     private const float SecondsBetweenRears = 4;
     private const float RearSeconds = 0.15f;
@@ -64,6 +67,8 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
             var x = RaceLogic.instance.Player.Owner.X;
+            if (x < farthest - ShovedBack)
+                farthest = x;
             if (x > farthest + 1)
                 (farthest, gainedAt) = (x, Clock.RealTime);
             // A wrecked car waits for its revive offer to run out, and is not stuck meanwhile.

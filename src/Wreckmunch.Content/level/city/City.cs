@@ -100,7 +100,7 @@ internal static partial class City
     /// ram and a roof cannon besides, so his hull is lighter: with the sheriff's, a player who had thrown every bomb was
     /// worn down by the gun while the warden, a sliver from his end, bit from behind.
     /// </summary>
-    private static readonly Vehicle Warden = new("warden", Health: 1200, Speed: 38, Mass: 60, Reward: 600, Bite: 22)
+    private static readonly Vehicle Warden = new("warden", Health: 1200, Speed: 38, Mass: 60, Reward: 600, Bite: 30)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 2,

@@ -99,11 +99,11 @@ internal static partial class Wilds
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(
         "snowblower",
-        Health: 1300,
+        Health: 1500,
         Speed: 40,
         Mass: 76,
         Reward: 1100,
-        Bite: 24
+        Bite: 28
     )
     {
         Scale = 2.5f,

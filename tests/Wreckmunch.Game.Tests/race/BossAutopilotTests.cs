@@ -1,0 +1,28 @@
+namespace Wreckmunch.Tests;
+
+/// <summary>
+/// Each boss of the upper world needs its pack's upgrades: where the autopilot tests beat him with the table's, the
+/// start car without any loses to him on most seeds. The bosses' races run side by side.
+/// </summary>
+public sealed class BossAutopilotTests
+{
+    [Fact]
+    public void NoBossIsBeatenWithoutUpgrades()
+    {
+        var beaten = LaterPacksAutopilotTests
+            .Side(
+                from row in ExpectedUpgrades.PacksWithRaces(skipUpper: 0)
+                where row.World == WorldKind.Upper
+                from seed in Enumerable.Range(1, AutopilotTests.Seeds)
+                select (
+                    $"boss {row.Pack}",
+                    (string[])["--pack", $"{row.Pack}", "--level", "boss", "--upgrades", "0", "--seed", $"{seed}"]
+                )
+            )
+            .Where(static run => AutopilotTests.IsWon(run.Figures))
+            .GroupBy(static run => run.Race)
+            .Where(static wins => wins.Count() > 1)
+            .Select(static wins => $"{wins.Key}: {string.Join(' ', wins.Select(static run => run.Figures))}");
+        Assert.Empty(beaten);
+    }
+}
