@@ -188,7 +188,7 @@ internal static partial class City
             .Rollers(2).Enemies(Brute, Thug).Civilians(1)
             .Finish();
 
-    /// <summary>Fire bombers over the avenues.</summary>
+    /// <summary>Fire bombers over the avenues, and the hovering helicopter with them.</summary>
     private static Road Blaze(Road road) =>
         road.Through(Settled).Start().Rubies()
             .Slope(60, -6).Civilians(2).Rubies()
@@ -201,7 +201,7 @@ internal static partial class City
             .Kicker()
             .Chasm(prize: Flip)
             .Through(Garden).Flat(40).Rubies()
-            .Trap(Bomber, length: 40)
+            .Trap(Bomber, length: 40).Trap(Hover, length: 40)
             .Rollers(3).Enemies(Brute, Runt.Electric, Thug.Armed).Ambush(Runt.Spiked).PickUp(Rocket, 0.4f)
                 .PickUp(Health)
             .Trap(Turret, 2, spacing: 28).Civilians(2)
