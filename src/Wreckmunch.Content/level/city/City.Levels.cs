@@ -5,8 +5,9 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
-// The city's own dangers come one a level, spilt waste, the checkpoints' guns and booms, the helicopters that drop police
-// cars, the scrapyard's fans and presses, the fire bombers and the helicopter that hovers and bombs, and then together.
+// The city's own dangers come one a level, spilt waste, the checkpoints' guns and booms, the helicopters that drop
+// police cars, the scrapyard's fans and presses, the fire bombers and the helicopter that hovers and bombs, and then
+// together.
 internal static partial class City
 {
     private const string Acid = "Hazard_Acid",
@@ -75,7 +76,7 @@ internal static partial class City
             .Rollers(2).Civilians(2).Rubies(14)
             .Finish();
 
-    /// <summary>The checkpoints: booms, spikes across the road and guns behind them, and the first armed police.</summary>
+    /// <summary>The checkpoints: booms, spikes across the road, guns behind them, and the first armed police.</summary>
     private static Road Checkpoint(Road road) =>
         road.Through(Settled).Start().Rubies().PickUp(Nitro)
             .Spikes(1)
@@ -172,7 +173,7 @@ internal static partial class City
             .Pyramid(Cask).Landmark("office")
             .Finish();
 
-    /// <summary>Sinkholes at the bottom of long ramps down, waste around them, and a helicopter that hovers and bombs.</summary>
+    /// <summary>Sinkholes at the foot of long ramps, waste around them, and a hovering helicopter's bombs.</summary>
     private static Road Sinkholes(Road road) =>
         road.Start().Rubies()
             .Descent()

@@ -111,7 +111,7 @@ internal sealed partial class Road
     /// <summary>A boom across the road that lifts as the car comes: it only looks like a wall.</summary>
     public Road Barrier(int count = 1) => Trap(Location.NameOf(SetPiece.Barrier), count, spacing: 20, clearance: 5);
 
-    /// <summary>A press that stamps on the road: a car that keeps its speed is hit once, at most.</summary>
+    /// <summary>A press that stamps on the road over and over, and hurts whatever it comes down on.</summary>
     public Road Stamper(int count = 1) =>
         Trap(Location.NameOf(SetPiece.Stamper), count, spacing: 24, length: 40, clearance: 8);
 

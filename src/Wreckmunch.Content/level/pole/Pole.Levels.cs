@@ -6,8 +6,8 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // The pole's own dangers come one a level, the ice that drops from the frames over the road, the villagers'
-// snowball mortars, the mines under the frozen bay, the hot springs that burst through the ice and the presses of the old
-// ice mine, and then together.
+// snowball mortars, the mines under the frozen bay, the hot springs that burst through the ice and the presses of the
+// old ice mine, and then together.
 // The snow's cars carry no rams and no guns, so the pack grows harder by its bigger cars and by its hazards.
 internal static partial class Pole
 {
