@@ -2,7 +2,7 @@ using static Wreckmunch.Tests.RaceSteps;
 
 namespace Wreckmunch.Tests;
 
-/// <summary>The traps that no level uses yet, put in the way of a real car.</summary>
+/// <summary>The moving traps, as the spare scene and the regions build them, put in the way of a real car.</summary>
 public sealed class ContraptionTests
 {
     private static Car2DController Car => Race.Player;
@@ -12,6 +12,8 @@ public sealed class ContraptionTests
     [InlineData("Trap_RisingSpikes")]
     [InlineData("Trap_FallingRock")]
     [InlineData("Trap_Stamper")]
+    [InlineData("city_Stamper")]
+    [InlineData("wilds_Ram")]
     public void ATrapHurtsTheCarAndLetsItPass(string template) =>
         Sandbox.Run(game =>
         {

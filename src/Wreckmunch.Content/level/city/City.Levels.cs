@@ -5,8 +5,9 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
-// The city's own dangers come one a level, spilt waste, the checkpoint guns, the helicopters that drop police cars, the
-// fans of the scrapyard and the fire bombers, and then together.
+// The city's own dangers come one a level, spilt waste, the checkpoints' guns and booms, the helicopters that drop
+// police cars, the scrapyard's fans and presses, the fire bombers and the helicopter that hovers and bombs, and then
+// together.
 internal static partial class City
 {
     private const string Acid = "Hazard_Acid",
@@ -14,7 +15,8 @@ internal static partial class City
         Dropper = "Hazard_PoliceCopter",
         Fans = "Hazard_Blades",
         Bomber = "Hazard_FireCopter",
-        Sticky = "Hazard_StickyCopter";
+        Sticky = "Hazard_StickyCopter",
+        Hover = "Hazard_HoveringCopter";
 
     // One stretch a line, which the formatter would break up.
     // csharpier-ignore-start
@@ -74,11 +76,12 @@ internal static partial class City
             .Rollers(2).Civilians(2).Rubies(14)
             .Finish();
 
-    /// <summary>The checkpoints: spikes across the road and guns behind them, and the first armed police.</summary>
+    /// <summary>The checkpoints: booms, spikes across the road, guns behind them, and the first armed police.</summary>
     private static Road Checkpoint(Road road) =>
         road.Through(Settled).Start().Rubies().PickUp(Nitro)
             .Spikes(1)
             .Rollers(2).Civilians(2).Rubies()
+            .Barrier()
             .Flat(56).Enemies(Runt.Spiked).PickUp(Rocket)
             .Trap(Turret).Landmark("office")
             .Through(Open).Steps(3, -3).Rubies(12).Civilians(1).PickUp(Health)
@@ -90,7 +93,7 @@ internal static partial class City
             .Kicker(prize: Copter)
             .Hill(70, 6).Enemies(Thug.Spiked, Runt).Civilians(1).PickUp(Nitro)
             .Pyramid(Block, 4)
-            .Spikes(2).Trap(Turret)
+            .Barrier().Spikes(2).Trap(Turret)
             .Rollers(2).Civilians(2).Enemies(Brute).Rubies().PickUp(Health)
             .Finish();
 
@@ -134,13 +137,14 @@ internal static partial class City
             .Rollers(2).Enemies(Giant).Civilians(1).Rubies()
             .Finish();
 
-    /// <summary>The scrapyard's fans, which spin faster when a car touches them.</summary>
+    /// <summary>The scrapyard's press, and its fans, which spin faster when a car touches them.</summary>
     private static Road Scrapyard(Road road) =>
         road.Through(Dense).Start().Rubies()
             .Stall(Crate, SmallCrate).Civilians(1)
             .Trap(Fans, length: 36)
             .Hill(70, 8).Enemies(Thug).Rubies().PickUp(Rocket)
             .Bridge().Civilians(2).Rubies()
+            .Stamper()
             .Valley(70, 6).Enemies(Runt.Sawing).Ambush(Thug).PickUp(Health)
             .Row(Drum, Cask, Drum).Landmark("flats")
             .Trap(Fans, 2, spacing: 24, length: 54).Civilians(1)
@@ -148,7 +152,7 @@ internal static partial class City
             .Through(Open).Kicker(prize: Ticket)
             .Flat(70).Enemies(Brute, Runt.Armed).PickUp(DamageX2, 0.05f)
             .Through(Dense).Rollers(2).Ambush(Runt, Runt.Spiked).Civilians(2).Rubies().PickUp(Health)
-            .Saws(2)
+            .Saws(2).Stamper()
             .Trap(Dropper, length: 40)
             .Hill(70, 6).Enemies(Thug.Sawing, Thug).Rubies()
             .Finish();
@@ -169,7 +173,7 @@ internal static partial class City
             .Pyramid(Cask).Landmark("office")
             .Finish();
 
-    /// <summary>Sinkholes at the bottom of long ramps down, with waste around them.</summary>
+    /// <summary>Sinkholes at the foot of long ramps, waste around them, and a hovering helicopter's bombs.</summary>
     private static Road Sinkholes(Road road) =>
         road.Start().Rubies()
             .Descent()
@@ -178,13 +182,14 @@ internal static partial class City
             .Spikes(2, prize: Ticket).PickUp(Health)
             .Through(Dense).Slope(80, 10).Enemies(Giant).Civilians(2).Rubies(12).PickUp(Rocket)
             .Row(Drum, Block, Drum).Landmark("flats")
+            .Trap(Hover, length: 40).PickUp(Health)
             .Pit()
             .Slope(70, 8).Rubies(10).Ambush(Runt, Thug.Armed).PickUp(Health)
             .Kicker()
             .Rollers(2).Enemies(Brute, Thug).Civilians(1)
             .Finish();
 
-    /// <summary>Fire bombers over the avenues.</summary>
+    /// <summary>Fire bombers over the avenues, and the hovering helicopter with them.</summary>
     private static Road Blaze(Road road) =>
         road.Through(Settled).Start().Rubies()
             .Slope(60, -6).Civilians(2).Rubies()
@@ -197,7 +202,7 @@ internal static partial class City
             .Kicker()
             .Chasm(prize: Flip)
             .Through(Garden).Flat(40).Rubies()
-            .Trap(Bomber, length: 40)
+            .Trap(Bomber, length: 40).Trap(Hover, length: 40)
             .Rollers(3).Enemies(Brute, Runt.Electric, Thug.Armed).Ambush(Runt.Spiked).PickUp(Rocket, 0.4f)
                 .PickUp(Health)
             .Trap(Turret, 2, spacing: 28).Civilians(2)

@@ -6,8 +6,8 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // The cove's own dangers come one a level, the mines of the shallows, the powder kegs of the pirates, the crabs of the
-// beach and the blowholes in the rocks, and then together. The sea's cars carry no rams and no guns, so the pack
-// grows harder by its bigger cars and by its hazards.
+// beach, the smugglers' booms and the blowholes in the rocks, and then together. The sea's cars carry no rams and no
+// guns, so the pack grows harder by its bigger cars and by its hazards.
 internal static partial class Cove
 {
     private const string Mine = "Hazard_Mine",
@@ -121,11 +121,12 @@ internal static partial class Cove
             .Rollers(2).Enemies(Thug).Civilians(1).Rubies()
             .Finish();
 
-    /// <summary>The smugglers' caves: ambushes behind the gate and the stacks of their contraband.</summary>
+    /// <summary>The smugglers' caves: their boom, ambushes behind the gate and their stacks of contraband.</summary>
     private static Road Smugglers(Road road) =>
         road.Through(Settled).Start().Landmark("tavern").Rubies()
             .Corral()
             .Stall(Crate, SmallCrate)
+            .Barrier()
             .Through(Dense).Slope(70, 8).Rubies(12).PickUp(Health)
             .Trap(Crab, 2, spacing: 20).Enemies(Brute).PickUp(Rocket)
             .Kicker()
@@ -215,7 +216,7 @@ internal static partial class Cove
     /// <summary>Broadside: everything that the cove has, at once.</summary>
     private static Road Broadside(Road road) =>
         road.Onslaught("tavern", Crab, Blowhole, Mine)
-            .Kegs(1)
+            .Barrier().Kegs(1)
             .Through(Settled).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("shipwreck")
             .Kicker().PickUp(Health)
             .Trap(Crab).Civilians(1).PickUp(Health)

@@ -62,5 +62,8 @@ internal sealed record Location
 
     public string Structure(string id) => $"{Art}/structures#{id}";
 
+    /// <summary>The picture of one of its props, which its moving traps are built of too.</summary>
+    public string PropPicture(Prop prop) => $"{Art}/props#{Prop(prop).Sprite}";
+
     private InvalidOperationException Lacks(string what) => new($"The region {Art} has no {what}.");
 }

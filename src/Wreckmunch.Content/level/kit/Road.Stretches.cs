@@ -108,6 +108,16 @@ internal sealed partial class Road
     public Road Rockfall(int count = 1) =>
         Trap(Location.NameOf(SetPiece.Rockfall), count, spacing: 22, length: 40, clearance: 6);
 
+    /// <summary>A boom across the road that lifts as the car comes: it only looks like a wall.</summary>
+    public Road Barrier(int count = 1) => Trap(Location.NameOf(SetPiece.Barrier), count, spacing: 20, clearance: 5);
+
+    /// <summary>A press that stamps on the road over and over, and hurts whatever it comes down on.</summary>
+    public Road Stamper(int count = 1) =>
+        Trap(Location.NameOf(SetPiece.Stamper), count, spacing: 24, length: 40, clearance: 8);
+
+    /// <summary>A blade that springs out of a drum as the car nears, and cuts whatever drives over it.</summary>
+    public Road Ram(int count = 1) => Trap(Location.NameOf(SetPiece.Ram), count, spacing: 20, clearance: 4);
+
     public Road WreckingBall() => Trap(Location.NameOf(SetPiece.WreckingBall), length: 50, clearance: 8);
 
     /// <summary>Long enough for a car to land and settle before it reaches the gate.</summary>

@@ -14,4 +14,7 @@ internal enum SetPiece
     Pit,
     Mill,
     Rockfall,
+    Barrier,
+    Stamper,
+    Ram,
 }

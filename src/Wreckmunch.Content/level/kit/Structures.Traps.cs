@@ -64,6 +64,92 @@ internal static partial class Structures
             );
     }
 
+    /// <summary>A boom on one of the place's posts, which lifts for the car to the sound of a boost.</summary>
+    public static void Barrier(SceneObject root, Location location)
+    {
+        Part(root, location.PropPicture(Prop.Post), 0, 2);
+        var hinge = root.Child("hinge", 0, 3.6f);
+        Part(hinge, location.PropPicture(Prop.Beam), -2, 0);
+        root.Tripwire("plate", -12)
+            .With(
+                new CircleRotator
+                {
+                    Body = hinge.Add(new Body { IsKinematic = true }),
+                    Speed = 160,
+                    Tilt = -85,
+                    StartSound = CircleRotator.enSound.appear_2,
+                    FinishSound = CircleRotator.enSound.col_wood,
+                },
+                new SoundOn()
+            );
+    }
+
+    /// <summary>A press that hangs from the place's gallows and stamps on the road, over and over.</summary>
+    public static void Stamper(SceneObject root, Location location)
+    {
+        root.AddSprite(location.Structure("gallows"), order: 40, SortingLayers.Decor);
+        Part(root, location.PropPicture(Prop.Post), 0, 12.5f, SortingLayers.Decor);
+        Part(root, Traps.Sprite("presser"), 0, 10)
+            .Scaled(0.45f)
+            .Zone(14, 3)
+            .With(
+                new MOVEDOWNUP
+                {
+                    MaxPoY = 4,
+                    speed = 0.15f,
+                    zatrimka = 0.3f,
+                    delayUPNeed = true,
+                },
+                new BalanceWheelDmg { dmg = 60 }
+            );
+    }
+
+    /// <summary>A blade that springs out of one of the place's drums as the car nears.</summary>
+    public static void Ram(SceneObject root, Location location)
+    {
+        Part(root, location.PropPicture(Prop.Drum), 0, 1.3f, SortingLayers.CarEnemy);
+        var blade = Part(root, Traps.Sprite("saw"), 0, 1.6f)
+            .Scaled(0.5f)
+            .Zone(6, 6)
+            .With(new ROTATEBoom(), new BalanceWheelDmg { dmg = 40 });
+        Clip Slide(string name, Curve height) => new Clip(name, 0.4f).MoveY(blade, height);
+
+        var clips = root.Add(
+            new ClipPlayer(Slide("off", 0), Slide("activ", (0, 2.2f)), Slide("on", 2.2f), Slide("deactiv", (2.2f, 0)))
+        );
+        var ram = root.Add(
+            new RamAnimController
+            {
+                anim = clips,
+                DistansToActivation = 20,
+                on = "on",
+                off = "off",
+                activ = "activ",
+                deactiv = "deactiv",
+            }
+        );
+        root.Child("starter")
+            .Add(
+                ClipPlayer.Once(
+                    new Clip("start", 0.1f).Call(0.5f, ram, static ram => ram.StartRoutine(ram.animation()))
+                )
+            );
+    }
+
+    /// <summary>A part of a trap, named for its picture.</summary>
+    public static SceneObject Part(
+        SceneObject parent,
+        string sprite,
+        float x,
+        float y,
+        string layer = SortingLayers.Objects
+    )
+    {
+        var part = parent.Child(sprite[(sprite.IndexOf('#') + 1)..], x, y);
+        part.AddSprite(sprite, order: 40, layer);
+        return part;
+    }
+
     private static void Pit(SceneObject root, Location location)
     {
         const float PresserHeight = 16.2f;

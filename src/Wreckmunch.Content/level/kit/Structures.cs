@@ -31,6 +31,9 @@ internal static partial class Structures
             SetPiece.WreckingBall => WreckingBall,
             SetPiece.Pit => Pit,
             SetPiece.Rockfall => Rockfall,
+            SetPiece.Barrier => Barrier,
+            SetPiece.Stamper => Stamper,
+            SetPiece.Ram => Ram,
             _ => Mill,
         };
         var root = new SceneObject(location.NameOf(piece)).With(new ObjectType { type = ObjectType.Type.Construction });

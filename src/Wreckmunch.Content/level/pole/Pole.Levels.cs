@@ -6,7 +6,8 @@ using static Wreckmunch.Gameplay.RaceLogic.enItem;
 namespace Wreckmunch.Content;
 
 // The pole's own dangers come one a level, the ice that drops from the frames over the road, the villagers'
-// snowball mortars, the mines under the frozen bay and the hot springs that burst through the ice, and then together.
+// snowball mortars, the mines under the frozen bay, the hot springs that burst through the ice and the presses of the
+// old ice mine, and then together.
 // The snow's cars carry no rams and no guns, so the pack grows harder by its bigger cars and by its hazards.
 internal static partial class Pole
 {
@@ -122,7 +123,7 @@ internal static partial class Pole
             .Rollers(2).Enemies(Thug).Civilians(1).Rubies()
             .Finish();
 
-    /// <summary>The crevasses: gaps in the ice shelf to fly over, and the press of the old ice mine.</summary>
+    /// <summary>The crevasses: gaps in the ice shelf to fly over, and the presses of the old ice mine.</summary>
     private static Road Crevasses(Road road) =>
         road.Start().Rubies()
             .Slope(70, 8).Civilians(2).PickUp(Rocket)
@@ -130,6 +131,7 @@ internal static partial class Pole
             .Hill(70, 8).Enemies(Thug).Ambush(Runt, Runt).Rubies()
             .Pit().Rubies(6)
             .Through(Dense).Slope(70, 8).Rubies(12).PickUp(Health)
+            .Stamper()
             .Rockfall(2).Enemies(Thug).PickUp(Rocket)
             .Kicker()
             .Chasm(prize: Flip)
@@ -229,7 +231,7 @@ internal static partial class Pole
             .Trap(Spring, 2).Civilians(2).PickUp(Rocket)
             .Valley(80, 8).Enemies(Thug, Runt).PickUp(Health)
             .Trap(Mine, 2, spacing: 24).Rubies()
-            .Trap(Mortar).PickUp(Health)
+            .Stamper().Trap(Mortar).PickUp(Health)
             .Through(Garden).Slope(60, 6).Rubies(10).PickUp(Zeppelin).Landmark("ice_castle")
             .Kicker().PickUp(Health)
             .WreckingBall().Civilians(1).PickUp(Rocket)

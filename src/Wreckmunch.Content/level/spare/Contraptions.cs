@@ -1,3 +1,4 @@
+using static Wreckmunch.Content.Structures;
 using Item = Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
@@ -10,11 +11,11 @@ internal sealed class Contraptions : IContentPack
     public static readonly Dictionary<string, Action<SceneObject>> All = new()
     {
         ["Trap_FallingRock"] = FallingRock,
-        ["Trap_Barrier"] = Barrier,
+        ["Trap_Barrier"] = static root => Structures.Barrier(root, Meadow.Location),
         ["Trap_RisingSpikes"] = RisingSpikes,
-        ["Trap_Stamper"] = Stamper,
+        ["Trap_Stamper"] = static root => Structures.Stamper(root, Meadow.Location),
         ["Trap_Fish"] = static root => Fish(root, new(4, 46)),
-        ["Trap_Ram"] = Ram,
+        ["Trap_Ram"] = static root => Structures.Ram(root, Meadow.Location),
         ["Prop_Pinwheel"] = Pinwheel,
         ["Prop_Cage"] = CagedBonus,
         ["Prop_Hatch"] = Hatch,
@@ -28,43 +29,7 @@ internal sealed class Contraptions : IContentPack
             catalog.Named(name, recipe);
     }
 
-    private static SceneObject Part(
-        SceneObject parent,
-        string sprite,
-        float x,
-        float y,
-        string layer = SortingLayers.Objects
-    )
-    {
-        var part = parent.Child(sprite[(sprite.IndexOf('#') + 1)..], x, y);
-        part.AddSprite(sprite, order: 40, layer);
-        return part;
-    }
-
-    private static SceneObject Gallows(SceneObject root) =>
-        Part(root, Meadow.Location.Structure("gallows"), 0, 0, SortingLayers.Decor);
-
     private static void FallingRock(SceneObject root) => Structures.Rockfall(root, Meadow.Location);
-
-    /// <summary>A boom that lifts for the car, to the sound of a boost.</summary>
-    private static void Barrier(SceneObject root)
-    {
-        Part(root, $"{Props}#post", 0, 2);
-        var hinge = root.Child("hinge", 0, 3.6f);
-        Part(hinge, $"{Props}#beam", -2, 0);
-        root.Tripwire("plate", -12)
-            .With(
-                new CircleRotator
-                {
-                    Body = hinge.Add(new Body { IsKinematic = true }),
-                    Speed = 160,
-                    Tilt = -85,
-                    StartSound = CircleRotator.enSound.appear_2,
-                    FinishSound = CircleRotator.enSound.col_wood,
-                },
-                new SoundOn()
-            );
-    }
 
     private static void RisingSpikes(SceneObject root)
     {
@@ -82,25 +47,6 @@ internal sealed class Contraptions : IContentPack
                     _Time = 0.6f,
                     StartSound = TransformChanging.enSound.col_metal,
                 }
-            );
-    }
-
-    private static void Stamper(SceneObject root)
-    {
-        Gallows(root);
-        Part(root, $"{Props}#post", 0, 12.5f, SortingLayers.Decor);
-        Part(root, Traps.Sprite("presser"), 0, 10)
-            .Scaled(0.45f)
-            .Zone(14, 3)
-            .With(
-                new MOVEDOWNUP
-                {
-                    MaxPoY = 4,
-                    speed = 0.15f,
-                    zatrimka = 0.3f,
-                    delayUPNeed = true,
-                },
-                new BalanceWheelDmg { dmg = 60 }
             );
     }
 
@@ -122,38 +68,6 @@ internal sealed class Contraptions : IContentPack
                     animatorFishUnderLoc4 = leap,
                     trap = root.Add(new EasterTrapOnOff { _thisTrap = true }),
                 }
-            );
-    }
-
-    /// <summary>A blade that springs out of a drum as the car nears.</summary>
-    private static void Ram(SceneObject root)
-    {
-        Part(root, $"{Props}#drum", 0, 1.3f, SortingLayers.CarEnemy);
-        var blade = Part(root, Traps.Sprite("saw"), 0, 1.6f)
-            .Scaled(0.5f)
-            .Zone(6, 6)
-            .With(new ROTATEBoom(), new BalanceWheelDmg { dmg = 40 });
-        Clip Slide(string name, Curve height) => new Clip(name, 0.4f).MoveY(blade, height);
-
-        var clips = root.Add(
-            new ClipPlayer(Slide("off", 0), Slide("activ", (0, 2.2f)), Slide("on", 2.2f), Slide("deactiv", (2.2f, 0)))
-        );
-        var ram = root.Add(
-            new RamAnimController
-            {
-                anim = clips,
-                DistansToActivation = 20,
-                on = "on",
-                off = "off",
-                activ = "activ",
-                deactiv = "deactiv",
-            }
-        );
-        root.Child("starter")
-            .Add(
-                ClipPlayer.Once(
-                    new Clip("start", 0.1f).Call(0.5f, ram, static ram => ram.StartRoutine(ram.animation()))
-                )
             );
     }
 

@@ -68,13 +68,14 @@ internal static partial class Wilds
             .Hill(70, 6).Enemies(Brute).Civilians(1).Rubies(12)
             .Finish();
 
-    /// <summary>Saws and stakes of the lumber camp.</summary>
+    /// <summary>Saws and stakes of the lumber camp, and a blade that springs out of a drum.</summary>
     private static Road Lumberjacks(Road road) =>
         road.Through(Settled).Start().Landmark("cabin").Rubies()
             .Stall(Crate, SmallCrate).Civilians(1)
             .Saws(1)
             .Hill(70, 7).Enemies(Thug).Rubies().PickUp(Rocket)
             .Row(Roller, Cask, Roller).Civilians(2)
+            .Ram()
             .Through(Dense).Spikes(2, prize: Ticket)
             .Valley(70, 6).Enemies(Runt.Sawing, Thug).Ambush(Runt).PickUp(Health)
             .Mill().Rubies(10)
@@ -223,6 +224,7 @@ internal static partial class Wilds
             .Spikes(3, prize: Copter)
             .Through(Dense).Slope(80, 11).Enemies(Brute.Armed).Ambush(Runt, Thug.Sawing).Rubies(10).PickUp(Health)
             .Saws(2).Civilians(1).PickUp(Rocket)
+            .Ram(2)
             .Hill(70, 6).Enemies(Giant.Spiked).Rubies()
             .Through(Open).Bridge().Rubies(10).PickUp(Health)
             .Trap(Mortar)
