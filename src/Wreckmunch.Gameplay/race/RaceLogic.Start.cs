@@ -128,9 +128,28 @@ public sealed partial class RaceLogic
         Player.EngineModule.Break(true);
         Player.Enabled = false;
         Follower.StartFollow(Player.Owner);
+        ShowWeather();
         SpawnDrones();
         Hud.interface_CarInfoBars.SetBombIcon(Progress.shop.Car.bombActLev);
         StartRoutine(WaitForStart());
+    }
+
+    /// <summary>
+    /// The level's weather, as its region's background forecasts it, about the camera; a level without any puts away
+    /// the weather of the one before it, which a restart in place may have been.
+    /// </summary>
+    private void ShowWeather()
+    {
+        if (Resources.Load<SceneObject>(PackNames.Current(pack).Parallax)?.Get<Forecast>()?.Now is not { } type)
+        {
+            WeatherSystem.PutAway();
+            return;
+        }
+
+        var weather = WeatherSystem.instance;
+        weather.Owner.Active = true;
+        weather.Init(enable: true, Follower.Owner.Require<Camera>());
+        weather.EnableEffect(type);
     }
 
     private void SpawnDrones()

@@ -54,6 +54,8 @@ internal static partial class City
             night: 0x7a78c8,
             "afternoon afternoon sunset sunset night night dawn noon noon afternoon sunset night"
         ),
+        // Rain on the flyover at night and over the sinkholes that it opens.
+        Weather = new Dictionary<int, WeatherType> { [5] = WeatherType.Rain, [9] = WeatherType.Rain },
         Decor = new()
         {
             [Scenery.Open] = [PlaneTree, PoplarTree, Bench, Hydrant],

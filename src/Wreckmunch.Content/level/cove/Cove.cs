@@ -54,6 +54,8 @@ internal static partial class Cove
             night: 0x6c84c8,
             "noon noon afternoon afternoon sunset dawn noon afternoon sunset night dawn sunset"
         ),
+        // A squall off the sea over the blowholes at night.
+        Weather = new Dictionary<int, WeatherType> { [10] = WeatherType.Rain },
         Decor = new()
         {
             [Scenery.Open] = [Palm, LeaningPalm, Fern, Boulder, Turtle, Wreck],

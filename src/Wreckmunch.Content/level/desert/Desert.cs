@@ -53,6 +53,8 @@ internal static partial class Desert
             night: 0x8070c0,
             "noon noon afternoon afternoon sunset night dawn noon afternoon afternoon sunset sunset"
         ),
+        // Sand blows along the trail into the canyon and over its switchbacks.
+        Weather = new Dictionary<int, WeatherType> { [1] = WeatherType.Sand, [11] = WeatherType.Sand },
         Decor = new()
         {
             [Scenery.Open] =

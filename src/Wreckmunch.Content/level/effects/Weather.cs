@@ -20,9 +20,9 @@ internal sealed class Weather : IContentPack
     [
         (WeatherType.Snow, "flake", 0xffffff, 80, 0.7f, 6, -100),
         (WeatherType.SnowStorm, "flake", 0xffffff, 700, 0.6f, 28, -160),
-        (WeatherType.Sand, "glow", 0xe8c98a, 200, 0.5f, 14, 185),
+        (WeatherType.Sand, "streak", 0xe0b878, 260, 1.8f, 26, 186),
         (WeatherType.SandStorm, "streak", 0xe0b070, 700, 2.4f, 38, 183),
-        (WeatherType.Leaves, "leaf", 0xf08a2c, 14, 1, 7, -130),
+        (WeatherType.Leaves, "leaf", 0xf08a2c, 26, 1.2f, 7, -130),
         (WeatherType.Rain, "streak", 0xdff2ff, 900, 1.8f, 40, -102),
         (WeatherType.Ember, "sparkle", 0xff9a26, 30, 0.6f, 5, 100),
         (WeatherType.Fog, "glow", 0xdfe8f0, 3, 26, 2, 180),

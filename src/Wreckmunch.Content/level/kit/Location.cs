@@ -37,6 +37,9 @@ internal sealed record Location
     /// </summary>
     public string? Trash { get; init; }
 
+    /// <summary>The weather of those of its levels that have any, by number from 1.</summary>
+    public IReadOnlyDictionary<int, WeatherType> Weather { get; init; } = new Dictionary<int, WeatherType>();
+
     /// <summary>
     /// The hazards that only this place has, by the template name under which its levels stand them on the road with
     /// <see cref="Road.Trap"/>. Those that any region may stand are in <see cref="Hazards.All"/>.

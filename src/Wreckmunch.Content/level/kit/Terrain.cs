@@ -58,6 +58,8 @@ internal static class Terrain
             }
         );
 
+        root.Add(new Forecast { Levels = new(location.Weather) });
+
         var layers = root.Add(new ParallaxInformation()).LocationComponent;
         foreach (var (order, layer) in location.Backdrop.Index())
         {

@@ -53,6 +53,8 @@ internal static partial class Meadow
             night: 0x6c74c4,
             "noon noon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset"
         ),
+        // Leaves blow across the two long afternoons of rolling country.
+        Weather = new Dictionary<int, WeatherType> { [3] = WeatherType.Leaves, [11] = WeatherType.Leaves },
         Decor = new()
         {
             [Scenery.Open] = [Oak, Oak, Birch, Pine, Bush, Bush, Boulder, Boulder, Cow, BlossomTree, Wreck],

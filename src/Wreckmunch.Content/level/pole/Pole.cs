@@ -49,6 +49,14 @@ internal static partial class Pole
             night: 0x8890d8,
             "noon noon afternoon sunset night dawn noon afternoon sunset night night dawn"
         ),
+        // Snow on the first day out, up the glacier and under the polar night, and the blizzard's storm.
+        Weather = new Dictionary<int, WeatherType>
+        {
+            [1] = WeatherType.Snow,
+            [10] = WeatherType.Snow,
+            [11] = WeatherType.Snow,
+            [12] = WeatherType.SnowStorm,
+        },
         Decor = new()
         {
             [Scenery.Open] = [SnowyFir, IceShard, Snowbank, IceRock, Penguin, Wreck],

@@ -48,6 +48,8 @@ internal static partial class Volcano
             night: 0xe0b0c8,
             "noon noon afternoon dawn sunset noon night afternoon sunset noon night sunset"
         ),
+        // Embers drift over the cinder slopes and through the eruption.
+        Weather = new Dictionary<int, WeatherType> { [2] = WeatherType.Ember, [11] = WeatherType.Ember },
         Decor = new()
         {
             [Scenery.Open] = [BasaltColumn, ObsidianShard, LavaRock, CharredTree, Salamander, Wreck],

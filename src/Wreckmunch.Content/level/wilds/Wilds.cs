@@ -50,6 +50,8 @@ internal static partial class Wilds
             night: 0x7070b8,
             "afternoon afternoon afternoon sunset night dawn dawn noon noon afternoon sunset sunset"
         ),
+        // The first frost comes with the first snow.
+        Weather = new Dictionary<int, WeatherType> { [1] = WeatherType.Snow },
         Decor = new()
         {
             [Scenery.Open] = [Maple, Maple, Fir, GoldenBirch, SnowyRock, Stump, Elk, Wreck],

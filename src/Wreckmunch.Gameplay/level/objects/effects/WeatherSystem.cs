@@ -33,6 +33,13 @@ public sealed class WeatherSystem : Component
             ? current
             : current = Resources.Require<SceneObject>("Weather").Instantiate().Require<WeatherSystem>();
 
+    /// <summary>Switches off the weather that is shown, if any, and its particles with it, until it is shown again.</summary>
+    public static void PutAway()
+    {
+        if (current != null)
+            current.Owner.Active = false;
+    }
+
     private Camera OwnCamera => field ??= Owner.GetAllInChildren<Camera>()[0];
 
     public void Init(bool enable, Camera camera)
