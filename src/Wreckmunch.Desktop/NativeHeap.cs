@@ -8,8 +8,14 @@ public static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
-    private const int MostSpareBytes = 4 << 20;
     private const int LargeBlockBytes = 256 << 10;
+
+    /// <summary>
+    /// The free pages that a heap may keep at its top before a free hands them back: no more than a block it would not
+    /// serve itself. With 4 MB a race at 1280x720 kept about 2 MB more between the moments that the window hands back
+    /// the rest, and took no longer a frame.
+    /// </summary>
+    private const int MostSpareBytes = LargeBlockBytes;
 
     /// <summary>
     /// The GNU library gives each thread that allocates at once a heap of its own, up to eight for each core, and each
