@@ -465,7 +465,14 @@ internal sealed class Horizon
     /// Six corners between two upright sides, whose lower and upper edges lean, with a texture stretched along each
     /// axis on its own, as a column of a picture whose bands lean with its outline.
     /// </summary>
-    private sealed record Leaning(Edge Bottom, Edge Top, Vector2 Origin, Vector2 Uv, Vector2 UvPerPixel, uint Color)
+    private readonly record struct Leaning(
+        Edge Bottom,
+        Edge Top,
+        Vector2 Origin,
+        Vector2 Uv,
+        Vector2 UvPerPixel,
+        uint Color
+    )
     {
         /// <summary>Texture coordinates are worked out in floats, so a column's may miss a straight stretch by this much.</summary>
         private const float UvTolerance = 1e-5f;
