@@ -19,14 +19,22 @@ internal static class Rims
     /// <summary>Lines within a hair of the constraints still hold them: their ends are worked out in floats.</summary>
     private const float Tolerance = 1e-6f;
 
-    /// <summary>The rows of the texels from one column up to another at its two ends.</summary>
+    /// <summary>
+    /// The rows of the texels from one column up to another at its two ends. Each edge stays between the lowest and the
+    /// highest that it reaches in any column level, so that the box around each of the picture's passes is as it was,
+    /// and a tile of a strip still joins the call of the tile before it.
+    /// </summary>
     /// <param name="rows">The column's level rows, from <see cref="Coverage.Of(SKBitmap, int, int, int)"/>.</param>
+    /// <param name="lowest">The lowest of each of the picture's level rows, of its solid bands among them.</param>
+    /// <param name="highest">The highest of each.</param>
     public static (Coverage Left, Coverage Right) Of(
         SKBitmap bitmap,
         int fromColumn,
         int toColumn,
         int padding,
-        Coverage rows
+        Coverage rows,
+        Coverage lowest,
+        Coverage highest
     )
     {
         if (rows.Top <= rows.Bottom || toColumn - fromColumn < 2 || toColumn - fromColumn > MostTexels)
@@ -72,14 +80,29 @@ internal static class Rims
         }
 
         var span = (fromColumn - first, toColumn - fromColumn);
-        var top = Hug(Needs(inkTop, span, isAbove: true), rows.Top, isAbove: true);
-        var bottom = Hug(Needs(inkBottom, span, isAbove: false), rows.Bottom, isAbove: false);
+        var top = Hug(Needs(inkTop, span, isAbove: true), rows.Top, isAbove: true, (lowest.Top, highest.Top));
+        var bottom = Hug(
+            Needs(inkBottom, span, isAbove: false),
+            rows.Bottom,
+            isAbove: false,
+            (lowest.Bottom, highest.Bottom)
+        );
         (float Left, float Right) opaqueBottom = (rows.OpaqueBottom, rows.OpaqueBottom),
             opaqueTop = (rows.OpaqueTop, rows.OpaqueTop);
         if (hasSolidBand)
         {
-            opaqueTop = Hug(Needs(solidTop, span, isAbove: false), rows.OpaqueTop, isAbove: false);
-            opaqueBottom = Hug(Needs(solidBottom, span, isAbove: true), rows.OpaqueBottom, isAbove: true);
+            opaqueTop = Hug(
+                Needs(solidTop, span, isAbove: false),
+                rows.OpaqueTop,
+                isAbove: false,
+                (lowest.OpaqueTop, highest.OpaqueTop)
+            );
+            opaqueBottom = Hug(
+                Needs(solidBottom, span, isAbove: true),
+                rows.OpaqueBottom,
+                isAbove: true,
+                (lowest.OpaqueBottom, highest.OpaqueBottom)
+            );
         }
         // Bands that would cross, where a solid run is thin, stay level.
         if (
@@ -121,11 +144,16 @@ internal static class Rims
     }
 
     /// <summary>
-    /// The line across a column nearest to what it must clear at evenly spaced points, above or below them and within the
-    /// raster: of the lines through two of the points, the one that leaves the least between it and them, if it leaves
-    /// less than the level line that clears them all.
+    /// The line across a column nearest to what it must clear at evenly spaced points, above or below them and with its
+    /// ends within limits: of the lines through two of the points, the one that leaves the least between it and them, if
+    /// it leaves less than the level line that clears them all.
     /// </summary>
-    internal static (float Left, float Right) Hug(float[] needs, float level, bool isAbove)
+    private static (float Left, float Right) Hug(
+        float[] needs,
+        float level,
+        bool isAbove,
+        (float Low, float High) limits
+    )
     {
         var sign = isAbove ? 1 : -1;
         var last = needs.Length - 1;
@@ -138,7 +166,13 @@ internal static class Rims
                     continue;
                 var slope = (needs[j] - needs[i]) / (j - i);
                 var (left, right) = (needs[i] - slope * i, needs[i] + slope * (last - i));
-                if ((left + right) * sign >= bestSum || left is < 0 or > 1 || right is < 0 or > 1)
+                if (
+                    (left + right) * sign >= bestSum
+                    || left < limits.Low
+                    || left > limits.High
+                    || right < limits.Low
+                    || right > limits.High
+                )
                     continue;
                 if (Clears(left, right))
                     (best, bestSum) = ((left, right), (left + right) * sign);

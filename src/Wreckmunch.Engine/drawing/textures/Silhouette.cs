@@ -61,9 +61,35 @@ internal sealed record Silhouette(
                 texels.Add(right);
             }
         }
+        var (lowest, highest) = (new Coverage(1, 1, 1, 1), new Coverage(0, 0, 0, 0));
+        foreach (var rows in columns.Where(rows => rows.Top > rows.Bottom))
+        {
+            lowest = lowest with
+            {
+                Bottom = MathF.Min(lowest.Bottom, rows.Bottom),
+                Top = MathF.Min(lowest.Top, rows.Top),
+            };
+            highest = highest with
+            {
+                Bottom = MathF.Max(highest.Bottom, rows.Bottom),
+                Top = MathF.Max(highest.Top, rows.Top),
+            };
+            if (rows.OpaqueTop <= rows.OpaqueBottom)
+                continue;
+            lowest = lowest with
+            {
+                OpaqueBottom = MathF.Min(lowest.OpaqueBottom, rows.OpaqueBottom),
+                OpaqueTop = MathF.Min(lowest.OpaqueTop, rows.OpaqueTop),
+            };
+            highest = highest with
+            {
+                OpaqueBottom = MathF.Max(highest.OpaqueBottom, rows.OpaqueBottom),
+                OpaqueTop = MathF.Max(highest.OpaqueTop, rows.OpaqueTop),
+            };
+        }
         var leans = new (Coverage, Coverage)[columns.Count];
         for (var i = 0; i < leans.Length; i++)
-            leans[i] = Rims.Of(bitmap, texels[i], texels[i + 1], padding, columns[i]);
+            leans[i] = Rims.Of(bitmap, texels[i], texels[i + 1], padding, columns[i], lowest, highest);
         return new Silhouette([.. lefts], [.. columns], [.. gaps], leans);
     }
 
