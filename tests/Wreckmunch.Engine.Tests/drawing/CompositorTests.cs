@@ -255,6 +255,51 @@ public sealed class CompositorTests : EngineTest
         Assert.Equal(isApart ? 2 : 1, device.Calls.Length);
     }
 
+    /// <summary>
+    /// A hill's flanks and a roof's hanging rock cross each column at a slant: its bands lean with them, so that little
+    /// more than a few rows along the outline is blended, all of the picture is drawn and no more of it goes without
+    /// blending than is solid.
+    /// </summary>
+    [Theory]
+    [InlineData("0,150 200,40 400,150", false, 8)]
+    [InlineData("0,150 60,20 120,150 180,60 240,150 300,30 360,150 400,150", false, 16)]
+    [InlineData("0,50 200,160 400,50", true, 8)]
+    public void BandsLeanWithAnOutlineThatCrossesTheirColumns(string outline, bool hangs, int mostBlendedRows)
+    {
+        var edge = hangs ? 0 : 200;
+        Vector2[] corners =
+        [
+            new(0, edge),
+            .. outline
+                .Split(' ')
+                .Select(point => point.Split(','))
+                .Select(xy => new Vector2(float.Parse(xy[0]), float.Parse(xy[1]))),
+            new(400, edge),
+        ];
+        var path = string.Join(' ', corners.Select(corner => $"{corner.X},{corner.Y}"));
+        Art.Define(
+            "hill",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 200"><polygon points="{path}" fill="#634"/></svg>"""
+        );
+        stage.Child("hill").AddSprite("hill").Owner.Scaled(5);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var (opaque, blended) = Cover.Of(device.Calls, device.Vertices);
+        var xs = device.Vertices.Select(corner => corner.Position.X).ToArray();
+        var pixelsPerTexel = (xs.Max() - xs.Min()) / 400;
+        var area = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            area += (a.X * b.Y - b.X * a.Y) / 2;
+        }
+        area = MathF.Abs(area) * pixelsPerTexel * pixelsPerTexel;
+        Assert.InRange(opaque, 0.9 * area, area);
+        Assert.InRange(blended, area - opaque, mostBlendedRows * 400 * pixelsPerTexel);
+    }
+
     [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {

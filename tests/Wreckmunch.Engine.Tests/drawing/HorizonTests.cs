@@ -212,6 +212,47 @@ public sealed class HorizonTests
         );
     }
 
+    /// <summary>
+    /// A column of a picture whose edges lean with its outline loses what the ground in front hides where the cut runs
+    /// level below both of its lower corners; it is drawn whole where the cut would cross its leaning edge, and not at
+    /// all where the ground hides it.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 96, 96)]
+    [InlineData(58, 50, 60)]
+    [InlineData(0, 50, 60)]
+    [InlineData(200, 0, 0)]
+    public void ALeaningColumnBehindTheGroundKeepsWhatShowsAboveIt(float groundTop, float bottomLeft, float bottomRight)
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        DrawVertex At(float x, float y) => new(new(x, y), new((x - 200) / 16, y / 600), uint.MaxValue);
+        List<DrawVertex> vertices =
+        [
+            At(200, 50),
+            At(216, 60),
+            At(216, 170),
+            At(200, 50),
+            At(216, 170),
+            At(200, 150),
+            .. groundTop > 0 ? Rectangle(-10, 0, 1010, groundTop) : [],
+        ];
+        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, vertices.Count - 6)];
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        if (bottomLeft == 0)
+        {
+            Assert.Single(batches);
+            return;
+        }
+        var column = vertices.GetRange(batches[0].First, batches[0].Count);
+        Assert.Equal(
+            [(200, bottomLeft), (216, bottomRight), (216, 170), (200, bottomLeft), (216, 170), (200, 150)],
+            column.Select(corner => (corner.Position.X, corner.Position.Y))
+        );
+        Assert.All(column, corner => Assert.Equal(At(corner.Position.X, corner.Position.Y).Uv, corner.Uv));
+    }
+
     [Fact]
     public void APictureThatAFloatingBoxHidesWholeCostsNoDrawCall()
     {

@@ -200,6 +200,7 @@ public sealed partial class DrawList
             Bands(
                 raster,
                 columns[column],
+                Leans(raster.Silhouette, column, part, from, to),
                 gaps,
                 toPixels,
                 slice.Item1,
@@ -231,6 +232,37 @@ public sealed partial class DrawList
     }
 
     /// <summary>
+    /// A column's rows at the two ends of the slice of it that is drawn, leaning with its outline. Where only some of
+    /// its rows are drawn, as in a sliced or tiled picture, they are its level rows.
+    /// </summary>
+    private static (Coverage Left, Coverage Right) Leans(
+        Silhouette silhouette,
+        int column,
+        Rect part,
+        float from,
+        float to
+    )
+    {
+        var (rows, (left, right)) = (silhouette.Columns[column], silhouette.Leans[column]);
+        if (part.Bottom > 0 || part.Top < 1)
+            return (rows, rows);
+
+        var (start, end) = (silhouette.Lefts[column], silhouette.Lefts[column + 1]);
+        return (At(from), At(to));
+
+        Coverage At(float x)
+        {
+            var share = (x - start) / (end - start);
+            return new(
+                float.Lerp(left.Bottom, right.Bottom, share),
+                float.Lerp(left.OpaqueBottom, right.OpaqueBottom, share),
+                float.Lerp(left.OpaqueTop, right.OpaqueTop, share),
+                float.Lerp(left.Top, right.Top, share)
+            );
+        }
+    }
+
+    /// <summary>
     /// Draws a column between its first and last rows that hold anything, less the clear stretches between. A large
     /// raster's solid rows go without blending; those of the atlas are blended all the same, so that its many small
     /// pictures share a call.
@@ -241,6 +273,7 @@ public sealed partial class DrawList
     private void Bands(
         Raster raster,
         Coverage rows,
+        (Coverage Left, Coverage Right) leans,
         ReadOnlySpan<(float Low, float High)> gaps,
         in Matrix3x2 toPixels,
         Rect area,
@@ -251,42 +284,68 @@ public sealed partial class DrawList
         bool isOpaquePass
     )
     {
-        ReadOnlySpan<float> bands = hasSolidCore
-            ? [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top]
-            : [rows.Bottom, rows.Top, rows.Top, rows.Top];
+        // Each band's lower and upper edge, at the slice's left and right ends.
+        var (left, right) = leans;
+        ReadOnlySpan<(float Left, float Right)> edges = hasSolidCore
+            ?
+            [
+                (left.Bottom, right.Bottom),
+                (left.OpaqueBottom, right.OpaqueBottom),
+                (left.OpaqueTop, right.OpaqueTop),
+                (left.Top, right.Top),
+            ]
+            : [(left.Bottom, right.Bottom), (left.Top, right.Top), (left.Top, right.Top), (left.Top, right.Top)];
         var (transform, paint) = (toPixels, brush);
         if (isOpaquePass)
         {
-            Strip(bands[1], bands[2], isOpaque: true);
+            Strip(edges[1], edges[2], isOpaque: true);
             return;
         }
 
         foreach (var band in (ReadOnlySpan<int>)[0, 2])
         {
-            var (from, to) = (bands[band], bands[band + 1]);
+            var (from, to) = (edges[band], edges[band + 1]);
+            if (MathF.Max(to.Left, to.Right) <= MathF.Min(from.Left, from.Right))
+                continue;
+
+            // A clear stretch is left out where it lies between the band's edges all across.
+            var (lowest, highest) = (MathF.Max(from.Left, from.Right), MathF.Min(to.Left, to.Right));
             foreach (var (low, high) in gaps)
             {
-                if (high <= from || low >= to)
+                var (gapLow, gapHigh) = (MathF.Max(low, lowest), MathF.Min(high, highest));
+                if (gapHigh <= gapLow)
                     continue;
-                Strip(from, low, isOpaque: false);
-                from = high;
+                Strip(from, (gapLow, gapLow), isOpaque: false);
+                (from, lowest) = ((gapHigh, gapHigh), gapHigh);
             }
             Strip(from, to, isOpaque: false);
         }
 
-        void Strip(float from, float to, bool isOpaque)
+        void Strip((float Left, float Right) from, (float Left, float Right) to, bool isOpaque)
         {
-            var low = part.Min.WithY(MathF.Max(part.Bottom, from));
-            var high = part.Max.WithY(MathF.Min(part.Top, to));
-            if (high.Y <= low.Y)
+            var (bottomLeft, bottomRight) = (MathF.Max(part.Bottom, from.Left), MathF.Max(part.Bottom, from.Right));
+            var (topLeft, topRight) = (MathF.Min(part.Top, to.Left), MathF.Min(part.Top, to.Right));
+            if (topLeft <= bottomLeft && topRight <= bottomRight)
                 return;
 
-            var stretch = area.Height / part.Height;
-            var strip = area with { Y = area.Y + (low.Y - part.Y) * stretch, Height = (high.Y - low.Y) * stretch };
             if (isOpaque && IsUpright(transform))
-                DropWhatIsHiddenBy(strip.Transformed(transform));
-            Quad(raster, transform, strip, UvAt(low), UvAt(high), paint, isOpaque);
+            {
+                var (bottom, top) = (Y(MathF.Max(bottomLeft, bottomRight)), Y(MathF.Min(topLeft, topRight)));
+                DropWhatIsHiddenBy(Rect.Between(new(area.Left, bottom), new(area.Right, top)).Transformed(transform));
+            }
+            var color = Pack(paint.Tint, paint.Additive);
+            var corners = Append(6, raster, paint, isOpaque);
+            corners[0] = corners[3] = Corner(part.Left, area.Left, bottomLeft);
+            corners[1] = Corner(part.Right, area.Right, bottomRight);
+            corners[2] = corners[4] = Corner(part.Right, area.Right, topRight);
+            corners[5] = Corner(part.Left, area.Left, topLeft);
+
+            DrawVertex Corner(float u, float x, float v) =>
+                new(Vector2.Transform(new(x, Y(v)), transform), UvAt(new(u, v)), color);
         }
+
+        // Shares of the raster's height, on the area.
+        float Y(float share) => area.Y + (share - part.Y) * (area.Height / part.Height);
 
         Vector2 UvAt(Vector2 point) => map.Min + (point - map.Part.Min) / map.Part.Size * (map.Max - map.Min);
     }

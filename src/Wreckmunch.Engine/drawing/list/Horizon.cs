@@ -124,6 +124,11 @@ internal sealed class Horizon
                 KeepUncovered(triangles[i], triangles[i + 2]);
                 i += 6;
             }
+            else if (i + 6 <= triangles.Length && Leaning.Of(triangles.Slice(i, 6)) is { } leaning)
+            {
+                KeepUncovered(leaning, triangles.Slice(i, 6));
+                i += 6;
+            }
             else
             {
                 KeepUncovered(triangles.Slice(i, 3));
@@ -313,6 +318,47 @@ internal sealed class Horizon
         }
     }
 
+    /// <summary>
+    /// A leaning column, cut as a rectangle is but whole: without what lies under the cover, above it or in a tall enough
+    /// floating band, where the cut runs level across the column without crossing its leaning edges. Elsewhere it keeps
+    /// its edges, and draws a little more than shows. Cut into slices, a leaning edge would be split where the edge of
+    /// the band beside it is not, and a pixel on it could go undrawn or be drawn twice.
+    /// </summary>
+    private void KeepUncovered(Leaning column, ReadOnlySpan<DrawVertex> quad)
+    {
+        var (left, right) = (column.Left, column.Right);
+        var (lowest, highest) = ((column.Bottom.Left, column.Bottom.Right), (column.Top.Left, column.Top.Right));
+        var (bottom, top) = (MathF.Min(lowest.Item1, lowest.Item2), MathF.Max(highest.Item1, highest.Item2));
+        var (low, high) = (MathF.Max(bottom, CoverUnder(left, right)), MathF.Min(top, CoverOver(left, right)));
+        if (low >= MathF.Max(highest.Item1, highest.Item2) || high <= MathF.Min(lowest.Item1, lowest.Item2))
+            return;
+
+        var (bandLow, bandHigh) = FloatingOver(left, right);
+        (bandLow, bandHigh) = (MathF.Max(low, bandLow), MathF.Min(high, bandHigh));
+        var (from, to) = (
+            low >= MathF.Max(lowest.Item1, lowest.Item2) ? (low, low) : lowest,
+            high <= MathF.Min(highest.Item1, highest.Item2) ? (high, high) : highest
+        );
+        if (from.Item1 > to.Item1 || from.Item2 > to.Item2)
+            (from, to) = (lowest, highest);
+        if (from == lowest && to == highest && (bandHigh - bandLow < LeastCutBand || !IsBetween(bandLow, bandHigh)))
+        {
+            kept.AddRange(quad);
+            return;
+        }
+
+        if (bandHigh - bandLow >= LeastCutBand && IsBetween(bandLow, bandHigh))
+        {
+            column.Piece(kept, from, (bandLow, bandLow));
+            column.Piece(kept, (bandHigh, bandHigh), to);
+        }
+        else
+            column.Piece(kept, from, to);
+
+        bool IsBetween(float bandLow, float bandHigh) =>
+            bandLow >= MathF.Max(from.Item1, from.Item2) && bandHigh <= MathF.Min(to.Item1, to.Item2);
+    }
+
     private static float SliceEnd(float x) => (MathF.Floor(x / SliceWidth) + 1) * SliceWidth;
 
     /// <summary>The height down to which every column between two points is surely covered from the top.</summary>
@@ -411,4 +457,87 @@ internal sealed class Horizon
     }
 
     private float XOf(int column) => MathF.Min(column * Spacing, width);
+
+    /// <summary>An edge from one upright side of a column to the other, as its heights at the two.</summary>
+    private readonly record struct Edge(float X0, float X1, float Left, float Right);
+
+    /// <summary>
+    /// Six corners between two upright sides, whose lower and upper edges lean, with a texture stretched along each
+    /// axis on its own, as a column of a picture whose bands lean with its outline.
+    /// </summary>
+    private readonly record struct Leaning(
+        Edge Bottom,
+        Edge Top,
+        Vector2 Origin,
+        Vector2 Uv,
+        Vector2 UvPerPixel,
+        uint Color
+    )
+    {
+        /// <summary>Texture coordinates are worked out in floats, so a column's may miss a straight stretch by this much.</summary>
+        private const float UvTolerance = 1e-5f;
+
+        public float Left => Bottom.X0;
+        public float Right => Bottom.X1;
+
+        public static Leaning? Of(ReadOnlySpan<DrawVertex> quad)
+        {
+            var (a, b, c, d) = (quad[0], quad[1], quad[2], quad[5]);
+            if (
+                quad[3] != a
+                || quad[4] != c
+                || a.Position.X != d.Position.X
+                || b.Position.X != c.Position.X
+                || a.Position.X == b.Position.X
+                || a.Color != b.Color
+                || a.Color != c.Color
+                || a.Color != d.Color
+                || a.Uv.X != d.Uv.X
+                || b.Uv.X != c.Uv.X
+            )
+                return null;
+
+            // Each side from its lower corner to its upper one, the left side first.
+            var (leftLow, leftHigh) = a.Position.Y <= d.Position.Y ? (a, d) : (d, a);
+            var (rightLow, rightHigh) = b.Position.Y <= c.Position.Y ? (b, c) : (c, b);
+            if (a.Position.X > b.Position.X)
+                (leftLow, leftHigh, rightLow, rightHigh) = (rightLow, rightHigh, leftLow, leftHigh);
+
+            // The texture runs up the taller side as it runs up the other.
+            var tall =
+                leftHigh.Position.Y - leftLow.Position.Y >= rightHigh.Position.Y - rightLow.Position.Y
+                    ? (leftLow, leftHigh)
+                    : (rightLow, rightHigh);
+            var rise = tall.Item2.Position.Y - tall.Item1.Position.Y;
+            if (rise <= 0)
+                return null;
+            var vPerPixel = (tall.Item2.Uv.Y - tall.Item1.Uv.Y) / rise;
+            var uPerPixel = (rightLow.Uv.X - leftLow.Uv.X) / (rightLow.Position.X - leftLow.Position.X);
+            var column = new Leaning(
+                new(leftLow.Position.X, rightLow.Position.X, leftLow.Position.Y, rightLow.Position.Y),
+                new(leftLow.Position.X, rightLow.Position.X, leftHigh.Position.Y, rightHigh.Position.Y),
+                tall.Item1.Position,
+                tall.Item1.Uv,
+                new(uPerPixel, vPerPixel),
+                a.Color
+            );
+            foreach (var corner in (ReadOnlySpan<DrawVertex>)[leftLow, leftHigh, rightLow, rightHigh])
+            {
+                if (MathF.Abs(column.UvAt(corner.Position.X, corner.Position.Y).Y - corner.Uv.Y) > UvTolerance)
+                    return null;
+            }
+            return column;
+        }
+
+        /// <summary>Adds the part of the column from one height to another, each given at its left and right sides.</summary>
+        public void Piece(List<DrawVertex> kept, (float Left, float Right) low, (float Left, float Right) high)
+        {
+            var (lowLeft, lowRight, highRight) = (At(Left, low.Left), At(Right, low.Right), At(Right, high.Right));
+            kept.AddRange([lowLeft, lowRight, highRight, lowLeft, highRight, At(Left, high.Left)]);
+        }
+
+        private DrawVertex At(float x, float y) => new(new(x, y), UvAt(x, y), Color);
+
+        private Vector2 UvAt(float x, float y) => Uv + new Vector2(x - Origin.X, y - Origin.Y) * UvPerPixel;
+    }
 }

@@ -8,7 +8,13 @@ namespace Wreckmunch.Engine;
 /// </summary>
 /// <param name="Lefts">Where each column begins, as a share of the width from 0; a last entry of 1 ends the last one.</param>
 /// <param name="Gaps">The <see cref="ClearRuns"/> inside each column, from the bottom up.</param>
-internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low, float High)[][] Gaps)
+/// <param name="Leans">The <see cref="Rims"/> of each column: its rows at its left and right edges, within its level ones.</param>
+internal sealed record Silhouette(
+    float[] Lefts,
+    Coverage[] Columns,
+    (float Low, float High)[][] Gaps,
+    (Coverage Left, Coverage Right)[] Leans
+)
 {
     /// <summary>
     /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline or
@@ -17,7 +23,12 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low,
     /// </summary>
     public const int ColumnTexels = 16;
 
-    public static readonly Silhouette Unknown = new([0, 1], [Coverage.Unknown], [ClearRuns.None]);
+    public static readonly Silhouette Unknown = new(
+        [0, 1],
+        [Coverage.Unknown],
+        [ClearRuns.None],
+        [(Coverage.Unknown, Coverage.Unknown)]
+    );
 
     /// <summary>The box around all that is not clear, from (0, 0) at the bottom left to (1, 1).</summary>
     public Rect Content { get; } = ContentOf(Lefts, Columns);
@@ -29,6 +40,7 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low,
     {
         var step = Math.Max(2, (int)MathF.Round(ColumnTexels * detail));
         List<float> lefts = [0];
+        List<int> texels = [padding];
         List<Coverage> columns = [];
         List<(float Low, float High)[]> gaps = [];
         var (width, inner) = (bitmap.Width, bitmap.Width - 2 * padding);
@@ -40,15 +52,45 @@ internal sealed record Silhouette(float[] Lefts, Coverage[] Columns, (float Low,
             var clear = ClearRuns.Of(bitmap, from, to, padding);
             var share = (float)(right - padding) / inner;
             if (columns.Count > 0 && columns[^1] == rows && gaps[^1].AsSpan().SequenceEqual(clear))
-                lefts[^1] = share;
+                (lefts[^1], texels[^1]) = (share, right);
             else
             {
                 columns.Add(rows);
                 gaps.Add(clear);
                 lefts.Add(share);
+                texels.Add(right);
             }
         }
-        return new Silhouette([.. lefts], [.. columns], [.. gaps]);
+        var (lowest, highest) = (new Coverage(1, 1, 1, 1), new Coverage(0, 0, 0, 0));
+        foreach (var rows in columns.Where(rows => rows.Top > rows.Bottom))
+        {
+            lowest = lowest with
+            {
+                Bottom = MathF.Min(lowest.Bottom, rows.Bottom),
+                Top = MathF.Min(lowest.Top, rows.Top),
+            };
+            highest = highest with
+            {
+                Bottom = MathF.Max(highest.Bottom, rows.Bottom),
+                Top = MathF.Max(highest.Top, rows.Top),
+            };
+            if (rows.OpaqueTop <= rows.OpaqueBottom)
+                continue;
+            lowest = lowest with
+            {
+                OpaqueBottom = MathF.Min(lowest.OpaqueBottom, rows.OpaqueBottom),
+                OpaqueTop = MathF.Min(lowest.OpaqueTop, rows.OpaqueTop),
+            };
+            highest = highest with
+            {
+                OpaqueBottom = MathF.Max(highest.OpaqueBottom, rows.OpaqueBottom),
+                OpaqueTop = MathF.Max(highest.OpaqueTop, rows.OpaqueTop),
+            };
+        }
+        var leans = new (Coverage, Coverage)[columns.Count];
+        for (var i = 0; i < leans.Length; i++)
+            leans[i] = Rims.Of(bitmap, texels[i], texels[i + 1], padding, columns[i], lowest, highest);
+        return new Silhouette([.. lefts], [.. columns], [.. gaps], leans);
     }
 
     private static Rect ContentOf(float[] lefts, Coverage[] columns)
