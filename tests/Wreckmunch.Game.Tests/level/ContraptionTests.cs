@@ -2,7 +2,7 @@ using static Wreckmunch.Tests.RaceSteps;
 
 namespace Wreckmunch.Tests;
 
-/// <summary>The moving traps, as the spare scene and the regions build them, put in the way of a real car.</summary>
+/// <summary>The moving traps and the small props, as the spare scene and the regions build them, in a real car's way.</summary>
 public sealed class ContraptionTests
 {
     private static Car2DController Car => Race.Player;
@@ -20,6 +20,30 @@ public sealed class ContraptionTests
             var trap = PutOnTheRoad(game, template);
             game.Until("the road beyond", () => Car.Owner.X > trap.X + 15, seconds: 6);
             Assert.InRange(Car.HealthModule._Barrel.Fraction, 0.5f, 0.99f);
+        });
+
+    [Theory]
+    [InlineData("Prop_Cage")]
+    [InlineData("cove_Cage")]
+    [InlineData("wilds_Cage")]
+    public void ACageBreaksAsTheCarDrivesThroughIt(string template) =>
+        Sandbox.Run(game =>
+        {
+            var cage = PutOnTheRoad(game, template);
+            game.Until("the road beyond", () => Car.Owner.X > cage.X + 15, seconds: 6);
+            Assert.False(cage.FindChild("gate")!.Active);
+        });
+
+    [Theory]
+    [InlineData("Prop_Hatch", "crate")]
+    [InlineData("city_Hatch", "box")]
+    public void AHatchLetsThePlayerThroughAndShutsBehindHim(string template, string crate) =>
+        Sandbox.Run(game =>
+        {
+            var hatch = PutOnTheRoad(game, template);
+            var wall = hatch.FindChild(crate)!.Require<BoxCollider>();
+            game.Until("the road beyond", () => Car.Owner.X > hatch.X + 20, seconds: 6);
+            Assert.True(wall.Enabled);
         });
 
     [Fact]

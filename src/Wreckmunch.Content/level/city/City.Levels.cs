@@ -38,7 +38,7 @@ internal static partial class City
             .Rollers(2).Rubies(14).Civilians(2)
             .Finish();
 
-    /// <summary>Overpasses and ramps between the blocks.</summary>
+    /// <summary>Overpasses and ramps between the blocks, and a hatch that shuts behind the player.</summary>
     private static Road Overpass(Road road) =>
         road.Start().Rubies()
             .Ramp()
@@ -47,7 +47,7 @@ internal static partial class City
             .Slope(70, 9).Rubies()
             .Kicker(prize: Ticket)
             .Through(Dense).Valley(70, 6).Enemies(Runt, Thug).Ambush(Thug).PickUp(Rocket)
-            .Pyramid(Cask).Civilians(1)
+            .Pyramid(Cask).Civilians(1).Hatch()
             .Steps(3, 3).Rubies(12).PickUp(Health)
             .Through(Settled).Jump(5, 5, prize: Flip)
             .Flat(60).Landmark("office").Enemies(Runt).Ambush(Runt).PickUp(Health)

@@ -20,16 +20,17 @@ internal static partial class Cove
     private static Road Landfall(Road road) =>
         road.FirstRide("tavern", "lighthouse");
 
-    /// <summary>The boardwalk: piers and bridges over the water between the dunes.</summary>
+    /// <summary>The boardwalk: piers and bridges over the water between the dunes, a pinwheel and a cage.</summary>
     private static Road Boardwalk(Road road) =>
         road.Start().Rubies()
             .Bridge().Civilians(1).Rubies()
             .Hill(64, 6).Civilians(2).Rubies()
+            .Pinwheel()
             .Ramp()
             .Through(Dense).Slope(70, 8).Enemies(Runt).Rubies()
             .Kicker(prize: Ticket)
             .Valley(70, 6).Enemies(Runt, Thug).Ambush(Thug).PickUp(Rocket)
-            .Pyramid(Cask).Civilians(1)
+            .Pyramid(Cask).Civilians(1).CagedBonus()
             .Through(Settled).Bridge().Rubies(12).PickUp(Health)
             .Jump(5, 5, prize: Flip)
             .Flat(60).Landmark("tavern").Enemies(Runt).Ambush(Runt).PickUp(Health)

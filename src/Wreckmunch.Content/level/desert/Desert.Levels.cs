@@ -15,7 +15,7 @@ internal static partial class Desert
     // One stretch a line, which the formatter would break up.
     // csharpier-ignore-start
 
-    /// <summary>Into the canyon: the gang's outriders, and the folk on the road.</summary>
+    /// <summary>Into the canyon: the gang's outriders, and the folk on the road by their pinwheels.</summary>
     private static Road DustyTrail(Road road) =>
         road.Through(Settled).Start().Landmark("saloon").Rubies()
             .Hill(60, 5).Rubies().Civilians(2)
@@ -29,7 +29,7 @@ internal static partial class Desert
             .Row(Roller, Roller, Roller).Civilians(1)
             .Slope(70, -6).Civilians(2).Rubies(10).PickUp(Health)
             .Through(Settled).Flat(60).Landmark("water_tower").Enemies(Runt, Thug)
-            .Stall(SmallCrate, Cask)
+            .Stall(SmallCrate, Cask).Pinwheel()
             .Rollers(2).Rubies(14).Civilians(1)
             .Finish();
 

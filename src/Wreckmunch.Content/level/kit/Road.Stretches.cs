@@ -118,6 +118,18 @@ internal sealed partial class Road
     /// <summary>A blade that springs out of a drum as the car nears, and cuts whatever drives over it.</summary>
     public Road Ram(int count = 1) => Trap(Location.NameOf(SetPiece.Ram), count, spacing: 20, clearance: 4);
 
+    /// <summary>A pinwheel by the road, which the car sets spinning as it passes.</summary>
+    public Road Pinwheel() => Flat(24).Build(SetPiece.Pinwheel, Along(0.5f), clearance: 3);
+
+    /// <summary>A health prize in a cage, which breaks open as the car drives through it.</summary>
+    public Road CagedBonus() => Flat(24).Build(SetPiece.Cage, Along(0.5f), clearance: 3);
+
+    /// <summary>A crate that lets the player through, and that stands as a wall behind him.</summary>
+    public Road Hatch() => Flat(36).Build(SetPiece.Hatch, Along(0.4f), clearance: 4);
+
+    /// <summary>A prize that doubles the damage or halves it, by the face it shows when the car takes it.</summary>
+    public Road LuckyBonus() => Flat(24).Build(SetPiece.LuckyBonus, Along(0.5f), clearance: 3);
+
     public Road WreckingBall() => Trap(Location.NameOf(SetPiece.WreckingBall), length: 50, clearance: 8);
 
     /// <summary>Long enough for a car to land and settle before it reaches the gate.</summary>

@@ -17,4 +17,8 @@ internal enum SetPiece
     Barrier,
     Stamper,
     Ram,
+    Pinwheel,
+    Cage,
+    Hatch,
+    LuckyBonus,
 }

@@ -34,6 +34,10 @@ internal static partial class Structures
             SetPiece.Barrier => Barrier,
             SetPiece.Stamper => Stamper,
             SetPiece.Ram => Ram,
+            SetPiece.Pinwheel => Pinwheel,
+            SetPiece.Cage => CagedBonus,
+            SetPiece.Hatch => Hatch,
+            SetPiece.LuckyBonus => LuckyBonus,
             _ => Mill,
         };
         var root = new SceneObject(location.NameOf(piece)).With(new ObjectType { type = ObjectType.Type.Construction });

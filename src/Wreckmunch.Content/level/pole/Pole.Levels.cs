@@ -21,7 +21,7 @@ internal static partial class Pole
     private static Road FirstSnow(Road road) =>
         road.FirstRide("igloo", "lodge");
 
-    /// <summary>The sled run: long downhill rides, a bridge over the frozen river and the first big flights.</summary>
+    /// <summary>The sled run: long downhill rides, a bridge over the river, big flights and two prizes.</summary>
     private static Road SledRun(Road road) =>
         road.Start().Rubies()
             .Slope(70, 8).Civilians(1).Rubies()
@@ -31,10 +31,11 @@ internal static partial class Pole
             .Hill(64, 6).Enemies(Runt, Thug).Ambush(Thug).PickUp(Rocket)
             .Slope(60, 7).Rubies(10)
             .Kicker(prize: Ticket)
-            .Pyramid(Cask).Civilians(1)
+            .Pyramid(Cask).Civilians(1).LuckyBonus()
             .Through(Open).Slope(90, -10).Rubies(12).PickUp(Health)
             .Jump(5, 5, prize: Flip)
             .Flat(60).Landmark("lodge").Enemies(Runt).Ambush(Runt).PickUp(Health)
+            .CagedBonus()
             .Steps(3, 3).Rubies(10)
             .Ramp(prize: DamageX2)
             .Through(Settled).Rollers(2).Civilians(2).Rubies()

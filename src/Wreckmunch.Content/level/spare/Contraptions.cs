@@ -1,13 +1,10 @@
 using static Wreckmunch.Content.Structures;
-using Item = Wreckmunch.Gameplay.RaceLogic.enItem;
 
 namespace Wreckmunch.Content;
 
 /// <summary>Moving parts for the locations to come. Each is a construction, with its origin on the ground.</summary>
 internal sealed class Contraptions : IContentPack
 {
-    private const string Props = "meadow/props";
-
     public static readonly Dictionary<string, Action<SceneObject>> All = new()
     {
         ["Trap_FallingRock"] = FallingRock,
@@ -16,10 +13,10 @@ internal sealed class Contraptions : IContentPack
         ["Trap_Stamper"] = static root => Structures.Stamper(root, Meadow.Location),
         ["Trap_Fish"] = static root => Fish(root, new(4, 46)),
         ["Trap_Ram"] = static root => Structures.Ram(root, Meadow.Location),
-        ["Prop_Pinwheel"] = Pinwheel,
-        ["Prop_Cage"] = CagedBonus,
-        ["Prop_Hatch"] = Hatch,
-        ["Prop_LuckyBonus"] = LuckyBonus,
+        ["Prop_Pinwheel"] = static root => Structures.Pinwheel(root, Meadow.Location),
+        ["Prop_Cage"] = static root => Structures.CagedBonus(root, Meadow.Location),
+        ["Prop_Hatch"] = static root => Structures.Hatch(root, Meadow.Location),
+        ["Prop_LuckyBonus"] = static root => Structures.LuckyBonus(root, Meadow.Location),
         ["Prop_NightHouse"] = NightHouse,
     };
 
@@ -69,58 +66,6 @@ internal sealed class Contraptions : IContentPack
                     trap = root.Add(new EasterTrapOnOff { _thisTrap = true }),
                 }
             );
-    }
-
-    private static void Pinwheel(SceneObject root)
-    {
-        Part(root, $"{Props}#post", 0, 2);
-        Part(root, "meadow/decor#windmill_sails", 0, 4).Scaled(0.45f).Zone(12, 12).Add(new Rotator { speed = -12 });
-    }
-
-    /// <summary>Rattles until the car breaks it open.</summary>
-    private static void CagedBonus(SceneObject root)
-    {
-        var prize = root.Child("prize", 0, 6);
-        PickUps.Boost(prize, Item.Health, prize);
-        Part(root, Meadow.Location.Structure("gate"), 0, 0).Zone(3, 12).Add(new DestroyIfCar());
-        root.Add(new OnOffPrefabsForCarMain());
-    }
-
-    /// <summary>A crate that only the player can pass, and that is a wall once he has.</summary>
-    private static void Hatch(SceneObject root)
-    {
-        var crate = Part(root, $"{Props}#crate", 0, 1.2f)
-            .With(new CollectionSprite { collection = Art.Collection(Props) });
-        var wall = crate.Add(new BoxCollider { Size = new(2.4f) });
-        root.Child("door", 0, 3).Zone(12, 6).Add(new OnOffColl { bc2d = wall });
-        root.Tripwire("latch", 16).Add(new enableColl { bc2d = wall });
-
-        var bricks = root.Child("bricks")
-            .With(new Change_Sprite_after_event { sprite = crate.Require<CollectionSprite>(), newSriteName = "bricks" })
-            .Off();
-        root.Add(ClipPlayer.Once(new Clip("harden", 6).Show(bricks, from: 0.9f)));
-    }
-
-    /// <summary>Doubles the damage or halves it, by the face that it shows when it is taken.</summary>
-    private static void LuckyBonus(SceneObject root)
-    {
-        var (good, bad) = (root.Child("good"), root.Child("bad"));
-        var green = PickUps.Boost(root.Child("green", 0, 3.5f), Item.DamageX2, root);
-        var red = PickUps.Boost(root.Child("red", 0, 3.5f), Item.ReduceDamage, root);
-        root.Layer = PhysicsLayers.Boost;
-        root.With(
-            ClipPlayer.Loop(new Clip("alternate", 1.6f).Show(good, 0, 0.5f).Hide(bad, 0, 0.5f)),
-            new HelpForBonus
-            {
-                green = good,
-                red = bad,
-                GREENCIO = green.Owner,
-                REDCIO = red.Owner,
-                CC2dG = green.Require<CircleCollider>(),
-                CC2dR = red.Require<CircleCollider>(),
-                CC2d = root.Add(new CircleCollider { IsTrigger = true }),
-            }
-        );
     }
 
     /// <summary>A house after dark, with a firefly in its garden.</summary>

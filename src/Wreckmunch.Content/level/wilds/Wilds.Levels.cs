@@ -50,19 +50,19 @@ internal static partial class Wilds
             .Flat(50).Landmark("cabin").Enemies(Thug)
             .Finish();
 
-    /// <summary>Hunters' guns in the trees: get past them fast, or behind them.</summary>
+    /// <summary>Hunters' guns in the trees: get past them fast, or behind them, to their prizes.</summary>
     private static Road Hunters(Road road) =>
         road.Through(Dense).Start().Rubies()
             .Flat(50).Civilians(2).PickUp(Rocket)
             .Trap(Turret).Rubies()
             .Hill(70, 6).Enemies(Runt, Thug).PickUp(Health)
-            .Through(Open).Bridge().Civilians(1).Rubies(10)
+            .Through(Open).Bridge().Civilians(1).Rubies(10).LuckyBonus()
             .Valley(70, 6).Ambush(Runt).PickUp(Nitro)
             .Trap(Turret, 2, spacing: 30).PickUp(Health)
             .Slope(60, 7).Enemies(Thug.Armed).Rubies(12)
             .Kicker(prize: BombCar)
             .Through(Settled).Flat(50).Landmark("watchtower").Civilians(2)
-            .Pyramid(Cask)
+            .Pyramid(Cask).CagedBonus()
             .Rollers(2).Enemies(Runt, Thug).Rubies().PickUp(Rocket)
             .Through(Dense).Trap(Turret).PickUp(Health)
             .Hill(70, 6).Enemies(Brute).Civilians(1).Rubies(12)
