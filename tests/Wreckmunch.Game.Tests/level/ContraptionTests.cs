@@ -17,8 +17,7 @@ public sealed class ContraptionTests
     public void ATrapHurtsTheCarAndLetsItPass(string template) =>
         Sandbox.Run(game =>
         {
-            var trap = PutOnTheRoad(game, template);
-            game.Until("the road beyond", () => Car.Owner.X > trap.X + 15, seconds: 6);
+            DrivePast(game, PutOnTheRoad(game, template), 15);
             Assert.InRange(Car.HealthModule._Barrel.Fraction, 0.5f, 0.99f);
         });
 
@@ -30,7 +29,7 @@ public sealed class ContraptionTests
         Sandbox.Run(game =>
         {
             var cage = PutOnTheRoad(game, template);
-            game.Until("the road beyond", () => Car.Owner.X > cage.X + 15, seconds: 6);
+            DrivePast(game, cage, 15);
             Assert.False(cage.FindChild("gate")!.Active);
         });
 
@@ -42,7 +41,7 @@ public sealed class ContraptionTests
         {
             var hatch = PutOnTheRoad(game, template);
             var wall = hatch.FindChild(crate)!.Require<BoxCollider>();
-            game.Until("the road beyond", () => Car.Owner.X > hatch.X + 20, seconds: 6);
+            DrivePast(game, hatch, 20);
             Assert.True(wall.Enabled);
         });
 
@@ -64,4 +63,8 @@ public sealed class ContraptionTests
         game.StartRace();
         return Resources.Require<SceneObject>(template).Instantiate(new Vector3(Car.Owner.X + 55, 0, 0));
     }
+
+    /// <summary>Lets the car drive on until it is this far beyond the piece, as it does within a few seconds.</summary>
+    private static void DrivePast(GameRun game, SceneObject piece, float beyond) =>
+        game.Until("the road beyond", () => Car.Owner.X > piece.X + beyond, seconds: 6);
 }

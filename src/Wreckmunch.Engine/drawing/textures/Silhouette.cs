@@ -64,33 +64,28 @@ internal sealed record Silhouette(
         var (lowest, highest) = (new Coverage(1, 1, 1, 1), new Coverage(0, 0, 0, 0));
         foreach (var rows in columns.Where(rows => rows.Top > rows.Bottom))
         {
-            lowest = lowest with
-            {
-                Bottom = MathF.Min(lowest.Bottom, rows.Bottom),
-                Top = MathF.Min(lowest.Top, rows.Top),
-            };
-            highest = highest with
-            {
-                Bottom = MathF.Max(highest.Bottom, rows.Bottom),
-                Top = MathF.Max(highest.Top, rows.Top),
-            };
-            if (rows.OpaqueTop <= rows.OpaqueBottom)
-                continue;
-            lowest = lowest with
-            {
-                OpaqueBottom = MathF.Min(lowest.OpaqueBottom, rows.OpaqueBottom),
-                OpaqueTop = MathF.Min(lowest.OpaqueTop, rows.OpaqueTop),
-            };
-            highest = highest with
-            {
-                OpaqueBottom = MathF.Max(highest.OpaqueBottom, rows.OpaqueBottom),
-                OpaqueTop = MathF.Max(highest.OpaqueTop, rows.OpaqueTop),
-            };
+            lowest = Reach(lowest, rows, MathF.Min);
+            highest = Reach(highest, rows, MathF.Max);
         }
         var leans = new (Coverage, Coverage)[columns.Count];
         for (var i = 0; i < leans.Length; i++)
             leans[i] = Rims.Of(bitmap, texels[i], texels[i + 1], padding, columns[i], lowest, highest);
         return new Silhouette([.. lefts], [.. columns], [.. gaps], leans);
+    }
+
+    /// <summary>
+    /// An edge of the rows that the picture's columns reach, taken on by one more column: its solid rows count only where it
+    /// has any.
+    /// </summary>
+    private static Coverage Reach(Coverage edge, Coverage rows, Func<float, float, float> pick)
+    {
+        var isSolid = rows.OpaqueTop > rows.OpaqueBottom;
+        return new(
+            pick(edge.Bottom, rows.Bottom),
+            isSolid ? pick(edge.OpaqueBottom, rows.OpaqueBottom) : edge.OpaqueBottom,
+            isSolid ? pick(edge.OpaqueTop, rows.OpaqueTop) : edge.OpaqueTop,
+            pick(edge.Top, rows.Top)
+        );
     }
 
     private static Rect ContentOf(float[] lefts, Coverage[] columns)
