@@ -138,7 +138,7 @@ public sealed class NewDailyItem : Component
         {
             case DailyTupes.Tupes.Ruby:
                 foreach (var amount in Amounts())
-                    shop.currency += amount;
+                    Counts.Add(ref shop.currency, amount);
                 break;
             case DailyTupes.Tupes.Fuel:
                 foreach (var amount in Amounts())
@@ -155,7 +155,7 @@ public sealed class NewDailyItem : Component
             case DailyTupes.Tupes.Stones:
                 foreach (var amount in Amounts())
                     for (var color = 1; color <= 4; color++)
-                        shop.Crystals(color) += amount / 4;
+                        Counts.Add(ref shop.Crystals(color), amount / 4);
                 break;
             case DailyTupes.Tupes.Car:
                 var car = shop.Cars[id];

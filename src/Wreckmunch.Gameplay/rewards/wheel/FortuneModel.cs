@@ -110,7 +110,7 @@ public sealed partial class FortuneModel : Component
         AnalyticsManager.LogEventFA("ad_watch_x2_fortune", "", "");
         transperentTopLevel.Active = true;
         fortune.canSpin = false;
-        Progress.levels.tickets++;
+        Counts.Add(ref Progress.levels.tickets, 1);
         Audio.Play("gui_shop_purchase_01_sn");
         ticketsCount++;
         fortune.canSpin = pTickets > 0;
@@ -225,13 +225,13 @@ public sealed partial class FortuneModel : Component
         switch (won.sectorType)
         {
             case FortuneSector.SectorType.rubins:
-                shop.currency += won.amount;
+                Counts.Add(ref shop.currency, won.amount);
                 break;
             case FortuneSector.SectorType.health:
-                shop.healthBost++;
+                Counts.Add(ref shop.healthBost, 1);
                 break;
             case FortuneSector.SectorType.turbo:
-                shop.turboBoost++;
+                Counts.Add(ref shop.turboBoost, 1);
                 break;
         }
         Audio.Play("fortuneWin");

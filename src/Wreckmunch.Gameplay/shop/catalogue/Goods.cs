@@ -43,7 +43,7 @@ public sealed record Goods
     public void Grant()
     {
         GrantVehicles();
-        Progress.shop.currency += Rubies;
+        Counts.Add(ref Progress.shop.currency, Rubies);
         Progress.gameEnergy.isInfinite |= HasUnlimitedFuel;
         if (Fuel > 0)
             GameEnergyLogic.AddFuel(Fuel);
