@@ -94,7 +94,7 @@ public sealed partial class Settings_code
         switch (grant.Kind)
         {
             case Rewards.CarTime:
-                shop.Cars[grant.Car].Time = Clock.Now.AddHours(grant.Detail);
+                shop.Cars[grant.Car].Time = Clock.Now.Plus(TimeSpan.FromHours(grant.Detail));
                 Progress.ForByuCarLevelUPG(grant.Car, 3, needAnalit: true);
                 shop.Cars[grant.Car].equippedTime = true;
                 StartRoutine(CarTimer(shown, grant.Car));

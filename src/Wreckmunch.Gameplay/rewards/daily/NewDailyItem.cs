@@ -166,7 +166,7 @@ public sealed class NewDailyItem : Component
                 AnalyticsManager.LogEventFA("cars_owned", "cars_owned", name);
                 break;
             case DailyTupes.Tupes.CarTime:
-                shop.Cars[id].Time = Clock.Now.AddHours(12);
+                shop.Cars[id].Time = Clock.Now.Plus(TimeSpan.FromHours(12));
                 Progress.ForByuCarLevelUPG(id, 3, needAnalit: true);
                 shop.Cars[id].equippedTime = true;
                 flags[DayNumber] = true;

@@ -184,7 +184,7 @@ public sealed partial class FortuneModel : Component
     /// <summary>The free spin's button: ready once its wait has passed, else the time left.</summary>
     private void spins()
     {
-        var last = Progress.shop.timerForFortuneDT;
+        var last = Moments.Since(ref Progress.shop.timerForFortuneDT, Game.timeNow);
         if (last == DateTime.MinValue)
             return;
 

@@ -80,6 +80,8 @@ public sealed record Goods
     private void ExtendVip()
     {
         var end = Progress.settings.TimeToEndVip;
-        Progress.settings.TimeToEndVip = (end == DateTime.MinValue ? Game.timeNow : end).AddDays(VipDays);
+        Progress.settings.TimeToEndVip = (end == DateTime.MinValue ? Game.timeNow : end).Plus(
+            TimeSpan.FromDays(VipDays)
+        );
     }
 }
