@@ -123,7 +123,7 @@ public sealed partial class EasterIncubatorController : Component
             VideoPlacement,
             () =>
             {
-                Quest.Cristals++;
+                Counts.Add(ref Quest.Cristals, 1);
                 (Quest.WatchFreeCristal, Quest.TimerForDelayVideoDT) = (true, Clock.Now);
                 _txtCristalCounter.Text = $"{Quest.Cristals}";
                 StartRoutine(delayShowKristalSetActive(0.5f));
