@@ -11,6 +11,8 @@ public sealed class MomentTests
         Rental,
         LimitedOffers,
         FreeRubies,
+        FreeSpin,
+        EventPlays,
     }
 
     [Theory]
@@ -36,6 +38,8 @@ public sealed class MomentTests
     [InlineData(Saved.Rental)]
     [InlineData(Saved.LimitedOffers)]
     [InlineData(Saved.FreeRubies)]
+    [InlineData(Saved.FreeSpin)]
+    [InlineData(Saved.EventPlays)]
     public void AMomentFromTheFutureWaitsNoLongerThanItsCountdown(Saved saved) =>
         Sandbox.Run(game =>
         {
@@ -77,6 +81,26 @@ public sealed class MomentTests
                     shop.timerForRubyDT = Game.timeNow + tenYears;
                     var wait = TimeSpan.FromSeconds(PriceConfig.instance.currency.timeForRuby);
                     Assert.InRange(Freebie.Rubies.TimeLeft, wait - TimeSpan.FromSeconds(5), wait);
+                    break;
+                case Saved.FreeSpin:
+                    shop.timerForFortuneDT = Game.timeNow + tenYears;
+                    game.Player.Click("Wheel of fortune");
+                    game.Until("the wheel", () => game.Player.CanClick("START"));
+                    game.Seconds(1);
+                    Assert.InRange(shop.timerForFortuneDT, Game.timeNow.AddSeconds(-5), Game.timeNow);
+                    break;
+                case Saved.EventPlays:
+                    (shop.timerForUpdateAllEggsHalloween2023, shop.CountStartGamesEggsHalloween2023) = (
+                        Game.timeNow + tenYears,
+                        Event2021Cristmass.PlaysPerDay
+                    );
+                    game.Seconds(1);
+                    Assert.InRange(
+                        shop.timerForUpdateAllEggsHalloween2023 - Game.timeNow,
+                        TimeSpan.FromHours(23.9),
+                        TimeSpan.FromDays(1)
+                    );
+                    Assert.Equal(Event2021Cristmass.PlaysPerDay, shop.CountStartGamesEggsHalloween2023);
                     break;
             }
         });
