@@ -16,9 +16,8 @@ for runtime in "${runtimes[@]}"; do
   fi
 done
 
-# fonttools cuts the Han font; llvm thins the macOS libraries to one processor and reads the system they need; plistutil
-# reads the bundle's Info.plist back.
-need "${game_packages[@]}" "${screen_packages[@]}" squashfs-tools zip python3-fonttools llvm-14 libplist-utils
+# fonttools cuts the Han font; llvm thins the macOS libraries to one processor and reads the system they need.
+need "${game_packages[@]}" "${screen_packages[@]}" squashfs-tools zip python3-fonttools llvm-14
 dotnet tool restore --verbosity quiet >/dev/null
 dotnet restore --locked-mode --verbosity quiet Wreckmunch.slnx
 
@@ -156,8 +155,11 @@ mac_package() {
 
   cp "$work/icon/icon.icns" "$contents/Resources/icon.icns"
   sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$(newest_system "$contents")/g" packaging/Info.plist >"$contents/Info.plist"
-  plistutil -i "$contents/Info.plist" -f bin -o /dev/null || {
-    echo "The $runtime bundle's Info.plist does not read back." >&2
+  # Read back as macOS reads it: well-formed, and naming the program that the bundle holds.
+  /usr/bin/python3 -c 'import plistlib, sys
+info = plistlib.load(open(sys.argv[1], "rb"))
+sys.exit(info["CFBundleExecutable"] != sys.argv[2])' "$contents/Info.plist" "$name" || {
+    echo "The $runtime bundle's Info.plist does not read as a property list naming $name." >&2
     return 1
   }
   printf 'APPL????' >"$contents/PkgInfo"

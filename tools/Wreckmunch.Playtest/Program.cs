@@ -25,6 +25,12 @@ internal static class Program
     private static int Main(string[] words)
     {
         NativeHeap.ReturnLargeBlocks();
+        // The build writes the settings file's schema beside the page that explains it.
+        if (words is ["settings-schema", var schemaFile])
+        {
+            File.WriteAllText(schemaFile, PlatformSettings.Schema());
+            return 0;
+        }
         if (words is not [var name, .. var rest] || !Verbs.TryGetValue(name, out var verb))
         {
             System.Console.Error.WriteLine(
