@@ -162,6 +162,8 @@ sys.exit(info["CFBundleExecutable"] != sys.argv[2])' "$contents/Info.plist" "$na
     echo "The $runtime bundle's Info.plist does not read as a property list naming $name." >&2
     return 1
   }
+  # The code macOS runs must match its signatures, which thinning keeps: each slice of a library is signed alone.
+  /usr/bin/python3 packaging/verify-signatures.py "$bundle" >/dev/null
   printf 'APPL????' >"$contents/PkgInfo"
   chmod +x "$contents/MacOS/$name"
   rm -f "$out/$name-$version-$runtime.zip"
