@@ -34,7 +34,7 @@ public sealed class CloudScript : Component
         {
             if (!IsInReach(prey))
                 prey = cars.Select(static car => car.Owner).FirstOrDefault(IsInReach);
-            return prey ?? anchor;
+            return prey.OrNull() ?? anchor;
         }
     }
 

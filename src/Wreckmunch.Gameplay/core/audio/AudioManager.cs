@@ -104,7 +104,7 @@ public sealed partial class AudioManager : Component
     public bool IsSoundPlaying(string? id) => FirstSourceOf(id) != null;
 
     /// <summary>Changes the volume of a playing sound.</summary>
-    public void ChengValue(string id, float volume) => FirstSourceOf(id)?.Volume = volume;
+    public void ChengValue(string id, float volume) => FirstSourceOf(id).OrNull()?.Volume = volume;
 
     protected override void OnCreate()
     {

@@ -75,7 +75,7 @@ public sealed class GUIPositionBarChristmas : Component
 
         collKill1 = collKill2 = collKill3 = collKill4 = 0;
         region2(0);
-        A_C?.Owner.Active = false;
+        A_C.OrNull()?.Owner.Active = false;
         ChristmasObjForPart1.Active = ChristmasObjForPart2.Active = false;
         ChristmasObjForPart3.Active = DifficultyConfig.instance.EventRacePaternsCount > 0;
         ChristmasObjForAfterPart3.Active = !ChristmasObjForPart3.Active;
@@ -110,7 +110,7 @@ public sealed class GUIPositionBarChristmas : Component
     private IEnumerator<Wait> FindFinish()
     {
         yield return Wait.Until(() => GPB._car != null);
-        foreach (var entry in LevelBuilder.instance?.constructionsActivator?.TEstList ?? [])
+        foreach (var entry in LevelBuilder.instance.OrNull()?.constructionsActivator.OrNull()?.TEstList ?? [])
         {
             if (entry.gameObject != null && entry.gameObject.Name.Contains("finish"))
                 finishPositionForlastPart = entry.gameObject.X;
