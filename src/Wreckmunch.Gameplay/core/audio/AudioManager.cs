@@ -17,8 +17,8 @@ public sealed partial class AudioManager : Component
     private readonly List<string> playList = [];
 
     private readonly List<SoundSource> allClips = [];
-    private SceneObject p_go_music;
-    private SceneObject p_go_sound;
+    private SceneObject p_go_music = null!;
+    private SceneObject p_go_sound = null!;
     private bool p_paused;
 
     public static AudioManager instance
