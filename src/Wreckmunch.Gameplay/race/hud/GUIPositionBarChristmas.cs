@@ -76,7 +76,7 @@ public sealed class GUIPositionBarChristmas : Component
         Progress.shop.ValentineDistance = 0;
         region2(0);
         var chased = EventRace.Current.RunsFromAvalanche;
-        A_C?.Owner.Active = chased;
+        A_C.OrNull()?.Owner.Active = chased;
         ChristmasObjForPart1.Active = ChristmasObjForPart2.Active = false;
         ChristmasObjForPart3.Active = chased || DifficultyConfig.instance.EventRacePaternsCount > 0;
         ChristmasObjForAfterPart3.Active = !ChristmasObjForPart3.Active;
@@ -122,7 +122,7 @@ public sealed class GUIPositionBarChristmas : Component
     private IEnumerator<Wait> FindFinish()
     {
         yield return Wait.Until(() => GPB._car != null);
-        foreach (var entry in LevelBuilder.instance?.constructionsActivator?.TEstList ?? [])
+        foreach (var entry in LevelBuilder.instance.OrNull()?.constructionsActivator.OrNull()?.TEstList ?? [])
         {
             if (entry.gameObject != null && entry.gameObject.Name.Contains("finish"))
                 finishPositionForlastPart = entry.gameObject.X;

@@ -34,7 +34,7 @@ public sealed class AchievementsWindow : Component
     public static void Open()
     {
         var window =
-            Scenes.FindAll<AchievementsWindow>(includeInactive: true).FirstOrDefault()
+            Scenes.FindAll<AchievementsWindow>(includeInactive: true).FirstOrDefault().OrNull()
             ?? Resources.Require<SceneObject>(TemplatePath).Instantiate().Require<AchievementsWindow>();
         window.Owner.Active = true;
         window.Show();

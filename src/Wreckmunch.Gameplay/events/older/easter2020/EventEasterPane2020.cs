@@ -84,7 +84,7 @@ public sealed partial class EventEasterPane2020 : Component
                 StartBoxRace();
                 break;
             case EasterConfig2020.Missions.lobbyEggsHunt:
-                eggHunt?.StartMiniGame(prize: WinMissionPrize);
+                eggHunt.OrNull()?.StartMiniGame(prize: WinMissionPrize);
                 exit();
                 break;
             case EasterConfig2020.Missions.labirint:
@@ -234,7 +234,7 @@ public sealed partial class EventEasterPane2020 : Component
             _listGemsOnBotPane[i].SetBool(Is_ON, i <= day - 1);
             _listKeyOnGate[i].Active = won;
             if (won)
-                _listKeyOnGate[i].GetInChildren<Animator>()?.SetBool(Is_ON, true);
+                _listKeyOnGate[i].GetInChildren<Animator>().OrNull()?.SetBool(Is_ON, true);
         }
 
         _objPlayEgg.Active = _objPlayIncubator.Active = _objVideoRefresh.Active = false;

@@ -96,7 +96,7 @@ public sealed class ArenaBriefingInMap : Component
         var distance = Progress.shop.ArenaBest(arena);
         slider.Max = terms.Goal;
         slider.Value = distance;
-        best.Owner.Parent?.Active = distance > 0;
+        best.Owner.Parent.OrNull()?.Active = distance > 0;
         (best.Text, best2.Text, price.Text) = ($"{distance}", $"{terms.Goal}m.", $"-{terms.Price}");
 
         Badge.Show(terms.BadgesNeeded);
