@@ -126,7 +126,7 @@ public sealed partial class SettingController
     {
         Audio.Play(Audio.ButtonClick);
         if (!Progress.settings.SubsYouTube)
-            Progress.shop.currency += SubscriptionReward;
+            Counts.Add(ref Progress.shop.currency, SubscriptionReward);
         Progress.settings.SubsYouTube = true;
         AnalyticsManager.LogBoth(EventCategoty.subscribed, EventAction.subscribed, "youtube");
         Links.Open(Platform.Settings.VideoChannel);

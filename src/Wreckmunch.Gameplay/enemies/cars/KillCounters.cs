@@ -18,7 +18,7 @@ internal static class KillCounters
         foreach (var (index, (template, pieces)) in Collection.Index())
         {
             if (carName.Contains(template) && carType >= 1 && carType <= pieces.Length)
-                Progress.shop.PoliceKills(index + 1, pieces[carType - 1])++;
+                Counts.Add(ref Progress.shop.PoliceKills(index + 1, pieces[carType - 1]), 1);
         }
     }
 

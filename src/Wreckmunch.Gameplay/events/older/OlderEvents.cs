@@ -32,10 +32,21 @@ public static class OlderEvents
     /// <summary>What the event races count towards while the chosen event is open.</summary>
     public static EventRace Race => Races.GetValueOrDefault(Chosen) ?? HalloweenRace.Instance;
 
-    /// <summary>Whether the settings name an older event that the game has; an unknown name leaves today's event.</summary>
+    /// <summary>Whether the settings name an older event that the game has; the start refuses an unknown one.</summary>
     public static bool IsChosen => Openers.ContainsKey(Chosen);
 
     public static IEnumerable<string> Names => Openers.Keys;
+
+    /// <summary>Refuses settings that name an older event the game does not have, as a misspelt key is refused.</summary>
+    /// <exception cref="PlatformException">The name is neither empty nor an event's.</exception>
+    public static void RefuseUnknown()
+    {
+        if (Chosen.Length > 0 && !IsChosen)
+            throw new PlatformException(
+                $"The settings file names the older event \"{Chosen}\", which the game does not have. "
+                    + $"OlderEvent is empty or one of: {string.Join(", ", Names.Order(StringComparer.Ordinal))}."
+            );
+    }
 
     /// <summary>
     /// Opens the chosen event, if there is one. That answers a race's or the garage's request to come back to it, which

@@ -59,6 +59,6 @@ public sealed class ChristmasMG_Controller : RunnerController
             heart.SetBool(WarningShown, false);
         End(isWon: true);
         PlayerCar?.Owner.Active = false;
-        Progress.packInfoChristmas.Cookie += CurrentStars;
+        Counts.Add(ref Progress.packInfoChristmas.Cookie, CurrentStars);
     }
 }

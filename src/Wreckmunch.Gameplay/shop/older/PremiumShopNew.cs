@@ -328,7 +328,7 @@ public sealed class PremiumShopNew : Component
             payouts.Pay(
                 Freebie.RubyAmount,
                 RubiesPerFrame,
-                (rubies, isLast) => Count(() => Progress.shop.currency += rubies, isLast)
+                (rubies, isLast) => Count(() => Counts.Add(ref Progress.shop.currency, rubies), isLast)
             );
             PremiumShopVer2.LogVideo("coins");
         }

@@ -129,7 +129,7 @@ public sealed partial class ShopModel : Component
 
     public void AddCoinsForReal(int count)
     {
-        Coins += count;
+        Coins = Counts.Plus(Coins, count);
         shopView.SetCoinsLabel(Coins);
     }
 

@@ -154,7 +154,9 @@ public sealed partial class EventEasterPane2020 : Component
             () =>
             {
                 if (Config.Of(Quest.Day) is { } day && Quest.TimerForDelayLobbyDT != DateTime.MinValue)
-                    Quest.TimerForDelayLobbyDT = Quest.TimerForDelayLobbyDT.AddMinutes(-day.MinusTimeInVideo);
+                    Quest.TimerForDelayLobbyDT = Quest.TimerForDelayLobbyDT.Plus(
+                        TimeSpan.FromMinutes(-day.MinusTimeInVideo)
+                    );
             }
         );
 
