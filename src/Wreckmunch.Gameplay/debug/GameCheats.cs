@@ -138,8 +138,9 @@ public sealed class GameCheats : Component
     {
         var (shop, levels) = (Progress.shop, Progress.levels);
         (shop.TestFor9, levels.InUndeground, shop.Undeground2) = (false, false, false);
-        (shop.endlessLevel, shop.ArenaNew, shop.bossLevel) = (false, false, false);
-        shop.EsterLevelPlay = isEvent;
+        foreach (var flag in new[] { RaceFlag.Mission, RaceFlag.Arena, RaceFlag.Boss })
+            RaceFlags.Set(flag, false);
+        RaceFlags.Set(RaceFlag.Event, isEvent);
     }
 
     private void ShowOrBuild(ref int id, string question, ButtonInfo[] buttons, int columns)

@@ -66,10 +66,11 @@ public sealed record AISetup
     /// <summary>Null leaves the car with the set that it has.</summary>
     private IReadOnlyList<string>? BiteScrapsFor(int carType, int pack)
     {
-        var place = RaceMode.IsEaster ? Progress.shop.packStartHalloween2023 : pack;
-        var fallback = RaceMode.IsEaster ? BiteScraps : null;
+        var kind = RaceMode.Kind;
+        var place = kind.ScrapsPack?.Invoke() ?? pack;
+        var fallback = kind.ScrapsPack != null ? BiteScraps : null;
         var isListed = carType >= 1 && carType <= SeaScraps.Length;
-        if (RaceMode.IsWinterMap || place == WinterPack)
+        if (kind.SnowyRoad || place == WinterPack)
             return isListed ? WinterScraps : fallback;
         if (place == SeaPack)
             return isListed && !IsCivic ? SeaScraps[carType - 1] : fallback;

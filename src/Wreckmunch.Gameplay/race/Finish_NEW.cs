@@ -27,7 +27,7 @@ public sealed class Finish_NEW : Component
     {
         anim.OrNull()?.Play();
         logic.SetVulnerable(false);
-        Audio.PlayAsync(Progress.levels.InUndeground || RaceMode.IsEaster ? "finish_cave" : "door_closing");
+        Audio.PlayAsync(RaceMode.Kind.FinishSound ?? (Progress.levels.InUndeground ? "finish_cave" : "door_closing"));
         pushing = StartRoutine(finishhh(logic));
         if (RaceMode.Kind.Lesson)
             logic.StartRoutine(tutorialShade(logic));
@@ -62,7 +62,7 @@ public sealed class Finish_NEW : Component
         }
 
         Progress.shop.currency = EntranceScriptForTutorials.StartingRubies;
-        Progress.shop.Tutorial = false;
+        RaceFlags.Set(RaceFlag.Tutorial, false);
 
         // However the first level ends, no map may play the comic and the tutorial again.
         Progress.shop.StartComixShow = true;

@@ -9,6 +9,93 @@ public sealed record RaceKind
 {
     public required string Name { get; init; }
 
+    /// <summary>The save's flag that says a race of this kind is on (<see cref="RaceFlags"/>).</summary>
+    public RaceFlag Flag { get; init; }
+
+    /// <summary>The race's name on the countdown, the pause and the result's caption; its "*" takes <see cref="Number"/>.</summary>
+    public string Title { get; init; } = "LEVEL *";
+
+    public RaceNumber Number { get; init; } = RaceNumber.Level;
+
+    /// <summary>
+    /// The title is shown by the pause alone: the countdown flashes a blank in its place, and the result's caption is a
+    /// level's.
+    /// </summary>
+    public bool TitledInPauseOnly { get; init; }
+
+    /// <summary>The race goes by its title alone, without a level's number, on its results too.</summary>
+    public bool GoesByTitle => Number is RaceNumber.None or RaceNumber.Pack && !TitledInPauseOnly;
+
+    /// <summary>The countdown opens with the title at every start, not only at the first.</summary>
+    public bool TitleAtEveryStart { get; init; }
+
+    /// <summary>The key of the pause's caption over the map of the race, or null for none.</summary>
+    public string? PauseMapCaption { get; init; }
+
+    /// <summary>The pause shows the badges of the run.</summary>
+    public bool PauseShowsBadges { get; init; } = true;
+
+    /// <summary>The pause shows the fuel that is left.</summary>
+    public bool PauseShowsFuel { get; init; } = true;
+
+    /// <summary>The pause shows what a restart costs.</summary>
+    public bool PauseShowsRestartCost { get; init; } = true;
+
+    public LeaveButton PauseLeave { get; init; } = LeaveButton.Levels;
+
+    /// <summary>The HUD measures the run against the arena's goal and record, in place of the course.</summary>
+    public bool MetersDistance { get; init; }
+
+    /// <summary>The HUD's course slider stands aside, for a race that shows the event's bar instead.</summary>
+    public bool HidesCourse { get; init; }
+
+    /// <summary>The event's bar stays away, even though the event is on.</summary>
+    public bool HidesEventBar { get; init; }
+
+    public ResultsButtons ResultsButtons { get; init; } = ResultsButtons.Levels;
+
+    /// <summary>The run's distance is counted against the event's best (<c>ValentineMaxDistance</c>) on its results.</summary>
+    public bool DistanceAgainstEventBest { get; init; }
+
+    /// <summary>The win window shows the fuel beside the rubies.</summary>
+    public bool ResultsShowFuel { get; init; } = true;
+
+    /// <summary>The car that a win frees, if this win frees one.</summary>
+    public Func<int?>? PrizeCar { get; init; }
+
+    /// <summary>The kind's own reward boxes after a win, or null for the level's.</summary>
+    public RewardBoxes? Boxes { get; init; }
+
+    /// <summary>The win window's restart first asks whether the fuel suffices.</summary>
+    public bool ChecksFuelOnWinRestart { get; init; } = true;
+
+    /// <summary>The HUD shows the badges of the run (a boss's never does).</summary>
+    public bool HudShowsBadges { get; init; } = true;
+
+    /// <summary>The HUD counts the rockets and the rubies.</summary>
+    public bool HudShowsCounters { get; init; } = true;
+
+    /// <summary>The HUD's lights flash as a boss comes.</summary>
+    public bool FlashesBossLight { get; init; } = true;
+
+    /// <summary>The sound of the finish's door, or null for the world's own.</summary>
+    public string? FinishSound { get; init; }
+
+    /// <summary>Where the road starts and ends, for a kind whose road is laid out by hand rather than built.</summary>
+    public (Vector2 Start, Vector2 Finish)? Course { get; init; }
+
+    /// <summary>Near the finish, a worn car is offered its boost back once.</summary>
+    public bool OffersRestoreBoost { get; init; } = true;
+
+    /// <summary>
+    /// The pack whose scraps the enemies shed, for a race whose road is not its pack's; a car that pack has no scraps
+    /// for sheds the bites' own.
+    /// </summary>
+    public Func<int>? ScrapsPack { get; init; }
+
+    /// <summary>The road is a winter's, whatever the pack, and the enemies shed the winter's scraps.</summary>
+    public bool SnowyRoad { get; init; }
+
     /// <summary>Kills earn badges during the run.</summary>
     public bool CountsBadges { get; init; } = true;
 

@@ -75,7 +75,7 @@ public sealed partial class RaceLogic
             return;
         }
 
-        Progress.shop.StartEventEsater2021 = false;
+        RaceFlags.Set(RaceFlag.EggHarvest, false);
         Progress.shop.OpenEasterWindow2021 = true;
         Game.GoToLobby();
     }

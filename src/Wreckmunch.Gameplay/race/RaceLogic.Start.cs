@@ -168,7 +168,7 @@ public sealed partial class RaceLogic
 
     private IEnumerator<Wait> WaitForStart()
     {
-        Progress.shop.Tutorial &= Scenes.IsLoaded(SceneNames.Tutorial);
+        RaceFlags.Entered(inLesson: Scenes.IsLoaded(SceneNames.Tutorial));
         ClearLastRun();
         if (Kind.TurnsWheel)
             Scenes.LoadAdditive(SceneNames.FortuneWheel);

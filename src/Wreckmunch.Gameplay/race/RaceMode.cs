@@ -1,38 +1,12 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>What kind of race the save says is being played, under the names that the race's rules use.</summary>
+/// <summary>The race under way, as its rules ask about it.</summary>
 public static class RaceMode
 {
     private const int ArenaCount = 3;
 
-    public static bool IsTutorial => Progress.shop.Tutorial;
-    public static bool IsBoss => Progress.shop.bossLevel;
-    public static bool IsArena => Progress.shop.ArenaNew;
-    public static bool IsEndless => Progress.shop.endlessLevel;
-    public static bool IsEaster => Progress.shop.EsterLevelPlay;
-    public static bool IsWinterMap => Progress.packInfoChristmas.StartLevel;
-    public static bool IsLabyrinth => Progress.shop.Event2020.playLabirint;
-    public static bool IsEggHunt => Progress.shop.Event2020.StartMiniGameEvent;
-    public static bool IsEggHarvest => Progress.shop.StartEventEsater2021;
-
-    /// <summary>A special mission of the map, as the result windows see it.</summary>
-    public static bool IsMission => IsEndless && !IsBoss;
-
-    /// <summary>
-    /// The row of the race under way. It is read from the save's flags each time, so a race whose kind is changed
-    /// in mid-run (a cheat, a test) is the new kind from then on.
-    /// </summary>
-    public static RaceKind Kind =>
-        IsLabyrinth ? RaceKinds.Labyrinth
-        : IsEggHunt ? RaceKinds.EggHunt
-        : IsWinterMap ? RaceKinds.WinterMap
-        : IsEaster ? RaceKinds.Event
-        : IsEggHarvest ? RaceKinds.EggHarvest
-        : IsBoss ? RaceKinds.Boss
-        : IsArena ? RaceKinds.Arena
-        : IsEndless ? RaceKinds.Mission
-        : IsTutorial ? RaceKinds.Tutorial
-        : RaceKinds.Level;
+    /// <summary>The row of the race under way, as it was made from the save when the race was entered.</summary>
+    public static RaceKind Kind => RaceStart.Current.Kind;
 
     /// <summary>The active pack's arena, or null when the pack has none.</summary>
     public static int? Arena =>

@@ -15,6 +15,7 @@ public static class RaceScenes
     /// <summary>Returns to the current world's map. Leaving space has a picture of its own, unless it is refused.</summary>
     public static void LoadMap(bool showSpaceExit = true)
     {
+        RaceFlags.Left();
         if (RaceMode.Kind.MapScene is { } own)
         {
             Game.NewLoadScene(own, Game.PreloaderState.GarageAndMaps, MenuOverlaySeconds);
@@ -36,6 +37,7 @@ public static class RaceScenes
 
     private static void LoadThroughRelay(bool garage)
     {
+        RaceFlags.Left();
         Clock.Scale = 1;
         Progress.shop.shopinlevel2 = garage;
         Progress.shop.Monstroinlevel2 = !garage;

@@ -82,7 +82,7 @@ public sealed class LiveEventTests
             var levels = Progress.levels;
             Assert.True(levels.Pack(levels.active_pack)!.Level(levels.active_level).isOpen);
             Assert.Equal(
-                (RaceKinds.Event, 1, false),
+                (LiveEventRace.Kind, 1, false),
                 (RaceMode.Kind, Progress.shop.CountStartGamesEggsHalloween2023, levels.InSpaceWorld)
             );
 

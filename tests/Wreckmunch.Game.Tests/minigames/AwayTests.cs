@@ -77,7 +77,7 @@ public sealed class AwayTests
                 game.Player.Click("EVENTS");
                 game.Player.Click("Event play");
                 game.ReachTheStart();
-                Assert.Equal(RaceKinds.Event, RaceMode.Kind);
+                Assert.Equal(LiveEventRace.Kind, RaceMode.Kind);
                 return () => (Game.currentState == Game.gameState.PausedRace, Race.Player.Owner.Active);
         }
     }

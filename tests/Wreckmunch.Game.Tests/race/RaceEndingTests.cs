@@ -135,7 +135,7 @@ public sealed class RaceEndingTests
             game.StartRace(new(level));
             Earn(30, 0);
             Die();
-            if (RaceMode.IsBoss)
+            if (RaceMode.Kind.Boss)
                 Race.OnBossFinish();
             else
                 Race.Convoi!.GetInChildren<Car2DAIController>()!.Death(true);
@@ -207,7 +207,7 @@ public sealed class RaceEndingTests
         Sandbox.Run(game =>
         {
             game.StartRace();
-            Progress.shop.EsterLevelPlay = true;
+            RaceFlags.Set(RaceFlag.Event, true);
             Progress.fortune.SumPercentRuby = 20;
             Earn(7, 10);
             if (reachesTheFinish)

@@ -143,7 +143,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
         var isFollowed =
             RaceManager.instance.activeAIs.Exists(other => IsBehind(other.Owner))
-            || RaceMode.IsBoss
+            || RaceMode.Kind.Boss
                 && Clock.Frame % 10 == 0
                 && Scenes.FindAll<Car2DControlerForBombCar>().Exists(boss => IsBehind(boss.Owner));
         if (isFollowed)
@@ -154,7 +154,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     }
 
     private static bool IsFightingBoss(SceneObject car) =>
-        RaceMode.IsBoss
+        RaceMode.Kind.Boss
         && Scenes
             .FindAll<Car2DControlerForBombCar>()
             .Exists(boss =>

@@ -38,11 +38,12 @@ public sealed class Daylight : Component
     /// <summary>The hours of a pack's races. The tutorial and the missions have the first level's.</summary>
     public sealed record Timetable(Hour[] Levels, Hour Boss, Hour Arena)
     {
-        public Hour Now =>
-            RaceMode.IsBoss ? Boss
-            : RaceMode.IsArena ? Arena
-            : RaceMode.IsEndless || RaceMode.IsTutorial ? Levels[0]
-            : RaceMode.IsWinterMap ? Levels.ElementAtOrDefault(Progress.packInfoChristmas.level - 1) ?? Levels[0]
-            : Levels.ElementAtOrDefault(Progress.levels.active_level - 1) ?? Levels[0];
+        public Hour Now => At(RaceStart.Current);
+
+        private Hour At(RaceStart race) =>
+            race.Kind.Boss ? Boss
+            : race.Kind.WinsByDistance ? Arena
+            : race.Kind.Chase || race.Kind.Lesson ? Levels[0]
+            : Levels.ElementAtOrDefault(race.Level - 1) ?? Levels[0];
     }
 }

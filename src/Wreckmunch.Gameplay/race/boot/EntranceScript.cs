@@ -38,8 +38,11 @@ public sealed class EntranceScript : RaceBoot
 
         ShowPercent(85);
         yield return Wait.Frame;
-        if (RaceMode.IsLabyrinth)
-            Course = (SceneObject.Create("newStart").At(0, 10), SceneObject.Create("newfinish").At(830, -100));
+        if (RaceMode.Kind.Course is var (start, finish))
+            Course = (
+                SceneObject.Create("newStart").At(start.X, start.Y),
+                SceneObject.Create("newfinish").At(finish.X, finish.Y)
+            );
         yield return StartRoutine(WaitForCourse());
         SpawnCar(height: pack == SeaPack ? 15 : 6);
         car!.Owner.Active = false;
@@ -47,7 +50,8 @@ public sealed class EntranceScript : RaceBoot
 
         ShowPercent(90);
         yield return Wait.Frame;
-        Progress.shop.Event2020.playLabirint |= test && Owner.Scene!.Name.Contains("Easter_2020_1");
+        if (test && Owner.Scene!.Name.Contains("Easter_2020_1"))
+            RaceFlags.Set(RaceFlag.Labyrinth, true);
         SpawnParallax(pack);
         yield return Wait.Frame;
 
@@ -59,7 +63,7 @@ public sealed class EntranceScript : RaceBoot
         ShowPercent(100);
         yield return Wait.Frames(2);
 
-        RaceLogic.instance.isRestoreBoostWasShowed |= RaceMode.IsLabyrinth;
+        RaceLogic.instance.isRestoreBoostWasShowed |= !RaceMode.Kind.OffersRestoreBoost;
         ReleaseOverlay();
         if (Progress.settings.TutorialLevel2Go3 && Progress.levels.active_level_last_openned == 2)
             RaceAnalytics.TutorialStepOnce("level2_start", ref Progress.settings.EventLevel2Start);

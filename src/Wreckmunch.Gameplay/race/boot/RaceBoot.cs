@@ -20,6 +20,7 @@ public abstract class RaceBoot : Component
 
     protected override void OnCreate()
     {
+        RaceFlags.Refresh();
         preloader = Scenes.Find(RaceScenes.Overlay).OrNull()?.Get<PreloaderCanvas>();
         ShowPercent(0);
     }

@@ -92,7 +92,7 @@ public sealed class GUICarInfoFields : Component
         var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
         ValentineHeart.Active = !paysRubies;
         rubyIcon.OrNull()?.Owner.Active = paysRubies;
-        if (RaceMode.IsLabyrinth)
+        if (!RaceMode.Kind.HudShowsCounters)
             new[] { rocketsLabel.Owner.Parent, rubiesLabel.Owner.Parent }.SetActive(false);
     }
 

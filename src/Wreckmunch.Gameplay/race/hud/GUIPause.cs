@@ -95,7 +95,7 @@ public sealed class GUIPause : Component
         if (_isResumeClicked)
             return;
 
-        Progress.shop.Tutorial = false;
+        RaceFlags.Set(RaceFlag.Tutorial, false);
         Audio.Play(Audio.ButtonClick);
         actions?.Leave();
     }
@@ -107,50 +107,50 @@ public sealed class GUIPause : Component
     /// <summary>The race takes no resume in the pause's first second, and the button says so.</summary>
     protected override void OnFrame() => resume.Interactable = !RaceLogic.instance.PauseDeActivate;
 
+    private static RaceKind Kind => RaceMode.Kind;
+
     private void ChangeLevellabel(string num)
     {
-        if (RaceMode.IsEggHunt)
-            LevelTextLabrint.Text = Loc.Text("MAP");
+        if (Kind.PauseMapCaption is { } caption)
+            LevelTextLabrint.Text = Loc.Text(caption);
 
-        var (key, number) =
-            RaceMode.IsEggHunt ? ("EASTER EGG HUNT", "")
-            : RaceMode.IsTutorial ? ("TUTORIAL", "")
-            : RaceMode.IsWinterMap ? ("LEVEL *", $"{Progress.packInfoChristmas.level}")
-            : RaceMode.IsEaster ? ("CARANHA_FISHING", "")
-            : RaceMode.IsArena ? ("ARENA *", $"{RaceLogic.instance.pack}")
-            : RaceMode.IsMission ? ("SPECIAL MISSION", "")
-            : RaceMode.IsBoss ? ("BOSS LEVEL", "")
-            : ("LEVEL *", num);
-        levelLable.Text = Loc.Bare(key);
-        levelNumberLable.Text = number;
+        levelLable.Text = Loc.Bare(Kind.Title);
+        levelNumberLable.Text = Kind.Number switch
+        {
+            RaceNumber.Level => num,
+            RaceNumber.OwnLevel => $"{RaceStart.Current.Level}",
+            RaceNumber.Pack => $"{RaceLogic.instance.pack}",
+            _ => "",
+        };
     }
 
     private void SetTokens()
     {
         Badges.Current.ShowKills();
         Badges.Show(true);
-        Badges.Owner.Active = !Progress.IsSpecialRace && !RaceMode.IsWinterMap && !RaceMode.IsLabyrinth;
+        Badges.Owner.Active = Kind.PauseShowsBadges;
     }
 
     private void ShowFuel()
     {
-        var isFreeEvent = RaceMode.IsWinterMap || Progress.shop.StartEventEsater2021;
         FuelCounter.Text = GameEnergyLogic.IsUnlimited ? "" : $"{Progress.gameEnergy.energy}";
         inf.Active = GameEnergyLogic.IsUnlimited;
-        inf.Parent!.Active = !isFreeEvent && !RaceMode.IsEaster && !RaceMode.IsLabyrinth;
-        pauseFuelIco.Active = !isFreeEvent && !Game.vipStatus;
+        inf.Parent!.Active = Kind.PauseShowsFuel;
+        pauseFuelIco.Active = Kind.PauseShowsRestartCost && !Game.vipStatus;
     }
 
     /// <summary>Only a level or a boss can be restarted, and the first races cannot be left at all.</summary>
     private void ShowButtons()
     {
         var leave =
-            Progress.settings.TutorialLevel2Go3 || Progress.shop.TutorialGarage ? null
-            : Progress.shop.StartEventEsater2021 ? levelsEvent
-            : RaceMode.IsWinterMap || RaceMode.IsMission ? levelsSpec
-            : RaceMode.IsEaster ? levelsEvent
-            : RaceMode.IsArena ? levelsSpec
-            : levelsReg;
+            Progress.settings.TutorialLevel2Go3 || Progress.shop.TutorialGarage
+                ? null
+                : Kind.PauseLeave switch
+                {
+                    LeaveButton.Special => levelsSpec,
+                    LeaveButton.Event => levelsEvent,
+                    _ => levelsReg,
+                };
         foreach (var button in new[] { levelsReg, levelsSpec, levelsEvent })
             button.Owner.Active = button == leave;
         restartReg.Owner.Active = leave == levelsReg;

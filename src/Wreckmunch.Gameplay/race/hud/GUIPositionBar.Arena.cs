@@ -21,14 +21,11 @@ public sealed partial class GUIPositionBar
     {
         var shop = Progress.shop;
         var arena = RaceMode.Arena;
-        var best =
-            RaceMode.IsEaster ? shop.ValentineMaxDistance
-            : arena is null ? 0
-            : shop.ArenaBest(arena.Value);
+        var best = arena is null ? 0 : shop.ArenaBest(arena.Value);
         maxDist = arena is null
             ? EndlessLevelInfo.instance.GetArenaDist(Progress.levels.active_pack_last_openned)
             : RaceMode.ArenaGoal(arena.Value);
-        KeyObj.Active = !RaceMode.IsEaster && arena is not null && !shop.ArenaKey(arena.Value);
+        KeyObj.Active = arena is not null && !shop.ArenaKey(arena.Value);
         DistObj.Active = !KeyObj.Active;
 
         CurrentText.Text = CurrentDist.count = "0";

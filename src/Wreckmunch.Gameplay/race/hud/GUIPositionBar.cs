@@ -27,7 +27,7 @@ public sealed partial class GUIPositionBar : Component
         if (!RaceMode.Kind.ShowsProgressBar)
             return;
 
-        if (!RaceMode.IsArena)
+        if (!RaceMode.Kind.MetersDistance)
             progressSlider.Owner.Active = true;
         else if (RaceMode.Arena is { } arena)
             Progress.shop.ArenaDistance(arena) = 0;
@@ -60,18 +60,19 @@ public sealed partial class GUIPositionBar : Component
 
     protected override void OnEnable()
     {
-        if (RaceMode.IsLabyrinth)
+        var kind = RaceMode.Kind;
+        if (kind.HidesEventBar)
             Christmas.Owner.Active = false;
-        NormalSlideObj.Active = !RaceMode.IsArena && !RaceMode.IsEaster;
-        ArenaObj.Active = RaceMode.IsArena;
-        if (RaceMode.IsArena)
+        NormalSlideObj.Active = !kind.MetersDistance && !kind.HidesCourse;
+        ArenaObj.Active = kind.MetersDistance;
+        if (kind.MetersDistance)
             PrepareArena();
-        Owner.Active = RaceMode.Kind.ShowsProgressBar;
+        Owner.Active = kind.ShowsProgressBar;
     }
 
     protected override void OnFrame()
     {
-        if (RaceMode.IsArena)
+        if (RaceMode.Kind.MetersDistance)
         {
             if (_car != null)
                 MeasureArena((int)(_car.LocalPosition.X - _startPos));

@@ -18,13 +18,18 @@ public sealed class GUIStartCouner : Component
 
     private Routine? counting;
 
-    private static string Title(int level) =>
-        RaceMode.IsEggHunt || RaceMode.IsTutorial ? ""
-        : RaceMode.IsEaster ? Loc.Bare("CARANHA_FISHING")
-        : RaceMode.IsBoss ? Loc.Text("BOSS LEVEL")
-        : RaceMode.IsArena ? Loc.Text("ARENA *", RaceLogic.instance.pack)
-        : RaceMode.IsEndless ? Loc.Text("SPECIAL MISSION")
-        : Loc.Text("LEVEL *", level);
+    private static string Title(int level)
+    {
+        var kind = RaceMode.Kind;
+        return kind.TitledInPauseOnly
+            ? ""
+            : kind.Number switch
+            {
+                RaceNumber.None => Loc.Text(kind.Title),
+                RaceNumber.Pack => Loc.Text(kind.Title, RaceLogic.instance.pack),
+                _ => Loc.Text(kind.Title, level),
+            };
+    }
 
     public void StartCounting(int level, int from, Action callback)
     {
@@ -46,7 +51,7 @@ public sealed class GUIStartCouner : Component
         yield return Wait.Seconds(0.25f);
 
         pauseButton.Active = false;
-        if (RaceMode.IsEggHunt || currentlevel != level)
+        if (RaceMode.Kind.TitleAtEveryStart || currentlevel != level)
         {
             currentlevel = level;
             yield return Flash(Title(level));

@@ -78,9 +78,7 @@ public sealed partial class GuiContainer : Component
 
     protected override void OnEnable()
     {
-        var isEvent =
-            RaceMode.IsEaster || RaceMode.IsWinterMap || RaceMode.IsLabyrinth || Progress.shop.StartEventEsater2021;
-        Badges.Show(!RaceMode.IsBoss && !isEvent);
+        Badges.Show(!RaceMode.Kind.Boss && RaceMode.Kind.HudShowsBadges);
         if (Avalanche_Controller.Chases && Snegopad != null)
             Snegopad.Owner.Active = true;
     }
@@ -104,7 +102,7 @@ public sealed partial class GuiContainer : Component
 
     private IEnumerator<Wait> TimePoliceLightPlayBoss()
     {
-        if (!RaceMode.IsEaster)
+        if (RaceMode.Kind.FlashesBossLight)
             yield return StartRoutine(Flash(BossLightSeconds));
     }
 

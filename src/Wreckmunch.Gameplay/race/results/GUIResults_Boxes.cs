@@ -22,7 +22,7 @@ public sealed class GUIResults_Boxes : Component
         get
         {
             int pack = Progress.levels.active_pack;
-            var level = RaceMode.IsBoss
+            var level = RaceMode.Kind.Boss
                 ? ResultBoxesConfig.SlotsPerPack
                 : Progress.levels.active_level_last_openned_under;
             return pack is >= 1 and <= ResultBoxesConfig.Packs && level >= 1
@@ -38,7 +38,9 @@ public sealed class GUIResults_Boxes : Component
         GlobAnimator.SetBool("is_ON", false);
         GlobAnimator.SetBool("is_mix", false);
         rewards =
-            (RaceMode.IsEggHunt ? EggHuntBoxes() : ResultBoxesConfig.Saved().ElementAtOrDefault(SlotOfLevel))?.Revards
+            (
+                RaceMode.Kind.Boxes is { } own ? own.Offer() : ResultBoxesConfig.Saved().ElementAtOrDefault(SlotOfLevel)
+            )?.Revards
             ?? [];
         GlobAnimator.SetInt("itm_count", rewards.Count);
         for (var i = 0; i < Boxes.Count; i++)
@@ -64,28 +66,16 @@ public sealed class GUIResults_Boxes : Component
         Boxes.ForEach(static box => box.SetRemindOff());
         chosen.SetChoosen();
         Grant(revard);
-        if (!RaceMode.IsEggHunt)
+        if (RaceMode.Kind.Boxes is not { } own)
             RemoveFromLevel(revard);
-        else if (!Progress.shop.Event2020.EggsHave)
+        else if (own.TakenBoxGoes())
             rewards.Remove(revard);
     }
 
     protected override void OnStart()
     {
-        if (!RaceMode.IsEggHunt)
+        if (RaceMode.Kind.Boxes == null)
             ResultBoxesConfig.Saved();
-    }
-
-    private static ResultBoxesConfig.Level? EggHuntBoxes()
-    {
-        var hunt = Progress.shop.Event2020;
-        var configured = ResultBoxesConfig.Copy(EasterConfig2020.instance.BoxesForLevelUnderground);
-        if (hunt.EggsHave)
-            return configured.ElementAtOrDefault(1);
-
-        if (hunt.BoxesForLevelUnderground is not [{ Revards.Count: > 0 }, ..])
-            hunt.BoxesForLevelUnderground = configured;
-        return hunt.BoxesForLevelUnderground.FirstOrDefault();
     }
 
     private static int? CrystalOf(Revard reward) =>

@@ -37,9 +37,10 @@ public sealed partial class Results_Glogal_controller : Component
         Event_2020.HideAll();
         res.Active = true;
         var logic = RaceLogic.instance;
+        var kind = RaceMode.Kind;
         numberlvl.Text =
-            RaceMode.IsWinterMap ? $"{Progress.packInfoChristmas.level}"
-            : Progress.IsSpecialRace ? ""
+            kind.Number == RaceNumber.OwnLevel ? $"{RaceStart.Current.Level}"
+            : kind.GoesByTitle ? ""
             : $"{Utilities.LevelNumberGlobal(logic.level, logic.pack)}";
         StartRoutine(RaceLogic.soundTurboOff());
     }
@@ -57,7 +58,7 @@ public sealed partial class Results_Glogal_controller : Component
     /// <summary>Shows what a restart costs, unless it is free.</summary>
     public void ShowFuelCost()
     {
-        if (GameEnergyLogic.IsUnlimited || RaceMode.IsWinterMap)
+        if (GameEnergyLogic.IsUnlimited || !RaceMode.Kind.CostsFuel)
             return;
 
         AnimfuelText.Text = $"-{PriceConfig.instance.energy.eachStart}";

@@ -8,15 +8,9 @@ public sealed class Results_Localisation_controller_top_panel : Component
 
     protected override void OnStart()
     {
-        var special =
-            RaceMode.IsWinterMap ? null
-            : RaceMode.IsEaster ? "CARANHA_FISHING"
-            : RaceMode.IsBoss ? "BOSS LEVEL"
-            : RaceMode.IsEndless ? "SPECIAL MISSION"
-            : RaceMode.IsArena ? "ARENA *"
-            : null;
-        level.Text = Loc.Bare(special ?? "LEVEL *");
-        if (special is not null)
+        var kind = RaceMode.Kind;
+        level.Text = Loc.Bare(kind.GoesByTitle ? kind.Title : RaceKinds.Level.Title);
+        if (kind.GoesByTitle)
             number.Text = "";
     }
 }

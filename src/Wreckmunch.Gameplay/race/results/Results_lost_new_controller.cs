@@ -21,7 +21,7 @@ public sealed class Results_lost_new_controller : ResultWindow
     public void levelsReg()
     {
         Audio.Play(Audio.ButtonClick);
-        if (Progress.levels.InSpaceWorld || !RaceMode.IsWinterMap)
+        if (Progress.levels.InSpaceWorld || RaceMode.Kind.MapScene == null)
             Leaving(static () => RaceScenes.LoadMap())();
     }
 
@@ -53,10 +53,13 @@ public sealed class Results_lost_new_controller : ResultWindow
         ContentArena.Owner.Active = IsArenaBody;
         ShowCurrency(isEvent: false);
         ShowOnly(
-            RaceMode.IsMission ? containerBtnSpec.Wire(Leaving(levels), Leaving(monstro))
-            : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Leaving(levels), Leaving(shop))
-            : RaceMode.IsArena ? containerBtnArena.Wire(Leaving(levels), Leaving(shop), Restart)
-            : containerBtnNoSpec.Wire(levelsReg, Leaving(shop), Restart)
+            RaceMode.Kind.ResultsButtons switch
+            {
+                ResultsButtons.Special => containerBtnSpec.Wire(Leaving(levels), Leaving(monstro)),
+                ResultsButtons.Event => containerBtnEvent.Wire(Leaving(levels), Leaving(shop)),
+                ResultsButtons.Arena => containerBtnArena.Wire(Leaving(levels), Leaving(shop), Restart),
+                _ => containerBtnNoSpec.Wire(levelsReg, Leaving(shop), Restart),
+            }
         );
         LogLoss();
         StartRoutine(ForStart());
@@ -66,9 +69,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     {
         if (BossTable.Current is { } boss)
             RaceAnalytics.Boss(boss, "lose");
-        else if (RaceMode.IsMission)
+        else if (RaceMode.Kind.Chase)
             RaceAnalytics.Mission(won: false);
-        else if (!RaceMode.IsBoss)
+        else if (!RaceMode.Kind.Boss)
             RaceAnalytics.LevelLost();
     }
 

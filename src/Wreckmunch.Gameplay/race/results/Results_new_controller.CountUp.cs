@@ -3,9 +3,6 @@ namespace Wreckmunch.Gameplay;
 // The count-up, which ends in a save, and the video that adds to it.
 public sealed partial class Results_new_controller
 {
-    private const int WinterPrizeLevel = 10;
-    private const int WinterPrizeCar = 20;
-
     public Animator BossUnlockCarAnim;
     public List<SceneObject> BossUnlockCars = [];
     public Button x2;
@@ -30,7 +27,7 @@ public sealed partial class Results_new_controller
         if (GameCenterWrapper.isLoggedIn)
             SyncCloud();
         RewardBoss();
-        RewardWinterLevel();
+        RewardPrizeCar();
 
         StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), ShowsBadges));
     }
@@ -71,19 +68,18 @@ public sealed partial class Results_new_controller
         Progress.shop.winKeyForNewMap |= Progress.shop.BossDeath3Reward;
     }
 
-    private void RewardWinterLevel()
+    /// <summary>A car that the win frees is given, and shown as the third picture from the last.</summary>
+    private void RewardPrizeCar()
     {
-        var prize = Progress.shop.Cars.ElementAtOrDefault(WinterPrizeCar);
         if (
-            !RaceMode.IsWinterMap
-            || Progress.packInfoChristmas.level != WinterPrizeLevel
-            || prize is not { equipped: false }
+            RaceMode.Kind.PrizeCar?.Invoke() is not { } car
+            || Progress.shop.Cars.ElementAtOrDefault(car) is not { equipped: false } prize
         )
             return;
 
         ShowFreedCar(BossUnlockCars.Count - 3);
         prize.equipped = true;
-        Progress.ForByuCarLevelUPG(WinterPrizeCar, 0, true);
+        Progress.ForByuCarLevelUPG(car, 0, true);
     }
 
     private void ShowFreedCar(int picture)
@@ -94,10 +90,11 @@ public sealed partial class Results_new_controller
 
     private IEnumerator<Wait> Suma(int collected, int kills, Payout payout, bool showsBadges)
     {
-        var (best, distance) = RaceMode.IsEaster
+        var againstEvent = RaceMode.Kind.DistanceAgainstEventBest;
+        var (best, distance) = againstEvent
             ? (Progress.shop.ValentineMaxDistance, Progress.shop.ValentineDistance)
             : ArenaProgress.Distances;
-        if (RaceMode.IsEaster || RaceMode.IsArena && Arena.DistObj.Active)
+        if (againstEvent || IsArenaBody && Arena.DistObj.Active)
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
         tottal = payout.Total;

@@ -11,7 +11,7 @@ public sealed partial class Results_new_controller
     public void levels()
     {
         Progress.shop.StartComixShow = true;
-        Progress.shop.StartEventEsater2021 = false;
+        RaceFlags.Set(RaceFlag.EggHarvest, false);
         CloseRound();
         AfterInterstitial(static () => RaceScenes.LoadMap());
     }
@@ -20,8 +20,11 @@ public sealed partial class Results_new_controller
     {
         var shop = Progress.shop;
         shop.StartComixShow = true;
-        if (RaceMode.IsEaster)
-            (shop.StartEventEsater2021, shop.OpenEasterWindow2021) = (false, true);
+        if (RaceMode.Kind.ReturnsToEventWindow)
+        {
+            RaceFlags.Set(RaceFlag.EggHarvest, false);
+            shop.OpenEasterWindow2021 = true;
+        }
         else
             CloseRound();
         AfterInterstitial(Game.GoToLobby);
@@ -64,7 +67,7 @@ public sealed partial class Results_new_controller
     public void Restart()
     {
         Audio.Play(Audio.ButtonClick);
-        if (!RaceMode.IsEaster && !GameEnergyLogic.isEnoughForRace)
+        if (RaceMode.Kind.ChecksFuelOnWinRestart && !GameEnergyLogic.isEnoughForRace)
         {
             GUI_shop.instance.ShowBuyCanvasWindow(isCoins: false);
             return;
@@ -108,11 +111,15 @@ public sealed partial class Results_new_controller
         var hud = Owner.Root.GetInChildren<GuiContainer>(includeInactive: true).OrNull() ?? RaceLogic.instance.Hud;
         var isFirstWin = hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
         ShowOnly(
-            isFirstWin ? null
-            : Progress.shop.StartEventEsater2021 ? containerBtnEvent.Wire(Lobby, ToGarage)
-            : RaceMode.IsArena || RaceMode.IsEaster ? containerBtnArena.Wire(levels, ToGarage, Restart)
-            : RaceMode.IsMission ? containerBtnSpec.Wire(Lobby, Monstro)
-            : containerBtnNoSpec.Wire(Lobby, ToGarage, levels)
+            isFirstWin
+                ? null
+                : RaceMode.Kind.ResultsButtons switch
+                {
+                    ResultsButtons.Event => containerBtnEvent.Wire(Lobby, ToGarage),
+                    ResultsButtons.Arena => containerBtnArena.Wire(levels, ToGarage, Restart),
+                    ResultsButtons.Special => containerBtnSpec.Wire(Lobby, Monstro),
+                    _ => containerBtnNoSpec.Wire(Lobby, ToGarage, levels),
+                }
         );
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class Results_new_controller : ResultWindow
         var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
         ShowCurrency(isEvent: !paysRubies);
         RubyText.Owner.Parent!.Active = paysRubies;
-        icoInf.Parent!.Active = paysRubies && !Progress.shop.StartEventEsater2021;
+        icoInf.Parent!.Active = paysRubies && RaceMode.Kind.ResultsShowFuel;
         eventObj.SetActive(Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow));
 
         BookWin();
@@ -75,24 +75,24 @@ public sealed partial class Results_new_controller : ResultWindow
             boss.IsBeaten = true;
             RaceAnalytics.Boss(boss, "win");
         }
-        else if (RaceMode.IsMission)
+        else if (RaceMode.Kind.Chase)
             RaceAnalytics.Mission(won: true);
-        else if (!RaceMode.IsBoss)
+        else if (!RaceMode.Kind.Boss)
             RaceAnalytics.LevelWon();
     }
 
     private void OpenElements()
     {
-        MissionCaption.Active = RaceMode.IsMission;
-        BossCaption.Active = RaceMode.IsBoss;
-        NormalCaption.Active = !RaceMode.IsMission && !RaceMode.IsBoss;
+        MissionCaption.Active = RaceMode.Kind.Chase;
+        BossCaption.Active = RaceMode.Kind.Boss;
+        NormalCaption.Active = !RaceMode.Kind.Chase && !RaceMode.Kind.Boss;
         NormalBadges.Active = ShowsBadges;
         BossUnlockCars.SetActive(false);
 
         var boss = BossTable.Current;
         BossCars.ShowOnly(boss is null ? -1 : boss.Number - 1);
         BossCarName.Text = boss is null ? "" : Loc.Text(boss.Name);
-        if (RaceMode.IsMission)
+        if (RaceMode.Kind.Chase)
             FreeMissionCar();
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Results_new_controller : ResultWindow
     {
         yield return Wait.Seconds(DelayForStart);
         var shop = Progress.shop;
-        if (RaceMode.IsEaster)
+        if (RaceMode.Kind.DistanceAgainstEventBest)
             shop.ValentineMaxDistance = Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance);
         if (IsArenaBody)
             Arena.Book(won: true);

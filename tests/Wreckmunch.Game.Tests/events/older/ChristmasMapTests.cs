@@ -104,7 +104,7 @@ public sealed class ChristmasMapTests
             Assert.Equal((false, false), (Progress.levels.InSpaceWorld, Progress.shop.bossLevel));
             Assert.Equal(WorldKind.Upper, Progress.CurrentWorld);
             Assert.Equal("Prefabs/LocUp6/enemy_christmas2019", PackNames.Current(1).Enemy);
-            Assert.Equal(RaceKinds.WinterMap, RaceMode.Kind);
+            Assert.Equal(ChristmasMapRace.Kind, RaceMode.Kind);
             Assert.False(RaceMode.Kind.OpensNextLevel);
         });
 

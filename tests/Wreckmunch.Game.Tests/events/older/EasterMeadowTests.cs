@@ -120,7 +120,7 @@ public sealed class EasterMeadowTests
             DifficultyConfig.instance.PercentForX2 = 100;
             pane.GoRace();
             game.ReachTheStart();
-            Assert.Equal(RaceKinds.Event, RaceMode.Kind);
+            Assert.Equal(LiveEventRace.Kind, RaceMode.Kind);
             var eggs = Shop.EggsHalloween2023;
 
             Earn(12, 5);

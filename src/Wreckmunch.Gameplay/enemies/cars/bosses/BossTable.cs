@@ -177,7 +177,7 @@ public static class BossTable
                 levels.active_boss_pack_last_openned_undeground,
                 levels.active_boss_pack_last_openned_space_world
             );
-            return RaceMode.IsBoss ? Of(Progress.CurrentWorld, pack) : null;
+            return RaceMode.Kind.Boss ? Of(Progress.CurrentWorld, pack) : null;
         }
     }
 

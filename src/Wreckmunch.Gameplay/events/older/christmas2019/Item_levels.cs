@@ -66,6 +66,7 @@ public sealed class Item_levels : Component
         shop.EsterLevelPlay = Progress.levels.InUndeground = Progress.levels.InSpaceWorld = false;
         var save = Progress.packInfoChristmas;
         (save.level, save.StartLevel) = (Level, true);
+        RaceFlags.Refresh();
 
         if (controllerLobby != null)
         {

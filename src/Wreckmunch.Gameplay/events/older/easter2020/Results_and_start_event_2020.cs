@@ -95,7 +95,7 @@ public sealed class Results_and_start_event_2020 : Component
     {
         if (Quest.playLabirint)
         {
-            Quest.playLabirint = false;
+            RaceFlags.Set(RaceFlag.Labyrinth, false);
             Leave(SceneNames.Lobby);
         }
         else
@@ -117,7 +117,7 @@ public sealed class Results_and_start_event_2020 : Component
             return;
         }
 
-        Quest.playLabirint = false;
+        RaceFlags.Set(RaceFlag.Labyrinth, false);
         Leave(SceneNames.Lobby);
     }
 

@@ -1,0 +1,52 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>The Easter quest's two races: the maze, and the hunt for eggs in the caves.</summary>
+public static class EasterQuestRaces
+{
+    /// <summary>The Easter quest's maze, whose way out holds the last piece of the key.</summary>
+    public static readonly RaceKind Labyrinth = new()
+    {
+        Name = "labyrinth",
+        Flag = RaceFlag.Labyrinth,
+        PauseShowsBadges = false,
+        PauseShowsFuel = false,
+        HidesEventBar = true,
+        HudShowsBadges = false,
+        HudShowsCounters = false,
+        Course = (new(0, 10), new(830, -100)),
+        OffersRestoreBoost = false,
+        TurnsWheel = false,
+        StartsOnEventPanel = true,
+        Results = ResultsBlock.EasterQuest,
+        RaisesBestBadges = false,
+        PaysBadgeBonus = false,
+        DrivesOnAfterFinish = true,
+    };
+
+    /// <summary>The Easter quest's race of the caves, whose reward boxes hold the day's egg or a crystal.</summary>
+    public static readonly RaceKind EggHunt = new()
+    {
+        Name = "egg hunt",
+        Flag = RaceFlag.EggHunt,
+        Title = "EASTER EGG HUNT",
+        Number = RaceNumber.None,
+        TitledInPauseOnly = true,
+        TitleAtEveryStart = true,
+        PauseMapCaption = "MAP",
+        Results = ResultsBlock.EasterQuest,
+        Boxes = new(HuntBoxes, static () => !Progress.shop.Event2020.EggsHave),
+    };
+
+    /// <summary>The day's egg and the crystals, until the egg is found; after that, the boxes without it.</summary>
+    private static ResultBoxesConfig.Level? HuntBoxes()
+    {
+        var hunt = Progress.shop.Event2020;
+        var configured = ResultBoxesConfig.Copy(EasterConfig2020.instance.BoxesForLevelUnderground);
+        if (hunt.EggsHave)
+            return configured.ElementAtOrDefault(1);
+
+        if (hunt.BoxesForLevelUnderground is not [{ Revards.Count: > 0 }, ..])
+            hunt.BoxesForLevelUnderground = configured;
+        return hunt.BoxesForLevelUnderground.FirstOrDefault();
+    }
+}

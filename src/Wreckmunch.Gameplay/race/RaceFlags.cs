@@ -1,0 +1,105 @@
+namespace Wreckmunch.Gameplay;
+
+/// <summary>
+/// The save keeps the kind of race as nine flags: the screen that starts a race sets one, and the screens that end it
+/// clear it. This is the one place that reads or writes them. It makes <see cref="RaceStart.Current"/> from them when a
+/// race is entered, and again whenever a flag is written through it, so the race and the save always agree and the
+/// save's format stays as it is.
+/// </summary>
+public static class RaceFlags
+{
+    /// <summary>A kind chosen in play that the save has no flag for, until the race is left.</summary>
+    private static RaceKind? unsaved;
+
+    private static Progress.Shop Shop => Progress.shop;
+
+    /// <summary>Makes the race's value from the save afresh.</summary>
+    public static RaceStart Refresh() => RaceStart.Current = Read();
+
+    /// <summary>The race that the save describes.</summary>
+    public static RaceStart Read()
+    {
+        var kind =
+            RaceKinds.All.FirstOrDefault(static kind => kind.Flag != RaceFlag.None && IsSet(kind.Flag))
+            ?? unsaved
+            ?? RaceKinds.Level;
+        var levels = Progress.levels;
+        var level = kind.Flag == RaceFlag.WinterMap ? Progress.packInfoChristmas.level : levels.active_level;
+        return new(kind, Progress.CurrentWorld, levels.active_pack, level, Shop.activeCar);
+    }
+
+    /// <summary>Whether the save holds this flag.</summary>
+    public static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);
+
+    /// <summary>Sets or clears one flag, and takes the race's value from the save again.</summary>
+    public static void Set(RaceFlag flag, bool on)
+    {
+        if (flag == RaceFlag.None)
+            return;
+        Field(flag) = on;
+        Refresh();
+    }
+
+    /// <summary>
+    /// Chooses the kind of the next race. A kind that the save keeps is set in its flag, the other kinds' flags
+    /// cleared; the player's first race is left as the save has it, since its flag also says that the lessons are
+    /// still to come.
+    /// </summary>
+    public static void Choose(RaceKind kind)
+    {
+        foreach (var flag in Enum.GetValues<RaceFlag>())
+        {
+            if (flag is not (RaceFlag.None or RaceFlag.Tutorial))
+                Field(flag) = flag == kind.Flag;
+        }
+        unsaved = kind.Flag == RaceFlag.None && kind != RaceKinds.Level ? kind : null;
+        Refresh();
+    }
+
+    /// <summary>
+    /// The race has been entered: the lesson's flag holds only in the lesson's own scene, since it also stands for
+    /// the first race still to come.
+    /// </summary>
+    public static void Entered(bool inLesson)
+    {
+        Shop.Tutorial &= inLesson;
+        Refresh();
+    }
+
+    /// <summary>The race is left for a screen outside it: a kind that only play had chosen is forgotten.</summary>
+    public static void Left() => unsaved = null;
+
+    /// <summary>Whether the event race under way is the live event's (today the Halloween race).</summary>
+    public static bool IsEventRace => Shop.EsterLevelPlay;
+
+    private static ref bool Field(RaceFlag flag)
+    {
+        switch (flag)
+        {
+            case RaceFlag.Tutorial:
+                return ref Shop.Tutorial;
+            case RaceFlag.Boss:
+                return ref Shop.bossLevel;
+            case RaceFlag.Arena:
+                return ref Shop.ArenaNew;
+            case RaceFlag.Mission:
+                return ref Shop.endlessLevel;
+            case RaceFlag.Event:
+                return ref Shop.EsterLevelPlay;
+            case RaceFlag.WinterMap:
+                return ref Progress.packInfoChristmas.StartLevel;
+            case RaceFlag.Labyrinth:
+                return ref Shop.Event2020.playLabirint;
+            case RaceFlag.EggHunt:
+                return ref Shop.Event2020.StartMiniGameEvent;
+            case RaceFlag.EggHarvest:
+                return ref Shop.StartEventEsater2021;
+            default:
+                throw new ArgumentOutOfRangeException(
+                    nameof(flag),
+                    flag,
+                    "A kind without a flag is not kept in the save."
+                );
+        }
+    }
+}
