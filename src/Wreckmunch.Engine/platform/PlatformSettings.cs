@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Schema;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Wreckmunch.Engine;
 
@@ -170,6 +172,17 @@ public sealed class PlatformSettings
                     && address is { Scheme: "https", IsDefaultPort: true }
             )
         );
+
+    /// <summary>The JSON schema of the settings file, as the reader takes it: these names in any case, and no others.</summary>
+    public static string Schema()
+    {
+        var options = new JsonSerializerOptions(Strict) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var schema = options.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
+        schema.Insert(0, "$schema", "https://json-schema.org/draft/2020-12/schema");
+        schema.Insert(1, "title", FileName);
+        schema["type"] = "object";
+        return schema.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
 
     internal static PlatformSettings Read(string folder)
     {

@@ -32,8 +32,7 @@ public sealed partial class Results_new_controller
         RewardBoss();
         RewardWinterLevel();
 
-        var showsBadges = !Progress.IsSpecialRace && RaceMode.Kind.CountsBadges;
-        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), showsBadges));
+        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), ShowsBadges));
     }
 
     public void X2()

@@ -132,6 +132,7 @@ public sealed partial class Settings_code
                 shop.NumberCarForGarage = shop.activeCar = grant.Car;
                 shop.Cars[grant.Car].bought = shop.Cars[grant.Car].equipped = true;
                 Progress.ForByuCarLevelUPG(grant.Car, 0, needAnalit: true);
+                ShowCar(shown, grant.Car);
                 break;
         }
     }
@@ -143,6 +144,18 @@ public sealed partial class Settings_code
         yield return Wait.Seconds(RewardSeconds);
         RewardAnim.SetBool(Is_ON, false);
         Show(RewardTextObj);
+    }
+
+    /// <summary>Names and draws the car given, and says that it is the one the player drives now.</summary>
+    private static void ShowCar(Reward shown, int car)
+    {
+        if (GarageConfigV2.instance.Cars.Find(row => row.id == car) is not { } row)
+            return;
+
+        if (row.sprite != null && shown.Picture != null)
+            shown.Picture.Sprite = row.sprite;
+        shown.TextField.Text = Loc.Text("codes_car_named", Loc.Text(row.carDronName));
+        shown.TextField2.Text = Loc.Text("codes_car_chosen");
     }
 
     private static void GiveFireEgg(Reward shown)

@@ -10,7 +10,17 @@ public sealed partial class FortuneModel : Component
     public Label InButton;
     public SceneObject tint;
     public Fortune fortune;
+
+    /// <summary>Dims the wheel while there is no ticket to spin it with.</summary>
     public SceneObject blocker;
+
+    /// <summary>Says so beside the wheel.</summary>
+    public SceneObject noTicketsNote;
+
+    private bool ShowsNoTickets
+    {
+        set => blocker.Active = noTicketsNote.Active = value;
+    }
     public Button buyButton;
     public SceneObject buyBlocker;
     public Button continueButton;
@@ -70,7 +80,7 @@ public sealed partial class FortuneModel : Component
             return;
 
         ticketsCount = tickets;
-        blocker.Active = ticketsCount <= 0;
+        ShowsNoTickets = ticketsCount <= 0;
         this.callback = callback;
         rubinsCount = Progress.shop.currency;
         StartRoutine(ShowAnimation());
@@ -114,7 +124,7 @@ public sealed partial class FortuneModel : Component
         Audio.Play("gui_shop_purchase_01_sn");
         ticketsCount++;
         fortune.canSpin = pTickets > 0;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         buyBlocker.Active = false;
         pushButton.Interactable = pTickets > 0;
         transperentTopLevel.Active = false;
@@ -138,7 +148,7 @@ public sealed partial class FortuneModel : Component
         particleWin.SortingOrder = 45;
         fortune.OnSpinStarted += Started;
         fortune.OnSpinEnded += Ended;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         buyBlocker.Active = Progress.shop.currency < TicketPrice;
         buyButton.Interactable = Progress.shop.currency >= TicketPrice;
         pushButton.Interactable = Progress.levels.tickets > 0;
@@ -241,7 +251,7 @@ public sealed partial class FortuneModel : Component
     private void PrizeShown()
     {
         fortune.canSpin = pTickets > 0;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         var poor = Progress.shop.currency < TicketPrice;
         buyBlocker.Active = poor;
         buyButton.Interactable = !poor;
