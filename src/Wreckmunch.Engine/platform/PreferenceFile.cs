@@ -20,10 +20,10 @@ internal sealed class PreferenceFile(string folder)
     private const string SumMark = "~sum:";
 
     /// <summary>
-    /// Some hundred times what a long-played save holds. A larger file could only be damage or a hostile hand, and
+    /// Some fifty times what a long-played save holds. A larger file could only be damage or a hostile hand, and
     /// reading it would take more memory than the game may.
     /// </summary>
-    public const int MostBytes = 256 << 20;
+    public const int MostBytes = 64 << 20;
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
@@ -71,7 +71,8 @@ internal sealed class PreferenceFile(string folder)
 
         var entries = saved.Entries.ToBuilder();
         var others = older.Entries.ToBuilder();
-        foreach (var (key, value) in saved.Entries)
+        // A checksum whose value is gone is a key that damage renamed.
+        foreach (var key in saved.Entries.Keys.Union(saved.Sums.Keys))
         {
             if (
                 saved.Checks(key) != false
@@ -80,17 +81,24 @@ internal sealed class PreferenceFile(string folder)
             )
                 continue;
 
-            (entries[key], others[key]) = (whole, value);
+            if (saved.Entries.TryGetValue(key, out var value))
+                others[key] = value;
+            else
+                others.Remove(key);
+            entries[key] = whole;
             FromBackup.Add(key);
             Log.Warning($"The save's {key} is damaged, and was taken from the backup.");
         }
         Older = others.ToImmutable();
         asRead = entries.ToImmutable();
-        NeedsWrite |=
-            asRead.Count != older.Entries.Count
-            || asRead.Any(entry => older.Entries.GetValueOrDefault(entry.Key) != entry.Value);
+        // Both copies are made what was read, so that damage to either after this start loses nothing of it.
+        NeedsWrite |= FromBackup.Count > 0 || !Same(asRead, older.Entries);
         return asRead;
     }
+
+    private static bool Same(ImmutableDictionary<string, string> one, ImmutableDictionary<string, string> other) =>
+        one.Count == other.Count
+        && one.All(entry => other.TryGetValue(entry.Key, out var value) && value == entry.Value);
 
     public void Write(IReadOnlyDictionary<string, string> entries)
     {
@@ -283,8 +291,13 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>The values of one file, with the checksums that it gave them.</summary>
     private sealed record Copy(ImmutableDictionary<string, string> Entries, ImmutableDictionary<string, string> Sums)
     {
-        /// <summary>Whether a value is as it was written; null when the file gave it no checksum.</summary>
+        /// <summary>
+        /// Whether a value is there as it was written; null when the file has no checksums, as older versions wrote it.
+        /// Where every value has one, a value without it, or a checksum without its value, is a key that damage renamed.
+        /// </summary>
         public bool? Checks(string key) =>
-            Sums.TryGetValue(key, out var sum) && Entries.TryGetValue(key, out var value) ? sum == Sum(value) : null;
+            Sums.IsEmpty
+                ? null
+                : Sums.TryGetValue(key, out var sum) && Entries.TryGetValue(key, out var value) && sum == Sum(value);
     }
 }

@@ -126,11 +126,15 @@ public sealed class PreferenceTests : DataFolderTest
     }
 
     [Theory]
-    [InlineData(false, 2, "rubies")]
-    [InlineData(true, 2, "")]
+    [InlineData("\"40\"", "\"10\"", false, 40, "fuel")]
+    [InlineData("\"40\"", "\"10\"", true, 10, "")]
+    [InlineData("\"fuel\"", "\"fuek\"", false, 40, "fuel")]
+    [InlineData("\"~sum:fuel\"", "\"~sum:fuek\"", false, 40, "fuel")]
     public void AValueThatDamageChangedIsTakenFromTheBackupWhereItIsWhole(
+        string written,
+        string damaged,
         bool alsoInBackup,
-        int read,
+        int fuel,
         string fromBackup
     )
     {
@@ -142,16 +146,12 @@ public sealed class PreferenceTests : DataFolderTest
         foreach (
             var name in alsoInBackup ? ["preferences.json", "preferences.backup.json"] : new[] { "preferences.json" }
         )
-            File.WriteAllText(PathOf(name), File.ReadAllText(PathOf(name)).Replace("\"40\"", "\"10\""));
+            File.WriteAllText(PathOf(name), File.ReadAllText(PathOf(name)).Replace(written, damaged));
 
         Platform.Open(Folder);
 
-        Assert.Equal(read, Preferences.GetInt("rubies"));
-        Assert.Equal(alsoInBackup ? 10 : 40, Preferences.GetInt("fuel"));
-        Assert.Equal(
-            fromBackup.Replace("rubies", "fuel"),
-            string.Join(' ', Preferences.TakeRepairs()?.FromBackup ?? [])
-        );
+        Assert.Equal((2, fuel), (Preferences.GetInt("rubies"), Preferences.GetInt("fuel")));
+        Assert.Equal(fromBackup, string.Join(' ', Preferences.TakeRepairs()?.FromBackup ?? []));
     }
 
     [Fact]
