@@ -132,7 +132,8 @@ public static class KillRun
         return writer;
     }
 
-    private static Dictionary<string, string>? Readable(string path)
+    /// <summary>A file's values, read as plain JSON; null when it does not read.</summary>
+    public static Dictionary<string, string>? Readable(string path)
     {
         try
         {

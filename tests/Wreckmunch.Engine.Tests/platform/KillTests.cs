@@ -76,6 +76,12 @@ public sealed class KillTests : DataFolderTest
                     Assert.Equal(Repeats, numbers.Length);
                     Assert.InRange(long.Parse(Assert.Single(numbers.Distinct())), lastSaved, lastSaved + 1);
                     Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+                    // Once both copies were written, no kill leaves either of them missing or half written.
+                    if (kill > 0)
+                    {
+                        foreach (var name in new[] { "preferences.json", "preferences.backup.json" })
+                            Assert.NotNull(KillRun.Readable(Path.Combine(folder, name)));
+                    }
                 }
             }
         );
