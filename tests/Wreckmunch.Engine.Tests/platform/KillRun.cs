@@ -58,11 +58,7 @@ public static class KillRun
                     Damage(random, Path.Combine(folder, name));
             }
             var held = Held(folder);
-            using var writer = StartWriter(folder, out var firstLine, InSections);
-            Thread.Sleep(random.Next(150));
-            writer.Kill();
-            var flushed = writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            writer.WaitForExit();
+            var (firstLine, flushed) = KillWhileSaving(folder, random);
 
             if (kill > 0)
             {
@@ -89,6 +85,21 @@ public static class KillRun
                 lastFlushed = null;
         }
         return figures;
+    }
+
+    /// <summary>
+    /// Starts the writer in sections and kills it at a random moment, long enough after its start for a few saves of all
+    /// four sections, so that kills fall before, during and after them.
+    /// </summary>
+    /// <returns>What it read for each section at its start, and the numbers that it flushed.</returns>
+    public static (string Read, string[] Flushed) KillWhileSaving(string folder, Random random)
+    {
+        using var writer = StartWriter(folder, out var read, InSections);
+        Thread.Sleep(random.Next(150));
+        writer.Kill();
+        var flushed = writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        writer.WaitForExit();
+        return (read, flushed);
     }
 
     /// <summary>A section's number, when its text holds it whole; else null.</summary>

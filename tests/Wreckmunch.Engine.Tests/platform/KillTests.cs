@@ -97,12 +97,7 @@ public sealed class KillTests : DataFolderTest
                 for (var kill = 0; kill < 50; kill++)
                 {
                     var held = Held(folder);
-                    using var writer = StartWriter(folder, out var read, InSections);
-                    // Long enough for a few saves of all four sections, so that kills fall before, during and after them.
-                    Thread.Sleep(random.Next(150));
-                    writer.Kill();
-                    var saved = writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-                    writer.WaitForExit();
+                    var (read, saved) = KillRun.KillWhileSaving(folder, random);
 
                     Assert.Equal(string.Join(' ', held.Select(number => number?.ToString() ?? "-")), read);
                     var after = Held(folder);
