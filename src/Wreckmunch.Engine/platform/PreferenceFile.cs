@@ -89,6 +89,8 @@ internal sealed class PreferenceFile(string folder)
             FromBackup.Add(key);
             Log.Warning($"The save's {key} is damaged, and was taken from the backup.");
         }
+        if (FromBackup.Count > 0)
+            KeepAside(current);
         Older = others.ToImmutable();
         asRead = entries.ToImmutable();
         // Both copies are made what was read, so that damage to either after this start loses nothing of it.
@@ -109,6 +111,21 @@ internal sealed class PreferenceFile(string folder)
         Replace(current, text);
         Replace(backup, text);
         NeedsWrite = false;
+    }
+
+    /// <summary>Copies a file that holds damage aside before it is written again.</summary>
+    private void KeepAside(string path)
+    {
+        try
+        {
+            var aside = FreeAsidePath();
+            File.Copy(Followed(path), aside);
+            KeptAs.Add(aside);
+        }
+        catch (Exception fault) when (FileFaults.Covers(fault))
+        {
+            Log.Error($"{path} holds damage, and could not be kept: {fault.Message}");
+        }
     }
 
     /// <summary>Keeps the store as it was read, once, for a reader that found a value in it damaged.</summary>
@@ -136,7 +153,8 @@ internal sealed class PreferenceFile(string folder)
     {
         MoveAsideIfFolder(path);
         var target = Followed(path);
-        var draft = Path.ChangeExtension(target, ".tmp");
+        // Beside a link's target, the draft takes a name that no file of the player's is likely to have.
+        var draft = target == path ? Path.ChangeExtension(path, ".tmp") : $"{target}.tmp";
         try
         {
             using var stream = File.Create(draft);

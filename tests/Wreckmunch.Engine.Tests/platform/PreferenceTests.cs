@@ -152,6 +152,11 @@ public sealed class PreferenceTests : DataFolderTest
 
         Assert.Equal((2, fuel), (Preferences.GetInt("rubies"), Preferences.GetInt("fuel")));
         Assert.Equal(fromBackup, string.Join(' ', Preferences.TakeRepairs()?.FromBackup ?? []));
+        // The damaged save is kept as it was, aside.
+        Assert.Equal(
+            fromBackup != "",
+            Directory.GetFiles(Folder, "*damaged*").Any(path => File.ReadAllText(path).Contains(damaged))
+        );
     }
 
     [Fact]
