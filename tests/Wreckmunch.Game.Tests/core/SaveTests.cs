@@ -225,7 +225,9 @@ public sealed class SaveTests
             var logged = new List<string>();
             Log.Written += entry => logged.Add(entry.Text);
             var cars = string.Concat(Enumerable.Repeat("<CarInfo><equipped>false</equipped></CarInfo>", 20_000));
-            Preferences.SetString(ShopKey, $"<Shop><currency>5</currency><Cars>{cars}</Cars></Shop>");
+            // The record's own fields, a newer version's among them, are no list however many they are.
+            var newerFields = string.Concat(Enumerable.Range(0, 1_100).Select(field => $"<newer{field}/>"));
+            Preferences.SetString(ShopKey, $"<Shop>{newerFields}<currency>5</currency><Cars>{cars}</Cars></Shop>");
             Preferences.SetString(
                 "Progress+Settings+p_settings",
                 $"<Settings><FriendId>{new string('x', 1_000_000)}</FriendId></Settings>"
@@ -239,6 +241,7 @@ public sealed class SaveTests
             Progress.Save();
 
             Assert.Equal(SavedRecords.MostItems, Regex.Count(Preferences.GetString(ShopKey), "<CarInfo>"));
+            Assert.Contains("<newer1099 />", Preferences.GetString(ShopKey));
             Assert.Equal(2, logged.Count(text => text.Contains("was cut")));
         });
 

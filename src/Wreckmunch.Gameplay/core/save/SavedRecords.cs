@@ -15,7 +15,8 @@ public static class SavedRecords
 
     /// <summary>
     /// Far more items than any list of a record holds (the roster has 39 cars, a world's packs some hundred levels, the
-    /// used codes grow by one a code), and room for a newer version's, whose items are kept.
+    /// used codes grow by one a code), and room for a newer version's, whose items are kept. The fields of the record
+    /// itself (the shop has some 440) are not held to it.
     /// </summary>
     public const int MostItems = 1024;
 
@@ -104,7 +105,7 @@ public static class SavedRecords
                 case XmlNodeType.Element:
                     if (reader.Depth >= MostDepth)
                         throw new XmlException($"The record nests deeper than {MostDepth} elements.");
-                    counts.Push(counts.Pop() + 1);
+                    counts.Push(counts.Pop() + (IsItem(reader) ? 1 : 0));
                     mostItems = Math.Max(mostItems, counts.Peek());
                     if (!reader.IsEmptyElement)
                         counts.Push(0);
@@ -130,7 +131,7 @@ public static class SavedRecords
             switch (reader.NodeType)
             {
                 case XmlNodeType.Element:
-                    counts.Push(counts.Pop() + 1);
+                    counts.Push(counts.Pop() + (IsItem(reader) ? 1 : 0));
                     if (counts.Peek() > MostItems)
                     {
                         reader.Skip();
@@ -156,6 +157,9 @@ public static class SavedRecords
             isRead = reader.Read();
         }
     }
+
+    /// <summary>Whether an element may be an item of a list: the record's own fields, however many, are none.</summary>
+    private static bool IsItem(XmlReader reader) => reader.Depth >= 2;
 
     /// <summary>The most characters of a text, leaving no half of a pair of surrogates at its end.</summary>
     private static string Cut(string text)
