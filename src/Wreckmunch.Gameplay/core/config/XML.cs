@@ -18,7 +18,7 @@ public static class XML
         DtdProcessing = DtdProcessing.Prohibit,
         CheckCharacters = false,
     };
-    internal static readonly XmlWriterSettings Indented = new()
+    private static readonly XmlWriterSettings Indented = new()
     {
         Indent = true,
         CheckCharacters = false,
