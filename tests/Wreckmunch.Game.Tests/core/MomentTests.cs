@@ -13,6 +13,7 @@ public sealed class MomentTests
         FreeRubies,
         FreeSpin,
         EventPlays,
+        Incubation,
     }
 
     [Theory]
@@ -40,6 +41,7 @@ public sealed class MomentTests
     [InlineData(Saved.FreeRubies)]
     [InlineData(Saved.FreeSpin)]
     [InlineData(Saved.EventPlays)]
+    [InlineData(Saved.Incubation)]
     public void AMomentFromTheFutureWaitsNoLongerThanItsCountdown(Saved saved) =>
         Sandbox.Run(game =>
         {
@@ -101,6 +103,15 @@ public sealed class MomentTests
                         TimeSpan.FromDays(1)
                     );
                     Assert.Equal(Event2021Cristmass.PlaysPerDay, shop.CountStartGamesEggsHalloween2023);
+                    break;
+                case Saved.Incubation:
+                    const int Alligator = 4;
+                    (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
+                    shop.Incubator_Time = Clock.UtcNow + tenYears;
+                    game.Open(SceneNames.Incubator);
+                    game.Seconds(2.5f);
+                    Assert.InRange(Clock.UtcNow - shop.Incubator_Time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+                    Assert.Equal(0, shop.Incubator_EvoStage);
                     break;
             }
         });
