@@ -120,7 +120,7 @@ public sealed partial class FortuneModel : Component
         AnalyticsManager.LogEventFA("ad_watch_x2_fortune", "", "");
         transperentTopLevel.Active = true;
         fortune.canSpin = false;
-        Progress.levels.tickets++;
+        Counts.Add(ref Progress.levels.tickets, 1);
         Audio.Play("gui_shop_purchase_01_sn");
         ticketsCount++;
         fortune.canSpin = pTickets > 0;
@@ -194,7 +194,7 @@ public sealed partial class FortuneModel : Component
     /// <summary>The free spin's button: ready once its wait has passed, else the time left.</summary>
     private void spins()
     {
-        var last = Progress.shop.timerForFortuneDT;
+        var last = Moments.Since(ref Progress.shop.timerForFortuneDT, Game.timeNow);
         if (last == DateTime.MinValue)
             return;
 
@@ -235,13 +235,13 @@ public sealed partial class FortuneModel : Component
         switch (won.sectorType)
         {
             case FortuneSector.SectorType.rubins:
-                shop.currency += won.amount;
+                Counts.Add(ref shop.currency, won.amount);
                 break;
             case FortuneSector.SectorType.health:
-                shop.healthBost++;
+                Counts.Add(ref shop.healthBost, 1);
                 break;
             case FortuneSector.SectorType.turbo:
-                shop.turboBoost++;
+                Counts.Add(ref shop.turboBoost, 1);
                 break;
         }
         Audio.Play("fortuneWin");
