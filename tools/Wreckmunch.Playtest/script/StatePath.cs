@@ -80,7 +80,7 @@ public sealed class StatePath
             isStatic
                 ? null
                 : holder
-                    ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType)
+                    ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType).OrNull()
                     ?? throw Failure($"meets null before {step}");
 
         foreach (var member in type.GetMember(call[0], AnyMember))
