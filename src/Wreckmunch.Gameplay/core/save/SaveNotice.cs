@@ -2,13 +2,15 @@ namespace Wreckmunch.Gameplay;
 
 /// <summary>
 /// The window that tells the player what became of the save: what the start found damaged and where it was restored
-/// from, or that the game cannot write it. It stays through scene loads until it is closed.
+/// from, or that the game cannot write it; and after a crash, where its log is. It stays through scene loads until it
+/// is closed.
 /// </summary>
 public sealed class SaveNotice : Component
 {
     public const string Template = "GUI/SaveNotice";
     public const string RestoredTitle = "SAVE RESTORED";
     public const string FailedTitle = "CANNOT SAVE";
+    public const string CrashedTitle = "GAME CRASHED";
 
     public Label? title;
     public Label? message;
@@ -50,6 +52,9 @@ public sealed class SaveNotice : Component
     /// <summary>Tells that saving failed, where and why; the store goes on trying with everything the game holds.</summary>
     public static void TellFailure(string reason) =>
         Show(FailedTitle, Loc.Text("save_failed", Platform.DataFolder ?? "", reason), isFailure: true);
+
+    /// <summary>Tells, at the start after a crash, where the log of the run that crashed is.</summary>
+    public static void TellCrash(string logPath) => Show(CrashedTitle, Loc.Text("crash_log", logPath), isFailure: true);
 
     public static bool IsShown => shown != null;
 
