@@ -16,6 +16,7 @@ internal static class Program
         ["sheet"] = ContactSheet.Run,
         ["sound"] = SoundExport.Run,
         ["icon"] = IconExport.Run,
+        ["alike"] = Alike.Run,
     };
 
     private static int Main(string[] words)

@@ -166,6 +166,27 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"The screenshot cannot be written to {path}.");
     }
 
+    /// <summary>The pixels of a PNG file such as <see cref="SaveScreenshot"/> writes: three bytes each, top row first.</summary>
+    public static unsafe (int Width, int Height, byte[] Channels) ReadScreenshot(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        if (image.Data == null)
+            throw new IOException($"{path} cannot be read as a picture.");
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return (
+                image.Width,
+                image.Height,
+                new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 3).ToArray()
+            );
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Resize(int width, int height)
     {
         Raylib.SetWindowSize(width, height);

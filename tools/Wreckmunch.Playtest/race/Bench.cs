@@ -206,13 +206,14 @@ internal static class Bench
         long allocated = 0;
         var drawCalls = 0;
         var cover = default(Cover);
-        var cpu = TimeSpan.Zero;
+        TimeSpan cpu = TimeSpan.Zero,
+            mainCpu = TimeSpan.Zero;
         if (hasWindow)
             game.Window.MeasuresCover = true;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
-                cpu = Process.GetCurrentProcess().TotalProcessorTime;
+                (cpu, mainCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadClock.Now);
             pilot.Steer();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var logicMs = Time(GameLoop.RunFrame);
@@ -230,6 +231,7 @@ internal static class Bench
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
         }
         cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        mainCpu = ThreadClock.Now - mainCpu;
         if (hasWindow)
             game.Window.MeasuresCover = false;
         pilot.LetGo();
@@ -246,6 +248,7 @@ internal static class Bench
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / logic.Count, 2);
         var cpuMs = cpu.TotalMilliseconds / logic.Count;
         game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
+        game.Figures["mainCpuMsPerFrame"] = Math.Round(mainCpu.TotalMilliseconds / logic.Count, 2);
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
