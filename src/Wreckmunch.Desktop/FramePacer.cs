@@ -17,10 +17,13 @@ internal sealed class FramePacer
     private long last = Stopwatch.GetTimestamp();
     private double owed;
 
+    /// <summary>Whether a frame is due already, so that the loop is behind and would not sleep.</summary>
+    public bool IsDue => owed + FramesSinceLast() >= 1 - Slack;
+
     /// <summary>Sleeps until a frame is due, and tells how many are.</summary>
     public int WaitForFrames()
     {
-        while (owed + FramesSinceLast() < 1 - Slack)
+        while (!IsDue)
             Thread.Sleep(1);
 
         owed = Math.Min(owed + FramesSinceLast(), MostFramesPerPicture);
