@@ -13,8 +13,7 @@ public sealed partial class FortuneModel
         downRoad;
     public List<SceneObject> interfaceTop = [],
         interfaceBottom = [];
-    public SceneObject rootTransform,
-        allWheel,
+    public SceneObject allWheel,
         TopGear,
         BotGear;
     public float gearRadius;
@@ -87,7 +86,8 @@ public sealed partial class FortuneModel
         var arc = 2 * MathF.PI * gearRadius * turn / 360;
         for (var left = 4 * MathF.PI * gearRadius; left > 0; left -= MathF.Abs(arc))
         {
-            allWheel.LocalPosition += new Vector3(arc * rootTransform.LocalScale.X, 0, 0);
+            // In the canvas's own units, which its scale to the window already takes care of.
+            allWheel.LocalPosition += new Vector3(arc, 0, 0);
             TopGear.LocalRotation += turn;
             BotGear.LocalRotation -= turn;
             foreach (var gear in gears)

@@ -185,7 +185,7 @@ public sealed class ValentinePaneController : Component
             VideoPlacement,
             () =>
             {
-                Shop.EsterEggsBalance += Config.priceForVideo;
+                Counts.Add(ref Shop.EsterEggsBalance, Config.priceForVideo);
                 Shop.EsterFreeBuyTimeDT = Game.timeNow;
                 Shop.estetForFreeVideo++;
                 Refresh();

@@ -94,8 +94,8 @@ public sealed class UndegroundMapBoxController : Component
             if (saved.Revards.Count == 0)
                 continue;
 
-            box.Owner.GetInParents<ItemBoxUndergroundMapElement>()?.SetThisAll(i, box);
-            eggs.Eggs[0].GetInParents<ItemEggsUndergroundMapElement>()?.SetThisAll(i, eggs);
+            box.Owner.GetInParents<ItemBoxUndergroundMapElement>().OrNull()?.SetThisAll(i, box);
+            eggs.Eggs[0].GetInParents<ItemEggsUndergroundMapElement>().OrNull()?.SetThisAll(i, eggs);
         }
     }
 
