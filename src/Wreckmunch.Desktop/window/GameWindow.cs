@@ -11,8 +11,6 @@ public sealed class GameWindow : IDisposable
     private const string IconPath = AppIcon.Art;
 
     private const int IconSize = 128;
-    private const int LeastWidth = 640;
-    private const int LeastHeight = 400;
 
     /// <summary>The most of its monitor that a new window takes.</summary>
     private const float MostMonitorShare = 0.9f;
@@ -81,7 +79,7 @@ public sealed class GameWindow : IDisposable
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
-        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetWindowMinSize(WindowPlacement.LeastWidth, WindowPlacement.LeastHeight);
         if (!OperatingSystem.IsMacOS())
         {
             FitMonitor();
