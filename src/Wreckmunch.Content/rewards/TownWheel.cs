@@ -75,6 +75,9 @@ internal static class TownWheel
 
         model.transperentTopLevel = Kit.Solid(Rgba.Clear).Blocking().In(content).Off().Owner;
         model.prizeLayer = Kit.Group("Prizes").In(content).Owner;
+        model.prizeCaption = Kit.Text("", 40).Tinted(Tint.Gold);
+        // Under the wheel, which it rolls in with.
+        Kit.Well(360, 64).Named("Prize").Holding(model.prizeCaption.Wide(330)).At(0, -210).In(fortune).Off();
         root.Owner.Active = false;
         return root.Owner;
     }
@@ -178,6 +181,12 @@ internal static class TownWheel
         sector.Owner.Add(
             new FortuneSector
             {
+                prizeKey = kind switch
+                {
+                    Kind.health => "wheel_health",
+                    Kind.turbo => "wheel_turbo",
+                    _ => null,
+                },
                 staticPart = wedge.Owner,
                 sprite = wedge,
                 prizeSprite = picture,

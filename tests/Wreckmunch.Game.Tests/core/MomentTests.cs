@@ -13,6 +13,8 @@ public sealed class MomentTests
         FreeRubies,
         FreeSpin,
         EventPlays,
+        Incubation,
+        MonsterRest,
     }
 
     [Theory]
@@ -40,6 +42,8 @@ public sealed class MomentTests
     [InlineData(Saved.FreeRubies)]
     [InlineData(Saved.FreeSpin)]
     [InlineData(Saved.EventPlays)]
+    [InlineData(Saved.Incubation)]
+    [InlineData(Saved.MonsterRest)]
     public void AMomentFromTheFutureWaitsNoLongerThanItsCountdown(Saved saved) =>
         Sandbox.Run(game =>
         {
@@ -101,6 +105,21 @@ public sealed class MomentTests
                         TimeSpan.FromDays(1)
                     );
                     Assert.Equal(Event2021Cristmass.PlaysPerDay, shop.CountStartGamesEggsHalloween2023);
+                    break;
+                case Saved.Incubation:
+                    const int Alligator = 4;
+                    (shop.Incubator_CurrentEggNum, shop.Incubator_EvoStage) = (Alligator, 0);
+                    shop.Incubator_Time = Clock.UtcNow + tenYears;
+                    game.Open(SceneNames.Incubator);
+                    game.Seconds(2.5f);
+                    Assert.InRange(Clock.UtcNow - shop.Incubator_Time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+                    Assert.Equal(0, shop.Incubator_EvoStage);
+                    break;
+                case Saved.MonsterRest:
+                    MonsterEntry.Prepare(1);
+                    shop.MonstroTimeForMiniGameDT[0] = Game.timeNow + tenYears;
+                    var rest = TimeSpan.FromSeconds(new MonsterEntry(0).Info.timerRefresh);
+                    Assert.InRange(new MonsterEntry(0).RestLeft, rest - TimeSpan.FromSeconds(5), rest);
                     break;
             }
         });

@@ -180,6 +180,26 @@ public sealed class PromoCodeTests
             Assert.Equal(rubies + 300, Progress.shop.currency);
         });
 
+    /// <summary>A code whose name holds half of a UTF-16 pair is valid JSON but no text: it alone is left out.</summary>
+    [Fact]
+    public void AnUnreadableCodeLeavesTheOthersOfItsDocumentWorking() =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Pages["/online"] = "ok";
+            server.Pages[Path] = Document("\"1.1.2024\"", 2, 500)
+                .Replace("[{", "[{\"SecretCode\":\"\\ud800\",\"RewardType\":2,\"RewardCount\":9},{");
+            Platform.Settings = new() { ConfigHost = server.Host, ConnectivityPage = server.Host + "/online" };
+
+            OpenMenu(game);
+            var rubies = Progress.shop.currency;
+            Enter(game, "broken");
+            server.Await(game, () => Progress.settings.SecretCodesGated.Contains("BROKEN"));
+
+            Assert.Equal(["", "BROKEN"], Progress.settings.ListCodes.Select(code => code.SecretCode));
+            Assert.Equal(rubies + 500, Progress.shop.currency);
+        });
+
     /// <summary>The main menu, with no codes downloaded yet.</summary>
     private static void OpenMenu(GameRun game)
     {

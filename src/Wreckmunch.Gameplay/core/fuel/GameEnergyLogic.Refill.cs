@@ -64,7 +64,7 @@ public sealed partial class GameEnergyLogic
                 DateTimeStyles.None,
                 out var date
             )
-            ? date
+            ? Moments.Since(ref date, Clock.Now)
             : null;
     }
 

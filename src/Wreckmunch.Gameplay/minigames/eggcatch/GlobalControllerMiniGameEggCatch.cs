@@ -219,7 +219,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
 
     private void FreePlayTimer()
     {
-        var elapsed = (Game.timeNow - Shop.TimerForMiniGameEggCatchDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.TimerForMiniGameEggCatchDT, Game.timeNow)).TotalSeconds;
         var period = Config.TimeToRefreshPlayMiniGame * 60.0;
         var left = period - elapsed;
         var isFree = elapsed > period;

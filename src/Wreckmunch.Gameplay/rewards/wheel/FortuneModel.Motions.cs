@@ -24,6 +24,9 @@ public sealed partial class FortuneModel
     /// <summary>Where the prize flies, over the wheel and the counters.</summary>
     public SceneObject prizeLayer;
 
+    /// <summary>Names the prize while it is shown.</summary>
+    public Label prizeCaption;
+
     private Routine? animatingTicket;
 
     /// <summary>Where a pulse of the buy button would run; the hide and a purchase end it.</summary>
@@ -100,6 +103,8 @@ public sealed partial class FortuneModel
     {
         particleWin.Owner.Active = true;
         var prize = sector.prizeSprite.Instantiate(fortune.wheelTransform.Position, 0, prizeLayer);
+        prizeCaption.Text = sector.PrizeText;
+        prizeCaption.Owner.Parent!.Active = true;
 
         var t = 0f;
         do
@@ -129,6 +134,7 @@ public sealed partial class FortuneModel
         }
 
         prize.Owner.Destroy();
+        prizeCaption.Owner.Parent!.Active = false;
         PrizeShown();
     }
 

@@ -164,7 +164,7 @@ public sealed partial class EventEasterPane2020 : Component
     public void TimerBtn()
     {
         var wait = Config.Of(Quest.Day)!.DelayTimeToNextDay * 3600.0;
-        var elapsed = (Game.timeNow - Quest.TimerForDelayLobbyDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Quest.TimerForDelayLobbyDT, Game.timeNow)).TotalSeconds;
         var rest = wait - elapsed;
         if (wait < elapsed)
         {

@@ -13,7 +13,6 @@ public sealed class ValentinePaneController : Component
     public const string IsOn = "isON";
     public const string VideoPlacement = "valentin";
     public const int EggyEgg = 6;
-    public const int EggyCar = 16;
     private const int FreeVideosInARow = 3;
 
     public Button _mapEventBut;
@@ -75,7 +74,7 @@ public sealed class ValentinePaneController : Component
     private static Progress.Shop Shop => Progress.shop;
     private static ConfigForEster.TOU Config => ConfigForEster.instance.Config;
     private static TimeSpan ToEnd => Shop.EsterEndTime - Game.timeNow;
-    private static bool OwnsEggy => Shop.Cars[EggyCar].equipped;
+    private static bool OwnsEggy => Shop.Cars[CarNumbers.Eggy].equipped;
     private static bool HoldsEggyEgg => Eggs.IsHeld(EggyEgg);
 
     public int GetTimeNextPlayDay => ToEnd.Days;
@@ -88,7 +87,8 @@ public sealed class ValentinePaneController : Component
 
     /// <summary>Seconds left before the race is free again.</summary>
     public int GetTimeNextPlay =>
-        Config.TimeToNextPlayMins * 60 - (int)(Clock.UtcNow - Shop.EsterLastPlayTime).TotalSeconds;
+        Config.TimeToNextPlayMins * 60
+        - (int)(Clock.UtcNow - Moments.Since(ref Shop.EsterLastPlayTime, Clock.UtcNow)).TotalSeconds;
 
     private bool HasEnded =>
         GetTimeNextPlayDay <= 0
@@ -365,7 +365,7 @@ public sealed class ValentinePaneController : Component
         }
 
         var wait = Config.TimeToOpensVideoFreeRubiesMins * 60.0;
-        var elapsed = (Game.timeNow - Shop.EsterFreeBuyTimeDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.EsterFreeBuyTimeDT, Game.timeNow)).TotalSeconds;
         if (wait < elapsed)
         {
             (_canFreeVideo.Active, _notCanFreeVideo.Active) = (true, false);
@@ -380,7 +380,7 @@ public sealed class ValentinePaneController : Component
     private void DoubleEggsTime()
     {
         var wait = Config.TimeToHaveX2 * 60.0;
-        var elapsed = (Game.timeNow - Shop.EsterX2BuyTime).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.EsterX2BuyTime, Game.timeNow)).TotalSeconds;
         if (wait < elapsed)
         {
             (_timerX2.Active, _canX2.Active) = (false, true);

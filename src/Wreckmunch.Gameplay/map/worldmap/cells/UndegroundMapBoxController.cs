@@ -35,7 +35,11 @@ public sealed class UndegroundMapBoxController : Component
 
         foreach (var (kind, number) in KeptEggs)
             KeepEgg(kind, number);
-        if ((Clock.UtcNow - Progress.levels.ResultBoxRev_Undeground1_LastGetTime).TotalMinutes >= TimeBetweenBoxes)
+        if (
+            (
+                Clock.UtcNow - Moments.Since(ref Progress.levels.ResultBoxRev_Undeground1_LastGetTime, Clock.UtcNow)
+            ).TotalMinutes >= TimeBetweenBoxes
+        )
             AddBonus(Saved());
         StartRoutine(Show());
     }
