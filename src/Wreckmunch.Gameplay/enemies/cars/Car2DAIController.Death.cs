@@ -70,7 +70,7 @@ public sealed partial class Car2DAIController
         // A frozen car was counted when it froze.
         if (!freeze)
             race.CounterEmemys++;
-        race.onAIKilled((int)(Progress.shop.ArenaNew ? reward * ArenaRewardFactor : reward), this);
+        race.onAIKilled((int)(RaceFlags.IsSet(RaceFlag.Arena) ? reward * ArenaRewardFactor : reward), this);
     }
 
     private void BurstApart()

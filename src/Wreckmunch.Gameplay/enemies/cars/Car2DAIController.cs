@@ -125,10 +125,10 @@ public sealed partial class Car2DAIController : AiCar
     private static float BiteFactor()
     {
         var shop = Progress.shop;
-        if (shop.ArenaNew || shop.endlessLevel || shop.bossLevel)
+        if (RaceFlags.IsSet(RaceFlag.Arena) || RaceFlags.IsSet(RaceFlag.Mission) || RaceFlags.IsSet(RaceFlag.Boss))
             return 1 + shop.forArenaDamageEnemy;
 
-        return Progress.packInfoChristmas.StartLevel
+        return RaceFlags.IsSet(RaceFlag.WinterMap)
             ? (float)Math.Round(shop.GameProgress / 10.0 + 1, MidpointRounding.AwayFromZero)
             : 1;
     }

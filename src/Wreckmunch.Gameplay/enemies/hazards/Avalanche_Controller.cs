@@ -42,9 +42,9 @@ public sealed class Avalanche_Controller : Component
     /// The event's boss level of the pole has an avalanche, and so has an event race whose rules ask for a run from it.
     /// </summary>
     public static bool Chases =>
-        Progress.shop.EsterLevelPlay
+        RaceFlags.IsSet(RaceFlag.Event)
         && (
-            Progress.shop.bossLevel && Progress.levels.active_pack == EventPack
+            RaceFlags.IsSet(RaceFlag.Boss) && Progress.levels.active_pack == EventPack
             || RaceMode.Kind.ShowsKeysBar && EventRace.Current.RunsFromAvalanche
         );
 

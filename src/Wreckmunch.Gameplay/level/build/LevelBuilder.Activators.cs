@@ -148,7 +148,10 @@ public sealed partial class LevelBuilder
     private void SpawnAIs_c() =>
         StreamCars(
             Working.l_ai_c,
-            () => aiActivator_c = Owner.Child(Progress.shop.endlessLevel ? "_AIs_c" : "_AIs_C").Add<AIActivatorCivic>()
+            () =>
+                aiActivator_c = Owner
+                    .Child(RaceFlags.IsSet(RaceFlag.Mission) ? "_AIs_c" : "_AIs_C")
+                    .Add<AIActivatorCivic>()
         );
 
     private void StreamCars(IReadOnlyList<CarNode> cars, Func<CarActivator> make)
@@ -160,7 +163,7 @@ public sealed partial class LevelBuilder
             activator.Restart(cars);
         }
 
-        if (Progress.shop.endlessLevel)
+        if (RaceFlags.IsSet(RaceFlag.Mission))
         {
             WithPlayerCar(Around);
             return;

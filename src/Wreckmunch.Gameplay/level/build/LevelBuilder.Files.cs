@@ -24,7 +24,7 @@ public sealed partial class LevelBuilder
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         var isDeep = levels.InUndeground && pack is 3 or 4;
-        var isChristmas = !levels.InSpaceWorld && !isDeep && Progress.packInfoChristmas.StartLevel;
+        var isChristmas = !levels.InSpaceWorld && !isDeep && RaceFlags.IsSet(RaceFlag.WinterMap);
 
         _packConfig =
             levels.InSpaceWorld ? LevelFiles.OrdinaryFamily(WorldKind.Space, pack)
@@ -46,7 +46,7 @@ public sealed partial class LevelBuilder
     private LevelNode Assemble()
     {
         var levels = Progress.levels;
-        var arena = Progress.shop.ArenaNew;
+        var arena = RaceFlags.IsSet(RaceFlag.Arena);
         var source = arena ? levels.arena_pack : pack;
         var world =
             levels.InUndeground ? WorldKind.Underground
@@ -56,7 +56,7 @@ public sealed partial class LevelBuilder
         _packConfig = LevelFiles.PatternFamily(
             world,
             levels.InUndeground && source is not (3 or 4) ? ShallowPack : source,
-            Progress.shop.bossLevel
+            RaceFlags.IsSet(RaceFlag.Boss)
         );
         return new EndlessAssembly(_packConfig, EndlessAssembly.TablesOf(source, arena)).Assemble(
             arena ? EndlessAssembly.ArenaPieces : EndlessAssembly.Pieces
@@ -81,9 +81,9 @@ public sealed partial class LevelBuilder
     /// <summary>Goes back to the map, and returns what the start has cost.</summary>
     private static void AbandonRace()
     {
-        if (Progress.shop.ArenaNew)
+        if (RaceFlags.IsSet(RaceFlag.Arena))
             Counts.Add(ref Progress.shop.currency, ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0);
-        else if (!Progress.shop.Tutorial && !GameEnergyLogic.IsUnlimited)
+        else if (!RaceFlags.IsSet(RaceFlag.Tutorial) && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }

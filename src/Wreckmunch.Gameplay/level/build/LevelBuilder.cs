@@ -68,7 +68,7 @@ public sealed partial class LevelBuilder : Component
             PlaceConvoy(convoyStart);
         RestartActivators();
         SetActivators(true);
-        if (Progress.shop.bossLevel)
+        if (RaceFlags.IsSet(RaceFlag.Boss))
             RestartBoss();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class LevelBuilder : Component
         (this.pack, this.level) = (pack, level);
         yield return Wait.Frame;
 
-        var hasBoss = Progress.shop.bossLevel;
+        var hasBoss = RaceFlags.IsSet(RaceFlag.Boss);
         Log.Info($"pack => {pack} levels => {level}");
         MarkUndergroundLocation();
 
@@ -142,7 +142,7 @@ public sealed partial class LevelBuilder : Component
         tFinish = SceneObject.Create("finish");
         tFinish.Tag = "Finish";
         PlaceMarkers();
-        if (!Progress.shop.Tutorial)
+        if (!RaceFlags.IsSet(RaceFlag.Tutorial))
             SetStartFinishDeco();
         callback(tStart, tFinish);
     }

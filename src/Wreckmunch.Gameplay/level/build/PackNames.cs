@@ -40,12 +40,12 @@ public readonly record struct PackNames(WorldKind World, int Pack)
 
     /// <summary>The pack being played, as the save says.</summary>
     public static PackNames Current(int pack) =>
-        Progress.packInfoChristmas.StartLevel && Progress.CurrentWorld == WorldKind.Upper
+        RaceFlags.IsSet(RaceFlag.WinterMap) && Progress.CurrentWorld == WorldKind.Upper
             ? ChristmasMap
             : new(Progress.CurrentWorld, pack)
             {
-                Christmas = Progress.packInfoChristmas.StartLevel,
-                Labyrinth = Progress.shop.Event2020.playLabirint,
+                Christmas = RaceFlags.IsSet(RaceFlag.WinterMap),
+                Labyrinth = RaceFlags.IsSet(RaceFlag.Labyrinth),
             };
 
     private bool InUndeground => World == WorldKind.Underground;

@@ -139,7 +139,7 @@ public sealed class ObjectActor : Component
     private void HurtPlayer()
     {
         var race = RaceLogic.instance;
-        var isHardened = Progress.shop.ArenaNew && race.Distance > ArenaHardensFrom;
+        var isHardened = RaceFlags.IsSet(RaceFlag.Arena) && race.Distance > ArenaHardensFrom;
         if (isHardened)
             TestDamage = Damage + Damage * (race.Distance / 1000);
         race.HitMainCar(isHardened ? TestDamage : Damage);

@@ -145,7 +145,7 @@ public sealed partial class Pool
             yield return Stock([SpaceTrashBatch]);
         if (LocationBatches.TryGetValue((world, pack), out var batches))
             yield return Stock(batches, new PackNames(world, pack).Folder);
-        if (world == WorldKind.Upper && Progress.shop.endlessLevel)
+        if (world == WorldKind.Upper && RaceFlags.IsSet(RaceFlag.Mission))
             yield return Stock([MissionBatch]);
         if (Progress.shop.activeCar == CarNumbers.Treefid)
             yield return Stock([EasterCarBatch]);

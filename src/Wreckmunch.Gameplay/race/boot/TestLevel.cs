@@ -10,7 +10,8 @@ public static class TestLevel
         var (shop, levels) = (Progress.shop, Progress.levels);
         var parts = sceneName.Split('_');
         var scenePack = Number(0);
-        shop.endlessLevel = shop.ArenaNew = shop.bossLevel = shop.EsterLevelPlay = false;
+        foreach (var flag in new[] { RaceFlag.Mission, RaceFlag.Arena, RaceFlag.Boss, RaceFlag.Event })
+            RaceFlags.Set(flag, false);
         levels.active_pack = (byte)scenePack;
         levels.active_level = (byte)Number(1);
         if (PlaceOf(scenePack) is { } place)

@@ -32,7 +32,7 @@ public sealed class BossDeathJail : Component
     protected override void OnEnable()
     {
         inFin = false;
-        if (!RaceLogic.instance.BossDeath || Progress.shop.EsterLevelPlay)
+        if (!RaceLogic.instance.BossDeath || RaceFlags.IsSet(RaceFlag.Event))
         {
             Owner.Active = false;
             return;

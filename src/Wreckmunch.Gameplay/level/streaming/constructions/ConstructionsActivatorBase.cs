@@ -63,7 +63,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     {
         if (
             XJail == 0
-            && Progress.shop.bossLevel
+            && RaceFlags.IsSet(RaceFlag.Boss)
             && RaceLogic.instance.BossDeath
             && waiting.NextOnTheRight is { IsBossCage: true } cage
         )

@@ -18,7 +18,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
 
     protected override void LinkTrap(SceneObject instance, ConstructionObjectNode record, bool isFirstOfItsName)
     {
-        if (!Progress.shop.Event2020.playLabirint)
+        if (!RaceFlags.IsSet(RaceFlag.Labyrinth))
             return;
 
         if (instance.GetInChildren<EasterTrapOnOff>() is not { } trap)

@@ -64,7 +64,7 @@ public sealed class GUIArenaWindow : Component
     public void OnClicTake()
     {
         if (
-            Progress.shop.endlessLevel
+            RaceFlags.IsSet(RaceFlag.Mission)
             && Pack is >= 1 and <= 3
             && Driven > EndlessLevelInfo.instance.GetArenaDist(Pack)
         )
@@ -105,7 +105,7 @@ public sealed class GUIArenaWindow : Component
     protected override void OnFrame()
     {
         Header.Text = Header.Text.Replace("*", $"{Pack}");
-        if (!Progress.shop.endlessLevel || Pack is < 1 or > Packs)
+        if (!RaceFlags.IsSet(RaceFlag.Mission) || Pack is < 1 or > Packs)
             return;
 
         var record = Pack switch
