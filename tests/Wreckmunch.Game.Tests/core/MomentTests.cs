@@ -14,6 +14,7 @@ public sealed class MomentTests
         FreeSpin,
         EventPlays,
         Incubation,
+        MonsterRest,
     }
 
     [Theory]
@@ -42,6 +43,7 @@ public sealed class MomentTests
     [InlineData(Saved.FreeSpin)]
     [InlineData(Saved.EventPlays)]
     [InlineData(Saved.Incubation)]
+    [InlineData(Saved.MonsterRest)]
     public void AMomentFromTheFutureWaitsNoLongerThanItsCountdown(Saved saved) =>
         Sandbox.Run(game =>
         {
@@ -112,6 +114,12 @@ public sealed class MomentTests
                     game.Seconds(2.5f);
                     Assert.InRange(Clock.UtcNow - shop.Incubator_Time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
                     Assert.Equal(0, shop.Incubator_EvoStage);
+                    break;
+                case Saved.MonsterRest:
+                    MonsterEntry.Prepare(1);
+                    shop.MonstroTimeForMiniGameDT[0] = Game.timeNow + tenYears;
+                    var rest = TimeSpan.FromSeconds(new MonsterEntry(0).Info.timerRefresh);
+                    Assert.InRange(new MonsterEntry(0).RestLeft, rest - TimeSpan.FromSeconds(5), rest);
                     break;
             }
         });

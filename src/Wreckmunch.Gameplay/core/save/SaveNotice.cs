@@ -25,20 +25,25 @@ public sealed class SaveNotice : Component
         if (Preferences.TakeRepairs() is not { } repairs)
             return;
 
+        // Values outside the sections, such as the language chosen, have no name that the player knows.
         var names = sections.ToDictionary(section => section.Key, section => section.Name);
-        string Named(List<string> keys) =>
-            keys.Select(key => Loc.Text($"save_section_{names.GetValueOrDefault(key, key)}"))
-                .Aggregate((list, next) => Loc.Text("list_more", list, next));
+        string? Named(List<string> keys) =>
+            keys.Where(names.ContainsKey)
+                .Distinct()
+                .Select(key => Loc.Text($"save_section_{names[key]}"))
+                .Aggregate((string?)null, (list, next) => list is null ? next : Loc.Text("list_more", list, next));
 
         var lines = new List<string>();
         if (repairs.TookBackup)
             lines.Add(Loc.Text("save_whole_from_backup"));
-        if (repairs.FromBackup.Count > 0)
-            lines.Add(Loc.Text("save_from_backup", Named(repairs.FromBackup)));
-        if (repairs.Lost.Count > 0)
-            lines.Add(Loc.Text("save_lost", Named(repairs.Lost)));
+        if (Named(repairs.FromBackup) is { } restored)
+            lines.Add(Loc.Text("save_from_backup", restored));
+        if (Named(repairs.Lost) is { } lost)
+            lines.Add(Loc.Text("save_lost", lost));
         if (repairs.StartedAfresh)
             lines.Add(Loc.Text("save_started_afresh"));
+        if (repairs.BackupDamaged)
+            lines.Add(Loc.Text("save_both_damaged"));
         if (repairs.KeptAs.Count > 0)
             lines.Add(Loc.Text("save_kept", repairs.Folder));
         Show(RestoredTitle, string.Join("\n", lines), isFailure: false);
