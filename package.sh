@@ -16,7 +16,8 @@ for runtime in "${runtimes[@]}"; do
   fi
 done
 
-need "${game_packages[@]}" "${screen_packages[@]}" squashfs-tools zip
+# fonttools cuts the Han font; llvm thins the macOS libraries to one processor and reads the system they need.
+need "${game_packages[@]}" "${screen_packages[@]}" squashfs-tools zip python3-fonttools llvm-14
 dotnet tool restore --verbosity quiet >/dev/null
 dotnet restore --locked-mode --verbosity quiet Wreckmunch.slnx
 
@@ -47,8 +48,10 @@ publish() {
     echo "$output" >&2
     return 1
   }
-  # The native libraries' packages bring their debug files along.
-  find "$folder" -name '*.pdb' -delete
+  # The native libraries' packages bring their debug files along, and the runtime its debugger's, its crash dumper, its
+  # tracing hook and two spare garbage collectors, none of which a player's game loads.
+  find "$folder" \( -name '*.pdb' -o -name 'createdump*' -o -name '*mscordaccore*' -o -name '*mscordbi*' \
+    -o -name '*clrgc*' -o -name '*coreclrtraceptprovider*' -o -name 'Microsoft.DiaSymReader.Native.*' \) -delete
   [ -f "$folder/$(native_library "$runtime")" ] || {
     echo "The $runtime build lacks $(native_library "$runtime"); it is not packaged." >&2
     return 1
@@ -61,6 +64,46 @@ publish() {
       return 1
     }
   done
+  cut_han_font "$folder/fonts"
+  cp "$work/fonts/NotoSansCJK-Bold.ttc" "$folder/fonts/NotoSansCJK-Bold.ttc"
+  notices "$runtime" "$folder/licences"
+}
+
+# The Han font is cut once to the characters of the text tables, a quarter of its size. It fails when a table uses a
+# character that no shipped font draws.
+cut_han_font() {
+  [ -f "$work/fonts/NotoSansCJK-Bold.ttc" ] && return
+  mkdir -p "$work/fonts"
+  /usr/bin/python3 packaging/cut-font.py assets/text "$1" "$work/fonts/NotoSansCJK-Bold.ttc"
+}
+
+# The licences and notices of the game and of every library and font that a package ships.
+notices() {
+  local runtime=$1 folder=$2 packages
+  packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: *//')
+  mkdir -p "$folder"
+  cp packaging/licences/* "$folder/"
+  local runtime_pack="$packages/microsoft.netcore.app.runtime.$runtime"
+  runtime_pack="$runtime_pack/$(ls "$runtime_pack" | sort -V | tail -n 1)"
+  cp "$runtime_pack/LICENSE.TXT" "$folder/dotnet-LICENSE.txt"
+  cp "$runtime_pack/THIRD-PARTY-NOTICES.TXT" "$folder/dotnet-THIRD-PARTY-NOTICES.txt"
+  local library version
+  for library in SkiaSharp HarfBuzzSharp; do
+    version=$(locked_version "$library")
+    cp "$packages/${library,,}.nativeassets.linux/$version/LICENSE.txt" "$folder/$library-LICENSE.txt"
+    cp "$packages/${library,,}.nativeassets.linux/$version/THIRD-PARTY-NOTICES.txt" "$folder/$library-THIRD-PARTY-NOTICES.txt"
+  done
+  cp /usr/share/doc/fonts-noto-core/copyright "$folder/NotoSansArabic-LICENSE.txt"
+  cp /usr/share/doc/fonts-noto-cjk/copyright "$folder/NotoSansCJK-LICENSE.txt"
+}
+
+# The version of a library that the game's lock file holds.
+locked_version() {
+  /usr/bin/python3 -c 'import json, sys
+for dependencies in json.load(open(sys.argv[1]))["dependencies"].values():
+    if sys.argv[2] in dependencies:
+        print(dependencies[sys.argv[2]]["resolved"])
+        break' src/Wreckmunch.Desktop/packages.lock.json "$1"
 }
 
 linux_package() {
@@ -79,16 +122,58 @@ windows_package() {
   (cd "$work/$runtime" && zip -q -r -9 -X "$out/$name-$version-$runtime.zip" "$title")
 }
 
+# A macOS bundle keeps only code in Contents/MacOS: the program with the runtime, which must sit together, there; the
+# libraries' native parts, thinned to the bundle's processor, in Contents/Frameworks, where the game looks for them; and
+# assets, fonts, licences and the icon in Contents/Resources. Info.plist promises the newest system that any of them
+# was built for.
 mac_package() {
-  local runtime=$1 bundle="$work/$1/$title.app"
-  publish "$runtime" "$bundle/Contents/MacOS"
-  mkdir -p "$bundle/Contents/Resources"
-  cp "$work/icon/icon.icns" "$bundle/Contents/Resources/icon.icns"
-  sed "s/@VERSION@/$version/g" packaging/Info.plist >"$bundle/Contents/Info.plist"
-  printf 'APPL????' >"$bundle/Contents/PkgInfo"
-  chmod +x "$bundle/Contents/MacOS/$name"
+  local runtime=$1 bundle="$work/$1/$title.app" architecture
+  local contents="$bundle/Contents"
+  case "$runtime" in
+    osx-arm64) architecture=arm64 ;;
+    osx-x64) architecture=x86_64 ;;
+  esac
+  publish "$runtime" "$contents/MacOS"
+  mkdir -p "$contents/Resources" "$contents/Frameworks"
+  mv "$contents/MacOS/assets" "$contents/MacOS/fonts" "$contents/MacOS/licences" "$contents/Resources/"
+  local library
+  for library in libraylib.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib; do
+    if llvm-lipo-14 "$contents/MacOS/$library" -verify_arch "$architecture" x86_64 arm64 2>/dev/null; then
+      llvm-lipo-14 "$contents/MacOS/$library" -thin "$architecture" -output "$contents/Frameworks/$library"
+      rm "$contents/MacOS/$library"
+    else
+      mv "$contents/MacOS/$library" "$contents/Frameworks/"
+    fi
+  done
+  local file
+  while IFS= read -r -d '' file; do
+    llvm-lipo-14 -info "$file" 2>/dev/null | grep -q "is architecture: $architecture" || {
+      echo "$file is not built for $architecture alone; it is not packaged." >&2
+      return 1
+    }
+  done < <(find "$contents" -type f \( -name '*.dylib' -o -name "$name" \) -print0)
+
+  cp "$work/icon/icon.icns" "$contents/Resources/icon.icns"
+  sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$(newest_system "$contents")/g" packaging/Info.plist >"$contents/Info.plist"
+  # Read back as macOS reads it: well-formed, and naming the program that the bundle holds.
+  /usr/bin/python3 -c 'import plistlib, sys
+info = plistlib.load(open(sys.argv[1], "rb"))
+sys.exit(info["CFBundleExecutable"] != sys.argv[2])' "$contents/Info.plist" "$name" || {
+    echo "The $runtime bundle's Info.plist does not read as a property list naming $name." >&2
+    return 1
+  }
+  # The code macOS runs must match its signatures, which thinning keeps: each slice of a library is signed alone.
+  /usr/bin/python3 packaging/verify-signatures.py "$bundle" >/dev/null
+  printf 'APPL????' >"$contents/PkgInfo"
+  chmod +x "$contents/MacOS/$name"
   rm -f "$out/$name-$version-$runtime.zip"
   (cd "$work/$runtime" && zip -q -r -9 -y -X "$out/$name-$version-$runtime.zip" "$title.app")
+}
+
+# The newest macOS that any program or library of a bundle was built for, which the bundle needs.
+newest_system() {
+  find "$1" -type f \( -name '*.dylib' -o -name "$name" \) -exec llvm-objdump-14 --macho --private-headers {} + |
+    awk '$1 == "minos" { print $2 }' | sort -V | tail -n 1
 }
 
 for runtime in "${runtimes[@]}"; do

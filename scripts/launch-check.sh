@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Starts a downloaded package as a player would: copied into an empty folder, with a bare environment, on a virtual
-# screen and a fresh data folder. It passes when the game reaches its first question (the player's age) and quits cleanly.
+# screen and a fresh data folder. It passes when the game reaches its first question (the player's age), and a SIGTERM to
+# the image's starter, as a log-out sends, ends the game too, which saves and closes its log file.
 #   scripts/launch-check.sh artifacts/packages/WreckMunch3-VERSION-linux-x64.AppImage [SCREENSHOT.xwd]
 source "$(dirname "$0")/common.sh"
 
@@ -8,7 +9,8 @@ package=$(realpath "$1")
 shot=${2:-}
 need "${screen_packages[@]}"
 folder=$(mktemp -d)
-trap 'kill "$game" "$screen" 2>/dev/null; rm -rf "$folder"' EXIT
+player=
+trap 'kill "$game" $player "$screen" 2>/dev/null; rm -rf "$folder"' EXIT
 mkdir -p "$folder/home" "$folder/data"
 cp "$package" "$folder/"
 
@@ -40,15 +42,27 @@ DISPLAY=$display xdotool search --name "Wreck Munch 3" >/dev/null || {
 }
 [ -z "$shot" ] || DISPLAY=$display xwd -root -silent >"$shot"
 
-# The image's starter waits for the game, which it does not pass signals to: quit the game itself, as a log-out does.
-pkill -TERM -P "$game" 2>/dev/null || kill -TERM "$game"
-wait "$game" || {
-  echo "The package did not quit cleanly. It said:" >&2
-  tail -n 30 "$folder/log" >&2
+# A log-out ends the image's starter; the game, its child, must end with it.
+player=$(pgrep -P "$game" | head -n 1)
+[ -n "$player" ] || {
+  echo "The image's starter runs no game." >&2
   exit 1
 }
+kill -TERM "$game"
+wait "$game" 2>/dev/null || true
+for _ in $(seq 40); do kill -0 "$player" 2>/dev/null || break; sleep 0.5; done
+if kill -0 "$player" 2>/dev/null; then
+  kill -KILL "$player"
+  echo "The game went on running after its starter ended." >&2
+  exit 1
+fi
 [ -s "$folder/data/preferences.json" ] || {
   echo "The package saved nothing." >&2
   exit 1
 }
-echo "The package reached the age question and quit cleanly."
+grep -q "The game closed." "$folder/data/game.log" 2>/dev/null || {
+  echo "The package left no closed log file in its data folder. It said:" >&2
+  tail -n 30 "$folder/log" >&2
+  exit 1
+}
+echo "The package reached the age question, ended with its starter, saved and closed its log file."

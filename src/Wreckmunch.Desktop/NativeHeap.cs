@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Wreckmunch.Desktop;
 
-/// <summary>The C library's heap, from which bitmaps and the textures of a software renderer come.</summary>
+/// <summary>
+/// The GNU C library's heap, from which bitmaps and the textures of a software renderer come. Only on Linux: elsewhere,
+/// and under a Windows emulator on Linux, the name could find the emulator's own C library, whose functions would be
+/// called with the Windows convention and garbled arguments.
+/// </summary>
 public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
@@ -28,7 +32,8 @@ public static unsafe class NativeHeap
     public static void GiveBackFreePages()
     {
         if (
-            NativeLibrary.TryLoad("libc.so.6", out var libc)
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
             && NativeLibrary.TryGetExport(libc, "malloc_trim", out var export)
         )
             ((delegate* unmanaged[Cdecl]<nuint, int>)export)(0);
@@ -43,7 +48,8 @@ public static unsafe class NativeHeap
     public static void ReturnLargeBlocks()
     {
         if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out var libc)
             || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)
         )
             return;

@@ -7,20 +7,24 @@ namespace Wreckmunch.Desktop;
 /// <summary>Starts the game in a window and runs it until it is closed.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: run.sh [--data-dir FOLDER] [--verbose]";
     private const string Verbose = "--verbose";
 
     /// <summary>Whether every line of the log is printed, and each scene as it is loaded.</summary>
     private static bool isVerbose;
 
+    /// <summary>This run's log file, once the data folder is open.</summary>
+    private static LogFile? logFile;
+
     private static int Main(string[] arguments)
     {
         NativeHeap.ReturnLargeBlocks();
+        Starter.EndWithIt();
+        ShippedLibraries.FindInBundle();
         isVerbose = arguments.Contains(Verbose);
         var rest = arguments.Where(argument => argument != Verbose).ToArray();
         if (rest is not ([] or ["--data-dir", _]))
         {
-            Console.Error.WriteLine(Usage);
+            Console.Error.WriteLine($"Usage: {Starter.Name} [--data-dir FOLDER] [--verbose]");
             return 2;
         }
 
@@ -32,14 +36,17 @@ internal static class Program
         try
         {
             Platform.Open(rest.LastOrDefault());
+            OlderEvents.RefuseUnknown();
         }
         catch (PlatformException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
             RefusalNotice.Show(refusal);
+            Platform.Close();
             return 1;
         }
 
+        OpenLogFile(Platform.DataFolder!);
         try
         {
             Play(title);
@@ -49,12 +56,29 @@ internal static class Program
         {
             // Left unhandled, a fault would end the process before any finally block had saved the game.
             Console.Error.WriteLine(fault is PlatformException ? fault.Message : fault);
+            logFile?.WriteFault(fault);
             return 1;
         }
         finally
         {
             Platform.Close();
+            logFile?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Starts the log file, and tells once where the last run's is when that run crashed. A fault on another thread
+    /// ends the process at once, so it is written down as it happens.
+    /// </summary>
+    private static void OpenLogFile(string folder)
+    {
+        logFile = LogFile.Open(folder);
+        if (logFile is null)
+            return;
+        AppDomain.CurrentDomain.UnhandledException += static (_, fault) =>
+            logFile.WriteFault(fault.ExceptionObject as Exception ?? new Exception($"{fault.ExceptionObject}"));
+        if (logFile.LastRunCrashed)
+            Log.Warning($"The game did not close properly last time. What it wrote is in {logFile.PreviousPath}.");
     }
 
     private static void Play(Task<TitlePicture> title)
@@ -93,6 +117,7 @@ internal static class Program
 
     private static void Print(LogEntry entry)
     {
+        logFile?.Write(entry);
         if (isVerbose || entry.Level != LogLevel.Info)
             Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
     }

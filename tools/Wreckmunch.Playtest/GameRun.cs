@@ -14,6 +14,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The option that has the game drawn in its window as it runs, and worked through it.</summary>
     public const string RealInput = "real-input";
 
+    /// <summary>The options that every verb takes, since the run itself reads them.</summary>
+    public static readonly string[] OptionNames = ["data-dir", "time", "seed", "size", "verbose", RealInput];
+
     private const int FramesPerPicture = 6;
     private const string DefaultStartTime = "2026-06-01T12:00:00Z";
 

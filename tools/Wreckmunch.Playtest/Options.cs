@@ -21,6 +21,15 @@ public sealed class Options
         }
     }
 
+    /// <summary>Refuses an option that the verb does not take, which would otherwise be ignored in silence.</summary>
+    public void RefuseOthers(string verb, IReadOnlyCollection<string> taken)
+    {
+        if (named.Keys.FirstOrDefault(name => !taken.Contains(name)) is { } unknown)
+            throw new PlaytestFailure(
+                $"{verb} takes no option --{unknown}. It takes {string.Join(", ", taken.Order(StringComparer.Ordinal).Select(name => $"--{name}"))}."
+            );
+    }
+
     public string Argument(int index, string meaning) =>
         arguments.ElementAtOrDefault(index) ?? throw new PlaytestFailure($"Missing argument: {meaning}");
 

@@ -5,22 +5,32 @@ namespace Wreckmunch.Playtest;
 /// <summary>Runs one verb on a fresh game and ends with a line of JSON figures. See docs/playtest.md.</summary>
 internal static class Program
 {
-    private static readonly Dictionary<string, Action<GameRun>> Verbs = new()
+    /// <summary>Each verb, with the options that it reads beside those of every run.</summary>
+    private static readonly Dictionary<string, (Action<GameRun> Run, string[] Options)> Verbs = new()
     {
-        ["script"] = Script.Run,
-        ["check"] = ContentCheck.Run,
-        ["race"] = RaceRun.Run,
-        ["campaign"] = Campaign.Run,
-        ["bench"] = Bench.Run,
-        ["monkey"] = Monkey.Run,
-        ["sheet"] = ContactSheet.Run,
-        ["sound"] = SoundExport.Run,
-        ["icon"] = IconExport.Run,
+        ["script"] = (Script.Run, ["from-step"]),
+        ["check"] = (ContentCheck.Run, ["empty", "tables", "templates", "scene"]),
+        ["race"] = (RaceRun.Run, [.. RaceChoice.OptionNames, "idle", "every", "shots"]),
+        ["campaign"] = (Campaign.Run, ["to-boss", "world"]),
+        ["bench"] = (
+            Bench.Run,
+            [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "restarts", "idle", "map"]
+        ),
+        ["monkey"] = (Monkey.Run, ["frames", "open"]),
+        ["sheet"] = (ContactSheet.Run, ["columns"]),
+        ["sound"] = (SoundExport.Run, []),
+        ["icon"] = (IconExport.Run, []),
     };
 
     private static int Main(string[] words)
     {
         NativeHeap.ReturnLargeBlocks();
+        // The build writes the settings file's schema beside the page that explains it.
+        if (words is ["settings-schema", var schemaFile])
+        {
+            File.WriteAllText(schemaFile, PlatformSettings.Schema());
+            return 0;
+        }
         if (words is not [var name, .. var rest] || !Verbs.TryGetValue(name, out var verb))
         {
             System.Console.Error.WriteLine(
@@ -31,7 +41,9 @@ internal static class Program
 
         try
         {
-            return Run(verb, new Options(rest));
+            var options = new Options(rest);
+            options.RefuseOthers(name, [.. GameRun.OptionNames, .. verb.Options]);
+            return Run(verb.Run, options);
         }
         catch (Exception fault) when (fault is PlaytestFailure or PlatformException)
         {

@@ -11,6 +11,8 @@ public static class CreditsPage
         ("credits_drawing", "Svg.Skia", "https://github.com/wieslawsoltes/Svg.Skia"),
         ("credits_lettering", "HarfBuzz", "https://harfbuzz.github.io"),
         ("credits_lettering", "Open Sans", "https://github.com/googlefonts/opensans"),
+        ("credits_lettering", "Noto Sans Arabic", "https://github.com/notofonts/arabic"),
+        ("credits_lettering", "Noto Sans CJK", "https://github.com/notofonts/noto-cjk"),
     ];
 
     public static Picture Build(float width, float height)

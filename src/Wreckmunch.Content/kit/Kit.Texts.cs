@@ -79,7 +79,7 @@ public static partial class Kit
             Key.Down => Picture(Icon.Down, 14).Tinted(Tint.Ink),
             _ => Text(name, 15).Inked(),
         };
-        (face as Label)?.IsDecoration = true;
+        (face as Label).OrNull()?.IsDecoration = true;
         var cap = Skin.Panel("key-cap");
         return Picture(cap, face is Label ? KeyHint.WidthFor(name) : 29, 27)
             .Holding(face.At(0, 2))

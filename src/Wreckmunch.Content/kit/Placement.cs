@@ -88,7 +88,7 @@ public static class Placement
         public T Wide(float width)
         {
             widget.Box.Width = width;
-            widget.Get<SizeFitter>()?.FitsWidth = false;
+            widget.Get<SizeFitter>().OrNull()?.FitsWidth = false;
             return widget;
         }
 
@@ -148,7 +148,7 @@ public static class Placement
 
         private T Unfitted()
         {
-            widget.Get<SizeFitter>()?.DestroyNow();
+            widget.Get<SizeFitter>().OrNull()?.DestroyNow();
             return widget;
         }
     }

@@ -32,18 +32,22 @@ internal sealed class SpareRaceScenes : IContentPack
                         Switch("Bonus timer")
                             .OnClick(
                                 race,
-                                static _ => RaceLogic.instance.gui?.interface_BoostTimer.StartTimer(4, "Freeze")
+                                static _ =>
+                                    RaceLogic.instance.gui.OrNull()?.interface_BoostTimer.StartTimer(4, "Freeze")
                             ),
                         Switch("Win").OnClick(race, static _ => RaceLogic.instance.CheatWin()),
                         Switch("Doubling")
                             .OnClick(
                                 race,
-                                static _ => RaceLogic.instance.Res_New_Contr?.animNewX2.SetBool("is_ON", true)
+                                static _ => RaceLogic.instance.Res_New_Contr.OrNull()?.animNewX2.SetBool("is_ON", true)
                             ),
                         Switch("Promotion")
                             .OnClick(
                                 race,
-                                static _ => RaceLogic.instance.gui?.interface_R_G_C.PromoAnimator.SetBool("is_on", true)
+                                static _ =>
+                                    RaceLogic
+                                        .instance.gui.OrNull()
+                                        ?.interface_R_G_C.PromoAnimator.SetBool("is_on", true)
                             ),
                         Switch("Older win").OnClick(race, static _ => OlderWindows().win.Show(3, 120, 45, 30, false)),
                         Switch("Older lose").OnClick(race, static _ => OlderWindows().lose.Show(3, 60, 15)),

@@ -27,6 +27,7 @@ internal static class CodesPage
             }
         );
         codes.InputFieldCode.MaxLength = 24;
+        codes.InputFieldCode.Submitted.Bind(codes, static (codes, _) => codes.Confirm());
 
         var messages = Kit.Group("Messages", width - 40, 70);
         SceneObject Message(string key, Rgba tint) =>
@@ -98,15 +99,16 @@ internal static class CodesPage
                     ),
                 ];
                 break;
+            case Kind.Car:
+                reward.Picture = Icon(Picture(kind), 220);
+                break;
             default:
-                Icon(Picture(kind));
+                reward.Picture = Icon(Picture(kind));
                 break;
         }
 
         if (kind == Kind.KeysInArena)
             reward.TextField.Text = Languages.Text("codes_keys");
-        if (kind == Kind.Car)
-            reward.TextField.Text = Languages.Text("codes_car");
 
         var display = Kit.Column(8, icons.Sized(260, 170), reward.TextField, reward.TextField2).Named(kind.ToString());
         reward.Obj = display.Owner;
@@ -116,7 +118,7 @@ internal static class CodesPage
     private static Sprite Picture(Kind kind) =>
         kind switch
         {
-            Kind.Eggs => Art.Sprite("race/loot#egg-painted"),
+            Kind.Eggs => Art.Sprite($"{HalloweenKit.Sheet}#candy"),
             Kind.Ruby => Icon.RubyChest,
             Kind.KeysInArena => Icon.Key,
             Kind.CrystalInTheDungeon => Icon.Crystal,

@@ -13,6 +13,7 @@ internal static class TownWheel
     private const float GearRadius = 80;
     private const float RoadTravel = 300;
     private const int Lamps = 12;
+    private const float HintWidth = 880;
 
     /// <summary>Round the wheel from the top sector clockwise. A ruby sector pays its prize, scaled by the world pack.</summary>
     private static readonly (Kind Kind, int Prize, Color Color)[] Sectors =
@@ -42,14 +43,7 @@ internal static class TownWheel
     {
         var root = Kit.Overlay("Fortune", Order);
         var content = Kit.Group("Cont").In(root);
-        var model = root.Owner.Add(
-            new FortuneModel
-            {
-                ObjCont = content.Owner,
-                rootTransform = root.Owner,
-                qwe = root.Owner.Require<Canvas>(),
-            }
-        );
+        var model = root.Owner.Add(new FortuneModel { ObjCont = content.Owner, qwe = root.Owner.Require<Canvas>() });
         var dusk = Rgba.Hex(0x2b1f4f);
         model.transperent = Kit.Solid(dusk).Tinted(dusk, 0.82f).Blocking().In(content).Off().Owner;
         var fortune = Wheel(model).In(content);
@@ -81,6 +75,9 @@ internal static class TownWheel
 
         model.transperentTopLevel = Kit.Solid(Rgba.Clear).Blocking().In(content).Off().Owner;
         model.prizeLayer = Kit.Group("Prizes").In(content).Owner;
+        model.prizeCaption = Kit.Text("", 40).Tinted(Tint.Gold);
+        // Under the wheel, which it rolls in with.
+        Kit.Well(360, 64).Named("Prize").Holding(model.prizeCaption.Wide(330)).At(0, -210).In(fortune).Off();
         root.Owner.Active = false;
         return root.Owner;
     }
@@ -129,10 +126,7 @@ internal static class TownWheel
         fortune.wheelCamera = frame;
 
         model.blocker = Kit.Group("No tickets", 0, 0)
-            .Holding(
-                Kit.Picture(Skin.Effect("glow"), 420).Tinted(Rgba.Ink, 0.55f),
-                Kit.Label("wheel_no_tickets", 34).Tinted(Tint.Gold).At(0, -130)
-            )
+            .Holding(Kit.Picture(Skin.Effect("glow"), 420).Tinted(Rgba.Ink, 0.55f))
             .Off()
             .Owner;
 
@@ -187,6 +181,12 @@ internal static class TownWheel
         sector.Owner.Add(
             new FortuneSector
             {
+                prizeKey = kind switch
+                {
+                    Kind.health => "wheel_health",
+                    Kind.turbo => "wheel_turbo",
+                    _ => null,
+                },
                 staticPart = wedge.Owner,
                 sprite = wedge,
                 prizeSprite = picture,
@@ -233,14 +233,18 @@ internal static class TownWheel
         model.ticketsSprite = Kit.Text("0", 34);
         model.rubinsSprite = Kit.Text("0", 34);
         var counters = Kit.Row(
-                24,
+                40,
                 Kit.Counter(Icon.Ticket, model.ticketsSprite, 170),
                 Kit.Label("wheel_town_title", 46).Tinted(Tint.Gold),
                 Kit.Counter(Icon.Ruby, model.rubinsSprite, 210)
             )
             .Pin(Anchor.Top, 0, 42 - RoadTravel)
             .In(content);
-        var hint = Kit.Label("wheel_town_hint", 26).Pin(Anchor.Bottom, 0, 58 - RoadTravel).In(content);
+        // On a well of its own, so that the road's dashes do not run through it.
+        var hint = Kit.Well(HintWidth + 40, 48)
+            .Holding(Kit.Label("wheel_town_hint", 26).Wide(HintWidth))
+            .Pin(Anchor.Bottom, 0, 58 - RoadTravel)
+            .In(content);
         model.interfaceTop = [counters.Owner];
         model.interfaceBottom = [hint.Owner];
     }
@@ -272,7 +276,9 @@ internal static class TownWheel
         model.buyButton = Kit.Button(Kit.Amount(Icon.Ruby, cost), Look.Main, 230).Named("Buy ticket");
         model.buyBlocker = Kit.Solid(Rgba.Ink).Tinted(Rgba.Ink, 0.4f).In(model.buyButton).Off().Owner;
 
-        Spot("Controls", model.Start, model.Stop.Off(), model.Exit.Off(), model.buyButton.At(0, 100).Off())
+        var noTickets = Kit.Label("wheel_no_tickets", 34).Tinted(Tint.Gold).Wide(260).At(0, 190).Off();
+        model.noTicketsNote = noTickets.Owner;
+        Spot("Controls", model.Start, model.Stop.Off(), model.Exit.Off(), model.buyButton.At(0, 100).Off(), noTickets)
             .At(470, -200)
             .In(content);
 

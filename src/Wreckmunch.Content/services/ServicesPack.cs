@@ -18,6 +18,7 @@ internal sealed class ServicesPack : IContentPack
         catalog.Template(RateUsNewController.TemplatePath, static () => RatingWindow.Build().Owner);
         catalog.Template(SubscribeController.TemplatePath, SubscribeWindow.Build);
         catalog.Template(AssetBundleView.TemplatePath, DownloadWindow.Build);
+        catalog.Template(AchievementsWindow.TemplatePath, AchievementsPane.Build);
 
         catalog.Add("black_rect", static () => Art.Sprite("services/black"));
         catalog.Add(nameof(RateUsLinks), static () => new RateUsLinks());

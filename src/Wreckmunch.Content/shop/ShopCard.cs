@@ -39,7 +39,7 @@ internal sealed class ShopCard
         var extras = Showpiece.Extras(goods, amount);
         if (extras.Owner.Children.Count == 0 && emblem is not null && product != Product.PackKristals)
             Kit.Amount(Art.Sprite(emblem), amount).In(extras);
-        card.Amount = amount.Owner.Parent is null ? null : amount;
+        card.Amount = amount.Owner.Parent == null ? null : amount;
 
         var spare = extras.Owner.Children.Count == 0 ? 40 : 0;
         return card.Showing(

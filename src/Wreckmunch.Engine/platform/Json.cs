@@ -45,7 +45,7 @@ public static class Json
             JsonValueKind.Array => element.EnumerateArray().Select(Plain).ToList(),
             JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
             JsonValueKind.Number => element.GetDouble(),
-            JsonValueKind.String => element.GetString(),
+            JsonValueKind.String => Text(element),
             JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
             _ => null,
         };
@@ -54,8 +54,35 @@ public static class Json
     {
         var members = new Dictionary<string, object?>();
         foreach (var member in element.EnumerateObject())
-            members[member.Name] = Plain(member.Value);
+            if (Text(member) is { } name)
+                members[name] = Plain(member.Value);
         return members;
+    }
+
+    // Half of a UTF-16 pair is valid JSON but no text: such a value reads as nothing, and such a member is left out, so
+    // that one of them does not cost the rest of the document.
+    private static string? Text(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Text(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static void KeepFields(JsonTypeInfo type)

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Schema;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Wreckmunch.Engine;
 
@@ -111,8 +113,16 @@ public sealed class PlatformSettings
     public string AdKey { get; init; } = "";
     public string AttributionKey { get; init; } = "";
 
-    /// <summary>Promo codes to add to the downloaded ones, each an object as the codes document lists them.</summary>
-    public System.Text.Json.Nodes.JsonArray? Codes { get; init; }
+    /// <summary>
+    /// Promo codes to add to the downloaded ones, each an object as the codes document lists them. One that cannot be
+    /// written out again, such as a name holding half of a UTF-16 pair, is left out with a warning, so that the others
+    /// still work.
+    /// </summary>
+    public System.Text.Json.Nodes.JsonArray? Codes
+    {
+        get;
+        init => field = WritableCodes(value);
+    }
 
     /// <summary>The added promo codes as JSON text: an empty list when there are none.</summary>
     [JsonIgnore]
@@ -163,6 +173,17 @@ public sealed class PlatformSettings
             )
         );
 
+    /// <summary>The JSON schema of the settings file, as the reader takes it: these names in any case, and no others.</summary>
+    public static string Schema()
+    {
+        var options = new JsonSerializerOptions(Strict) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var schema = options.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
+        schema.Insert(0, "$schema", "https://json-schema.org/draft/2020-12/schema");
+        schema.Insert(1, "title", FileName);
+        schema["type"] = "object";
+        return schema.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
+
     internal static PlatformSettings Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -178,6 +199,23 @@ public sealed class PlatformSettings
         {
             throw new PlatformException($"The settings file {path} is malformed: {fault.Message}", fault);
         }
+    }
+
+    private static System.Text.Json.Nodes.JsonArray? WritableCodes(System.Text.Json.Nodes.JsonArray? codes)
+    {
+        for (var at = (codes?.Count ?? 0) - 1; at >= 0; at--)
+        {
+            try
+            {
+                _ = codes![at]?.ToJsonString();
+            }
+            catch (Exception fault) when (fault is ArgumentException or InvalidOperationException)
+            {
+                Log.Warning($"The promo code at place {at + 1} of {FileName} is left out: {fault.Message}");
+                codes!.RemoveAt(at);
+            }
+        }
+        return codes;
     }
 
     // An account in the address would put the password where logs and dialogs show addresses.

@@ -5,8 +5,17 @@ public static class Resources
 {
     public static Catalog Catalog { get; private set; } = new();
 
-    /// <summary>The folder of art, texts and documents that ships beside the program.</summary>
-    public static string AssetFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    /// <summary>
+    /// Where the game's assets and fonts ship: beside the program, or in a macOS bundle's Contents/Resources, apart
+    /// from the program in Contents/MacOS.
+    /// </summary>
+    public static string ShippedFolder { get; } =
+        Directory.Exists(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "assets"))
+            ? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources"))
+            : AppContext.BaseDirectory;
+
+    /// <summary>The folder of art, texts and documents that ships with the program.</summary>
+    public static string AssetFolder { get; set; } = Path.Combine(ShippedFolder, "assets");
 
     /// <summary>A template (<see cref="SceneObject"/>), a text (string) or an asset by its exact path; else null.</summary>
     public static T? Load<T>(string path)

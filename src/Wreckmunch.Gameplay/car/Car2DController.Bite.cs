@@ -25,7 +25,7 @@ public partial class Car2DController
     {
         if (Eat == null)
             Eat = Owner.GetInChildren<EatSensor>();
-        Eat?.Eating += Eating;
+        Eat.OrNull()?.Eating += Eating;
         can_eat = true;
     }
 
@@ -45,7 +45,7 @@ public partial class Car2DController
         ThrowSpoils(g);
         StartRoutine(EatDelay());
 
-        var sound = soundModule?.GetWeaponSoundName() is { Length: > 0 } own ? own : DefaultBiteSound;
+        var sound = soundModule.OrNull()?.GetWeaponSoundName() is { Length: > 0 } own ? own : DefaultBiteSound;
         Audio.PlayAsyncRandom(sound, sound);
     }
 
@@ -98,8 +98,8 @@ public partial class Car2DController
             if (Pool.GameOBJECT(Pool.Bonus.ruby, bitten.Position + new Vector3(1, 1, 0)) is not { } ruby)
                 return;
 
-            ruby.Get<CircleCollider>()?.Enabled = true;
-            ruby.Get<Body>()?.AddForce(new(Rng.Range(20, 30), Rng.Range(10, 20)), ForceMode.Impulse);
+            ruby.Get<CircleCollider>().OrNull()?.Enabled = true;
+            ruby.Get<Body>().OrNull()?.AddForce(new(Rng.Range(20, 30), Rng.Range(10, 20)), ForceMode.Impulse);
             Pool.Launch(ruby, bitten.XY);
         }
     }

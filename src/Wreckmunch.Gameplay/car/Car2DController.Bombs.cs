@@ -65,7 +65,8 @@ public partial class Car2DController
 
     private void FindMiniBombs()
     {
-        _miniBombsData ??= Owner.FindChild(nameof(MiniBombsData))?.Get<MiniBombsData>();
+        _miniBombsData =
+            _miniBombsData.OrNull() ?? Owner.FindChild(nameof(MiniBombsData)).OrNull()?.Get<MiniBombsData>();
         if (_miniBombsData != null)
             StartRoutine(Pool.instance.InitBomb(_miniBombsData.BombType));
     }

@@ -131,7 +131,7 @@ public partial class Car2DController
     {
         isShowingStun = false;
         SwitchTurboComponents(true);
-        stunEffect?.Active = false;
+        stunEffect.OrNull()?.Active = false;
         stunEffect = null;
     }
 

@@ -45,17 +45,18 @@ public partial class Car2DController : Component
     public event ValueChangedDelegate? OnBoostHealthChanged;
     public event ValueChangedDelegate? OnBoostTurboChanged;
 
-    public Car2DEngineModuleBase EngineModule => field ??= Owner.Add<Car2DEngineModuleBase>();
+    public Car2DEngineModuleBase EngineModule => field = field.OrNull() ?? Owner.Add<Car2DEngineModuleBase>();
 
-    public Car2DHealthModule HealthModule => field ??= Owner.Add<Car2DHealthModule>();
+    public Car2DHealthModule HealthModule => field = field.OrNull() ?? Owner.Add<Car2DHealthModule>();
 
-    public Car2DGadgetsModule GadgetModule => field ??= Owner.Add<Car2DGadgetsModule>();
+    public Car2DGadgetsModule GadgetModule => field = field.OrNull() ?? Owner.Add<Car2DGadgetsModule>();
 
-    public Car2DSuspensionModuleBase SuspensionModule => field ??= Owner.Add<Car2DSuspensionModuleBase>();
+    public Car2DSuspensionModuleBase SuspensionModule =>
+        field = field.OrNull() ?? Owner.Add<Car2DSuspensionModuleBase>();
 
-    public Car2DTurboModule TurboModule => field ??= Owner.Add<Car2DTurboModule>();
+    public Car2DTurboModule TurboModule => field = field.OrNull() ?? Owner.Add<Car2DTurboModule>();
 
-    public Car2DWeaponModuleBase BombModule => field ??= Owner.Add<Car2DWeaponModuleBase>();
+    public Car2DWeaponModuleBase BombModule => field = field.OrNull() ?? Owner.Add<Car2DWeaponModuleBase>();
 
     /// <summary>Switches all modules at once. The component's own switch stays on.</summary>
     public new bool Enabled
@@ -129,7 +130,7 @@ public partial class Car2DController : Component
     protected override void OnStart()
     {
         soundModule = Owner.GetInChildren<Car2DController_Sound>();
-        soundModule?.Init();
+        soundModule.OrNull()?.Init();
         spritesWithDamageStates = Owner.GetAllInChildren<DamageStatesForSprite>();
         if (start)
             Init(Progress.shop.Car);
@@ -149,7 +150,7 @@ public partial class Car2DController : Component
     private void DamageHull(float percent)
     {
         animHull.healt = percent;
-        animHull2?.healt = percent;
+        animHull2.OrNull()?.healt = percent;
         foreach (var hull in animHullsOther)
             hull.healt = percent;
         foreach (var sprite in spritesWithDamageStates)

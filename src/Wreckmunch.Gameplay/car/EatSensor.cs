@@ -13,7 +13,7 @@ public sealed class EatSensor : Component
     protected override void OnTriggerStay(Collider other)
     {
         Eating?.Invoke(other.Owner);
-        other.Get<PitGate>()?.SetDmg(GateDamage);
+        other.Get<PitGate>().OrNull()?.SetDmg(GateDamage);
     }
 
     protected override void OnDisable() => Eating = null;

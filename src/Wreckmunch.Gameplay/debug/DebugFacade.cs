@@ -131,7 +131,7 @@ public sealed class DebugFacade : Component
     {
         if (console == null)
         {
-            console = Resources.Load<SceneObject>(ConsoleTemplate)?.Instantiate().GetInChildren<Console>(true);
+            console = Resources.Load<SceneObject>(ConsoleTemplate).OrNull()?.Instantiate().GetInChildren<Console>(true);
             if (console == null)
                 return;
         }

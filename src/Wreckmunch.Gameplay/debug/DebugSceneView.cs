@@ -85,7 +85,7 @@ public sealed class DebugSceneView : Component
         yield return StartRoutine(config.Init(came => hasList = came));
         yield return Wait.EndOfFrame;
         Init(config.GetAvailableConfigs());
-        notice?.Owner.Active = !hasList;
+        notice.OrNull()?.Owner.Active = !hasList;
         loader.Active = false;
     }
 

@@ -69,10 +69,10 @@ public sealed class GameCheats : Component
     public static IEnumerator<Wait> GetNetTime(Action<DateTime?> received) => NetTime.FromDateServer(received);
 
     /// <summary>Ends the race under way as won. With none under way it does nothing, and makes no race.</summary>
-    public static void Win() => RunningRace()?.CheatWin();
+    public static void Win() => RunningRace().OrNull()?.CheatWin();
 
     /// <summary>Ends the race under way as lost, as <see cref="Win"/> does.</summary>
-    public static void Lose() => RunningRace()?.CheatLose();
+    public static void Lose() => RunningRace().OrNull()?.CheatLose();
 
     private static RaceLogic? RunningRace() =>
         Scenes.Find<RaceLogic>() is { car: not null, gui: not null, race: not null } race ? race : null;

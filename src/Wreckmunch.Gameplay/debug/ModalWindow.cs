@@ -121,7 +121,7 @@ public sealed class ModalWindow : QueuedWindow<ModalWindow.DialogObject>
 
     internal static void EnableDialogBoxButtons(SceneObject dialog, bool flag, List<string> names)
     {
-        foreach (var button in dialog.FindChild(ButtonsChild)?.GetAllInChildren<Button>(true) ?? [])
+        foreach (var button in dialog.FindChild(ButtonsChild).OrNull()?.GetAllInChildren<Button>(true) ?? [])
         {
             if (names.Contains(button.Owner.Name))
                 button.Interactable = flag;

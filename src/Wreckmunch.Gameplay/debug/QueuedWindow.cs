@@ -64,7 +64,7 @@ public abstract class QueuedWindow<TDialog> : Component
         if (instance != null)
             return instance;
 
-        instance = Resources.Load<SceneObject>(template)?.Instantiate().Get<TWindow>();
+        instance = Resources.Load<SceneObject>(template).OrNull()?.Instantiate().Get<TWindow>();
         if (instance == null)
             Log.Error("The instance of canvas is null.");
         return instance;

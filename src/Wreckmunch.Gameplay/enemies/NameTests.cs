@@ -15,5 +15,5 @@ internal static class NameTests
 
     /// <summary>Whether a ram or gun is fitted to the Christmas enemy, whose animators have one more parameter.</summary>
     public static bool IsOnChristmasEnemy(this SceneObject weapon) =>
-        weapon.Parent?.Parent?.Parent?.Name == "enemy_christmas";
+        weapon.Parent.OrNull()?.Parent.OrNull()?.Parent.OrNull()?.Name == "enemy_christmas";
 }

@@ -43,7 +43,7 @@ public static class TownEvents
     public static LockedIncubatorAndUnder ShowLocked(LockedIncubatorAndUnder? locked, SceneObject parent, int id)
     {
         Game.OnStateChange(Game.gameState.OpenWindow);
-        locked ??= LockedIncubatorAndUnder.Of(parent);
+        locked = locked.OrNull() ?? LockedIncubatorAndUnder.Of(parent);
         locked.Snow(id);
         return locked;
     }

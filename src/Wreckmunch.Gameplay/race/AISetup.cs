@@ -38,6 +38,7 @@ public sealed record AISetup
     {
         var body = controller.constructor;
         controller.IsCivic = IsCivic;
+        controller.isEventEnemy = !IsCivic && RaceMode.Kind.ShowsKeysBar;
         body.location = Location;
         controller.Owner.Active = true;
         body.SetCar(Type);

@@ -25,7 +25,7 @@ public sealed class Finish_NEW : Component
 
     private void Cross(RaceLogic logic)
     {
-        anim?.Play();
+        anim.OrNull()?.Play();
         logic.SetVulnerable(false);
         Audio.PlayAsync(Progress.levels.InUndeground || RaceMode.IsEaster ? "finish_cave" : "door_closing");
         pushing = StartRoutine(finishhh(logic));

@@ -6,8 +6,8 @@ internal static class OtherCars
     /// <summary>Kills the car that a body collider belongs to. A bomb car always pays.</summary>
     public static void Wreck(Collider body, bool aiPays)
     {
-        var chassis = body.Owner.Parent?.Parent;
-        chassis?.GetInParents<Car2DAIController>()?.Death(aiPays);
-        chassis?.GetInParents<Car2DControlerForBombCar>()?.Death(true);
+        var chassis = body.Owner.Parent.OrNull()?.Parent;
+        chassis.OrNull()?.GetInParents<Car2DAIController>().OrNull()?.Death(aiPays);
+        chassis.OrNull()?.GetInParents<Car2DControlerForBombCar>().OrNull()?.Death(true);
     }
 }

@@ -36,7 +36,10 @@ public sealed record RaceKind
     /// <summary>A loss that reaches the arena's distance goal, or beats its record, is a win.</summary>
     public bool WinsByDistance { get; init; }
 
-    /// <summary>The HUD shows the Halloween keys and the kinds of car to hunt, while the dated season lasts.</summary>
+    /// <summary>
+    /// The HUD shows the event's keys and the kinds of car to hunt, while the dated season lasts, and the race's enemies
+    /// count for them (<see cref="EventRace"/>).
+    /// </summary>
     public bool ShowsKeysBar { get; init; }
 
     /// <summary>Turns the fortune wheel before the start.</summary>

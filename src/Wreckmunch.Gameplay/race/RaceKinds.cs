@@ -65,17 +65,18 @@ public static class RaceKinds
         LossMusic = EndMusic,
         ReturnsToEventWindow = true,
         ShowsKeysBar = true,
+        Won = static () => EventRace.Current.Won(),
     };
 
     /// <summary>
     /// A level of the Christmas map, which costs no fuel and keeps no badges. It has its own ten levels, so a win
-    /// leaves the ordinary map's alone and sets the Christmas map's next one waiting, and leaving returns there.
+    /// leaves the ordinary map's alone and sets the Christmas map's next one waiting, and leaving returns there. It
+    /// pays rubies, and counts neither a distance nor an event's keys, so its results are an ordinary level's.
     /// </summary>
     public static readonly RaceKind WinterMap = new()
     {
         Name = "winter map",
         CountsBadges = false,
-        Results = ResultsBlock.Event,
         CostsFuel = false,
         OpensNextLevel = false,
         BooksBadges = false,

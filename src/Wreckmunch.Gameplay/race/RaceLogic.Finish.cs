@@ -230,7 +230,7 @@ public sealed partial class RaceLogic
         isSettled = true;
         var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
         if (Kind.Pays == RaceCurrency.Rubies)
-            Progress.shop.currency += payout.Total;
+            Counts.Add(ref Progress.shop.currency, payout.Total);
         OnRubinsBonusCollect?.Invoke(payout.WheelShare, false);
 
         var scores = Progress.achievements;

@@ -42,7 +42,7 @@ public sealed partial class RaceLogic
         if (Kind.Pays == RaceCurrency.EggsHalloween2023)
             BankEggs();
         else if (!isArenaWon)
-            Progress.shop.currency += payout.Total;
+            Counts.Add(ref Progress.shop.currency, payout.Total);
         Hud.interface_CarInfoBars.SetRubins(payout.Total);
 
         Clock.Scale = 1;
@@ -53,7 +53,7 @@ public sealed partial class RaceLogic
     private void BankEggs()
     {
         isSettled = true;
-        Progress.shop.EggsHalloween2023 += Track.Earned;
+        Counts.Add(ref Progress.shop.EggsHalloween2023, Track.Earned);
     }
 
     private void GAmeOver_finish(bool isArenaWon)

@@ -40,7 +40,7 @@ public sealed partial class RaceLogic
         var eye = SceneObject.Create("folow");
         eye.Position = Player.Owner.Position;
         Follower.StartFollow(eye);
-        ConvoyCar?.isKinematic = false;
+        ConvoyCar.OrNull()?.isKinematic = false;
         Player.isKinematic = true;
         for (float t = 0; t < IntroLegSeconds; t += Clock.Delta)
         {
@@ -74,7 +74,7 @@ public sealed partial class RaceLogic
         else
             TimeDieSpecMissions += ReviveMissionSeconds;
         hasAlarmSounded = false;
-        ConvoyCar?.AnDeathConvoi = false;
+        ConvoyCar.OrNull()?.AnDeathConvoi = false;
     }
 
     /// <summary>Counts the given seconds down, or the mission's own when they are 0.</summary>
@@ -110,6 +110,6 @@ public sealed partial class RaceLogic
         hasAlarmSounded = true;
         if (Game.currentState != Game.gameState.Finish)
             Audio.PlayAsync("airstrike_alarm", 1.5f);
-        ConvoyCar?.AnDeathConvoi = true;
+        ConvoyCar.OrNull()?.AnDeathConvoi = true;
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class RaceLogic
             record.tickets = string.IsNullOrEmpty(record.tickets) ? $"{posX}" : $"{record.tickets}|{posX}";
         Hud.interface_CarInfoBars.AddTicket();
         Audio.PlayAsync("bns_health_man_01_sn");
-        Progress.levels.tickets++;
+        Counts.Add(ref Progress.levels.tickets, 1);
     }
 
     public void EatMainCar(float damage)

@@ -112,7 +112,7 @@ public sealed partial class RaceLogic
         BossDeath = isSettled = false;
         chekSparkl = true;
         if (preloader == null)
-            preloader = Scenes.Find(RaceScenes.Overlay)?.Get<PreloaderCanvas>();
+            preloader = Scenes.Find(RaceScenes.Overlay).OrNull()?.Get<PreloaderCanvas>();
         if (preloader != null && preloader.Zvantaj.Text.Contains("100"))
             preloader.Zvantaj.Text = Loc.Text("PERCENT", 0);
 
@@ -140,7 +140,10 @@ public sealed partial class RaceLogic
     /// </summary>
     private void ShowWeather()
     {
-        if (Resources.Load<SceneObject>(PackNames.Current(pack).Parallax)?.Get<Forecast>()?.Now is not { } type)
+        if (
+            Resources.Load<SceneObject>(PackNames.Current(pack).Parallax).OrNull()?.Get<Forecast>().OrNull()?.Now
+            is not { } type
+        )
         {
             WeatherSystem.PutAway();
             return;
@@ -253,9 +256,9 @@ public sealed partial class RaceLogic
     private void EndSuperBonuses()
     {
         var bonuses = SuperBonusesManager.instance;
-        bonuses.damageX2?.time = DamageBonusSeconds;
-        bonuses.damageX2?.Owner.Active = false;
-        bonuses.BcPcB?.Owner.Active = false;
+        bonuses.damageX2.OrNull()?.time = DamageBonusSeconds;
+        bonuses.damageX2.OrNull()?.Owner.Active = false;
+        bonuses.BcPcB.OrNull()?.Owner.Active = false;
         Progress.settings.x2damage = Progress.settings.ReduceDamage = false;
         Player.x2damageeff.Active = Player.redusedamageeff.Active = false;
     }
@@ -293,7 +296,7 @@ public sealed partial class RaceLogic
 
     private IEnumerator<Wait> WaitForWheel()
     {
-        startsss = Scenes.Find("Start") ?? Track.start;
+        startsss = Scenes.Find("Start").OrNull() ?? Track.start;
         yield return Wait.Frame;
 
         Follower.StartFollow(startsss);

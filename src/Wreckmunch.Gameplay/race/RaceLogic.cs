@@ -49,13 +49,13 @@ public sealed partial class RaceLogic : Component
     public Progress.PackInfo.LevelInfo? RacedLevel => Progress.levels.Pack(pack)?.Level(level);
 
     /// <summary>The HUD, for whatever only runs once the race is set up.</summary>
-    public GuiContainer Hud => gui ?? throw NotSetUp();
+    public GuiContainer Hud => gui.OrNull() ?? throw NotSetUp();
 
     /// <summary>The player's car, for whatever only runs once the race is set up.</summary>
-    public Car2DController Player => car ?? throw NotSetUp();
+    public Car2DController Player => car.OrNull() ?? throw NotSetUp();
 
-    public RaceManager Track => race ?? throw NotSetUp();
-    private CarFollow Follower => follow ?? throw NotSetUp();
+    public RaceManager Track => race.OrNull() ?? throw NotSetUp();
+    private CarFollow Follower => follow.OrNull() ?? throw NotSetUp();
     private int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
 
     public void Init(

@@ -15,8 +15,8 @@ public class RaceManagerBase : Component
     public bool isStarted { get; private set; }
     public float timeElapsed { get; private set; }
     public SceneObject? car { get; private set; }
-    public SceneObject start { get; private set; }
-    public SceneObject finish { get; private set; }
+    public SceneObject start { get; private set; } = null!;
+    public SceneObject finish { get; private set; } = null!;
     public SceneObject p_start => start;
 
     /// <summary>The other cars, the finish and the player's car, leader first.</summary>

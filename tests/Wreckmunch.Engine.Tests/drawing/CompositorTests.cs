@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wreckmunch.Engine.Tests;
 
 public sealed class CompositorTests : EngineTest
@@ -273,7 +275,10 @@ public sealed class CompositorTests : EngineTest
             .. outline
                 .Split(' ')
                 .Select(point => point.Split(','))
-                .Select(xy => new Vector2(float.Parse(xy[0]), float.Parse(xy[1]))),
+                .Select(xy => new Vector2(
+                    float.Parse(xy[0], CultureInfo.InvariantCulture),
+                    float.Parse(xy[1], CultureInfo.InvariantCulture)
+                )),
             new(400, edge),
         ];
         var path = string.Join(' ', corners.Select(corner => $"{corner.X},{corner.Y}"));

@@ -18,10 +18,10 @@ public sealed class SearchTests : EngineTest
     [Fact]
     public void SceneSearchesSkipWhatIsInactiveAndGoDepthFirst()
     {
-        Assert.Equal("second/hidden", Scenes.Find("hidden")?.Path);
+        Assert.Equal("second/hidden", Scenes.Find("hidden").OrNull()?.Path);
         Assert.Null(Scenes.Find("Hidden"));
-        Assert.Equal("deep", Scenes.FindWithTag("Ruby")?.Name);
-        Assert.Equal(2, Scenes.Find<Marker>()?.Order);
+        Assert.Equal("deep", Scenes.FindWithTag("Ruby").OrNull()?.Name);
+        Assert.Equal(2, Scenes.Find<Marker>().OrNull()?.Order);
         Assert.Equal([2, 4, 3], Scenes.FindAll<Marker>().Select(marker => marker.Order));
         Assert.Equal([1, 2, 4, 3], Scenes.FindAll<Marker>(includeInactive: true).Select(marker => marker.Order));
     }
@@ -33,7 +33,7 @@ public sealed class SearchTests : EngineTest
         first.Add(new Marker { Order = 6 });
 
         Assert.Equal([5, 6], first.GetAll<Marker>().Select(marker => marker.Order));
-        Assert.Equal(2, first.FindChild("shell")!.GetInChildren<Marker>()?.Order);
+        Assert.Equal(2, first.FindChild("shell")!.GetInChildren<Marker>().OrNull()?.Order);
         Assert.Equal([5, 6, 2], first.GetAllInChildren<Marker>().Select(marker => marker.Order));
         Assert.Equal(
             [5, 6, 1, 2],

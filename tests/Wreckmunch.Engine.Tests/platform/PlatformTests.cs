@@ -57,6 +57,21 @@ public sealed class PlatformTests : DataFolderTest
         Assert.Equal(("https://example.org", ""), (Platform.Settings.ConfigHost, Platform.Settings.ScoreHost));
     }
 
+    /// <summary>Half of a UTF-16 pair is valid JSON but cannot be written out again: that code goes, and the rest stay.</summary>
+    [Fact]
+    public void ACodeThatCannotBeWrittenOutIsLeftOutAndTheOthersStay()
+    {
+        File.WriteAllText(
+            PathOf("settings.json"),
+            """{ "codes": [ { "SecretCode": "\ud800" }, { "SecretCode": "GARAGE300", "RewardCount": 300 } ] }"""
+        );
+
+        Platform.Open(Folder);
+
+        Assert.Equal("""[{"SecretCode":"GARAGE300","RewardCount":300}]""", Platform.Settings.CodesText);
+        Assert.Contains(Logged, line => line.Contains("promo code at place 1 of settings.json"));
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsReported()
     {

@@ -79,6 +79,31 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void APressWhileHeldBackIsKeptForTheLettingGoUnlessAnotherTookIt()
+    {
+        var hotkey = button.Owner.Get<Hotkey>()!;
+        var other = Put(Stage, new Button(), 200);
+        other.Owner.Add(new Hotkey { Keys = [Key.Space] }).Enabled = false;
+        hotkey.HoldsBack = true;
+        Act(() => InputFeed.Press(Key.Space));
+        Act(() => InputFeed.Release(Key.Space));
+        Assert.Equal(0, clicks);
+
+        hotkey.HoldsBack = false;
+        Act(() => { });
+        Act(() => { });
+        Assert.Equal(1, clicks);
+
+        hotkey.HoldsBack = other.Owner.Get<Hotkey>()!.Enabled = true;
+        Act(() => InputFeed.Press(Key.Space));
+        Act(() => InputFeed.Release(Key.Space));
+        hotkey.HoldsBack = false;
+        Act(() => { });
+        Act(() => { });
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AButtonHiddenWhileHeldIsNotLeftPressed()
     {
         MoveTo(0, 0);

@@ -33,7 +33,7 @@ public sealed class BossAndConvoyTests
             car.Active = true;
             var gun = car.GetAllInChildren<BossGun>()[0];
             var part = gun.Owner.Subtree().First(o => o.Name == tell);
-            (Vector3, Rgba?) Pose() => (part.LocalScale, part.Get<SpriteRenderer>()?.Color);
+            (Vector3, Rgba?) Pose() => (part.LocalScale, part.Get<SpriteRenderer>().OrNull()?.Color);
             int Flying() => Pool.instance.allObjectsWithName(shot).Count(static o => o.Active);
 
             game.Seconds(gun.shootDelay / 2);

@@ -44,7 +44,7 @@ public sealed class RigTests
             );
             Assert.All(
                 boosts.SelectMany(static animator => animator._Boosts),
-                static boost => Assert.Equal(boost.Types, boost.BoostObject.Get<CollectItemOther>()?.itemType)
+                static boost => Assert.Equal(boost.Types, boost.BoostObject.Get<CollectItemOther>().OrNull()?.itemType)
             );
         });
 

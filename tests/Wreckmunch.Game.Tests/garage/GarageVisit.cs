@@ -8,7 +8,7 @@ internal sealed class GarageVisit(GameRun game)
     public static Garage_v2_Controller Garage => Scenes.Find<Garage_v2_Controller>()!;
 
     public static string? ModelOnLift =>
-        Garage.controller_Upgrade_Car.parantToSpawnCar.Children.SingleOrDefault()?.Name;
+        Garage.controller_Upgrade_Car.parantToSpawnCar.Children.SingleOrDefault().OrNull()?.Name;
 
     public static GarageVisit Begin(GameRun game, int rubies = 0, Action<Progress.Shop>? arrange = null)
     {

@@ -12,7 +12,7 @@ public sealed class PoolTests
             new RaceChoice(level, Pack: 6).Start(game);
             game.ReachTheStart();
             foreach (var name in new[] { "Winter_2020_Boss", "enemy_small_winter_2020", "bossSnowBall" })
-                Assert.True(Pool.instance.GetObject(name) is not null, name);
+                Assert.True(Pool.instance.GetObject(name) != null, name);
         });
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wreckmunch.Tests;
 
 /// <summary>What the level does around a real race: what comes back, what stays gone, and what a restart renews.</summary>
@@ -67,7 +69,11 @@ public sealed class StreamingTests
             KillTheBoss(game, pilot);
             game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
             var toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
-            Assert.Equal(toTheCage, float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text), 3f);
+            Assert.Equal(
+                toTheCage,
+                float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text, CultureInfo.InvariantCulture),
+                3f
+            );
 
             Restart(game, pilot);
             KillTheBoss(game, pilot);

@@ -213,7 +213,8 @@ public class CellTests
             const int Rented = 9;
             game.BootToMap(() =>
             {
-                ArenaBriefingInMap.ByPC2();
+                Progress.shop.BuyForRealMoney = true;
+                Progress.GrantCar(ArenaBriefingInMap.PrizeCar, Progress.Shop.CarInfo.TopLevel);
                 Progress.ForByuCarLevelUPG(Rented, 3);
                 (Progress.shop.Cars[Rented].equippedTime, Progress.shop.activeCar) = (true, Rented);
             });

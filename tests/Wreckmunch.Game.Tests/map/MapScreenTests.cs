@@ -13,7 +13,7 @@ public class MapScreenTests
                 var opener in (string[])["Level 2", "Boss 1", "Arena 1", "Hole 1", "COLLECTIONS", "SHOP", "Buy fuel"]
             )
             {
-                if (Scenes.Find(opener)?.IsWithin(View.scrollView.Owner) == false)
+                if (Scenes.Find(opener).OrNull()?.IsWithin(View.scrollView.Owner) == false)
                     game.Player.Click(opener);
                 else
                     game.TapPlace(opener);

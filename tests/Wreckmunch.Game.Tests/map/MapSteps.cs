@@ -36,7 +36,7 @@ internal static class MapSteps
         public void OpenMap(string scene = SceneNames.Map)
         {
             game.Open(scene);
-            Scenes.Find(RaceScenes.Overlay)?.Off();
+            Scenes.Find(RaceScenes.Overlay).OrNull()?.Off();
             game.Seconds(0.5f);
         }
 
@@ -44,7 +44,7 @@ internal static class MapSteps
         public void TapPlace(string name)
         {
             View.mapCars.MC.SB.CentreOn(
-                Scenes.Find($"{name} cell") ?? Scenes.Find($"{name} passage") ?? Scenes.Find(name)!
+                Scenes.Find($"{name} cell").OrNull() ?? Scenes.Find($"{name} passage").OrNull() ?? Scenes.Find(name)!
             );
             game.Player.Click(name);
         }

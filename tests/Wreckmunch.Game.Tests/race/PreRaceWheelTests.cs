@@ -135,7 +135,7 @@ public sealed class PreRaceWheelTests
                 game.Frames();
                 if (doubled == 0 && result.animator_Res.GetBool("isDoubled"))
                     doubled = frame;
-                if (awake == 0 && result.takeKey.Enabled)
+                if (awake == 0 && !result.takeKey.HoldsBack)
                     awake = frame;
             }
             Assert.InRange(doubled, 100, 103);

@@ -154,7 +154,10 @@ public sealed class RaceEndingTests
             var pilot = new Autopilot(game);
             pilot.Drive(() =>
             {
-                if (!Race.isRestoreBoostWasShowed && Scenes.Find<Finish_NEW>()?.Owner.X < Race.Player.Owner.X + 7)
+                if (
+                    !Race.isRestoreBoostWasShowed
+                    && Scenes.Find<Finish_NEW>().OrNull()?.Owner.X < Race.Player.Owner.X + 7
+                )
                     Die();
             });
             Assert.Equal((Game.gameState.Finish, true), (Game.currentState, Race.isRestoreBoostWasShowed));

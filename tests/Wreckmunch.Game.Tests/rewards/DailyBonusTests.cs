@@ -37,4 +37,24 @@ public sealed class DailyBonusTests
             );
             Assert.Equal(4, settings.DailyBonusDayCollected);
         });
+
+    [Fact]
+    public void ADaysCrystalsStopAtTheLargestCount() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var settings = Progress.settings;
+            (settings.DailyBonusDayCollected, settings.TakeDateDailyBonus) = (3, Clock.UtcNow.AddDays(-2));
+            for (var color = 1; color <= 4; color++)
+                Progress.shop.Crystals(color) = int.MaxValue - 1;
+
+            game.Player.Click("DAILY BONUS");
+            game.Until("day 4", () => game.Player.CanClick("Take"));
+            game.Player.Click("Take");
+
+            Assert.Equal(
+                Enumerable.Repeat(int.MaxValue, 4),
+                Enumerable.Range(1, 4).Select(color => Progress.shop.Crystals(color))
+            );
+        });
 }

@@ -12,6 +12,10 @@ public sealed class PromoCodeTests
         NoSuchRentalCar,
         ShortKeys,
         NoSuchCar,
+        UnknownType,
+        UnreadableCount,
+        NoRubies,
+        NoSuchPoliceCar,
         Huge,
         Silent,
     }
@@ -28,6 +32,24 @@ public sealed class PromoCodeTests
             new Settings_code.Grant(type, count, car, detail),
             Settings_code.Grant.Of(new() { RewardType = type, RewardCount = count })
         );
+
+    /// <summary>Codes that would pay nothing are refused, so that they are never marked used.</summary>
+    [Theory]
+    [InlineData(-2, 500)]
+    [InlineData(9, 500)]
+    [InlineData(2, -1)]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(4, 0)]
+    [InlineData(7, 0)]
+    [InlineData(0, 14000)]
+    [InlineData(3, 999)]
+    [InlineData(5, 5)]
+    [InlineData(5, 41)]
+    [InlineData(5, 15)]
+    [InlineData(5, 20)]
+    public void ACodeThatWouldPayNothingIsRefused(int type, int count) =>
+        Assert.Null(Settings_code.Grant.Of(new() { RewardType = type, RewardCount = count }));
 
     [Theory]
     [InlineData("1.3.2025", "31.3.2025", "2025-03-01", true)]
@@ -51,6 +73,10 @@ public sealed class PromoCodeTests
     [InlineData(Fault.NoSuchRentalCar, "codes_invalid")]
     [InlineData(Fault.ShortKeys, "codes_invalid")]
     [InlineData(Fault.NoSuchCar, "codes_invalid")]
+    [InlineData(Fault.UnknownType, "codes_invalid")]
+    [InlineData(Fault.UnreadableCount, "codes_invalid")]
+    [InlineData(Fault.NoRubies, "codes_invalid")]
+    [InlineData(Fault.NoSuchPoliceCar, "codes_invalid")]
     [InlineData(Fault.Huge, "codes_offline")]
     [InlineData(Fault.Silent, "codes_offline")]
     public void ABadDocumentGivesNothingAndSaysSo(Fault fault, string message) =>
@@ -65,6 +91,10 @@ public sealed class PromoCodeTests
                 Fault.NoSuchRentalCar => Document("\"1.1.2024\"", 0, 45012),
                 Fault.ShortKeys => Document("\"1.1.2024\"", 3, 11),
                 Fault.NoSuchCar => Document("\"1.1.2024\"", 8, 39),
+                Fault.UnknownType => Document("\"1.1.2024\"", 9, 500),
+                Fault.UnreadableCount => Document("\"1.1.2024\"", 2, "\"500 rubies\""),
+                Fault.NoRubies => Document("\"1.1.2024\"", 2, 0),
+                Fault.NoSuchPoliceCar => Document("\"1.1.2024\"", 5, 41),
                 Fault.Huge => "{\"Codes\":[" + new string(' ', 10 * 1024 * 1024) + "]}",
                 _ => Document("\"1.1.2024\"", 2, 500),
             };
@@ -83,6 +113,38 @@ public sealed class PromoCodeTests
 
             Assert.Equal(before, (shop.currency, shop.activeCar, shop.Cars[38].bought, shop.Key1));
             Assert.Empty(Progress.settings.SecretCodesGated);
+        });
+
+    /// <summary>A code may be worth more than a count holds: the count stops at its largest value and does not wrap.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void AHugeCodeFillsACountToTheTop(int type) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Pages["/online"] = "ok";
+            server.Pages[Path] = Document("\"1.1.2024\"", type, int.MaxValue);
+            Platform.Settings = new() { ConfigHost = server.Host, ConnectivityPage = server.Host + "/online" };
+
+            OpenMenu(game);
+            var shop = Progress.shop;
+            (shop.currency, shop.CountCundyHallowen, shop.Incubator_CountRuby3) = (1000, 5, 7);
+            Enter(game, "broken");
+            server.Await(game, () => Progress.settings.SecretCodesGated.Contains("BROKEN"));
+
+            var held = type switch
+            {
+                1 => shop.CountCundyHallowen,
+                2 => shop.currency,
+                4 => shop.Incubator_CountRuby3,
+                _ => GameEnergyLogic.GetEnergy,
+            };
+            Assert.Equal(int.MaxValue, held);
+            if (type == 7)
+                Assert.Equal(int.MaxValue, Progress.gameEnergy.energy);
         });
 
     [Fact]
@@ -118,6 +180,26 @@ public sealed class PromoCodeTests
             Assert.Equal(rubies + 300, Progress.shop.currency);
         });
 
+    /// <summary>A code whose name holds half of a UTF-16 pair is valid JSON but no text: it alone is left out.</summary>
+    [Fact]
+    public void AnUnreadableCodeLeavesTheOthersOfItsDocumentWorking() =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Pages["/online"] = "ok";
+            server.Pages[Path] = Document("\"1.1.2024\"", 2, 500)
+                .Replace("[{", "[{\"SecretCode\":\"\\ud800\",\"RewardType\":2,\"RewardCount\":9},{");
+            Platform.Settings = new() { ConfigHost = server.Host, ConnectivityPage = server.Host + "/online" };
+
+            OpenMenu(game);
+            var rubies = Progress.shop.currency;
+            Enter(game, "broken");
+            server.Await(game, () => Progress.settings.SecretCodesGated.Contains("BROKEN"));
+
+            Assert.Equal(["", "BROKEN"], Progress.settings.ListCodes.Select(code => code.SecretCode));
+            Assert.Equal(rubies + 500, Progress.shop.currency);
+        });
+
     /// <summary>The main menu, with no codes downloaded yet.</summary>
     private static void OpenMenu(GameRun game)
     {
@@ -136,6 +218,6 @@ public sealed class PromoCodeTests
         game.Player.Click("OK");
     }
 
-    private static string Document(string start, int type, int count) =>
+    private static string Document(string start, int type, object count) =>
         $"{{\"Codes\":[{{\"SecretCode\":\"BROKEN\",\"StartDate\":{start},\"FinDate\":\"31.12.2099\",\"RewardType\":{type},\"RewardCount\":{count}}}]}}";
 }

@@ -177,9 +177,9 @@ public sealed class LabelFit
         while (hugged.Parent is { } parent && parent.Get<Layout>() is { Enabled: true })
             hugged = parent;
         var holder = hugged.Parent;
-        while (holder is not null && holder.Get<Picture>() is not { Enabled: true } && holder.Get<Canvas>() is null)
+        while (holder != null && holder.Get<Picture>() is not { Enabled: true } && holder.Get<Canvas>() == null)
             holder = holder.Parent;
-        if (holder?.Get<Box>() is not { } frame)
+        if (holder.OrNull()?.Get<Box>() is not { } frame)
             return false;
 
         var (inner, outer) = (hugged.Box.WorldRect, frame.WorldRect);

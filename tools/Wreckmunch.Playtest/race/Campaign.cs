@@ -132,7 +132,7 @@ internal static class Campaign
             }
 
             var place =
-                Scenes.Find(name)
+                Scenes.Find(name).OrNull()
                 ?? throw new PlaytestFailure($"A dead end: the map has no \"{name}\".\n{game.Describe()}");
             var (middle, reach) = (Screen.Size / 2, Screen.Width / 3f);
             var towards = Math.Clamp(middle.X - place.Box.ScreenRect.Centre.X, -reach, reach);

@@ -18,6 +18,9 @@ public sealed record RaceChoice(
 {
     private const int BossSlot = 13;
 
+    /// <summary>The options that <see cref="From"/> reads.</summary>
+    public static readonly string[] OptionNames = ["level", "pack", "world", "car", "upgrades", "bomb", "mission"];
+
     public static RaceChoice From(Options options, string level = "1", int upgrades = 0) =>
         new(
             options.Text("level") ?? level,

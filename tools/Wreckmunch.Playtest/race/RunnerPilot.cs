@@ -12,8 +12,9 @@ public sealed class RunnerPilot(GameRun game)
     /// <summary>Steers until the run ends or so many seconds of play have passed.</summary>
     public RunnerController Steer(float seconds)
     {
-        var runner = Scenes.Find<RunnerController>() ?? throw new PlaytestFailure("There is no runner in the scene.");
-        var car = runner.PlayerCar ?? throw new PlaytestFailure("The runner has no car.");
+        var runner =
+            Scenes.Find<RunnerController>().OrNull() ?? throw new PlaytestFailure("There is no runner in the scene.");
+        var car = runner.PlayerCar.OrNull() ?? throw new PlaytestFailure("The runner has no car.");
         float Worth(int lane) =>
             runner
                 .PoolThis.InterectObjs.Where(item =>

@@ -80,7 +80,7 @@ public sealed class StatePath
             isStatic
                 ? null
                 : holder
-                    ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType)
+                    ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType).OrNull()
                     ?? throw Failure($"meets null before {step}");
 
         foreach (var member in type.GetMember(call[0], AnyMember))
@@ -99,16 +99,27 @@ public sealed class StatePath
                         () => property.GetValue(Target(isStatic)),
                         value => property.SetValue(Target(isStatic), value)
                     );
-                case MethodInfo method when method.GetParameters().Length == call.Length - 1:
-                    object[] arguments =
+                case MethodInfo method when Takes(method, call.Length - 1):
+                    // An optional argument left out takes its default, as it would in code.
+                    object?[] arguments =
                     [
-                        .. method.GetParameters().Select((p, i) => Parse(call[i + 1], p.ParameterType)),
+                        .. method
+                            .GetParameters()
+                            .Select(
+                                (p, i) => i + 1 < call.Length ? Parse(call[i + 1], p.ParameterType) : p.DefaultValue
+                            ),
                     ];
                     return new(method.ReturnType, () => method.Invoke(Target(method.IsStatic), arguments), null);
             }
         }
         throw Failure($"finds no \"{step}\" in {type.Name}");
     }
+
+    /// <summary>Whether a method can be called with so many arguments, its optional ones left out.</summary>
+    private static bool Takes(MethodInfo method, int count) =>
+        method.GetParameters() is var parameters
+        && count <= parameters.Length
+        && parameters.Skip(count).All(parameter => parameter.IsOptional);
 
     private PlaytestFailure Failure(string fault) => new($"The path {path} {fault}.");
 

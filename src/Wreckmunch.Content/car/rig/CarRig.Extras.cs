@@ -5,7 +5,7 @@ internal sealed partial class CarRig
     private const int SporeBomb = 9;
 
     private SceneObject Mount =>
-        puppet.Stock("mount").Select(static mount => mount.Holder).FirstOrDefault()
+        puppet.Stock("mount").Select(static mount => mount.Holder).FirstOrDefault().OrNull()
         ?? puppet.Stock("rack").First().Holder;
 
     private static SceneObject Picture(SceneObject parent, string name, int order, float x = 0, float y = 0) =>

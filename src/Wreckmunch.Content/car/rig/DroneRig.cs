@@ -12,7 +12,7 @@ internal static class DroneRig
         var model = new SceneObject(row.Model);
         var drone = Build(row, model.Child("drone", 0, 1.3f).Scaled(1.5f), SortingLayers.Default);
         drone.Enabled = false;
-        drone.PG?.IsShop = true;
+        drone.PG.OrNull()?.IsShop = true;
         drone.Owner.Add(ClipPlayer.Loop(new Clip("hover", 1.6f).MoveY(drone.Owner, [-0.08f, 0.08f, -0.08f])));
         return model;
     }
@@ -70,7 +70,7 @@ internal static class DroneRig
         var release = puppet.Bite(0.9f);
         if (drops)
             release.Call(0, drone, static _ => Audio.Play(CarSounds.DroneDrop));
-        if (drops && (puppet.Piece("bomb") ?? puppet.Piece("egg")) is { } load)
+        if (drops && (puppet.Piece("bomb").OrNull() ?? puppet.Piece("egg")) is { } load)
             release.Scale(load, Curve.Of((0.6f, 0), (1, 1, Ease.OutBack)));
         animator
             .Declare(DronController.OnTarget)

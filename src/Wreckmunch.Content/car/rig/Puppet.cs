@@ -29,7 +29,8 @@ internal sealed class Puppet
         {
             if (part.Carrier is { } carrier)
                 holder.SetParent(
-                    Piece(carrier) ?? throw new InvalidDataException($"{drawing.Picture} has no \"{carrier}\".")
+                    Piece(carrier).OrNull()
+                        ?? throw new InvalidDataException($"{drawing.Picture} has no \"{carrier}\".")
                 );
         }
     }

@@ -72,6 +72,8 @@ public static class ArenaBriefing
             window.Keys.Add(key.Owner);
         }
 
+        var offer = Kit.Paragraph("map_arena_prize", 380, 22);
+        (window.offer, window.answer) = (offer.Owner, Kit.Text("", 24).Tinted(Tint.Gold).Wrapped(380));
         window.ForRealMoney = Kit.Button(window.MoneyForByuNow = Kit.Text("", 22), Look.Confirm, 130, 54)
             .Named("Buy prize")
             .WithSound();
@@ -79,7 +81,8 @@ public static class ArenaBriefing
             .Holding(
                 Kit.Glow(330).At(0, 90),
                 Cast.Monster(CarRoster.All[ArenaBriefingInMap.PrizeCar].File).At(0, -6).Scaled(0.66f),
-                Kit.Paragraph("map_arena_prize", 380, 22).At(0, -46),
+                offer.At(0, -46),
+                window.answer.At(0, -46),
                 Kit.Row(30, keys, window.ForRealMoney).At(0, -132)
             );
     }

@@ -26,8 +26,37 @@ public sealed partial class MapScene
     private readonly Picture fuelIcon = Kit.Picture(Icon.Fuel, 34);
     private readonly Picture rubyIcon = Kit.Picture(Icon.Ruby, 34).Off();
 
-    private static Button Exit(Sprite icon, string key, Look look) =>
-        Kit.Button(icon, look, 84).Named(key).Holding(Kit.Label(key, 17).Wide(116).On(Anchor.Bottom, 0, 0));
+    private static Button Exit(Sprite icon, string key, Look look) => Labelled(Kit.Button(icon, look, 84), key);
+
+    private static Button Labelled(Button button, string key) =>
+        button.Named(key).Holding(Kit.Label(key, 17).Wide(116).On(Anchor.Bottom, 0, 0));
+
+    /// <summary>
+    /// The ruby hunt, whose first goal is the key to the land behind the third boss, so only the upper map has it. It
+    /// glows and bobs while the hunt loads, and a padlock would cover it while it is locked.
+    /// </summary>
+    private Button RubyHunt()
+    {
+        var ruby = Kit.Picture(Icon.Ruby, 52);
+        var eggs = Kit.Picture("race/loot#egg-painted", 52);
+        var padlock = Kit.Picture(Icon.Lock, 34).On(Anchor.TopRight, -10, -10);
+        var face = Kit.Group("Face", 60, 60).Holding(ruby, eggs, padlock);
+        var button = Labelled(Kit.Button(face, Look.Main, 84, 84), "RUBY HUNT").WithSound();
+        var glow = Kit.Glow(170).Tinted(Tint.Gold).In(button).Behind();
+        var game = button.Owner.Add(
+            new MiniGameGO
+            {
+                ruby = ruby.Owner,
+                eggs = eggs.Owner,
+                _btn = button,
+            }
+        );
+        game.active = face
+            .Animator.ShowWhile(MiniGameGO.IsLocked, padlock.Owner)
+            .ShowWhile(MiniGameGO.IsActive, glow.Owner)
+            .LoopWhile(MiniGameGO.IsActive, new Clip("hunt", 0.5f).Scale(face.Owner, [1, 1.2f, 1]));
+        return button;
+    }
 
     private void AddHud()
     {
@@ -46,11 +75,14 @@ public sealed partial class MapScene
         exits.Holding(
             Kit.Row(
                     22,
-                    view.btnShop,
-                    view.btnMonstropediaOut,
-                    Exit(Icon.Cart, "SHOP", Look.Confirm)
-                        .WithSound()
-                        .OnClick(view, static view => view.ButtonPremiumShopClicked())
+                    [
+                        view.btnShop,
+                        view.btnMonstropediaOut,
+                        Exit(Icon.Cart, "SHOP", Look.Confirm)
+                            .WithSound()
+                            .OnClick(view, static view => view.ButtonPremiumShopClicked()),
+                        .. world == WorldKind.Upper ? [RubyHunt()] : Array.Empty<Widget>(),
+                    ]
                 )
                 .Pin(Anchor.BottomLeft, 24, 22),
             Kit.Column(

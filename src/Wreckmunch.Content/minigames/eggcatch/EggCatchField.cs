@@ -5,6 +5,9 @@ internal sealed partial class EggCatchField
 {
     private const float FieldTop = 5.7f;
     private const float CarLimit = 7.6f;
+
+    /// <summary>How fast the arrows drive the car: across the field in little more than a second.</summary>
+    private const float CarSpeed = 12;
     private const float RightEdge = 9.8f;
     private const float GroundTop = -1.5f;
     private const float ItemRadius = 0.36f;
@@ -163,6 +166,7 @@ internal sealed partial class EggCatchField
             {
                 ControllerMiniGameEggCatch = game,
                 koef = 60,
+                KeySpeed = CarSpeed,
                 Wheels = wheels,
                 Blocks = new(-CarLimit, CarLimit),
             }

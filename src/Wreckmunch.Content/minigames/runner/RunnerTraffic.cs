@@ -171,7 +171,7 @@ internal static class RunnerTraffic
         var owner = holder.Child(name).Off();
         var (whole, wreck) = (owner.Child("Whole"), drawWreck is null ? null : owner.Child("Wreck").Off());
         drawWhole(whole);
-        if (wreck is not null)
+        if (wreck != null)
             drawWreck!(wreck);
         var look = parts.LookOf(owner);
         (look.OffObjectForDeath, look.OnObjectForDeath) = (whole, wreck);

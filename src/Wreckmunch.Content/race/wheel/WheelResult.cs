@@ -28,7 +28,7 @@ internal static class WheelResult
         wheel.Yes = Kit.Button(Icon.Video, "wheel_double", Look.Info, 280).Keys(Key.X);
         wheel.No = Kit.Button(Icon.Flag, "wheel_take", Look.Confirm, 280).Keys(Key.Enter).Pulse();
         result.takeKey = wheel.No.Owner.Require<Hotkey>();
-        result.takeKey.Enabled = false;
+        result.takeKey.HoldsBack = true;
         pane.Buttons(wheel.Yes, wheel.No);
         result.listObjNeedToOffForVip = [wheel.Yes.Owner];
 

@@ -67,7 +67,7 @@ internal sealed class Font
         return artwork;
     }
 
-    private static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "fonts", file);
+    private static string PathOf(string file) => Path.Combine(Resources.ShippedFolder, "fonts", file);
 
     /// <summary>A face of a file in the shipped fonts folder; null when the build found no such file to ship.</summary>
     private static Font? Shipped((string File, int Index) face)

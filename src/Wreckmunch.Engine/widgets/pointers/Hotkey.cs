@@ -14,14 +14,27 @@ public sealed class Hotkey : Widget
     /// <summary>A key that is already down presses the object as soon as it can be reached, as suits a pedal.</summary>
     public bool TakesHeldKeys { get; set; }
 
+    /// <summary>
+    /// Set while what the object answers is still coming in. A press of one of its keys that nothing else takes is
+    /// kept meanwhile, and presses the object once it is let go and can be reached.
+    /// </summary>
+    public bool HoldsBack { get; set; }
+
+    private Key? kept;
+
     private bool IsReachable => IsRunning && WidgetProbe.IsReachableAt(Owner, Box.ScreenRect.Centre);
 
     internal static void ReadKeys()
     {
         ReleaseKeys();
         ButtonFocus.Read(IsAnswered);
-        for (var i = 0; i < Running.Count && TextInput.Focused == null && !Gui.HasKeyboard; i++)
+        if (TextInput.Focused != null || Gui.HasKeyboard)
+            return;
+
+        for (var i = 0; i < Running.Count; i++)
             Running[i].PressKeys();
+        foreach (var hotkey in Running)
+            hotkey.KeepKeys();
     }
 
     internal static void Reset()
@@ -33,7 +46,11 @@ public sealed class Hotkey : Widget
 
     protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        kept = null;
+    }
 
     private static void ReleaseKeys()
     {
@@ -70,6 +87,14 @@ public sealed class Hotkey : Widget
 
     private void PressKeys()
     {
+        if (HoldsBack)
+            return;
+
+        if (kept is { } waiting && !IsTaken(waiting) && IsReachable)
+        {
+            kept = null;
+            Press(waiting);
+        }
         foreach (var key in Keys)
         {
             if (!(Input.WasPressed(key) || TakesHeldKeys && Input.IsHeld(key)) || IsTaken(key) || !IsReachable)
@@ -77,9 +102,27 @@ public sealed class Hotkey : Widget
             if (key == Key.Enter && ButtonFocus.HoldsEnter)
                 continue;
 
-            var pointer = new Pointer(Pointer.MouseId + 1 + (int)key);
-            Held.Add((key, pointer, this));
-            pointer.Press(Owner, Box.ScreenRect.Centre);
+            Press(key);
         }
+    }
+
+    /// <summary>Keeps a press that came while the object held back, unless another object took it.</summary>
+    private void KeepKeys()
+    {
+        if (!HoldsBack)
+            return;
+
+        foreach (var key in Keys)
+        {
+            if (Input.WasPressed(key) && !IsTaken(key))
+                kept = key;
+        }
+    }
+
+    private void Press(Key key)
+    {
+        var pointer = new Pointer(Pointer.MouseId + 1 + (int)key);
+        Held.Add((key, pointer, this));
+        pointer.Press(Owner, Box.ScreenRect.Centre);
     }
 }

@@ -37,8 +37,8 @@ public sealed class BombCar_PoliceCar_bonus : Component
         var count = Progress.levels.active_pack is >= 1 and <= 3 and var pack ? pack + 1 : amount;
         foreach (var car in DropCars(Pool.Bonus.policecar, place, count))
         {
-            RaceLogic.instance.gui?.interface_PositionBar.InitAIs(car);
-            Scenes.Find<AIActivator>()?.AddCarToList(car);
+            RaceLogic.instance.gui.OrNull()?.interface_PositionBar.InitAIs(car);
+            Scenes.Find<AIActivator>().OrNull()?.AddCarToList(car);
         }
     }
 

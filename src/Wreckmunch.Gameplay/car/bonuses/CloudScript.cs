@@ -23,7 +23,7 @@ public sealed class CloudScript : Component
     public float Radius = 20;
     public SceneObject Lightning;
 
-    private SceneObject anchor;
+    private SceneObject anchor = null!;
     private List<Car2DAIController> cars = [];
     private SceneObject? prey;
 
@@ -34,7 +34,7 @@ public sealed class CloudScript : Component
         {
             if (!IsInReach(prey))
                 prey = cars.Select(static car => car.Owner).FirstOrDefault(IsInReach);
-            return prey ?? anchor;
+            return prey.OrNull() ?? anchor;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class IceEffecrScript : Component
         {
             foreach (var car in cars.Where(car => car != null && car.Owner.Active && frozen.Add(car.Owner)).ToList())
                 Pool.instance.spawnAtPoint(Pool.Name(Pool.Bombs.ice), car.Owner)
+                    .OrNull()
                     ?.Require<GlacierScript>()
                     .Init(left, Damage, car.Owner, car);
             frozen.RemoveWhere(static car => car == null || !car.Active);

@@ -23,7 +23,7 @@ public sealed class MeteorShowerScript : Component
         Audio.Play(Sound, Audio.soundVolume, loop: true, async: false);
         foreach (var name in Enumerable.Range(0, Kinds).Select(MeteorName))
         {
-            if (Pool.instance.GetObject(name) is null)
+            if (Pool.instance.GetObject(name) == null)
                 Pool.instance.Add(name, 1);
         }
         StartRoutine(Shower(anchor));

@@ -43,11 +43,15 @@ public sealed class SuperBonusesManager : Component
 
     public void SpawnBoosts()
     {
-        BcPcB ??= Resources
-            .Require<SceneObject>("Bomb_Police_bonus")
-            .Instantiate(Owner)
-            .Require<BombCar_PoliceCar_bonus>();
-        damageX2 ??= Resources.Require<SceneObject>("DamageX2").Instantiate(Owner).Require<DamageX2Script>();
+        BcPcB =
+            BcPcB.OrNull()
+            ?? Resources
+                .Require<SceneObject>("Bomb_Police_bonus")
+                .Instantiate(Owner)
+                .Require<BombCar_PoliceCar_bonus>();
+        damageX2 =
+            damageX2.OrNull()
+            ?? Resources.Require<SceneObject>("DamageX2").Instantiate(Owner).Require<DamageX2Script>();
     }
 
     public void ActiveBonus(enBonus bonus, int amount)

@@ -41,7 +41,7 @@ public sealed partial class DronController
         Face(right: Owner.X < target!.Owner.X);
         for (float way = 0; way < 1 && target != null; )
         {
-            AnimDamage?.SetTrigger(InFlight);
+            AnimDamage.OrNull()?.SetTrigger(InFlight);
             way += Clock.Delta * speedToTarget;
             Owner.Position = Maths.Lerp(CirclingPosition, AttackPosition, way);
             yield return Wait.Frame;
@@ -53,7 +53,7 @@ public sealed partial class DronController
             Owner.Position = AttackPosition;
             if (TypeDron is DroneKind.Biter or DroneKind.Scorcher && Clock.Scale != 0)
                 target!.SetDamage(dmg);
-            AnimDamage?.SetTrigger(InFlight);
+            AnimDamage.OrNull()?.SetTrigger(InFlight);
             yield return Wait.Frame;
         }
 
@@ -83,7 +83,7 @@ public sealed partial class DronController
                 DropBomb(Pool.Bombs.bomb_drone_bombegg);
                 break;
             case DroneKind.Gunner:
-                PG?.Shoot(AnimTorn != null && AnimTorn.GetBool(FacesRight));
+                PG.OrNull()?.Shoot(AnimTorn != null && AnimTorn.GetBool(FacesRight));
                 break;
         }
 

@@ -59,10 +59,10 @@ public sealed partial class DronController : Component
 
     protected override void OnEnable()
     {
-        PG?.BulletDamage = dmg;
+        PG.OrNull()?.BulletDamage = dmg;
         trail.Clear();
         if (TypeDron == DroneKind.Beam)
-            beam ??= Owner.GetInChildren<Polyline>();
+            beam = beam.OrNull() ?? Owner.GetInChildren<Polyline>();
         (target, canAttack) = (null, true);
     }
 

@@ -52,7 +52,7 @@ public sealed class Car2DGadgetsModule : Component
     public static void Retract(SceneObject? gadget)
     {
         if (gadget != null && gadget.Active)
-            gadget.GetInParents<ClipPlayer>()?.PlayBackward(onFinished: () => gadget.Active = false);
+            gadget.GetInParents<ClipPlayer>().OrNull()?.PlayBackward(onFinished: () => gadget.Active = false);
     }
 
     public void Init(bool[] boughtGadgets)

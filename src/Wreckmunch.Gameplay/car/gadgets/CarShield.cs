@@ -27,7 +27,7 @@ public sealed class CarShield : Component
     public void Init()
     {
         Require<ClipPlayer>().Play();
-        car ??= Owner.GetInParents<Car2DController>()!;
+        car = car.OrNull() ?? Owner.GetInParents<Car2DController>()!;
         previosValue = car.HealthModule._Barrel.MaxValue;
         previosBonusValue = car.HealthModule.HealthBoost;
         MaxValue = ShareOfHealth * previosValue;

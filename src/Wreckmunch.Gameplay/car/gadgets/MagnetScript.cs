@@ -52,6 +52,6 @@ public sealed class MagnetScript : Component
     }
 
     private static bool IsRuby(SceneObject pickUp) =>
-        pickUp.Get<CollectItemOther>()?.itemType == RaceLogic.enItem.Rubin
-        || pickUp.Get<CollectibleItemRuby>()?.itemType == RaceLogic.enItemRuby.Rubin;
+        pickUp.Get<CollectItemOther>().OrNull()?.itemType == RaceLogic.enItem.Rubin
+        || pickUp.Get<CollectibleItemRuby>().OrNull()?.itemType == RaceLogic.enItemRuby.Rubin;
 }

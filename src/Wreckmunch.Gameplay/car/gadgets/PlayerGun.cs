@@ -82,7 +82,7 @@ public class PlayerGun : MagazineGun
 
     public void Shoot(bool ForDron)
     {
-        ShootAnim?.Play(ShootAnimClipName);
+        ShootAnim.OrNull()?.Play(ShootAnimClipName);
         StartRoutine(WaitForShoot(ForDron));
     }
 
@@ -142,9 +142,9 @@ public class PlayerGun : MagazineGun
     private void Raise(bool isUp)
     {
         if (BulletDamageType == Car2DGun.BulletType.Debuff)
-            animatorsssss?.SetBool(Car2DGadgetlogic.FreezeRayOn, isUp);
+            animatorsssss.OrNull()?.SetBool(Car2DGadgetlogic.FreezeRayOn, isUp);
         else if (BulletDamageType == Car2DGun.BulletType.Basic)
-            animatorsssss?.SetBool(Car2DGadgetlogic.LauncherOn, isUp);
+            animatorsssss.OrNull()?.SetBool(Car2DGadgetlogic.LauncherOn, isUp);
     }
 
     private void Release(SceneObject? target, bool forDron)
@@ -158,7 +158,7 @@ public class PlayerGun : MagazineGun
         if (bullet != null)
             DoSomethingWithBullet(bullet);
         if (NeedReloadAnimation)
-            ReloadAnim?.Play(ReloadAnimClipName);
+            ReloadAnim.OrNull()?.Play(ReloadAnimClipName);
     }
 
     private Bullet? Launch(SceneObject target, bool forDron)

@@ -41,7 +41,7 @@ public sealed class TurelScript : Component
     private float timeToShoot;
 
     /// <summary>The race hands its enemies to every weapon module on the car.</summary>
-    private Car2DWeaponModuleBase Finder => field ??= AddFinder();
+    private Car2DWeaponModuleBase Finder => field = field.OrNull() ?? AddFinder();
 
     private SceneObject? Prey => Finder.Target is { Active: true } prey ? prey : null;
 
@@ -63,16 +63,20 @@ public sealed class TurelScript : Component
         if (timeToShoot < FireTime)
         {
             timeToShoot += Clock.Delta;
-            Get<ClipPlayer>()?.Play();
+            Get<ClipPlayer>().OrNull()?.Play();
             return;
         }
 
-        Shoot2Anim?.Play("gun_shoot", () => Shoot2Anim.Play("gun_reload"));
+        if (Shoot2Anim != null)
+            Shoot2Anim.Play("gun_shoot", () => Shoot2Anim.Play("gun_reload"));
         FireShell();
         timeToShoot = 0;
         if (soundShoot is not "")
             Audio.PlayAsync(soundShoot);
-        if (Wheezbang == Pool.Bombs.freezeRay && Prey?.GetInParents<Car2DAIController>() is { IsCivic: false } enemy)
+        if (
+            Wheezbang == Pool.Bombs.freezeRay
+            && Prey.OrNull()?.GetInParents<Car2DAIController>() is { IsCivic: false } enemy
+        )
             StartRoutine(Freeze(enemy));
     }
 
@@ -143,9 +147,9 @@ public sealed class TurelScript : Component
 
     private IEnumerator<Wait> Freeze(Car2DAIController enemy)
     {
-        luch?.SetBool(Car2DGadgetlogic.FreezeRayOn, true);
+        luch.OrNull()?.SetBool(Car2DGadgetlogic.FreezeRayOn, true);
         enemy.ZS.zamorozka(TimeZamozki, Damage, enemy.Owner, enemy);
         yield return Wait.Seconds(BeamSeconds);
-        luch?.SetBool(Car2DGadgetlogic.FreezeRayOn, false);
+        luch.OrNull()?.SetBool(Car2DGadgetlogic.FreezeRayOn, false);
     }
 }

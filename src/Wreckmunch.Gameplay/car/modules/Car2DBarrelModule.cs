@@ -6,7 +6,7 @@ public abstract class Car2DBarrelModule : Car2DModuleBase
     /// <summary>Less than this counts as nothing.</summary>
     public const float Dregs = 0.05f;
 
-    public Barrel _Barrel => field ??= Owner.Add<Barrel>();
+    public Barrel _Barrel => field = field.OrNull() ?? Owner.Add<Barrel>();
 
     protected override void onModuleEnable() => _Barrel.Enable = true;
 

@@ -17,8 +17,8 @@ public sealed class BonusPanel : Component
             return;
 
         var weather = Resources.Require<SceneObject>(template).Instantiate(camera.XY.WithZ(0));
-        weather.Get<CloudScript>()?.Activate(camera, enemies);
-        weather.Get<MeteorShowerScript>()?.Activate(camera, enemies);
+        weather.Get<CloudScript>().OrNull()?.Activate(camera, enemies);
+        weather.Get<MeteorShowerScript>().OrNull()?.Activate(camera, enemies);
         if (weather.Get<IceEffecrScript>() is { } frost)
         {
             weather.SetParent(camera);
@@ -28,7 +28,7 @@ public sealed class BonusPanel : Component
 
     public void ToggleGadget(int slot)
     {
-        if (RunningRace?.Player.GadgetModule is not { } gadgets)
+        if (RunningRace.OrNull()?.Player.GadgetModule is not { } gadgets)
             return;
 
         if (gadgets.BoughtGadgets[slot])

@@ -25,12 +25,12 @@ public sealed class Car2DAnimatorSkiner : Component
     public void Init()
     {
         carAnimator = Owner.GetInChildren<Animator>();
-        skinChanging = carAnimator?.Owner.GetInChildren<ClipPlayer>();
+        skinChanging = carAnimator.OrNull()?.Owner.GetInChildren<ClipPlayer>();
     }
 
-    public void OnTurbo(bool use) => carAnimator?.SetBool("UseTurbo", use);
+    public void OnTurbo(bool use) => carAnimator.OrNull()?.SetBool("UseTurbo", use);
 
-    public void OnShoot(bool shoot) => carAnimator?.SetBool("Shoot", shoot);
+    public void OnShoot(bool shoot) => carAnimator.OrNull()?.SetBool("Shoot", shoot);
 
     public void ChangeTurbo(int progress, bool fast) => AddCall(progress, "TurboUpgrades", fast ? null : "UseTurbo");
 
@@ -73,7 +73,7 @@ public sealed class Car2DAnimatorSkiner : Component
         Flip(call.boolname);
         yield return call.boolname is null ? Wait.Frame : Wait.RealSeconds(CoverSeconds);
 
-        skinChanging?.Sample(call.animname, call.progress);
+        skinChanging.OrNull()?.Sample(call.animname, call.progress);
         Flip(call.boolname);
         isWorking = calls.TryDequeue(out var next);
         if (next is not null)
@@ -82,8 +82,8 @@ public sealed class Car2DAnimatorSkiner : Component
 
     private void Flip(string? flag)
     {
-        if (flag is not null)
-            carAnimator?.SetBool(flag, !carAnimator.GetBool(flag));
+        if (flag is not null && carAnimator != null)
+            carAnimator.SetBool(flag, !carAnimator.GetBool(flag));
     }
 
     private sealed record Call(int progress, string animname, string? boolname);

@@ -9,7 +9,8 @@ public sealed class FloaterScript : Component
     /// <summary>The object whose local rotation the sprite takes.</summary>
     public SceneObject GO;
 
-    public SceneObject _Sprite => field ??= Owner.GetInChildren<SpriteRenderer>(includeInactive: true)!.Owner;
+    public SceneObject _Sprite =>
+        field = field.OrNull() ?? Owner.GetInChildren<SpriteRenderer>(includeInactive: true)!.Owner;
 
     protected override void OnEnable()
     {
@@ -27,7 +28,7 @@ public sealed class FloaterScript : Component
 
     private void Detach()
     {
-        _Sprite.SetParent(Owner.Parent?.Parent);
+        _Sprite.SetParent(Owner.Parent.OrNull()?.Parent);
         _Sprite.Active = true;
     }
 }

@@ -34,6 +34,8 @@ public sealed class SparkOnCollisionPlayerCar : Component
             return;
 
         for (var i = 0; i < SparksPerFrame; i++)
-            Pool.GameOBJECT(Pool.Bonus.spark, Saw.Position)?.Rotation = Rng.Range(Saw.Rotation - Fan, Saw.Rotation);
+            Pool.GameOBJECT(Pool.Bonus.spark, Saw.Position)
+                .OrNull()
+                ?.Rotation = Rng.Range(Saw.Rotation - Fan, Saw.Rotation);
     }
 }

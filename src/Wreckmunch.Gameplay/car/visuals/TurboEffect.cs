@@ -13,9 +13,9 @@ public sealed class TurboEffect : Component
         prevstate = level;
     }
 
-    protected override void OnEnable() => Owner.GetInParents<Car2DAIController>()?.OnTurboChanged += Use;
+    protected override void OnEnable() => Owner.GetInParents<Car2DAIController>().OrNull()?.OnTurboChanged += Use;
 
-    protected override void OnDisable() => Owner.GetInParents<Car2DAIController>()?.OnTurboChanged -= Use;
+    protected override void OnDisable() => Owner.GetInParents<Car2DAIController>().OrNull()?.OnTurboChanged -= Use;
 
-    protected override void OnLateFrame() => Get<Renderer>()?.Enabled = lastBurnFrame == Clock.Frame;
+    protected override void OnLateFrame() => Get<Renderer>().OrNull()?.Enabled = lastBurnFrame == Clock.Frame;
 }

@@ -31,14 +31,14 @@ public sealed partial class AudioManager
         set
         {
             field = value;
-            backgroundMusic?.Volume = value;
+            backgroundMusic.OrNull()?.Volume = value;
         }
     } = 1;
 
     public bool isBackgroundMusicPlaying => backgroundMusic is { IsPlaying: true };
 
     /// <summary>The name of the track in the music source, playing or not.</summary>
-    public string? CurrentTrack => backgroundMusic?.Clip?.Name;
+    public string? CurrentTrack => backgroundMusic.OrNull()?.Clip?.Name;
 
     /// <summary>Starts a track from its beginning. While music is off it waits there.</summary>
     public void PlayBackgroundMusic(string fileName, float volume, bool loop) =>
@@ -60,7 +60,7 @@ public sealed partial class AudioManager
         if (FindClip(fileName) is not { } track)
             return;
 
-        backgroundMusic ??= p_go_music.Add<SoundSource>();
+        backgroundMusic = backgroundMusic.OrNull() ?? p_go_music.Add<SoundSource>();
         backgroundMusic.Clip = track;
         backgroundMusic.Volume = volume;
         backgroundMusic.Loop = loop;

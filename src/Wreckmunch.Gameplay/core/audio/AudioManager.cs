@@ -17,8 +17,8 @@ public sealed partial class AudioManager : Component
     private readonly List<string> playList = [];
 
     private readonly List<SoundSource> allClips = [];
-    private SceneObject p_go_music;
-    private SceneObject p_go_sound;
+    private SceneObject p_go_music = null!;
+    private SceneObject p_go_sound = null!;
     private bool p_paused;
 
     public static AudioManager instance
@@ -104,7 +104,7 @@ public sealed partial class AudioManager : Component
     public bool IsSoundPlaying(string? id) => FirstSourceOf(id) != null;
 
     /// <summary>Changes the volume of a playing sound.</summary>
-    public void ChengValue(string id, float volume) => FirstSourceOf(id)?.Volume = volume;
+    public void ChengValue(string id, float volume) => FirstSourceOf(id).OrNull()?.Volume = volume;
 
     protected override void OnCreate()
     {

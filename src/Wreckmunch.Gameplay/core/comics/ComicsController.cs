@@ -36,7 +36,7 @@ public sealed class ComicsController : Component
             Utilities.RunActor(panel.GetInChildren<ClipPlayer>());
         }
 
-        contentList[^1].GetInChildren<Button>()?.Enabled = true;
+        contentList[^1].GetInChildren<Button>().OrNull()?.Enabled = true;
         isShownToEnd = true;
     }
 }

@@ -30,7 +30,7 @@ public sealed class ComicsStartTriger : ComicPages
         if (!loadScene && FlagEnd.Active)
         {
             loadScene = true;
-            map?.OffAll();
+            map.OrNull()?.OffAll();
             Game.NewLoadScene(SceneNames.Tutorial, Game.PreloaderState.Levels, 10);
         }
     }

@@ -63,7 +63,7 @@ public sealed partial class Game : GameBase
     {
         stepsThisSecond = (stepsThisSecond + 1) % StepsPerSecond;
         if (stepsThisSecond == 0)
-            clock = clock.AddSeconds(1);
+            clock = clock.Plus(TimeSpan.FromSeconds(1));
 
         isVip = clock < Progress.settings.TimeToEndVip;
         if (!isVip)

@@ -35,7 +35,7 @@ public abstract class GameBase : Component
     protected override void OnCreate()
     {
         Scenes.Loaded += static scene => Scenes.Active = scene;
-        objPreloader = Resources.Load<SceneObject>(OverlayTemplate)?.Instantiate().KeepAcrossLoads().Off();
+        objPreloader = Resources.Load<SceneObject>(OverlayTemplate).OrNull()?.Instantiate().KeepAcrossLoads().Off();
     }
 
     protected override void OnSceneLoaded(Scene scene)
@@ -51,8 +51,8 @@ public abstract class GameBase : Component
     protected void NewLoadScenes(string sceneName, Game.PreloaderState state, float secondsAfterLoad)
     {
         overlayLoad?.Stop();
-        objPreloader?.Active = true;
-        objPreloader?.Get<PreloaderCanvas>()?.Announce(state);
+        objPreloader.OrNull()?.Active = true;
+        objPreloader.OrNull()?.Get<PreloaderCanvas>().OrNull()?.Announce(state);
         sceneName = OlderScreens.For(sceneName);
         overlayLoad = StartRoutine(
             LoadBehindOverlay(Exists(sceneName) ? sceneName : SceneNames.Lobby, state, secondsAfterLoad)
@@ -87,6 +87,6 @@ public abstract class GameBase : Component
         if (Progress.levels.PreloaderCostul)
             Progress.levels.PreloaderCostul = false;
         else
-            objPreloader?.Active = false;
+            objPreloader.OrNull()?.Active = false;
     }
 }

@@ -17,7 +17,7 @@ public sealed class QuitGame : Component
         switch (Game.currentState)
         {
             case Game.gameState.Menu when !Game.PopInnerState():
-                Scenes.Find<OpenLeaveGame>()?.NeedShow();
+                Scenes.Find<OpenLeaveGame>().OrNull()?.NeedShow();
                 break;
             case Game.gameState.Levels:
             case Game.gameState.Monstropedia when !Game.PopInnerState():
@@ -27,7 +27,7 @@ public sealed class QuitGame : Component
                 offer.Close();
                 break;
             case Game.gameState.PreRace:
-                Scenes.Find<FortuneNEw>()?.TryExit();
+                Scenes.Find<FortuneNEw>().OrNull()?.TryExit();
                 break;
             case Game.gameState.Race when !Game.PopInnerState() && Clock.Scale != 0:
                 RaceLogic.instance.PauseRace();

@@ -34,7 +34,7 @@ public sealed partial class GameEnergyLogic
     }
 
     public DateTime nextFullBarrel =>
-        lastAddedDate.AddSeconds(GetRestoreTime * Math.Max(barrel.maxVolume - barrel.Volume, 0));
+        lastAddedDate.Plus(TimeSpan.FromSeconds(GetRestoreTime * Math.Max(barrel.maxVolume - barrel.Volume, 0)));
 
     protected override void OnFrame()
     {
@@ -64,7 +64,7 @@ public sealed partial class GameEnergyLogic
                 DateTimeStyles.None,
                 out var date
             )
-            ? date
+            ? Moments.Since(ref date, Clock.Now)
             : null;
     }
 

@@ -62,7 +62,7 @@ public sealed partial class GameEnergyLogic : Component
     /// <summary>Adds fuel, beyond the tank's capacity too, and returns the new amount.</summary>
     public static int AddFuel(int amount, bool needNotif = false)
     {
-        instance.barrel.Restore(amount);
+        instance.barrel.Restore(Counts.Plus(GetEnergy, amount) - GetEnergy);
         instance.SaveAmount();
         if (amount != 1 || needNotif)
             AddNotificationOfFullBarrel(changed: true);

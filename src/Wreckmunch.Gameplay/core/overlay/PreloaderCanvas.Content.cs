@@ -55,7 +55,7 @@ public sealed partial class PreloaderCanvas
 
     private void Show(SceneObject? picture, string? descriptionKey)
     {
-        picture?.Active = true;
+        picture.OrNull()?.Active = true;
         discriptions.Text = descriptionKey is null ? "" : LoadingTexts.Caption(descriptionKey);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class Progress
     {
         foreach (var car in shop.Cars)
         {
-            car.equippedTime = car.Time > Clock.Now;
+            car.equippedTime = Moments.Until(ref car.Time, Shop.CarInfo.LongestRental, Clock.Now) > Clock.Now;
             if (car.equippedTime || !car.replaceLevelBack)
                 continue;
 

@@ -11,6 +11,9 @@ public sealed partial class Progress
         {
             public const int TopLevel = 3;
 
+            /// <summary>The longest a rental runs: a code gives up to 999 hours, the daily bonus 12.</summary>
+            public static readonly TimeSpan LongestRental = TimeSpan.FromHours(999);
+
             /// <summary>The bomb kinds that can be owned; 5 is not for sale.</summary>
             public static readonly ImmutableArray<int> BombKinds = [0, 1, 2, 3, 4, 6, 7, 8];
 

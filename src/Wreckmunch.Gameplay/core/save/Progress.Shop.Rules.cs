@@ -33,7 +33,7 @@ public sealed partial class Progress
         public string GetTimeToBuy(int maxMins, int index)
         {
             var started = index is >= 0 and < GadgetTimerCount ? GadgetTimer(index) : DateTime.MinValue;
-            return Countdown.Minutes(started.AddMinutes(maxMins) - Clock.UtcNow);
+            return Countdown.Minutes(started.Plus(TimeSpan.FromMinutes(maxMins)) - Clock.UtcNow);
         }
 
         private static bool AddPremiumSlot(ref bool[] slots)

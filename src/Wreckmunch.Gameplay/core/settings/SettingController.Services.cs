@@ -54,7 +54,7 @@ public sealed partial class SettingController
         Array.ForEach(PageAnimators, animator => animator.SetBool(CodesShown, true));
         topPanel.SetBool(CreditsShown, true);
         ShowSideButtons(false);
-        CodesPane?.ShowOpt();
+        CodesPane.OrNull()?.ShowOpt();
     }
 
     public void PlayGamesPress()
@@ -71,12 +71,12 @@ public sealed partial class SettingController
         Audio.PlayAsync(Audio.ButtonClick);
         if (Progress.shop.forFB)
         {
-            FBConect?.Active = true;
+            FBConect.OrNull()?.Active = true;
             return;
         }
 
         FBLeaderboard.LogIn();
-        StartRoutine(Utilities.RunAction(SecondsBeforeFriendPictures, () => FFLL?.SetAvatars()));
+        StartRoutine(Utilities.RunAction(SecondsBeforeFriendPictures, () => FFLL.OrNull()?.SetAvatars()));
     }
 
     public void FbLogoutClic()
@@ -94,11 +94,13 @@ public sealed partial class SettingController
     /// <summary>Tells how a restore of purchases ended. From then on only a restart leaves the window.</summary>
     public void ActionsForrestore(bool sucsess)
     {
-        msgBox?.Active = true;
-        CaptionMsg?.Text = Loc.Text("RESTORE PURCHASES");
-        TextMsg?.Text = Loc.Text(
-            sucsess ? "YOUR PREVIOUSLY PURCHASD PRODUCTS HAVE BEEN RESTORED" : "CAN'T FIND PURCHASED PRODUCTS"
-        );
+        msgBox.OrNull()?.Active = true;
+        CaptionMsg.OrNull()?.Text = Loc.Text("RESTORE PURCHASES");
+        TextMsg
+            .OrNull()
+            ?.Text = Loc.Text(
+                sucsess ? "YOUR PREVIOUSLY PURCHASD PRODUCTS HAVE BEEN RESTORED" : "CAN'T FIND PURCHASED PRODUCTS"
+            );
         isRestoreShown = true;
     }
 
@@ -126,7 +128,7 @@ public sealed partial class SettingController
     {
         Audio.Play(Audio.ButtonClick);
         if (!Progress.settings.SubsYouTube)
-            Progress.shop.currency += SubscriptionReward;
+            Counts.Add(ref Progress.shop.currency, SubscriptionReward);
         Progress.settings.SubsYouTube = true;
         AnalyticsManager.LogBoth(EventCategoty.subscribed, EventAction.subscribed, "youtube");
         Links.Open(Platform.Settings.VideoChannel);
@@ -134,34 +136,34 @@ public sealed partial class SettingController
 
     private void ConnectServiceRows()
     {
-        FbLogin?.Clicked.AddListener(FbLoginClic);
-        FbLogout?.Clicked.AddListener(FbLogoutClic);
-        CodesBut?.Clicked.AddListener(CodesPress);
-        SubsYouTubeBtn?.Clicked.AddListener(SubscribeToVideos);
-        btnPPAndroid?.Clicked.AddListener(PP);
-        btnTOUAndroid?.Clicked.AddListener(TOU);
-        Cheats?.Clicked.AddListener(OnButtonCheatClick);
+        FbLogin.OrNull()?.Clicked.AddListener(FbLoginClic);
+        FbLogout.OrNull()?.Clicked.AddListener(FbLogoutClic);
+        CodesBut.OrNull()?.Clicked.AddListener(CodesPress);
+        SubsYouTubeBtn.OrNull()?.Clicked.AddListener(SubscribeToVideos);
+        btnPPAndroid.OrNull()?.Clicked.AddListener(PP);
+        btnTOUAndroid.OrNull()?.Clicked.AddListener(TOU);
+        Cheats.OrNull()?.Clicked.AddListener(OnButtonCheatClick);
     }
 
     private void ShowSideButtons(bool areShown)
     {
-        CodesButAnim?.SetBool(SideButtonShown, areShown);
-        SubsButAnim?.SetBool(SideButtonShown, areShown);
+        CodesButAnim.OrNull()?.SetBool(SideButtonShown, areShown);
+        SubsButAnim.OrNull()?.SetBool(SideButtonShown, areShown);
     }
 
     private void SignOutOfSocialNetwork()
     {
-        FBanim?.SetBool(SignedIn, false);
-        FFLL?.containers.ForEach(marker => marker.Off());
+        FBanim.OrNull()?.SetBool(SignedIn, false);
+        FFLL.OrNull()?.containers.ForEach(marker => marker.Off());
         FBLeaderboard.LogOut();
     }
 
     private void ShowSignIn()
     {
         var isSignedIn = GameCenterWrapper.isLoggedIn;
-        LogInOut_PlayG_But_Text?.Text = Loc.Text(isSignedIn ? "LOGOUT" : "LOGIN");
-        LogInOut_PlayG_But_Active?.Active = isSignedIn;
-        LogInOut_PlayG_But_InActive?.Active = !isSignedIn;
+        LogInOut_PlayG_But_Text.OrNull()?.Text = Loc.Text(isSignedIn ? "LOGOUT" : "LOGIN");
+        LogInOut_PlayG_But_Active.OrNull()?.Active = isSignedIn;
+        LogInOut_PlayG_But_InActive.OrNull()?.Active = !isSignedIn;
     }
 
     private IEnumerator<Wait> CheckButState()

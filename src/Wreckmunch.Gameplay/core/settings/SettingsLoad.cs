@@ -15,7 +15,7 @@ public sealed class SettingsLoad : Component
         {
             var window = Panes.Open(Template, SettingsParent);
             settingController = window.GetAllInChildren<SettingController>(includeInactive: true)[0];
-            window.GetInChildren<ShowSubs>(includeInactive: true)?.parant = SettingsParent;
+            window.GetInChildren<ShowSubs>(includeInactive: true).OrNull()?.parant = SettingsParent;
         }
         settingController.On();
     }

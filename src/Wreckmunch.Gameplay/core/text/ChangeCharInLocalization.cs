@@ -14,7 +14,9 @@ public sealed class ChangeCharInLocalization : Component
     private IEnumerator<Wait> Replace()
     {
         yield return Wait.RealSeconds(TimeDelay);
-        txt?.Text = txt.Text.Replace(DoChange, ChangeOn);
-        txt_TMP?.Text = txt_TMP.Text.Replace(DoChange, ChangeOn);
+        if (txt != null)
+            txt.Text = txt.Text.Replace(DoChange, ChangeOn);
+        if (txt_TMP != null)
+            txt_TMP.Text = txt_TMP.Text.Replace(DoChange, ChangeOn);
     }
 }

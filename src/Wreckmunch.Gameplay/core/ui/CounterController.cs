@@ -98,7 +98,7 @@ public sealed class CounterController : Component
         rozbivka();
         ShowFirst(_objAndAnimatorDo, whole.Length);
         ShowFirst(_objAndAnimatorPosle, decimals.Length);
-        tochka?.Active = decimals.Length > 0;
+        tochka.OrNull()?.Active = decimals.Length > 0;
         forUp();
         if (Test)
             test();

@@ -22,7 +22,7 @@ public abstract class PressFeedback<TSelf> : Component, IClickHandler
 
     public void OnPress(bool isPressed)
     {
-        if (current is not null || !Enabled)
+        if (current != null || !Enabled)
             return;
 
         restScale ??= Target.LocalScale;
@@ -31,7 +31,7 @@ public abstract class PressFeedback<TSelf> : Component, IClickHandler
 
     public void OnClick()
     {
-        if (current is not null)
+        if (current != null)
             return;
 
         current = (TSelf)this;

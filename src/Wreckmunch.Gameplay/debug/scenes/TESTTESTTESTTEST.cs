@@ -48,5 +48,5 @@ public sealed class TESTTESTTESTTEST : Component
     }
 
     private static Results_Glogal_controller? Results() =>
-        Scenes.Find(ResultsRoot)?.GetInChildren<Results_Glogal_controller>(includeInactive: true);
+        Scenes.Find(ResultsRoot).OrNull()?.GetInChildren<Results_Glogal_controller>(includeInactive: true);
 }

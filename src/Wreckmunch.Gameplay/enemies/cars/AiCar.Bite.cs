@@ -16,7 +16,7 @@ public abstract partial class AiCar
     /// <summary>Listens, once only, to the jaws of the body now shown.</summary>
     protected void AttachJaws(SceneObject? body)
     {
-        if (body?.GetInChildren<EatSensor>() is not { } jaws)
+        if (body.OrNull()?.GetInChildren<EatSensor>() is not { } jaws)
             return;
 
         jaws.Eating -= Eating;

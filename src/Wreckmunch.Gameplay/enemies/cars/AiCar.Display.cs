@@ -11,14 +11,14 @@ public abstract partial class AiCar
     private SceneObject? healthLabelPoolTrabsform;
 
     /// <summary>From the car's origin to one unit above its roof.</summary>
-    public Vector3 yOffset => new(0, (BodySprite?.Bounds.Height ?? 0) + 1, 0);
+    public Vector3 yOffset => new(0, (BodySprite.OrNull()?.Bounds.Height ?? 0) + 1, 0);
 
     protected DamageStages BodySpritedamage { get; } = new();
 
     /// <summary>The marker of the body now shown.</summary>
     protected Car2Ddmg_new? ShownBody => Owner.GetInChildren<Car2Ddmg_new>();
 
-    protected SpriteRenderer? BodySprite => ShownBody is { } body ? body.BodySprite ?? body.BodySprite2 : null;
+    protected SpriteRenderer? BodySprite => ShownBody is { } body ? body.BodySprite.OrNull() ?? body.BodySprite2 : null;
 
     // The pool switches all its objects off at a restart, and may then lend the bar to another car.
     protected bool HasHealthLabel => healthLabel != null && healthLabel.Active && healthLabel.IsWithin(Owner);
@@ -74,7 +74,7 @@ public abstract partial class AiCar
 
     private void AttachHealthLabel(SceneObject bar)
     {
-        var connector = Owner.Subtree().Find(static o => o.Name == HealthBarConnector) ?? Owner;
+        var connector = Owner.Subtree().Find(static o => o.Name == HealthBarConnector).OrNull() ?? Owner;
         connector.Attach(bar).Turned(0);
         (bar.LocalPosition, bar.LocalScale) = (Vector3.Zero, HealthBarScale);
     }

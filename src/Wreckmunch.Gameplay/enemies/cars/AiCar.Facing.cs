@@ -82,7 +82,7 @@ public abstract partial class AiCar
 
     private void PutWheelsOnAnchors()
     {
-        foreach (var hub in Get<Car2DSuspensionModuleBase>()?.HubsClasses ?? [])
+        foreach (var hub in Get<Car2DSuspensionModuleBase>().OrNull()?.HubsClasses ?? [])
             hub.wheel.LocalPosition = hub.SpringJ.ConnectedAnchor.WithZ(0);
     }
 

@@ -28,7 +28,7 @@ public abstract partial class AiCar
         {
             var ruby = Pool.GameOBJECT(Pool.Bonus.ruby, Owner.Position);
             var impulse = new Vector2(Rng.Range(-RubyThrow, RubyThrow), Rng.Range(0, RubyThrow));
-            ruby?.Get<Body>()?.AddForce(impulse, ForceMode.Impulse);
+            ruby.OrNull()?.Get<Body>().OrNull()?.AddForce(impulse, ForceMode.Impulse);
         }
     }
 

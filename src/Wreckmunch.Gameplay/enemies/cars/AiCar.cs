@@ -37,7 +37,7 @@ public abstract partial class AiCar : Component
     [NotCopied]
     public Car2DConstructor constructor
     {
-        get => field ??= SetUpConstructor(Owner.GetOrAdd<Car2DConstructor>());
+        get => field = field.OrNull() ?? SetUpConstructor(Owner.GetOrAdd<Car2DConstructor>());
         set;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class Car2DAIController
     {
         foreach (var animator in Owner.GetAllInChildren<Animator>())
         {
-            if (animator.Owner.Parent?.NameHasAny("Wheel") != true)
+            if (animator.Owner.Parent.OrNull()?.NameHasAny("Wheel") != true)
                 animator.SetFloat(HealthParameter, rate);
         }
     }
@@ -70,8 +70,8 @@ public sealed partial class Car2DAIController
             3 => (CarTupe3b, CarTupe3f),
             _ => (CarTupe4b, CarTupe4f),
         };
-        backward?.SetColors(colorRow);
-        forward?.SetColors(colorRow);
+        backward.OrNull()?.SetColors(colorRow);
+        forward.OrNull()?.SetColors(colorRow);
 
         var main = Car2DCivilNEW.ColorsOf(colorRow).First;
         constructor._RGB = new Vector3(main.R, main.G, main.B);

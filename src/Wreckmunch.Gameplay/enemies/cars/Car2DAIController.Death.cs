@@ -78,7 +78,7 @@ public sealed partial class Car2DAIController
         var scraps = CarScraps.ReplacementFor(constructor.carType, IsCivic) ?? constructor.Scraps;
         for (var i = 0; i < constructor.colScraps; i++)
         {
-            SpriteScraps?.Burst(constructor.carType);
+            SpriteScraps.OrNull()?.Burst(constructor.carType);
             ThrowScraps(scraps, constructor.IsCivic, constructor._RGB);
             Explode();
         }

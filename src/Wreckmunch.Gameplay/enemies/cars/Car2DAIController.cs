@@ -45,7 +45,7 @@ public sealed partial class Car2DAIController : AiCar
         GetModulesValues();
 
         if (!IsCivic)
-            AttachJaws(ShownBody?.Owner);
+            AttachJaws(ShownBody.OrNull()?.Owner);
         can_eat = true;
         if (target != null)
             Enabled = true;
@@ -116,11 +116,11 @@ public sealed partial class Car2DAIController : AiCar
         if (!isConvoi)
             WheelsSwap(SwappedWheelLift);
         if (!IsCivic)
-            AttachJaws(ShownBody?.Owner);
+            AttachJaws(ShownBody.OrNull()?.Owner);
         CheckBodyDetail(HealthFraction * 100);
     }
 
-    protected override SceneObject? DamageStageRoot() => BodySprite?.Owner.Parent;
+    protected override SceneObject? DamageStageRoot() => BodySprite.OrNull()?.Owner.Parent;
 
     private static float BiteFactor()
     {

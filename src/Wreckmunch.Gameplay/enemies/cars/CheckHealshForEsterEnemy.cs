@@ -27,7 +27,7 @@ public sealed class CheckHealshForEsterEnemy : Component
         };
         var health = C2DAC.HealthModule._Barrel;
         var percent = health.Value / health.MaxValue * 100;
-        first?.SetFloat(Parameter, percent);
-        second?.SetFloat(Parameter, percent);
+        first.OrNull()?.SetFloat(Parameter, percent);
+        second.OrNull()?.SetFloat(Parameter, percent);
     }
 }

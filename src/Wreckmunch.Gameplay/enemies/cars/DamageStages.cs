@@ -22,7 +22,9 @@ public sealed class DamageStages
         };
 
     public void Collect(SceneObject? root) =>
-        stages.AddRange(root?.Subtree().Where(static o => Names.Contains(o.Name)).Except(stages).ToList() ?? []);
+        stages.AddRange(
+            root.OrNull()?.Subtree().Where(static o => Names.Contains(o.Name)).Except(stages).ToList() ?? []
+        );
 
     public void Show(float percent)
     {

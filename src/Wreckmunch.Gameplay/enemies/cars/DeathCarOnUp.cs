@@ -11,7 +11,7 @@ public sealed class DeathCarOnUp : Component
         if (!other.IsPlayerPart())
             return;
 
-        C2DAIC?.Death(true);
-        C2DCFBC?.Death(true);
+        C2DAIC.OrNull()?.Death(true);
+        C2DCFBC.OrNull()?.Death(true);
     }
 }

@@ -13,34 +13,26 @@ internal static class KillCounters
         ("enemy_WinterLocation", [1, 2, 3, 4]),
     ];
 
-    private static readonly (Action<Progress.Shop> Saved, Action<GUIPositionBarChristmas> Shown)[] Event =
-    [
-        (s => s.CollKill1HelloweenCar++, bar => bar.collKill1++),
-        (s => s.CollKill2HelloweenCar++, bar => bar.collKill2++),
-        (s => s.CollKill3HelloweenCar++, bar => bar.collKill3++),
-        (s => s.CollKill4HelloweenCar++, bar => bar.collKill4++),
-    ];
-
     public static void CountForCollection(string carName, int carType)
     {
         foreach (var (index, (template, pieces)) in Collection.Index())
         {
             if (carName.Contains(template) && carType >= 1 && carType <= pieces.Length)
-                Progress.shop.PoliceKills(index + 1, pieces[carType - 1])++;
+                Counts.Add(ref Progress.shop.PoliceKills(index + 1, pieces[carType - 1]), 1);
         }
     }
 
     public static void CountForEvent(int carType)
     {
-        if (!Progress.shop.EventHelloweenPart2Completed || carType < 1 || carType > Event.Length)
+        var race = EventRace.Current;
+        if (!race.CountsKills || carType < 1 || carType > EventRace.KindCount)
             return;
 
-        var (saved, shown) = Event[carType - 1];
-        saved(Progress.shop);
+        race.Kills(carType)++;
         if (RaceLogic.instance.Hud.interface_PositionBar.Christmas is not { } bar)
             return;
 
-        shown(bar);
+        Slot.At(carType - 1, ref bar.collKill1, ref bar.collKill2, ref bar.collKill3, ref bar.collKill4)++;
         bar.region2(carType);
     }
 }

@@ -38,12 +38,21 @@ public sealed class Avalanche_Controller : Component
 
     private float Loudness => CoefToChange * (1 - X / PosXtoAudio) + QuietVolume;
 
+    /// <summary>
+    /// The event's boss level of the pole has an avalanche, and so has an event race whose rules ask for a run from it.
+    /// </summary>
+    public static bool Chases =>
+        Progress.shop.EsterLevelPlay
+        && (
+            Progress.shop.bossLevel && Progress.levels.active_pack == EventPack
+            || RaceMode.Kind.ShowsKeysBar && EventRace.Current.RunsFromAvalanche
+        );
+
     /// <summary>Arms the avalanche or, on any level but the event's, switches it off.</summary>
     public void Start()
     {
         _lastX = null;
-        Owner.Active =
-            Progress.shop.EsterLevelPlay && Progress.shop.bossLevel && Progress.levels.active_pack == EventPack;
+        Owner.Active = Chases;
         if (!Owner.Active)
             return;
 

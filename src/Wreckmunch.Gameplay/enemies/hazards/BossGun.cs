@@ -28,9 +28,9 @@ public sealed class BossGun : Component
     public void Shoot()
     {
         if (animatorParametersType == AnimatorParametersType.Trigger)
-            animShoot?.SetTrigger(shootAnimParameterName);
+            animShoot.OrNull()?.SetTrigger(shootAnimParameterName);
         else
-            animShoot?.SetBool(shootAnimParameterName, true);
+            animShoot.OrNull()?.SetBool(shootAnimParameterName, true);
         StartRoutine(FireNextFrame());
     }
 
@@ -55,6 +55,6 @@ public sealed class BossGun : Component
         yield return Wait.Frame;
         Audio.Play("bang-explosion_sn");
         var shot = Pool.Animate(bulletPrefab, shootPoint.Position, SortingLayers.CarEnemy);
-        shot?.Require<BulletBossGun>().Init(bulletDamage, bulletStartPower, angle * shootPoint.Right);
+        shot.OrNull()?.Require<BulletBossGun>().Init(bulletDamage, bulletStartPower, angle * shootPoint.Right);
     }
 }

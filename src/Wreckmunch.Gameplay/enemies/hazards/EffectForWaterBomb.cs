@@ -11,7 +11,7 @@ public sealed class EffectForWaterBomb : WaterEffect
             return;
 
         var splash = Pool.Animate(Pool.Bombs.water_bomb_effect_on_car, car.Owner.Position);
-        splash?.Require<EffectWaterBombOnCar>().Victim = car;
+        splash.OrNull()?.Require<EffectWaterBombOnCar>().Victim = car;
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -31,7 +31,7 @@ public sealed class SparkOnColision : Component
             return;
 
         for (var i = 0; i < SparksPerFrame; i++)
-            Pool.Animate(Pool.Bonus.spark, Saw)?.Rotation = Rng.Range(Saw.Rotation, Saw.Rotation - SparkFan);
+            Pool.Animate(Pool.Bonus.spark, Saw).OrNull()?.Rotation = Rng.Range(Saw.Rotation, Saw.Rotation - SparkFan);
     }
 
     private void Grind(Contact contact)

@@ -45,7 +45,7 @@ public sealed class SpiderEnemyController : Component
         if (overshoot >= 0)
         {
             if (overshoot < VanishingStretch)
-                Owner.Parent?.Active = false;
+                Owner.Parent.OrNull()?.Active = false;
             return;
         }
 

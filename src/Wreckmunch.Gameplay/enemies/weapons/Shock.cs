@@ -22,7 +22,7 @@ internal static class Shock
             yield return Wait.Seconds(seconds / Jolts);
         }
 
-        sparks?.GetInChildren<ParticleEmitter>()?.Stop();
+        sparks.OrNull()?.GetInChildren<ParticleEmitter>().OrNull()?.Stop();
         Stall(engine, false);
     }
 

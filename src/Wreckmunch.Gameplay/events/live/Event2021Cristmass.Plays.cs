@@ -96,7 +96,9 @@ public sealed partial class Event2021Cristmass
             return;
         }
 
-        var left = Shop.timerForUpdateAllEggsHalloween2023 - Game.timeNow;
+        var left =
+            Moments.Until(ref Shop.timerForUpdateAllEggsHalloween2023, TimeSpan.FromDays(1), Game.timeNow)
+            - Game.timeNow;
         if (left < TimeSpan.Zero)
         {
             Shop.CountStartGamesEggsHalloween2023 = Shop.PlayedVideoEggsHalloween2023 = 0;
@@ -117,7 +119,7 @@ public sealed partial class Event2021Cristmass
     }
 
     /// <summary>The refill falls at the midnight that begins the day after the clock's.</summary>
-    private static DateTime NextMidnight() => Game.timeNow.Date.AddDays(1);
+    private static DateTime NextMidnight() => Game.timeNow.NextMidnight();
 
     /// <summary>One level that an event race may be run on.</summary>
     public sealed class Level

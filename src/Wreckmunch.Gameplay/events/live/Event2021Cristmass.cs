@@ -188,7 +188,7 @@ public sealed partial class Event2021Cristmass : Component
             startCountdown.Text = GetTimeToStart();
         else
         {
-            locked?.ExitPress();
+            locked.OrNull()?.ExitPress();
             startCountdown = null;
             Show();
         }

@@ -14,25 +14,51 @@ public static class OlderEvents
         ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
         [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
         ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
-        ["winter"] = Scene(NewYearController.Scene),
+        [NewYearController.Name] = Scene(NewYearController.Scene),
         [ValentinePaneController.Name] = OnTheMap,
         [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
         [ControllerForNewLobbyHalloween.Name] = Scene(ControllerForNewLobbyHalloween.Scene),
         [ControllerLobbyHalloween2020.Name] = Scene(ControllerLobbyHalloween2020.Scene),
     };
 
+    /// <summary>The events whose races count towards goals of their own rather than the Halloween keys and monsters.</summary>
+    private static readonly Dictionary<string, EventRace> Races = new(StringComparer.Ordinal)
+    {
+        [NewYearController.Name] = WinterRace.Instance,
+    };
+
     public static string Chosen => Platform.Settings.OlderEvent;
 
-    /// <summary>Whether the settings name an older event that the game has; an unknown name leaves today's event.</summary>
+    /// <summary>What the event races count towards while the chosen event is open.</summary>
+    public static EventRace Race => Races.GetValueOrDefault(Chosen) ?? HalloweenRace.Instance;
+
+    /// <summary>Whether the settings name an older event that the game has; the start refuses an unknown one.</summary>
     public static bool IsChosen => Openers.ContainsKey(Chosen);
 
     public static IEnumerable<string> Names => Openers.Keys;
 
-    /// <summary>Opens the chosen event, if there is one.</summary>
+    /// <summary>Refuses settings that name an older event the game does not have, as a misspelt key is refused.</summary>
+    /// <exception cref="PlatformException">The name is neither empty nor an event's.</exception>
+    public static void RefuseUnknown()
+    {
+        if (Chosen.Length > 0 && !IsChosen)
+            throw new PlatformException(
+                $"The settings file names the older event \"{Chosen}\", which the game does not have. "
+                    + $"OlderEvent is empty or one of: {string.Join(", ", Names.Order(StringComparer.Ordinal))}."
+            );
+    }
+
+    /// <summary>
+    /// Opens the chosen event, if there is one. That answers a race's or the garage's request to come back to it, which
+    /// would otherwise bring a player who leaves an event that is a screen of its own straight back to it.
+    /// </summary>
     public static void Open()
     {
-        if (Openers.TryGetValue(Chosen, out var open))
-            open();
+        if (!Openers.TryGetValue(Chosen, out var open))
+            return;
+
+        Progress.shop.OpenEasterWindow2021 = false;
+        open();
     }
 
     /// <summary>An event whose pane lies on the upper world's map, which opens with the pane up.</summary>

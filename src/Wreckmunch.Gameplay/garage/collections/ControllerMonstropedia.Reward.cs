@@ -60,7 +60,11 @@ public sealed partial class ControllerMonstropedia
 
         var amount = shown.Info.Reward * (video ? 2 : 1);
         var step = amount >= LargeReward ? 100 : 10;
-        payouts.Pay((amount + step - 1) / step * step, step, static (rubies, _) => Progress.shop.currency += rubies);
+        payouts.Pay(
+            (amount + step - 1) / step * step,
+            step,
+            static (rubies, _) => Counts.Add(ref Progress.shop.currency, rubies)
+        );
 
         Buts[shown.Index].Show(shown);
         foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent is { Active: true }))

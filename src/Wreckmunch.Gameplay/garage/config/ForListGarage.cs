@@ -34,7 +34,7 @@ public sealed class ForListGarage
     /// <summary>Makes its display model. One that cannot be loaded is logged and left out.</summary>
     public SceneObject? PlaceModel(SceneObject parent)
     {
-        var model = Resources.Load<SceneObject>(ModelPath)?.Instantiate(parent);
+        var model = Resources.Load<SceneObject>(ModelPath).OrNull()?.Instantiate(parent);
         if (model == null)
             Log.Error($"There is no model \"{ModelPath}\".");
         else

@@ -10,7 +10,7 @@ public sealed partial class ControllerGarage
     public void OnClicTurbo()
     {
         OpenUpgradeTab(turbogo, 1, CarStat.Turbo);
-        ActiveModel?.animTurbo.On();
+        ActiveModel.OrNull()?.animTurbo.On();
     }
 
     public void OnClicSpeed() => OpenUpgradeTab(speedgo, 2, CarStat.Speed);
@@ -20,7 +20,7 @@ public sealed partial class ControllerGarage
     public void OnClicDamage()
     {
         OpenUpgradeTab(damagego, 4, CarStat.Weapon);
-        ActiveModel?.animWeapon.Damage();
+        ActiveModel.OrNull()?.animWeapon.Damage();
     }
 
     public void OnClicGadgets() => OpenTab(gadgetsgo, 5);

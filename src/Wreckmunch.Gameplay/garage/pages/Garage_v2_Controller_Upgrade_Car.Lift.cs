@@ -36,7 +36,8 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
         PoseModel(boosts: false, bites: false);
     }
 
-    public void RaiseGadget(int id, bool isRaised) => _controllerCar?.animGadgets.Show(Gear.KindOfGadget(id), isRaised);
+    public void RaiseGadget(int id, bool isRaised) =>
+        _controllerCar.OrNull()?.animGadgets.Show(Gear.KindOfGadget(id), isRaised);
 
     private void PoseModel(bool boosts, bool bites)
     {
@@ -68,14 +69,14 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
         do yield return Wait.Frame;
         while (!animLift.IsIn(LiftIsDown));
 
-        _objCar?.Destroy();
+        _objCar.OrNull()?.Destroy();
         (_objCar, _controllerCar) = (null, null);
         yield return Wait.Frame;
 
         _objCar = row.PlaceModel(parantToSpawnCar);
         yield return Wait.Frame;
 
-        _controllerCar = _objCar?.GetInChildren<Car2DController>();
+        _controllerCar = _objCar.OrNull()?.GetInChildren<Car2DController>();
         yield return Wait.Frame;
 
         RestModel();

@@ -19,7 +19,7 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
     public List<ItemUpgradeCar> lines = [];
 
     private int _carId;
-    private Garage_v2_Controller.Stats _stat;
+    private Garage_v2_Controller.Stats _stat = null!;
     private int? _dailyDay;
     private Routine? flash;
 

@@ -14,7 +14,7 @@ public sealed class GarageCarList_CarBut : Component
 
     public void PressBut()
     {
-        Owner.GetInParents<GarageCarList_Controller>()?.PressCar(Index);
+        Owner.GetInParents<GarageCarList_Controller>().OrNull()?.PressCar(Index);
         Audio.Play("car_choose");
     }
 

@@ -49,11 +49,11 @@ public sealed partial class GarageCarList_Controller
 
         public void RemoveModel()
         {
-            model?.Destroy();
+            model.OrNull()?.Destroy();
             model = null;
         }
 
-        public void Bite() => model?.GetInChildren<Car2DController>()?.animWeapon.Damage();
+        public void Bite() => model.OrNull()?.GetInChildren<Car2DController>().OrNull()?.animWeapon.Damage();
 
         public void SetBattle(bool isFighting)
         {

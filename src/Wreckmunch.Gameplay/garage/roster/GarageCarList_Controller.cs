@@ -109,7 +109,7 @@ public sealed partial class GarageCarList_Controller : Component
         if (side.CarId is not { } carId)
             return;
 
-        garage_V2_Controller?.SetCars(carId);
+        garage_V2_Controller.OrNull()?.SetCars(carId);
         Hide();
     }
 

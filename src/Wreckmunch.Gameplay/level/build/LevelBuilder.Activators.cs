@@ -34,17 +34,17 @@ public sealed partial class LevelBuilder
 
     public void RestartActivators()
     {
-        groundActivator?.Restart(Working.l_ground);
-        groundActivatorAi?.Restart(Working.l_ground);
-        staticActivator?.Restart(Working.l_static);
-        dynamicActivator?.Restart(Working.l_dynamic);
-        dynamicActivatorAi?.Restart(Working.l_dynamic);
-        collectibleActivator?.Restart(Working.l_colletible);
-        collectibleActivatorRuby?.Restart(Working.l_colletibleRuby);
-        constructionsActivator?.Restart(Working.l_construction);
-        constructionsActivatorAi?.Restart(Working.l_construction);
-        aiActivator?.Restart(Working.l_ai);
-        aiActivator_c?.Restart(Working.l_ai_c);
+        groundActivator.OrNull()?.Restart(Working.l_ground);
+        groundActivatorAi.OrNull()?.Restart(Working.l_ground);
+        staticActivator.OrNull()?.Restart(Working.l_static);
+        dynamicActivator.OrNull()?.Restart(Working.l_dynamic);
+        dynamicActivatorAi.OrNull()?.Restart(Working.l_dynamic);
+        collectibleActivator.OrNull()?.Restart(Working.l_colletible);
+        collectibleActivatorRuby.OrNull()?.Restart(Working.l_colletibleRuby);
+        constructionsActivator.OrNull()?.Restart(Working.l_construction);
+        constructionsActivatorAi.OrNull()?.Restart(Working.l_construction);
+        aiActivator.OrNull()?.Restart(Working.l_ai);
+        aiActivator_c.OrNull()?.Restart(Working.l_ai_c);
     }
 
     private IEnumerator<Wait> SpawnEveryKind()

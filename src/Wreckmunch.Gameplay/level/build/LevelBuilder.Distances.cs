@@ -16,7 +16,7 @@ public sealed partial class LevelBuilder
 
     private float p_camWidth;
 
-    public static float camWidth => instance?.p_camWidth ?? 0;
+    public static float camWidth => instance.OrNull()?.p_camWidth ?? 0;
     public static float groundAD => Reach(static b => b.groundActivationDistance);
     public static float groundADai => Reach(static b => b.groundActivationDistanceAi);
     public static float staticAD => Reach(static b => b.staticActivationDistance);

@@ -82,7 +82,7 @@ public sealed partial class LevelBuilder
     private static void AbandonRace()
     {
         if (Progress.shop.ArenaNew)
-            Progress.shop.currency += ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0;
+            Counts.Add(ref Progress.shop.currency, ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0);
         else if (!Progress.shop.Tutorial && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();

@@ -28,9 +28,9 @@ public sealed partial class LevelBuilder
         convoy.Require<Car2DAIController>().isKinematic = true;
         RaceLogic.instance.Convoi = convoy;
 
-        groundActivatorAi?.followTransform = convoy;
-        constructionsActivatorAi?.followTransform = convoy;
-        dynamicActivatorAi?.followTransform = convoy;
+        groundActivatorAi.OrNull()?.followTransform = convoy;
+        constructionsActivatorAi.OrNull()?.followTransform = convoy;
+        dynamicActivatorAi.OrNull()?.followTransform = convoy;
     }
 
     private void WithConvoy(Action<SceneObject> setUp)

@@ -89,12 +89,12 @@ public sealed partial class LevelBuilder : Component
     public void SetStartFinishDeco()
     {
         if (startSign == null)
-            startSign = Resources.Load<SceneObject>("start_sign")?.Instantiate();
+            startSign = Resources.Load<SceneObject>("start_sign").OrNull()?.Instantiate();
         if (startSign != null)
             startSign.Require<StartFinishSigns>().PutUp(startPosition);
 
         var barrier =
-            Scenes.Find(BarrierName)
+            Scenes.Find(BarrierName).OrNull()
             ?? SceneObject.Create(BarrierName).With(new BoxCollider { Offset = new(-20, 0), Size = new(10, 100) });
         barrier.Position = startPosition.WithZ(0);
     }
@@ -149,8 +149,8 @@ public sealed partial class LevelBuilder : Component
 
     private void PlaceMarkers()
     {
-        tStart?.Position = startPosition.WithZ(0);
-        tFinish?.Position = finishPosition.WithZ(0);
+        tStart.OrNull()?.Position = startPosition.WithZ(0);
+        tFinish.OrNull()?.Position = finishPosition.WithZ(0);
     }
 
     private void SinkCamera()

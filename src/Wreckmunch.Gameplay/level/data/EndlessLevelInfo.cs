@@ -29,7 +29,7 @@ public sealed class EndlessLevelInfo : Component
         {
             if (current == null)
                 current =
-                    Scenes.Find<EndlessLevelInfo>()
+                    Scenes.Find<EndlessLevelInfo>().OrNull()
                     ?? Resources.Require<SceneObject>(TemplateName).Instantiate().Require<EndlessLevelInfo>();
             return current;
         }

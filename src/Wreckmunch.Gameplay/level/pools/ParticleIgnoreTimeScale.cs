@@ -14,7 +14,7 @@ public sealed class ParticleIgnoreTimeScale : Component
 
     protected override void OnFrame()
     {
-        particle?.Advance(Clock.RealTime - lastTime);
+        particle.OrNull()?.Advance(Clock.RealTime - lastTime);
         lastTime = Clock.RealTime;
     }
 }

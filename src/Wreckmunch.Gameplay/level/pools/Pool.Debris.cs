@@ -44,7 +44,7 @@ public sealed partial class Pool
         {
             var piece = CarPiece(location, isCivic, name, RGB);
             if (location == 2 && Progress.levels.InUndeground && !isCivic && !IsChristmas)
-                piece?.LocalScale = new(SewerCarScale);
+                piece.OrNull()?.LocalScale = new(SewerCarScale);
             Launch(piece, position);
         }
     }
@@ -91,7 +91,11 @@ public sealed partial class Pool
 
         foreach (var entry in actor.scrapsDynamicObject)
         {
-            for (var i = 0; i < entry.num && instance.GetObject(group)?.Get<CollectionSprite>() is { } piece; i++)
+            for (
+                var i = 0;
+                i < entry.num && instance.GetObject(group).OrNull()?.Get<CollectionSprite>() is { } piece;
+                i++
+            )
             {
                 if (!piece.Show(entry.scrap.ToString(), collection))
                 {
@@ -121,7 +125,7 @@ public sealed partial class Pool
     private static SceneObject? Dressed(Scraps kind, string? name, string? collection = null)
     {
         var piece = Piece(kind);
-        piece?.Get<CollectionSprite>()?.Show(name, collection);
+        piece.OrNull()?.Get<CollectionSprite>().OrNull()?.Show(name, collection);
         return piece;
     }
 
@@ -136,11 +140,11 @@ public sealed partial class Pool
 
         var piece = isCivic ? Dressed(Scraps.civicScrap1, name) : EnemyPiece(location, name);
         if (isCivic)
-            piece?.Require<SpriteRenderer>().Color = new(tint.X, tint.Y, tint.Z);
+            piece.OrNull()?.Require<SpriteRenderer>().Color = new(tint.X, tint.Y, tint.Z);
         else if (location is 4 or 5)
-            piece?.Require<SpriteRenderer>().Scale = new(CarScale);
+            piece.OrNull()?.Require<SpriteRenderer>().Scale = new(CarScale);
         else if (location == 6)
-            piece?.LocalScale = new(CarScale);
+            piece.OrNull()?.LocalScale = new(CarScale);
         return piece;
     }
 

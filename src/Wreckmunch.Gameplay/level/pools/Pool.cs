@@ -23,8 +23,8 @@ public sealed partial class Pool : PoolBase
                 return _instance;
 
             _instance = Scenes.Find<Pool>();
-            _instance?.isCached = true;
-            return _instance ??= NewPool<Pool>("Pool");
+            _instance.OrNull()?.isCached = true;
+            return _instance = _instance.OrNull() ?? NewPool<Pool>("Pool");
         }
     }
 
@@ -89,14 +89,14 @@ public sealed partial class Pool : PoolBase
     private static SceneObject? Activated(string? name)
     {
         var taken = instance.GetObject(name);
-        taken?.Active = true;
+        taken.OrNull()?.Active = true;
         return taken;
     }
 
     private static SceneObject? Drop(Bombs kind, Vector3 position)
     {
         var bomb = Activated(Name(kind));
-        bomb?.Position = position;
+        bomb.OrNull()?.Position = position;
         return bomb;
     }
 

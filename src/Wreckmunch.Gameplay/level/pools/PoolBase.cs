@@ -31,7 +31,7 @@ public class PoolBase : Component
 
     /// <summary>A free object of the group, still inactive; null when there is no such group.</summary>
     public SceneObject? GetObject(string? name) =>
-        Group(name)?.Find(static candidate => !candidate.Active) ?? GetObjectLoad(name);
+        Group(name)?.Find(static candidate => !candidate.Active).OrNull() ?? GetObjectLoad(name);
 
     public SceneObject? GetObject(SceneObject like) => GetObject(like.Name);
 
@@ -45,8 +45,8 @@ public class PoolBase : Component
 
     public virtual SceneObject? spawnAtPoint(SceneObject? instance, Vector3 position)
     {
-        instance?.Position = position;
-        instance?.Active = true;
+        instance.OrNull()?.Position = position;
+        instance.OrNull()?.Active = true;
         return instance;
     }
 

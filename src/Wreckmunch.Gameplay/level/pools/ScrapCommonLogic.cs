@@ -20,7 +20,8 @@ public class ScrapCommonLogic : Component
         float gravity
     )
     {
-        piece?.Position = piece.Position.WithZ(0);
+        if (piece != null)
+            piece.Position = piece.Position.WithZ(0);
         if (piece is { Active: false })
             flights.Add(this, ScrapObject.Thrown(piece, start, angle, force, lifeTime, rotate, gravity));
         return piece;
@@ -34,7 +35,7 @@ public class ScrapCommonLogic : Component
 
         piece.Position = start.WithZ(0);
         piece.Active = true;
-        piece.Get<Body>()?.AddForce(force, ForceMode.Impulse);
+        piece.Get<Body>().OrNull()?.AddForce(force, ForceMode.Impulse);
         flights.Add(this, new(piece, lifeTime));
         return piece;
     }

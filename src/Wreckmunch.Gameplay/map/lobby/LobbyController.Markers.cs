@@ -10,7 +10,7 @@ public sealed partial class LobbyController
 
     private static bool IsDailyBonusDue =>
         DailyConfig.instance.Days.Count > 0
-        && Game.timeNow - Progress.settings.TakeDateDailyBonus >= TimeSpan.FromDays(1);
+        && Game.timeNow - Moments.Since(ref Progress.settings.TakeDateDailyBonus, Game.timeNow) >= TimeSpan.FromDays(1);
 
     public void AnimUpgradeOnOff() => _objGarageMarker.Active = ShopEffect.CheckPrices();
 

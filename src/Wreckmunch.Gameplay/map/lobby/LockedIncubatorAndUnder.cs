@@ -38,7 +38,7 @@ public sealed class LockedIncubatorAndUnder : Component
 
     /// <summary>The window under a parent, which is made the first time.</summary>
     public static LockedIncubatorAndUnder Of(SceneObject parent) =>
-        parent.GetInChildren<LockedIncubatorAndUnder>()
+        parent.GetInChildren<LockedIncubatorAndUnder>().OrNull()
         ?? Panes.Open(TemplatePath, parent).Require<LockedIncubatorAndUnder>();
 
     /// <summary>Opens the window for a place.</summary>

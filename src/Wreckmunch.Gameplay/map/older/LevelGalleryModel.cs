@@ -24,7 +24,7 @@ public sealed class LevelGalleryModel : Component
 
     public bool isTeleporting => pTeleporting;
 
-    public LevelGalleryView View => _view ??= Scenes.Find<LevelGalleryView>()!;
+    public LevelGalleryView View => _view = _view.OrNull() ?? Scenes.Find<LevelGalleryView>()!;
 
     private static Progress.Levels Levels => Progress.levels;
 
@@ -65,7 +65,7 @@ public sealed class LevelGalleryModel : Component
             return;
         }
 
-        Icon(previousActivePack, activeLevel)?.StopRotation();
+        Icon(previousActivePack, activeLevel).OrNull()?.StopRotation();
         pTeleporting = true;
         var (fromPack, fromLevel) = (previousActivePack, activeLevel);
         StartRoutine(
@@ -78,7 +78,7 @@ public sealed class LevelGalleryModel : Component
                     () =>
                     {
                         pTeleporting = false;
-                        Icon(toPack, toLevel)?.StartRotation();
+                        Icon(toPack, toLevel).OrNull()?.StartRotation();
                     },
                     () => callback?.Invoke(),
                 ]
@@ -139,13 +139,13 @@ public sealed class LevelGalleryModel : Component
         View.SetTransperent(enable);
         if (enable)
             return;
-        Scenes.Find("ShopCanvasWindows")?.Destroy();
+        Scenes.Find("ShopCanvasWindows").OrNull()?.Destroy();
         _shopWindowModel = null;
     }
 
     /// <summary>Whether a shop window stands over the gallery, so that swipes go to it.</summary>
     public bool IsShopOpen =>
-        (_shopWindowModel ??= Scenes.Find<PremiumShopVer2>()) is { IsShown: true }
+        (_shopWindowModel = _shopWindowModel.OrNull() ?? Scenes.Find<PremiumShopVer2>()) is { IsShown: true }
         || Scenes.Find("ShopCanvasWindows") != null;
 
     protected override void OnCreate()
@@ -160,7 +160,7 @@ public sealed class LevelGalleryModel : Component
     {
         View.InitPacks(PACK_COUNT);
         for (var pack = 1; pack <= PACK_COUNT; pack++)
-            levelPackCheck[pack] ??= View.PackCheckList[pack];
+            levelPackCheck[pack] = levelPackCheck[pack].OrNull() ?? View.PackCheckList[pack];
         previousActivePack = activePack = Levels.active_pack;
         activeLevel = Levels.active_level;
         OpenLevels();
@@ -169,7 +169,7 @@ public sealed class LevelGalleryModel : Component
         if (!TutorialLevels.needTutorial)
         {
             var (pack, level) = (activePack, activeLevel);
-            StartRoutine(View.TeleportingCar(0, 0, pack, level, [() => Icon(pack, level)?.StartRotation()]));
+            StartRoutine(View.TeleportingCar(0, 0, pack, level, [() => Icon(pack, level).OrNull()?.StartRotation()]));
         }
     }
 
@@ -188,7 +188,7 @@ public sealed class LevelGalleryModel : Component
     private static void InitShopCanvasWindows() { }
 
     private LevelIconCheck? Icon(int pack, int level) =>
-        pack is >= 1 and <= PACK_COUNT && level >= 1 ? levelPackCheck[pack]?.IconCheck(level) : null;
+        pack is >= 1 and <= PACK_COUNT && level >= 1 ? levelPackCheck[pack].OrNull()?.IconCheck(level) : null;
 
     private void Move(int by)
     {

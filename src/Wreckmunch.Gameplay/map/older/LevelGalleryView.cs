@@ -47,7 +47,7 @@ public sealed class LevelGalleryView : Component
 
     private LevelGalleryModel? _model;
 
-    public LevelGalleryModel Model => _model ??= Scenes.Find<LevelGalleryModel>()!;
+    public LevelGalleryModel Model => _model = _model.OrNull() ?? Scenes.Find<LevelGalleryModel>()!;
 
     private static bool IsUnlimited => Progress.gameEnergy.isInfinite || Game.vipStatus;
 
@@ -103,7 +103,12 @@ public sealed class LevelGalleryView : Component
     }
 
     public void SetLevel(int pack, int level, bool isOpened, bool animate, int ticketsFound) =>
-        PackCheckList.ElementAtOrDefault(pack)?.IconCheck(level)?.SetState(isOpened, animate, ticketsFound);
+        PackCheckList
+            .ElementAtOrDefault(pack)
+            .OrNull()
+            ?.IconCheck(level)
+            .OrNull()
+            ?.SetState(isOpened, animate, ticketsFound);
 
     public IEnumerator<Wait> TeleportingCar(int fromPack, int fromLevel, int toPack, int toLevel, Action[] callbacks)
     {
@@ -202,7 +207,7 @@ public sealed class LevelGalleryView : Component
     }
 
     private LevelIconCheck? Icon(int pack, int level) =>
-        pack >= 1 && level >= 1 ? PackCheckList.ElementAtOrDefault(pack)?.IconCheck(level) : null;
+        pack >= 1 && level >= 1 ? PackCheckList.ElementAtOrDefault(pack).OrNull()?.IconCheck(level) : null;
 
     private Vector3 SpotOf(int pack, LevelIconCheck icon) => PackList[pack]!.LocalPosition + icon.Owner.LocalPosition;
 

@@ -53,9 +53,10 @@ public sealed class LevelIconCheck : Component
 
     public byte Pack => _pack;
 
-    public LevelGalleryView galleryView => _galleryView ??= Scenes.Find<LevelGalleryView>()!;
+    public LevelGalleryView galleryView => _galleryView = _galleryView.OrNull() ?? Scenes.Find<LevelGalleryView>()!;
 
-    public LevelGalleryModel galleryModel => _galleryModel ??= Scenes.Find<LevelGalleryModel>()!;
+    public LevelGalleryModel galleryModel =>
+        _galleryModel = _galleryModel.OrNull() ?? Scenes.Find<LevelGalleryModel>()!;
 
     public void SetState(bool isAvailable, bool animated, int ticketsFound)
     {
@@ -165,7 +166,7 @@ public sealed class LevelIconCheck : Component
 
     protected override void OnCreate()
     {
-        chainSprite ??= chainObject.GetOrAdd<WidgetGroup>();
+        chainSprite = chainSprite.OrNull() ?? chainObject.GetOrAdd<WidgetGroup>();
         if (Owner.Parent is { } parent && byte.TryParse(new string([.. parent.Name.Where(char.IsDigit)]), out var pack))
             _pack = pack;
     }

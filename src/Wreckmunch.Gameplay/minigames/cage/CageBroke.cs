@@ -13,7 +13,7 @@ public sealed class CageBroke : Component
     protected override void OnStart()
     {
         if (leftTriger)
-            RightTriger?.Active = false;
+            RightTriger.OrNull()?.Active = false;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -30,7 +30,7 @@ public sealed class CageBroke : Component
         yield return Wait.Seconds(TimeToBroke);
         scr.BrokeCage(leftTriger);
         if (leftTriger)
-            RightTriger?.Active = true;
+            RightTriger.OrNull()?.Active = true;
         Owner.Active = false;
     }
 }

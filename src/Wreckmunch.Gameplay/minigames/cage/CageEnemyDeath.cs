@@ -10,6 +10,6 @@ public sealed class CageEnemyDeath : Component
 
         var bomb = other.Owner.GetInChildren<FuelCarBomb>();
         OtherCars.Wreck(other, aiPays: true);
-        bomb?.Owner.Parent?.Active = false;
+        bomb.OrNull()?.Owner.Parent.OrNull()?.Active = false;
     }
 }

@@ -102,7 +102,7 @@ public sealed class CageMGScript : Component
 
         Race.Player.EngineModule.Break(false);
         brokeSide = true;
-        Owner.Parent?.Layer = PhysicsLayers.OpenCage;
+        Owner.Parent.OrNull()?.Layer = PhysicsLayers.OpenCage;
         ShowBars(left, broken: true);
     }
 
@@ -110,7 +110,7 @@ public sealed class CageMGScript : Component
     public void BrakeCage()
     {
         StopTimers();
-        Race.follow?.StartFollow(Race.Player.Owner);
+        Race.follow.OrNull()?.StartFollow(Race.Player.Owner);
         Race.Player.Require<Body>().FixedRotation = false;
     }
 
@@ -193,7 +193,7 @@ public sealed class CageMGScript : Component
     {
         for (iter = 0; iter < 1; iter += Clock.Delta)
         {
-            Race.follow?.zoom.MainCamera?.HalfHeight = Maths.Lerp(PulseNearSize, PulseFarSize, iter);
+            Race.follow.OrNull()?.zoom.MainCamera.OrNull()?.HalfHeight = Maths.Lerp(PulseNearSize, PulseFarSize, iter);
             yield return Wait.Frame;
         }
     }

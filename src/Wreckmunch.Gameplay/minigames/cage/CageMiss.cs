@@ -11,8 +11,8 @@ public sealed class CageMiss : Component
             return;
 
         var race = RaceLogic.instance;
-        race.follow?.StartFollow(race.Player.Owner);
-        race.follow?.StartCam();
+        race.follow.OrNull()?.StartFollow(race.Player.Owner);
+        race.follow.OrNull()?.StartCam();
         scr.BrokeCage(left: false);
         Owner.Active = false;
     }

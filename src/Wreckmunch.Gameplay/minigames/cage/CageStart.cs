@@ -10,7 +10,7 @@ public sealed class CageStart : Component
     {
         scr.SetStart();
         Owner.Active = false;
-        CarFollow.Instance?.StopCam();
+        CarFollow.Instance.OrNull()?.StopCam();
         MissTriger.Active = true;
     }
 

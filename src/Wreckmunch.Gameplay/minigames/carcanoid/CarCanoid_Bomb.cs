@@ -121,13 +121,13 @@ public partial class CarCanoid_Bomb : Component
             switch (made.Type)
             {
                 case Type.Explosion:
-                    pool.GetExplosion(CarCanoid_Explosion.Type.type1)?.Init(at);
+                    pool.GetExplosion(CarCanoid_Explosion.Type.type1).OrNull()?.Init(at);
                     break;
                 case Type.Splash:
-                    pool.GetSplashDmg(made.Radius)?.Init(at, made.Damage, -1, fire: false);
+                    pool.GetSplashDmg(made.Radius).OrNull()?.Init(at, made.Damage, -1, fire: false);
                     break;
                 case Type.Fire:
-                    pool.GetSplashDmg(made.Radius)?.Init(at, made.Damage, made.LifeTime, fire: true);
+                    pool.GetSplashDmg(made.Radius).OrNull()?.Init(at, made.Damage, made.LifeTime, fire: true);
                     break;
                 case Type.Part:
                 {
@@ -210,7 +210,7 @@ public partial class CarCanoid_Bomb : Component
             tag == CarCanoid_Enemy.FinishZone
         );
         if (_activate && isCar)
-            other.Get<CarCanoid_Enemy>()?.SetDamage(_damage);
+            other.Get<CarCanoid_Enemy>().OrNull()?.SetDamage(_damage);
         else if (!_activate && isPlayer)
             Arm(true);
 

@@ -23,7 +23,7 @@ public sealed class CarCanoid_Bonus_Roket : Component
         if (!Owner.Active)
             return;
 
-        CarCanoid_Pool.instance.GetExplosion(CarCanoid_Explosion.Type.type1)?.Init(Owner.Position);
+        CarCanoid_Pool.instance.GetExplosion(CarCanoid_Explosion.Type.type1).OrNull()?.Init(Owner.Position);
         Owner.Position = _startPos;
         Owner.Active = false;
         Audio.Play("exp_tnt_05_sn");

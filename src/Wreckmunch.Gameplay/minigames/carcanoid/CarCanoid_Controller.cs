@@ -278,6 +278,6 @@ public sealed class CarCanoid_Controller : Component
         }
 
         GUI.GameOver(win, car);
-        shop.currency += Reward;
+        Counts.Add(ref shop.currency, Reward);
     }
 }

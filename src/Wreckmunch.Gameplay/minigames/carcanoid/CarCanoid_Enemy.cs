@@ -135,7 +135,10 @@ public sealed class CarCanoid_Enemy : Component
         }
 
         if (SplashDmgRadius > 0)
-            CarCanoid_Pool.instance.GetSplashDmg(SplashDmgRadius)?.Init(Owner.Position, SplashDmg, -1, fire: false);
+            CarCanoid_Pool
+                .instance.GetSplashDmg(SplashDmgRadius)
+                .OrNull()
+                ?.Init(Owner.Position, SplashDmg, -1, fire: false);
     }
 
     public void Turel_CanShoot(bool canShoot)

@@ -53,6 +53,13 @@ public sealed class CarCanoid_GUI : Component
             Preloader.Active = false;
     }
 
+    /// <summary>A game never runs on while the player is away from the window: leaving it pauses as the button does.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            PausePress();
+    }
+
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Escape))

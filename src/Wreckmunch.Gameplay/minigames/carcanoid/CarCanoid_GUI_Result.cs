@@ -66,16 +66,7 @@ public sealed class CarCanoid_GUI_Result : Component
             if (win)
             {
                 PanelObjEvent.Active = true;
-                if (eventGame.EggsHave)
-                {
-                    ObjEventCristal.Active = true;
-                    eventGame.Cristals++;
-                }
-                else
-                {
-                    ObjEventEgg.Active = true;
-                    eventGame.EggsHave = true;
-                }
+                (EventEasterPane2020.WinMissionPrize() ? ObjEventCristal : ObjEventEgg).Active = true;
             }
             else
             {

@@ -58,7 +58,7 @@ public sealed class ChristmasMG_Controller : RunnerController
         foreach (var heart in heart_placeHolders)
             heart.SetBool(WarningShown, false);
         End(isWon: true);
-        PlayerCar?.Owner.Active = false;
-        Progress.packInfoChristmas.Cookie += CurrentStars;
+        PlayerCar.OrNull()?.Owner.Active = false;
+        Counts.Add(ref Progress.packInfoChristmas.Cookie, CurrentStars);
     }
 }

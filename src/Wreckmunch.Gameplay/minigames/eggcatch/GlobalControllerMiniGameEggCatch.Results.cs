@@ -24,15 +24,15 @@ public sealed partial class GlobalControllerMiniGameEggCatch
             }
             else if (slot is >= 1 and <= Crystals)
             {
-                Incubator_Controller.Crystals(CrystalColors[slot - 1])++;
+                Counts.Add(ref Incubator_Controller.Crystals(CrystalColors[slot - 1]), 1);
                 AnalyticsManager.LogBoth(EventCategoty.ruby_hunt, EventAction.ruby_hunt, "cristal_won");
             }
         }
 
         if (IsEvent)
-            Shop.EsterEggsBalance += GlobalHave * (Shop.EsterX2TimeActivate ? 2 : 1);
+            Counts.Add(ref Shop.EsterEggsBalance, GlobalHave * (Shop.EsterX2TimeActivate ? 2 : 1));
         else
-            Shop.currency += GlobalHave;
+            Counts.Add(ref Shop.currency, GlobalHave);
 
         if (Shop.winKeyForNewMap && !Shop.ShowKeyForNewMap)
             LeaveMap();

@@ -177,6 +177,13 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
         Clock.Scale = 1;
     }
 
+    /// <summary>A round never runs on while the player is away from the window: leaving it pauses as the button does.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus && startGame)
+            PauseOpen();
+    }
+
     protected override void OnFrame()
     {
         if (Input.TakePress(Key.Escape))
@@ -212,7 +219,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
 
     private void FreePlayTimer()
     {
-        var elapsed = (Game.timeNow - Shop.TimerForMiniGameEggCatchDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.TimerForMiniGameEggCatchDT, Game.timeNow)).TotalSeconds;
         var period = Config.TimeToRefreshPlayMiniGame * 60.0;
         var left = period - elapsed;
         var isFree = elapsed > period;

@@ -1,6 +1,9 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>Steers the basket car after the held pointer, along the bottom of the field.</summary>
+/// <summary>
+/// Steers the basket car along the bottom of the field: after the held pointer, or with the arrows or a pad's stick
+/// and d-pad, which drive the keys.
+/// </summary>
 public sealed class tuvik_minigame_basketCar_controller : Component
 {
     private const float Follow = 0.7f;
@@ -13,6 +16,10 @@ public sealed class tuvik_minigame_basketCar_controller : Component
     /// <summary>Degrees a wheel turns for each unit the car moves.</summary>
     public float koef;
     public float KoefScreen = 2.6f;
+
+    /// <summary>Units a second that a held arrow drives the car.</summary>
+    public float KeySpeed;
+
     public List<Rotate> Wheels = [];
     public Vector3 lastPosition;
 
@@ -23,23 +30,42 @@ public sealed class tuvik_minigame_basketCar_controller : Component
     {
         if (!ControllerMiniGameEggCatch.startGame)
         {
-            foreach (var wheel in Wheels)
-                wheel.speed = 0;
+            SpinWheels(0);
             return;
         }
 
-        if (Input.Touches is not [var touch, ..] || Camera.Main == null)
-            return;
+        if (Input.Direction.X is var steer and not 0)
+            Drive(steer);
+        else if (Input.Touches is [var touch, ..] && Camera.Main != null)
+            FollowPointer(Camera.Main, touch);
+        else
+            SpinWheels(0);
+    }
 
+    private void Drive(float steer)
+    {
+        lastPosition = Owner.Position;
+        var along = Math.Clamp(Owner.X + steer * KeySpeed * Clock.Delta, Blocks.X, Blocks.Y);
+        Owner.Position = new(along, Owner.Y, Owner.Position.Z);
+        SpinWheels(lastPosition.X - Owner.X);
+    }
+
+    private void FollowPointer(Camera camera, Touch touch)
+    {
         if (y == 0)
             y = Screen.Height / KoefScreen;
-        var world = Camera.Main.ScreenToWorld(new(touch.Position.X, y)).WithZ(Depth);
+        var world = camera.ScreenToWorld(new(touch.Position.X, y)).WithZ(Depth);
         if (world.X >= Blocks.X && world.X <= Blocks.Y)
             Owner.Position += (world - Owner.Position) * Follow;
 
-        x = lastPosition.X - Owner.Position.X;
-        foreach (var wheel in Wheels)
-            wheel.speed = koef * x;
+        SpinWheels(lastPosition.X - Owner.Position.X);
         lastPosition = world;
+    }
+
+    private void SpinWheels(float moved)
+    {
+        x = moved;
+        foreach (var wheel in Wheels)
+            wheel.speed = koef * moved;
     }
 }

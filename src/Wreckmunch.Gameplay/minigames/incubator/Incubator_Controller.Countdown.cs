@@ -19,10 +19,10 @@ public sealed partial class Incubator_Controller
             _secsLeft =
                 Shop.Incubator_Time == DateTime.MinValue
                     ? int.MinValue / 2
-                    : length - (int)(Clock.UtcNow - Shop.Incubator_Time).TotalSeconds;
+                    : length - (int)(Clock.UtcNow - Moments.Since(ref Shop.Incubator_Time, Clock.UtcNow)).TotalSeconds;
 
         if (Shop.Incubator_Time != DateTime.MinValue)
-            Shop.Incubator_Time = Clock.UtcNow.AddSeconds(_secsLeft - length);
+            Shop.Incubator_Time = Clock.UtcNow.Plus(TimeSpan.FromSeconds(_secsLeft - length));
 
         if (Stage == 0 && _secsLeft > 0)
             timing.ShowCracks(Cars[Shop.Incubator_CurrentEggNum].CarEvo0Animator, _secsLeft);

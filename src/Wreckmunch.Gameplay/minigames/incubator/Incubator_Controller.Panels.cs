@@ -140,9 +140,9 @@ public sealed partial class Incubator_Controller
 
         var current = RubyesProgress.ElementAtOrDefault(Step);
         var isPlaced = placed.ElementAtOrDefault(Step);
-        if (current is not null && isPlaced && !won.ElementAtOrDefault(Step))
+        if (current != null && isPlaced && !won.ElementAtOrDefault(Step))
             current.ActiveAnim();
-        else if (current is not null && !isPlaced)
+        else if (current != null && !isPlaced)
             current.UnlockAnim();
 
         SetRubyCounters(dec: false);

@@ -46,7 +46,7 @@ public sealed class IncubatorMG_Controller : RunnerController
         if (CurrentStars == 0)
         {
             End(isWon: false);
-            PlayerCar?.Owner.Active = false;
+            PlayerCar.OrNull()?.Owner.Active = false;
         }
         else if (CurrentStars == Config.GetStarsToWin)
             Win();
@@ -83,6 +83,6 @@ public sealed class IncubatorMG_Controller : RunnerController
             MarkWon(Shop.Event2020.Incubator_RubySetCompleat, Shop.Event2020.IncubatorState++);
 
         End(isWon: true);
-        PlayerCar?.Owner.GetAllInChildren<Rotate>().ForEach(wheel => wheel.Enabled = false);
+        PlayerCar.OrNull()?.Owner.GetAllInChildren<Rotate>().ForEach(wheel => wheel.Enabled = false);
     }
 }

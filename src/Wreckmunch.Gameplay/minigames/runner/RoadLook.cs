@@ -26,8 +26,8 @@ public abstract class RoadLook : Component
 
     public void ShowWreck(bool isWrecked)
     {
-        OffObjectForDeath?.Active = !isWrecked;
-        OnObjectForDeath?.Active = isWrecked;
+        OffObjectForDeath.OrNull()?.Active = !isWrecked;
+        OnObjectForDeath.OrNull()?.Active = isWrecked;
     }
 
     /// <summary>Records the drawing orders as made, unless they are recorded.</summary>

@@ -104,11 +104,11 @@ public abstract class RoadObject : Component
             _ => -1,
         };
         if (Tupe is Kind.Stone or Kind.Star)
-            StoneContainer?.Active = true;
+            StoneContainer.OrNull()?.Active = true;
         else if (Tupe is Kind.CarCivil or Kind.CarCop)
-            CarContainer?.Active = true;
-        Shown?.ShowWreck(false);
-        Shown?.Owner.Active = true;
+            CarContainer.OrNull()?.Active = true;
+        Shown.OrNull()?.ShowWreck(false);
+        Shown.OrNull()?.Owner.Active = true;
     }
 
     // By frames and not by physics steps, of which there are fewer: the road would judder.
@@ -130,7 +130,7 @@ public abstract class RoadObject : Component
     {
         if (!IsDecor)
         {
-            StarObj?.ShowWreck(isWrecked);
+            StarObj.OrNull()?.ShowWreck(isWrecked);
             foreach (var car in CarLooks)
                 car.ShowWreck(isWrecked);
         }
@@ -141,9 +141,9 @@ public abstract class RoadObject : Component
     private void ChengGraphicLayer()
     {
         if (Tupe == Kind.Star)
-            StarObj?.SetFirstLayer(tPlassedLayer + StarOrder);
+            StarObj.OrNull()?.SetFirstLayer(tPlassedLayer + StarOrder);
         else
-            Shown?.SetLayer(tPlassedLayer);
+            Shown.OrNull()?.SetLayer(tPlassedLayer);
     }
 
     /// <summary>Hides every look and frees it for the pool. Decoration has no holders of its own.</summary>
@@ -151,7 +151,7 @@ public abstract class RoadObject : Component
     {
         if (!IsDecor)
         {
-            StarObj?.Owner.Active = false;
+            StarObj.OrNull()?.Owner.Active = false;
             foreach (var car in CarLooks)
                 car.Owner.Active = false;
         }
@@ -159,8 +159,8 @@ public abstract class RoadObject : Component
             stone.Owner.Active = false;
         if (!IsDecor)
         {
-            CarContainer?.Active = false;
-            StoneContainer?.Active = false;
+            CarContainer.OrNull()?.Active = false;
+            StoneContainer.OrNull()?.Active = false;
         }
         Owner.Active = false;
     }

@@ -82,6 +82,13 @@ public abstract class RunnerUI : Component
         _textPauseLeaveBut.Text = _textResLeaveBut.Text = Loc.Text(LeaveKey);
     }
 
+    /// <summary>A run never goes on while the player is away from the window: leaving it pauses as the button does.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus && !TutorialPanel.Active)
+            SetPaused(true);
+    }
+
     protected override void OnFrame()
     {
         if (controller.CurrentStars != _lastStarCount)

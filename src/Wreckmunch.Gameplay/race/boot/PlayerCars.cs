@@ -51,7 +51,7 @@ public static class PlayerCars
     {
         var number = Progress.shop.activeCar;
         var template =
-            Resources.Load<SceneObject>(Templates.ElementAtOrDefault(number) ?? Templates[0])
+            Resources.Load<SceneObject>(Templates.ElementAtOrDefault(number) ?? Templates[0]).OrNull()
             ?? Resources.Require<SceneObject>(Templates[0]);
         var car = template.Instantiate(position);
         car.Add<Shadow>().Set(ShadowSize(number), Shadow.ShadowType.FixedSize);

@@ -20,7 +20,7 @@ public abstract class RaceBoot : Component
 
     protected override void OnCreate()
     {
-        preloader = Scenes.Find(RaceScenes.Overlay)?.Get<PreloaderCanvas>();
+        preloader = Scenes.Find(RaceScenes.Overlay).OrNull()?.Get<PreloaderCanvas>();
         ShowPercent(0);
     }
 
@@ -99,13 +99,14 @@ public abstract class RaceBoot : Component
 
     protected void StartRace(int pack, int level, bool test)
     {
-        gui = Scenes.Find<GuiContainer>() ?? throw new InvalidOperationException("The HUD has not been loaded.");
+        gui =
+            Scenes.Find<GuiContainer>().OrNull() ?? throw new InvalidOperationException("The HUD has not been loaded.");
         follow = AttachFollower();
         RaceLogic.instance.Init(race!, car!, gui, follow, level, pack, test);
     }
 
     private static SceneObject MainCamera =>
-        Camera.Main?.Owner ?? throw new InvalidOperationException("A race needs a camera.");
+        Camera.Main.OrNull()?.Owner.OrNull() ?? throw new InvalidOperationException("A race needs a camera.");
 
     private static CarFollow AttachFollower() => MainCamera.GetOrAdd<CarFollow>();
 

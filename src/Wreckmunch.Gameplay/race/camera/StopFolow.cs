@@ -8,7 +8,7 @@ public sealed class StopFolow : Component
         if (!other.Owner.IsPlayerBody())
             return;
 
-        RaceLogic.instance.follow?.Stop();
-        Scenes.Find<ParallaxSystem>()?.Enabled = false;
+        RaceLogic.instance.follow.OrNull()?.Stop();
+        Scenes.Find<ParallaxSystem>().OrNull()?.Enabled = false;
     }
 }

@@ -51,7 +51,7 @@ public sealed class BoostTimer : Component
     private IEnumerator<Wait> TimerWork(GUIColorTint tint, TimerSettings bonus)
     {
         tint.SetGameWorldColor(effectstart, bonus.EffectColor, time);
-        Get<ClipPlayer>()?.Play();
+        Get<ClipPlayer>().OrNull()?.Play();
         bonus.Ico.Owner.Active = true;
         for (; t > 0; t -= Clock.Delta)
         {

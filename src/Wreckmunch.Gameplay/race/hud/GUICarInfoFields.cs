@@ -48,18 +48,18 @@ public sealed class GUICarInfoFields : Component
             return;
 
         rocketsLabel.count = text;
-        bombsAnim?.SetTrigger(PickedUp);
+        bombsAnim.OrNull()?.SetTrigger(PickedUp);
     }
 
-    public void ChangeHealth() => healthIcon?.Play();
+    public void ChangeHealth() => healthIcon.OrNull()?.Play();
 
-    public void ChangeTurbo() => turboIcon?.Play();
+    public void ChangeTurbo() => turboIcon.OrNull()?.Play();
 
     public void SetRubins(int count)
     {
         RefreshRubiesLabel(count);
         if (count != 0 && Owner.ActiveInTree)
-            rubyIcon?.SetTrigger(PickedUp);
+            rubyIcon.OrNull()?.SetTrigger(PickedUp);
     }
 
     public void RefreshRubiesLabel(int count) => rubiesLabel.count = $"{count}";
@@ -91,7 +91,7 @@ public sealed class GUICarInfoFields : Component
     {
         var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
         ValentineHeart.Active = !paysRubies;
-        rubyIcon?.Owner.Active = paysRubies;
+        rubyIcon.OrNull()?.Owner.Active = paysRubies;
         if (RaceMode.IsLabyrinth)
             new[] { rocketsLabel.Owner.Parent, rubiesLabel.Owner.Parent }.SetActive(false);
     }

@@ -1,6 +1,10 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The progress display of an event level: distance, kills of its four kinds, and the lead over the avalanche.</summary>
+/// <summary>
+/// The progress display of an event level: distance, kills of its four kinds, and the lead over the avalanche. It also
+/// tells the event's rules (<see cref="EventRace"/>) how far the run has come, so that they keep its distance and win
+/// the keys that it passes.
+/// </summary>
 public sealed class GUIPositionBarChristmas : Component
 {
     public GUIPositionBar GPB;
@@ -34,20 +38,15 @@ public sealed class GUIPositionBarChristmas : Component
 
     private readonly List<GUIPositionBar.EnemyCar> enemies = [];
 
-    public static bool[] KeysOwned =>
-        [Progress.shop.Key1Helloween, Progress.shop.Key2Helloween, Progress.shop.Key3Helloween];
-
     public int[] Kills => [collKill1, collKill2, collKill3, collKill4];
 
     /// <summary>Redraws the four kinds, and celebrates a kill of one of them (1 to 4).</summary>
     public void region2(int kind)
     {
-        var (shop, config) = (Progress.shop, ConfigForHalloween2019.instance);
+        var race = EventRace.Current;
         Kinds.ElementAtOrDefault(kind - 1)?.anim.Play();
-        Kinds[0].Show(shop.CollKill1HelloweenCar, config.PartCarNeedForNewCarOpen1);
-        Kinds[1].Show(shop.CollKill2HelloweenCar, config.PartCarNeedForNewCarOpen2);
-        Kinds[2].Show(shop.CollKill3HelloweenCar, config.PartCarNeedForNewCarOpen3);
-        Kinds[3].Show(shop.CollKill4HelloweenCar, config.PartCarNeedForNewCarOpen4);
+        foreach (var (index, goal) in Kinds.Index())
+            goal.Show(race.Kills(index + 1), race.KillTarget(index + 1));
     }
 
     public void AddEnemy(SceneObject car)
@@ -74,12 +73,14 @@ public sealed class GUIPositionBarChristmas : Component
         }
 
         collKill1 = collKill2 = collKill3 = collKill4 = 0;
+        Progress.shop.ValentineDistance = 0;
         region2(0);
-        A_C?.Owner.Active = false;
+        var chased = EventRace.Current.RunsFromAvalanche;
+        A_C.OrNull()?.Owner.Active = chased;
         ChristmasObjForPart1.Active = ChristmasObjForPart2.Active = false;
-        ChristmasObjForPart3.Active = DifficultyConfig.instance.EventRacePaternsCount > 0;
+        ChristmasObjForPart3.Active = chased || DifficultyConfig.instance.EventRacePaternsCount > 0;
         ChristmasObjForAfterPart3.Active = !ChristmasObjForPart3.Active;
-        foreach (var (key, owned) in Keys.Zip(KeysOwned))
+        foreach (var (key, owned) in Keys.Zip(EventRace.Current.KeysOwned))
             key.SetBool("is_ON", owned);
         StartRoutine(FindFinish());
     }
@@ -95,7 +96,9 @@ public sealed class GUIPositionBarChristmas : Component
             return;
 
         var driven = GPB._car.LocalPosition.X - GPB._startPos;
-        float fullBar = ConfigForHalloween2019.instance.key3;
+        if (Progress.fortune.GOGOGOGOGOGO)
+            WinKeys(EventRace.Current.Drove((int)driven));
+        float fullBar = EventRace.Current.FullDistance;
         SliderPart1Actrual.Value = driven / (GPB._startPos + fullBar);
         SliderPart1Best.Value = driven < best ? best / fullBar : SliderPart1Actrual.Value;
         ActrualForPart1.Text = $"{(int)driven}";
@@ -104,13 +107,22 @@ public sealed class GUIPositionBarChristmas : Component
         SliderPart3Death.Value = A_C == null ? 0 : TowardsFinish(driven + A_C.AvalancheObj.LocalPosition.X);
     }
 
+    private void WinKeys(List<int> won)
+    {
+        foreach (var key in won)
+        {
+            Keys[key - 1].SetBool("is_ON", true);
+            Audio.Play("key");
+        }
+    }
+
     private float TowardsFinish(float metres) =>
         finishPositionForlastPart == 0 ? 0 : metres / finishPositionForlastPart;
 
     private IEnumerator<Wait> FindFinish()
     {
         yield return Wait.Until(() => GPB._car != null);
-        foreach (var entry in LevelBuilder.instance?.constructionsActivator?.TEstList ?? [])
+        foreach (var entry in LevelBuilder.instance.OrNull()?.constructionsActivator.OrNull()?.TEstList ?? [])
         {
             if (entry.gameObject != null && entry.gameObject.Name.Contains("finish"))
                 finishPositionForlastPart = entry.gameObject.X;

@@ -3,7 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The root of the HUD. The race reaches every part of it through here.</summary>
 public sealed partial class GuiContainer : Component
 {
-    private const int AvalanchePack = 5;
     private const float SirenSeconds = 3;
     private const float BossLightSeconds = 1;
 
@@ -82,7 +81,7 @@ public sealed partial class GuiContainer : Component
         var isEvent =
             RaceMode.IsEaster || RaceMode.IsWinterMap || RaceMode.IsLabyrinth || Progress.shop.StartEventEsater2021;
         Badges.Show(!RaceMode.IsBoss && !isEvent);
-        if (RaceMode.IsBoss && Progress.levels.active_pack == AvalanchePack && Snegopad != null)
+        if (Avalanche_Controller.Chases && Snegopad != null)
             Snegopad.Owner.Active = true;
     }
 

@@ -26,7 +26,7 @@ public sealed class LabelPool : PoolBase
             return free;
 
         Log.Info("No free labels!!!");
-        labelList[0].animation?.Stop();
+        labelList[0].animation.OrNull()?.Stop();
         return labelList[0];
     }
 

@@ -8,7 +8,7 @@ public sealed class NewGUIBoosters : Component
 
     protected override void OnEnable()
     {
-        int? owned = use.Parent?.Name switch
+        int? owned = use.Parent.OrNull()?.Name switch
         {
             "booster_health" => Progress.shop.healthBost,
             "booster_turbo" => Progress.shop.turboBoost,

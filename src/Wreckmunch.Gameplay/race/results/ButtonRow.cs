@@ -12,13 +12,13 @@ public sealed class ButtonRow : Component
         _btnNext.Clicked.AddListener(next);
         _btnShop.Clicked.AddListener(shop);
         if (restart is not null)
-            _btnRestart?.Clicked.AddListener(restart);
+            _btnRestart.OrNull()?.Clicked.AddListener(restart);
         return this;
     }
 
     public void Unwire()
     {
         foreach (var button in new[] { _btnNext, _btnShop, _btnRestart })
-            button?.Clicked.RemoveListeners();
+            button.OrNull()?.Clicked.RemoveListeners();
     }
 }

@@ -115,7 +115,7 @@ public sealed class GUIResults_Boxes : Component
     {
         var shop = Progress.shop;
         if (CrystalOf(reward) is { } color)
-            shop.Crystals(color)++;
+            Counts.Add(ref shop.Crystals(color), 1);
         if (EggOf(reward) is { } egg)
         {
             while (shop.Incubator_Eggs.Count <= egg)

@@ -32,8 +32,7 @@ public sealed partial class Results_new_controller
         RewardBoss();
         RewardWinterLevel();
 
-        var showsBadges = !Progress.IsSpecialRace && RaceMode.Kind.CountsBadges;
-        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), showsBadges));
+        StartRoutine(Suma(rubyCollectble, rubyDestroyEnemy, new(earned, percentForWin, collectedBudges), ShowsBadges));
     }
 
     public void X2()
@@ -121,11 +120,11 @@ public sealed partial class Results_new_controller
         if (RaceMode.Kind.Pays == RaceCurrency.EggsHalloween2023)
         {
             // The run banked its eggs as the event's currency, so the doubling goes there too, where it can be spent.
-            shop.EggsHalloween2023 += tottalX2;
-            shop.EggsEventEaster2022ForAnalitycs += tottalX2;
+            Counts.Add(ref shop.EggsHalloween2023, tottalX2);
+            Counts.Add(ref shop.EggsEventEaster2022ForAnalitycs, tottalX2);
         }
         else
-            shop.currency += tottalX2;
+            Counts.Add(ref shop.currency, tottalX2);
         yield return Wait.Frame;
 
         Board.Total.Counter.count = $"{tottal + tottalX2}";

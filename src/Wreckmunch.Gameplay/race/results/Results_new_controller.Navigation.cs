@@ -105,7 +105,7 @@ public sealed partial class Results_new_controller
 
         // Until the garage has been seen, the tutorial's own button is the only way on. The HUD beside the window is
         // the race's, and is there too where a test scene puts the window up without a race.
-        var hud = Owner.Root.GetInChildren<GuiContainer>(includeInactive: true) ?? RaceLogic.instance.Hud;
+        var hud = Owner.Root.GetInChildren<GuiContainer>(includeInactive: true).OrNull() ?? RaceLogic.instance.Hud;
         var isFirstWin = hud.THUD.resultsLvl1.Active = Progress.shop.TutorialGarage;
         ShowOnly(
             isFirstWin ? null

@@ -32,6 +32,9 @@ public sealed partial class Results_new_controller : ResultWindow
     private static bool IsEventBody => RaceMode.Kind.Results == ResultsBlock.Event;
     private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
 
+    /// <summary>The run earned badges that the window shows.</summary>
+    private static bool ShowsBadges => !Progress.IsSpecialRace && RaceMode.Kind.CountsBadges;
+
     private ScoreBoard Board =>
         IsArenaBody ? ContentArena
         : IsEventBody ? RNCC.Board
@@ -46,8 +49,8 @@ public sealed partial class Results_new_controller : ResultWindow
         ContentArena.Owner.Active = IsArenaBody;
         RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
         RNCC.Board.Empty();
-        ShowCurrency(IsEventBody);
         var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
+        ShowCurrency(isEvent: !paysRubies);
         RubyText.Owner.Parent!.Active = paysRubies;
         icoInf.Parent!.Active = paysRubies && !Progress.shop.StartEventEsater2021;
         eventObj.SetActive(Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow));
@@ -83,7 +86,7 @@ public sealed partial class Results_new_controller : ResultWindow
         MissionCaption.Active = RaceMode.IsMission;
         BossCaption.Active = RaceMode.IsBoss;
         NormalCaption.Active = !RaceMode.IsMission && !RaceMode.IsBoss;
-        NormalBadges.Active = !Progress.IsSpecialRace;
+        NormalBadges.Active = ShowsBadges;
         BossUnlockCars.SetActive(false);
 
         var boss = BossTable.Current;

@@ -25,13 +25,15 @@ public sealed class Results_new_controller_christmas : Component
     protected override void OnEnable()
     {
         var shop = Progress.shop;
-        foreach (var (key, owned) in Keys.Zip(GUIPositionBarChristmas.KeysOwned))
+        foreach (var (key, owned) in Keys.Zip(EventRace.Current.KeysOwned))
         {
             key.SetBool("is_new", owned);
             key.SetBool("is_ON", owned);
         }
+        // The window's own row has the garage.
+        Garage.Owner.Active = false;
         StartRoutine(FillSlider(shop.ValentineDistance));
-        MaxDistanceForPart1.Text = $"{shop.ValentineMaxDistance}";
+        MaxDistanceForPart1.Text = $"{Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance)}";
         ActrualForPart1.Text = $"{shop.ValentineDistance}";
         if (RaceLogic.instance.gui is not { } hud)
             return;
@@ -49,13 +51,6 @@ public sealed class Results_new_controller_christmas : Component
 
     private void ToEvent()
     {
-        // A level of the Christmas map goes back to that map; the other events' windows are in town.
-        if (RaceMode.Kind.MapScene is not null)
-        {
-            results_New_Controller.levels();
-            return;
-        }
-
         Progress.shop.OpenEasterWindow2021 = Progress.shop.EsterShowOnMap = true;
         results_New_Controller.Lobby();
     }
@@ -65,7 +60,7 @@ public sealed class Results_new_controller_christmas : Component
         yield return Wait.Seconds(1);
         for (float metres = 0; metres < distance; metres += speedNabor)
         {
-            SliderPart1Actrual.Value = metres / ConfigForHalloween2019.instance.key3;
+            SliderPart1Actrual.Value = metres / EventRace.Current.FullDistance;
             yield return Wait.Frame;
         }
     }

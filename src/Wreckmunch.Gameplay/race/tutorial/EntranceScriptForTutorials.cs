@@ -39,7 +39,7 @@ public sealed class EntranceScriptForTutorials : RaceBoot
 
         GameCenterWrapper.LoadGameSaves(false);
         ReleaseOverlay();
-        Progress.shop.currency += StartingRubies;
+        Counts.Add(ref Progress.shop.currency, StartingRubies);
         Leave();
     }
 }

@@ -28,8 +28,8 @@ public sealed class RewardAnimator : Component
         recalc3;
     public List<SceneObject> listObjNeedToOffForVip = [];
 
-    /// <summary>The take button's key. It is off until the cards have settled, so that a player who is still
-    /// hammering it from the spin sees the prizes before the race starts.</summary>
+    /// <summary>The take button's key. It holds back until the cards have settled, so that the prizes are seen
+    /// before the race starts; a press while they come in takes them as soon as they have.</summary>
     public Hotkey takeKey;
 
     /// <summary>One bit for each ring that shares its prize with another, or <see cref="AllEmpty"/>.</summary>
@@ -124,7 +124,7 @@ public sealed class RewardAnimator : Component
             }
             ShowAmounts();
         }
-        takeKey.Enabled = true;
+        takeKey.HoldsBack = false;
         if (Game.vipStatus)
             FN.Sucses();
     }

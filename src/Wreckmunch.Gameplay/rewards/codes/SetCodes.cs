@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class SetCodes : Component
 {
     private const int MaxBytes = 32 * 1024;
+    private const int Unreadable = -1;
 
     private static SetCodes? held;
 
@@ -44,7 +45,11 @@ public sealed class SetCodes : Component
             SecretCode = RemoteConfigService.TextOf(entry, "SecretCode"),
             StartDate = RemoteConfigService.TextOf(entry, "StartDate"),
             FinDate = RemoteConfigService.TextOf(entry, "FinDate"),
-            RewardType = RemoteConfigService.IntOf(entry, "RewardType"),
-            RewardCount = RemoteConfigService.IntOf(entry, "RewardCount"),
+            RewardType = NumberOf(entry, "RewardType"),
+            RewardCount = NumberOf(entry, "RewardCount"),
         };
+
+    /// <summary>A missing number reads as 0; one that is there but no integer as -1, which the check refuses.</summary>
+    private static int NumberOf(Dictionary<string, object?> entry, string name) =>
+        entry.GetValueOrDefault(name) is { } value ? RemoteConfigService.AsInt(value) ?? Unreadable : 0;
 }

@@ -35,35 +35,43 @@ public sealed partial class Settings_code
     /// <param name="Detail">A rental's hours, the arena keys' three digits or a police car's part.</param>
     public sealed record Grant(int Type, int Count, int Car, int Detail)
     {
-        public Rewards Kind => Type is >= 0 and <= 8 ? (Rewards)(Type + 1) : Rewards.None;
+        public Rewards Kind => (Rewards)(Type + 1);
 
-        /// <summary>Null for a code that must be refused: type -1, a negative count, too few digits, or a car that is not there.</summary>
+        /// <summary>
+        /// Null for a code that must be refused before it is marked used, as it could pay nothing: a type that is not
+        /// one of the kinds, a count that is negative or unreadable, an amount of 0, too few digits, a rental of no
+        /// hours, keys that open no arena, or a car or police part that is not there.
+        /// </summary>
         public static Grant? Of(Progress.Codes code)
         {
             var (type, count) = (code.RewardType, code.RewardCount);
-            if (type == -1 || count < 0)
+            if (type is < 0 or > 8 || count < 0)
                 return null;
 
             var digits = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            switch (type)
+            switch ((Rewards)(type + 1))
             {
-                case 0 when digits.Length < 5:
-                case 3 when digits.Length < 3:
+                case Rewards.CarTime when digits.Length < 5:
+                case Rewards.KeysInArena when digits.Length < 3 || digits[..3] == "999":
+                case Rewards.Eggs or Rewards.Ruby or Rewards.CrystalInTheDungeon or Rewards.Fuel when count == 0:
                     return null;
-                case 0:
+                case Rewards.CarTime:
                     var car = digits[0] == '9' ? digits[1] - '0' : (digits[0] - '0') * 10 + digits[1] - '0';
                     var hours = int.Parse(digits[^3..], System.Globalization.CultureInfo.InvariantCulture);
-                    return car < Cars ? new(type, count, car, hours) : null;
-                case 3:
+                    return car < Cars && hours > 0 ? new(type, count, car, hours) : null;
+                case Rewards.KeysInArena:
                     return new(
                         type,
                         count,
                         0,
                         int.Parse(digits[..3], System.Globalization.CultureInfo.InvariantCulture)
                     );
-                case 5:
-                    return new(type, count, count / 10, count % 10);
-                case 8:
+                case Rewards.CarInPolicepedia:
+                    var (policeCar, part) = (count / 10, count % 10);
+                    return policeCar >= 1 && policeCar <= PartAnimators.Length && part is >= 1 and <= 4
+                        ? new(type, count, policeCar, part)
+                        : null;
+                case Rewards.Car:
                     return count < Cars ? new(type, count, count, 0) : null;
                 default:
                     return new(type, count, 0, 0);
@@ -86,17 +94,17 @@ public sealed partial class Settings_code
         switch (grant.Kind)
         {
             case Rewards.CarTime:
-                shop.Cars[grant.Car].Time = Clock.Now.AddHours(grant.Detail);
+                shop.Cars[grant.Car].Time = Clock.Now.Plus(TimeSpan.FromHours(grant.Detail));
                 Progress.ForByuCarLevelUPG(grant.Car, 3, needAnalit: true);
                 shop.Cars[grant.Car].equippedTime = true;
                 StartRoutine(CarTimer(shown, grant.Car));
                 break;
             case Rewards.Eggs:
-                shop.CountCundyHallowen += grant.Count;
+                Counts.Add(ref shop.CountCundyHallowen, grant.Count);
                 shown.TextField.Text = plus;
                 break;
             case Rewards.Ruby:
-                shop.currency += grant.Count;
+                Counts.Add(ref shop.currency, grant.Count);
                 shown.TextField.Text = plus;
                 break;
             case Rewards.KeysInArena:
@@ -107,7 +115,7 @@ public sealed partial class Settings_code
                 break;
             case Rewards.CrystalInTheDungeon:
                 for (var color = 1; color <= 4; color++)
-                    shop.Crystals(color) += grant.Count;
+                    Counts.Add(ref shop.Crystals(color), grant.Count);
                 shown.TextField.Text = plus;
                 break;
             case Rewards.CarInPolicepedia:
@@ -124,6 +132,7 @@ public sealed partial class Settings_code
                 shop.NumberCarForGarage = shop.activeCar = grant.Car;
                 shop.Cars[grant.Car].bought = shop.Cars[grant.Car].equipped = true;
                 Progress.ForByuCarLevelUPG(grant.Car, 0, needAnalit: true);
+                ShowCar(shown, grant.Car);
                 break;
         }
     }
@@ -135,6 +144,18 @@ public sealed partial class Settings_code
         yield return Wait.Seconds(RewardSeconds);
         RewardAnim.SetBool(Is_ON, false);
         Show(RewardTextObj);
+    }
+
+    /// <summary>Names and draws the car given, and says that it is the one the player drives now.</summary>
+    private static void ShowCar(Reward shown, int car)
+    {
+        if (GarageConfigV2.instance.Cars.Find(row => row.id == car) is not { } row)
+            return;
+
+        if (row.sprite != null && shown.Picture != null)
+            shown.Picture.Sprite = row.sprite;
+        shown.TextField.Text = Loc.Text("codes_car_named", Loc.Text(row.carDronName));
+        shown.TextField2.Text = Loc.Text("codes_car_chosen");
     }
 
     private static void GiveFireEgg(Reward shown)
@@ -170,13 +191,11 @@ public sealed partial class Settings_code
         StartRoutine(InstallPart(car, part));
     }
 
+    /// <summary>Shows the police car's parts owned and installs the new one; the grant has checked both numbers.</summary>
     private IEnumerator<Wait> InstallPart(int car, int part)
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
-        if (car is < 1 or > 3)
-            yield break;
-
         var animators = new[] { PolicopediaCar1Parts, PolicopediaCar2Parts, PolicopediaCar3Parts }[car - 1];
         var shop = Progress.shop;
         for (var owned = 1; owned <= 4; owned++)
@@ -184,12 +203,9 @@ public sealed partial class Settings_code
                 foreach (var index in PartAnimators[car - 1][owned - 1])
                     animators[index].SetBool("is_INSTALLED", true);
 
-        if (part is < 1 or > 4)
-            yield break;
-
         shop.PolicePiece(car, part) = true;
         if (!(car == 3 && part == 4))
-            shop.PoliceKills(car, part) += 100;
+            Counts.Add(ref shop.PoliceKills(car, part), 100);
         foreach (var index in PartAnimators[car - 1][part - 1])
             animators[index].SetBool("is_ACTIVE", true);
     }

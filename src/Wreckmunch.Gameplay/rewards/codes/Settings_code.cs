@@ -31,6 +31,9 @@ public sealed partial class Settings_code : Component
         public Label TextField,
             TextField2;
         public List<SceneObject> Icos = [];
+
+        /// <summary>The prize's picture, for the kinds that show one and not a row of icons; a car given outright is drawn here.</summary>
+        public Picture? Picture;
     }
 
     public Button ConfirmBut;

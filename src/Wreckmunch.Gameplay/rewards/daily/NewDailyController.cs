@@ -56,6 +56,7 @@ public sealed partial class NewDailyController : Component
     public void DateTimeNow(DateTime time)
     {
         Game.timeNow = timeNow = time;
+        Moments.Since(ref Progress.settings.TakeDateDailyBonus, time);
         NoConnectController.ShowHide(false);
         notInternet = false;
     }
@@ -156,7 +157,7 @@ public sealed partial class NewDailyController : Component
 
         seconds = 0;
         if (HasClock)
-            timeNow = timeNow.AddSeconds(1);
+            timeNow = timeNow.Plus(TimeSpan.FromSeconds(1));
     }
 
     protected override void OnFrame()

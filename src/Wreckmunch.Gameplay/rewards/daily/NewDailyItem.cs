@@ -138,7 +138,7 @@ public sealed class NewDailyItem : Component
         {
             case DailyTupes.Tupes.Ruby:
                 foreach (var amount in Amounts())
-                    shop.currency += amount;
+                    Counts.Add(ref shop.currency, amount);
                 break;
             case DailyTupes.Tupes.Fuel:
                 foreach (var amount in Amounts())
@@ -155,7 +155,7 @@ public sealed class NewDailyItem : Component
             case DailyTupes.Tupes.Stones:
                 foreach (var amount in Amounts())
                     for (var color = 1; color <= 4; color++)
-                        shop.Crystals(color) += amount / 4;
+                        Counts.Add(ref shop.Crystals(color), amount / 4);
                 break;
             case DailyTupes.Tupes.Car:
                 var car = shop.Cars[id];
@@ -166,7 +166,7 @@ public sealed class NewDailyItem : Component
                 AnalyticsManager.LogEventFA("cars_owned", "cars_owned", name);
                 break;
             case DailyTupes.Tupes.CarTime:
-                shop.Cars[id].Time = Clock.Now.AddHours(12);
+                shop.Cars[id].Time = Clock.Now.Plus(TimeSpan.FromHours(12));
                 Progress.ForByuCarLevelUPG(id, 3, needAnalit: true);
                 shop.Cars[id].equippedTime = true;
                 flags[DayNumber] = true;

@@ -48,13 +48,13 @@ public sealed class DailyBonusSetting : Component
         var days = config.RevardOfFirstDay.Days;
         if (levels.dayEnded >= days.Count)
         {
-            shop.currency += config.coinNextDay * times;
+            Counts.Add(ref shop.currency, config.coinNextDay * times);
             GameEnergyLogic.AddFuel(config.fuelNextDay * times);
         }
         else
         {
             var day = days[levels.dayEnded];
-            shop.currency += day.coin * times;
+            Counts.Add(ref shop.currency, day.coin * times);
             GameEnergyLogic.AddFuel(day.fuel * times);
             if (!shop.TakeDrone && day.Drone)
                 shop.TakeDrone = shop.dronBombsBuy = true;

@@ -47,12 +47,12 @@ public sealed class DailyView : Component
         Audio.Play("boosters_purchase");
         var (shop, levels) = (Progress.shop, Progress.levels);
         shop.NeedForDB = false;
-        shop.currency += amount;
+        Counts.Add(ref shop.currency, amount);
         levels.TakeDate = Clock.Now;
         if (levels.dayEnded == 4)
         {
             if (shop.BuyedDrill)
-                shop.currency += DrillBonus;
+                Counts.Add(ref shop.currency, DrillBonus);
             shop.BuyedDrill = true;
         }
         levels.dayEnded++;

@@ -5,7 +5,10 @@ public static class OlderDailyBonus
 {
     public const int Rabbitster = 8;
 
-    public static long SecondsSinceTake => (long)(Clock.Now - Progress.levels.TakeDate).TotalSeconds;
+    public static long SecondsSinceTake => (long)SinceTake.TotalSeconds;
+
+    /// <summary>The time since the last take; a take from the future counts as now.</summary>
+    private static TimeSpan SinceTake => Clock.Now - Moments.Since(ref Progress.levels.TakeDate, Clock.Now);
 
     public static bool CheckDue()
     {
@@ -24,6 +27,5 @@ public static class OlderDailyBonus
     }
 
     /// <summary>The wait to the next day, as hours, minutes and seconds.</summary>
-    public static string Countdown() =>
-        NewDailyController.CountdownText(86400 - (Clock.Now - Progress.levels.TakeDate).TotalSeconds);
+    public static string Countdown() => NewDailyController.CountdownText(86400 - SinceTake.TotalSeconds);
 }

@@ -99,7 +99,7 @@ public sealed class Fortune : FortuneBase
         if (template == null)
             return;
 
-        pInstance ??= Make(template);
+        pInstance = pInstance.OrNull() ?? Make(template);
         Reveal(pInstance, tickets, callback);
     }
 

@@ -13,8 +13,7 @@ public sealed partial class FortuneModel
         downRoad;
     public List<SceneObject> interfaceTop = [],
         interfaceBottom = [];
-    public SceneObject rootTransform,
-        allWheel,
+    public SceneObject allWheel,
         TopGear,
         BotGear;
     public float gearRadius;
@@ -24,6 +23,9 @@ public sealed partial class FortuneModel
 
     /// <summary>Where the prize flies, over the wheel and the counters.</summary>
     public SceneObject prizeLayer;
+
+    /// <summary>Names the prize while it is shown.</summary>
+    public Label prizeCaption;
 
     private Routine? animatingTicket;
 
@@ -87,7 +89,8 @@ public sealed partial class FortuneModel
         var arc = 2 * MathF.PI * gearRadius * turn / 360;
         for (var left = 4 * MathF.PI * gearRadius; left > 0; left -= MathF.Abs(arc))
         {
-            allWheel.LocalPosition += new Vector3(arc * rootTransform.LocalScale.X, 0, 0);
+            // In the canvas's own units, which its scale to the window already takes care of.
+            allWheel.LocalPosition += new Vector3(arc, 0, 0);
             TopGear.LocalRotation += turn;
             BotGear.LocalRotation -= turn;
             foreach (var gear in gears)
@@ -100,6 +103,8 @@ public sealed partial class FortuneModel
     {
         particleWin.Owner.Active = true;
         var prize = sector.prizeSprite.Instantiate(fortune.wheelTransform.Position, 0, prizeLayer);
+        prizeCaption.Text = sector.PrizeText;
+        prizeCaption.Owner.Parent!.Active = true;
 
         var t = 0f;
         do
@@ -129,6 +134,7 @@ public sealed partial class FortuneModel
         }
 
         prize.Owner.Destroy();
+        prizeCaption.Owner.Parent!.Active = false;
         PrizeShown();
     }
 

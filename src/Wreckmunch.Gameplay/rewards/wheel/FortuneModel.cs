@@ -10,7 +10,17 @@ public sealed partial class FortuneModel : Component
     public Label InButton;
     public SceneObject tint;
     public Fortune fortune;
+
+    /// <summary>Dims the wheel while there is no ticket to spin it with.</summary>
     public SceneObject blocker;
+
+    /// <summary>Says so beside the wheel.</summary>
+    public SceneObject noTicketsNote;
+
+    private bool ShowsNoTickets
+    {
+        set => blocker.Active = noTicketsNote.Active = value;
+    }
     public Button buyButton;
     public SceneObject buyBlocker;
     public Button continueButton;
@@ -70,7 +80,7 @@ public sealed partial class FortuneModel : Component
             return;
 
         ticketsCount = tickets;
-        blocker.Active = ticketsCount <= 0;
+        ShowsNoTickets = ticketsCount <= 0;
         this.callback = callback;
         rubinsCount = Progress.shop.currency;
         StartRoutine(ShowAnimation());
@@ -110,11 +120,11 @@ public sealed partial class FortuneModel : Component
         AnalyticsManager.LogEventFA("ad_watch_x2_fortune", "", "");
         transperentTopLevel.Active = true;
         fortune.canSpin = false;
-        Progress.levels.tickets++;
+        Counts.Add(ref Progress.levels.tickets, 1);
         Audio.Play("gui_shop_purchase_01_sn");
         ticketsCount++;
         fortune.canSpin = pTickets > 0;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         buyBlocker.Active = false;
         pushButton.Interactable = pTickets > 0;
         transperentTopLevel.Active = false;
@@ -138,7 +148,7 @@ public sealed partial class FortuneModel : Component
         particleWin.SortingOrder = 45;
         fortune.OnSpinStarted += Started;
         fortune.OnSpinEnded += Ended;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         buyBlocker.Active = Progress.shop.currency < TicketPrice;
         buyButton.Interactable = Progress.shop.currency >= TicketPrice;
         pushButton.Interactable = Progress.levels.tickets > 0;
@@ -184,7 +194,7 @@ public sealed partial class FortuneModel : Component
     /// <summary>The free spin's button: ready once its wait has passed, else the time left.</summary>
     private void spins()
     {
-        var last = Progress.shop.timerForFortuneDT;
+        var last = Moments.Since(ref Progress.shop.timerForFortuneDT, Game.timeNow);
         if (last == DateTime.MinValue)
             return;
 
@@ -225,13 +235,13 @@ public sealed partial class FortuneModel : Component
         switch (won.sectorType)
         {
             case FortuneSector.SectorType.rubins:
-                shop.currency += won.amount;
+                Counts.Add(ref shop.currency, won.amount);
                 break;
             case FortuneSector.SectorType.health:
-                shop.healthBost++;
+                Counts.Add(ref shop.healthBost, 1);
                 break;
             case FortuneSector.SectorType.turbo:
-                shop.turboBoost++;
+                Counts.Add(ref shop.turboBoost, 1);
                 break;
         }
         Audio.Play("fortuneWin");
@@ -241,7 +251,7 @@ public sealed partial class FortuneModel : Component
     private void PrizeShown()
     {
         fortune.canSpin = pTickets > 0;
-        blocker.Active = pTickets <= 0;
+        ShowsNoTickets = pTickets <= 0;
         var poor = Progress.shop.currency < TicketPrice;
         buyBlocker.Active = poor;
         buyButton.Interactable = !poor;

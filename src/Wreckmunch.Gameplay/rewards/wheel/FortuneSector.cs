@@ -31,6 +31,12 @@ public sealed class FortuneSector : Component
     /// <summary>The rubies it pays.</summary>
     public int amount;
 
+    /// <summary>The text key that names a prize other than rubies.</summary>
+    public string? prizeKey;
+
+    /// <summary>What the player is told that it won.</summary>
+    public string PrizeText => prizeKey is null ? $"+{amount}" : Loc.Text(prizeKey);
+
     public static Rgba getColor(SectorColor color) =>
         color switch
         {

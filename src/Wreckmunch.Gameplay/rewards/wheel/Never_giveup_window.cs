@@ -33,7 +33,7 @@ public sealed class Never_giveup_window : Component
     private void GetIt()
     {
         var levels = Progress.levels;
-        levels.tickets += Gift;
+        Counts.Add(ref levels.tickets, Gift);
         Progress.levels = levels;
         Audio.Play("bns_health_man_01_sn");
         Close();

@@ -21,7 +21,12 @@ public static partial class GameCenter
         AchievementsManager.Instance.Connect();
     }
 
-    public static void ShowAchievements() => InitedService().ShowAchievements();
+    /// <summary>The service's own screen, where it has one, and the window of the achievements as the save has them.</summary>
+    public static void ShowAchievements()
+    {
+        InitedService().ShowAchievements();
+        AchievementsWindow.Open();
+    }
 
     public static void ShowLeaderBoards() => InitedService().ShowLeaderboards();
 
@@ -52,14 +57,11 @@ public static partial class GameCenter
         CheckBosses();
     }
 
-    public static void OnPurchaseBombs() =>
-        Check(Ach.Demolisher, Enumerable.Range(0, CollectedBombs).All(kind => Progress.shop.Cars[0].BombBought(kind)));
+    public static void OnPurchaseBombs() => Check(Ach.Demolisher);
 
-    public static void OnPurchaseGadgets() =>
-        Check(Ach.Engineer, Enum.GetValues<GadgetKind>().All(gadget => Progress.shop.Cars[0].GadgetBought(gadget)));
+    public static void OnPurchaseGadgets() => Check(Ach.Engineer);
 
-    public static void OnPurchaseCars() =>
-        Check(Ach.CarCollector, Progress.shop.Cars.Take(CollectedCars).All(car => car.equipped));
+    public static void OnPurchaseCars() => Check(Ach.CarCollector);
 
     public static void OnBadgesCollect(int value) => Check(value, Ach.Deputy, Ach.Sheriff, Ach.Marshal);
 
@@ -68,8 +70,36 @@ public static partial class GameCenter
     /// <summary>Rating the game earns no achievement.</summary>
     public static void OnRateGame(int value) { }
 
-    public static void On8BossDestroy() =>
-        Check(Ach.Judge, BossRewardsTaken(WorldKind.Upper) + BossRewardsTaken(WorldKind.Underground) >= BossesForJudge);
+    public static void On8BossDestroy() => Check(Ach.Judge);
+
+    /// <summary>
+    /// What an achievement is measured on, as the save has it. The badges are those of the world that has most, since
+    /// each world's total is reported in its own races; following the game counts once on any network.
+    /// </summary>
+    public static int Measure(Ach ach)
+    {
+        var (counters, shop, settings) = (Progress.achievements, Progress.shop, Progress.settings);
+        return ach switch
+        {
+            Ach.Hungry or Ach.Biting or Ach.Glutton => counters.CivilHighscore,
+            Ach.Megakill or Ach.Ultrakill or Ach.Monsterkill => counters.enemiesDestroyed,
+            Ach.Strong or Ach.Muscle or Ach.Iinvincible => counters.bossesDestroyed.ElementAtOrDefault(
+                Array.IndexOf(BossAchievements, ach)
+            ),
+            Ach.GoodSoul or Ach.Hero or Ach.BraveHeart => counters.SaveFriends,
+            Ach.Demolisher => Flag(Enumerable.Range(0, CollectedBombs).All(kind => shop.Cars[0].BombBought(kind))),
+            Ach.Engineer => Flag(Enum.GetValues<GadgetKind>().All(gadget => shop.Cars[0].GadgetBought(gadget))),
+            Ach.CarCollector => Flag(shop.Cars.Take(CollectedCars).All(car => car.equipped)),
+            Ach.Deputy or Ach.Sheriff or Ach.Marshal => Enum.GetValues<WorldKind>().Max(Badges.Total),
+            Ach.SOCIAL => Flag(settings.SubsYouTube || settings.SubsFaceBook || settings.SubsInstagram),
+            Ach.Judge => Flag(
+                BossRewardsTaken(WorldKind.Upper) + BossRewardsTaken(WorldKind.Underground) >= BossesForJudge
+            ),
+            _ => 0,
+        };
+    }
+
+    public static bool IsEarned(Achievement achievement) => Measure(achievement.Name) >= achievement.Value;
 
     /// <summary>All but the badge and social achievements, whose measures only their callers know.</summary>
     public static void CheckAllAchievements()
@@ -107,7 +137,9 @@ public static partial class GameCenter
             CheckAchievement(ach, kills);
     }
 
-    private static void Check(Ach ach, bool isEarned) => CheckAchievement(ach, isEarned ? 1 : 0);
+    private static void Check(Ach ach) => CheckAchievement(ach, Measure(ach));
+
+    private static int Flag(bool isSet) => isSet ? 1 : 0;
 
     private static void Check(int value, params ReadOnlySpan<Ach> tiers)
     {

@@ -24,7 +24,7 @@ public sealed partial class AdvertWrapper : Component
     public static AdvertWrapper instance => Singleton.Create(ref current, "AdvertWrapper", keep: true);
 
     /// <summary>The overlay that covers the screen while an advert loads.</summary>
-    public static SceneObject Black { get; private set; }
+    public static SceneObject Black { get; private set; } = null!;
 
     public void Init() => HideOverlay();
 

@@ -53,7 +53,7 @@ public sealed class IronSourceAdsWrapper : Component
             $"I got OfferwallAdCreditedEvent, current credits = {credits}totalCredits = {report.GetValueOrDefault("totalCredits")}"
         );
         if (int.TryParse($"{credits}", CultureInfo.InvariantCulture, out var rubies))
-            Progress.shop.currency += rubies;
+            Counts.Add(ref Progress.shop.currency, rubies);
     }
 
     public IEnumerator<Wait> SetConfigure()

@@ -9,7 +9,7 @@ public sealed class NoVideoAvailable : Component
 
     // A closed window is inactive, so a search by name would miss it and load a second one.
     private static SceneObject? Window =>
-        Scenes.FindAll<NoVideoAvailable>(includeInactive: true).FirstOrDefault()?.Owner;
+        Scenes.FindAll<NoVideoAvailable>(includeInactive: true).FirstOrDefault().OrNull()?.Owner;
 
     public static void Show()
     {
@@ -22,7 +22,7 @@ public sealed class NoVideoAvailable : Component
 
     public static void Hide()
     {
-        Window?.Active = false;
+        Window.OrNull()?.Active = false;
         IsActive = false;
     }
 
@@ -35,14 +35,14 @@ public sealed class NoVideoAvailable : Component
     protected override void OnEnable()
     {
         IsActive = true;
-        buttonCloseNoVideo ??= Owner.GetInChildren<Button>();
-        buttonCloseNoVideo?.Clicked.AddListener(ClosePanel);
+        buttonCloseNoVideo = buttonCloseNoVideo.OrNull() ?? Owner.GetInChildren<Button>();
+        buttonCloseNoVideo.OrNull()?.Clicked.AddListener(ClosePanel);
     }
 
     protected override void OnDisable()
     {
         IsActive = false;
-        buttonCloseNoVideo?.Clicked.RemoveListeners();
+        buttonCloseNoVideo.OrNull()?.Clicked.RemoveListeners();
     }
 
     protected override void OnQuit() => ClosePanel();

@@ -26,15 +26,15 @@ public sealed class GDPR_Controller : Component
 
     protected override void OnEnable()
     {
-        _yesGdprBtn?.Clicked.SetListener(YesGDPR);
-        _noGdprBtn?.Clicked.SetListener(NoGDPR);
-        _link?.Clicked.SetListener(Link);
+        _yesGdprBtn.OrNull()?.Clicked.SetListener(YesGDPR);
+        _noGdprBtn.OrNull()?.Clicked.SetListener(NoGDPR);
+        _link.OrNull()?.Clicked.SetListener(Link);
     }
 
     protected override void OnDisable()
     {
-        _yesGdprBtn?.Clicked.RemoveListeners();
-        _noGdprBtn?.Clicked.RemoveListeners();
+        _yesGdprBtn.OrNull()?.Clicked.RemoveListeners();
+        _noGdprBtn.OrNull()?.Clicked.RemoveListeners();
     }
 
     private void Answer(bool consents, string label)

@@ -57,7 +57,7 @@ public static class NotificationsWrapper
                 ChannelOf(id),
                 title,
                 message,
-                Clock.Now.AddSeconds(time),
+                Clock.Now.Plus(TimeSpan.FromSeconds(time)),
                 "my_custom_icon_id",
                 "my_custom_large_icon_id"
             )

@@ -32,7 +32,7 @@ public sealed class DataUpdater : Component
     public void DownloadCallback(SceneObject go)
     {
         go.Destroy();
-        label.Owner.Parent?.Active = false;
+        label.Owner.Parent.OrNull()?.Active = false;
     }
 
     protected override void OnStart()

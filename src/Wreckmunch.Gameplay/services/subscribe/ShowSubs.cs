@@ -16,7 +16,7 @@ public sealed class ShowSubs : Component
     protected override void OnEnable()
     {
         if (NeedHide && Progress.settings is { SubsYouTube: true, SubsFaceBook: true, SubsInstagram: true })
-            show.Owner.Parent?.Active = false;
+            show.Owner.Parent.OrNull()?.Active = false;
 
         show.Clicked.SetListener(Open);
         if (anim != null)

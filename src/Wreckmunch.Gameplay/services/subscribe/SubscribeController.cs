@@ -61,7 +61,7 @@ public sealed class SubscribeController : Component
         if (!page.IsFollowed)
         {
             page.IsFollowed = true;
-            Progress.shop.currency += page.prize;
+            Counts.Add(ref Progress.shop.currency, page.prize);
             Progress.Save();
         }
 

@@ -43,7 +43,7 @@ public sealed record Goods
     public void Grant()
     {
         GrantVehicles();
-        Progress.shop.currency += Rubies;
+        Counts.Add(ref Progress.shop.currency, Rubies);
         Progress.gameEnergy.isInfinite |= HasUnlimitedFuel;
         if (Fuel > 0)
             GameEnergyLogic.AddFuel(Fuel);
@@ -80,6 +80,8 @@ public sealed record Goods
     private void ExtendVip()
     {
         var end = Progress.settings.TimeToEndVip;
-        Progress.settings.TimeToEndVip = (end == DateTime.MinValue ? Game.timeNow : end).AddDays(VipDays);
+        Progress.settings.TimeToEndVip = (end == DateTime.MinValue ? Game.timeNow : end).Plus(
+            TimeSpan.FromDays(VipDays)
+        );
     }
 }

@@ -157,7 +157,8 @@ public static class Grants
             ),
             Product.PackStarfishes => new()
             {
-                Extra = static shop => shop.EggsHalloween2023 += EventConfigHalloween2023.instance.countStarsBuyed,
+                Extra = static shop =>
+                    Counts.Add(ref shop.EggsHalloween2023, EventConfigHalloween2023.instance.countStarsBuyed),
             },
             Product.PackKristals => Unmarked(AddCrystals),
             _ => null,
@@ -168,7 +169,9 @@ public static class Grants
         product switch
         {
             Product.PackHalloween => OnMap(product)! with { DroneIds = [] },
-            Product.Pumpkins => Unmarked(static shop => shop.PumpkinsEvent2022 += Seasonal.countBatteryBuyed),
+            Product.Pumpkins => Unmarked(static shop =>
+                Counts.Add(ref shop.PumpkinsEvent2022, Seasonal.countBatteryBuyed)
+            ),
             Product.MaxSale
             or Product.PackCaranhaSale
             or Product.PackValentine
@@ -224,17 +227,17 @@ public static class Grants
 
     private static void AddTokens(ref int held, ref int everEarned)
     {
-        held += Seasonal.countBatteryBuyed;
-        everEarned += Seasonal.countBatteryBuyed;
+        Counts.Add(ref held, Seasonal.countBatteryBuyed);
+        Counts.Add(ref everEarned, Seasonal.countBatteryBuyed);
     }
 
     private static void AddCrystals(Progress.Shop shop)
     {
         var pack = PriceConfig.instance.currency;
-        shop.Incubator_CountRuby1 += pack.CountKristalWhite;
-        shop.Incubator_CountRuby2 += pack.CountKristalBlue;
-        shop.Incubator_CountRuby3 += pack.CountKristalYelow;
-        shop.Incubator_CountRuby4 += pack.CountKristalGreen;
+        Counts.Add(ref shop.Incubator_CountRuby1, pack.CountKristalWhite);
+        Counts.Add(ref shop.Incubator_CountRuby2, pack.CountKristalBlue);
+        Counts.Add(ref shop.Incubator_CountRuby3, pack.CountKristalYelow);
+        Counts.Add(ref shop.Incubator_CountRuby4, pack.CountKristalGreen);
     }
 
     private static void EnlargeTank()

@@ -15,7 +15,7 @@ public sealed class LimitedTimeOffer : Component
     public void RefreshTimer() => OfferCycle.Refresh(TimeRefresh);
 
     /// <summary>The offers run for different times, so the button shows none.</summary>
-    public void Timer() => timerInBtn.Owner.Parent?.Active = false;
+    public void Timer() => timerInBtn.Owner.Parent.OrNull()?.Active = false;
 
     protected override void OnEnable() => _btnLimitted.Owner.Active = false;
 

@@ -53,7 +53,7 @@ public class OfferCard : OfferClock
         txtPrice.Text = Purchaser.PriceOr(ProductId, FallbackPrice);
         txtPriceOld.Text = Purchaser.instance.OldPrice(ProductId, percent);
         if (AmountText is { } amount)
-            txtRubyOrOther?.Text = amount;
+            txtRubyOrOther.OrNull()?.Text = amount;
     }
 
     /// <returns>False, with nothing written, when the offer's timer was never started, has run out or was ended by taking it.</returns>

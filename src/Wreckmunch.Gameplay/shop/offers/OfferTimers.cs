@@ -14,7 +14,7 @@ public static class OfferTimers
     public static void Restart(Purchaser.Type offer, int hours)
     {
         All.RemoveAll(timer => timer.type == offer);
-        All.Add(new() { type = offer, time = Game.timeNow.AddHours(hours) });
+        All.Add(new() { type = offer, time = Game.timeNow.Plus(TimeSpan.FromHours(hours)) });
     }
 
     public static void MarkTaken(Purchaser.Type offer)

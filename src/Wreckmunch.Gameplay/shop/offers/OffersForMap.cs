@@ -89,10 +89,10 @@ public sealed class OffersForMap() : OfferPopup(Shown, secondsToClose: 1)
 
         public void ShowCrystals(PriceConfig.Currency pack)
         {
-            txtGemsWhite?.Text = $"+{pack.CountKristalWhite}";
-            txtGemsYellow?.Text = $"+{pack.CountKristalYelow}";
-            txtGemsGreen?.Text = $"+{pack.CountKristalGreen}";
-            txtGemsBlue?.Text = $"+{pack.CountKristalBlue}";
+            txtGemsWhite.OrNull()?.Text = $"+{pack.CountKristalWhite}";
+            txtGemsYellow.OrNull()?.Text = $"+{pack.CountKristalYelow}";
+            txtGemsGreen.OrNull()?.Text = $"+{pack.CountKristalGreen}";
+            txtGemsBlue.OrNull()?.Text = $"+{pack.CountKristalBlue}";
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class PaneSorryContreoller : Component
     public void Clic()
     {
         Progress.settings.OpenSorry = false;
-        Scenes.Find<OpenPremiumShop>()?.ShowBuyCanvasWindow(true);
+        Scenes.Find<OpenPremiumShop>().OrNull()?.ShowBuyCanvasWindow(true);
     }
 
     public void Close()

@@ -12,7 +12,8 @@ public sealed class UnderwaterOfferInShop : Component
     {
         Grants.OnMap(card.type)?.Grant();
         OfferTimers.MarkTaken(card.type);
-        shopBeh?.StartRoutine(shopBeh.ReInitCurrency());
+        if (shopBeh != null)
+            shopBeh.StartRoutine(shopBeh.ReInitCurrency());
     }
 
     protected override void OnEnable()

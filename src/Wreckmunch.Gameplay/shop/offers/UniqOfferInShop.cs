@@ -27,7 +27,8 @@ public sealed class UniqOfferInShop : Component
     public void BuyedOfferComp()
     {
         Grants.OnCard(card.type)?.Grant();
-        shopBeh?.StartRoutine(shopBeh.ReInitCurrency());
+        if (shopBeh != null)
+            shopBeh.StartRoutine(shopBeh.ReInitCurrency());
         Audio.Play(OfferCard.PurchaseSound);
         ConditionShowOffer();
     }

@@ -82,7 +82,7 @@ public sealed class PremiumShopNew : Component
     public static void Open(bool isCoins)
     {
         var window =
-            Scenes.FindAll<PremiumShopNew>(includeInactive: true).FirstOrDefault()
+            Scenes.FindAll<PremiumShopNew>(includeInactive: true).FirstOrDefault().OrNull()
             ?? Resources.Require<SceneObject>(TemplatePath).Instantiate().Require<PremiumShopNew>();
         window.Owner.Active = true;
         if (isCoins)
@@ -328,7 +328,7 @@ public sealed class PremiumShopNew : Component
             payouts.Pay(
                 Freebie.RubyAmount,
                 RubiesPerFrame,
-                (rubies, isLast) => Count(() => Progress.shop.currency += rubies, isLast)
+                (rubies, isLast) => Count(() => Counts.Add(ref Progress.shop.currency, rubies), isLast)
             );
             PremiumShopVer2.LogVideo("coins");
         }
@@ -373,8 +373,8 @@ public sealed class PremiumShopNew : Component
         if (Scenes.Find<LevelGalleryCanvasLogic>() != null && Scenes.Find<FuelAndCoinVideoOnMAp>() is { } counters)
         {
             counters.Enabled = true;
-            counters._btnFirstVideoFuel?.Active = true;
-            counters._btnFirstVideoCoin?.Active = true;
+            counters._btnFirstVideoFuel.OrNull()?.Active = true;
+            counters._btnFirstVideoCoin.OrNull()?.Active = true;
         }
         Owner.Active = false;
     }

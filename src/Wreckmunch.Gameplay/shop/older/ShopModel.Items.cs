@@ -107,7 +107,7 @@ public sealed partial class ShopModel
     public void CheckForSpawn(int target)
     {
         foreach (var car in cars)
-            car?.Active = false;
+            car.OrNull()?.Active = false;
         if (cars[target] == null)
             SpawnCar(target);
 

@@ -45,7 +45,7 @@ public sealed partial class ShopModel : Component
     /// <summary>Whether the shop chose another car since it read the save, so that the active car is written back.</summary>
     private bool carChanged;
 
-    public ShopView shopView => _shopView ??= Scenes.Find<ShopView>()!;
+    public ShopView shopView => _shopView = _shopView.OrNull() ?? Scenes.Find<ShopView>()!;
 
     public int Coins
     {
@@ -129,7 +129,7 @@ public sealed partial class ShopModel : Component
 
     public void AddCoinsForReal(int count)
     {
-        Coins += count;
+        Coins = Counts.Plus(Coins, count);
         shopView.SetCoinsLabel(Coins);
     }
 
@@ -300,7 +300,7 @@ public sealed partial class ShopModel : Component
             () =>
             {
                 shopView.SetCanvasTransparent(false);
-                Scenes.Find<ShopWindowView>()?.Owner.Destroy();
+                Scenes.Find<ShopWindowView>().OrNull()?.Owner.Destroy();
                 _shopWindowModel = null;
             }
         );

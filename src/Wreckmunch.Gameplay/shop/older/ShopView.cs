@@ -68,7 +68,7 @@ public sealed partial class ShopView : Component
     // No sound has been started: stopping "none" would stop every sound of the game.
     private string snd_id = "";
 
-    public ShopModel shopModel => _shopModel ??= Scenes.Find<ShopModel>()!;
+    public ShopModel shopModel => _shopModel = _shopModel.OrNull() ?? Scenes.Find<ShopModel>()!;
 
     public void ShowShop() => Open();
 

@@ -92,7 +92,7 @@ public sealed class ShopWindowModel : IShopWindowController
         if (Parse(index) != FreeRubies)
             return;
 
-        Record.currency += PriceConfig.instance.currency.coinsPack1;
+        Counts.Add(ref Record.currency, PriceConfig.instance.currency.coinsPack1);
         Progress.shop.timerForRubyDT = Game.timeNow;
         PremiumShopVer2.LogVideo("coins");
     }

@@ -83,7 +83,7 @@ public sealed class GUI_shop : Component
         yield return Wait.RealSeconds(Clock.RealDelta);
         Game.PopInnerState(Game.ShopLoading, executeClose: false);
         Model.ShowShopPremium();
-        cover?.EndLoad();
+        cover.OrNull()?.EndLoad();
         initing = false;
     }
 }

@@ -39,9 +39,9 @@ public sealed class OpenPremiumShop : Component
             return;
 
         count = 0;
-        inf?.Active = GameEnergyLogic.IsUnlimited;
-        fuel?.Owner.Active = !(Progress.gameEnergy.isInfinite && Game.vipStatus);
-        fuel?.Show(Progress.gameEnergy.energy);
-        coins?.Show(Progress.shop.currency);
+        inf.OrNull()?.Active = GameEnergyLogic.IsUnlimited;
+        fuel.OrNull()?.Owner.Active = !(Progress.gameEnergy.isInfinite && Game.vipStatus);
+        fuel.OrNull()?.Show(Progress.gameEnergy.energy);
+        coins.OrNull()?.Show(Progress.shop.currency);
     }
 }

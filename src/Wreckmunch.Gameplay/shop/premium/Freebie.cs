@@ -20,7 +20,8 @@ public sealed class Freebie
 
     public bool IsReady => Taken < PerCycle;
 
-    public TimeSpan TimeLeft => TimeSpan.FromSeconds(SecondsToWait) - (Game.timeNow - LastTaken);
+    public TimeSpan TimeLeft =>
+        TimeSpan.FromSeconds(SecondsToWait) - (Game.timeNow - Moments.Since(ref LastTaken, Game.timeNow));
 
     private ref int Taken =>
         ref this == Fuel ? ref Progress.shop.CollReclamForFuel : ref Progress.shop.CollReclamForRuby;

@@ -118,7 +118,7 @@ public sealed partial class PremiumShopVer2
             RubiesPerFrame,
             (rubies, _) =>
             {
-                Progress.shop.currency += rubies;
+                Counts.Add(ref Progress.shop.currency, rubies);
                 CoinAndFuelUpPanel();
             }
         );

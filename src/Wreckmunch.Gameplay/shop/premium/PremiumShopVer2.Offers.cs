@@ -86,6 +86,7 @@ public sealed partial class PremiumShopVer2
     private void AllCarsTimer()
     {
         var settings = Progress.settings;
+        Moments.Since(ref settings.TimeToEndOfferAllCars, Game.timeNow);
         listItemOffer[AllCarsCard].objOffer.Active = ShowTimeLeft(AllCarsCard, settings.TimeToEndOfferAllCars);
         RunOwnTimer(StarterCard, ref settings.TimeToEndOfferStartPack);
         RunOwnTimer(VipCard, ref settings.TimeToEndOfferVip);
@@ -102,7 +103,7 @@ public sealed partial class PremiumShopVer2
 
         if (start == DateTime.MinValue)
             start = Game.timeNow;
-        if (ShowTimeLeft(card, start))
+        if (ShowTimeLeft(card, Moments.Since(ref start, Game.timeNow)))
             listItemOffer[card].objTimer.Active = true;
     }
 
@@ -116,6 +117,7 @@ public sealed partial class PremiumShopVer2
         }
 
         var featured = listItemOffer.FindLastIndex(static card => card.IsFeatured);
+        Moments.Since(ref settings.TimeToEndOffers, Game.timeNow);
         var isOver = SecondsLeft(featured < 0 ? AllCarsCard : featured, settings.TimeToEndOffers) < 0;
         if (isOver || (featured >= 0 && listItemOffer[featured].IsOwned))
             FeatureNext();

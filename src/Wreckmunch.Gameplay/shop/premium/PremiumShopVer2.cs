@@ -58,7 +58,7 @@ public sealed partial class PremiumShopVer2 : Component
         }
 
         var shop =
-            Scenes.FindAll<PremiumShopVer2>(includeInactive: true).FirstOrDefault()
+            Scenes.FindAll<PremiumShopVer2>(includeInactive: true).FirstOrDefault().OrNull()
             ?? Resources.Require<SceneObject>(TemplatePath).Instantiate().Require<PremiumShopVer2>();
         shop.Owner.Active = true;
         shop.ShowAfterCall();
@@ -95,8 +95,8 @@ public sealed partial class PremiumShopVer2 : Component
     /// <summary>Nudges the counters so that they roll, and keeps them up to date for a second.</summary>
     public IEnumerator<Wait> ReInitCurrency()
     {
-        fuel?.Show(Math.Max(GameEnergyLogic.GetEnergy - 1, 0));
-        coins?.Show(Math.Max(Progress.shop.currency - 1, 0));
+        fuel.OrNull()?.Show(Math.Max(GameEnergyLogic.GetEnergy - 1, 0));
+        coins.OrNull()?.Show(Math.Max(Progress.shop.currency - 1, 0));
         yield return Wait.Frames(3);
         for (var elapsed = 0f; elapsed < 1; elapsed += Clock.Delta)
         {
@@ -147,10 +147,10 @@ public sealed partial class PremiumShopVer2 : Component
     private void CoinAndFuelUpPanel()
     {
         var isUnlimited = GameEnergyLogic.IsUnlimited;
-        inf?.Active = isUnlimited;
-        fuel?.Owner.Active = !isUnlimited;
-        fuel?.Show(GameEnergyLogic.GetEnergy);
-        coins?.Show(Progress.shop.currency);
+        inf.OrNull()?.Active = isUnlimited;
+        fuel.OrNull()?.Owner.Active = !isUnlimited;
+        fuel.OrNull()?.Show(GameEnergyLogic.GetEnergy);
+        coins.OrNull()?.Show(Progress.shop.currency);
         ShowPage(ShopPage.Fuel, btnFuel, !isUnlimited);
     }
 

@@ -87,6 +87,37 @@ public sealed class Easter2020PaneTests
             Assert.Equal(DateTime.MinValue, Quest.TimerForDelayLobbyDT);
         });
 
+    [Fact]
+    public void TheFifthDayHuntsTheEggsInTownAndTakingTheWonHuntGivesTheDaysEgg() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            ChooseTheEvent();
+            Quest.Day = 5;
+            WinPieces(4);
+            OpenPane(game);
+
+            game.Player.Click("Easter play");
+            game.Until("the hunt's start window", () => game.Player.CanClick("Hunt start"));
+            game.Player.Click("Hunt start");
+            var hunt = Scenes.Find<ControllerUiLobbyMiniGame>()!;
+            foreach (var egg in hunt._ContrlEggsActive.Take(hunt.CountToWin + 1).ToList())
+                egg.Click();
+            Assert.False(Quest.EggsHave);
+            game.Player.Click("Hunt take");
+            Assert.Equal((true, 0), (Quest.EggsHave, Quest.Cristals));
+
+            // Hunted again with the egg held, it gives a crystal.
+            OpenPane(game);
+            game.Player.Click("Easter play");
+            game.Until("the hunt's start window", () => game.Player.CanClick("Hunt start"));
+            game.Player.Click("Hunt start");
+            foreach (var egg in hunt._ContrlEggsActive.Take(hunt.CountToWin + 1).ToList())
+                egg.Click();
+            game.Player.Click("Hunt take");
+            Assert.Equal((true, 1), (Quest.EggsHave, Quest.Cristals));
+        });
+
     [Theory]
     [InlineData(2, "Easter play", SceneNames.RacePreloader)]
     [InlineData(10, "Easter play", SceneNames.Easter2020)]

@@ -131,8 +131,8 @@ internal static class ChristmasMap
         for (var step = 2; step <= Levels; step++)
         {
             var clip = new Clip($"step {step}", StepSeconds + EndSeconds)
-                .Call(0, land.Owner, static o => Follower(o)?.Hide())
-                .Call(StepSeconds / (StepSeconds + EndSeconds), land.Owner, static o => Follower(o)?.Show());
+                .Call(0, land.Owner, static o => Follower(o).OrNull()?.Hide())
+                .Call(StepSeconds / (StepSeconds + EndSeconds), land.Owner, static o => Follower(o).OrNull()?.Show());
             foreach (var (i, trail) in trails.Index())
             {
                 // An entrance only fades a trail in, so each step also switches on the trails that it shows.

@@ -15,9 +15,11 @@ internal sealed class Easter2020Pack : IContentPack
         Labyrinth.Register(catalog);
     }
 
+    private const int EggHuntDay = 5;
+
     /// <summary>
-    /// Breakout and the box race take turns through the first nine days, and the tenth is the labyrinth's. Each day
-    /// waits a little longer for the next.
+    /// Breakout and the box race take turns through the first nine days, but for the fifth, which hunts the eggs hidden
+    /// about the town, and the tenth is the labyrinth's. Each day waits a little longer for the next.
     /// </summary>
     private static EasterConfig2020 Config() =>
         new()
@@ -31,6 +33,7 @@ internal sealed class Easter2020Pack : IContentPack
                         NumberDay = $"Day {day}",
                         MisionForEggs =
                             day == EasterConfig2020.DayCount ? Mission.labirint
+                            : day == EggHuntDay ? Mission.lobbyEggsHunt
                             : day % 2 == 1 ? Mission.carcanoid
                             : Mission.levelsBox,
                         DelayTimeToNextDay = 4 + day,

@@ -219,7 +219,7 @@ internal static class Easter2021Window
                 Kit.Label(key, 22).Wide(230).Pin(Anchor.Top, 0, 8),
                 picture.At(-64, 12),
                 line.Wide(120).At(58, 12),
-                Kit.Group("Buttons", 170, 60).Pin(Anchor.Bottom, 0, 8).Holding(video is null ? [play] : [play, video]),
+                Kit.Group("Buttons", 170, 60).Pin(Anchor.Bottom, 0, 8).Holding(video == null ? [play] : [play, video]),
                 done
             );
         animator = card.Animator.ShowWhile(ControllerEaster2021.IsTaken, done.Owner);

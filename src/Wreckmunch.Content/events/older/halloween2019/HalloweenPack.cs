@@ -8,9 +8,19 @@ internal sealed class HalloweenPack : IContentPack
 {
     public void Register(Catalog catalog)
     {
-        // The keys lie a kilometre apart along the event's road; each wait is ten minutes; the weaker kinds are wanted
-        // in greater numbers, and the two cars for candy cost a long season of sweets.
-        catalog.Add(nameof(ConfigForHalloween2019), static () => new ConfigForHalloween2019());
+        // The keys lie along the first 900 m of a run, which the shortest level reaches, so that a run that ends early
+        // wins only the first; each wait is ten minutes; the weaker kinds are wanted in greater numbers, and the two
+        // cars for candy cost a long season of sweets.
+        catalog.Add(
+            nameof(ConfigForHalloween2019),
+            static () =>
+                new ConfigForHalloween2019
+                {
+                    key1 = 300,
+                    key2 = 600,
+                    key3 = 900,
+                }
+        );
         AddSounds();
         catalog.Scene(ControllerForNewLobbyHalloween.Scene, HalloweenLobby2019.Build);
         catalog.Scene(ControllerForNewLobbyHalloween.SpareScene, HalloweenLobby2019.Build);

@@ -11,7 +11,7 @@ internal sealed class WinterPack : IContentPack
     }
 
     /// <summary>
-    /// The keys come a kilometre apart; the parts ask for more of the weaker kinds. The Christmas levels grow dearer and
+    /// The keys lie along the first 900 m of a run, which the shortest level reaches; the parts ask for more of the weaker kinds. The Christmas levels grow dearer and
     /// wait longer as they go, and the last, which gives its car, waits a day.
     /// </summary>
     private static WinterEventConfig Config() =>
@@ -19,9 +19,9 @@ internal sealed class WinterPack : IContentPack
         {
             Config = new()
             {
-                DriveAsMetersForKey1 = 1000,
-                DriveAsMetersForKey2 = 2000,
-                DriveAsMetersForKey3 = 3000,
+                DriveAsMetersForKey1 = 300,
+                DriveAsMetersForKey2 = 600,
+                DriveAsMetersForKey3 = 900,
                 KillEnemyType1ForWinterCar = 40,
                 KillEnemyType2ForWinterCar = 30,
                 KillEnemyType3ForWinterCar = 20,

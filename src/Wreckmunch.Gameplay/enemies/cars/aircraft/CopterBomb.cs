@@ -36,7 +36,10 @@ public sealed class CopterBomb : Component
         for (var i = 0; i < numFires; i++)
         {
             var fire = Pool.GetFuelBomb(Owner.Position + new Vector3(i, 0, 0));
-            fire?.Get<Body>()?.AddForce(new Vector2(Rng.Range(-Splash, Splash), Splash), ForceMode.Impulse);
+            fire.OrNull()
+                ?.Get<Body>()
+                .OrNull()
+                ?.AddForce(new Vector2(Rng.Range(-Splash, Splash), Splash), ForceMode.Impulse);
         }
         Bomb.Active = false;
     }

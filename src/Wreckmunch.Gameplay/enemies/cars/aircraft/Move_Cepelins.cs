@@ -66,9 +66,9 @@ public sealed class Move_Cepelins : PlayerTrigger
             Pool.GameOBJECT(ifCepelin ? Pool.Bombs.bombCepel : Pool.Bombs.bombAirStike, spawvn.Position);
             if (ifCepelin)
             {
-                animators?.SetBool(DropParameter, true);
+                animators.OrNull()?.SetBool(DropParameter, true);
                 yield return Wait.Frame;
-                animators?.SetBool(DropParameter, false);
+                animators.OrNull()?.SetBool(DropParameter, false);
             }
             yield return Wait.Seconds(delay);
         }

@@ -57,7 +57,7 @@ public sealed class Car2DConstructor : CarConstructorBase
         if (!IsArmed)
             return;
 
-        rack.Find(bodiesForLocation[carType]?.Parent);
+        rack.Find(bodiesForLocation[carType].OrNull()?.Parent);
         rack.Fit(number, ShownBody);
     }
 
@@ -79,7 +79,8 @@ public sealed class Car2DConstructor : CarConstructorBase
         }
 
         for (var slot = 1; slot <= 2 * EnemyTypes; slot++)
-            bodiesForLocation[slot] = CarPartFinder.Body(Owner, slot, isCivic: false) ?? Owner.Child($"{slot}");
+            bodiesForLocation[slot] =
+                CarPartFinder.Body(Owner, slot, isCivic: false).OrNull() ?? Owner.Child($"{slot}");
     }
 
     private void SwapBody() => CArTypeforME = ShowFacing(isConvoi ? EnemyTypes : Types);

@@ -10,7 +10,7 @@ public sealed class Car2DHashWheels : Component
         foreach (var wheel in Wheels)
         {
             wheel.Active = enable;
-            wheel.Get<Body>()?.IsKinematic = true;
+            wheel.Get<Body>().OrNull()?.IsKinematic = true;
         }
     }
 }

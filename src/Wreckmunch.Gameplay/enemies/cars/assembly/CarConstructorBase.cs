@@ -48,7 +48,8 @@ public abstract class CarConstructorBase : Component
     protected void FindCivilianBodies()
     {
         for (var slot = 1; slot <= 2 * numCarForLoc; slot++)
-            bodiesForLocation[slot] = CarPartFinder.Body(Owner, slot, isCivic: true) ?? bodiesForLocation[slot];
+            bodiesForLocation[slot] =
+                CarPartFinder.Body(Owner, slot, isCivic: true).OrNull() ?? bodiesForLocation[slot];
     }
 
     /// <summary>Shows the body for the present facing.</summary>
@@ -64,8 +65,8 @@ public abstract class CarConstructorBase : Component
 
         var (forward, backward) = (carType, carType + typesPerFacing);
         var (shown, hidden) = isAhead ? (forward, backward) : (backward, forward);
-        bodiesForLocation[hidden]?.Active = false;
-        bodiesForLocation[shown]?.Active = true;
+        bodiesForLocation[hidden].OrNull()?.Active = false;
+        bodiesForLocation[shown].OrNull()?.Active = true;
         return shown;
     }
 
@@ -74,8 +75,8 @@ public abstract class CarConstructorBase : Component
     protected bool SetBody(int slot)
     {
         foreach (var body in bodiesForLocation)
-            body?.Active = false;
-        bodiesForLocation[slot]?.Active = true;
+            body.OrNull()?.Active = false;
+        bodiesForLocation[slot].OrNull()?.Active = true;
         return bodiesForLocation[slot] != null;
     }
 

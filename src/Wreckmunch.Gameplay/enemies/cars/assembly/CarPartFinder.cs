@@ -51,7 +51,7 @@ internal static class CarPartFinder
     /// <summary>The last object of a name beneath another, active or not.</summary>
     public static SceneObject? LastNamed(SceneObject? top, string name)
     {
-        if (top is null)
+        if (top == null)
             return null;
 
         SceneObject? last = null;

@@ -13,7 +13,7 @@ internal sealed class WeaponRack(string kind, bool ridesOnMarker)
     {
         Stow();
         var rack = CarPartFinder.LastNamed(CarPartFinder.LastNamed(bodyGroup, "weaponry"), kind);
-        var parts = rack?.Subtree(includeInactive: true) ?? [];
+        var parts = rack.OrNull()?.Subtree(includeInactive: true) ?? [];
         forward = parts.FindAll(static part => part.NameHasAny("_f"));
         backward = parts.FindAll(static part => !part.NameHasAny("_f") && part.NameHasAny("_b"));
     }

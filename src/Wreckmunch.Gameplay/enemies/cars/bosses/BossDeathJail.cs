@@ -52,11 +52,11 @@ public sealed class BossDeathJail : Component
             // A death in the cage would swallow the finish, and leave the revived car held there for good.
             RaceLogic.instance.Player.HealthModule.moduleEnabled = false;
             StartRoutine(PullIn(player));
-            Scenes.Find<Avalanche_Controller>()?.Stop();
+            Scenes.Find<Avalanche_Controller>().OrNull()?.Stop();
         }
         else if (other.HasTag(Tags.CarEnemy))
         {
-            other.Owner.Parent?.Parent?.GetInParents<AiCar>()?.Death(false);
+            other.Owner.Parent.OrNull()?.Parent.OrNull()?.GetInParents<AiCar>().OrNull()?.Death(false);
         }
     }
 

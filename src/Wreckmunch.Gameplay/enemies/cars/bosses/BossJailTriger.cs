@@ -8,7 +8,7 @@ public sealed class BossJailTriger : PlayerTrigger
 
     protected override void OnPlayerEnter()
     {
-        wreckage?.Play();
+        wreckage.OrNull()?.Play();
         Owner.Active = false;
     }
 }

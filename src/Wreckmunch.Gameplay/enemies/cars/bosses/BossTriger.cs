@@ -18,7 +18,7 @@ public sealed class BossTriger : PlayerTrigger
         if (BossRules.BossOfLevel() is var kind and not Pool.Bonus.none)
         {
             var boss = Pool.GameOBJECT(kind, (player.XY + ArrivalOffset).WithZ(0));
-            Scenes.Find<AIActivator>()?.AddCarToList(boss);
+            Scenes.Find<AIActivator>().OrNull()?.AddCarToList(boss);
         }
         Owner.Active = false;
     }

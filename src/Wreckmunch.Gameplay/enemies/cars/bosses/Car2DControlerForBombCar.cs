@@ -48,7 +48,7 @@ public sealed partial class Car2DControlerForBombCar : AiCar
 
         Enabled = false;
         Target = target;
-        isAhead = shrunk?.IsAhead ?? !constructor.isAhead;
+        isAhead = shrunk.OrNull()?.IsAhead ?? !constructor.isAhead;
         constructor.SetCar(constructor.carType);
         RefreshData();
         BodySpritedamage.Collect(DamageStageRoot());
@@ -127,8 +127,8 @@ public sealed partial class Car2DControlerForBombCar : AiCar
 
     protected override SceneObject? DamageStageRoot()
     {
-        var body = BodySprite?.Owner.Parent?.Parent;
-        return IsNamed(ValentineBoss) ? body?.Parent : body;
+        var body = BodySprite.OrNull()?.Owner.Parent.OrNull()?.Parent;
+        return IsNamed(ValentineBoss) ? body.OrNull()?.Parent : body;
     }
 
     private IEnumerator<Wait> init_car()

@@ -42,7 +42,7 @@ public sealed partial class BombLogic : BombCommonLogic
     /// <summary>Lights the fuse of a bomb that has just been thrown.</summary>
     public SceneObject bomb(SceneObject obj, float dmg = OwnDamage, bool isMini = false)
     {
-        var own = obj.Get<BombItem>()?.parameters;
+        var own = obj.Get<BombItem>().OrNull()?.parameters;
         if (own is null)
             Log.Info("Use default bomb settings, because BombItem component does'n finded!");
 

@@ -67,6 +67,6 @@ public sealed partial class Bullet
     private void SetVisible(bool visible)
     {
         sprite.Enabled = visible;
-        fire?.Enabled = visible;
+        fire.OrNull()?.Enabled = visible;
     }
 }

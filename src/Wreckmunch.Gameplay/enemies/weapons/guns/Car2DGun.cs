@@ -27,9 +27,11 @@ public sealed class Car2DGun : MagazineGun
     {
         if (SoundGunName != "")
             Audio.Play(SoundGunName);
-        ShootAnim?.Play(ShootAnimClipName);
+        ShootAnim.OrNull()?.Play(ShootAnimClipName);
 
-        var shot = bulletPrefab?.Instantiate(ShootPoint.Position) ?? Pool.GameOBJECT(BulletPrefab, ShootPoint.Position);
+        var shot =
+            bulletPrefab.OrNull()?.Instantiate(ShootPoint.Position).OrNull()
+            ?? Pool.GameOBJECT(BulletPrefab, ShootPoint.Position);
         if (shot != null && Target != null)
         {
             shot.Active = true;

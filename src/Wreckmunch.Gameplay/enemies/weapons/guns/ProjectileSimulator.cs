@@ -15,13 +15,13 @@ public abstract class ProjectileSimulator<TShot> : Component
     protected void Launch(TShot shot)
     {
         Show(shot);
-        shot.transform?.Active = true;
+        shot.transform.OrNull()?.Active = true;
         activeObjects.Add(shot);
         if (!isUpdate)
             StartRoutine(Run());
     }
 
-    private static void Show(TShot shot) => shot.transform?.Position = shot.position.WithZ(0);
+    private static void Show(TShot shot) => shot.transform.OrNull()?.Position = shot.position.WithZ(0);
 
     private IEnumerator<Wait> Run()
     {
@@ -49,7 +49,7 @@ public abstract class ProjectileSimulator<TShot> : Component
             shot.position = hit.Point;
             Show(shot);
             Land(shot, hit.Owner);
-            shot.transform?.Active = false;
+            shot.transform.OrNull()?.Active = false;
         }
         return activeObjects.Count > 0;
     }

@@ -39,7 +39,7 @@ public sealed class TurelAIScript : Component
 
     public void Aim()
     {
-        dir = ActiveTarget?.XY - Turel.XY ?? Vector2.UnitX;
+        dir = ActiveTarget.OrNull()?.XY - Turel.XY ?? Vector2.UnitX;
         var angle = dir.Angle;
         var aim =
             MathF.Abs(angle) < 90
@@ -79,7 +79,7 @@ public sealed class TurelAIScript : Component
         timeToShoot = 0;
         if (soundShoot != "")
             Audio.Play(soundShoot);
-        GunAnimator?.SetTrigger(AttackParameter);
+        GunAnimator.OrNull()?.SetTrigger(AttackParameter);
     }
 
     protected override void OnEnable()
@@ -95,7 +95,7 @@ public sealed class TurelAIScript : Component
             StartRoutine(ShotEffect());
     }
 
-    protected override void OnDisable() => simulator?.onHit -= OnShotEnded;
+    protected override void OnDisable() => simulator.OrNull()?.onHit -= OnShotEnded;
 
     private void OnShotEnded(SceneObject shot, SceneObject? struck, Vector2 point)
     {
@@ -124,9 +124,9 @@ public sealed class TurelAIScript : Component
     private void SetOpen(bool open)
     {
         gunOpen = open;
-        GunAnimator?.SetBool(OpenParameter, open);
+        GunAnimator.OrNull()?.SetBool(OpenParameter, open);
         if (Owner.IsOnChristmasEnemy())
-            GunAnimator?.SetBool(AttackParameter, false);
+            GunAnimator.OrNull()?.SetBool(AttackParameter, false);
     }
 
     private IEnumerator<Wait> ShotEffect()

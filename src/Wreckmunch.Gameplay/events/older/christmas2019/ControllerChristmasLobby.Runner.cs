@@ -13,7 +13,7 @@ public sealed partial class ControllerChristmasLobby
     {
         get
         {
-            var left = RunnerWait - (Game.timeNow - Save.TimerForMiniGameDT);
+            var left = RunnerWait - (Game.timeNow - Moments.Since(ref Save.TimerForMiniGameDT, Game.timeNow));
             return left > NoWait ? left : NoWait;
         }
     }
@@ -21,7 +21,7 @@ public sealed partial class ControllerChristmasLobby
     /// <summary>Which of the runner's two buttons shows, and the wait on the video's.</summary>
     public void CheakTimer()
     {
-        var elapsed = Game.timeNow - Save.TimerForMiniGameDT;
+        var elapsed = Game.timeNow - Moments.Since(ref Save.TimerForMiniGameDT, Game.timeNow);
         var videoHolder = buttonPlayMGVideo.Owner.Parent!;
         if (!Level(2).isOpen)
         {

@@ -105,7 +105,7 @@ public sealed class Item_levels : Component
             Look();
             ClickStart();
             Timer.Active = false;
-            controllerLobby?.AnimatorCutScene();
+            controllerLobby.OrNull()?.AnimatorCutScene();
             return;
         }
         TimerTxt.Text = Remaining(wait - elapsed);

@@ -123,22 +123,22 @@ public sealed partial class ChristmasBoxesController2020 : Component
         switch (kind)
         {
             case Revard.blizzard:
-                shop.currentCardBlizzard += amount;
+                Counts.Add(ref shop.currentCardBlizzard, amount);
                 break;
             case Revard.santaCar:
-                shop.currentCardNewCar += amount;
+                Counts.Add(ref shop.currentCardNewCar, amount);
                 break;
             case Revard.treenosaur:
-                shop.currentCardTreenosaur += amount;
+                Counts.Add(ref shop.currentCardTreenosaur, amount);
                 break;
             case Revard.ruby:
-                shop.currency += amount;
+                Counts.Add(ref shop.currency, amount);
                 break;
             case Revard.fuel:
                 GameEnergyLogic.AddFuel(amount);
                 break;
             case Revard.eggs:
-                shop.CountEaggsEventEsater2021 += amount;
+                Counts.Add(ref shop.CountEaggsEventEsater2021, amount);
                 break;
         }
     }

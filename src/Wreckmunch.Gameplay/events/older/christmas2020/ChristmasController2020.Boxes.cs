@@ -133,7 +133,9 @@ public sealed partial class ChristmasController2020
             {
                 // A day that never began stays so, rather than running before the first date there is.
                 if (Shop.timeForNexBoxesEventWinter2020DT != DateTime.MinValue)
-                    Shop.timeForNexBoxesEventWinter2020DT -= TimeSpan.FromMinutes(Config.TimerSkip);
+                    Shop.timeForNexBoxesEventWinter2020DT = Shop.timeForNexBoxesEventWinter2020DT.Plus(
+                        -TimeSpan.FromMinutes(Config.TimerSkip)
+                    );
                 if (Shop.takeSkipTimerNextDayCount < Config.CountTimersNextDayBoxes)
                     Shop.takeSkipTimerNextDayCount++;
                 else
@@ -163,7 +165,7 @@ public sealed partial class ChristmasController2020
     public void CheakTimerVideoBox()
     {
         var wait = TimeSpan.FromMinutes(Config.TimerNextVideoBox);
-        var elapsed = timeNow - Shop.timeForWatchVideoEventWinter2020DT;
+        var elapsed = timeNow - Moments.Since(ref Shop.timeForWatchVideoEventWinter2020DT, timeNow);
         var ready = elapsed > wait;
         objWatchVideo.Active = ready;
         objWatchVideoTimer.Active = !ready;
@@ -175,7 +177,7 @@ public sealed partial class ChristmasController2020
     public void CheakTimerNextBox()
     {
         var day = TimeSpan.FromHours(Config.TimerNextBoxes);
-        var elapsed = timeNow - Shop.timeForNexBoxesEventWinter2020DT;
+        var elapsed = timeNow - Moments.Since(ref Shop.timeForNexBoxesEventWinter2020DT, timeNow);
         if (elapsed > day)
         {
             NewLvlsProgress();

@@ -167,7 +167,7 @@ public sealed partial class ChristmasController2020 : Component
 
         _seconds = 0;
         if (!_notInternet)
-            timeNow = timeNow.AddSeconds(1);
+            timeNow = timeNow.Plus(TimeSpan.FromSeconds(1));
     }
 
     protected override void OnFrame()

@@ -15,7 +15,7 @@ public sealed class ControllerEggForUiMiniGame : Component
 
     public SceneObject Picture => Owner.Parent!;
 
-    public void Click() => _globalController?.Tapped(this);
+    public void Click() => _globalController.OrNull()?.Tapped(this);
 
     public void Burst()
     {

@@ -2,7 +2,8 @@ namespace Wreckmunch.Gameplay;
 
 /// <summary>
 /// The egg hunt in town: eggs turn up among the buildings, what would be in the way is put aside, and the player taps
-/// eggs until one of them, drawn in secret, wins the hunt. The hunt itself gives nothing.
+/// eggs until one of them, drawn in secret, wins the hunt. Played for the Easter quest, taking the win gives the day's
+/// egg as the quest's other missions do; otherwise the hunt gives nothing.
 /// </summary>
 public sealed class ControllerUiLobbyMiniGame : Component
 {
@@ -36,13 +37,18 @@ public sealed class ControllerUiLobbyMiniGame : Component
 
     public bool MinigameStart;
 
+    /// <summary>What taking the win gives, if the hunt is played for something.</summary>
+    private Func<bool>? prize;
+
     public const string pointer_show = "pointer_show";
 
-    public void StartMiniGame()
+    /// <param name="prize">Given when the win is taken.</param>
+    public void StartMiniGame(Func<bool>? prize = null)
     {
         if (MinigameStart)
             return;
 
+        this.prize = prize;
         var count = EasterConfig2020.instance.CountEggsInUi;
         (MinigameStart, Counter) = (true, 0);
         CountToWin = Rng.Range(1, Math.Max(count, 2));
@@ -91,7 +97,11 @@ public sealed class ControllerUiLobbyMiniGame : Component
         Counter++;
     }
 
-    public void Take() => End();
+    public void Take()
+    {
+        prize?.Invoke();
+        End();
+    }
 
     public void Exit()
     {
@@ -131,6 +141,7 @@ public sealed class ControllerUiLobbyMiniGame : Component
             egg.Picture.Active = false;
 
         MinigameStart = Progress.shop.StartEventEsater2021 = false;
+        prize = null;
         _objResults.Active = false;
         _btnTake.Clicked.RemoveListeners();
     }

@@ -42,7 +42,7 @@ public sealed class DragAndDropSystem : Widget, IDragHandler
         if (Dragged != this)
             return;
 
-        Owner.XY = Owner.GetInParents<Canvas>()?.ToWorld(pointer.Position) ?? pointer.Position;
+        Owner.XY = Owner.GetInParents<Canvas>().OrNull()?.ToWorld(pointer.Position) ?? pointer.Position;
         if (SlotForItemDrag.Under(pointer) is { } slot)
             Owner.Rotation = slot.Owner.Rotation;
     }
@@ -52,7 +52,7 @@ public sealed class DragAndDropSystem : Widget, IDragHandler
         if (Dragged != this)
             return;
 
-        SlotForItemDrag.Under(pointer)?.OnDrop(this);
+        SlotForItemDrag.Under(pointer).OrNull()?.OnDrop(this);
         Dragged = null;
         ReturnHome();
     }

@@ -166,7 +166,7 @@ public sealed partial class EasterIncubatorController
     private void TimerBtn()
     {
         var wait = Settings.NextTimeGetCristal * 60.0;
-        var elapsed = (Game.timeNow - Quest.TimerForDelayDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Quest.TimerForDelayDT, Game.timeNow)).TotalSeconds;
         var over = wait < elapsed;
         _btnGetCristalVideoRefresh.Owner.Parent!.Active = !over;
         _btnGetCristal.Owner.Active = over;
@@ -178,7 +178,7 @@ public sealed partial class EasterIncubatorController
     private void TimerBtn2()
     {
         var wait = Settings.NextTimeGetCristalVideo * 60.0;
-        var elapsed = (Clock.Now - Quest.TimerForDelayVideoDT).TotalSeconds;
+        var elapsed = (Clock.Now - Moments.Since(ref Quest.TimerForDelayVideoDT, Clock.Now)).TotalSeconds;
         if (wait < elapsed)
             Quest.WatchFreeCristal = false;
         else

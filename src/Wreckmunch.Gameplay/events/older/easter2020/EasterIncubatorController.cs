@@ -123,7 +123,7 @@ public sealed partial class EasterIncubatorController : Component
             VideoPlacement,
             () =>
             {
-                Quest.Cristals++;
+                Counts.Add(ref Quest.Cristals, 1);
                 (Quest.WatchFreeCristal, Quest.TimerForDelayVideoDT) = (true, Clock.Now);
                 _txtCristalCounter.Text = $"{Quest.Cristals}";
                 StartRoutine(delayShowKristalSetActive(0.5f));
@@ -142,9 +142,10 @@ public sealed partial class EasterIncubatorController : Component
     {
         var length = timing.IncubationTime * 60;
         if (_secsLeft == None)
-            _secsLeft = length - (int)(Clock.UtcNow - Quest.Incubator_Time).TotalSeconds;
+            _secsLeft =
+                length - (int)(Clock.UtcNow - Moments.Since(ref Quest.Incubator_Time, Clock.UtcNow)).TotalSeconds;
         if (Quest.Incubator_Time != DateTime.MinValue)
-            Quest.Incubator_Time = Clock.UtcNow.AddSeconds(_secsLeft - length);
+            Quest.Incubator_Time = Clock.UtcNow.Plus(TimeSpan.FromSeconds(_secsLeft - length));
 
         if (Quest.IncubatorState == Incubating && _secsLeft > 0)
             timing.ShowCracks(EGGSEvoAnimator, _secsLeft);

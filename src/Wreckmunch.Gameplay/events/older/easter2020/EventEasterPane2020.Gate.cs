@@ -101,7 +101,7 @@ public sealed partial class EventEasterPane2020
     {
         RestoreSlots();
         yield return Wait.Seconds(2);
-        var holder = _listKeysInCenter.Count > 0 ? _listKeysInCenter[0].Owner.Parent?.Parent : null;
+        var holder = _listKeysInCenter.Count > 0 ? _listKeysInCenter[0].Owner.Parent.OrNull()?.Parent : null;
         while (holder != null && !holder.ActiveInTree)
             yield return Wait.Frame;
         RestoreSlots();

@@ -84,13 +84,27 @@ public sealed partial class EventEasterPane2020 : Component
                 StartBoxRace();
                 break;
             case EasterConfig2020.Missions.lobbyEggsHunt:
-                eggHunt?.StartMiniGame();
+                eggHunt.OrNull()?.StartMiniGame(prize: WinMissionPrize);
                 exit();
                 break;
             case EasterConfig2020.Missions.labirint:
                 StartLabyrinth();
                 break;
         }
+    }
+
+    /// <summary>What a won mission gives: the day's egg, or a crystal while an egg is held.</summary>
+    /// <returns>Whether it was a crystal.</returns>
+    public static bool WinMissionPrize()
+    {
+        if (Quest.EggsHave)
+        {
+            Quest.Cristals++;
+            return true;
+        }
+
+        Quest.EggsHave = true;
+        return false;
     }
 
     /// <summary>Whether an egg won by a mission is held or already hatching, so that the incubator has one to work on.</summary>
@@ -140,7 +154,9 @@ public sealed partial class EventEasterPane2020 : Component
             () =>
             {
                 if (Config.Of(Quest.Day) is { } day && Quest.TimerForDelayLobbyDT != DateTime.MinValue)
-                    Quest.TimerForDelayLobbyDT = Quest.TimerForDelayLobbyDT.AddMinutes(-day.MinusTimeInVideo);
+                    Quest.TimerForDelayLobbyDT = Quest.TimerForDelayLobbyDT.Plus(
+                        TimeSpan.FromMinutes(-day.MinusTimeInVideo)
+                    );
             }
         );
 
@@ -148,7 +164,7 @@ public sealed partial class EventEasterPane2020 : Component
     public void TimerBtn()
     {
         var wait = Config.Of(Quest.Day)!.DelayTimeToNextDay * 3600.0;
-        var elapsed = (Game.timeNow - Quest.TimerForDelayLobbyDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Quest.TimerForDelayLobbyDT, Game.timeNow)).TotalSeconds;
         var rest = wait - elapsed;
         if (wait < elapsed)
         {
@@ -218,7 +234,7 @@ public sealed partial class EventEasterPane2020 : Component
             _listGemsOnBotPane[i].SetBool(Is_ON, i <= day - 1);
             _listKeyOnGate[i].Active = won;
             if (won)
-                _listKeyOnGate[i].GetInChildren<Animator>()?.SetBool(Is_ON, true);
+                _listKeyOnGate[i].GetInChildren<Animator>().OrNull()?.SetBool(Is_ON, true);
         }
 
         _objPlayEgg.Active = _objPlayIncubator.Active = _objVideoRefresh.Active = false;

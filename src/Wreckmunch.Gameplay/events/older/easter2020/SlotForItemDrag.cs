@@ -17,7 +17,7 @@ public sealed class SlotForItemDrag : Widget, IHoverHandler
 
     /// <summary>The slot under a pointer, if it takes drops.</summary>
     public static SlotForItemDrag? Under(Pointer pointer) =>
-        IsOpen && HitTest.At(pointer.Position)?.GetInParents<SlotForItemDrag>() is { IsRunning: true } slot
+        IsOpen && HitTest.At(pointer.Position).OrNull()?.GetInParents<SlotForItemDrag>() is { IsRunning: true } slot
             ? slot
             : null;
 

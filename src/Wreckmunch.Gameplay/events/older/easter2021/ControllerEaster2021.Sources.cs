@@ -76,7 +76,7 @@ public sealed partial class ControllerEaster2021
 
     public void AddEventEggs()
     {
-        Shop.CountEaggsEventEsater2021 += Config.CountEaggsOnFree;
+        Counts.Add(ref Shop.CountEaggsEventEsater2021, Config.CountEaggsOnFree);
         animHidenEaggsFree.SetBool(IsTaken, true);
         Audio.Play("catch");
         Refresh();
@@ -89,7 +89,7 @@ public sealed partial class ControllerEaster2021
             return;
 
         for (var color = 1; color <= 4; color++)
-            Incubator_Controller.Crystals(color)++;
+            Counts.Add(ref Incubator_Controller.Crystals(color), 1);
         AnalyticsManager.LogEvent(EventCategoty.easter2021, EventAction.lobby, "crystals_purchase");
         rewardEaster2021.Show(CrystalPicture);
         Refresh();

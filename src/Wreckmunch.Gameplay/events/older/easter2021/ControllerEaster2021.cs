@@ -90,11 +90,11 @@ public sealed partial class ControllerEaster2021 : Component
     public static DateTime NextRefill()
     {
         var next = DateTime.SpecifyKind(
-            Game.timeNow.Date.AddDays(1).AddHours(Config.AtWhatTimeTheAttemptsAreRefreshed),
+            Game.timeNow.NextMidnight().Plus(TimeSpan.FromHours(Config.AtWhatTimeTheAttemptsAreRefreshed)),
             DateTimeKind.Unspecified
         );
-        while (RefillMoment(next) <= Game.timeNow)
-            next = next.AddDays(1);
+        while (RefillMoment(next) <= Game.timeNow && next < DateTime.MaxValue)
+            next = next.Plus(TimeSpan.FromDays(1));
         return next;
     }
 

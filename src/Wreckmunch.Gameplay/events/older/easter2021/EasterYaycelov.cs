@@ -62,7 +62,7 @@ public sealed class EasterYaycelov : Component
 
         ResultsWindow.Active = true;
         _txtCountEggs.Text = $"{won}";
-        Shop.CountEaggsEventEsater2021 += won;
+        Counts.Add(ref Shop.CountEaggsEventEsater2021, won);
     }
 
     /// <summary>The catcher pays in eggs, never in crystals.</summary>

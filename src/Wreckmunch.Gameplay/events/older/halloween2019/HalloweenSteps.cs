@@ -77,7 +77,8 @@ public static class HalloweenSteps
 
     /// <summary>What is left of the running timed step.</summary>
     public static TimeSpan WaitLeft =>
-        TimeSpan.FromSeconds(Config.TimerStep2) - (Clock.UtcNow - Shop.HelloweenTimeStep1);
+        TimeSpan.FromSeconds(Config.TimerStep2)
+        - (Clock.UtcNow - Moments.Since(ref Shop.HelloweenTimeStep1, Clock.UtcNow));
 
     /// <summary>
     /// Writes the countdown of the timed step, "hh:mm:ss", and runs its end once nothing is left; it runs it again

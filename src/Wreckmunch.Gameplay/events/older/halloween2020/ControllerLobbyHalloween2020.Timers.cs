@@ -48,7 +48,10 @@ public sealed partial class ControllerLobbyHalloween2020
                 Audio.Play("timer");
                 CallLater(
                     TickSeconds,
-                    static () => Shop.HelloweenTimeStep1 -= TimeSpan.FromSeconds(HalloweenSteps.Config.TimeMinus)
+                    static () =>
+                        Shop.HelloweenTimeStep1 = Shop.HelloweenTimeStep1.Plus(
+                            -TimeSpan.FromSeconds(HalloweenSteps.Config.TimeMinus)
+                        )
                 );
             }
         );

@@ -63,15 +63,17 @@ public sealed partial class Event2021Halloween
     {
         if (Shop.timerForUpdateAllHalloweenEvent2021 == DateTime.MinValue)
         {
-            Shop.timerForUpdateAllHalloweenEvent2021 = Game.timeNow.Date.AddDays(1);
+            Shop.timerForUpdateAllHalloweenEvent2021 = Game.timeNow.NextMidnight();
             return;
         }
 
-        var left = Shop.timerForUpdateAllHalloweenEvent2021 - Game.timeNow;
+        var left =
+            Moments.Until(ref Shop.timerForUpdateAllHalloweenEvent2021, TimeSpan.FromDays(1), Game.timeNow)
+            - Game.timeNow;
         if (left < TimeSpan.Zero)
         {
             Shop.CountStartGamesHalloweenEvent2021 = Shop.PlayedVideoEventHalloween2021 = 0;
-            Shop.timerForUpdateAllHalloweenEvent2021 = Game.timeNow.Date.AddDays(1);
+            Shop.timerForUpdateAllHalloweenEvent2021 = Game.timeNow.NextMidnight();
             return;
         }
 

@@ -46,8 +46,8 @@ public sealed partial class Event2021Halloween
             () =>
             {
                 Shop.BuyForRealMoney = true;
-                Shop.PumpkinsEvent2021 += countPumpkinBuyed;
-                Shop.PumpkinsEvent2021ForAnalitycs += countPumpkinBuyed;
+                Counts.Add(ref Shop.PumpkinsEvent2021, countPumpkinBuyed);
+                Counts.Add(ref Shop.PumpkinsEvent2021ForAnalitycs, countPumpkinBuyed);
                 CheckSomeVariables();
             }
         );

@@ -88,7 +88,8 @@ public sealed class ValentinePaneController : Component
 
     /// <summary>Seconds left before the race is free again.</summary>
     public int GetTimeNextPlay =>
-        Config.TimeToNextPlayMins * 60 - (int)(Clock.UtcNow - Shop.EsterLastPlayTime).TotalSeconds;
+        Config.TimeToNextPlayMins * 60
+        - (int)(Clock.UtcNow - Moments.Since(ref Shop.EsterLastPlayTime, Clock.UtcNow)).TotalSeconds;
 
     private bool HasEnded =>
         GetTimeNextPlayDay <= 0
@@ -185,7 +186,7 @@ public sealed class ValentinePaneController : Component
             VideoPlacement,
             () =>
             {
-                Shop.EsterEggsBalance += Config.priceForVideo;
+                Counts.Add(ref Shop.EsterEggsBalance, Config.priceForVideo);
                 Shop.EsterFreeBuyTimeDT = Game.timeNow;
                 Shop.estetForFreeVideo++;
                 Refresh();
@@ -365,7 +366,7 @@ public sealed class ValentinePaneController : Component
         }
 
         var wait = Config.TimeToOpensVideoFreeRubiesMins * 60.0;
-        var elapsed = (Game.timeNow - Shop.EsterFreeBuyTimeDT).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.EsterFreeBuyTimeDT, Game.timeNow)).TotalSeconds;
         if (wait < elapsed)
         {
             (_canFreeVideo.Active, _notCanFreeVideo.Active) = (true, false);
@@ -380,7 +381,7 @@ public sealed class ValentinePaneController : Component
     private void DoubleEggsTime()
     {
         var wait = Config.TimeToHaveX2 * 60.0;
-        var elapsed = (Game.timeNow - Shop.EsterX2BuyTime).TotalSeconds;
+        var elapsed = (Game.timeNow - Moments.Since(ref Shop.EsterX2BuyTime, Game.timeNow)).TotalSeconds;
         if (wait < elapsed)
         {
             (_timerX2.Active, _canX2.Active) = (false, true);

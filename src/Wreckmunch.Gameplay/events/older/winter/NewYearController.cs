@@ -8,6 +8,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class NewYearController : Component
 {
     public const int WinterCar = 15;
+    public const string Name = "winter";
     public const string Scene = "winter_event_page";
     public const string SpareScene = "Spare_Winter";
 
@@ -53,10 +54,10 @@ public sealed partial class NewYearController : Component
 
     private static Progress.Shop Shop => Progress.shop;
 
-    private static bool[] KeysWon => [Shop.Key1Winter, Shop.Key2Winter, Shop.Key3Winter];
+    private static bool[] KeysWon => WinterRace.Instance.KeysOwned;
 
     private static int[] Kills =>
-        [Shop.CollKill1WinterCar, Shop.CollKill2WinterCar, Shop.CollKill3WinterCar, Shop.CollKill4WinterCar];
+        [.. Enumerable.Range(1, EventRace.KindCount).Select(kind => WinterRace.Instance.Kills(kind))];
 
     private IEnumerable<Button> Buttons => [Race1, Race2, Race3, Race4, Open, Collect, GoToGarage, BuyNow, Plus, Back];
 

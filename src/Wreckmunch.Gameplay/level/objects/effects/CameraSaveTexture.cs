@@ -16,7 +16,7 @@ public sealed class CameraSaveTexture : Component
 
     protected override void OnStart()
     {
-        currentCamera ??= Require<Camera>();
+        currentCamera = currentCamera.OrNull() ?? Require<Camera>();
         currentCamera.Target = _currentRenderTexture = new(
             (int)(Screen.Width * coofScreenSpace),
             (int)(Screen.Height * coofScreenSpace)

@@ -28,7 +28,7 @@ public sealed class SpaceTrashGenerator : Component
 
     private Routine? band;
 
-    private float RandomX => (Target?.X ?? 0) + Rng.Range(-Width / 2, Width / 2);
+    private float RandomX => (Target.OrNull()?.X ?? 0) + Rng.Range(-Width / 2, Width / 2);
 
     private float RandomHeight => StartHeight + Rng.Range(0, Height);
 
@@ -56,7 +56,7 @@ public sealed class SpaceTrashGenerator : Component
             return;
 
         Objects.Add(trash);
-        trash.GetInChildren<ObjectActor>()?.Health = TrashHealth;
+        trash.GetInChildren<ObjectActor>().OrNull()?.Health = TrashHealth;
     }
 
     public void RemoveObject(SceneObject trash) => Objects.Remove(trash.Off());

@@ -40,7 +40,7 @@ public sealed class WeatherSystem : Component
             current.Owner.Active = false;
     }
 
-    private Camera OwnCamera => field ??= Owner.GetAllInChildren<Camera>()[0];
+    private Camera OwnCamera => field = field.OrNull() ?? Owner.GetAllInChildren<Camera>()[0];
 
     public void Init(bool enable, Camera camera)
     {
@@ -71,7 +71,7 @@ public sealed class WeatherSystem : Component
     /// <summary>Snow or rain ends at this point of the world.</summary>
     public void OffWeather(Vector2 point) => StartSlide(state.Off, point, from: 0);
 
-    public void CalculateSize() => OwnCamera.HalfHeight = MainCamera?.HalfHeight ?? OwnCamera.HalfHeight;
+    public void CalculateSize() => OwnCamera.HalfHeight = MainCamera.OrNull()?.HalfHeight ?? OwnCamera.HalfHeight;
 
     protected override void OnFrame()
     {

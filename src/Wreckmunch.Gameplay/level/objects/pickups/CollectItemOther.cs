@@ -38,7 +38,7 @@ public sealed class CollectItemOther : Collector
 
     private IEnumerator<Wait> pickUp()
     {
-        _BoostParticlsPickUp?.SetBool("isPickedUp", true);
+        _BoostParticlsPickUp.OrNull()?.SetBool("isPickedUp", true);
         yield return Wait.Seconds(SecondsToVanish);
         collObj.Active = false;
     }

@@ -14,13 +14,13 @@ public abstract class Collector : Component
             RaceLogic.instance.CollectTicket(Maths.RoundToInt(Owner.X));
     }
 
-    protected void DisableCollider() => Get<Collider>()?.Enabled = false;
+    protected void DisableCollider() => Get<Collider>().OrNull()?.Enabled = false;
 
     protected void Vanish()
     {
         DisableCollider();
         Owner.Active = false;
         if (Owner.Name.Contains("glow"))
-            Owner.Parent?.Parent?.Active = false;
+            Owner.Parent.OrNull()?.Parent.OrNull()?.Active = false;
     }
 }

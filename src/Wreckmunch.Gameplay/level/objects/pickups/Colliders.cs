@@ -36,7 +36,7 @@ public sealed class Colliders : Component
 
     public void DisableAll() => polygon.Enabled = circle.Enabled = edge.Enabled = box.Enabled = false;
 
-    protected override void OnEnable() => CI?.Enabled = true;
+    protected override void OnEnable() => CI.OrNull()?.Enabled = true;
 
     private static Collider SwitchedOn(Collider collider)
     {

@@ -5,5 +5,5 @@ public sealed class HelpForBonus2 : Component
 {
     public CollectibleItem? CI;
 
-    protected override void OnEnable() => CI?.Enabled = true;
+    protected override void OnEnable() => CI.OrNull()?.Enabled = true;
 }

@@ -7,7 +7,7 @@ public sealed class DestroyIfCar : PlayerTrigger
 
     protected override void OnEnable()
     {
-        if (Owner.Parent?.Name.Contains("Cage") == true)
+        if (Owner.Parent.OrNull()?.Name.Contains("Cage") == true)
             cageSoundID = Audio.Play(
                 Rng.Value < 0.5f ? "gfx_cage_01_sn" : "gfx_cage_02_sn",
                 Audio.soundVolume,

@@ -18,6 +18,6 @@ public sealed class OnOffColl : Component
             return;
 
         foreach (var collider in (ReadOnlySpan<Collider?>)[cc2d, bc2d, ec2d, pc2d])
-            collider?.Enabled = solid;
+            collider.OrNull()?.Enabled = solid;
     }
 }

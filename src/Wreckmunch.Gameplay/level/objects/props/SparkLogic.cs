@@ -12,7 +12,7 @@ public sealed class SparkLogic : Component
 
     public IEnumerator<Wait> SparkFly()
     {
-        Spark.Owner.Parent?.Parent?.Turned(Rng.Range(315, 360)).Scaled(Rng.Range(MinScale, maxScale));
+        Spark.Owner.Parent.OrNull()?.Parent.OrNull()?.Turned(Rng.Range(315, 360)).Scaled(Rng.Range(MinScale, maxScale));
         Spark.Speed = speeds;
         Spark.Restart(ClipName);
         do yield return Wait.Frame;

@@ -29,7 +29,7 @@ public sealed class DunefoldManager
     public void InitCulling()
     {
         cam = Camera.Main;
-        width = 2 * (cam?.HalfWidth ?? 0);
+        width = 2 * (cam.OrNull()?.HalfWidth ?? 0);
         getAllDunefoldNodes();
     }
 

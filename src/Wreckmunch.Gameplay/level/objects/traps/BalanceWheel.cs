@@ -9,7 +9,7 @@ public sealed class BalanceWheel : PlayerTrigger
     public SceneObject pos;
     public HingeJoint? HingeJ;
 
-    protected override void OnStart() => HingeJ?.ConnectedAnchor = pos.XY;
+    protected override void OnStart() => HingeJ.OrNull()?.ConnectedAnchor = pos.XY;
 
     protected override void OnPlayerEnter()
     {

@@ -70,14 +70,14 @@ public sealed class MarkerDeathEnemies : Component
             return true;
         }
 
-        car.Get<Car2DControlerForBombCar>()?.Death(false);
+        car.Get<Car2DControlerForBombCar>().OrNull()?.Death(false);
         return false;
     }
 
     private void CatchPlayer(SceneObject car)
     {
         RaceLogic.instance.isRestoreBoostWasShowed |= EndRoad;
-        trap?.RememberCatch();
+        trap.OrNull()?.RememberCatch();
         if (animatorFishUnderLoc4 is not { } fish)
         {
             DeathPCCar(car);

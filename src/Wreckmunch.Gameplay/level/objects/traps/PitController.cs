@@ -33,8 +33,8 @@ public sealed class PitController : Component
         {
             var rock = mask.Get<Body>();
             mask.Active &= rock != null;
-            rock?.IsKinematic = false;
-            rock?.AddForce(RockPush * new Vector2(Rng.Range(-5, 5), Rng.Range(-3, 3)));
+            rock.OrNull()?.IsKinematic = false;
+            rock.OrNull()?.AddForce(RockPush * new Vector2(Rng.Range(-5, 5), Rng.Range(-3, 3)));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class TEST2 : Component
             piece.AddForce(new(Rng.Range(0, 60), Rng.Range(10, 20)), ForceMode.Impulse);
         }
         ObjectsOn.SetActive(true);
-        anim?.SetBool("is_destroyd", true);
+        anim.OrNull()?.SetBool("is_destroyd", true);
     }
 
     protected override void OnFrame()

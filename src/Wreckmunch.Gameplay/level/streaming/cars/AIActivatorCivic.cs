@@ -36,6 +36,6 @@ public sealed class AIActivatorCivic : CarActivator
             car.CarTupe4f,
         ];
         foreach (var body in bodies)
-            body?.Owner.Parent?.Parent?.Active = on;
+            body.OrNull()?.Owner.Parent.OrNull()?.Parent.OrNull()?.Active = on;
     }
 }

@@ -38,8 +38,8 @@ public abstract partial class CarActivator
             set
             {
                 field = value;
-                aiController?.isKinematic = !value;
-                aiControllerForBombCar?.isKinematic = !value;
+                aiController.OrNull()?.isKinematic = !value;
+                aiControllerForBombCar.OrNull()?.isKinematic = !value;
             }
         }
 
@@ -51,8 +51,8 @@ public abstract partial class CarActivator
 
         public void SetEnabled(bool enabled, bool up = true)
         {
-            aiController?.Enabled = enabled;
-            aiControllerForBombCar?.Enabled = enabled;
+            aiController.OrNull()?.Enabled = enabled;
+            aiControllerForBombCar.OrNull()?.Enabled = enabled;
             this.enabled = enabled;
             if (!enabled && up)
                 position += new Vector2(0, HidingHeight);
@@ -62,15 +62,15 @@ public abstract partial class CarActivator
 
         public void Slide(int direction) =>
             position += new Vector2(
-                direction * (aiController?.InvisibleSpeed ?? SpecialInvisibleSpeed) * Clock.Delta,
+                direction * (aiController.OrNull()?.InvisibleSpeed ?? SpecialInvisibleSpeed) * Clock.Delta,
                 0
             );
 
         private void SetDown()
         {
             var suspension = gameObject.Get<Car2DSuspensionModuleBase>();
-            var rear = Under(suspension?.rearwheel);
-            var front = Under(suspension?.frontwheel);
+            var rear = Under(suspension.OrNull()?.rearwheel);
+            var front = Under(suspension.OrNull()?.frontwheel);
             gameObject.Rotation = (rear - front).Angle + 180;
             position = position.WithY(Math.Max(rear.Y, front.Y) + DropHeight);
         }

@@ -48,7 +48,7 @@ public abstract partial class CarActivator : LevelActivator
         needToActivateList.Clear();
         foreach (var car in activeList)
         {
-            car.aiController?.Enabled = false;
+            car.aiController.OrNull()?.Enabled = false;
             car.gameObject.Active = false;
             Recycle(car);
         }
@@ -101,7 +101,7 @@ public abstract partial class CarActivator : LevelActivator
     protected virtual void WarmUp(Car2DAIController car, bool on)
     {
         car.NotCreateHP = on;
-        car.Get<Car2DHashWheels>()?.SetEnable(on);
+        car.Get<Car2DHashWheels>().OrNull()?.SetEnable(on);
     }
 
     protected override void Stream(StreamWindow window)

@@ -6,5 +6,5 @@ public sealed class ConstructionsObjectsActivatorAi : ConstructionsActivatorBase
     public override float distanceToActivate => LevelBuilder.constructionsADai;
 
     protected override void LinkTrap(SceneObject instance, ConstructionObjectNode record, bool isFirstOfItsName) =>
-        instance.GetInChildren<EasterTrapOnOff>()?.Link(record);
+        instance.GetInChildren<EasterTrapOnOff>().OrNull()?.Link(record);
 }

@@ -19,12 +19,12 @@ public class GroundActivation : LevelActivator
 
     /// <summary>Dents the ground around a point, deepest in the middle.</summary>
     public static void DestructGround(Vector2 position, float radius, float strength) =>
-        Dent(LevelBuilder.instance?.groundActivator, position, radius, strength);
+        Dent(LevelBuilder.instance.OrNull()?.groundActivator, position, radius, strength);
 
     public void CreateStack(SceneObject? follower, int pack, int stackLength)
     {
         followTransform = follower;
-        groundInstance = Resources.Load<SceneObject>(TemplateOf(pack))?.Get<DunefoldNode>();
+        groundInstance = Resources.Load<SceneObject>(TemplateOf(pack)).OrNull()?.Get<DunefoldNode>();
         if (groundInstance == null)
             return;
 
@@ -144,7 +144,7 @@ public class GroundActivation : LevelActivator
                 decor.groundVertices[i].Y -= depth;
             }
             node.UpdateMesh();
-            decor?.UpdateMesh();
+            decor.OrNull()?.UpdateMesh();
         }
     }
 }

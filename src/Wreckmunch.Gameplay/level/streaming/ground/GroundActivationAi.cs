@@ -7,7 +7,7 @@ public sealed class GroundActivationAi : GroundActivation
 
     /// <inheritdoc cref="GroundActivation.DestructGround"/>
     public static new void DestructGround(Vector2 position, float radius, float strength) =>
-        Dent(LevelBuilder.instance?.groundActivatorAi, position, radius, strength);
+        Dent(LevelBuilder.instance.OrNull()?.groundActivatorAi, position, radius, strength);
 
     protected override string TemplateOf(int pack) => PackNames.Current(pack).Ground(isConvoySide: true);
 

@@ -35,7 +35,7 @@ public sealed class CollectibleObjectsActivator
         foreach (var pickUp in tList)
         {
             pickUp.gameObject.Active = on;
-            pickUp.script._BoostAnimator?.EnabledAll(on);
+            pickUp.script._BoostAnimator.OrNull()?.EnabledAll(on);
         }
     }
 

@@ -74,7 +74,7 @@ public abstract class SpriteActivator<TNode, TInstance> : LevelActivator
         while (Waiting.TryTakeLeft(window, out var node))
             SpawnObject(node);
 
-        var constructions = LevelBuilder.instance?.constructionsActivator;
+        var constructions = LevelBuilder.instance.OrNull()?.constructionsActivator;
         for (var i = 0; i < live.Count; i++)
         {
             var instance = live[i];

@@ -32,20 +32,35 @@ public sealed class ArenaBriefingInMap : Component
     public Label price;
     public Slider slider;
 
-    /// <summary>Buys the prize outright.</summary>
+    /// <summary>Takes the prize once the three keys are won.</summary>
     public Button ForRealMoney;
     public Label MoneyForByuNow;
+
+    /// <summary>What the prize asks for, and in its place the answer to a press of <see cref="ForRealMoney"/>.</summary>
+    public SceneObject offer;
+    public Label answer;
 
     public bool IsOpen => IsRunning && AnimShowHide.GetBool(IsOn);
 
     private static string PrizeProduct => Purchaser.TakeSkuCarThroughId(PrizeCar);
 
-    public static void ClicPremium() => Purchaser.BuyProductID(PrizeProduct, ByPC2, null);
-
-    public static void ByPC2()
+    /// <summary>
+    /// The car is the prize of the three keys, as the garage gives it, and not for the taking before: the press is
+    /// answered either way, and the button goes, since a second press could say or give no more.
+    /// </summary>
+    public void ClicPremium()
     {
-        Progress.shop.BuyForRealMoney = true;
-        Progress.GrantCar(PrizeCar, Progress.Shop.CarInfo.TopLevel);
+        var won = Progress.shop.HasAllArenaKeys;
+        if (won)
+        {
+            Progress.GrantCar(PrizeCar, Progress.Shop.CarInfo.TopLevel);
+            Progress.Save();
+        }
+        Audio.Play(won ? "shop_purchase" : Audio.ButtonClick);
+        answer.Text = won
+            ? Loc.Text("map_arena_prize_won", GarageCarList_Controller.GetCarName(PrizeCar + 1))
+            : Loc.Text("map_arena_prize_locked");
+        (offer.Active, answer.Owner.Active, ForRealMoney.Owner.Active) = (false, true, false);
     }
 
     public void ClicExit()
@@ -68,6 +83,7 @@ public sealed class ArenaBriefingInMap : Component
         ForRealMoney.Clicked.SetListener(ClicPremium);
 
         ForRealMoney.Owner.Active = !shop.Cars[PrizeCar].equipped;
+        (offer.Active, answer.Owner.Active) = (true, false);
         MoneyForByuNow.Text = Purchaser.PriceOr(PrizeProduct, ShopManagerPrice.instance.Price.CarByu4);
         Keys.ShowFirst(Enumerable.Range(1, ArenaTerms.Count).Count(arena => shop.ArenaKey(arena)));
         if (ArenaTerms.Of(Progress.levels.arena_pack) is { } terms)
@@ -80,7 +96,7 @@ public sealed class ArenaBriefingInMap : Component
         var distance = Progress.shop.ArenaBest(arena);
         slider.Max = terms.Goal;
         slider.Value = distance;
-        best.Owner.Parent?.Active = distance > 0;
+        best.Owner.Parent.OrNull()?.Active = distance > 0;
         (best.Text, best2.Text, price.Text) = ($"{distance}", $"{terms.Goal}m.", $"-{terms.Price}");
 
         Badge.Show(terms.BadgesNeeded);

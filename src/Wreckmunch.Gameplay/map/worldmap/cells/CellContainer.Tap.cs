@@ -148,7 +148,7 @@ public sealed partial class CellContainer
             ChooseArena();
 
         if (byPlayer && !Progress.shop.ArenaKey(Pack))
-            ArenaBriff?.Active = true;
+            ArenaBriff.OrNull()?.Active = true;
         else
             ShowPrice($"{terms.Price}", inRubies: true);
     }

@@ -64,7 +64,7 @@ public sealed partial class CellContainer : Component
 
     public void SetState(State state, int boxesCollected, bool isActive)
     {
-        Active?.Enabled = true;
+        Active.OrNull()?.Enabled = true;
         this.state = isActive ? State.Active : state;
         boxesCollecteds = Math.Min(boxesCollected, Badges.PerLevel);
         ShowLook(Active, state);
@@ -111,7 +111,7 @@ public sealed partial class CellContainer : Component
         if (ArenaNew && ArenaTerms.Of(Pack) is { } terms)
         {
             button.Owner.Active = true;
-            ARENA?.Show(terms.BadgesNeeded);
+            ARENA.OrNull()?.Show(terms.BadgesNeeded);
             if (terms.IsUnlocked)
                 ShowLook(AnimatorForArena, State.Active);
         }
@@ -155,8 +155,8 @@ public sealed partial class CellContainer : Component
 
     private void EnableLabelLayout(bool enabled)
     {
-        contentSizeFitter?.Enabled = enabled;
-        layoutGroup?.Enabled = enabled;
+        contentSizeFitter.OrNull()?.Enabled = enabled;
+        layoutGroup.OrNull()?.Enabled = enabled;
     }
 
     /// <summary>A map has many labels and none ever changes, so each stops working once it is laid out.</summary>
@@ -173,8 +173,8 @@ public sealed partial class CellContainer : Component
 
     private IEnumerator<Wait> RestLook(int frames)
     {
-        Active?.Enabled = false;
+        Active.OrNull()?.Enabled = false;
         yield return Wait.Frames(frames);
-        Active?.Enabled = true;
+        Active.OrNull()?.Enabled = true;
     }
 }

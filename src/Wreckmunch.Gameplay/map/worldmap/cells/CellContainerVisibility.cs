@@ -9,7 +9,8 @@ public sealed class CellContainerVisibility : Component
 
     public static CellContainerVisibility Create(SceneObject toAdd) => toAdd.Add<CellContainerVisibility>();
 
-    protected override void OnStart() => StartRoutine(Watch(Owner.Children[0], Owner.GetInParents<Canvas>()?.Camera));
+    protected override void OnStart() =>
+        StartRoutine(Watch(Owner.Children[0], Owner.GetInParents<Canvas>().OrNull()?.Camera));
 
     private static IEnumerator<Wait> Watch(SceneObject content, Camera? camera)
     {

@@ -35,7 +35,11 @@ public sealed class UndegroundMapBoxController : Component
 
         foreach (var (kind, number) in KeptEggs)
             KeepEgg(kind, number);
-        if ((Clock.UtcNow - Progress.levels.ResultBoxRev_Undeground1_LastGetTime).TotalMinutes >= TimeBetweenBoxes)
+        if (
+            (
+                Clock.UtcNow - Moments.Since(ref Progress.levels.ResultBoxRev_Undeground1_LastGetTime, Clock.UtcNow)
+            ).TotalMinutes >= TimeBetweenBoxes
+        )
             AddBonus(Saved());
         StartRoutine(Show());
     }
@@ -94,8 +98,8 @@ public sealed class UndegroundMapBoxController : Component
             if (saved.Revards.Count == 0)
                 continue;
 
-            box.Owner.GetInParents<ItemBoxUndergroundMapElement>()?.SetThisAll(i, box);
-            eggs.Eggs[0].GetInParents<ItemEggsUndergroundMapElement>()?.SetThisAll(i, eggs);
+            box.Owner.GetInParents<ItemBoxUndergroundMapElement>().OrNull()?.SetThisAll(i, box);
+            eggs.Eggs[0].GetInParents<ItemEggsUndergroundMapElement>().OrNull()?.SetThisAll(i, eggs);
         }
     }
 

@@ -11,12 +11,12 @@ public sealed class FuelAndCoinVideoOnMAp : Component
     /// <summary>Takes the fuel counter's place while fuel is unlimited.</summary>
     public SceneObject? InfEnergy;
 
-    public void SetEnergy(int energy) => txtEnergy?.Show(energy);
+    public void SetEnergy(int energy) => txtEnergy.OrNull()?.Show(energy);
 
     public void SetInfIco()
     {
-        InfEnergy?.Active = GameEnergyLogic.IsUnlimited;
-        txtEnergy?.Owner.Active = !GameEnergyLogic.IsUnlimited;
+        InfEnergy.OrNull()?.Active = GameEnergyLogic.IsUnlimited;
+        txtEnergy.OrNull()?.Owner.Active = !GameEnergyLogic.IsUnlimited;
     }
 
     protected override void OnEnable() => GameEnergyLogic.OnFuelRestored += SetEnergy;
@@ -25,8 +25,8 @@ public sealed class FuelAndCoinVideoOnMAp : Component
 
     protected override void OnFrame()
     {
-        _btnFirstVideoFuel?.Active = false;
-        _btnFirstVideoCoin?.Active = false;
+        _btnFirstVideoFuel.OrNull()?.Active = false;
+        _btnFirstVideoCoin.OrNull()?.Active = false;
         if (txtRubies == null)
             return;
 

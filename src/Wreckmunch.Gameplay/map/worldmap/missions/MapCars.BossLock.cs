@@ -52,11 +52,11 @@ public sealed partial class MapCars
 
     public void ShowTempBoosBadgesCount()
     {
-        _bossBadgesCopy?.XY = _bossBadgesBalanceOnScene.XY;
-        _bossBadgesCopy?.Active = true;
+        _bossBadgesCopy.OrNull()?.XY = _bossBadgesBalanceOnScene.XY;
+        _bossBadgesCopy.OrNull()?.Active = true;
     }
 
-    public void HideTempBoosBadgesCount() => _bossBadgesCopy?.Active = false;
+    public void HideTempBoosBadgesCount() => _bossBadgesCopy.OrNull()?.Active = false;
 
     public void ResetCurrBossBadgesCount() => BossBadgesBalance.Show(Badges.Total());
 

@@ -52,9 +52,9 @@ public sealed partial class MapCars
         if (Tutorial != null)
             PrepareTutorial(Tutorial, cell, index);
 
-        MissionTimeMarker?.LocalXY = place.LocalXY + new Vector2(0, MarkerLift);
-        MissionTimeMarker?.Active = !IsTutorialShowing;
-        MissionTimeMarkerAnim?.SetBool(MarkerOn, true);
+        MissionTimeMarker.OrNull()?.LocalXY = place.LocalXY + new Vector2(0, MarkerLift);
+        MissionTimeMarker.OrNull()?.Active = !IsTutorialShowing;
+        MissionTimeMarkerAnim.OrNull()?.SetBool(MarkerOn, true);
         if (!IsTutorialShowing)
             timerCorut = StartRoutine(TimerCorutine());
         if (!Progress.settings.TutorialForSpecialMission)
@@ -87,10 +87,10 @@ public sealed partial class MapCars
         var left = SpecialMissionsConf.instance.GetTimeMisEndMinssss();
         do
         {
-            MissionTime?.Text = $"{Math.Max(left, 0) / 60}:{Countdown.TwoDigits(left % 60)}";
+            MissionTime.OrNull()?.Text = $"{Math.Max(left, 0) / 60}:{Countdown.TwoDigits(left % 60)}";
             yield return Wait.Seconds(1);
             left = SpecialMissionsConf.instance.GetTimeMisEndMinssss();
-            MissionTimeMarkerAnim?.SetBool(MarkerHurry, left is > 0 and < HurrySeconds);
+            MissionTimeMarkerAnim.OrNull()?.SetBool(MarkerHurry, left is > 0 and < HurrySeconds);
         } while (left > 0);
 
         Expire();
@@ -99,7 +99,7 @@ public sealed partial class MapCars
     private void Expire()
     {
         var shop = Progress.shop;
-        MissionTimeMarkerAnim?.SetBool(MarkerOn, false);
+        MissionTimeMarkerAnim.OrNull()?.SetBool(MarkerOn, false);
         shop.ActivCellNum = SpecialMissionsConf.None;
         PlaceMission();
 
@@ -115,7 +115,7 @@ public sealed partial class MapCars
             if (IsTutorialShowing)
             {
                 timerCorut?.Stop();
-                MissionTimeMarker?.Active = false;
+                MissionTimeMarker.OrNull()?.Active = false;
             }
             yield return Wait.Frame;
         }

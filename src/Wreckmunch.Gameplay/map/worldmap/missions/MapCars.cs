@@ -68,8 +68,8 @@ public sealed partial class MapCars : Component
     private static void ShowUnlessBeaten(WorldKind world, int pack, SceneObject? boss, SceneObject? captive)
     {
         var lives = !Progress.shop.BossBeaten(world, pack);
-        boss?.Active = lives;
-        captive?.Active = lives;
+        boss.OrNull()?.Active = lives;
+        captive.OrNull()?.Active = lives;
     }
 
     private void ShowUpperBosses()
@@ -123,6 +123,7 @@ public sealed partial class MapCars : Component
             .FirstOrDefault(static arena =>
                 ArenaTerms.Of(arena.Pack) is { IsUnlocked: true } && !Progress.shop.ArenaKey(arena.Pack)
             )
+            .OrNull()
             ?.OnButtonClickGlog();
     }
 

@@ -38,7 +38,9 @@ public sealed class SpecialMissionsConf : Asset
     }
 
     /// <summary>Whether the pause between missions is over.</summary>
-    public bool TimeEnd() => (Clock.UtcNow - Progress.shop.SpecialMissionsLastPlay).TotalMinutes >= TimeBetweenMissions;
+    public bool TimeEnd() =>
+        (Clock.UtcNow - Moments.Since(ref Progress.shop.SpecialMissionsLastPlay, Clock.UtcNow)).TotalMinutes
+        >= TimeBetweenMissions;
 
     /// <summary>Whether no mission is running. One whose time is up loses its cell.</summary>
     public bool TimeMisEnd()

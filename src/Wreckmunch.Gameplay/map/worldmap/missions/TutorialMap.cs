@@ -88,7 +88,7 @@ public sealed class TutorialMap : Component
     {
         _objHand1ForSpecial.Active = _btnClic.Owner.Active = false;
         _objHand.Active = _objPlay.Active = true;
-        cell?.OnButtonClickGlog();
+        cell.OrNull()?.OnButtonClickGlog();
         Progress.settings.TutorialForSpecialMission = true;
     }
 }

@@ -153,7 +153,7 @@ public sealed class CellContainerArena : Component
         yield return Wait.Frames(FramesBeforeSecondLook);
         ShowLock();
         if (Progress.levels.active_level == LevelBeforeArena)
-            CCA.ElementAtOrDefault(Progress.levels.active_pack - 1)?.state = State.Active;
+            CCA.ElementAtOrDefault(Progress.levels.active_pack - 1).OrNull()?.state = State.Active;
     }
 
     private IEnumerator<Wait> Close()

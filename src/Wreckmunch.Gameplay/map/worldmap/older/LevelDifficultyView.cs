@@ -35,7 +35,7 @@ public sealed class LevelDifficultyView : Component
         SetInteractable(true);
         Show(Easy);
         CC = null;
-        Owner.Parent?.Active = false;
+        Owner.Parent.OrNull()?.Active = false;
     }
 
     protected override void OnEnable()

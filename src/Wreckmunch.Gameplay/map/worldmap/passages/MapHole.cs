@@ -100,8 +100,8 @@ public abstract class MapHole : MapPassage
 
     protected virtual void ShowComic()
     {
-        GotoUnderFromComix?.Clicked.SetListener(GoToPress);
-        ComixToUnderObj?.Active = true;
+        GotoUnderFromComix.OrNull()?.Clicked.SetListener(GoToPress);
+        ComixToUnderObj.OrNull()?.Active = true;
         WasComicShown = true;
     }
 

@@ -29,7 +29,7 @@ public sealed class NEwUnderMApControllerSwap : MapHole
     protected override void Open()
     {
         base.Open();
-        ForGate?.SetBool(GateClosed, true);
+        ForGate.OrNull()?.SetBool(GateClosed, true);
         if (!WasComicShown && IsFirstOpenHole)
             Enter();
     }

@@ -22,7 +22,7 @@ public sealed class NewUnderMapControllerSwap2 : MapHole
         WasComicShown = true;
         LightUp();
         yield return Wait.Seconds(SecondsBeforeLid);
-        ForGate?.SetBool(GateClosed, true);
+        ForGate.OrNull()?.SetBool(GateClosed, true);
         yield return Wait.Seconds(SecondsAfterLid);
         GoToPress();
     }

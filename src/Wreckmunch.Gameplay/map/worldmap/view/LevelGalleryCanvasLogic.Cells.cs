@@ -28,7 +28,7 @@ public abstract partial class LevelGalleryCanvasLogic
         cursor.AdvanceIfDue();
         Progress.shop.bossLevel = cursor.Boss != MapCursor.None;
 
-        ActiveCell = FindChosenCell(cursor) ?? ActiveCell;
+        ActiveCell = FindChosenCell(cursor).OrNull() ?? ActiveCell;
         if (ActiveCell != null)
             ActiveCell.OnButtonClickGlog();
         else
@@ -93,7 +93,7 @@ public abstract partial class LevelGalleryCanvasLogic
         StartRoutine(
             Utilities.RunAction(
                 SecondsBeforeLooksFreeze,
-                () => allCells.ForEach(static cell => cell.Active?.Enabled = false)
+                () => allCells.ForEach(static cell => cell.Active.OrNull()?.Enabled = false)
             )
         );
         return allCells.FindLast(cell => cell.BossLevel && cell.Pack == cursor.Boss);
@@ -118,13 +118,13 @@ public abstract partial class LevelGalleryCanvasLogic
     {
         if (cell.state == CellContainer.State.Closed)
         {
-            Scenes.Find<MapCars>()?.BossLockOpen(cell.Pack);
+            Scenes.Find<MapCars>().OrNull()?.BossLockOpen(cell.Pack);
             return;
         }
 
         OnAvailableClick(cell);
         if (IsEnoughFuel)
-            ActiveCell?.SetState(CellContainer.State.Available, 0, isActive: false);
+            ActiveCell.OrNull()?.SetState(CellContainer.State.Available, 0, isActive: false);
     }
 
     private void OnAvailableClick(CellContainer cell)

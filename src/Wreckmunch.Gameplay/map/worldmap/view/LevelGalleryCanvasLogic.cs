@@ -40,10 +40,14 @@ public abstract partial class LevelGalleryCanvasLogic : Component
     public void ButtonPoliceClicked() =>
         Leave(Game.gameState.Monstropedia, SceneNames.Policepedia, Game.PreloaderState.Valentine, overlaySeconds: 1);
 
+    /// <summary>Today's shop, or in the older layout the older garage shop on its premium panel.</summary>
     public void ButtonPremiumShopClicked()
     {
         (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
-        openPremiumShop.ShowBuyCanvasWindowMain();
+        if (Platform.Settings.OlderLayout)
+            GUI_shop.instance.ShowPremiumShop();
+        else
+            openPremiumShop.ShowBuyCanvasWindowMain();
     }
 
     /// <summary>Opens the shop on its page of rubies or of fuel.</summary>

@@ -45,7 +45,7 @@ public sealed partial class LevelGalleryCanvasView
 
     public void IncubatorMarkerOn() => MonstropediaMarker.Active = IncubatorMarkerIn.Active = true;
 
-    public void OpenRateUs() => rateDialog?.OpenRateUs();
+    public void OpenRateUs() => rateDialog.OrNull()?.OpenRateUs();
 
     public void GCAchievements() =>
         StartRoutine(Utilities.RunAction(SecondsBeforeAchievements, GameCenter.ShowAchievements));
@@ -106,7 +106,7 @@ public sealed partial class LevelGalleryCanvasView
         btnMonstropedia.Clicked.AddListener(GoToMonstropedia);
         btnPolicepedia.Clicked.AddListener(GoToPolicepedia);
         btnIncubator.Clicked.AddListener(GoToIncubator);
-        YesLeave?.Clicked.AddListener(GameLoop.Quit);
+        YesLeave.OrNull()?.Clicked.AddListener(GameLoop.Quit);
     }
 
     // The collections open at the same levels as in the town, and say so the same way.

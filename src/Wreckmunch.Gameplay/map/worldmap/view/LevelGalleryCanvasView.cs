@@ -96,7 +96,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
         Progress.packInfoChristmas.StartLevel = false;
         carsInIsland.SetActive(!shop.TutorialFin);
         if (shop.TutorialFin && shop.BossDeath3 && MapProgress.BadgesOf(3, Utilities.LevelsPerPack) > 0)
-            FC?.Enabled = true;
+            FC.OrNull()?.Enabled = true;
 
         base.OnEnable();
         StartRoutine(CheckOnOpening());
@@ -187,6 +187,6 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
         MapProgress.NoteDailyPrize();
         if (!FBLeaderboard.IsUserLoggedIn && Progress.shop.NeedForFB)
-            FBPriceNew?.Active = true;
+            FBPriceNew.OrNull()?.Active = true;
     }
 }

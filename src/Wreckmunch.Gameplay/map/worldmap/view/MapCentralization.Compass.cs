@@ -45,13 +45,13 @@ public sealed partial class MapCentralization
         var coord = SB.Content.Position;
         if (target is not { } place || Vector2.Distance(coord, place) < inViewWithin)
         {
-            compass?.Active = false;
+            compass.OrNull()?.Active = false;
             return;
         }
 
         var ang = getAngle(coord, place);
-        compass?.Active = true;
-        compass?.LocalXY = AngOpt(ang) * canvas.Size / CanvasPerHalfFrame;
-        arrow?.LocalRotation = ang;
+        compass.OrNull()?.Active = true;
+        compass.OrNull()?.LocalXY = AngOpt(ang) * canvas.Size / CanvasPerHalfFrame;
+        arrow.OrNull()?.LocalRotation = ang;
     }
 }

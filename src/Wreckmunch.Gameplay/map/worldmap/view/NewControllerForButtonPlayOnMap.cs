@@ -84,7 +84,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
             return;
         }
 
-        PLAYARENA?.Interactable = false;
+        PLAYARENA.OrNull()?.Interactable = false;
         Progress.shop.currency -= terms.Price;
         Act();
     }
@@ -95,8 +95,8 @@ public sealed class NewControllerForButtonPlayOnMap : Component
         {
             if (wasWatched)
                 Act?.Invoke();
-            PLAYARENAVIDEO?.Interactable = true;
-            PLAYARENA?.Interactable = true;
+            PLAYARENAVIDEO.OrNull()?.Interactable = true;
+            PLAYARENA.OrNull()?.Interactable = true;
         }
 
         Progress.shop.EsterLevelPlay = false;
@@ -113,22 +113,22 @@ public sealed class NewControllerForButtonPlayOnMap : Component
         shop.EsterLevelPlay = true;
     }
 
-    public void ReinitListenersValentine() => EsterPlay?.Clicked.SetListener(EsterClicBtn);
+    public void ReinitListenersValentine() => EsterPlay.OrNull()?.Clicked.SetListener(EsterClicBtn);
 
     protected override void OnEnable()
     {
         ActForEster ??= Act;
         PLAY.Clicked.SetListener(ClicBtn);
-        PLAYARENA?.Clicked.SetListener(ClicBtnARENA);
-        PLAYARENAVIDEO?.Clicked.SetListener(ClicBtnVideo);
-        PLAYARENAVIDEOVIP?.Clicked.SetListener(ClicBtnVideo);
+        PLAYARENA.OrNull()?.Clicked.SetListener(ClicBtnARENA);
+        PLAYARENAVIDEO.OrNull()?.Clicked.SetListener(ClicBtnVideo);
+        PLAYARENAVIDEOVIP.OrNull()?.Clicked.SetListener(ClicBtnVideo);
         ReinitListenersValentine();
     }
 
     protected override void OnDisable()
     {
         foreach (var button in (Button?[])[PLAY, PLAYARENA, PLAYARENAVIDEO, PLAYARENAVIDEOVIP, EsterPlay])
-            button?.Clicked.RemoveListeners();
+            button.OrNull()?.Clicked.RemoveListeners();
     }
 
     protected override void OnFrame() => PLAY.Owner.Active = ShowsPlay;

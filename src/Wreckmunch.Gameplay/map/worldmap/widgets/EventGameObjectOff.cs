@@ -13,7 +13,7 @@ public sealed class EventGameObjectOff : Component
 
     protected override void OnEnable()
     {
-        off ??= Owner;
+        off = off.OrNull() ?? Owner;
         off.Active = isMap && Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow) && !IsHintDue;
         StartRoutine(CheckAgain(off));
     }

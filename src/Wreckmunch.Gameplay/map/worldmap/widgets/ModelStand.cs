@@ -6,5 +6,5 @@ public sealed class ModelStand : Component
     /// <summary>The path of the model's template.</summary>
     public string model;
 
-    protected override void OnCreate() => Resources.Load<SceneObject>(model)?.Instantiate(Owner);
+    protected override void OnCreate() => Resources.Load<SceneObject>(model).OrNull()?.Instantiate(Owner);
 }
