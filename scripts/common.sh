@@ -62,15 +62,14 @@ build_to_play() {
   mv "$started" "$folder/.built"
 }
 
-# The first of the files that a build reads that changed after the stamp, or "stamp" when there is no stamp yet. A file
-# added or taken away changes its folder.
+# The first of the files that a build may read that changed after the stamp, or "stamp" when there is no stamp yet: any
+# file of the checkout but the build's output, the tests and the documents. A file added or taken away changes its folder.
 played_inputs_newer_than() {
   [ -f "$1" ] || {
     echo stamp
     return
   }
-  (cd "$root" && find src assets scripts/common.sh Directory.Build.props Directory.Build.targets Directory.Packages.props \
-    global.json -newer "$1" -print -quit)
+  (cd "$root" && find . \( -path ./artifacts -o -path ./.git -o -path ./tests -o -path ./docs \) -prune -o -newer "$1" -print -quit)
 }
 
 # The program that build_to_play made.
