@@ -94,7 +94,10 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
     }
 }
 
-/// <summary>Starts the collections of long-running cases first, the longest of them first, and the others in the order they came.</summary>
+/// <summary>
+/// Starts the collections of long-running cases first, the longest of them first, and the others in the order they came.
+/// The runner keeps to this order only with its aggressive parallel algorithm (xunit.runner.json).
+/// </summary>
 public sealed class LongRunningFirst : ITestCollectionOrderer
 {
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
