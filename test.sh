@@ -13,10 +13,12 @@ build Wreckmunch.slnx
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 
-# The cases that a test project's log reports as finished, and how many of them failed.
-finished() { grep -cE '^ +(Passed|Failed|Skipped) ' "$1" || true; }
-failed() { grep -cE '^ +Failed ' "$1" || true; }
-passed() { grep -cE '^ +Passed ' "$1" || true; }
+# The cases that a test project's log reports as finished, and how many of them passed or failed: lines such as
+# "  Passed Wreckmunch.Tests.SaveTests.ASaveSurvives [2 s]", which end with the case's time.
+result() { grep -cE "^ +($1) [^ ].* \[[^]]+\]$" "$2" || true; }
+finished() { result 'Passed|Failed|Skipped' "$1"; }
+failed() { result Failed "$1"; }
+passed() { result Passed "$1"; }
 
 # Runs one test project, and says when it starts, how far it is each minute, and how it ended.
 run_project() {
@@ -32,7 +34,7 @@ run_project() {
   done
   wait "$test" || status=$?
   # The passed cases are counted, not listed; everything else the run said is shown.
-  [ "$status" = 0 ] || grep -vE '^ +Passed ' "$log"
+  [ "$status" = 0 ] || grep -vE '^ +Passed [^ ].* \[[^]]+\]$' "$log"
   echo "$name: ended with $(finished "$log") cases, $(failed "$log") failed, in $(minutes $((SECONDS - started)))"
   echo "$(passed "$log") $(failed "$log")" >"$results/$name.count"
   return "$status"
