@@ -2,9 +2,10 @@
 
     verify-signatures.py BUNDLE
 
-Each Mach-O file must carry a signature whose code directory's page hashes match its pages: thinning a library to one
-processor, or any other change after signing, would break them, and macOS on Apple processors refuses to load such code.
-It does not check a seal over the bundle's other files, which these signatures do not have.
+Each Mach-O file for Apple processors must carry a signature, and every signature that a file carries must have page
+hashes that match its pages: thinning a library to one processor, or any other change after signing, would break them,
+and macOS refuses to load such code. Intel Macs run code without a signature, which some libraries for them lack. It does
+not check a seal over the bundle's other files, which these signatures do not have.
 """
 
 import hashlib
@@ -13,6 +14,7 @@ import sys
 from pathlib import Path
 
 MACH_O_64 = 0xFEEDFACF
+ARM64 = 0x0100000C
 CODE_SIGNATURE = 0x1D
 SUPER_BLOB = 0xFADE0CC0
 CODE_DIRECTORY = 0xFADE0C02
@@ -31,7 +33,7 @@ def check(path):
             signature_offset, signature_size = struct.unpack_from("<II", data, offset + 8)
             return check_signature(data, data[signature_offset : signature_offset + signature_size])
         offset += size
-    return "has no signature"
+    return "has no signature" if struct.unpack_from("<I", data, 4)[0] == ARM64 else ""
 
 
 def check_signature(data, blob):

@@ -17,11 +17,16 @@ internal sealed class FramePacer
     private long last = Stopwatch.GetTimestamp();
     private double owed;
 
+    /// <summary>Whether a frame is due already, so that the loop is behind and would not sleep.</summary>
+    public bool IsDue => FramesEarly() <= 0;
+
     /// <summary>Sleeps until a frame is due, and tells how many are.</summary>
     public int WaitForFrames()
     {
-        while (owed + FramesSinceLast() < 1 - Slack)
-            Thread.Sleep(1);
+        // One sleep to the time the frame is due, to the next whole millisecond: waking every millisecond to look would
+        // cost an idle screen more than drawing it.
+        for (var early = FramesEarly(); early > 0; early = FramesEarly())
+            Thread.Sleep((int)Math.Ceiling(early * 1000 / Clock.FramesPerSecond));
 
         owed = Math.Min(owed + FramesSinceLast(), MostFramesPerPicture);
         last = Stopwatch.GetTimestamp();
@@ -29,6 +34,8 @@ internal sealed class FramePacer
         owed -= due;
         return due;
     }
+
+    private double FramesEarly() => 1 - Slack - owed - FramesSinceLast();
 
     private double FramesSinceLast() => Stopwatch.GetElapsedTime(last).TotalSeconds * Clock.FramesPerSecond;
 }

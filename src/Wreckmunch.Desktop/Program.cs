@@ -67,8 +67,9 @@ internal static class Program
     }
 
     /// <summary>
-    /// Starts the log file, and tells once where the last run's is when that run crashed. A fault on another thread
-    /// ends the process at once, so it is written down as it happens.
+    /// Starts the log file, and tells once on the console where the last run's is when that run crashed (the window
+    /// tells it too, once the game shows). A fault on another thread ends the process at once, so it is written down as
+    /// it happens.
     /// </summary>
     private static void OpenLogFile(string folder)
     {
@@ -90,6 +91,8 @@ internal static class Program
         installing.GetAwaiter().GetResult();
         using var speakers = Speakers.Open();
         Scenes.Load(GameContent.FirstScene);
+        if (logFile is { LastRunCrashed: true })
+            SaveNotice.TellCrash(logFile.PreviousPath);
 
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);

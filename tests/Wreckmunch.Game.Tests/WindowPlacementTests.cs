@@ -66,6 +66,22 @@ public sealed class WindowPlacementTests
                 File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), damaged);
                 Assert.Null(WindowPlacement.Read(folder));
             }
+
+            // A window of a pixel opens as the least that the game's screens fit, and a pipe is read as no placement.
+            File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), "{\"Width\":1,\"Height\":1}");
+            Assert.Equal(
+                (WindowPlacement.LeastWidth, WindowPlacement.LeastHeight),
+                (WindowPlacement.Read(folder)!.Width, WindowPlacement.Read(folder)!.Height)
+            );
+            File.Delete(Path.Combine(folder, WindowPlacement.FileName));
+            using (
+                var making = System.Diagnostics.Process.Start(
+                    "mkfifo",
+                    [Path.Combine(folder, WindowPlacement.FileName)]
+                )
+            )
+                making.WaitForExit();
+            Assert.Null(WindowPlacement.Read(folder));
         }
         finally
         {

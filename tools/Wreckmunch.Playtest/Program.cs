@@ -20,6 +20,7 @@ internal static class Program
         ["sheet"] = (ContactSheet.Run, ["columns"]),
         ["sound"] = (SoundExport.Run, []),
         ["icon"] = (IconExport.Run, []),
+        ["alike"] = (Alike.Run, ["moving", "tolerance"]),
     };
 
     private static int Main(string[] words)

@@ -20,7 +20,10 @@ public static class LeaveWindow
             )
             .Buttons(
                 Kit.Button(Icon.Exit, "LEAVE", Look.Danger, 230).WithSound().OnClick(window, static w => w.Yes()),
-                Kit.Button(Icon.Play, "STAY", Look.Confirm, 230).WithSound().OnClick(window, static w => w.No())
+                Kit.Button(Icon.Play, "STAY", Look.Confirm, 230)
+                    .Keys(Key.Enter)
+                    .WithSound()
+                    .OnClick(window, static w => w.No())
             )
             .Root;
     }

@@ -14,7 +14,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// The library's own clearing clears the depth buffer too, which nothing draws with: left alone, a software
     /// renderer never touches the pages of that buffer, a screenful of memory.
     /// </summary>
-    private static readonly delegate* unmanaged[Cdecl]<int, void> ClearColorOnly = GlFunction("glClear");
+    private static readonly delegate* unmanaged[Cdecl]<int, void> ClearColorOnly = (delegate* unmanaged[Cdecl]<
+        int,
+        void>)GlFunction("glClear");
+
+    private static readonly delegate* unmanaged[Cdecl]<void> FlushCalls = (delegate* unmanaged[Cdecl]<void>)GlFunction(
+        "glFlush"
+    );
 
     private readonly GlTextures textures = new();
     private readonly GlVertexBuffer buffer = new();
@@ -181,8 +187,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         int mask
     );
 
+    /// <summary>
+    /// Hands the calls made so far to the card, or to a software renderer's fill threads, without waiting for them, so
+    /// that the picture is filled in while the processor goes on with the next frame.
+    /// </summary>
+    public void Flush()
+    {
+        if (FlushCalls != null)
+            FlushCalls();
+    }
+
     /// <summary>A function of the system's OpenGL library that every version of it has, or null where it is not found.</summary>
-    private static delegate* unmanaged[Cdecl]<int, void> GlFunction(string name)
+    private static void* GlFunction(string name)
     {
         string[] libraries =
             OperatingSystem.IsWindows() ? ["opengl32.dll"]
@@ -194,7 +210,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                 NativeLibrary.TryLoad(library, out var handle)
                 && NativeLibrary.TryGetExport(handle, name, out var export)
             )
-                return (delegate* unmanaged[Cdecl]<int, void>)export;
+                return (void*)export;
         }
         return null;
     }

@@ -11,8 +11,6 @@ public sealed class GameWindow : IDisposable
     private const string IconPath = AppIcon.Art;
 
     private const int IconSize = 128;
-    private const int LeastWidth = 640;
-    private const int LeastHeight = 400;
 
     /// <summary>The most of its monitor that a new window takes.</summary>
     private const float MostMonitorShare = 0.9f;
@@ -27,6 +25,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether this is the player's window, whose placement is kept between runs.</summary>
     private bool keepsPlacement;
     private WindowPlacement windowed = new();
+
+    /// <summary>
+    /// Whether a picture has gone to the graphics driver but is not shown yet: a software renderer fills it in on
+    /// threads of its own while the loop runs the next frame and puts the next picture together.
+    /// </summary>
+    private bool isPictureFilling;
 
     /// <summary>The icon's pixels while they are painted.</summary>
     private Task<byte[]>? icon;
@@ -81,7 +85,7 @@ public sealed class GameWindow : IDisposable
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
-        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetWindowMinSize(WindowPlacement.LeastWidth, WindowPlacement.LeastHeight);
         if (!OperatingSystem.IsMacOS())
         {
             FitMonitor();
@@ -111,6 +115,9 @@ public sealed class GameWindow : IDisposable
             !Raylib.WindowShouldClose() && !GameLoop.QuitRequested && !(Stopwatch.GetElapsedTime(started) > forAtMost)
         )
         {
+            // A loop that has time to spare shows the picture before it sleeps, as soon as it can be.
+            if (!pacer.IsDue)
+                ShowFilledPicture();
             var due = pacer.WaitForFrames();
             var now = (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
             if (Poll())
@@ -125,24 +132,39 @@ public sealed class GameWindow : IDisposable
             }
             if (!Raylib.IsWindowMinimized() && rate.IsDue(now))
                 Compose(now);
+            else
+                ShowFilledPicture();
         }
+        ShowFilledPicture();
     }
 
     /// <summary>Draws the scenes as they stand and shows the picture.</summary>
-    public void Draw()
+    /// <param name="overlapsNext">
+    /// Leaves the picture to be filled in while the caller goes on with the next frame, as the loop does when it is
+    /// behind; it is shown by the next call, or by <see cref="ShowFilledPicture"/>.
+    /// </param>
+    public void Draw(bool overlapsNext = false)
     {
         device.DrawCalls = 0;
         memory.Rests = false;
         compositor.Draw();
-        memory.Show();
-        Raylib.SwapScreenBuffer();
-        CompilerPages.AfterPicture();
-        Nursery.AfterPicture();
+        Present(overlapsNext);
+    }
+
+    /// <summary>Shows the picture that was left to be filled in, if there is one.</summary>
+    public void ShowFilledPicture()
+    {
+        if (!isPictureFilling)
+            return;
+
+        isPictureFilling = false;
+        Swap();
     }
 
     /// <summary>Shows one textured square over the whole window, the cheapest picture there is.</summary>
     public void DrawPlainSquare(bool isOpaque)
     {
+        ShowFilledPicture();
         device.DrawCalls = 0;
         device.DrawPlainSquare(isOpaque);
         Raylib.SwapScreenBuffer();
@@ -151,6 +173,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scenes at the size of <see cref="Screen"/>, whatever the window's, into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
+        ShowFilledPicture();
         var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
         device.DrawCalls = 0;
         compositor.Draw(patient: true);
@@ -164,6 +187,28 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
         if (!isSaved)
             throw new IOException($"The screenshot cannot be written to {path}.");
+    }
+
+    /// <summary>The pixels of a PNG file such as <see cref="SaveScreenshot"/> writes: three bytes each, top row first.</summary>
+    public static unsafe (int Width, int Height, byte[] Channels) ReadScreenshot(string path)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var image = Raylib.LoadImage(path);
+        if (image.Data == null)
+            throw new IOException($"{path} cannot be read as a picture.");
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return (
+                image.Width,
+                image.Height,
+                new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 3).ToArray()
+            );
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     public void Resize(int width, int height)
@@ -220,18 +265,41 @@ public sealed class GameWindow : IDisposable
         if (isUnchanged && !rate.NeedsRefresh(now))
         {
             memory.Drop();
+            ShowFilledPicture();
             rate.Composed(now, isUnchanged, moved, cost: null);
             return;
         }
 
+        // A resting picture is shown at once, so that what it costs is measured whole.
         memory.Rests = moved < PictureRate.MuchMoved;
-        memory.Show();
-        Raylib.SwapScreenBuffer();
-        CompilerPages.AfterPicture();
-        Nursery.AfterPicture();
+        Present(overlaps: !memory.Rests);
         if (PicturesShown++ == 0)
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
+    }
+
+    /// <summary>
+    /// Plays the picture that has been put together to the graphics driver, after showing the one before it. It is
+    /// shown at once, or left to be filled in while the next frame runs.
+    /// </summary>
+    private void Present(bool overlaps)
+    {
+        ShowFilledPicture();
+        memory.Show();
+        if (overlaps)
+        {
+            device.Flush();
+            isPictureFilling = true;
+        }
+        else
+            Swap();
+    }
+
+    private static void Swap()
+    {
+        Raylib.SwapScreenBuffer();
+        CompilerPages.AfterPicture();
+        Nursery.AfterPicture();
     }
 
     /// <summary>

@@ -8,6 +8,13 @@ public sealed class WindowPlacement
 {
     public const string FileName = "window.json";
 
+    /// <summary>The smallest window in which the game's screens fit.</summary>
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 400;
+
+    // Far more than a placement takes: a larger file is not one.
+    private const int MostBytes = 64 << 10;
+
     /// <summary>How much of the window's top edge must lie on a monitor for the player to be able to grab it.</summary>
     private const int GrabbableWidth = 120;
 
@@ -22,15 +29,25 @@ public sealed class WindowPlacement
 
     private Rect Top => new(X + Width / 2f - GrabbableWidth / 2f, Y, GrabbableWidth, 1);
 
-    /// <summary>The placement kept in a data folder, or null if there is none or it cannot be read.</summary>
+    /// <summary>
+    /// The placement kept in a data folder, no smaller than the least window; null if there is none or it cannot be read.
+    /// </summary>
     public static WindowPlacement? Read(string? folder)
     {
         if (folder is null)
             return null;
         try
         {
-            var placement = Json.Read<WindowPlacement>(File.ReadAllText(Path.Combine(folder, FileName)));
-            return placement is { Width: > 0, Height: > 0 } ? placement : null;
+            if (PlainFile.Read(Path.Combine(folder, FileName), MostBytes) is not { Length: > 0 } text)
+                return null;
+            var placement = Json.Read<WindowPlacement>(System.Text.Encoding.UTF8.GetString(text).TrimStart('\uFEFF'));
+            if (placement is not { Width: > 0, Height: > 0 })
+                return null;
+            (placement.Width, placement.Height) = (
+                Math.Max(placement.Width, LeastWidth),
+                Math.Max(placement.Height, LeastHeight)
+            );
+            return placement;
         }
         catch (Exception fault)
             when (fault is IOException or UnauthorizedAccessException || fault is System.Text.Json.JsonException)

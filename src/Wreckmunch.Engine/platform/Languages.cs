@@ -14,34 +14,45 @@ public static class Languages
     /// <summary>Raised on every <see cref="Change"/>, even to the language already in use.</summary>
     public static event Action? Changed;
 
+    /// <summary>The picture file that holds a flag for each language, each under its code.</summary>
+    private const string Flags = "title/flags#";
+
     /// <summary>
-    /// In the order of the language window, which is also the order in which the next language is found and in which
-    /// the device's language is matched by name, the last match winning ("English" is en-GB, "Chinese" zh-TW).
+    /// The one table of languages, each with its texts in text/ under its code. In the order of the language window,
+    /// which is also the order in which the next language is found and in which the device's language is matched by
+    /// name, the last match winning ("English" is en-GB, "Chinese" zh-TW).
     /// </summary>
-    public static IReadOnlyList<Language> All { get; } =
+    public static IReadOnlyList<Language> All { get; private set; } =
     [
-        new("en-US", "English (United States)"),
-        new("uk-UA", "Ukrainian"),
-        new("ru-RU", "Russian"),
-        new("zh-CN", "Chinese (Simplified)"),
-        new("zh-TW", "Chinese (Traditional)"),
-        new("en-GB", "English (United Kingdom)"),
-        new("fr-FR", "French"),
-        new("de-DE", "German"),
-        new("id-ID", "Indonesian"),
-        new("it-IT", "Italian"),
-        new("ja-JP", "Japanese"),
-        new("ko-KR", "Korean"),
-        new("pl-PL", "Polish"),
-        new("pt-BR", "Portuguese (Brazil)"),
-        new("es-ES", "Spanish"),
-        new("sv-SE", "Swedish"),
-        new("tr-TR", "Turkish"),
-        new("nl-NL", "Dutch"),
-        new("fa-IR", "Persian"),
+        new("en-US", "English (United States)", "English (US)", Flags + "en-US"),
+        new("uk-UA", "Ukrainian", "Українська", Flags + "uk-UA"),
+        new("ru-RU", "Russian", "Русский", Flags + "ru-RU"),
+        new("zh-CN", "Chinese (Simplified)", "简体中文", Flags + "zh-CN"),
+        new("zh-TW", "Chinese (Traditional)", "繁體中文", Flags + "zh-TW"),
+        new("en-GB", "English (United Kingdom)", "English (UK)", Flags + "en-GB"),
+        new("fr-FR", "French", "Français", Flags + "fr-FR"),
+        new("de-DE", "German", "Deutsch", Flags + "de-DE"),
+        new("id-ID", "Indonesian", "Bahasa Indonesia", Flags + "id-ID"),
+        new("it-IT", "Italian", "Italiano", Flags + "it-IT"),
+        new("ja-JP", "Japanese", "日本語", Flags + "ja-JP"),
+        new("ko-KR", "Korean", "한국어", Flags + "ko-KR"),
+        new("pl-PL", "Polish", "Polski", Flags + "pl-PL"),
+        new("pt-BR", "Portuguese (Brazil)", "Português (Brasil)", Flags + "pt-BR"),
+        new("es-ES", "Spanish", "Español", Flags + "es-ES"),
+        new("sv-SE", "Swedish", "Svenska", Flags + "sv-SE"),
+        new("tr-TR", "Turkish", "Türkçe", Flags + "tr-TR"),
+        new("nl-NL", "Dutch", "Nederlands", Flags + "nl-NL"),
+        new("fa-IR", "Persian", "فارسی", Flags + "fa-IR"),
     ];
 
     public static Language Default { get; } = Find("en-US")!;
+
+    /// <summary>
+    /// Lists a language that is not in the table after the others, before the game starts: a language being tried
+    /// out before it is written in.
+    /// </summary>
+    internal static void TryOut(Language language) =>
+        All = [.. All.Where(other => other.Code != language.Code), language];
 
     public static Language Current { get; private set; } = Default;
 

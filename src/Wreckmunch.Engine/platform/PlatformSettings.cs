@@ -14,6 +14,9 @@ public sealed class PlatformSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than hosts, keys and some hundred codes take.</summary>
+    public const int MostBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -187,13 +190,24 @@ public sealed class PlatformSettings
     internal static PlatformSettings Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        byte[]? text;
+        try
+        {
+            text = PlainFile.Read(path, MostBytes);
+        }
+        catch (IOException fault)
+        {
+            throw new PlatformException($"The settings file {path} is refused: {fault.Message}", fault);
+        }
+        if (text is null)
             return new();
 
         try
         {
-            return JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Strict)
-                ?? throw new JsonException("It holds no object.");
+            return text.Length == 0
+                ? throw new JsonException("It is empty, or not a plain file.")
+                : JsonSerializer.Deserialize<PlatformSettings>(text, Strict)
+                    ?? throw new JsonException("It holds no object.");
         }
         catch (Exception fault) when (fault is JsonException or UriFormatException)
         {

@@ -1,7 +1,13 @@
 namespace Wreckmunch.Engine;
 
 /// <summary>What reading the store found damaged, and where what the game now holds came from.</summary>
-public sealed class PreferenceRepairs(string folder, bool tookBackup, bool startedAfresh, IReadOnlyList<string> keptAs)
+public sealed class PreferenceRepairs(
+    string folder,
+    bool tookBackup,
+    bool startedAfresh,
+    bool backupDamaged,
+    IReadOnlyList<string> keptAs
+)
 {
     public string Folder => folder;
 
@@ -10,6 +16,9 @@ public sealed class PreferenceRepairs(string folder, bool tookBackup, bool start
 
     /// <summary>The save could not be read at all, and there was no backup: the game starts afresh.</summary>
     public bool StartedAfresh => startedAfresh;
+
+    /// <summary>The save could not be read at all, and nor could its backup: the game starts afresh.</summary>
+    public bool BackupDamaged => backupDamaged;
 
     /// <summary>The damaged files, kept where they are named.</summary>
     public IReadOnlyList<string> KeptAs => keptAs;
@@ -20,5 +29,5 @@ public sealed class PreferenceRepairs(string folder, bool tookBackup, bool start
     /// <summary>Keys damaged in both files, which start afresh.</summary>
     public List<string> Lost { get; } = [];
 
-    public bool IsEmpty => !tookBackup && !startedAfresh && FromBackup.Count == 0 && Lost.Count == 0;
+    public bool IsEmpty => !tookBackup && !startedAfresh && !backupDamaged && FromBackup.Count == 0 && Lost.Count == 0;
 }

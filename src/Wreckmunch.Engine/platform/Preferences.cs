@@ -88,7 +88,14 @@ public static class Preferences
         file = new PreferenceFile(folder);
         entries = file.Read();
         writer = new PreferenceWriter(file);
-        repairs = new(file.Folder, file.TookBackup, file.StartedAfresh, file.KeptAs);
+        repairs = new(file.Folder, file.TookBackup, file.StartedAfresh, file.BackupDamaged, file.KeptAs);
+        repairs.FromBackup.AddRange(file.FromBackup);
+        // A copy that was missing or damaged is made whole at once, so that damage to the other loses nothing.
+        if (file.NeedsWrite)
+        {
+            writer.WriteSoon(entries);
+            writer.WritePending();
+        }
     }
 
     internal static void Close()
@@ -108,7 +115,7 @@ public static class Preferences
         SaveFailed?.Invoke(failure);
     }
 
-    private static PreferenceRepairs Repairs => repairs ??= new("", false, false, []);
+    private static PreferenceRepairs Repairs => repairs ??= new("", false, false, false, []);
 
     private static T GetNumber<T>(string key, T fallback)
         where T : IParsable<T> =>

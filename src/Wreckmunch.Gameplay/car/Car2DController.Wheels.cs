@@ -3,10 +3,10 @@ namespace Wreckmunch.Gameplay;
 public partial class Car2DController
 {
     /// <summary>The car that has a single set of wheels for all engine levels.</summary>
-    public const int OneWheelSetCar = 22;
+    public const int OneWheelSetCar = CarNumbers.Hubert;
 
     /// <summary>The car whose wheels other than the front ones also depend on its weapon level.</summary>
-    public const int WeaponWheelsCar = 23;
+    public const int WeaponWheelsCar = CarNumbers.Icebreaker;
 
     private const int FramesUntilHubsSettle = 20;
 

@@ -12,10 +12,15 @@ public sealed partial class RaceLogic
     /// <summary>The pause window is up.</summary>
     public bool PauseActivate;
 
-    /// <summary>The window is moving in or out, and does not answer a resume.</summary>
+    /// <summary>The window is moving in or out. A resume asked while it comes in waits for it to be in.</summary>
     public bool PauseDeActivate;
 
     private Routine? pauseMove;
+
+    private bool isOpening;
+
+    /// <summary>The back key was pressed while the window was still coming in; it goes once the window is in.</summary>
+    private bool resumesWhenOpen;
 
     public void PauseRace()
     {
@@ -27,6 +32,7 @@ public sealed partial class RaceLogic
             return;
 
         PauseActivate = true;
+        resumesWhenOpen = false;
         MovePauseWindow(OpenPause());
         gui.windows_pause.prevState = Game.currentState;
         Game.OnStateChange(Game.gameState.PausedRace);
@@ -45,8 +51,12 @@ public sealed partial class RaceLogic
 
     public void ResumeRace()
     {
-        if (PauseActivate && !PauseDeActivate)
+        if (!PauseActivate)
+            return;
+        if (!PauseDeActivate)
             MovePauseWindow(ClosePause());
+        else if (isOpening)
+            resumesWhenOpen = true;
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -96,15 +106,18 @@ public sealed partial class RaceLogic
 
     private void MovePauseWindow(IEnumerator<Wait> move)
     {
-        PauseDeActivate = true;
+        (PauseDeActivate, isOpening) = (true, false);
         pauseMove?.Stop();
         pauseMove = StartRoutine(move);
     }
 
     private IEnumerator<Wait> OpenPause()
     {
+        isOpening = true;
         yield return Wait.Frames(OpeningFrames);
-        PauseDeActivate = false;
+        (PauseDeActivate, isOpening) = (false, false);
+        if (resumesWhenOpen)
+            ResumeRace();
     }
 
     private IEnumerator<Wait> ClosePause()

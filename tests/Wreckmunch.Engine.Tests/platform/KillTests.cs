@@ -8,17 +8,34 @@ public sealed class KillTests : DataFolderTest
 {
     private const string Key = "save";
     private const int Repeats = 20_000;
-    private const int SectionRepeats = 2_000;
-    private const string InSections = "sections";
+    private const int SectionRepeats = KillRun.SectionRepeats;
+    private const string InSections = KillRun.InSections;
 
-    private static readonly string[] Sections = ["shop", "levels", "fuel", "settings"];
+    private static readonly string[] Sections = KillRun.Sections;
 
     /// <summary>
     /// The process to kill: it saves ever higher numbers, and prints each once it is on the disk. In sections, it first
-    /// prints the number that it read for each, or "-".
+    /// prints the number that it read for each, or "-". Given "kills", a count, "one" or "both" and a seed, it runs
+    /// <see cref="KillRun"/> and prints its figures.
     /// </summary>
     private static void Main(string[] arguments)
     {
+        if (arguments is ["kills", var kills, var damaged, var seed, var folder])
+        {
+            var figures = KillRun.Run(folder, int.Parse(kills), damaged == "both", int.Parse(seed));
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+            return;
+        }
+
+        // The writer ends with the run that started it, however that run ends.
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Environment.Exit(0);
+        })
+        {
+            IsBackground = true,
+        }.Start();
         Platform.Open(arguments[0]);
         var inSections = arguments is [_, InSections];
         if (inSections)
@@ -59,6 +76,12 @@ public sealed class KillTests : DataFolderTest
                     Assert.Equal(Repeats, numbers.Length);
                     Assert.InRange(long.Parse(Assert.Single(numbers.Distinct())), lastSaved, lastSaved + 1);
                     Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+                    // Once both copies were written, no kill leaves either of them missing or half written.
+                    if (kill > 0)
+                    {
+                        foreach (var name in new[] { "preferences.json", "preferences.backup.json" })
+                            Assert.NotNull(KillRun.Readable(Path.Combine(folder, name)));
+                    }
                 }
             }
         );
@@ -74,12 +97,7 @@ public sealed class KillTests : DataFolderTest
                 for (var kill = 0; kill < 50; kill++)
                 {
                     var held = Held(folder);
-                    using var writer = StartWriter(folder, out var read, InSections);
-                    // Long enough for a few saves of all four sections, so that kills fall before, during and after them.
-                    Thread.Sleep(random.Next(150));
-                    writer.Kill();
-                    var saved = writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-                    writer.WaitForExit();
+                    var (read, saved) = KillRun.KillWhileSaving(folder, random);
 
                     Assert.Equal(string.Join(' ', held.Select(number => number?.ToString() ?? "-")), read);
                     var after = Held(folder);
@@ -95,6 +113,12 @@ public sealed class KillTests : DataFolderTest
             }
         );
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KillsWithOneOrBothFilesDamagedBetweenThemLoseNothingFlushedNorWhatEitherHeldWhole(bool bothDamaged) =>
+        Assert.Equal(new KillRun.Figures(60, 0, 0), KillRun.Run(Folder, 60, bothDamaged, seed: 1));
+
     [Fact]
     public void ASecondInstanceIsRefusedUntilTheFirstIsGone()
     {
@@ -108,44 +132,9 @@ public sealed class KillTests : DataFolderTest
         Assert.True(Preferences.Has(Key));
     }
 
-    private static string? Whole(string text) =>
-        text.Split(',') is { Length: SectionRepeats } numbers && numbers.All(number => number == numbers[0])
-            ? numbers[0]
-            : null;
+    private static string? Whole(string text) => KillRun.Whole(text);
 
-    /// <summary>For each section, the highest number that either file holds whole.</summary>
-    private static long?[] Held(string folder)
-    {
-        var files = new[] { "preferences.json", "preferences.backup.json" }
-            .Select(name => Path.Combine(folder, name))
-            .Where(File.Exists)
-            .Select(Readable)
-            .OfType<Dictionary<string, string>>()
-            .ToList();
-        return
-        [
-            .. Sections.Select(key =>
-                files
-                    .Select(file => file.GetValueOrDefault(key) is { } text ? Whole(text) : null)
-                    .OfType<string>()
-                    .Select(long.Parse)
-                    .Cast<long?>()
-                    .Max()
-            ),
-        ];
-    }
-
-    private static Dictionary<string, string>? Readable(string path)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    private static long?[] Held(string folder) => KillRun.Held(folder);
 
     /// <summary>Changes one byte inside the value of one section.</summary>
     private static void Damage(Random random, string path)
@@ -165,14 +154,6 @@ public sealed class KillTests : DataFolderTest
         File.WriteAllBytes(path, bytes);
     }
 
-    private static Process StartWriter(string folder, out string firstLine, string mode = "")
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, folder, mode])
-        {
-            RedirectStandardOutput = true,
-        };
-        var writer = Process.Start(start)!;
-        firstLine = writer.StandardOutput.ReadLine()!;
-        return writer;
-    }
+    private static Process StartWriter(string folder, out string firstLine, string mode = "") =>
+        KillRun.StartWriter(folder, out firstLine, mode);
 }

@@ -23,6 +23,34 @@ public sealed class PlatformTests : DataFolderTest
         Assert.DoesNotContain("hunter2", message);
     }
 
+    [Theory]
+    [InlineData("named pipe", "not a plain file")]
+    [InlineData("empty", "not a plain file")]
+    [InlineData("200 MB", "more than")]
+    public void SettingsThatAreNoPlainFileOrPastTheirSizeAreRefusedUnreadWithAMessage(string kind, string fault)
+    {
+        var path = PathOf("settings.json");
+        switch (kind)
+        {
+            case "named pipe":
+                using (var making = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "empty":
+                File.WriteAllText(path, "");
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(200 << 20);
+                break;
+        }
+
+        var message = Assert.Throws<PlatformException>(() => Platform.Open(Folder)).Message;
+
+        Assert.Contains(path, message);
+        Assert.Contains(fault, message);
+    }
+
     [Fact]
     public void AConfigServerIsAFolderAndTheDataFilesTakeOnlyBareNames()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wreckmunch.Engine.Tests;
 
 public sealed class PreferenceTests : DataFolderTest
@@ -63,7 +65,7 @@ public sealed class PreferenceTests : DataFolderTest
     [InlineData("{ \"rubies\": 2 }")]
     [InlineData("{ \"rubies\": null }")]
     [InlineData("{}")]
-    public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
+    public void ADamagedFileIsSetAsideAndTheBackupGivesTheLastSave(string damage)
     {
         Platform.Open(Folder);
         foreach (var rubies in new[] { 1, 2 })
@@ -76,12 +78,98 @@ public sealed class PreferenceTests : DataFolderTest
         File.WriteAllText(PathOf("preferences.damaged-1.json"), "older damage");
 
         Platform.Open(Folder);
-        Assert.Equal(1, Preferences.GetInt("rubies"));
+        Assert.Equal(2, Preferences.GetInt("rubies"));
         Preferences.SetInt("rubies", 3);
         Preferences.Flush();
 
         Assert.Equal("older damage", File.ReadAllText(PathOf("preferences.damaged-1.json")));
         Assert.Equal(damage, File.ReadAllText(PathOf("preferences.damaged-2.json")));
+    }
+
+    [Theory]
+    [InlineData("link to nothing")]
+    [InlineData("link to itself")]
+    [InlineData("named pipe")]
+    [InlineData("folder")]
+    public void WhatStandsInTheSavesPlaceIsSetAsideAndTheBackupTakenAndToldSo(string obstacle)
+    {
+        Platform.Open(Folder);
+        SaveRubies(1, 2);
+        Platform.Close();
+        File.Delete(Store);
+        switch (obstacle)
+        {
+            case "link to nothing":
+                File.CreateSymbolicLink(Store, PathOf("nowhere.json"));
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(Store, Store);
+                break;
+            case "named pipe":
+                using (var making = Process.Start("mkfifo", [Store]))
+                    making.WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(Store);
+                break;
+        }
+
+        Platform.Open(Folder);
+        var repairs = Preferences.TakeRepairs();
+
+        Assert.Equal(2, Preferences.GetInt("rubies"));
+        Assert.NotNull(repairs);
+        Assert.True(repairs.TookBackup);
+        Assert.Single(repairs.KeptAs);
+        // The save is made whole again at once, before anything changes.
+        Assert.Contains("\"2\"", File.ReadAllText(Store));
+    }
+
+    [Theory]
+    [InlineData("\"40\"", "\"10\"", false, 40, "fuel")]
+    [InlineData("\"40\"", "\"10\"", true, 10, "")]
+    [InlineData("\"fuel\"", "\"fuek\"", false, 40, "fuel")]
+    [InlineData("\"~sum:fuel\"", "\"~sum:fuek\"", false, 40, "fuel")]
+    public void AValueThatDamageChangedIsTakenFromTheBackupWhereItIsWhole(
+        string written,
+        string damaged,
+        bool alsoInBackup,
+        int fuel,
+        string fromBackup
+    )
+    {
+        Platform.Open(Folder);
+        SaveRubies(2);
+        Preferences.SetString("fuel", "40");
+        Preferences.Flush();
+        Platform.Close();
+        foreach (
+            var name in alsoInBackup ? ["preferences.json", "preferences.backup.json"] : new[] { "preferences.json" }
+        )
+            File.WriteAllText(PathOf(name), File.ReadAllText(PathOf(name)).Replace(written, damaged));
+
+        Platform.Open(Folder);
+
+        Assert.Equal((2, fuel), (Preferences.GetInt("rubies"), Preferences.GetInt("fuel")));
+        Assert.Equal(fromBackup, string.Join(' ', Preferences.TakeRepairs()?.FromBackup ?? []));
+        // The damaged save is kept as it was, aside.
+        Assert.Equal(
+            fromBackup != "",
+            Directory.GetFiles(Folder, "*damaged*").Any(path => File.ReadAllText(path).Contains(damaged))
+        );
+    }
+
+    [Fact]
+    public void ASaveAndABackupBothDamagedAreToldAsSuchAndNotAsAMissingBackup()
+    {
+        File.WriteAllText(Store, "{ \"rubies\": ");
+        File.WriteAllText(PathOf("preferences.backup.json"), "");
+
+        Platform.Open(Folder);
+        var repairs = Preferences.TakeRepairs();
+
+        Assert.Equal((false, false, true), (repairs?.TookBackup, repairs?.StartedAfresh, repairs?.BackupDamaged));
+        Assert.Equal(2, repairs!.KeptAs.Count);
     }
 
     [Fact]
@@ -137,7 +225,7 @@ public sealed class PreferenceTests : DataFolderTest
 
         Assert.DoesNotContain(Logged, text => text.Contains("Could not save"));
         Assert.Contains("\"4\"", File.ReadAllText(Store));
-        Assert.Contains("\"3\"", File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"4\"", File.ReadAllText(PathOf("preferences.backup.json")));
         if (obstacle != "")
             Assert.Equal("mine", File.ReadAllText(PathOf($"{obstacle}.moved-1/inside")));
         // A second copy of the game is still kept out of the folder.
@@ -188,8 +276,8 @@ public sealed class PreferenceTests : DataFolderTest
             SaveRubies(2, 3);
 
             Assert.Equal(target, new FileInfo(PathOf(linked)).LinkTarget);
-            Assert.Contains("\"3\"", File.ReadAllText(Store));
-            Assert.Contains("\"2\"", File.ReadAllText(PathOf("preferences.backup.json")));
+            Assert.Contains("\"3\"", File.ReadAllText(target));
+            Assert.Contains("\"3\"", File.ReadAllText(PathOf("preferences.backup.json")));
         }
         finally
         {

@@ -22,6 +22,16 @@ public sealed class RosterTests
         static float Strength(CarRow row) => row.Health(0) * row.Bite(0) * row.TopSpeed(0);
     }
 
+    [Fact]
+    public void EachCarsNumberIsNamedAfterItsArt()
+    {
+        var named = typeof(CarNumbers)
+            .GetFields()
+            .Select(field => (Name: field.Name.ToLowerInvariant(), Number: (int)field.GetValue(null)!));
+
+        Assert.Equal(CarRoster.All.Select(row => (row.File, row.Id)), named);
+    }
+
     private static void RaceEach(int[] cars) =>
         Sandbox.Run(game =>
         {

@@ -14,6 +14,7 @@ public sealed class MomentTests
         FreeSpin,
         EventPlays,
         Incubation,
+        MonsterRest,
     }
 
     [Theory]
@@ -23,6 +24,15 @@ public sealed class MomentTests
     [InlineData("2026-03-01T10:00:00", 24, "2026-03-02T10:00:00")]
     public void MovingAMomentStopsAtTheFirstAndLastThereAre(string moment, int hours, string moved) =>
         Assert.Equal(Date(moved), Date(moment).Plus(TimeSpan.FromHours(hours)));
+
+    /// <summary>A window that has not been told the time yet, or is offline, keeps its clock at the first moment.</summary>
+    [Fact]
+    public void AClockNotYetToldTheTimeMovesNoSavedMoment()
+    {
+        var saved = Date("2026-03-01T10:00:00");
+        Assert.Equal(saved, Moments.Since(ref saved, DateTime.MinValue));
+        Assert.Equal(Date("2026-03-01T10:00:00"), saved);
+    }
 
     [Fact]
     public void TheLastDayHasNoNextMidnightButTheLastMoment() =>
@@ -42,6 +52,7 @@ public sealed class MomentTests
     [InlineData(Saved.FreeSpin)]
     [InlineData(Saved.EventPlays)]
     [InlineData(Saved.Incubation)]
+    [InlineData(Saved.MonsterRest)]
     public void AMomentFromTheFutureWaitsNoLongerThanItsCountdown(Saved saved) =>
         Sandbox.Run(game =>
         {
@@ -112,6 +123,12 @@ public sealed class MomentTests
                     game.Seconds(2.5f);
                     Assert.InRange(Clock.UtcNow - shop.Incubator_Time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
                     Assert.Equal(0, shop.Incubator_EvoStage);
+                    break;
+                case Saved.MonsterRest:
+                    MonsterEntry.Prepare(1);
+                    shop.MonstroTimeForMiniGameDT[0] = Game.timeNow + tenYears;
+                    var rest = TimeSpan.FromSeconds(new MonsterEntry(0).Info.timerRefresh);
+                    Assert.InRange(new MonsterEntry(0).RestLeft, rest - TimeSpan.FromSeconds(5), rest);
                     break;
             }
         });

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Wreckmunch.Tests;
 
@@ -84,7 +86,7 @@ public sealed class SaveTests
     [InlineData("", 70)]
     [InlineData("{}", 70)]
     [InlineData("<Shop><currency>80</currency></Shop>", 80)]
-    public void ADamagedSectionIsTakenFromTheBackupWhichOutlivesTheSavesAfterIt(string damage, int currency) =>
+    public void ADamagedSectionIsTakenFromTheBackupAndBothCopiesTakeTheSavesAfterIt(string damage, int currency) =>
         Sandbox.Run(game =>
         {
             string File(string name) => Path.Combine(game.DataFolder, name);
@@ -100,7 +102,13 @@ public sealed class SaveTests
                 Preferences.Flush();
             }
 
-            Assert.Equal(currency == 70, System.IO.File.ReadAllText(File("preferences.backup.json")) == backup);
+            // The damage is kept aside, and the backup no longer waits behind the save.
+            Assert.Equal(currency == 70, Directory.GetFiles(game.DataFolder, "*damaged*").Length > 0);
+            Assert.Equal(
+                System.IO.File.ReadAllText(File("preferences.json")),
+                System.IO.File.ReadAllText(File("preferences.backup.json"))
+            );
+            System.IO.File.Delete(File("preferences.json"));
             Platform.Open(game.DataFolder);
             Assert.Equal(currency + 6, XML.Deserialize<Progress.Shop>(Preferences.GetString(ShopKey))!.currency);
         });
@@ -162,6 +170,79 @@ public sealed class SaveTests
                 stored
             );
             Assert.Equal(6, XML.Deserialize<Progress.Shop>(stored)!.currency);
+        });
+
+    [Fact]
+    public void FieldsAndAttributesThatThisVersionDoesNotKnowAreKeptAtEveryDepth() =>
+        Sandbox.Run(() =>
+        {
+            Preferences.SetString(
+                ShopKey,
+                """
+                <Shop edition="7"><currency>5</currency><Cars>
+                  <CarInfo paint="gold"><equipped>true</equipped><hoverHeight>3</hoverHeight></CarInfo>
+                  <CarInfo><equipped>false</equipped></CarInfo>
+                </Cars></Shop>
+                """
+            );
+
+            Progress.shop.currency = 6;
+            Progress.Save();
+
+            var stored = XElement.Parse(Preferences.GetString(ShopKey));
+            var cars = stored.Element("Cars")!.Elements().ToList();
+            Assert.Equal(("7", "6"), ((string?)stored.Attribute("edition"), (string?)stored.Element("currency")));
+            Assert.Equal(
+                ("gold", "3", "true"),
+                (
+                    (string?)cars[0].Attribute("paint"),
+                    (string?)cars[0].Element("hoverHeight"),
+                    (string?)cars[0].Element("equipped")
+                )
+            );
+            Assert.Null(cars[1].Element("hoverHeight"));
+        });
+
+    [Fact]
+    public void ASectionNestedDeeperThanAnyRecordIsDamageAndTheBackupsCopyIsTaken() =>
+        Sandbox.Run(game =>
+        {
+            var deep =
+                string.Concat(Enumerable.Repeat("<a>", 100_000)) + string.Concat(Enumerable.Repeat("</a>", 100_000));
+            Arrange(
+                game,
+                Stored($"<Shop><currency>80</currency>{deep}</Shop>", "<Levels><tickets>5</tickets></Levels>"),
+                Stored("<Shop><currency>70</currency></Shop>", "<Levels><tickets>4</tickets></Levels>")
+            );
+
+            Assert.Equal((70, 5), (Progress.shop.currency, Progress.levels.tickets));
+        });
+
+    [Fact]
+    public void ListsAndTextsLongerThanTheGameHoldsAreCutAndSaidOnce() =>
+        Sandbox.Run(() =>
+        {
+            var logged = new List<string>();
+            Log.Written += entry => logged.Add(entry.Text);
+            var cars = string.Concat(Enumerable.Repeat("<CarInfo><equipped>false</equipped></CarInfo>", 20_000));
+            // The record's own fields, a newer version's among them, are no list however many they are.
+            var newerFields = string.Concat(Enumerable.Range(0, 1_100).Select(field => $"<newer{field}/>"));
+            Preferences.SetString(ShopKey, $"<Shop>{newerFields}<currency>5</currency><Cars>{cars}</Cars></Shop>");
+            Preferences.SetString(
+                "Progress+Settings+p_settings",
+                $"<Settings><FriendId>{new string('x', 1_000_000)}</FriendId></Settings>"
+            );
+
+            Assert.Equal(
+                (5, SavedRecords.MostItems, SavedRecords.MostTextLength),
+                (Progress.shop.currency, Progress.shop.Cars.Length, Progress.settings.FriendId.Length)
+            );
+            Progress.Save();
+            Progress.Save();
+
+            Assert.Equal(SavedRecords.MostItems, Regex.Count(Preferences.GetString(ShopKey), "<CarInfo>"));
+            Assert.Contains("<newer1099 />", Preferences.GetString(ShopKey));
+            Assert.Equal(2, logged.Count(text => text.Contains("was cut")));
         });
 
     [Fact]

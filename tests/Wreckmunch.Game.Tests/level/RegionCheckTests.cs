@@ -1,6 +1,9 @@
 namespace Wreckmunch.Tests;
 
-/// <summary>Each region finds all that its races ask for, and the check names whatever one of them lacks.</summary>
+/// <summary>
+/// Each region finds all that its races ask for, and the check names whatever one of them lacks: each rule of the check
+/// has a gap of its own below that breaks it.
+/// </summary>
 public sealed class RegionCheckTests
 {
     [Fact]
@@ -26,11 +29,20 @@ public sealed class RegionCheckTests
                 "a new pack",
                 "desert: its balance files AISettings_Event_car_1 to AISettings_Event_car_4 hold no region's cars"
             },
+            // Nor does it find the rest of a pack that it does not bring with it.
+            { "a new pack", "desert: its look is drawn for Upper pack 2" },
+            { "a new pack", "desert: The level \"GameData/Level_7_10\" cannot be loaded: there is no such file." },
+            { "a new pack", "desert: no music music_gameplay2_upper_7" },
+            { "a new pack", "desert: no template Civilians_loc7" },
+            { "a new pack", "desert: no template Ground_7" },
+            { "a new pack", "desert: no debris collection Dcr_obj_SpriteCollection_Upper_7" },
             // Two regions at one pack: the balance files hold the first one's cars.
             { "a taken pack", "desert: its balance files AISettings_9_1 to AISettings_9_4 hold the cars of caves" },
             { "no boss name", "meadow: no text BOSS0 for its boss's name" },
             { "no captive flag", "meadow: no flag for whether the garage has shown its captive" },
             { "no stage", "nowhere: no stage stages/nowhere for its loading pictures" },
+            { "no stage", "nowhere: no text region_nowhere" },
+            { "no look", "meadow: levels but no look" },
             { "no gate", "caves: no gate: no level of the upper world opens its hole" },
             {
                 "a hole on another pack",
@@ -65,6 +77,7 @@ public sealed class RegionCheckTests
                     table
                 ),
                 "no boss car" => (meadow with { Boss = null }, table),
+                "no look" => (meadow with { Location = null }, table),
                 "no balance" => (meadow with { Balance = null }, table),
                 "no endless cars" => (meadow with { Balance = meadow.Balance! with { MissionRows = [] } }, table),
                 "no arena terms" => (meadow with { Balance = meadow.Balance! with { Arena = null } }, table),

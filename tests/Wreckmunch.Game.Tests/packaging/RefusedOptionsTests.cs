@@ -42,7 +42,7 @@ public sealed class RefusedOptionsTests
                 Assert.Null(refusal);
             else
                 Assert.Contains(
-                    "\"easter2099\", which the game does not have. OlderEvent is empty or one of: christmas2019,",
+                    "no older event \"easter2099\". OlderEvent in the settings is empty or one of: christmas2019,",
                     Assert.IsType<PlatformException>(refusal).Message
                 );
         });

@@ -40,6 +40,27 @@ public sealed class RaceEndingTests
         });
 
     [Fact]
+    public void TheSharesOfBadgesThatTheRaceDidNotWinShowAsUnpaid() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Earn(100, 50);
+            Race.CounterEmemys = Enumerable
+                .Range(0, 99)
+                .First(kills => DifficultyConfig.instance.ReturnCurDifIndex(kills) == 1);
+            Race.CheatWin();
+
+            var window = game.UntilCounted<Results_new_controller>();
+            var shares = window
+                .Badges[(int)Progress.CurrentWorld]
+                .Owner.GetAllInChildren<Label>()
+                .Select(static label => label.Color.A * (label.Owner.Get<WidgetGroup>() is { } group ? group.Alpha : 1))
+                .ToList();
+            Assert.Equal(3, shares.Count);
+            Assert.True(shares[1] < shares[0] / 2 && shares[2] < shares[0] / 2, string.Join(' ', shares));
+        });
+
+    [Fact]
     public void TheFirstDeathOffersAReviveAndTheSecondLoses() =>
         Sandbox.Run(game =>
         {

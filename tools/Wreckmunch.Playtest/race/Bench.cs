@@ -46,7 +46,7 @@ internal static class Bench
         if (hasWindow)
         {
             game.Figures["emptyFrameMs"] = Percentile(
-                [.. Enumerable.Range(0, EmptyFrames).Select(_ => Time(game.Window.Draw))],
+                [.. Enumerable.Range(0, EmptyFrames).Select(_ => Time(() => game.Window.Draw()))],
                 0.5
             );
             game.Figures["squareCpuMs"] = Math.Round(CpuMsPerCall(() => game.Window.DrawPlainSquare(true)), 2);
@@ -206,18 +206,21 @@ internal static class Bench
         long allocated = 0;
         var drawCalls = 0;
         var cover = default(Cover);
-        var cpu = TimeSpan.Zero;
+        TimeSpan cpu = TimeSpan.Zero,
+            mainCpu = TimeSpan.Zero;
         if (hasWindow)
             game.Window.MeasuresCover = true;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
-                cpu = Process.GetCurrentProcess().TotalProcessorTime;
+                (cpu, mainCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadClock.Now);
             pilot.Steer();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var logicMs = Time(GameLoop.RunFrame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            var drawMs = hasWindow ? Time(game.Window.Draw) : 0;
+            // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
+            // the next frame runs.
+            var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
             if (hasWindow && UsesSomethingNew(used))
                 firstUses.Add(logicMs + drawMs);
             if (frame < 0)
@@ -229,7 +232,10 @@ internal static class Bench
             whole.Add(logicMs + drawMs);
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
         }
+        if (hasWindow)
+            game.Window.ShowFilledPicture();
         cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        mainCpu = ThreadClock.Now - mainCpu;
         if (hasWindow)
             game.Window.MeasuresCover = false;
         pilot.LetGo();
@@ -246,6 +252,7 @@ internal static class Bench
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / logic.Count, 2);
         var cpuMs = cpu.TotalMilliseconds / logic.Count;
         game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
+        game.Figures["mainCpuMsPerFrame"] = Math.Round(mainCpu.TotalMilliseconds / logic.Count, 2);
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
@@ -301,7 +308,7 @@ internal static class Bench
         public void Next()
         {
             Logic.Add(Time(GameLoop.RunFrame));
-            Whole.Add(Logic[^1] + Time(game.Window.Draw));
+            Whole.Add(Logic[^1] + Time(() => game.Window.Draw()));
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMs - Whole[^1], 0)));
         }
     }

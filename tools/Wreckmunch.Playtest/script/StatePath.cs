@@ -83,7 +83,10 @@ public sealed class StatePath
                     ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType).OrNull()
                     ?? throw Failure($"meets null before {step}");
 
-        foreach (var member in type.GetMember(call[0], AnyMember))
+        // A call given all its arguments takes the overload with just those before one with optional ones left out.
+        var members = type.GetMember(call[0], AnyMember)
+            .OrderBy(member => member is MethodInfo method && method.GetParameters().Length != call.Length - 1);
+        foreach (var member in members)
         {
             switch (member)
             {

@@ -127,22 +127,7 @@ internal static partial class Caves
 
     /// <summary>The shafts: old pits whose doors give under a wheel, and the miners who wait beyond them.</summary>
     private static Road Shafts(Road road) =>
-        road.Through(Settled).Start().Landmark("headframe").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Pit().PickUp(Rocket)
-            .Hill(70, 7).Enemies(Thug).Ambush(Runt).Rubies()
-            .Gate().Rubies(6)
-            .Stall(Crate, SmallCrate)
-            .Through(Open).Slope(70, 8).Rubies(12).PickUp(Health)
-            .Rockfall().Enemies(Thug)
-            .Kicker()
-            .Flat(40).PickUp(Police, 0.1f).Rubies()
-            .Through(Settled).Valley(70, 5).Civilians(2).PickUp(Health)
-            .Pit().Ambush(Runt)
-            .Jump(5, 4, prize: BombCar).PickUp(Health)
-            .Rollers(3).Enemies(Thug, Brute, Runt).Civilians(1).Rubies()
-            .Pyramid(Cask).Landmark("headframe")
-            .Finish();
+        road.Outpost("headframe", static road => road.Pit(), static road => road.Pit().Ambush(Runt));
 
     /// <summary>The rail yard: carts to smash, saws in the sheds, and the first rock crusher.</summary>
     private static Road RailYard(Road road) =>
@@ -180,23 +165,7 @@ internal static partial class Caves
             .Finish();
 
     /// <summary>The collapse: a gallery coming down, where the way climbs over its rubble and leaps its gaps.</summary>
-    private static Road Collapse(Road road) =>
-        road.Through(Open).Start().Rubies()
-            .Slope(60, -6).Civilians(2).Rubies()
-            .Rockfall().PickUp(Rocket)
-            .Hill(70, 6).Enemies(Runt, Thug).Rubies()
-            .Bridge().Ambush(Thug).PickUp(Health)
-            .Rockfall(2).Civilians(2).PickUp(Nitro)
-            .Through(Dense).Slope(90, 12).Enemies(Thug, Brute).Rubies(12).PickUp(Copter)
-            .Mill().PickUp(Health)
-            .Kicker()
-            .Chasm(prize: Flip)
-            .Through(Settled).Flat(40).Rubies()
-            .Pit()
-            .Rollers(3).Enemies(Brute, Runt).Ambush(Runt).PickUp(Rocket, 0.4f).PickUp(Health)
-            .Rockfall(2).Civilians(2)
-            .Flat(60).Enemies(Thug).Landmark("headframe")
-            .Finish();
+    private static Road Collapse(Road road) => road.Downfall(static road => road.Pit(), Runt, "headframe");
 
     /// <summary>The deep vein: the steepest climbs and the longest flights, down to the richest crystals.</summary>
     private static Road DeepVein(Road road) =>

@@ -11,6 +11,50 @@ internal sealed partial class Road
     // One stretch a line, as the levels have them.
     // csharpier-ignore-start
 
+    /// <summary>
+    /// Out from a landmark and back to it, past rollers, a gate and a kicker: a first obstacle after the rollers, and a
+    /// hazard down in the valley before the last jump.
+    /// </summary>
+    public Road Outpost(string landmark, Func<Road, Road> obstacle, Func<Road, Road> hazard) =>
+        Through(Settled).Start().Landmark(landmark).Rubies()
+            .Rollers(2).Civilians(3).Rubies()
+            .Then(obstacle).PickUp(Rocket)
+            .Hill(70, 7).Enemies(Thug).Ambush(Runt).Rubies()
+            .Gate().Rubies(6)
+            .Stall(Crate, SmallCrate)
+            .Through(Open).Slope(70, 8).Rubies(12).PickUp(Health)
+            .Rockfall().Enemies(Thug)
+            .Kicker()
+            .Flat(40).PickUp(Police, 0.1f).Rubies()
+            .Through(Settled).Valley(70, 5).Civilians(2).PickUp(Health)
+            .Then(hazard)
+            .Jump(5, 4, prize: BombCar).PickUp(Health)
+            .Rollers(3).Enemies(Thug, Brute, Runt).Civilians(1).Rubies()
+            .Pyramid(Cask).Landmark(landmark)
+            .Finish();
+
+    /// <summary>
+    /// A way that the rock comes down on, over its rubble and across the gaps that it leaves: a hazard on the flat after
+    /// the chasm, and the runt that rides with the brute behind it.
+    /// </summary>
+    public Road Downfall(Func<Road, Road> hazard, Foe runt, string landmark) =>
+        Through(Open).Start().Rubies()
+            .Slope(60, -6).Civilians(2).Rubies()
+            .Rockfall().PickUp(Rocket)
+            .Hill(70, 6).Enemies(Runt, Thug).Rubies()
+            .Bridge().Ambush(Thug).PickUp(Health)
+            .Rockfall(2).Civilians(2).PickUp(Nitro)
+            .Through(Dense).Slope(90, 12).Enemies(Thug, Brute).Rubies(12).PickUp(Copter)
+            .Mill().PickUp(Health)
+            .Kicker()
+            .Chasm(prize: Flip)
+            .Through(Settled).Flat(40).Rubies()
+            .Then(hazard)
+            .Rollers(3).Enemies(Brute, runt).Ambush(Runt).PickUp(Rocket, 0.4f).PickUp(Health)
+            .Rockfall(2).Civilians(2)
+            .Flat(60).Enemies(Thug).Landmark(landmark)
+            .Finish();
+
     /// <summary>A pack's first ride from one landmark to another: civilians to eat, a first kicker, a few cars that bite back.</summary>
     public Road FirstRide(string start, string town) =>
         Through(Settled).Start().Landmark(start).Rubies()

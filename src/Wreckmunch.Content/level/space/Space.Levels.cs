@@ -128,22 +128,11 @@ internal static partial class Space
 
     /// <summary>The launch pad: ramps and gantries where the rockets stand, and the longest flights yet.</summary>
     private static Road LaunchPad(Road road) =>
-        road.Through(Settled).Start().Landmark("rocket").Rubies()
-            .Rollers(2).Civilians(3).Rubies()
-            .Jump(5, 4, prize: Flip).PickUp(Rocket)
-            .Hill(70, 7).Enemies(Thug).Ambush(Runt).Rubies()
-            .Gate().Rubies(6)
-            .Stall(Crate, SmallCrate)
-            .Through(Open).Slope(70, 8).Rubies(12).PickUp(Health)
-            .Rockfall().Enemies(Thug)
-            .Kicker()
-            .Flat(40).PickUp(Police, 0.1f).Rubies()
-            .Through(Settled).Valley(70, 5).Civilians(2).PickUp(Health)
-            .Trap(Vent).Ambush(Runt, Thug)
-            .Jump(5, 4, prize: BombCar).PickUp(Health)
-            .Rollers(3).Enemies(Thug, Brute, Runt).Civilians(1).Rubies()
-            .Pyramid(Cask).Landmark("rocket")
-            .Finish();
+        road.Outpost(
+            "rocket",
+            obstacle: static road => road.Jump(5, 4, prize: Flip),
+            hazard: static road => road.Trap(Vent).Ambush(Runt, Thug)
+        );
 
     /// <summary>The dome base: the aliens' guns on its walls, saws in its workshops, and the first meteor crusher.</summary>
     private static Road DomeBase(Road road) =>
@@ -181,23 +170,7 @@ internal static partial class Space
             .Finish();
 
     /// <summary>The meteor storm: the sky comes down in lumps, over a road that leaps its new craters.</summary>
-    private static Road MeteorStorm(Road road) =>
-        road.Through(Open).Start().Rubies()
-            .Slope(60, -6).Civilians(2).Rubies()
-            .Rockfall().PickUp(Rocket)
-            .Hill(70, 6).Enemies(Runt, Thug).Rubies()
-            .Bridge().Ambush(Thug).PickUp(Health)
-            .Rockfall(2).Civilians(2).PickUp(Nitro)
-            .Through(Dense).Slope(90, 12).Enemies(Thug, Brute).Rubies(12).PickUp(Copter)
-            .Mill().PickUp(Health)
-            .Kicker()
-            .Chasm(prize: Flip)
-            .Through(Settled).Flat(40).Rubies()
-            .Trap(Gun)
-            .Rollers(3).Enemies(Brute, Runt.Armed).Ambush(Runt).PickUp(Rocket, 0.4f).PickUp(Health)
-            .Rockfall(2).Civilians(2)
-            .Flat(60).Enemies(Thug).Landmark("rocket")
-            .Finish();
+    private static Road MeteorStorm(Road road) => road.Downfall(static road => road.Trap(Gun), Runt.Armed, "rocket");
 
     /// <summary>The deep crater: the steepest climbs and the longest flights, down to the richest crystals.</summary>
     private static Road DeepCrater(Road road) =>

@@ -8,6 +8,9 @@ internal static class WinWindow
 {
     private static readonly int[] BadgeBonuses = [25, 50, 100];
 
+    /// <summary>How the share of a badge that this race did not win is shown: it paid nothing.</summary>
+    private const float Unpaid = 0.3f;
+
     public static Results_new_controller Build(Box area, TutorialsHUD tutorial)
     {
         var window = new Results_new_controller { DelayForStart = 2.3f, DelayForStart2 = 0.7f };
@@ -99,13 +102,15 @@ internal static class WinWindow
     {
         var row = Spot(world).Off();
         List<Picture> badges = [];
+        List<Label> shares = [];
         foreach (var (index, bonus) in BadgeBonuses.Index())
         {
             badges.Add(Kit.Picture($"race/badges#{world}", 120).Faded(0));
+            shares.Add(Kit.Text(Loc.Text("PERCENT_MORE", bonus), 24).Tinted(Tint.Pale).At(0, -80));
             Kit.Picture($"race/badges#{world}-empty", 120)
                 .At(140 * (index - 1), 0)
                 .In(row)
-                .Holding(badges[index], Kit.Text(Loc.Text("PERCENT_MORE", bonus), 24).Tinted(Tint.Pale).At(0, -80));
+                .Holding(badges[index], shares[index]);
         }
         window.Badges.Add(
             row.Animator.Select("old_difficulty", [.. Enumerable.Range(0, badges.Count + 1).Select(Stamping)])
@@ -115,6 +120,11 @@ internal static class WinWindow
         Clip Stamping(int earned)
         {
             var clip = new Clip($"{earned} earned", 1);
+            foreach (var (index, share) in shares.Index())
+            {
+                var alpha = index < earned ? 1 : Unpaid;
+                clip.Fade(share.Owner, Curve.Of((0, alpha), (1, alpha)));
+            }
             foreach (var (index, badge) in badges.Take(earned).Index())
             {
                 var lands = 0.3f * (index + 1);

@@ -2,10 +2,14 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// Keys that press the middle of this object. Each is a pointer of its own, so several can be held, and none reaches
-/// an object that is covered or off the screen.
+/// an object that is covered or off the screen. A press that comes while the object's control is in view but not yet
+/// usable, as while its window comes in, is kept for a moment and presses it once it is.
 /// </summary>
 public sealed class Hotkey : Widget
 {
+    /// <summary>How long a press waits for a control that is greyed out, longer than any window takes to come in.</summary>
+    private const float KeptSeconds = 1.5f;
+
     private static readonly List<Hotkey> Running = [];
     private static readonly List<(Key Key, Pointer Pointer, Hotkey Target)> Held = [];
 
@@ -21,8 +25,11 @@ public sealed class Hotkey : Widget
     public bool HoldsBack { get; set; }
 
     private Key? kept;
+    private float keptUntil;
 
     private bool IsReachable => IsRunning && WidgetProbe.IsReachableAt(Owner, Box.ScreenRect.Centre);
+
+    private bool IsWaiting => HoldsBack || Owner.Get<Control>() is { Interactable: false } && IsReachable;
 
     internal static void ReadKeys()
     {
@@ -87,13 +94,14 @@ public sealed class Hotkey : Widget
 
     private void PressKeys()
     {
-        if (HoldsBack)
+        if (IsWaiting)
             return;
 
-        if (kept is { } waiting && !IsTaken(waiting) && IsReachable)
+        if (kept is { } waiting)
         {
             kept = null;
-            Press(waiting);
+            if (Clock.RealTime <= keptUntil && !IsTaken(waiting) && IsReachable)
+                Press(waiting);
         }
         foreach (var key in Keys)
         {
@@ -106,16 +114,18 @@ public sealed class Hotkey : Widget
         }
     }
 
-    /// <summary>Keeps a press that came while the object held back, unless another object took it.</summary>
+    /// <summary>Keeps a press that came while the object was waiting, unless another object took it.</summary>
     private void KeepKeys()
     {
-        if (!HoldsBack)
+        if (!IsWaiting)
             return;
 
         foreach (var key in Keys)
         {
-            if (Input.WasPressed(key) && !IsTaken(key))
-                kept = key;
+            if (!Input.WasPressed(key) || IsTaken(key))
+                continue;
+            kept = key;
+            keptUntil = HoldsBack ? float.PositiveInfinity : Clock.RealTime + KeptSeconds;
         }
     }
 

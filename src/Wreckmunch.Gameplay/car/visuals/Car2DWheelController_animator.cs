@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The look of a car's wheels. In a race their animator soon stops, and leaves them to the physics.</summary>
 public sealed class Car2DWheelController_animator : CarPartAnimator
 {
-    private const int CarWithAnimatedWheels = 18;
+    private const int CarWithAnimatedWheels = CarNumbers.Cyclone;
 
     public Animator Wheels;
 

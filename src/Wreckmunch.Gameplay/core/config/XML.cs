@@ -13,7 +13,7 @@ public static class XML
     private static readonly ConcurrentDictionary<Type, Lazy<XmlSerializer>> Serializers = [];
 
     // Characters go unchecked both ways, or one control character in a text from a server would stop every save.
-    private static readonly XmlReaderSettings NoDocumentTypes = new()
+    internal static readonly XmlReaderSettings NoDocumentTypes = new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
         CheckCharacters = false,
@@ -72,33 +72,38 @@ public static class XML
         return (T?)SerializerOf(typeof(T)).Deserialize(reader);
     }
 
-    /// <summary>As <see cref="Deserialize{T}(string)"/>, and gives the fields of the record itself that its type does not know.</summary>
-    public static T? Deserialize<T>(string details, out XElement[] unknown)
+    /// <summary>
+    /// As <see cref="Deserialize{T}(string)"/>, for a record of the save, which anyone may have written: nesting deeper
+    /// than any record throws, and lists and texts longer than any record holds are cut. Gives the text as it was read,
+    /// when it holds fields or attributes that the record's type does not know, at any depth; else null.
+    /// </summary>
+    public static T? Deserialize<T>(string details, out XElement? newer, out string? cut)
     {
-        var found = new List<(object? Owner, XmlElement Element)>();
+        var text = SavedRecords.Bounded(details.TrimStart('\uFEFF'), out cut);
+        var isNewer = false;
         var events = new XmlDeserializationEvents
         {
-            OnUnknownElement = (_, args) => found.Add((args.ObjectBeingDeserialized, args.Element)),
+            OnUnknownElement = (_, _) => isNewer = true,
+            OnUnknownAttribute = (_, _) => isNewer = true,
         };
-        using var reader = XmlReader.Create(new StringReader(details.TrimStart('\uFEFF')), NoDocumentTypes);
-        var record = (T?)SerializerOf(typeof(T)).Deserialize(reader, null, events);
-        unknown = [.. found.Where(field => ReferenceEquals(field.Owner, record)).Select(field => Copy(field.Element))];
+        T? record;
+        using (var reader = XmlReader.Create(new StringReader(text), NoDocumentTypes))
+            record = (T?)SerializerOf(typeof(T)).Deserialize(reader, null, events);
+        newer = isNewer ? Load(text).Root : null;
         return record;
     }
 
     /// <summary>
-    /// As <see cref="SerializeUnlessSame{T}(T, string)"/>, with fields that the record's type does not know written after its
-    /// own, so that a save from a newer version keeps them.
+    /// As <see cref="SerializeUnlessSame{T}(T, string)"/>, with the fields and attributes that the record's type does not
+    /// know taken from the text it was read from, each where it stood, so that a save from a newer version keeps them.
     /// </summary>
-    public static string? SerializeUnlessSame<T>(T details, string previous, XElement[] unknown)
+    public static string? SerializeUnlessSame<T>(T details, string previous, XElement? newer)
     {
-        if (unknown.Length == 0)
+        if (newer is null)
             return SerializeUnlessSame(details, previous);
 
-        XDocument document;
-        using (var reader = XmlReader.Create(new MemoryStream(Write(details, typeof(T)).ToArray()), NoDocumentTypes))
-            document = XDocument.Load(reader);
-        document.Root!.Add(unknown);
+        var document = Load(Write(details, typeof(T)).ToArray());
+        SavedRecords.KeepUnknown(document.Root!, newer, typeof(T));
         buffer!.SetLength(0);
         using (var writer = XmlWriter.Create(buffer, Indented))
             document.Save(writer);
@@ -106,10 +111,16 @@ public static class XML
         return IsSame(text, previous) ? null : Encoding.UTF8.GetString(text);
     }
 
-    private static XElement Copy(XmlElement element)
+    private static XDocument Load(string text)
     {
-        using var reader = new XmlNodeReader(element);
-        return XElement.Load(reader);
+        using var reader = XmlReader.Create(new StringReader(text), NoDocumentTypes);
+        return XDocument.Load(reader);
+    }
+
+    private static XDocument Load(byte[] text)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(text), NoDocumentTypes);
+        return XDocument.Load(reader);
     }
 
     private static XmlSerializer SerializerOf(Type type) =>

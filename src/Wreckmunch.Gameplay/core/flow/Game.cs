@@ -41,6 +41,9 @@ public sealed partial class Game : GameBase
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The server's answer comes a frame later at the soonest; until then the device's clock stands in, so that no
+        // countdown reads the first moment there is and takes its saved start for one from the future.
+        clock = Clock.UtcNow;
         NetworkManager.Instance.LoadTime(time => clock = time, () => clock = Clock.UtcNow);
         ScoreManager.OnConnection += isConnected => Preferences.SetInt("gp_connect", isConnected ? 1 : 0);
         AnalyticsManager.StartSession();

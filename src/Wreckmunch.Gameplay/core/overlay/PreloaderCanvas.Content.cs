@@ -5,7 +5,6 @@ public sealed partial class PreloaderCanvas
 {
     private const int FirstPoliceCar = 7;
     private const int RabbitPicture = 9;
-    private const int RabbitCar = 8;
     private const int IcebergBoss = 6;
     private const string ChristmasTitle = "christmas_map";
 
@@ -131,7 +130,7 @@ public sealed partial class PreloaderCanvas
     {
         int index;
         do index = Valentine ? Rng.Range(FirstPoliceCar, RabbitPicture + 1) : Rng.Range(0, GarageAndMap.Count);
-        while (index == RabbitPicture && !Valentine && !Progress.shop.Cars[RabbitCar].equipped);
+        while (index == RabbitPicture && !Valentine && !Progress.shop.Cars[CarNumbers.Rabbitster].equipped);
 
         levelText.Text = "";
         Show(GarageAndMap.ElementAtOrDefault(index), LoadingTexts.Garage.ElementAtOrDefault(index));

@@ -31,8 +31,8 @@ public abstract class SaveSection(string name, Type recordType)
 public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof(TRecord))
     where TRecord : class, new()
 {
-    // Fields of a save from a newer version, which this one keeps as they came.
-    private XElement[] unknown = [];
+    // The text of a save from a newer version, whose fields and attributes that this one does not know it keeps.
+    private XElement? newer;
 
     public TRecord Record { get; private set; } = new();
 
@@ -46,25 +46,29 @@ public sealed class SaveSection<TRecord>(string name) : SaveSection(name, typeof
     // Most saves find most sections as they were, and the largest is a third of a megabyte.
     public override void Save()
     {
-        if (XML.SerializeUnlessSame(Record, Preferences.GetString(Key), unknown) is { } text)
+        if (XML.SerializeUnlessSame(Record, Preferences.GetString(Key), newer) is { } text)
             Preferences.SetString(Key, text);
     }
 
     public override void Load()
     {
-        if (Preferences.Read(Key, Parse) is var (record, fields))
-            (Record, unknown) = (record, fields);
+        if (Preferences.Read(Key, Parse) is not var (record, stored, cut))
+            return;
+
+        (Record, newer) = (record, stored);
+        if (cut is not null)
+            Log.Warning($"The save's {Name} held {cut}, more than the game can hold; what lay past that was cut.");
     }
 
-    public override void Clear() => (Record, unknown) = (new(), []);
+    public override void Clear() => (Record, newer) = (new(), null);
 
     public override void Rehearse() => XML.Deserialize<TRecord>(XML.Serialize(new TRecord()));
 
-    private static Tuple<TRecord, XElement[]>? Parse(string text)
+    private static Tuple<TRecord, XElement?, string?>? Parse(string text)
     {
         try
         {
-            return new(XML.Deserialize<TRecord>(text, out var fields) ?? new(), fields);
+            return new(XML.Deserialize<TRecord>(text, out var stored, out var cut) ?? new(), stored, cut);
         }
         catch (Exception fault) when (fault is InvalidOperationException or XmlException)
         {

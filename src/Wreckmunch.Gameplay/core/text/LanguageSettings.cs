@@ -3,9 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The language window: a button for each language, and a mark on the chosen one.</summary>
 public sealed class LanguageSettings : Component
 {
-    /// <summary>The languages in the order in which the window lists them.</summary>
-    public static readonly IReadOnlyList<string> Codes = [.. Languages.All.Select(language => language.Code)];
-
     public List<Row> Rows = [];
 
     public void SetLeng(string code)

@@ -43,8 +43,8 @@ public static class OlderEvents
     {
         if (Chosen.Length > 0 && !IsChosen)
             throw new PlatformException(
-                $"The settings file names the older event \"{Chosen}\", which the game does not have. "
-                    + $"OlderEvent is empty or one of: {string.Join(", ", Names.Order(StringComparer.Ordinal))}."
+                $"The game has no older event \"{Chosen}\". OlderEvent in the settings is empty or one of: "
+                    + $"{string.Join(", ", Names.Order(StringComparer.Ordinal))}."
             );
     }
 

@@ -16,7 +16,11 @@ public readonly record struct MonsterEntry(int Index)
 
     public bool IsRunWon => Shop.MonstroMiniGameComplete[Index];
 
-    public DateTime LastRewarded => Shop.MonstroTimeForMiniGameDT[Index];
+    public DateTime LastRewarded =>
+        Moments.Since(
+            ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Shop.MonstroTimeForMiniGameDT)[Index],
+            Game.timeNow
+        );
 
     public TimeSpan RestLeft => TimeSpan.FromSeconds(Info.timerRefresh) - (Game.timeNow - LastRewarded);
 

@@ -21,37 +21,15 @@ public sealed partial class ControllerGarage
         (37, static () => Prices.CarByu37, true),
     ];
 
-    /// <summary>The product of each car that <see cref="ByPremiumCarFranc"/> sells.</summary>
-    private static readonly Dictionary<int, Purchaser.Type> FrancProducts = new()
-    {
-        [6] = Purchaser.Type.PremiumCar4,
-        [7] = Purchaser.Type.PremiumCar5,
-        [9] = Purchaser.Type.PremiumCar9,
-        [10] = Purchaser.Type.PremiumCar10,
-        [11] = Purchaser.Type.Tankominator,
-        [12] = Purchaser.Type.Croco,
-        [13] = Purchaser.Type.Cherepaha,
-        [16] = Purchaser.Type.CarEggy,
-    };
+    /// <summary>The cars that <see cref="ByPremiumCarFranc"/> sells, each as its own product.</summary>
+    private static readonly HashSet<int> FrancCars = [6, 7, 9, 10, 11, 12, 13, 16];
 
-    /// <summary>The product of each car that <see cref="ByPremiumCarKroll"/> sells.</summary>
-    private static readonly Dictionary<int, Purchaser.Type> KrollProducts = new()
-    {
-        [8] = Purchaser.Type.PremiumCar6,
-        [14] = Purchaser.Type.CarBone,
-        [15] = Purchaser.Type.CarCristmas,
-        [16] = Purchaser.Type.CarEggy,
-        [19] = Purchaser.Type.CarGraveDigger,
-        [20] = Purchaser.Type.CarTree,
-        [21] = Purchaser.Type.CarGrader,
-        [22] = Purchaser.Type.CarHubert,
-    };
+    /// <summary>The cars that <see cref="ByPremiumCarKroll"/> sells, each as its own product.</summary>
+    private static readonly HashSet<int> KrollCars = [8, 14, 15, 16, 19, 20, 21, 22];
 
     /// <summary>The police cars of the strip, by their number in the police collection.</summary>
     private static readonly (int Car, int Police, int Kills)[] PoliceCars = [(6, 1, 120), (7, 2, 320), (11, 3, 3120)];
 
-    private const int WinterCar = 15;
-    private const int HalloweenCar = 19;
     private const int EventKills = 1520;
 
     private static ShopManagerPrice.@price Prices => ShopManagerPrice.instance.Price;
@@ -102,7 +80,7 @@ public sealed partial class ControllerGarage
                 Save.PoliceKills(found.Police, piece) = found.Kills;
             }
         }
-        else if (car == WinterCar)
+        else if (car == CarNumbers.Blizzard)
         {
             for (var part = 1; part <= 4; part++)
                 Save.WinterCarPart(part) = true;
@@ -113,7 +91,7 @@ public sealed partial class ControllerGarage
                 EventKills
             );
         }
-        else if (car == HalloweenCar)
+        else if (car == CarNumbers.Gravedigger)
         {
             (
                 Save.CollKill1HelloweenCar,
@@ -226,14 +204,14 @@ public sealed partial class ControllerGarage
 
     public void ByPremiumCarFranc()
     {
-        if (FrancProducts.TryGetValue(Save.activeCar, out var product))
-            Take(product, Byfranc);
+        if (FrancCars.Contains(Save.activeCar))
+            Take(Purchaser.ProductOfCar(Save.activeCar), Byfranc);
     }
 
     public void ByPremiumCarKroll()
     {
-        if (KrollProducts.TryGetValue(Save.activeCar, out var product))
-            Take(product, ByPCKroll);
+        if (KrollCars.Contains(Save.activeCar))
+            Take(Purchaser.ProductOfCar(Save.activeCar), ByPCKroll);
     }
 
     // Each product's grant is the same: the car, taken for what would have been money.

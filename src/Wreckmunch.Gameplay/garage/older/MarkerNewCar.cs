@@ -13,16 +13,6 @@ public sealed class MarkerNewCar : Component
     public Label discr;
     public ScrollRectSnapQOXTry scroll;
 
-    /// <summary>The boss to beat for each boss car, by its number on the map.</summary>
-    private static readonly Dictionary<int, int> BossOfCar = new()
-    {
-        [1] = 1,
-        [2] = 2,
-        [17] = 4,
-        [18] = 5,
-        [23] = 6,
-    };
-
     private static Progress.Shop Save => Progress.shop;
 
     private static bool KeysReady =>
@@ -68,10 +58,11 @@ public sealed class MarkerNewCar : Component
 
     protected override void OnEnable() => StartRoutine(ChangeSoon());
 
-    // Under any other car the hint of the last boss car would be wrong, so it is cleared.
+    // Under any other car the hint of the last boss car would be wrong, so it is cleared. The boss is named by its
+    // number on the surface's map, where the older garage's cars are won.
     protected override void OnFrame() =>
-        discr.Text = BossOfCar.TryGetValue(Save.activeCar, out var boss)
-            ? Loc.Text("WIN BOSS * TO UNLOCK", $"{boss}")
+        discr.Text = BossCar.Of(Save.activeCar) is { World: WorldKind.Upper } boss
+            ? Loc.Text("WIN BOSS * TO UNLOCK", $"{boss.Pack}")
             : "";
 
     private static bool IsNew(int car) =>

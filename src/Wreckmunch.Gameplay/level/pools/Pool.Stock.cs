@@ -5,8 +5,6 @@ namespace Wreckmunch.Gameplay;
 // What a race keeps in stock. Each batch is made in a frame of its own.
 public sealed partial class Pool
 {
-    private const int EasterCar = 36;
-
     private static readonly Batch[] CommonBatches =
     [
         [("BoxChristmasCar", 6), ("cage_scp01", 1), ("cage_scp02", 1)],
@@ -149,7 +147,7 @@ public sealed partial class Pool
             yield return Stock(batches, new PackNames(world, pack).Folder);
         if (world == WorldKind.Upper && Progress.shop.endlessLevel)
             yield return Stock([MissionBatch]);
-        if (Progress.shop.activeCar == EasterCar)
+        if (Progress.shop.activeCar == CarNumbers.Treefid)
             yield return Stock([EasterCarBatch]);
 
         CopyToSerializedList();

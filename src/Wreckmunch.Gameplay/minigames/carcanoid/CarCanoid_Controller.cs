@@ -6,7 +6,7 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed class CarCanoid_Controller : Component
 {
-    public const int RewardCar = 21;
+    public const int RewardCar = CarNumbers.Grader;
     public const int RewardCarLevel = 15;
 
     private const int StartDelayTicks = 80;

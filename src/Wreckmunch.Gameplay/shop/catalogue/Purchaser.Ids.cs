@@ -177,8 +177,11 @@ public partial class Purchaser
     /// <summary><see cref="Type.none"/> for an id of no product.</summary>
     public static Type TypeOf(string productId) => TypesById.GetValueOrDefault(productId);
 
+    /// <summary><see cref="Type.none"/> for a car that is not sold as a product.</summary>
+    public static Type ProductOfCar(int carId) => CarProducts.GetValueOrDefault(carId);
+
     /// <summary>Empty for a car that is not sold as a product.</summary>
-    public static string TakeSkuCarThroughId(int carId) => GetSKUbyType(CarProducts.GetValueOrDefault(carId));
+    public static string TakeSkuCarThroughId(int carId) => GetSKUbyType(ProductOfCar(carId));
 
     /// <summary>Empty for a drone that is not sold as a product.</summary>
     public static string TakeSkuDroneThroughId(int droneId) => GetSKUbyType(DroneProducts.GetValueOrDefault(droneId));

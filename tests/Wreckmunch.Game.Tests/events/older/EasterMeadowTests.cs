@@ -39,7 +39,7 @@ public sealed class EasterMeadowTests
             if (held)
                 Eggs.Give(ValentinePaneController.EggyEgg);
             Shop.Incubator_CurrentEggNum = incubating;
-            Shop.Cars[ValentinePaneController.EggyCar].equipped = owned;
+            Shop.Cars[CarNumbers.Eggy].equipped = owned;
             pane.Show();
 
             Assert.Equal(

@@ -207,18 +207,18 @@ public sealed class GiftHuntTests
             var window = OpenWindow(game);
             var shop = Progress.shop;
             shop.currentCardTreenosaur = ChristmasEventConfig2020.instance.needToOpenTreenosaur - 1;
-            window.GiftCardFin(ChristmasController2020.TreenosaurCar);
-            Assert.False(shop.Cars[ChristmasController2020.TreenosaurCar].equipped);
+            window.GiftCardFin(CarNumbers.Treenosaur);
+            Assert.False(shop.Cars[CarNumbers.Treenosaur].equipped);
 
             shop.currentCardTreenosaur++;
             game.Player.Click("Cards TREENOSAUR");
             game.Until("the car window", () => game.Player.CanClick("New car garage"));
-            Assert.True(shop.Cars[ChristmasController2020.TreenosaurCar].equipped);
+            Assert.True(shop.Cars[CarNumbers.Treenosaur].equipped);
             Assert.Equal(ChristmasEventConfig2020.instance.needToOpenTreenosaur, shop.currentCardTreenosaur);
 
             game.Player.Click("New car garage");
             game.Until("the garage", () => Scenes.Active.Name == SceneNames.Garage);
-            Assert.Equal(ChristmasController2020.TreenosaurCar, shop.activeCar);
+            Assert.Equal(CarNumbers.Treenosaur, shop.activeCar);
         });
 
     [Theory]

@@ -96,12 +96,12 @@ public sealed class Halloween2021Tests
             game.Player.Click("Buy pumpkins");
             game.Player.Click("Halloween car 1");
             game.Frames(2);
-            Assert.Equal((150, false), (shop.PumpkinsEvent2021, shop.Cars[Event2021Halloween.WerewolfCar].equipped));
+            Assert.Equal((150, false), (shop.PumpkinsEvent2021, shop.Cars[CarNumbers.Werewolf].equipped));
 
             game.Player.Click("Buy pumpkins");
             game.Player.Click("Halloween car 1");
             game.Frames(2);
-            Assert.Equal((0, true), (shop.PumpkinsEvent2021, shop.Cars[Event2021Halloween.WerewolfCar].equipped));
+            Assert.Equal((0, true), (shop.PumpkinsEvent2021, shop.Cars[CarNumbers.Werewolf].equipped));
             Assert.Equal(300, shop.PumpkinsEvent2021ForAnalitycs);
             Assert.Equal([true, false, false, false], shop.analitycsPump);
         });

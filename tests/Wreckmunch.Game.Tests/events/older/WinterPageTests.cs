@@ -48,7 +48,7 @@ public sealed class WinterPageTests
     public void ACarOwnedFromElsewhereClosesEveryChapterAndTheOffer() =>
         Sandbox.Run(game =>
         {
-            Progress.shop.Cars[NewYearController.WinterCar].equipped = true;
+            Progress.shop.Cars[CarNumbers.Blizzard].equipped = true;
             OpenPage(game);
             var shop = Progress.shop;
             Assert.Equal(
@@ -71,9 +71,6 @@ public sealed class WinterPageTests
 
             game.Player.Click("Winter garage");
             game.Until("the garage", () => Scenes.Active.Name == SceneNames.Garage);
-            Assert.Equal(
-                (true, NewYearController.WinterCar),
-                (shop.Cars[NewYearController.WinterCar].equipped, shop.activeCar)
-            );
+            Assert.Equal((true, CarNumbers.Blizzard), (shop.Cars[CarNumbers.Blizzard].equipped, shop.activeCar));
         });
 }

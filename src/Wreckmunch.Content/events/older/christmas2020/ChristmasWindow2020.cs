@@ -32,9 +32,9 @@ internal static class ChristmasWindow2020
             TopLine(window).Pin(Anchor.Top, 0, 6),
             Kit.Row(
                     14,
-                    CarCard(ChristmasController2020.BlizzardCar, "BLIZZARD", out window.blizzard),
-                    CarCard(ChristmasController2020.SantankCar, "SANTANK", out window.newCar),
-                    CarCard(ChristmasController2020.TreenosaurCar, "TREENOSAUR", out window.treenosaur)
+                    CarCard(CarNumbers.Blizzard, "BLIZZARD", out window.blizzard),
+                    CarCard(CarNumbers.Santank, "SANTANK", out window.newCar),
+                    CarCard(CarNumbers.Treenosaur, "TREENOSAUR", out window.treenosaur)
                 )
                 .At(-190, -14),
             Day(window).At(395, -20)
@@ -203,12 +203,7 @@ internal static class ChristmasWindow2020
     private static ChristmasNewCarWindow2020 CarWindow(Box screen)
     {
         var pane = Kit.Window("christmas2020_new_car", 720, 480).In(screen).Overlaid(Order + 40);
-        var pictures = new[]
-        {
-            ChristmasController2020.BlizzardCar,
-            ChristmasController2020.SantankCar,
-            ChristmasController2020.TreenosaurCar,
-        }
+        var pictures = new[] { CarNumbers.Blizzard, CarNumbers.Santank, CarNumbers.Treenosaur }
             .Select(car => Kit.Picture(Showpiece.Car(car), 330, 200).Bob().Off())
             .ToList();
         var name = Kit.Text("", 44).Tinted(Tint.Gold);

@@ -84,9 +84,9 @@ internal static class GiftBoxes
     private static IEnumerable<Widget> Kinds =>
         [
             Kit.Group("Nothing", 0, 0),
-            Card(ChristmasController2020.BlizzardCar),
-            Card(ChristmasController2020.SantankCar),
-            Card(ChristmasController2020.TreenosaurCar),
+            Card(CarNumbers.Blizzard),
+            Card(CarNumbers.Santank),
+            Card(CarNumbers.Treenosaur),
             Kit.Picture(Icon.RubyPile, 96),
             Kit.Picture(Icon.Fuel, 90),
             Kit.Picture(Icon.Egg, 90),

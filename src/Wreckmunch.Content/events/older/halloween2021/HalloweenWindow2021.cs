@@ -55,7 +55,7 @@ internal static class HalloweenWindow2021
 
     private static Widget Car(Event2021Halloween window, int slot)
     {
-        var car = slot == 0 ? Event2021Halloween.WerewolfCar : Event2021Halloween.GravediggerCar;
+        var car = slot == 0 ? CarNumbers.Werewolf : CarNumbers.Gravedigger;
         var price = Kit.Text("0", 30);
         var priceTag = Kit.Amount(Art.Sprite(Pumpkin), price);
         var garageTag = Kit.Row(8, Kit.Picture(Icon.Wrench, 34), Kit.Label("GARAGE", 28).Tinted(Tint.Gold)).Off();

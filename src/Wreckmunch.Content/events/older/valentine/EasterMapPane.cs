@@ -175,7 +175,7 @@ internal static class EasterMapPane
         var egg = Kit.Picture(EggyEgg, 70, 88);
         Picture Stage(float cracks) => Kit.Picture(EggyEgg, 70, 88).Holding(Kit.Picture(Cracks, 60, 76).Faded(cracks));
         var (evo1, evo2, evo3) = (Stage(0.35f), Stage(0.7f), Stage(1).Sway());
-        var car = Kit.Picture(Showpiece.Car(ValentinePaneController.EggyCar), 150, 92).Bob();
+        var car = Kit.Picture(Showpiece.Car(CarNumbers.Eggy), 150, 92).Bob();
         var eggy = Kit.Group("Eggy", 160, 96).Holding(egg, evo1.Off(), evo2.Off(), evo3.Off(), car.Off());
         (window.evo0, window.evo1, window.evo2, window.evo3, window.CarGarage) = (
             egg.Owner,

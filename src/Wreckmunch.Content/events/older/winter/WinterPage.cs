@@ -86,7 +86,7 @@ internal static class WinterPage
         var jail = Kit.Group("Jail", 320, 270)
             .Holding(
                 Kit.Picture("enemies/jail#back", 300, 260),
-                Kit.Picture(Showpiece.Car(NewYearController.WinterCar), 250, 150).At(0, -40).Bob(),
+                Kit.Picture(Showpiece.Car(CarNumbers.Blizzard), 250, 150).At(0, -40).Bob(),
                 bars,
                 Kit.Picture("enemies/jail#frame", 320, 270)
             );

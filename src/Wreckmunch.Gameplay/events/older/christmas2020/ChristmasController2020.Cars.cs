@@ -3,22 +3,18 @@ namespace Wreckmunch.Gameplay;
 // The three event cars, built from cards: their panes, their handing over, and the way to the garage.
 public sealed partial class ChristmasController2020
 {
-    public const int BlizzardCar = 15;
-    public const int SantankCar = 26;
-    public const int TreenosaurCar = 20;
-
     private const float PaneLookDelay = 0.1f;
 
     /// <summary>In the order in which their looks are set.</summary>
     private IEnumerable<(CarEventPane Pane, int Car)> Panes =>
-        [(blizzard, BlizzardCar), (treenosaur, TreenosaurCar), (newCar, SantankCar)];
+        [(blizzard, CarNumbers.Blizzard), (treenosaur, CarNumbers.Treenosaur), (newCar, CarNumbers.Santank)];
 
     /// <summary>The cards held of a car, and the cards that complete it.</summary>
     public static (int Held, int Needed) Cards(int car) =>
         car switch
         {
-            BlizzardCar => (Shop.currentCardBlizzard, Config.needToOpenBlizzard),
-            SantankCar => (Shop.currentCardNewCar, Config.needToOpenNewCar),
+            CarNumbers.Blizzard => (Shop.currentCardBlizzard, Config.needToOpenBlizzard),
+            CarNumbers.Santank => (Shop.currentCardNewCar, Config.needToOpenNewCar),
             _ => (Shop.currentCardTreenosaur, Config.needToOpenTreenosaur),
         };
 
@@ -58,9 +54,9 @@ public sealed partial class ChristmasController2020
     private CarEventPane? PaneOf(int car) =>
         car switch
         {
-            SantankCar => newCar,
-            TreenosaurCar => treenosaur,
-            BlizzardCar => blizzard,
+            CarNumbers.Santank => newCar,
+            CarNumbers.Treenosaur => treenosaur,
+            CarNumbers.Blizzard => blizzard,
             _ => null,
         };
 

@@ -14,9 +14,9 @@ public sealed class ChristmasNewCarWindow2020 : Component
     private (SceneObject Picture, string Label, string Name)? Of(int car) =>
         car switch
         {
-            ChristmasController2020.BlizzardCar => (objBlizzard, "blizzard", "BLIZZARD"),
-            ChristmasController2020.TreenosaurCar => (objTreenosaur, "treenosaur", "TREENOSAUR"),
-            ChristmasController2020.SantankCar => (objNewCar, "santank", "SANTANK"),
+            CarNumbers.Blizzard => (objBlizzard, "blizzard", "BLIZZARD"),
+            CarNumbers.Treenosaur => (objTreenosaur, "treenosaur", "TREENOSAUR"),
+            CarNumbers.Santank => (objNewCar, "santank", "SANTANK"),
             _ => null,
         };
 

@@ -4,7 +4,7 @@ namespace Wreckmunch.Gameplay;
 // home to open it and give the event's car.
 public sealed partial class EventEasterPane2020
 {
-    public const int PrizeCar = 22;
+    public const int PrizeCar = CarNumbers.Hubert;
     public const string Unlocked = "unlocked";
 
     // One press turns ring 1 by a sixth and ring 2 by a third.

@@ -5,16 +5,13 @@ namespace Wreckmunch.Gameplay;
 // The two cars that pumpkins buy, the store's pack of pumpkins, the car offer, and the refresh of the window.
 public sealed partial class Event2021Halloween
 {
-    public const int WerewolfCar = 29;
-    public const int GravediggerCar = 19;
-
     private static readonly string[] Thresholds = [">0", ">=10000", ">=20000", ">=30000"];
 
     /// <summary>By slot: the car, its analytics label.</summary>
     private static readonly (int Car, string Label)[] Cars =
     [
-        (WerewolfCar, "werewolf"),
-        (GravediggerCar, "gravedigger"),
+        (CarNumbers.Werewolf, "werewolf"),
+        (CarNumbers.Gravedigger, "gravedigger"),
     ];
 
     private int PriceOf(int slot) => slot == 0 ? priceWarewolf : priceGrawedigger;
@@ -59,7 +56,10 @@ public sealed partial class Event2021Halloween
     /// <summary>Shows every figure of the window afresh, and lists the open levels again.</summary>
     public void CheckSomeVariables()
     {
-        var (werewolf, gravedigger) = (Shop.Cars[WerewolfCar].equipped, Shop.Cars[GravediggerCar].equipped);
+        var (werewolf, gravedigger) = (
+            Shop.Cars[CarNumbers.Werewolf].equipped,
+            Shop.Cars[CarNumbers.Gravedigger].equipped
+        );
         (objPriceWarewolf.Active, objGarageWarewolf.Active) = (!werewolf, werewolf);
         (objPriceGrawedigger.Active, objGarageGrawedigger.Active) = (!gravedigger, gravedigger);
         btnGoToGarageBuyWerewolf.Owner.Parent!.Active = objPriceWarewolf.Active;

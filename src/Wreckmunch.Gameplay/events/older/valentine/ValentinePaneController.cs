@@ -13,7 +13,6 @@ public sealed class ValentinePaneController : Component
     public const string IsOn = "isON";
     public const string VideoPlacement = "valentin";
     public const int EggyEgg = 6;
-    public const int EggyCar = 16;
     private const int FreeVideosInARow = 3;
 
     public Button _mapEventBut;
@@ -75,7 +74,7 @@ public sealed class ValentinePaneController : Component
     private static Progress.Shop Shop => Progress.shop;
     private static ConfigForEster.TOU Config => ConfigForEster.instance.Config;
     private static TimeSpan ToEnd => Shop.EsterEndTime - Game.timeNow;
-    private static bool OwnsEggy => Shop.Cars[EggyCar].equipped;
+    private static bool OwnsEggy => Shop.Cars[CarNumbers.Eggy].equipped;
     private static bool HoldsEggyEgg => Eggs.IsHeld(EggyEgg);
 
     public int GetTimeNextPlayDay => ToEnd.Days;

@@ -38,11 +38,11 @@ public sealed partial class NewYearController
         }
         Func.SetBool(IsFirst, first);
 
-        if (Shop.Cars[WinterCar].equipped)
+        if (Shop.Cars[CarNumbers.Blizzard].equipped)
         {
             Shop.EventWinterPart1Completed = Shop.EventWinterPart2Completed = Shop.EventWinterPart3Completed = true;
             BuyNowGo.Active = false;
-            Progress.ForByuCarLevelUPG(WinterCar, 0, true);
+            Progress.ForByuCarLevelUPG(CarNumbers.Blizzard, 0, true);
         }
 
         yield return Wait.Seconds(FirstPageSeconds);
@@ -84,8 +84,8 @@ public sealed partial class NewYearController
 
     private void TakeCar()
     {
-        Shop.Cars[WinterCar].equipped = true;
-        Shop.activeCar = Shop.carsForMeInGarage = WinterCar;
+        Shop.Cars[CarNumbers.Blizzard].equipped = true;
+        Shop.activeCar = Shop.carsForMeInGarage = CarNumbers.Blizzard;
         Game.NewLoadScene(SceneNames.Garage, Game.PreloaderState.GarageAndMaps, 2);
     }
 

@@ -7,7 +7,6 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed partial class NewYearController : Component
 {
-    public const int WinterCar = 15;
     public const string Name = "winter";
     public const string Scene = "winter_event_page";
     public const string SpareScene = "Spare_Winter";

@@ -6,7 +6,7 @@ public sealed class ArenaBriefingInMap : Component
     public const string IsOn = "isON";
 
     /// <summary>The car that the three keys unlock.</summary>
-    public const int PrizeCar = 4;
+    public const int PrizeCar = CarNumbers.Berserker;
 
     private const float ClosingSeconds = 0.5f;
 
