@@ -45,14 +45,31 @@ program() {
 # code as it first runs would hold up the first pictures by a quarter of a second. Speaks only if that fails.
 # It is restored as every build is, since without trimming, which only a self-contained package has, it would need
 # other packages than its lock file holds.
+# Nothing is done when none of the files that the build reads has changed, nor been added or taken away, since the last.
 build_to_play() {
-  local output
+  local output folder="$root/artifacts/publish/$1/release" started
+  [ -z "$(played_inputs_newer_than "$folder/.built")" ] && return 0
+  mkdir -p "$folder"
+  started=$(mktemp "$folder/.building.XXXXXX")
   output=$( (dotnet restore "$root/src/$1" --verbosity quiet &&
     dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained --no-restore \
-      -p:PublishTrimmed=false --output "$root/artifacts/publish/$1/release" --verbosity quiet) 2>&1) || {
+      -p:PublishTrimmed=false --output "$folder" --verbosity quiet) 2>&1) || {
+    rm -f "$started"
     echo "$output" >&2
     return 1
   }
+  # Stamped with the time the build started, so that a file changed while it ran is built the next time.
+  mv "$started" "$folder/.built"
+}
+
+# The first of the files that a build may read that changed after the stamp, or "stamp" when there is no stamp yet: any
+# file of the checkout but the build's output, the tests and the documents. A file added or taken away changes its folder.
+played_inputs_newer_than() {
+  [ -f "$1" ] || {
+    echo stamp
+    return
+  }
+  (cd "$root" && find . \( -path ./artifacts -o -path ./.git -o -path ./tests -o -path ./docs \) -prune -o -newer "$1" -print -quit)
 }
 
 # The program that build_to_play made.

@@ -1,6 +1,7 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>What the playtest verbs show of the game as a whole.</summary>
+[LongRunning]
 public sealed class WholeGameTests
 {
     [Theory]

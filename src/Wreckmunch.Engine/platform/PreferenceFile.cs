@@ -269,7 +269,8 @@ internal sealed class PreferenceFile(string folder)
                 ? (Parse(bytes), CopyState.Whole)
                 : (null, CopyState.Missing);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             var aside = FreeAsidePath();
             File.Move(path, aside);

@@ -234,7 +234,7 @@ public sealed partial class RaceLogic
         OnRubinsBonusCollect?.Invoke(payout.WheelShare, false);
 
         var scores = Progress.achievements;
-        scores.rubiesHighscore += payout.Rubies;
+        Counts.Add(ref scores.rubiesHighscore, payout.Rubies);
         GameCenter.SubmitScore(scores.rubiesHighscore, scores.CivilHighscore, scores.enemiesDestroyed);
         GameCenter.CheckAllAchievements();
         return payout.Total;

@@ -25,6 +25,15 @@ public sealed class MomentTests
     public void MovingAMomentStopsAtTheFirstAndLastThereAre(string moment, int hours, string moved) =>
         Assert.Equal(Date(moved), Date(moment).Plus(TimeSpan.FromHours(hours)));
 
+    /// <summary>A window that has not been told the time yet, or is offline, keeps its clock at the first moment.</summary>
+    [Fact]
+    public void AClockNotYetToldTheTimeMovesNoSavedMoment()
+    {
+        var saved = Date("2026-03-01T10:00:00");
+        Assert.Equal(saved, Moments.Since(ref saved, DateTime.MinValue));
+        Assert.Equal(Date("2026-03-01T10:00:00"), saved);
+    }
+
     [Fact]
     public void TheLastDayHasNoNextMidnightButTheLastMoment() =>
         Assert.Equal(DateTime.MaxValue, Date("9999-12-31T12:00:00").NextMidnight());

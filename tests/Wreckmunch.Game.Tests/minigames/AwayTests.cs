@@ -38,6 +38,25 @@ public sealed class AwayTests
             Assert.Equal(before, (Clock.Time, standing()));
         });
 
+    /// <summary>The revive offer counts down in real seconds, and so stands still too while he is away.</summary>
+    [Fact]
+    public void TheBreakoutGamesReviveOfferWaitsForThePlayersReturn() =>
+        Sandbox.Run(game =>
+        {
+            var standing = Start(game, Played.Breakout);
+            var breakout = Scenes.Find<CarCanoid_Controller>()!;
+            var offer = breakout.GUI.Reviwe;
+            breakout.GameOver(win: false);
+            Assert.True(offer.IsOpen);
+            GameLoop.SetFocus(false);
+            game.Seconds(30);
+            Assert.True(offer.IsOpen);
+
+            GameLoop.SetFocus(true);
+            game.Seconds(7);
+            Assert.False(offer.IsOpen);
+        });
+
     /// <summary>Starts the game and returns what it stands at: what the player could lose, and whether it is paused.</summary>
     private static Func<object> Start(GameRun game, Played played)
     {

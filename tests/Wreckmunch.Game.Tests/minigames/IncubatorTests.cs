@@ -153,7 +153,13 @@ public sealed class IncubatorTests
                 [var first, var second, ..] => (first.Gem.Owner, second.Gem.Owner),
                 _ => throw new InvalidOperationException("The lab has too few steps."),
             };
-            Assert.Equal((playing.LocalPosition, playing.LocalScale), (won.LocalPosition, won.LocalScale));
+            // Both gems sit full size and fully shown at the middle of their sockets.
+            var seated = (Vector3.Zero, Vector3.One, 1f);
+            Assert.Equal(seated, Seat(won));
+            Assert.Equal(seated, Seat(playing));
+
+            static (Vector3, Vector3, float) Seat(SceneObject gem) =>
+                (gem.LocalPosition, gem.LocalScale, gem.Get<WidgetGroup>()!.Alpha);
         });
 
     private static Incubator_Controller Hatching(GameRun game, DateTime? started = null)

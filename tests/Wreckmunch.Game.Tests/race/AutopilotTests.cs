@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Wreckmunch.Tests;
 
 /// <summary>The first pack can be won on the four keys with a modest car, and cannot be mastered by doing nothing.</summary>
+[LongRunning]
 public sealed class AutopilotTests
 {
     internal const int Seeds = 3;

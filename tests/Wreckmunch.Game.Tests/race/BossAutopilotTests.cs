@@ -4,6 +4,7 @@ namespace Wreckmunch.Tests;
 /// Each boss of the upper world needs its pack's upgrades: where the autopilot tests beat him with the table's, the
 /// start car without any loses to him on most seeds. The bosses' races run side by side.
 /// </summary>
+[LongRunning]
 public sealed class BossAutopilotTests
 {
     [Fact]

@@ -6,6 +6,7 @@ namespace Wreckmunch.Tests;
 /// A new save, which buys only the start car's upgrades with what it has won, comes through every pack of the upper
 /// world, down the hole through the underground's and up through the portal to space's, and beats its boss.
 /// </summary>
+[LongRunning(Minutes = 4)]
 public sealed class CampaignTests
 {
     [Fact]

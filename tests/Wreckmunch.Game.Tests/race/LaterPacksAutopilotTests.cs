@@ -5,6 +5,7 @@ namespace Wreckmunch.Tests;
 /// the table on most seeds, and not by doing nothing. A pack's races run side by side, so that the packs together take
 /// no longer than the first one alone.
 /// </summary>
+[LongRunning]
 public sealed class LaterPacksAutopilotTests
 {
     public static TheoryData<WorldKind, int> Packs

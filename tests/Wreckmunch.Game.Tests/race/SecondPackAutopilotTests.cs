@@ -1,6 +1,7 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>The second pack is won at the upgrades that the first one pays for, and not by doing nothing.</summary>
+[LongRunning]
 public sealed class SecondPackAutopilotTests
 {
     public static TheoryData<string> Races => ExpectedUpgrades.Races(2);

@@ -21,7 +21,11 @@ public static class Moments
     /// <summary>The start of a countdown, one from the future being taken as now.</summary>
     public static DateTime Since(ref DateTime start, DateTime now) => Until(ref start, TimeSpan.Zero, now);
 
-    /// <summary>The end of a countdown of a full length, one further ahead being taken as now plus that length.</summary>
+    /// <summary>
+    /// The end of a countdown of a full length, one further ahead being taken as now plus that length. A clock that
+    /// reads the first moment there is has not been told the time yet (a window waiting for the time server, or
+    /// offline), and moves nothing.
+    /// </summary>
     public static DateTime Until(ref DateTime end, TimeSpan length, DateTime now) =>
-        end - now > length ? end = now.Plus(length) : end;
+        now != DateTime.MinValue && end - now > length ? end = now.Plus(length) : end;
 }

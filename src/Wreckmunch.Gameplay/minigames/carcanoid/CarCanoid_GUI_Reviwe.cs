@@ -121,6 +121,9 @@ public sealed class CarCanoid_GUI_Reviwe : Component
             }
             Time_Text.Text = sec.ToString();
             yield return Wait.RealSeconds(1);
+            // It counts real seconds, which run on while the player is away from the window: it waits for him.
+            while (!GameLoop.HasFocus)
+                yield return Wait.Frames(1);
         }
     }
 }

@@ -126,7 +126,7 @@ public sealed class GUIResults_Boxes : Component
                 break;
             case Revard.Cristal_event:
                 RaceLogic.instance.EventTakeCristal2020 = true;
-                shop.Event2020.Cristals++;
+                Counts.Add(ref shop.Event2020.Cristals, 1);
                 break;
         }
     }

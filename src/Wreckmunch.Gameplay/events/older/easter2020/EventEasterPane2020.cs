@@ -99,7 +99,7 @@ public sealed partial class EventEasterPane2020 : Component
     {
         if (Quest.EggsHave)
         {
-            Quest.Cristals++;
+            Counts.Add(ref Quest.Cristals, 1);
             return true;
         }
 

@@ -1,0 +1,111 @@
+using System.Security.Cryptography;
+using System.Text;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestFramework("Wreckmunch.Tests.LongRunningFramework", "Wreckmunch.Game.Tests")]
+[assembly: TestCollectionOrderer("Wreckmunch.Tests.LongRunningFirst", "Wreckmunch.Game.Tests")]
+
+namespace Wreckmunch.Tests;
+
+/// <summary>
+/// A class of tests that play for minutes each, such as a sweep of every race. Each of its cases runs in a collection
+/// of its own, so that the cases run side by side rather than one after another, and they start before all other
+/// tests, so that they run beside the short ones rather than last and alone.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class LongRunningAttribute : Attribute
+{
+    /// <summary>The prefix of the collections that hold one long case each.</summary>
+    internal const string Collection = "Long-running ";
+
+    /// <summary>About how many minutes one case plays on a quiet machine. The longest start first.</summary>
+    public int Minutes { get; init; } = 1;
+
+    /// <summary>The name of a case's own collection, which starts with the minutes, or null for a case of another class.</summary>
+    internal static string? CollectionOf(ITypeInfo type, ITestCase found) =>
+        type.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName).FirstOrDefault() is { } attribute
+            ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Minutes)):00} min: {found.DisplayName}"
+            : null;
+}
+
+/// <summary>The test framework, but for the cases of a class marked <see cref="LongRunningAttribute"/>.</summary>
+public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
+{
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
+        new Discoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class Discoverer(
+        IAssemblyInfo assemblyInfo,
+        ISourceInformationProvider sourceProvider,
+        IMessageSink diagnosticMessageSink
+    ) : XunitTestFrameworkDiscoverer(assemblyInfo, sourceProvider, diagnosticMessageSink)
+    {
+        protected override bool FindTestsForType(
+            ITestClass testClass,
+            bool includeSourceInformation,
+            IMessageBus messageBus,
+            ITestFrameworkDiscoveryOptions discoveryOptions
+        ) =>
+            base.FindTestsForType(
+                testClass,
+                includeSourceInformation,
+                testClass.Class.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName).Any()
+                    ? new OneCollectionEach(messageBus, DiagnosticMessageSink, discoveryOptions)
+                    : messageBus,
+                discoveryOptions
+            );
+    }
+
+    /// <summary>Passes on the cases that discovery found, each moved into a collection of its own.</summary>
+    private sealed class OneCollectionEach(
+        IMessageBus inner,
+        IMessageSink diagnosticMessageSink,
+        ITestFrameworkDiscoveryOptions options
+    ) : IMessageBus
+    {
+        public bool QueueMessage(IMessageSinkMessage message) =>
+            inner.QueueMessage(
+                message is ITestCaseDiscoveryMessage { TestCase: var found } && found.GetType() == typeof(XunitTestCase)
+                    ? new TestCaseDiscoveryMessage(Alone((XunitTestCase)found))
+                    : message
+            );
+
+        public void Dispose() => inner.Dispose();
+
+        private XunitTestCase Alone(XunitTestCase found)
+        {
+            var (method, testClass) = (found.TestMethod, found.TestMethod.TestClass);
+            var name = LongRunningAttribute.CollectionOf(testClass.Class, found)!;
+            var collection = new TestCollection(
+                testClass.TestCollection.TestAssembly,
+                testClass.TestCollection.CollectionDefinition,
+                name,
+                new Guid(MD5.HashData(Encoding.UTF8.GetBytes(name)))
+            );
+            return new XunitTestCase(
+                diagnosticMessageSink,
+                options.MethodDisplayOrDefault(),
+                options.MethodDisplayOptionsOrDefault(),
+                new TestMethod(new TestClass(collection, testClass.Class), method.Method),
+                found.TestMethodArguments
+            );
+        }
+    }
+}
+
+/// <summary>
+/// Starts the collections of long-running cases first, the longest of them first, and the others in the order they came.
+/// The runner keeps to this order only with its aggressive parallel algorithm (xunit.runner.json).
+/// </summary>
+public sealed class LongRunningFirst : ITestCollectionOrderer
+{
+    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
+        testCollections.OrderByDescending(
+            static collection =>
+                collection.DisplayName.StartsWith(LongRunningAttribute.Collection, StringComparison.Ordinal)
+                    ? collection.DisplayName
+                    : "",
+            StringComparer.Ordinal
+        );
+}
