@@ -100,9 +100,11 @@ internal static partial class City
     /// <summary>
     /// The suspension hangs his axles one unit below his origin, as the sheriff's does. He is the sheriff's build with a
     /// ram and a roof cannon besides, so his hull is lighter: with the sheriff's, a player who had thrown every bomb was
-    /// worn down by the gun while the warden, a sliver from his end, bit from behind.
+    /// worn down by the gun while the warden, a sliver from his end, bit from behind. His spikes and gun are soft, so
+    /// that a car with the pack's upgrades outlasts him on his tail after its first salvo and finishes him with the
+    /// bombs that the road gives later: a fight of about a minute, where it was one salvo long.
     /// </summary>
-    private static readonly Vehicle Warden = new("warden", Health: 1200, Speed: 38, Mass: 60, Reward: 600, Bite: 30)
+    private static readonly Vehicle Warden = new("warden", Health: 1550, Speed: 38, Mass: 60, Reward: 600, Bite: 10)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 2,
@@ -114,7 +116,7 @@ internal static partial class City
 
     private const float CannonSecondsBetweenShots = 1.6f;
 
-    private const float CannonDamage = 6;
+    private const float CannonDamage = 2;
 
     public static readonly Region Region = new()
     {
