@@ -93,14 +93,18 @@ internal static partial class Volcano
         new("fire_jeep", Health: 100, Speed: 15, Mass: 14, Reward: 8) { IsFlimsy = true },
     ];
 
-    /// <summary>The magmasaur hangs its axles at its origin, as the submarine does.</summary>
+    /// <summary>
+    /// The magmasaur hangs its axles at its origin, as the submarine does. Its bite and its lava are soft and its hide
+    /// thick, so that a car with the pack's upgrades outlasts it after the first salvo and the fight goes on to the
+    /// road's later bombs, while a car without upgrades is worn down first on most seeds.
+    /// </summary>
     private static readonly Vehicle Magmasaur = new(
         "magmasaur",
-        Health: 1200,
+        Health: 1550,
         Speed: 39,
         Mass: 70,
         Reward: 1000,
-        Bite: 22
+        Bite: 8
     )
     {
         Scale = 2.5f,
@@ -115,7 +119,7 @@ internal static partial class Volcano
     private static readonly Volley VentBurst = new("vents", Pool.Bombs.bossMagma, EnemySounds.Eruption)
     {
         Seconds = 4.5f,
-        Damage = 6,
+        Damage = 2,
         Mouth = new(0.3f, 0.8f),
         Spread = [(66, 33), (52, 30), (40, 27)],
         Lift = 0.08f,
