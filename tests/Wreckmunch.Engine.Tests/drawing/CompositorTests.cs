@@ -305,6 +305,46 @@ public sealed class CompositorTests : EngineTest
         Assert.InRange(blended, area - opaque, mostBlendedRows * 400 * pixelsPerTexel);
     }
 
+    /// <summary>
+    /// A background strip is several screens wide and scrolls: of its columns only those that reach the screen go to
+    /// the device, and they still reach across the whole screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37)]
+    public void OnlyTheColumnsOfAWideStripThatReachTheScreenAreDrawn(float x)
+    {
+        Art.Define(
+            "range",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4000 200"><polygon points="0,200 0,80 1000,20 2000,120 3000,40 4000,90 4000,200" fill="#634"/></svg>"""
+        );
+        var strip = stage.Child("range", x).AddSprite("range");
+        strip.Owner.Scaled(30);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
+        var triangles = device.Vertices.Chunk(3).ToArray();
+        var boxes = triangles.Select(corners =>
+            Rect.Between(
+                corners.Aggregate(new Vector2(float.MaxValue), (low, corner) => Vector2.Min(low, corner.Position)),
+                corners.Aggregate(new Vector2(float.MinValue), (high, corner) => Vector2.Max(high, corner.Position))
+            )
+        );
+        Assert.True(camera.View.Width * 3 < strip.Bounds.Width, "The strip is to be several screens wide.");
+        Assert.NotEmpty(triangles);
+        Assert.All(
+            boxes,
+            box => Assert.True(box.Right > screen.Left && box.Left < screen.Right, $"{box} lies beside the screen.")
+        );
+        // The columns drawn still reach across the whole screen, with no gap between them.
+        var reached = screen.Left;
+        foreach (var box in boxes.OrderBy(box => box.Left).Where(box => box.Left <= reached))
+            reached = MathF.Max(reached, box.Right);
+        Assert.True(reached >= screen.Right, $"Nothing is drawn right of {reached}.");
+    }
+
     [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {
