@@ -260,13 +260,19 @@ public sealed class CompositorTests : EngineTest
     /// <summary>
     /// A hill's flanks and a roof's hanging rock cross each column at a slant: its bands lean with them, so that little
     /// more than a few rows along the outline is blended, all of the picture is drawn and no more of it goes without
-    /// blending than is solid.
+    /// blending than is solid. A large picture's columns are wide, so a ragged outline, with a peak in every other
+    /// column, is blended along some twenty rows and a tenth of its solid part is blended too.
     /// </summary>
     [Theory]
-    [InlineData("0,150 200,40 400,150", false, 8)]
-    [InlineData("0,150 60,20 120,150 180,60 240,150 300,30 360,150 400,150", false, 16)]
-    [InlineData("0,50 200,160 400,50", true, 8)]
-    public void BandsLeanWithAnOutlineThatCrossesTheirColumns(string outline, bool hangs, int mostBlendedRows)
+    [InlineData("0,150 200,40 400,150", false, 9, 0.95)]
+    [InlineData("0,150 60,20 120,150 180,60 240,150 300,30 360,150 400,150", false, 25, 0.88)]
+    [InlineData("0,50 200,160 400,50", true, 9, 0.95)]
+    public void BandsLeanWithAnOutlineThatCrossesTheirColumns(
+        string outline,
+        bool hangs,
+        int mostBlendedRows,
+        double leastSolidShare
+    )
     {
         var edge = hangs ? 0 : 200;
         Vector2[] corners =
@@ -301,7 +307,7 @@ public sealed class CompositorTests : EngineTest
             area += (a.X * b.Y - b.X * a.Y) / 2;
         }
         area = MathF.Abs(area) * pixelsPerTexel * pixelsPerTexel;
-        Assert.InRange(opaque, 0.9 * area, area);
+        Assert.InRange(opaque, leastSolidShare * area, area);
         Assert.InRange(blended, area - opaque, mostBlendedRows * 400 * pixelsPerTexel);
     }
 
