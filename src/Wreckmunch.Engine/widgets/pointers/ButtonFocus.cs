@@ -30,6 +30,9 @@ public static class ButtonFocus
     /// <summary>How long a choice made by itself follows what comes in after it.</summary>
     private const float FollowsSeconds = 2;
 
+    /// <summary>How much of a list is shown round the control chosen in it, enough for its halo.</summary>
+    private const float RevealMargin = 14;
+
     private static readonly List<FirstChoice> Choosers = [];
 
     private static Pointer? press;
@@ -191,6 +194,7 @@ public static class ButtonFocus
             Choose(First(candidates));
             return;
         }
+        candidates.AddRange(ScrolledAway(candidates));
 
         var centre = from.ScreenRect.Centre;
         SceneObject? best = null;
@@ -205,6 +209,28 @@ public static class ButtonFocus
         }
         if (best is not null)
             Choose(best);
+    }
+
+    /// <summary>
+    /// The usable controls of the lists that hold a candidate which lie outside their list's view, so that an arrow
+    /// can go on along a list past what it shows, and the list scrolls to the one chosen.
+    /// </summary>
+    private static List<SeenWidget> ScrolledAway(List<SeenWidget> candidates)
+    {
+        var seen = candidates.Select(static candidate => candidate.Owner).ToHashSet();
+        return candidates
+            .Select(static candidate => ScrollView.Holding(candidate.Owner))
+            .OfType<ScrollView>()
+            .Distinct()
+            .SelectMany(static list => list.Content.Owner.Subtree())
+            .Where(target =>
+                !seen.Contains(target)
+                && target.Get<Control>() is { IsUsable: true }
+                && target.Get<ScrollView>() is null
+                && Handlers<IPressHandler>.IsOn(target)
+            )
+            .Select(static target => new SeenWidget(target, "", target.Box.ScreenRect, null))
+            .ToList();
     }
 
     /// <summary>
@@ -262,6 +288,8 @@ public static class ButtonFocus
         Mark(Current, false);
         Current = target;
         Mark(target, true);
+        if (target != null)
+            ScrollView.Holding(target)?.Reveal(target, RevealMargin);
     }
 
     private static void Mark(SceneObject? target, bool isShown)
