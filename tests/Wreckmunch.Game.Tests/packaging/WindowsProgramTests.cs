@@ -39,7 +39,7 @@ public sealed class WindowsProgramTests
 
     private static string PublishForWindows()
     {
-        var root = RepositoryRoot();
+        var root = Repository.Root;
         var work = Directory.CreateTempSubdirectory("windows-program-").FullName;
         var iconFile = Path.Combine(work, "icon.ico");
         Sandbox.Run(() => File.WriteAllBytes(iconFile, AppIcon.WindowsIcon()));
@@ -72,14 +72,6 @@ public sealed class WindowsProgramTests
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, log.Result + errors.Result);
         return Path.Combine(output, "WreckMunch3.exe");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Wreckmunch.slnx")))
-                return folder.FullName;
-        throw new InvalidOperationException("The tests run outside the repository.");
     }
 
     /// <summary>The few fields of a 64-bit Windows program that say how it starts and what it shows.</summary>
