@@ -40,15 +40,15 @@ def sign(path, identifier, special=None):
     if place is None:
         # A new command goes in the room between the commands and the first section.
         at = macho.HEADER_SIZE + file.commands_size
-        if at + 16 > file.first_section or linkedit.file_end != len(data):
+        if at + 16 > file.first_section or any(data[at : at + 16]) or linkedit.file_end != len(data):
             raise SystemExit(f"{path} has no room for a signature.")
         data[at : at + 16] = struct.pack("<IIII", macho.CODE_SIGNATURE, 16, 0, 0)
         struct.pack_into("<II", data, 16, file.command_count + 1, file.commands_size + 16)
         file = macho.MachO(data)
         end = len(data)
     else:
-        end = place[0]
-        if place[0] + place[1] < linkedit.file_end or end < linkedit.file_offset:
+        end, signature_end = place[0], place[0] + place[1]
+        if signature_end < linkedit.file_end or len(data) > signature_end or end < linkedit.file_offset:
             raise SystemExit(f"{path} has data after its signature; it cannot be signed.")
     offset = -(-end // SIGNATURE_ALIGNMENT) * SIGNATURE_ALIGNMENT
     del data[end:]

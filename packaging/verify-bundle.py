@@ -17,6 +17,7 @@ system's own tools are missing. It fails when:
 
 import hashlib
 import plistlib
+import struct
 import sys
 from pathlib import Path
 
@@ -35,16 +36,21 @@ def check_code(path, special=None):
         if place is None:
             return ["has no signature"], None
         offset, size = place
-        directory = macho.CodeDirectory(macho.blobs(data[offset : offset + size])[macho.CODE_DIRECTORY_SLOT])
-        requirements = macho.blobs(data[offset : offset + size]).get(macho.REQUIREMENTS_SLOT)
-    except (ValueError, KeyError, IndexError) as error:
-        return [str(error) if isinstance(error, ValueError) else "has a signature without a code directory"], None
+        signature = macho.blobs(data[offset : offset + size])
+        if macho.CODE_DIRECTORY_SLOT not in signature:
+            return ["has a signature without a code directory"], None
+        directory = macho.CodeDirectory(signature[macho.CODE_DIRECTORY_SLOT])
+        requirements = signature.get(macho.REQUIREMENTS_SLOT)
+    except ValueError as error:
+        return [str(error)], None
+    except (struct.error, IndexError):
+        return ["has a damaged signature"], None
     faults = []
     if offset + size != len(data) or file.linkedit.file_end != len(data):
         faults.append("has data after its signature or outside its __LINKEDIT segment")
-    if directory.code_limit != offset:
-        faults.append("has a signature that does not hash the whole file before it")
     page = 1 << directory.page_shift
+    if directory.code_limit != offset or directory.code_slots != -(-offset // page):
+        faults.append("has a signature that does not hash the whole file before it")
     for slot in range(directory.code_slots):
         start = slot * page
         if directory.hash_of(data[start : min(start + page, directory.code_limit)]) != directory.page_hash(slot):

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 
 namespace Wreckmunch.Tests;
 
@@ -168,18 +167,6 @@ public sealed class MacBundleSealTests
 
     private static string Script(string name) => Path.Combine(Repository.Root, "packaging", name);
 
-    private static (int ExitCode, string Output) Python(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("python3", arguments)
-        {
-            WorkingDirectory = Repository.Root,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        process.WaitForExit();
-        return (process.ExitCode, errors.Result + output.Result);
-    }
+    private static (int ExitCode, string Output) Python(params string[] arguments) =>
+        Repository.Run("python3", arguments);
 }
