@@ -48,6 +48,8 @@ def check_code(path, special=None):
     faults = []
     if offset + size != len(data) or file.linkedit.file_end != len(data):
         faults.append("has data after its signature or outside its __LINKEDIT segment")
+    if file.linkedit.memory < file.linkedit.file_size:
+        faults.append("has a __LINKEDIT segment that maps less than it holds")
     page = 1 << directory.page_shift
     if directory.code_limit != offset or directory.code_slots != -(-offset // page):
         faults.append("has a signature that does not hash the whole file before it")
@@ -83,6 +85,8 @@ def verify(bundle):
     """The faults of a bundle, and how many files its seal covers."""
     bundle = Path(bundle)
     contents = bundle / "Contents"
+    if not contents.is_dir():
+        return [f"{bundle} is not a bundle: it has no Contents folder"], 0
     faults = [f"{path.name} sits beside Contents, unsealed" for path in bundle.iterdir() if path.name != "Contents"]
     info_file, seal_file = contents / "Info.plist", contents / "_CodeSignature" / "CodeResources"
     info = property_list(info_file, faults)

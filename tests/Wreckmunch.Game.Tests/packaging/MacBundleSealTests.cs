@@ -8,6 +8,8 @@ namespace Wreckmunch.Tests;
 /// </summary>
 public sealed class MacBundleSealTests
 {
+    private const uint AppleProcessor = 0x0100000C,
+        IntelProcessor = 0x01000007;
     private const string Program = "MacOS/WreckMunch3",
         Library = "Frameworks/libsound.dylib",
         Resource = "Resources/assets/text/en-US.tsv";
@@ -56,10 +58,12 @@ public sealed class MacBundleSealTests
 
     public static TheoryData<string> ChangeNames => [.. Changes.Keys];
 
-    [Fact]
-    public void ASealedBundlePassesTheCheck()
+    [Theory]
+    [InlineData(AppleProcessor)]
+    [InlineData(IntelProcessor)]
+    public void ASealedBundlePassesTheCheck(uint processor)
     {
-        var bundle = SealedBundle();
+        var bundle = SealedBundle(processor);
         var check = Python(Script("verify-bundle.py"), bundle);
         Assert.True(check.ExitCode == 0, check.Output);
         Assert.Contains("3 sealed files and the main program checked, 0 faults.", check.Output);
@@ -87,22 +91,22 @@ public sealed class MacBundleSealTests
         Assert.Contains("WreckMunch3.dll sits where only code may", seal.Output);
     }
 
-    private static string SealedBundle()
+    private static string SealedBundle(uint processor = AppleProcessor)
     {
-        var bundle = Bundle();
+        var bundle = Bundle(processor);
         var seal = Python(Script("seal.py"), bundle);
         Assert.True(seal.ExitCode == 0, seal.Output);
         return bundle;
     }
 
-    private static string Bundle()
+    private static string Bundle(uint processor = AppleProcessor)
     {
         var bundle = Path.Combine(Directory.CreateTempSubdirectory("mac-bundle-").FullName, "Wreck Munch 3.app");
         var contents = Path.Combine(bundle, "Contents");
         foreach (var folder in new[] { "MacOS", "Frameworks", "Resources/assets/text" })
             Directory.CreateDirectory(Path.Combine(contents, folder));
-        File.WriteAllBytes(Path.Combine(contents, Program), MachO(executable: true));
-        File.WriteAllBytes(Path.Combine(contents, Library), MachO(executable: false));
+        File.WriteAllBytes(Path.Combine(contents, Program), MachO(processor, executable: true));
+        File.WriteAllBytes(Path.Combine(contents, Library), MachO(processor, executable: false));
         File.WriteAllText(Path.Combine(contents, Resource), "key\ttext\n");
         File.WriteAllBytes(Path.Combine(contents, "Resources/icon.icns"), [1, 2, 3]);
         File.WriteAllText(
@@ -116,10 +120,10 @@ public sealed class MacBundleSealTests
     }
 
     /// <summary>
-    /// The least a linker writes for an Apple processor: a header, a 16 KiB __TEXT segment of code and a __LINKEDIT
-    /// segment, without a signature.
+    /// The least a linker writes: a header, a 16 KiB __TEXT segment of code and a __LINKEDIT segment, without a
+    /// signature.
     /// </summary>
-    private static byte[] MachO(bool executable)
+    private static byte[] MachO(uint processor, bool executable)
     {
         const int Text = 0x4000,
             Links = 0x200,
@@ -128,7 +132,7 @@ public sealed class MacBundleSealTests
         for (var i = 0x1000; i < Text; i++)
             file[i] = (byte)(i * 7);
         var header = file.AsSpan();
-        Write(header, 0, 0xFEEDFACF, 0x0100000C, 0, executable ? 2u : 6u, 2, 2 * Segment);
+        Write(header, 0, 0xFEEDFACF, processor, 0, executable ? 2u : 6u, 2, 2 * Segment);
         WriteSegment(header[32..], "__TEXT", address: 0, size: Text, offset: 0, protection: 5);
         WriteSegment(header[(32 + Segment)..], "__LINKEDIT", address: Text, size: Links, offset: Text, protection: 1);
         return file;
