@@ -159,7 +159,8 @@ mac_package() {
   sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$(newest_system "$contents")/g" packaging/Info.plist >"$contents/Info.plist"
   printf 'APPL????' >"$contents/PkgInfo"
   chmod +x "$contents/MacOS/$name"
-  # Checked as macOS checks it: Info.plist and the seal well-formed, every signature whole, every file as sealed.
+  # Sealed, then checked as macOS checks it: Info.plist and the seal well-formed, every signature whole, every file as
+  # sealed.
   /usr/bin/python3 packaging/seal.py "$bundle" >/dev/null
   /usr/bin/python3 packaging/verify-bundle.py "$bundle" >/dev/null || {
     echo "The $runtime bundle does not pass its check." >&2
