@@ -89,7 +89,7 @@ public sealed partial class PreloaderCanvas
             isSpace ? [isBoss ? Space1ImgBoss : Space1Img]
             : isBoss ? UnderworldImgBoss
             : UnderworldImg;
-        if (pictures.ElementAtOrDefault(ActivePack - 1) is not { } picture)
+        if (pictures.ElementAtOrDefault(ActivePack - 1).OrNull() is not { } picture)
             return true;
 
         if (isBoss)

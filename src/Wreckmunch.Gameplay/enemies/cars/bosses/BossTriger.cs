@@ -11,7 +11,7 @@ public sealed class BossTriger : PlayerTrigger
 
     protected override void OnPlayerEnter()
     {
-        if (chek || RaceFacts.Player is not { } player)
+        if (chek || RaceFacts.Player.OrNull() is not { } player)
             return;
 
         chek = true;
