@@ -3,6 +3,9 @@ namespace Wreckmunch.Tests;
 /// <summary>The names that a race asks its content for, pack by pack.</summary>
 public sealed class PackNamesTests
 {
+    /// <summary>The packs' rows are their regions', which the game installs at start.</summary>
+    public PackNamesTests() => PackRows.Install(RegionList.All.Select(static region => region.Row));
+
     public static TheoryData<WorldKind, int, string[]> Packs =>
         new()
         {
