@@ -173,6 +173,20 @@ public sealed class PackNamesTests
         );
     }
 
+    /// <summary>A region copied from another and left at its pack, or with its boss, is refused at start.</summary>
+    [Theory]
+    [InlineData("two rows", "Upper pack 2 has two rows")]
+    [InlineData("another's boss", "Upper pack 7 has another pack's boss")]
+    public void APackIsGivenOneRowWithItsOwnBoss(string fault, string message)
+    {
+        var desert = RegionList.Find(WorldKind.Upper, 2)!.Row;
+        PackRow[] rows = fault == "two rows" ? [desert, desert] : [desert with { Pack = 7 }];
+        Assert.Equal(
+            $"{message} (Parameter 'rows')",
+            Assert.Throws<ArgumentException>(() => PackRows.Install(rows)).Message
+        );
+    }
+
     [Fact]
     public void EveryBossHasOneRowAndTheSavesFieldsAreItsOwn()
     {

@@ -39,18 +39,13 @@ public static class PackRows
     public static void Install(IEnumerable<PackRow> rows)
     {
         List<PackRow> all = [.. rows];
-        if (
-            all.FirstOrDefault(static row =>
-                row.Boss is { } boss && (boss.World, boss.Pack) != (row.World, row.Pack)
-            ) is
-            { } astray
-        )
-            throw new ArgumentException($"{astray.World} pack {astray.Pack} has another pack's boss", nameof(rows));
-        if (
-            all.GroupBy(static row => (row.World, row.Pack)).FirstOrDefault(static pack => pack.Count() > 1) is
-            { } twice
-        )
-            throw new ArgumentException($"{twice.Key.World} pack {twice.Key.Pack} has two rows", nameof(rows));
+        foreach (var row in all)
+        {
+            if (row.Boss is { } boss && (boss.World, boss.Pack) != (row.World, row.Pack))
+                throw new ArgumentException($"{row.World} pack {row.Pack} has another pack's boss", nameof(rows));
+            if (all.Count(other => (other.World, other.Pack) == (row.World, row.Pack)) > 1)
+                throw new ArgumentException($"{row.World} pack {row.Pack} has two rows", nameof(rows));
+        }
         All = all;
         Bosses = [.. all.Select(static row => row.Boss).OfType<BossRow>()];
     }
