@@ -158,7 +158,7 @@ public sealed partial class RaceLogic
         rewiveVideo = false;
         ConfirmRevive();
         if (Kind.Chase)
-            ExtendMission();
+            Mission.Extend();
 
         var avalanche = SendAvalancheHome();
         GameContinue();

@@ -36,9 +36,7 @@ public sealed partial class RaceLogic
         Player.Owner.Active = true;
         AssembleCar();
         InitGUI();
-        OnRubinsCollect += SetRubins;
-        OnRubinsAICollect += SetRubinsAI;
-        OnRubinsBonusCollect += SetRubinsBonus;
+        Score.ShowOnHud();
         SuperBonusesManager.instance.Init(Follower.Owner, Track.activeAIs);
         StartRace();
         ResetKills();
@@ -109,7 +107,7 @@ public sealed partial class RaceLogic
 
     private void StartRace()
     {
-        BossDeath = isSettled = false;
+        BossDeath = Score.IsSettled = false;
         chekSparkl = true;
         if (preloader == null)
             preloader = Scenes.Find(RaceScenes.Overlay).OrNull()?.Get<PreloaderCanvas>();
@@ -186,7 +184,7 @@ public sealed partial class RaceLogic
         StartOlderLesson();
 
         if (Kind.Chase)
-            yield return StartRoutine(IntroduceConvoy());
+            yield return StartRoutine(Mission.IntroduceConvoy());
         Hud.interface_Boosters.startRace = false;
 
         while (Game.currentState != Game.gameState.PreRace)
@@ -392,7 +390,7 @@ public sealed partial class RaceLogic
         Audio.PlayAsync("gfx_gamestart_01_sn");
         Hud.interface_PositionBar.SetProgressBar(Player.Owner, Track.start.X, Track.finish.X);
         if (Kind.Chase)
-            RestartMissionClock(0);
+            Mission.RestartClock(0);
         Player.BombModule._Barrel.Enabled = true;
     }
 }

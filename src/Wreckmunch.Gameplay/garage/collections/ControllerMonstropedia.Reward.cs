@@ -92,7 +92,8 @@ public sealed partial class ControllerMonstropedia
     public void goToRaceMG()
     {
         var shop = Progress.shop;
-        (shop.CarFrendliId, shop.minigameIsfrendopedia, shop.Event2020.StartMiniGameEvent) = (Shown.Index, true, false);
+        (shop.CarFrendliId, shop.minigameIsfrendopedia) = (Shown.Index, true);
+        EasterQuestRaces.QuestOn = false;
         Log.Info($"id Car go to Mini Game ===>>>  {shop.CarFrendliId}");
         Game.NewLoadScene(SceneNames.IncubatorRunner);
     }

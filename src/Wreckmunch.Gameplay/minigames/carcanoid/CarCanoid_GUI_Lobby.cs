@@ -38,7 +38,7 @@ public sealed class CarCanoid_GUI_Lobby : Component
     public void Init()
     {
         Owner.Active = true;
-        if (Progress.shop.Event2020.StartMiniGameEvent)
+        if (EasterQuestRaces.QuestOn)
         {
             Panel_Obj.Active = false;
             Panel_ObjEvent.Active = true;

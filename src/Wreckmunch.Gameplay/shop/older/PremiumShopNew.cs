@@ -170,7 +170,7 @@ public sealed class PremiumShopNew : Component
     {
         WriteTankSizes();
         restoreState ??= Game.Interrupt();
-        PlusOne.Parent!.Active = !Progress.packInfoChristmas.StartLevel;
+        PlusOne.Parent!.Active = RaceFlags.Chosen.CostsFuel;
         StartRoutine(ShowUnlimitedPage());
         Audio.Play("gui_screen_on");
         AnimTopPanel.SetBool(TopBarOn, true);

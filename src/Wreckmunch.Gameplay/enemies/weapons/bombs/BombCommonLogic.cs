@@ -72,7 +72,7 @@ public class BombCommonLogic : Component
         (look.CarType, look.IsAhead) = (car.constructor.carType, car.constructor.isAhead);
         (look.inCarType, look.Colorindex, look.IsCivil) = (car.inCarType, car.Colorindex, isCivilian);
 
-        RaceLogic.instance.CounterEmemys++;
+        RaceScore.Current.Wrecked();
         if (car.isEventEnemy && !car.freeze && car.EngineModule.moduleEnabled)
             KillCounters.CountForEvent(look.CarType);
 
@@ -85,7 +85,7 @@ public class BombCommonLogic : Component
         }
 
         struck.Active = false;
-        RaceLogic.instance.onAIKilled(car);
+        RaceScore.Removed(car);
     }
 
     private void Enchant(SceneObject struck, float duration, float damage)

@@ -192,7 +192,7 @@ public abstract partial class CarActivator : LevelActivator
             return;
 
         // A car that was switched off without dying is still on the race's list of targets.
-        RaceLogic.instance.onAIKilled(car.aiController);
+        RaceScore.Removed(car.aiController);
         stack.Push(car);
     }
 }
