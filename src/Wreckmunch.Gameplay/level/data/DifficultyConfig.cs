@@ -99,7 +99,7 @@ public sealed class DifficultyConfig : Asset
             { InUndeground: true, active_pack: 3 } => Locations.LocUnder3,
             { InUndeground: true, active_pack: 4 } => Locations.LocUnder4,
             { InUndeground: true } => Locations.LocUnder,
-            _ when RaceFlags.IsSet(RaceFlag.Tutorial) => Locations.LocTut,
+            _ when RaceFlags.Chosen.Lesson => Locations.LocTut,
             { active_pack: 1 } => Locations.Loc1,
             { active_pack: 2 } => Locations.Loc2,
             { active_pack: 3 } => Locations.Loc3,
