@@ -203,7 +203,7 @@ public sealed partial class RaceLogic
             results.Event_2020.ShowEnd(boxGain: EventTakeEgg2020 || EventTakeCristal2020);
             yield break;
         }
-        if (results.Older is { } older)
+        if (results.Older.OrNull() is { } older)
         {
             older.ShowWin(Track.Rubins, Track.RubinsAI, paid - Track.Earned);
             yield break;

@@ -91,7 +91,7 @@ public sealed partial class RaceLogic
             results.Event_2020.ShowLoseResults();
             yield break;
         }
-        if (results.Older is { } older)
+        if (results.Older.OrNull() is { } older)
         {
             older.ShowLoss(Track.Rubins, Track.RubinsAI);
             yield break;

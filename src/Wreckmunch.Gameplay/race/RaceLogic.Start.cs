@@ -79,7 +79,7 @@ public sealed partial class RaceLogic
     /// <summary>The older lesson begins with the first attempt, and takes up a restarted one where it was.</summary>
     private void StartOlderLesson()
     {
-        if (Hud.OlderTutorial is not { } lesson)
+        if (Hud.OlderTutorial.OrNull() is not { } lesson)
             return;
         if (TutorialRace.instance == null)
             TutorialRace.CreateTutorial(Player, lesson);
@@ -159,7 +159,10 @@ public sealed partial class RaceLogic
         drones.Clear();
         for (var id = 0; id < DroneTemplates.Length; id++)
         {
-            if (Progress.shop.DroneActive(id) && Resources.Load<SceneObject>(DroneTemplates[id]) is { } template)
+            if (
+                Progress.shop.DroneActive(id)
+                && Resources.Load<SceneObject>(DroneTemplates[id]).OrNull() is { } template
+            )
                 drones.Add(template.Instantiate());
         }
     }

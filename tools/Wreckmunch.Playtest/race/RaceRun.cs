@@ -58,6 +58,6 @@ internal static class RaceRun
         }
         game.Seconds(5);
 
-        static bool HasButtons() => Scenes.Find<ResultWindow>() is { buttons.Active: true };
+        static bool HasButtons() => Scenes.Find<ResultWindow>().OrNull()?.buttons.OrNull() is { Active: true };
     }
 }

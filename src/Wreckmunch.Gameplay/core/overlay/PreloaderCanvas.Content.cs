@@ -5,7 +5,9 @@ public sealed partial class PreloaderCanvas
 {
     private const int FirstPoliceCar = 7;
     private const int RabbitPicture = 9;
-    private const int IcebergBoss = 6;
+
+    /// <summary>The upper world's first bosses have a line of their own on the loading screen; the later ones show their names.</summary>
+    private const int DescribedBosses = 5;
     private const string ChristmasTitle = "christmas_map";
 
     private static bool IsEventMiniGame => EasterQuestRaces.QuestOn;
@@ -92,7 +94,7 @@ public sealed partial class PreloaderCanvas
             isSpace ? [isBoss ? Space1ImgBoss : Space1Img]
             : isBoss ? UnderworldImgBoss
             : UnderworldImg;
-        if (pictures.ElementAtOrDefault(ActivePack - 1) is not { } picture)
+        if (pictures.ElementAtOrDefault(ActivePack - 1).OrNull() is not { } picture)
             return true;
 
         if (isBoss)
@@ -118,7 +120,9 @@ public sealed partial class PreloaderCanvas
         var boss = Progress.levels.active_boss_pack_last_openned;
         Show(
             Boss.ElementAtOrDefault(ActivePack - 1),
-            boss == IcebergBoss ? "ICEBERG" : $"preloader_description_boss{boss}"
+            boss <= DescribedBosses
+                ? $"preloader_description_boss{boss}"
+                : BossTable.Of(WorldKind.Upper, boss)?.Name ?? ""
         );
     }
 

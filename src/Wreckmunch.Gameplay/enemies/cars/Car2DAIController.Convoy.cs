@@ -44,7 +44,7 @@ public sealed partial class Car2DAIController
         while (true)
         {
             yield return Wait.Frame;
-            if (TimeToDie.CurrentMission is not { } mission || RaceFacts.Player is not { } player)
+            if (TimeToDie.CurrentMission is not { } mission || RaceFacts.Player.OrNull() is not { } player)
                 continue;
 
             var factor = Owner.X > player.X ? 1 : CatchUpFactor;

@@ -84,7 +84,7 @@ public sealed partial class Car2DAIController
         }
 
         DropRubies(CollRubyForVzruv);
-        if (constructor is { carType: 2, location: 3 or 4 })
+        if (constructor.OrNull() is { carType: 2, location: 3 or 4 })
             Explode();
     }
 

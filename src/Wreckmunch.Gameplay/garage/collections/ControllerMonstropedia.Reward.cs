@@ -67,7 +67,7 @@ public sealed partial class ControllerMonstropedia
         );
 
         Buts[shown.Index].Show(shown);
-        foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent is { Active: true }))
+        foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent.OrNull() is { Active: true }))
             mate.SetBool(Free, true);
         RestartTimer();
     }

@@ -370,7 +370,10 @@ public sealed class PremiumShopNew : Component
     private IEnumerator<Wait> Closing()
     {
         yield return Wait.RealSeconds(SecondsToClose);
-        if (Scenes.Find<LevelGalleryCanvasLogic>() != null && Scenes.Find<FuelAndCoinVideoOnMAp>() is { } counters)
+        if (
+            Scenes.Find<LevelGalleryCanvasLogic>() != null
+            && Scenes.Find<FuelAndCoinVideoOnMAp>().OrNull() is { } counters
+        )
         {
             counters.Enabled = true;
             counters._btnFirstVideoFuel.OrNull()?.Active = true;

@@ -32,7 +32,7 @@ public abstract partial class LevelGalleryCanvasLogic
         if (ActiveCell != null)
             ActiveCell.OnButtonClickGlog();
         else
-            ActiveCell = allCells.FindLast(static cell => cell is { IsOrdinary: true, Pack: 1, Level: 1 });
+            ActiveCell = allCells.FindLast(static cell => cell.OrNull() is { IsOrdinary: true, Pack: 1, Level: 1 });
 
         if (focus)
             ScrollMap();
