@@ -88,7 +88,7 @@ public sealed class RaceEndingTests
         for (var at = inLine; at != null; at = at.Parent)
         {
             if (at.Name.StartsWith("results_", StringComparison.Ordinal))
-                return at.Get<WidgetGroup>() is { } group ? group.Alpha : 1;
+                return at.Get<WidgetGroup>().OrNull() is { } group ? group.Alpha : 1;
         }
         throw new InvalidOperationException($"{inLine.Name} lies in no line of a result.");
     }
