@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>
 /// What an event race pays towards besides its currency: the keys that its distance wins, the tallies of the four kinds
 /// of enemy that it wrecks, and whatever else its event asks of a run. The pumpkin night and the Halloween lobbies
-/// share the Halloween keys and tallies; an older event may bring its own (<see cref="OlderEvents.Race"/>).
+/// share the Halloween keys and tallies; a past event may bring its own (<see cref="PastEvents.Race"/>).
 /// </summary>
 public abstract class EventRace
 {
@@ -11,7 +11,7 @@ public abstract class EventRace
     public const int KindCount = 4;
 
     /// <summary>The rules of the event race under way.</summary>
-    public static EventRace Current => OlderEvents.Race;
+    public static EventRace Current => PastEvents.Race;
 
     protected static Progress.Shop Shop => Progress.shop;
 
@@ -23,6 +23,9 @@ public abstract class EventRace
 
     /// <summary>Whether the kills of this run count towards the tallies.</summary>
     public abstract bool CountsKills { get; }
+
+    /// <summary>The season whose enemies its four kinds are, which their faces show.</summary>
+    public abstract Season Season { get; }
 
     /// <summary>The tally of kind 1 to 4 over all runs.</summary>
     public abstract ref int Kills(int kind);
@@ -68,6 +71,8 @@ public sealed class HalloweenRace : EventRace
 
     public override ref bool Key(int key) =>
         ref Slot.At(key - 1, ref Shop.Key1Helloween, ref Shop.Key2Helloween, ref Shop.Key3Helloween);
+
+    public override Season Season => Season.Halloween;
 
     /// <summary>The monsters count once the lobby's first wait is over.</summary>
     public override bool CountsKills => Shop.EventHelloweenPart2Completed;
