@@ -23,7 +23,7 @@ public sealed class StaticState
 {
     /// <summary>
     /// The game's own types whose objects are kept as they are from game to game: what they hold is made from files
-    /// that no game changes, and making it again is most of what a game's first frames cost.
+    /// that no game changes, and making it again would slow every game's first frames.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> KeptTypes = new Dictionary<string, string>
     {
@@ -354,7 +354,8 @@ public sealed class StaticState
         || type.IsAssignableTo(typeof(SearchValues<byte>))
         || type.IsAssignableTo(typeof(SearchValues<string>))
         || type.FullName == "System.LazyHelper"
-        || (type.Namespace == "System" && type.IsAssignableTo(typeof(IComparer)))
-        || (type.Namespace == "System" && type.Name.Contains("Comparer", StringComparison.Ordinal))
-        || (type.Namespace == "System.Collections.Generic" && type.Name.Contains("Comparer", StringComparison.Ordinal));
+        || (
+            type.Namespace is "System" or "System.Collections.Generic"
+            && (type.IsAssignableTo(typeof(IComparer)) || type.Name.Contains("Comparer", StringComparison.Ordinal))
+        );
 }
