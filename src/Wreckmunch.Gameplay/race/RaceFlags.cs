@@ -28,6 +28,12 @@ public static class RaceFlags
         return new(kind, Progress.CurrentWorld, levels.active_pack, level, Shop.activeCar);
     }
 
+    /// <summary>
+    /// The kind that the save has chosen: the next race's, or the one under way. Screens outside a race ask this rather
+    /// than the race's own value, which is made only when a race is entered or a flag is written.
+    /// </summary>
+    public static RaceKind Chosen => Read().Kind;
+
     /// <summary>Whether the save holds this flag.</summary>
     public static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);
 
@@ -39,6 +45,33 @@ public static class RaceFlags
         Field(flag) = on;
         Refresh();
     }
+
+    /// <summary>Clears several flags at once, and takes the race's value from the save again.</summary>
+    public static void Clear(params ReadOnlySpan<RaceFlag> flags)
+    {
+        foreach (var flag in flags)
+        {
+            if (flag != RaceFlag.None)
+                Field(flag) = false;
+        }
+        Refresh();
+    }
+
+    /// <summary>
+    /// Chooses a race of the map: the map's own kinds (boss, arena, mission) are set as the kind says, and the events'
+    /// flags are left as they are, since an event may send the player to the map to choose its level.
+    /// </summary>
+    public static void ChooseOnMap(RaceKind kind)
+    {
+        foreach (var flag in MapFlags)
+            Field(flag) = flag == kind.Flag;
+        Refresh();
+    }
+
+    /// <summary>The player's first race, and its lessons, are still to come.</summary>
+    public static bool LessonsAhead => IsSet(RaceFlag.Tutorial);
+
+    private static readonly RaceFlag[] MapFlags = [RaceFlag.Mission, RaceFlag.Boss, RaceFlag.Arena];
 
     /// <summary>
     /// Chooses the kind of the next race. A kind that the save keeps is set in its flag, the other kinds' flags

@@ -144,6 +144,22 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(far, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
     }
 
+    [Fact]
+    public void ALargePictureThatPopsInKeepsOnlyItsFullSizeRasterSoonAfter()
+    {
+        var box = Box(stage, 0).Owner;
+        var (frames, held) = (12, 24);
+        for (var frame = 0; frame < frames + held; frame++)
+        {
+            box.Scaled(40 * float.Lerp(0.5f, 1, MathF.Min(1, frame / (float)(frames - 1))));
+            compositor.Draw(patient: frame >= frames);
+        }
+
+        // The steps of its way, from half its size up, are let go soon after the full-size one has taken over.
+        var kept = Assert.Single(device.Textures);
+        Assert.Same(kept, Assert.Single(device.Calls).State.Texture);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("0.5", 0.5f)]

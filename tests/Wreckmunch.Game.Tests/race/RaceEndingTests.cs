@@ -54,7 +54,9 @@ public sealed class RaceEndingTests
             var shares = window
                 .Badges[(int)Progress.CurrentWorld]
                 .Owner.GetAllInChildren<Label>()
-                .Select(static label => label.Color.A * (label.Owner.Get<WidgetGroup>() is { } group ? group.Alpha : 1))
+                .Select(static label =>
+                    label.Color.A * (label.Owner.Get<WidgetGroup>().OrNull() is { } group ? group.Alpha : 1)
+                )
                 .ToList();
             Assert.Equal(3, shares.Count);
             Assert.True(shares[1] < shares[0] / 2 && shares[2] < shares[0] / 2, string.Join(' ', shares));

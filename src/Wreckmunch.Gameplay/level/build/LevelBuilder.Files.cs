@@ -2,8 +2,7 @@ namespace Wreckmunch.Gameplay;
 
 public sealed partial class LevelBuilder
 {
-    private static bool IsAssembled =>
-        Progress.shop is { ArenaNew: true } or { bossLevel: true } or { endlessLevel: true };
+    private static bool IsAssembled => RaceFlags.Chosen.AssemblesRoad;
 
     private void MarkUndergroundLocation()
     {
@@ -34,7 +33,7 @@ public sealed partial class LevelBuilder
             : LevelFiles.OrdinaryFamily(WorldKind.Upper, pack);
 
         return LevelFiles.Load(
-            shop.Event2020.playLabirint && !levels.InSpaceWorld ? LevelFiles.Labyrinth
+            RaceFlags.Chosen.RoadFile is { } own && !levels.InSpaceWorld ? own
             : isChristmas ? LevelFiles.ChristmasPath(Progress.packInfoChristmas.level)
             : LevelFiles.PathOf(_packConfig, level)
         );

@@ -41,7 +41,7 @@ public sealed partial class LevelBuilder : Component
     public static void LoadLevel(int lev, int packs)
     {
         if (
-            instance is not { } builder
+            instance.OrNull() is not { } builder
             || lev != builder.level && !builder.TryLoad(() => builder.ReadOrdinary(packs, lev))
         )
             return;

@@ -34,7 +34,7 @@ public sealed class ParallaxSystem : Component
 
     protected override void OnStart()
     {
-        if (mainCameraTransform == null || Resources.Load<SceneObject>(TemplateName) is not { } template)
+        if (mainCameraTransform == null || Resources.Load<SceneObject>(TemplateName).OrNull() is not { } template)
             return;
 
         Owner.Position = mainCameraTransform.Position;

@@ -93,7 +93,7 @@ public sealed partial class Pool
         {
             for (
                 var i = 0;
-                i < entry.num && instance.GetObject(group).OrNull()?.Get<CollectionSprite>() is { } piece;
+                i < entry.num && instance.GetObject(group).OrNull()?.Get<CollectionSprite>().OrNull() is { } piece;
                 i++
             )
             {
@@ -103,7 +103,7 @@ public sealed partial class Pool
                     continue;
                 }
 
-                if (actor.Get<SpriteRenderer>() is { } whole)
+                if (actor.Get<SpriteRenderer>().OrNull() is { } whole)
                     piece.Renderer.Scale = whole.Scale;
                 Launch(piece.Owner, actor.Owner.XY);
             }
