@@ -36,7 +36,7 @@ internal static class Program
         try
         {
             Platform.Open(rest.LastOrDefault());
-            OlderEvents.RefuseUnknown();
+            PastEvents.RefuseUnknown();
         }
         catch (PlatformException refusal)
         {

@@ -31,6 +31,6 @@ public sealed class CorePack : IContentPack
         catalog.Template(CloudWindows.DialogsTemplate, CloudWindows.Dialogs);
         catalog.Template(SaveNotice.Template, SaveNoticeWindow.Build);
 
-        CoreShowcase.Register(catalog);
+        SpareCore.Register(catalog);
     }
 }

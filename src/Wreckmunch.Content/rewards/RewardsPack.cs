@@ -16,7 +16,7 @@ public sealed class RewardsPack : IContentPack
         catalog.Template(OlderDailyWindows.FiveDays, OlderDailyWindows.DroneWindow);
         catalog.Template(OlderDailyWindows.SixDays, OlderDailyWindows.SixDayWindow);
         catalog.Template(OfferwallScreen.TemplatePath, OfferwallScreen.Build);
-        catalog.Scene("Spare_rewards", RewardsShowcase.Build);
+        catalog.Scene("Spare_rewards", SpareRewards.Build);
         AddSounds();
     }
 

@@ -13,7 +13,7 @@ internal sealed class ServicesPack : IContentPack
         catalog.Scene(SceneNames.PreSplash, AgeGate.Build);
         catalog.Scene(SceneNames.NoVideo, NoVideoWindow.Build);
         catalog.Scene(SceneNames.RateUs, OlderRatingWindow.Build);
-        catalog.Scene("Spare_services", ServicesShowcase.Build);
+        catalog.Scene("Spare_services", SpareServices.Build);
 
         catalog.Template(RateUsNewController.TemplatePath, static () => RatingWindow.Build().Owner);
         catalog.Template(SubscribeController.TemplatePath, SubscribeWindow.Build);

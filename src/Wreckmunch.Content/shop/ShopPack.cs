@@ -18,9 +18,9 @@ internal sealed class ShopPack : IContentPack
         catalog.Template(Starter_pack_offer.TemplatePath, OfferPopups.StarterPack);
         catalog.Template(PaneSorryContreoller.TemplatePath, OfferPopups.Apology);
         catalog.Template(LimitedTimeOfferForpanel.TemplatePath, LimitedPanel.Build);
-        catalog.Scene("Spare_shop", ShopShowcase.Build);
+        catalog.Scene("Spare_shop", SpareShop.Build);
         catalog.Template(PremiumShopNew.TemplatePath, OlderPremiumWindow.Build);
-        catalog.Scene("Spare_older_shop", OlderShopShowcase.Build);
+        catalog.Scene("Spare_older_shop", SpareOlderShop.Build);
         catalog.Template(ShopModel.TemplatePath, OlderGarageShop.Build);
         catalog.Template(OnGarageLoaded.TemplatePath, OlderGarageShop.Cover);
         catalog.Template(ShopWindowView.TemplatePath, OlderCoinsWindow.Build);

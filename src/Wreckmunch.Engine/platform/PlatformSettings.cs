@@ -86,7 +86,7 @@ public sealed class PlatformSettings
     public DateTime EventEnd { get; init; } = new(2027, 11, 1);
 
     /// <summary>
-    /// The older seasonal event that the town shows in place of today's, by its name (say "easter2020"); empty for none.
+    /// The past seasonal event that the town shows in place of today's, by its name (say "easter2020"); empty for none.
     /// Only one is ever shown, since they share their end time and several of them read the back key.
     /// </summary>
     public string OlderEvent { get; init; } = "";

@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>
 /// What an event race pays towards besides its currency: the keys that its distance wins, the tallies of the four kinds
 /// of enemy that it wrecks, and whatever else its event asks of a run. The pumpkin night and the Halloween lobbies
-/// share the Halloween keys and tallies; an older event may bring its own (<see cref="OlderEvents.Race"/>).
+/// share the Halloween keys and tallies; a past event may bring its own (<see cref="PastEvents.Race"/>).
 /// </summary>
 public abstract class EventRace
 {
@@ -11,7 +11,7 @@ public abstract class EventRace
     public const int KindCount = 4;
 
     /// <summary>The rules of the event race under way.</summary>
-    public static EventRace Current => OlderEvents.Race;
+    public static EventRace Current => PastEvents.Race;
 
     protected static Progress.Shop Shop => Progress.shop;
 

@@ -1,6 +1,6 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The race of the live event, which older events borrow for their own levels (<see cref="EventRace"/>).</summary>
+/// <summary>The race of the live event, which past events borrow for their own levels (<see cref="EventRace"/>).</summary>
 public static class LiveEventRace
 {
     /// <summary>The live event's race: a level already opened, raced for the event's currency.</summary>

@@ -8,7 +8,7 @@ public sealed class FlowTests
     public void EscapeClosesOnePopupAtATimeAndThenOffersToLeave() =>
         Sandbox.Run(game =>
         {
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             Game.OnStateChange(State.Menu);
             game.Frames(2);
             List<string> closed = [];
@@ -35,9 +35,9 @@ public sealed class FlowTests
         Sandbox.Run(game =>
         {
             Game.OnStateChange(State.PausedRace);
-            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 1);
+            Game.NewLoadScene(SpareCore.Scene, Game.PreloaderState.Levels, 1);
             game.Seconds(2);
-            Assert.True(Scenes.IsLoaded(CoreShowcase.Scene) && game.Player.Sees("LEVEL 1"));
+            Assert.True(Scenes.IsLoaded(SpareCore.Scene) && game.Player.Sees("LEVEL 1"));
             Assert.False(game.Player.CanClick("Settings"));
 
             Progress.levels.PreloaderCostul = true;
@@ -52,7 +52,7 @@ public sealed class FlowTests
         {
             bool IsCovered() => Scenes.Find<PreloaderCanvas>() != null;
             game.Boot();
-            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 3);
+            Game.NewLoadScene(SpareCore.Scene, Game.PreloaderState.Levels, 3);
             game.Seconds(2);
 
             // As a race does that has started, and is then left before its load's time is up.
@@ -74,7 +74,7 @@ public sealed class FlowTests
         Sandbox.Run(game =>
         {
             game.Boot();
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
 
             Game.NewLoadScene("nowhere", Game.PreloaderState.GarageAndMaps, 0);
 
@@ -89,7 +89,7 @@ public sealed class FlowTests
     public void EveryKindOfLoadShowsOnePictureWithAKnownText() =>
         Sandbox.Run(game =>
         {
-            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 999);
+            Game.NewLoadScene(SpareCore.Scene, Game.PreloaderState.Levels, 999);
             var overlay = Scenes.Find<PreloaderCanvas>()!;
             SceneObject Shown(Game.PreloaderState state)
             {
@@ -128,7 +128,7 @@ public sealed class FlowTests
     public void AnEventsLoadShowsThatEventsOwnPictureAndTitle(bool christmasLevel, string title) =>
         Sandbox.Run(game =>
         {
-            Game.NewLoadScene(CoreShowcase.Scene, Game.PreloaderState.Levels, 999);
+            Game.NewLoadScene(SpareCore.Scene, Game.PreloaderState.Levels, 999);
             var overlay = Scenes.Find<PreloaderCanvas>()!;
             Progress.shop.EsterEndTime = Clock.UtcNow.AddDays(3);
             Progress.packInfoChristmas.StartLevel = christmasLevel;

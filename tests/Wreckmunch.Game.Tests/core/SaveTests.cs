@@ -21,7 +21,7 @@ public sealed class SaveTests
             Assert.Equal([ShopKey], Preferences.Keys);
             Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
 
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             Assert.Equal(13, Preferences.Keys.Count(key => key.StartsWith("Progress+")));
             Assert.Contains("Progress+AchievementsProgress+p_achievementProgress", Preferences.Keys);
 

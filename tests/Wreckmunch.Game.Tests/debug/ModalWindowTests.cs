@@ -6,7 +6,7 @@ public sealed class ModalWindowTests
     public void DialogsWaitTheirTurnAndAWithdrawnOrRepeatedRequestDoesNotComeBack() =>
         Sandbox.Run(game =>
         {
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             var window = ModalWindow.instance!;
             var pressed = 0;
             var a = window.Show("A", [new("first", () => pressed++, -1), new("second", null, -1)]);
@@ -49,7 +49,7 @@ public sealed class ModalWindowTests
     public void IdsStartAgainAfterDestroyingAllAndMeanNothingAfterASceneLoad() =>
         Sandbox.Run(game =>
         {
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             var window = ModalWindow.instance!;
             var first = window.CreateDialogBox("one", []);
             window.SetDialogLinesCount(first, 0);
@@ -62,7 +62,7 @@ public sealed class ModalWindowTests
             window.DestroyAll();
             Assert.Equal(1, window.CreateDialogBox("again", []));
 
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             Assert.False(ModalWindow.instance!.HasWindow(1));
             Assert.NotSame(window, ModalWindow.instance);
         });

@@ -6,7 +6,7 @@ public sealed class PopUpWindowTests
     public void EachNoteStaysUpForItsOwnTimeAndAnEarlyCloseDoesNotCutTheNextOneShort() =>
         Sandbox.Run(game =>
         {
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             var window = PopUpWindow.instance!;
             var a = window.Show("first", 1);
             var b = window.Show("second", 2);
@@ -36,7 +36,7 @@ public sealed class PopUpWindowTests
     public void DestroyingLeavesTheQueueAndIdsStartAgainAfterDestroyingAll() =>
         Sandbox.Run(game =>
         {
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             var window = PopUpWindow.instance!;
             var a = window.Show("first", 5);
             var b = window.Show("second", 5);
@@ -55,7 +55,7 @@ public sealed class PopUpWindowTests
             Assert.True(window.panel.Active);
             Assert.Equal(1, window.Show("again", 1));
 
-            game.Open(CoreShowcase.Scene);
+            game.Open(SpareCore.Scene);
             Assert.NotSame(window, PopUpWindow.instance);
             Assert.False(PopUpWindow.instance!.HasWindow(1));
         });

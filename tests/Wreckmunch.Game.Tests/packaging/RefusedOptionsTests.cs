@@ -37,7 +37,7 @@ public sealed class RefusedOptionsTests
         Sandbox.Run(() =>
         {
             Platform.Settings = new() { OlderEvent = name };
-            var refusal = Record.Exception(OlderEvents.RefuseUnknown);
+            var refusal = Record.Exception(PastEvents.RefuseUnknown);
             if (isTaken)
                 Assert.Null(refusal);
             else

@@ -154,8 +154,8 @@ public sealed partial class LobbyController
             return;
 
         var settings = Progress.settings;
-        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial && OlderEvents.IsChosen)
-            OlderEvents.Open();
+        if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial && PastEvents.IsChosen)
+            PastEvents.Open();
         else if (Shop.OpenEasterWindow2021 && !settings.OpenTutorial)
             ShowEventWindow(showOnStart: true);
         if (
@@ -179,11 +179,11 @@ public sealed partial class LobbyController
         StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
     }
 
-    /// <summary>The event's window opens only while the event lasts. An older event that the settings name opens instead.</summary>
+    /// <summary>The event's window opens only while the event lasts. An past event that the settings name opens instead.</summary>
     private void OpenEvent()
     {
-        if (OlderEvents.IsChosen)
-            OlderEvents.Open();
+        if (PastEvents.IsChosen)
+            PastEvents.Open();
         else if (Shop.Halloween2023EndTime.IsAheadOf(Game.timeNow))
             ShowEventWindow(showOnStart: false);
     }

@@ -148,7 +148,7 @@ internal static class OlderResultWindows
             )
         );
         window.shbtn = marker.Owner.Add(new ShopEffect { Effect = marker.Owner });
-        var wheel = RewardsShowcase.WheelButton().In(buttons);
+        var wheel = SpareRewards.WheelButton().In(buttons);
         window.ftbtn = wheel.Require<FortuneEffect>();
         return new(frame, lines, buttons);
     }

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>The scene "Spare_kit", which shows every piece of the kit at work.</summary>
-public sealed class KitShowcase : IContentPack
+public sealed class SpareKit : IContentPack
 {
     private static readonly Look[] Looks = Enum.GetValues<Look>();
 

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>Spare scenes for the small shared components, and for the windows that a desktop never opens.</summary>
-public static class CoreShowcase
+public static class SpareCore
 {
     public const string Scene = "Spare_Core";
 

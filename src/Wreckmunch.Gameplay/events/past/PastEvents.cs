@@ -1,11 +1,11 @@
 namespace Wreckmunch.Gameplay;
 
 /// <summary>
-/// The older seasonal events. Today's town has no place for them: the settings may name one
+/// The past seasonal events. Today's town has no place for them: the settings may name one
 /// (<see cref="PlatformSettings.OlderEvent"/>), and the town's event tent opens it in place of today's event. Never more
 /// than one, since they share their end time and several of them read the back key.
 /// </summary>
-public static class OlderEvents
+public static class PastEvents
 {
     /// <summary>How each one opens from the tent, by the name that the settings give it.</summary>
     private static readonly Dictionary<string, Action> Openers = new(StringComparer.Ordinal)
@@ -32,12 +32,12 @@ public static class OlderEvents
     /// <summary>What the event races count towards while the chosen event is open.</summary>
     public static EventRace Race => Races.GetValueOrDefault(Chosen) ?? HalloweenRace.Instance;
 
-    /// <summary>Whether the settings name an older event that the game has; the start refuses an unknown one.</summary>
+    /// <summary>Whether the settings name a past event that the game has; the start refuses an unknown one.</summary>
     public static bool IsChosen => Openers.ContainsKey(Chosen);
 
     public static IEnumerable<string> Names => Openers.Keys;
 
-    /// <summary>Refuses settings that name an older event the game does not have, as a misspelt key is refused.</summary>
+    /// <summary>Refuses settings that name a past event the game does not have, as a misspelt key is refused.</summary>
     /// <exception cref="PlatformException">The name is neither empty nor an event's.</exception>
     public static void RefuseUnknown()
     {

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
-/// <summary>The spare scene of an older event: its window over a stage, and a button that opens it as the town's tent would.</summary>
-internal static class OlderEventSpare
+/// <summary>The spare scene of a past event: its window over a stage, and a button that opens it as the town's tent would.</summary>
+internal static class SparePastEvent
 {
     /// <param name="event">Names the button: "Open" and the event.</param>
     public static void Build<T>(

@@ -4,7 +4,7 @@ namespace Wreckmunch.Content;
 /// Each location's look without a race: "Spare_Region_NAME" frames its backdrop, ground, decor and props as a race
 /// does, and "Spare_RegionArt_NAME" lays out every piece of its art folder.
 /// </summary>
-internal sealed class RegionPreviews : IContentPack
+internal sealed class SpareRegions : IContentPack
 {
     private const float GroundLength = 140;
     private const float BoardWidth = 150;

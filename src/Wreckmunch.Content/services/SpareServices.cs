@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>The scene "Spare_services": a button for every service window and control that no screen of the game offers.</summary>
-internal static class ServicesShowcase
+internal static class SpareServices
 {
     public static void Build(SceneObject stage)
     {

@@ -21,7 +21,7 @@ internal static class EasterMapPane
     public static void OnMap(Box hud)
     {
         var place = Kit.Group("Easter meadow").In(hud);
-        place.Owner.Add(new OlderEventOnly { Name = ValentinePaneController.Name });
+        place.Owner.Add(new PastEventOnly { Name = ValentinePaneController.Name });
         Build(place);
     }
 

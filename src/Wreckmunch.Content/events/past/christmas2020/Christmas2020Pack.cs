@@ -52,7 +52,7 @@ internal sealed class Christmas2020Pack : IContentPack
         };
 
     private static void Spare(SceneObject stage) =>
-        OlderEventSpare.Build(
+        SparePastEvent.Build(
             stage,
             "pole/stage",
             ChristmasWindow2020.Build,

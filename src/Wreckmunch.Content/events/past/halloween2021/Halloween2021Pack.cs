@@ -8,7 +8,7 @@ internal sealed class Halloween2021Pack : IContentPack
     public void Register(Catalog catalog) => catalog.Scene(SpareScene, Spare);
 
     private static void Spare(SceneObject stage) =>
-        OlderEventSpare.Build(
+        SparePastEvent.Build(
             stage,
             "stages/sunset",
             static screen => HalloweenWindow2021.Build(screen, screen.Owner),

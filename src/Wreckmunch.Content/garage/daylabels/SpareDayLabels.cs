@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>The day labels of a car and of two drones, and the arena keys held, with buttons that change them.</summary>
-internal sealed class DayLabelsShowcase : IContentPack
+internal sealed class SpareDayLabels : IContentPack
 {
     public void Register(Catalog catalog) => catalog.Scene("Spare_day_labels", Build);
 

@@ -72,7 +72,7 @@ internal sealed class Easter2020Pack : IContentPack
         };
 
     private static void Spare(SceneObject stage) =>
-        OlderEventSpare.Build(
+        SparePastEvent.Build(
             stage,
             "meadow/stage",
             Easter2020Pane.Build,

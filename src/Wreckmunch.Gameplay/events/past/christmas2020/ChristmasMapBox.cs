@@ -21,7 +21,7 @@ public sealed class ChristmasMapBox : Component
 
     /// <summary>The hunt is chosen, has begun, and its end lies ahead.</summary>
     public static bool EventRuns =>
-        OlderEvents.Chosen == ChristmasController2020.Name && Shop.firstOpenEvent && Shop.EsterEndTime > Game.timeNow;
+        PastEvents.Chosen == ChristmasController2020.Name && Shop.firstOpenEvent && Shop.EsterEndTime > Game.timeNow;
 
     public static bool BoxesPlaced => Shop.levelBoxesNumber.Any(static number => number != 0);
 

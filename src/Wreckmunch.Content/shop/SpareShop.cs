@@ -3,7 +3,7 @@ using Product = Wreckmunch.Gameplay.Purchaser.Type;
 namespace Wreckmunch.Content;
 
 /// <summary>The scene "Spare_shop": every way into the shop and every offer popup, with the markers that go with them.</summary>
-internal static class ShopShowcase
+internal static class SpareShop
 {
     public static void Build(SceneObject stage)
     {

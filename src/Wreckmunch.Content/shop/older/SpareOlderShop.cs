@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>The scene "Spare_older_shop": the older layout's shop windows, each opened by a button of its own.</summary>
-internal static class OlderShopShowcase
+internal static class SpareOlderShop
 {
     public static void Build(SceneObject stage)
     {

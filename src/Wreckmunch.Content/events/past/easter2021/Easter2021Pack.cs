@@ -9,7 +9,7 @@ internal sealed class Easter2021Pack : IContentPack
         catalog.Scene(
             SpareScene,
             static stage =>
-                OlderEventSpare.Build(
+                SparePastEvent.Build(
                     stage,
                     "meadow/stage",
                     Easter2021Window.Build,

@@ -48,7 +48,7 @@ public sealed partial class ChristmasController2020
     /// </summary>
     public static void FindBox(int levelNumber)
     {
-        if (OlderEvents.Chosen != Name || !Shop.firstOpenEvent)
+        if (PastEvents.Chosen != Name || !Shop.firstOpenEvent)
             return;
 
         for (var box = 0; box < BoxesADay; box++)

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Content;
 
 /// <summary>The scene "Spare_rewards": the reward windows that no screen of the game offers.</summary>
-internal static class RewardsShowcase
+internal static class SpareRewards
 {
     public static void Build(SceneObject stage)
     {
