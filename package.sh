@@ -42,9 +42,10 @@ native_library() {
 # Publishes the game for a system into a folder, self-contained, without debug files.
 publish() {
   local runtime=$1 folder=$2 output
+  # A macOS program is signed when its bundle is sealed, not as it is built.
   output=$(dotnet publish src/Wreckmunch.Desktop --configuration Release --runtime "$runtime" --self-contained \
     -p:RestoreLockedMode=true -p:DebugType=none -p:DebugSymbols=false -p:GameIcon="$work/icon/icon.ico" \
-    --output "$folder" 2>&1) || {
+    -p:_EnableMacOSCodeSign=false --output "$folder" 2>&1) || {
     echo "$output" >&2
     return 1
   }
@@ -122,10 +123,11 @@ windows_package() {
   (cd "$work/$runtime" && zip -q -r -9 -X "$out/$name-$version-$runtime.zip" "$title")
 }
 
-# A macOS bundle keeps only code in Contents/MacOS: the program with the runtime, which must sit together, there; the
+# A macOS bundle keeps only code in Contents/MacOS and Contents/Frameworks, since every file there must carry a
+# signature: the program, which holds the runtime and every managed library within it, in Contents/MacOS; the
 # libraries' native parts, thinned to the bundle's processor, in Contents/Frameworks, where the game looks for them; and
 # assets, fonts, licences and the icon in Contents/Resources. Info.plist promises the newest system that any of them
-# was built for.
+# was built for. The bundle is then sealed with an ad-hoc signature, and checked as macOS checks it.
 mac_package() {
   local runtime=$1 bundle="$work/$1/$title.app" architecture
   local contents="$bundle/Contents"
@@ -155,17 +157,15 @@ mac_package() {
 
   cp "$work/icon/icon.icns" "$contents/Resources/icon.icns"
   sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$(newest_system "$contents")/g" packaging/Info.plist >"$contents/Info.plist"
-  # Read back as macOS reads it: well-formed, and naming the program that the bundle holds.
-  /usr/bin/python3 -c 'import plistlib, sys
-info = plistlib.load(open(sys.argv[1], "rb"))
-sys.exit(info["CFBundleExecutable"] != sys.argv[2])' "$contents/Info.plist" "$name" || {
-    echo "The $runtime bundle's Info.plist does not read as a property list naming $name." >&2
-    return 1
-  }
-  # The code macOS runs must match its signatures, which thinning keeps: each slice of a library is signed alone.
-  /usr/bin/python3 packaging/verify-signatures.py "$bundle" >/dev/null
   printf 'APPL????' >"$contents/PkgInfo"
   chmod +x "$contents/MacOS/$name"
+  # Sealed, then checked as macOS checks it: Info.plist and the seal well-formed, every signature whole, every file as
+  # sealed.
+  /usr/bin/python3 packaging/seal.py "$bundle" >/dev/null
+  /usr/bin/python3 packaging/verify-bundle.py "$bundle" >/dev/null || {
+    echo "The $runtime bundle does not pass its check." >&2
+    return 1
+  }
   rm -f "$out/$name-$version-$runtime.zip"
   (cd "$work/$runtime" && zip -q -r -9 -y -X "$out/$name-$version-$runtime.zip" "$title.app")
 }

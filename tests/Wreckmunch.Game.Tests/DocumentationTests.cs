@@ -6,7 +6,7 @@ namespace Wreckmunch.Tests;
 /// <summary>The examples of the pages on the playtest tool and on saves run as written, and the settings' names are all explained.</summary>
 public sealed partial class DocumentationTests
 {
-    private static readonly string Docs = Path.Combine(RepositoryRoot(), "docs");
+    private static readonly string Docs = Path.Combine(Repository.Root, "docs");
 
     [Fact]
     public void ThePlaytestPagesPathsReadInAGame()
@@ -99,16 +99,6 @@ public sealed partial class DocumentationTests
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Wreckmunch.slnx")))
-                return folder.FullName;
-        }
-        throw new DirectoryNotFoundException("The tests run outside the repository.");
     }
 
     [GeneratedRegex("`([^`]+)`")]

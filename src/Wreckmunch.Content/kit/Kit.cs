@@ -8,7 +8,10 @@ public static partial class Kit
 {
     public static readonly Vector2 ScreenSize = new(1280, 720);
 
-    /// <summary>A whole menu: a camera, and a canvas that it returns the box of.</summary>
+    /// <summary>
+    /// A whole menu: a camera, and a canvas that it returns the box of. A player on the keys or a pad finds its main
+    /// button chosen, or that of the overlays beside it.
+    /// </summary>
     public static Box Screen(SceneObject stage, string? backdrop = null)
     {
         var camera = stage
@@ -17,6 +20,7 @@ public static partial class Kit
         camera.Owner.Tag = Camera.MainTag;
         var screen = Overlay("Canvas").In(stage);
         screen.Require<Canvas>().Camera = camera;
+        screen.With(new FirstChoice { HoldsItsScene = true });
         return backdrop is null ? screen : screen.Holding(Backdrop(backdrop));
     }
 

@@ -24,6 +24,7 @@ public sealed class Pane
         Frame = Kit.Frame(width, height).In(Box).At(0, -4);
         Body = Kit.Group("Body").Stretch(34, 62, 34, 52).In(Frame);
         Ribbon = Kit.Ribbon(title, MathF.Min(WidestRibbon, width - 3 * RibbonInset)).On(Anchor.Top, 0, -6).In(Frame);
+        Box.With(new FirstChoice { Shown = Frame.Owner });
 
         var opening = new Clip(on, Entrances.Seconds)
             .Enter(Shade, Entrance.Fade, to: 0.6f)

@@ -64,7 +64,8 @@ internal static class AchievementsPane
         return pane.Root;
     }
 
-    private static Picture Row(
+    /// <summary>A row that the arrows can choose, so that they scroll the list.</summary>
+    private static Button Row(
         AchievementsWindow window,
         (Ach Name, Sprite Icon, string Key, string About, Medal Medal) row
     )
@@ -97,7 +98,8 @@ internal static class AchievementsPane
                 line.medal.Box,
                 words.Pin(Anchor.Left, 36 + MedalSize, 0),
                 progress.At(RowWidth / 2 - 130, 0)
-            );
+            )
+            .Clickable();
     }
 
     private static Box MedalWith(Sprite icon, Medal medal) =>

@@ -24,6 +24,9 @@ public abstract class EventRace
     /// <summary>Whether the kills of this run count towards the tallies.</summary>
     public abstract bool CountsKills { get; }
 
+    /// <summary>The season whose enemies its four kinds are, which their faces show.</summary>
+    public abstract Season Season { get; }
+
     /// <summary>The tally of kind 1 to 4 over all runs.</summary>
     public abstract ref int Kills(int kind);
 
@@ -68,6 +71,8 @@ public sealed class HalloweenRace : EventRace
 
     public override ref bool Key(int key) =>
         ref Slot.At(key - 1, ref Shop.Key1Helloween, ref Shop.Key2Helloween, ref Shop.Key3Helloween);
+
+    public override Season Season => Season.Halloween;
 
     /// <summary>The monsters count once the lobby's first wait is over.</summary>
     public override bool CountsKills => Shop.EventHelloweenPart2Completed;

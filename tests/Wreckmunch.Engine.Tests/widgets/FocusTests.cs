@@ -74,6 +74,36 @@ public sealed class FocusTests : WidgetTest
         Assert.Equal("main", Focused);
     }
 
+    [Fact]
+    public void AScreenAndAWindowOpenWithAButtonChosenAndTheWindowGivesTheChoiceBackAsItCloses()
+    {
+        Stage.Add(new FirstChoice());
+        RunFrames();
+        Assert.Equal("main", Focused);
+        Tap(Key.Left);
+        var window = Put(Stage, new FirstChoice(), width: 1280, height: 720);
+        Put(window.Owner, new Picture { BlocksPointer = true }, width: 1280, height: 720);
+        var ok = Put(window.Owner, new Button(), 0, -100);
+        ok.Owner.Name = "ok";
+        RunFrames();
+        Assert.Equal("ok", Focused);
+
+        window.Owner.Active = false;
+        RunFrames();
+        Assert.Equal("middle", Focused);
+
+        // Nothing is chosen for a player who points, and a window that fades in is chosen in as it shows.
+        MoveTo(600, 300);
+        var fading = window.Owner.Add(new WidgetGroup { Alpha = 0 });
+        window.Owner.Active = true;
+        RunFrames();
+        Assert.Null(Focused);
+        Tap(Key.Escape);
+        fading.Alpha = 1;
+        RunFrames();
+        Assert.Equal("ok", Focused);
+    }
+
     private static void Tap(Key key)
     {
         Act(() => InputFeed.Press(key));

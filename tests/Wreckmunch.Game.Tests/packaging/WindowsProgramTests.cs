@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using Wreckmunch.Desktop;
 
 namespace Wreckmunch.Tests;
@@ -39,47 +38,30 @@ public sealed class WindowsProgramTests
 
     private static string PublishForWindows()
     {
-        var root = RepositoryRoot();
+        var root = Repository.Root;
         var work = Directory.CreateTempSubdirectory("windows-program-").FullName;
         var iconFile = Path.Combine(work, "icon.ico");
         Sandbox.Run(() => File.WriteAllBytes(iconFile, AppIcon.WindowsIcon()));
         var output = Path.Combine(work, "out");
-        var start = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList =
-            {
-                "publish",
-                Path.Combine(root, "src", "Wreckmunch.Desktop"),
-                "--configuration",
-                "Release",
-                "--runtime",
-                "win-x64",
-                "--self-contained",
-                "-p:RestoreLockedMode=true",
-                "-p:PublishReadyToRun=false",
-                $"-p:GameIcon={iconFile}",
-                // Beside the tests' own build, not over it.
-                $"-p:ArtifactsPath={Path.Combine(work, "artifacts")}",
-                "--output",
-                output,
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var log = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, log.Result + errors.Result);
+        var (exitCode, log) = Repository.Run(
+            "dotnet",
+            "publish",
+            Path.Combine(root, "src", "Wreckmunch.Desktop"),
+            "--configuration",
+            "Release",
+            "--runtime",
+            "win-x64",
+            "--self-contained",
+            "-p:RestoreLockedMode=true",
+            "-p:PublishReadyToRun=false",
+            $"-p:GameIcon={iconFile}",
+            // Beside the tests' own build, not over it.
+            $"-p:ArtifactsPath={Path.Combine(work, "artifacts")}",
+            "--output",
+            output
+        );
+        Assert.True(exitCode == 0, log);
         return Path.Combine(output, "WreckMunch3.exe");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Wreckmunch.slnx")))
-                return folder.FullName;
-        throw new InvalidOperationException("The tests run outside the repository.");
     }
 
     /// <summary>The few fields of a 64-bit Windows program that say how it starts and what it shows.</summary>

@@ -7,15 +7,39 @@ internal static class EventBar
 {
     private const float Width = 380;
 
-    /// <summary>The markers that stand for the event's four kinds of enemy.</summary>
-    public static readonly string[] Kinds = ["foe", "foe-under", "foe-pirate", "foe-winter"];
+    /// <summary>The faces of the event race's four kinds of enemy, in each season whose race has them.</summary>
+    private static readonly (Season Season, string[] Faces)[] Kinds =
+    [
+        (Season.Halloween, ["foe", "foe-under", "foe-pirate", "foe-winter"]),
+        (Season.Winter, ["snowmobile", "snowcat", "plow", "snowblower"]),
+    ];
+
+    public static int KindCount => EventRace.KindCount;
+
+    /// <summary>The face of kind 0 to 3 of the event race's enemies, in the season of the race's event.</summary>
+    public static Box KillFace(int kind, float size)
+    {
+        var faces = Kinds.Select(season => HudPiece(season.Faces[kind], size).Named(season.Faces[kind]).Owner).ToList();
+        return Kit.Group($"Kind {kind + 1}", size, size)
+            .Holding(faces.Select(face => face.Box))
+            .With(
+                new SeasonalPicture
+                {
+                    pictures = faces,
+                    seasons = [.. Kinds.Select(season => season.Season)],
+                    ofTheRace = true,
+                }
+            );
+    }
 
     public static GUIPositionBarChristmas Build(GUIPositionBar owner, Box place)
     {
         var root = Spot("Event").In(place);
         var bar = root.Owner.Add(new GUIPositionBarChristmas { GPB = owner });
         bar.ChristmasObjForPart1 = KeyHunt(bar).In(root).Owner;
-        bar.ChristmasObjForPart2 = Kit.Row(22, Kinds.Select(kind => KillGoal(bar, kind))).In(root).Owner;
+        bar.ChristmasObjForPart2 = Kit.Row(22, Enumerable.Range(0, KindCount).Select(kind => KillGoal(bar, kind)))
+            .In(root)
+            .Owner;
         bar.ChristmasObjForPart3 = Chase(bar).In(root).Owner;
         (bar.ActualForPart4, bar.BestForPart4) = (Meter(5, 30), Meter(5, 30));
         bar.ChristmasObjForAfterPart3 = Hud.DistancePair(bar.ActualForPart4, bar.BestForPart4).In(root).Owner;
@@ -44,9 +68,9 @@ internal static class EventBar
         );
     }
 
-    private static Box KillGoal(GUIPositionBarChristmas bar, string kind)
+    private static Box KillGoal(GUIPositionBarChristmas bar, int kind)
     {
-        var (light, face) = (Kit.Glow(80).At(-28, 0), HudPiece(kind, 40).At(-28, 0));
+        var (light, face) = (Kit.Glow(80).At(-28, 0), KillFace(kind, 40).At(-28, 0));
         var (text, check) = (Kit.Text("", 20).At(24, 0), Kit.Picture(Icon.Check, 32).At(16, 0));
         bar.Kinds.Add(
             new()
@@ -57,7 +81,7 @@ internal static class EventBar
                 anim = face.Owner.Add(new ClipPlayer(Bump(face))),
             }
         );
-        return Kit.Group(kind, 90, 40).Holding(light, face, text, check);
+        return Kit.Group($"Goal {kind + 1}", 90, 40).Holding(light, face, text, check);
     }
 
     private static Box Chase(GUIPositionBarChristmas bar)

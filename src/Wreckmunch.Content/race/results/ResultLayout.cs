@@ -82,14 +82,14 @@ internal sealed class ResultLayout
                 .In(lines);
         }
         lines.Holding(
-            Line(Currency(height - 12), "results_collected", height, out board.Collectable),
-            Line(HudPiece("wreck", height - 4), "results_wrecked", height, out board.Destroys)
+            Paying(Currency(height - 12), "results_collected", height, out board.Collectable),
+            Paying(HudPiece("wreck", height - 4), "results_wrecked", height, out board.Destroys)
         );
         if (window is Results_new_controller)
             Bonus(BadgeIcons(board, height - 10), "results_badges", height, out board.Badges).In(lines);
         lines.Holding(
             Bonus(Kit.Picture(Icon.Fortune, height - 10), "results_wheel", height, out board.Wheel),
-            Line(Currency(height + 6), "results_total", height + 18, out board.Total, Tint.Gold)
+            Paying(Currency(height + 6), "results_total", height + 18, out board.Total, Tint.Gold)
         );
         return board;
     }
@@ -103,13 +103,32 @@ internal sealed class ResultLayout
         return icons;
     }
 
-    private static Picture Line(Widget icon, string key, float height, out Tally tally, Rgba? color = null)
+    private static Picture Line(Widget icon, string key, float height, out Tally tally)
+    {
+        var (number, counter, ended) = Count(height);
+        tally = new(counter, ended);
+        return Line(icon, key, height, number);
+    }
+
+    /// <summary>A line that pays its count, dim until it has paid something (<see cref="Tally.Paid"/>).</summary>
+    private static Picture Paying(Widget icon, string key, float height, out Tally tally, Rgba? color = null)
+    {
+        var (number, counter, ended) = Count(height);
+        var line = Line(icon, key, height, number, color);
+        tally = new(counter, ended, Lit(line));
+        return line;
+    }
+
+    private static (Box Number, CounterController Counter, Animator Ended) Count(float height)
     {
         var counter = Meter(7, height * 0.56f);
         var number = counter.Owner.Box.Pin(Anchor.Right, 24);
-        tally = new(counter, number.Animator.Switch("isEnded", Bump(number)));
-        return Line(icon, key, height, number, color);
+        return (number, counter, number.Animator.Switch("isEnded", Bump(number)));
     }
+
+    /// <summary>The switch that lights a paying line, which is dim until then.</summary>
+    private static Animator Lit(Picture line) =>
+        line.Animator.Switch("isOn", new Clip("lit", 0.3f).Fade(line.Faded(1).Owner, (0.35f, 1)));
 
     private static Picture Line(Widget icon, string key, float height, Widget value, Rgba? color = null) =>
         Kit.Well(BoardWidth, height)
@@ -127,11 +146,7 @@ internal sealed class ResultLayout
         var share = Kit.Row(-size / 5, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size))
             .Pin(Anchor.Right, 24);
         var line = Line(icon, key, height, share);
-        bonus = new(
-            percent,
-            line.Animator.Switch("isOn", new Clip("lit", 0.3f).Fade(line.Faded(1).Owner, (0.35f, 1))),
-            share.ShownBy(share.Animator, "isActive").Animator
-        );
+        bonus = new(percent, Lit(line), share.ShownBy(share.Animator, "isActive").Animator);
         return line;
     }
 

@@ -176,7 +176,7 @@ internal static class WinWindow
             SliderPart1Actrual = Kit.Bar(Look.Main, 420, 26).At(0, 50),
             ActrualForPart1 = Kit.Text("", 22).At(-170, 18),
             MaxDistanceForPart1 = Kit.Text("", 22).Tinted(Tint.Gold).At(150, 18),
-            Kills = [.. EventBar.Kinds.Select(_ => Kit.Text("0", 26))],
+            Kills = [.. Enumerable.Range(0, EventBar.KindCount).Select(_ => Kit.Text("0", 26))],
             Garage = Kit.Button(Icon.Wrench, "GARAGE", Look.Main, 200, 56),
             Winter = Kit.Button(Icon.Gift, "results_event", Look.Premium, 200, 56),
         };
@@ -184,7 +184,7 @@ internal static class WinWindow
         block.Keys = EventBar.KeysAlong(block.SliderPart1Actrual);
         var kills = Kit.Row(
                 30,
-                EventBar.Kinds.Zip(block.Kills, static (kind, count) => Kit.Row(6, HudPiece(kind, 36), count))
+                block.Kills.Select(static (count, kind) => Kit.Row(6, EventBar.KillFace(kind, 36), count))
             )
             .At(0, -22);
         Kit.Plate(520, 180)
@@ -199,7 +199,22 @@ internal static class WinWindow
                 kills,
                 Kit.Row(16, block.Garage, block.Winter).On(Anchor.Bottom)
             );
-        window.eventObj.Add(Kit.Picture(Icon.Egg, 64).Sway().On(Anchor.TopRight, -30, -20).In(layout.Frame).Owner);
+        window.eventObj.Add(Decoration().On(Anchor.TopRight, -30, -20).In(layout.Frame).Owner);
         return block;
+    }
+
+    /// <summary>What hangs on the panel's corner while an event runs: the open event's own emblem.</summary>
+    private static Box Decoration()
+    {
+        (Season Season, Widget Emblem)[] emblems =
+        [
+            (Season.Halloween, Kit.Picture("events/pumpkin_night#small-pumpkin", 64)),
+            (Season.Easter, Kit.Picture(Icon.Egg, 64)),
+            (Season.Winter, Kit.Picture(Icon.Snowflake, 64)),
+        ];
+        var pictures = emblems.Select(static e => e.Emblem.Sway().Named($"{e.Season} decoration").Owner).ToList();
+        return Kit.Group("Event decoration", 64, 64)
+            .Holding(pictures.Select(static picture => picture.Box))
+            .With(new SeasonalPicture { pictures = pictures, seasons = [.. emblems.Select(static e => e.Season)] });
     }
 }

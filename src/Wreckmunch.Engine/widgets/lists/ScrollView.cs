@@ -110,6 +110,38 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
         Content.Position += Overshoot;
     }
 
+    /// <summary>
+    /// Moves the content as little as brings something inside it wholly into view, with a margin round it, as far as
+    /// the ends allow.
+    /// </summary>
+    public void Reveal(SceneObject target, float margin = 0)
+    {
+        var (corner, opposite) = (Box.FromScreen(target.Box.ScreenRect.Min), Box.FromScreen(target.Box.ScreenRect.Max));
+        var (low, high) = (
+            Vector2.Min(corner, opposite) - new Vector2(margin),
+            Vector2.Max(corner, opposite) + new Vector2(margin)
+        );
+        var view = Box.Rect;
+        var shift = Vector2.Max(Vector2.Zero, view.Min - low) + Vector2.Min(Vector2.Zero, view.Max - high);
+        if (shift == Vector2.Zero)
+            return;
+
+        Stop();
+        Content.Position += Axes * shift;
+        Content.Position += Overshoot;
+    }
+
+    /// <summary>The running view whose content holds an object, the innermost if several do.</summary>
+    public static ScrollView? Holding(SceneObject target)
+    {
+        for (var above = target.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is { IsRunning: true } view && target.IsWithin(view.Content.Owner))
+                return view;
+        }
+        return null;
+    }
+
     void IPressHandler.OnPointerDown(Pointer pointer) => Stop();
 
     void IDragHandler.OnBeginDrag(Pointer pointer)

@@ -2,7 +2,9 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// The control that the arrow keys, or a pad's, have chosen among those a click would reach, and which Enter presses.
-/// An arrow moves it only where no hotkey answers that arrow, and the mouse puts it away.
+/// An arrow moves it only where no hotkey answers that arrow, and the mouse puts it away. While the player uses the keys
+/// or a pad, a window or screen that comes into view (<see cref="FirstChoice"/>) has its first control chosen, and so
+/// has the one under a window that closes with the choice.
 /// </summary>
 public static class ButtonFocus
 {
@@ -19,8 +21,34 @@ public static class ButtonFocus
         (Key.Down, -Vector2.UnitY),
     ];
 
+    /// <summary>How long a window that came into view may take to offer a usable control before those under it may be chosen.</summary>
+    private const float ComingInSeconds = 0.6f;
+
+    /// <summary>How long a choice waits to be made, as while a screen loads behind the loading overlay.</summary>
+    private const float WaitsSeconds = 20;
+
+    /// <summary>How long a choice made by itself follows what comes in after it.</summary>
+    private const float FollowsSeconds = 2;
+
+    /// <summary>How much of a list is shown round the control chosen in it, enough for its halo.</summary>
+    private const float RevealMargin = 14;
+
+    private static readonly List<FirstChoice> Choosers = [];
+
     private static Pointer? press;
     private static SceneObject? pressed;
+
+    /// <summary>The choice that a window took away by covering it, which is chosen again once the window has gone.</summary>
+    private static SceneObject? covered;
+
+    /// <summary>Whether the keys or a pad were used since the pointer last was.</summary>
+    private static bool steers = true;
+
+    /// <summary>When a window came into view or the choice was lost, since when a new choice is looked for; NaN when none is.</summary>
+    private static float choosingSince = float.NaN;
+
+    /// <summary>When the choice that is being looked for was first made; NaN before then.</summary>
+    private static float chosenSince = float.NaN;
 
     public static SceneObject? Current { get; private set; }
 
@@ -30,17 +58,40 @@ public static class ButtonFocus
     internal static void Read(Func<Key, bool> isAnswered)
     {
         Release();
-        if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero || !IsUsable(Current))
+        if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero)
+        {
+            (steers, choosingSince, covered) = (false, float.NaN, null);
             Choose(null);
+        }
+        else if (Input.AnyKeyPressed)
+            steers = true;
+        if (Current != null && !IsReachable(Current))
+        {
+            if (IsInView(Current))
+                covered = Current;
+            Choose(null);
+            LookForChoice();
+        }
+        WatchChoosers();
         if (TextInput.Focused != null || Gui.HasKeyboard)
             return;
+
+        ChooseInNewest();
 
         foreach (var (key, way) in Arrows)
         {
             if (Input.WasPressed(key) && !isAnswered(key))
+            {
+                choosingSince = float.NaN;
                 Move(way);
+            }
         }
-        if (Current != null && Input.WasPressed(Key.Enter) && PressPoint(Current) is { } point)
+        if (
+            Current != null
+            && Input.WasPressed(Key.Enter)
+            && !AnswersEnter(Current)
+            && PressPoint(Current) is { } point
+        )
         {
             press = new Pointer(PointerId);
             pressed = Current;
@@ -50,8 +101,76 @@ public static class ButtonFocus
 
     internal static void Reset()
     {
-        Current = pressed = null;
+        Current = pressed = covered = null;
         press = null;
+        (steers, choosingSince) = (true, float.NaN);
+        Choosers.Clear();
+    }
+
+    internal static void Watch(FirstChoice chooser) => Choosers.Add(chooser);
+
+    internal static void Forget(FirstChoice chooser)
+    {
+        Choosers.Remove(chooser);
+        chooser.ShownSince = float.NaN;
+    }
+
+    private static void LookForChoice()
+    {
+        if (steers)
+            (choosingSince, chosenSince) = (Clock.RealTime, float.NaN);
+    }
+
+    /// <summary>Notes the windows and screens that have come into view or gone out of it since the last frame.</summary>
+    private static void WatchChoosers()
+    {
+        foreach (var chooser in Choosers)
+        {
+            var wasInView = !float.IsNaN(chooser.ShownSince);
+            if (chooser.IsInView == wasInView)
+                continue;
+
+            chooser.ShownSince = wasInView ? float.NaN : Clock.RealTime;
+            if (!wasInView)
+                LookForChoice();
+        }
+    }
+
+    /// <summary>
+    /// Chooses the first control of the newest window or screen in view, or the one that it covered before. Until
+    /// the player moves the choice, and for a moment only, it follows what comes in: a window still coming in, whose controls are not yet usable,
+    /// keeps those under it from being chosen, and a main button that is shown late takes the choice from the one
+    /// chosen before it came.
+    /// </summary>
+    private static void ChooseInNewest()
+    {
+        if (float.IsNaN(choosingSince))
+            return;
+        var ends = float.IsNaN(chosenSince) ? choosingSince + WaitsSeconds : chosenSince + FollowsSeconds;
+        if (!steers || Clock.RealTime > ends)
+        {
+            choosingSince = float.NaN;
+            return;
+        }
+
+        var candidates = Candidates();
+        foreach (
+            var chooser in Choosers
+                .Where(static c => !float.IsNaN(c.ShownSince))
+                .OrderByDescending(static c => c.ShownSince)
+        )
+        {
+            var within = candidates.FindAll(candidate => chooser.Holds(candidate.Owner));
+            if (within.Count > 0)
+            {
+                Choose(within.Find(candidate => candidate.Owner == covered)?.Owner ?? First(within));
+                if (float.IsNaN(chosenSince))
+                    chosenSince = Clock.RealTime;
+                return;
+            }
+            if (Clock.RealTime < chooser.ShownSince + ComingInSeconds)
+                return;
+        }
     }
 
     private static void Release()
@@ -75,6 +194,7 @@ public static class ButtonFocus
             Choose(First(candidates));
             return;
         }
+        candidates.AddRange(ScrolledAway(candidates));
 
         var centre = from.ScreenRect.Centre;
         SceneObject? best = null;
@@ -91,12 +211,39 @@ public static class ButtonFocus
             Choose(best);
     }
 
+    /// <summary>
+    /// The usable controls of the lists that hold a candidate which lie outside their list's view, so that an arrow
+    /// can go on along a list past what it shows, and the list scrolls to the one chosen.
+    /// </summary>
+    private static List<SeenWidget> ScrolledAway(List<SeenWidget> candidates)
+    {
+        var seen = candidates.Select(static candidate => candidate.Owner).ToHashSet();
+        return candidates
+            .Select(static candidate => ScrollView.Holding(candidate.Owner))
+            .OfType<ScrollView>()
+            .Distinct()
+            .SelectMany(static list => list.Content.Owner.Subtree())
+            .Where(target =>
+                !seen.Contains(target)
+                && target.Get<Control>() is { IsUsable: true }
+                && target.Get<ScrollView>() is null
+                && Handlers<IPressHandler>.IsOn(target)
+            )
+            .Select(static target => new SeenWidget(target, "", target.Box.ScreenRect, null))
+            .ToList();
+    }
+
+    /// <summary>
+    /// Whether the control's own hotkey presses it on Enter. It is left to do so, since it may keep the press until
+    /// what the control answers has come in.
+    /// </summary>
+    private static bool AnswersEnter(SceneObject target) =>
+        target.Get<Hotkey>() is { } hotkey && hotkey.Keys.Contains(Key.Enter);
+
     /// <summary>The screen's main button, the one Enter presses, or else the control nearest the middle.</summary>
     private static SceneObject First(List<SeenWidget> candidates)
     {
-        var main = candidates.Find(candidate =>
-            candidate.Owner.Get<Hotkey>() is { } hotkey && hotkey.Keys.Contains(Key.Enter)
-        );
+        var main = candidates.Find(candidate => AnswersEnter(candidate.Owner));
         if (main is not null)
             return main.Owner;
 
@@ -107,13 +254,27 @@ public static class ButtonFocus
     private static List<SeenWidget> Candidates() =>
         [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
 
-    /// <summary>Whether the chosen control is still there to be used; a closed window takes the choice with it.</summary>
-    private static bool IsUsable(SceneObject? target)
+    /// <summary>
+    /// Whether the window or screen that holds a control is in view, so that what took the control away covers it. A
+    /// control of no window is taken to be in view.
+    /// </summary>
+    private static bool IsInView(SceneObject target)
     {
-        if (target == null)
-            return false;
+        for (var above = target; above != null; above = above.Parent)
+        {
+            if (above.Get<FirstChoice>() is { } chooser)
+                return chooser.IsInView;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the chosen control is still there to be used; a closed or covering window takes the choice with it.</summary>
+    private static bool IsReachable(SceneObject target)
+    {
         var control = target.Get<Control>();
-        return control != null && control.IsUsable;
+        return control != null
+            && control.IsUsable
+            && (WidgetProbe.IsReachableAt(target, target.Box.ScreenRect.Centre) || PressPoint(target) is not null);
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
@@ -127,6 +288,8 @@ public static class ButtonFocus
         Mark(Current, false);
         Current = target;
         Mark(target, true);
+        if (target != null)
+            ScrollView.Holding(target)?.Reveal(target, RevealMargin);
     }
 
     private static void Mark(SceneObject? target, bool isShown)

@@ -7,18 +7,21 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public static class PastEvents
 {
-    /// <summary>How each one opens from the tent, by the name that the settings give it.</summary>
-    private static readonly Dictionary<string, Action> Openers = new(StringComparer.Ordinal)
+    /// <summary>How each one opens from the tent, and its season, by the name that the settings give it.</summary>
+    private static readonly Dictionary<string, (Action Open, Season Season)> Openers = new(StringComparer.Ordinal)
     {
-        ["easter2020"] = Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
-        ["easter2021"] = Window<ControllerEaster2021>(static window => window.Show()),
-        [ChristmasController2020.Name] = Window<ChristmasController2020>(static window => window.Open()),
-        ["halloween2021"] = Window<Event2021Halloween>(static window => window.Open()),
-        [NewYearController.Name] = Scene(NewYearController.Scene),
-        [ValentinePaneController.Name] = OnTheMap,
-        [ControllerChristmasLobby.Name] = ControllerChristmasLobby.Open,
-        [ControllerForNewLobbyHalloween.Name] = Scene(ControllerForNewLobbyHalloween.Scene),
-        [ControllerLobbyHalloween2020.Name] = Scene(ControllerLobbyHalloween2020.Scene),
+        ["easter2020"] = (Window<EventEasterPane2020>(static pane => pane.Owner.Active = true), Season.Easter),
+        ["easter2021"] = (Window<ControllerEaster2021>(static window => window.Show()), Season.Easter),
+        [ChristmasController2020.Name] = (
+            Window<ChristmasController2020>(static window => window.Open()),
+            Season.Winter
+        ),
+        ["halloween2021"] = (Window<Event2021Halloween>(static window => window.Open()), Season.Halloween),
+        [NewYearController.Name] = (Scene(NewYearController.Scene), Season.Winter),
+        [ValentinePaneController.Name] = (OnTheMap, Season.Easter),
+        [ControllerChristmasLobby.Name] = (ControllerChristmasLobby.Open, Season.Winter),
+        [ControllerForNewLobbyHalloween.Name] = (Scene(ControllerForNewLobbyHalloween.Scene), Season.Halloween),
+        [ControllerLobbyHalloween2020.Name] = (Scene(ControllerLobbyHalloween2020.Scene), Season.Halloween),
     };
 
     /// <summary>The events whose races count towards goals of their own rather than the Halloween keys and monsters.</summary>
@@ -31,6 +34,9 @@ public static class PastEvents
 
     /// <summary>What the event races count towards while the chosen event is open.</summary>
     public static EventRace Race => Races.GetValueOrDefault(Chosen) ?? HalloweenRace.Instance;
+
+    /// <summary>The season of the event that is open: the chosen one's, or else today's pumpkin night's.</summary>
+    public static Season Season => Openers.TryGetValue(Chosen, out var chosen) ? chosen.Season : Season.Halloween;
 
     /// <summary>Whether the settings name a past event that the game has; the start refuses an unknown one.</summary>
     public static bool IsChosen => Openers.ContainsKey(Chosen);
@@ -54,11 +60,11 @@ public static class PastEvents
     /// </summary>
     public static void Open()
     {
-        if (!Openers.TryGetValue(Chosen, out var open))
+        if (!Openers.TryGetValue(Chosen, out var chosen))
             return;
 
         Progress.shop.OpenEasterWindow2021 = false;
-        open();
+        chosen.Open();
     }
 
     /// <summary>An event whose pane lies on the upper world's map, which opens with the pane up.</summary>

@@ -6,7 +6,7 @@ public sealed record BonusLine(CounterController percent, Animator animatorForPe
     public void Light(float share)
     {
         percent.count = $"{share}";
-        animatorForPercent.SetBool("isOn", true);
+        Tally.Paid(animatorForPercent, share > 0);
         animValue.SetBool("isActive", true);
     }
 }

@@ -21,6 +21,8 @@ public sealed class WinterRace : EventRace
     public override ref bool Key(int key) =>
         ref Slot.At(key - 1, ref Shop.Key1Winter, ref Shop.Key2Winter, ref Shop.Key3Winter);
 
+    public override Season Season => Season.Winter;
+
     public override bool CountsKills => Shop.EventWinterPart1Completed;
 
     public override ref int Kills(int kind) =>

@@ -1,0 +1,26 @@
+namespace Wreckmunch.Engine;
+
+/// <summary>
+/// A window or a screen that a player on the keys or a pad finds with a control already chosen each time it comes into
+/// view: its main button, the one Enter presses, or else the control nearest the middle (<see cref="ButtonFocus"/>).
+/// </summary>
+public sealed class FirstChoice : Component
+{
+    /// <summary>What fades in as it opens, such as a window's frame; its own object when not set.</summary>
+    public SceneObject? Shown { get; set; }
+
+    /// <summary>A screen's overlays, such as its corner buttons, are its own too: all of its scene is.</summary>
+    public bool HoldsItsScene { get; set; }
+
+    /// <summary>When it last came into view, in real time; the newest in view is chosen in.</summary>
+    internal float ShownSince { get; set; } = float.NaN;
+
+    internal bool IsInView => IsRunning && WidgetGroup.AlphaAt(Shown != null ? Shown : Owner) > 0;
+
+    internal bool Holds(SceneObject target) =>
+        HoldsItsScene ? target.Scene is { } scene && scene == Owner.Scene : target.IsWithin(Owner);
+
+    protected override void OnEnable() => ButtonFocus.Watch(this);
+
+    protected override void OnDisable() => ButtonFocus.Forget(this);
+}
