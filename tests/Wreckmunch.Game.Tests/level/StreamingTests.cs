@@ -66,9 +66,7 @@ public sealed class StreamingTests
         Sandbox.Run(game =>
         {
             var pilot = Start(game, "boss", upgrades: 3);
-            KillTheBoss(game, pilot);
-            game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
-            var toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
+            var toTheCage = DriveToTheCage(game, pilot).X - Car.X;
             Assert.Equal(
                 toTheCage,
                 float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text, CultureInfo.InvariantCulture),
@@ -87,9 +85,7 @@ public sealed class StreamingTests
         Sandbox.Run(game =>
         {
             var pilot = Start(game, "boss", upgrades: 3);
-            KillTheBoss(game, pilot);
-            game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
-            var cage = Scenes.Find<BossDeathJail>()!.Owner;
+            var cage = DriveToTheCage(game, pilot);
 
             Visit(game, cage.XY + new Vector2(-200, 30));
             Assert.False(cage.ActiveInTree);
@@ -323,6 +319,14 @@ public sealed class StreamingTests
 
     private static void KillTheBoss(GameRun game, Autopilot pilot) =>
         MeetTheBoss(game, pilot).Owner.Send(Messages.ChangeHealth, -1e6f);
+
+    /// <summary>Beats the boss at once, and drives on until his cage stands in view.</summary>
+    private static SceneObject DriveToTheCage(GameRun game, Autopilot pilot)
+    {
+        KillTheBoss(game, pilot);
+        game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+        return Scenes.Find<BossDeathJail>()!.Owner;
+    }
 
     /// <summary>Holds the car at a place for as long as the level needs to catch up with it.</summary>
     private static void Visit(GameRun game, Vector2 place)
