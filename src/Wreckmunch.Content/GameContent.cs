@@ -5,9 +5,10 @@ public static class GameContent
 {
     public const string FirstScene = "PreSplash";
 
-    /// <summary>Registers every <see cref="IContentPack"/> of this project.</summary>
+    /// <summary>Gives Gameplay the regions' rows, then registers every <see cref="IContentPack"/> of this project.</summary>
     public static void Install()
     {
+        PackRows.Install(RegionList.All.Select(static region => region.Row));
         var packs = typeof(GameContent)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IContentPack)) && !type.IsAbstract)

@@ -4,12 +4,14 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Operations;
 
 namespace Wreckmunch.Analyzers;
 
 /// <summary>
 /// A destroyed scene object or component compares equal to null but is not null, so the language's own null tests
-/// (<c>?.</c>, <c>??</c>, <c>??=</c>, <c>is null</c>) let it through. On those types they are errors that name the test
+/// (<c>?.</c>, <c>??</c>, <c>??=</c>, <c>is null</c>, and the property patterns <c>is { }</c>, <c>is not { }</c> and
+/// <c>is { Prop: … }</c>, which test for null first) let it through. On those types they are errors that name the test
 /// that sees a destroyed object: <c>== null</c>, or <c>.OrNull()</c> before the operator.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
@@ -18,6 +20,8 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
     public const string Id = "WM0001";
 
     private const string EngineObject = "Wreckmunch.Engine.EngineObject";
+
+    private const string Component = "Wreckmunch.Engine.Component";
 
     private static readonly DiagnosticDescriptor Rule = new(
         Id,
@@ -38,7 +42,18 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
         isEnabledByDefault: true
     );
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule, PatternRule];
+    private static readonly DiagnosticDescriptor PropertyPatternRule = new(
+        Id,
+        "A property pattern on a scene object or component",
+        "'{0}' lets a destroyed {1} through: {2}",
+        "Correctness",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true,
+        description: "A property pattern tests its value for null first, which a destroyed object passes."
+    );
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics =>
+        [Rule, PatternRule, PropertyPatternRule];
 
     public override void Initialize(AnalysisContext context)
     {
@@ -58,6 +73,10 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 SyntaxKind.CoalesceAssignmentExpression
             );
             start.RegisterSyntaxNodeAction(node => CheckPattern(node, engineObject), SyntaxKind.IsPatternExpression);
+            start.RegisterOperationAction(
+                operation => CheckPropertyPattern(operation, engineObject),
+                OperationKind.RecursivePattern
+            );
         });
     }
 
@@ -95,6 +114,74 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             context.ReportDiagnostic(
                 Diagnostic.Create(PatternRule, test.Pattern.GetLocation(), test.Pattern.ToString(), type.Name, instead)
             );
+    }
+
+    /// <summary>
+    /// A property pattern whose value is a scene object or component, wherever it stands: after <c>is</c>, in a switch,
+    /// or inside another pattern (<c>{ Owner: { } owner }</c>, and <c>{ Owner.Active: true }</c>, which tests
+    /// <c>Owner</c> for null too). Only a value that <c>.OrNull()</c> gave may be matched so.
+    /// </summary>
+    private static void CheckPropertyPattern(OperationAnalysisContext context, INamedTypeSymbol engineObject)
+    {
+        var pattern = (IRecursivePatternOperation)context.Operation;
+        if (!IsEngineObject(pattern.InputType, engineObject) || IsOwnerOfMatchedComponent(pattern))
+            return;
+
+        var syntax = pattern.Syntax;
+        var matched = MatchedExpression(syntax);
+        if (matched is not null && IsOrNull(matched))
+            return;
+
+        var isBare =
+            syntax is RecursivePatternSyntax
+            {
+                Type: null,
+                PositionalPatternClause: null,
+                PropertyPatternClause.Subpatterns.Count: 0,
+                Designation: null,
+            };
+        var negated = syntax.Parent is UnaryPatternSyntax unary && unary.OperatorToken.IsKind(SyntaxKind.NotKeyword);
+        var instead =
+            matched is null ? "test it with '!= null' before matching it"
+            : isBare && syntax.Parent is IsPatternExpressionSyntax ? "write '!= null'"
+            : isBare && negated && syntax.Parent?.Parent is IsPatternExpressionSyntax ? "write '== null'"
+            : "match '.OrNull()' of it, or test it with '!= null' first";
+        var reported = negated ? syntax.Parent! : syntax;
+        context.ReportDiagnostic(
+            Diagnostic.Create(
+                PropertyPatternRule,
+                reported.GetLocation(),
+                reported.ToString(),
+                pattern.InputType.Name,
+                instead
+            )
+        );
+    }
+
+    /// <summary>
+    /// The pattern on a component's <c>Owner</c> inside the component's own pattern (<c>{ Owner.Active: true }</c>): the
+    /// component was matched first, and a living component's object lives, since destroying an object destroys its
+    /// components.
+    /// </summary>
+    private static bool IsOwnerOfMatchedComponent(IRecursivePatternOperation pattern) =>
+        pattern.Parent is IPropertySubpatternOperation { Member: IPropertyReferenceOperation member }
+        && member.Property.Name == "Owner"
+        && member.Property.ContainingType.ToDisplayString() == Component;
+
+    /// <summary>The expression that a pattern matches, when the pattern is not inside another one; else null.</summary>
+    private static ExpressionSyntax? MatchedExpression(SyntaxNode pattern)
+    {
+        var node = pattern.Parent;
+        while (node is UnaryPatternSyntax or BinaryPatternSyntax or ParenthesizedPatternSyntax)
+            node = node.Parent;
+        return node switch
+        {
+            IsPatternExpressionSyntax test => test.Expression,
+            SwitchExpressionArmSyntax { Parent: SwitchExpressionSyntax choice } => choice.GoverningExpression,
+            CasePatternSwitchLabelSyntax { Parent: SwitchSectionSyntax { Parent: SwitchStatementSyntax choice } } =>
+                choice.Expression,
+            _ => null,
+        };
     }
 
     private static ITypeSymbol? EngineType(

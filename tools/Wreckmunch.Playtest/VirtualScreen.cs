@@ -8,12 +8,24 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen()
+    /// <summary>A screen of the given size, black wherever no window is.</summary>
+    public VirtualScreen(int width = 2560, int height = 1440)
     {
         server = Process.Start(
             new ProcessStartInfo(
                 "Xvfb",
-                ["-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp", "-terminate", "30"]
+                [
+                    "-displayfd",
+                    "1",
+                    "-screen",
+                    "0",
+                    $"{width}x{height}x24",
+                    "-br",
+                    "-nolisten",
+                    "tcp",
+                    "-terminate",
+                    "30",
+                ]
             )
             {
                 RedirectStandardOutput = true,

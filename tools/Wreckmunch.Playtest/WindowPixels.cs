@@ -20,14 +20,15 @@ internal sealed class WindowPixels
     public int Height { get; }
 
     /// <summary>The window with the game's title, as 0xRRGGBB.</summary>
-    public static WindowPixels Capture()
+    public static WindowPixels Capture() => Dump(["-silent", "-nobdrs", "-name", GameWindow.Title]);
+
+    /// <summary>All of a screen, whatever windows it shows.</summary>
+    public static WindowPixels CaptureScreen(string display) => Dump(["-silent", "-root", "-display", display]);
+
+    private static WindowPixels Dump(string[] arguments)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xwd", ["-silent", "-nobdrs", "-name", GameWindow.Title])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
+            new ProcessStartInfo("xwd", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
@@ -104,6 +105,16 @@ internal sealed class WindowPixels
             counts[key] = counts.GetValueOrDefault(key) + 1;
         }
         return (double)counts.Values.Max() / pixels.Length;
+    }
+
+    /// <summary>The share of the pixels that differ from those of another picture of the same size by more than a little.</summary>
+    public double ShareDiffering(WindowPixels other)
+    {
+        const uint Little = 0xe0e0e0;
+        var differing = 0;
+        for (var i = 0; i < pixels.Length; i++)
+            differing += (pixels[i] & Little) == (other.pixels[i] & Little) ? 0 : 1;
+        return (double)differing / pixels.Length;
     }
 
     /// <summary>The share of the window that is black or nearly so.</summary>

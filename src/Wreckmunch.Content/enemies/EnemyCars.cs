@@ -57,7 +57,7 @@ internal sealed class EnemyCars : IContentPack
             }
         }
 
-        if (region.Boss is { } boss && BossTable.Of(region.World, region.Pack) is { } row)
+        if (region.Boss is { } boss && region.BossRow is { } row)
         {
             catalog.Named(names.Stocked(row.Template), root => SpecialRig.Boss(root, boss, region.Pack));
         }

@@ -90,11 +90,29 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack4 = PortalGate,
             openSpaceWorldPack5 = PortalGate,
         };
-        // The underground's first two packs share one list, which the first fills.
-        foreach (var region in RegionList.All.Where(static region => region.Balance is not null))
+        // The underground's first two packs share one list, which the first fills. A pack with no fields of its own has
+        // its terms in a row of their own.
+        foreach (var region in RegionList.All)
         {
-            if (config.Locations.Of(region.World, region.Pack) is [] and var rows)
-                rows.AddRange(region.Balance!.Levels());
+            if (region.Balance is not { } balance)
+                continue;
+            if (config.Locations.Of(region.World, region.Pack) is { } rows)
+            {
+                if (rows is [])
+                    rows.AddRange(balance.Levels());
+            }
+            else
+            {
+                config.LaterPacks.Add(
+                    new()
+                    {
+                        World = region.World,
+                        Pack = region.Pack,
+                        BudgesBoss = balance.BossBadges,
+                        Levels = balance.Levels(),
+                    }
+                );
+            }
         }
         return config;
     }

@@ -59,7 +59,7 @@ public partial class Car2DController
 
     private void ThrowSpoils(SceneObject bitten)
     {
-        if (bitten.GetInParents<Car2DAIController>() is { } victim)
+        if (bitten.GetInParents<Car2DAIController>().OrNull() is { } victim)
         {
             collCus++;
             var look = victim.constructor;
@@ -80,7 +80,7 @@ public partial class Car2DController
                 DropRubies(bitten, victim.HealthModule._Barrel.MaxValue, victim.CollRubyForYkys);
         }
 
-        if (bitten.GetInParents<Car2DControlerForBombCar>() is { IsCivic: true } special)
+        if (bitten.GetInParents<Car2DControlerForBombCar>().OrNull() is { IsCivic: true } special)
             DropRubies(bitten, special.HealthModule._Barrel.MaxValue, special.constructor.CollRubyForYkys);
     }
 
@@ -95,7 +95,7 @@ public partial class Car2DController
         deltaHp = damage % damagePerRuby;
         for (var i = 0; i < (int)(damage / damagePerRuby); i++)
         {
-            if (Pool.GameOBJECT(Pool.Bonus.ruby, bitten.Position + new Vector3(1, 1, 0)) is not { } ruby)
+            if (Pool.GameOBJECT(Pool.Bonus.ruby, bitten.Position + new Vector3(1, 1, 0)).OrNull() is not { } ruby)
                 return;
 
             ruby.Get<CircleCollider>().OrNull()?.Enabled = true;

@@ -20,7 +20,7 @@ public partial class Car2DController
         {
             const string Name = "BombSpawner";
 
-            if (Owner.FindChild(Name) is { } spawner)
+            if (Owner.FindChild(Name).OrNull() is { } spawner)
                 return spawner;
 
             var place = BombSpawnerPlaces.Of(Owner.Name, Progress.shop.activeCar);
@@ -30,13 +30,13 @@ public partial class Car2DController
 
     public virtual void Fire()
     {
-        if (BombModule._Barrel.Value > 0 && TakeBomb(bombType, bombType == EggBomb ? 2 : 1.5f) is { } bomb)
+        if (BombModule._Barrel.Value > 0 && TakeBomb(bombType, bombType == EggBomb ? 2 : 1.5f).OrNull() is { } bomb)
             BombModule.Fire(bomb, BompSpawner.XY, UpAndBack);
     }
 
     public void FireMiniBomb(Vector2 point, int kind, float scale)
     {
-        if (TakeBomb(kind, scale) is { } bomb)
+        if (TakeBomb(kind, scale).OrNull() is { } bomb)
             BombModule.FireMini(bomb, point);
     }
 
@@ -54,7 +54,7 @@ public partial class Car2DController
 
     private Body? TakeBomb(int kind, float scale)
     {
-        if (!BombModule.moduleEnabled || Pool.instance.GetObject($"Bomb_{kind}") is not { } bomb)
+        if (!BombModule.moduleEnabled || Pool.instance.GetObject($"Bomb_{kind}").OrNull() is not { } bomb)
             return null;
 
         // It may last have flown as a mini bomb, which is weightless.
@@ -73,7 +73,7 @@ public partial class Car2DController
 
     private void ShedMiniBombs()
     {
-        if (_miniBombsData is not { } data)
+        if (_miniBombsData.OrNull() is not { } data)
             return;
 
         miniBombsTime += Clock.Delta;

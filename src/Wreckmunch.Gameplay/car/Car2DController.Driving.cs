@@ -122,7 +122,7 @@ public partial class Car2DController
 
         stunEffect.Active = true;
         stunEffect.Position = ConectorEff.Position;
-        if (stunEffect.GetInChildren<ParticleEmitter>() is { IsPlaying: false } sparks)
+        if (stunEffect.GetInChildren<ParticleEmitter>().OrNull() is { IsPlaying: false } sparks)
             sparks.Play();
     }
 

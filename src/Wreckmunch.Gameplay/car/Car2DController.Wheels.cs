@@ -63,7 +63,7 @@ public partial class Car2DController
                 animWheel.carnum != WeaponWheelsCar
                 || wheel.Name.Contains("Front")
                 || IsOfLevel(wheel.Parent!, levels.weaponActLev);
-            if (isDriven && wheel.GetInParents<Body>() is { } body)
+            if (isDriven && wheel.GetInParents<Body>().OrNull() is { } body)
                 picked.Add(body);
         }
         return picked;

@@ -39,6 +39,6 @@ public sealed class CarObserver : Component
         var step = isFront ? 1 : -1;
         FlipCountWithDir = sbyte.CreateSaturating(FlipCountWithDir >= 0 == isFront ? FlipCountWithDir + step : step);
         turnedClockwise = 0;
-        RaceLogic.instance.Collect(RaceLogic.enItem.Flip, isFront ? NitroForFrontFlip : NitroForBackFlip);
+        RaceScore.Current.Collect(RaceLogic.enItem.Flip, isFront ? NitroForFrontFlip : NitroForBackFlip);
     }
 }

@@ -123,7 +123,7 @@ public sealed class DebugFacade : Component
         showFPS = !showFPS;
         if (showFPS)
             Owner.Add(new HUDFPS());
-        else if (Get<HUDFPS>() is { } meter)
+        else if (Get<HUDFPS>().OrNull() is { } meter)
             meter.DestroyNow();
     }
 

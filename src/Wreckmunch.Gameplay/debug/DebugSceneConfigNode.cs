@@ -31,7 +31,7 @@ public sealed class DebugSceneConfigNode : Component
     public void buttonEnable(string text)
     {
         loadButton.Interactable = text.Length > 0;
-        if (loadButton.Get<Picture>() is { } face)
+        if (loadButton.Get<Picture>().OrNull() is { } face)
             face.Color = text.Length > 0 ? Ready : Idle;
         loadButtonText.Text = text;
     }

@@ -75,7 +75,7 @@ public sealed class GameCheats : Component
     public static void Lose() => RunningRace().OrNull()?.CheatLose();
 
     private static RaceLogic? RunningRace() =>
-        Scenes.Find<RaceLogic>() is { car: not null, gui: not null, race: not null } race ? race : null;
+        Scenes.Find<RaceLogic>().OrNull() is { car: not null, gui: not null, race: not null } race ? race : null;
 
     private static ButtonInfo[] Buttons()
     {
@@ -145,7 +145,7 @@ public sealed class GameCheats : Component
 
     private void ShowOrBuild(ref int id, string question, ButtonInfo[] buttons, int columns)
     {
-        if (modal is not { } window)
+        if (modal.OrNull() is not { } window)
             return;
 
         if (window.HasWindow(id))

@@ -33,7 +33,7 @@ public sealed class ModalWindow : QueuedWindow<ModalWindow.DialogObject>
     {
         get
         {
-            if (_instance != null || Build(ref _instance, Template) is not { } window)
+            if (_instance != null || Build(ref _instance, Template).OrNull() is not { } window)
                 return _instance;
 
             window.ButtonPrefab = Resources.Load<SceneObject>(ButtonTemplate);
@@ -84,7 +84,7 @@ public sealed class ModalWindow : QueuedWindow<ModalWindow.DialogObject>
             return;
         }
         Log.Info("find dialog with id:" + dialogID);
-        if (dialog.Object.GetInChildren<GridLayout>(true) is { } grid)
+        if (dialog.Object.GetInChildren<GridLayout>(true).OrNull() is { } grid)
             grid.Columns = Math.Clamp(count, 1, MostLines);
     }
 

@@ -21,7 +21,7 @@ public sealed class PopUpWindow : QueuedWindow<PopUpWindow.DialogObject>
     {
         get
         {
-            if (_instance != null || Build(ref _instance, Template) is not { } window)
+            if (_instance != null || Build(ref _instance, Template).OrNull() is not { } window)
                 return _instance;
 
             window.PopUpPrefab = Resources.Load<SceneObject>(PopUpTemplate);

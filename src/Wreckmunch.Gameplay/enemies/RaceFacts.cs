@@ -5,7 +5,7 @@ internal static class RaceFacts
 {
     public static SceneObject? Player => RaceLogic.instance.car is var car && car != null ? car.Owner : null;
 
-    public static bool IsPlayerActive => Player is { Active: true };
+    public static bool IsPlayerActive => Player.OrNull() is { Active: true };
 
     /// <summary>False while pooled objects are only being shown for a frame to warm them up.</summary>
     public static bool PoolsAreReady => RaceLogic.instance.AllInitedForPool;

@@ -14,4 +14,11 @@ public static class EventRaceKinds
         LiveEventRace.Kind,
         EggHarvestRace.Kind,
     ];
+
+    /// <summary>What the events do besides when a level of the map is won: the gift hunt's boxes hide on the surface's levels.</summary>
+    public static void MapLevelWon(int pack, int level)
+    {
+        if (Progress.CurrentWorld == WorldKind.Upper)
+            ChristmasController2020.FindBox(Utilities.LevelNumberGlobal(level, pack));
+    }
 }

@@ -10,6 +10,7 @@ public static class LiveEventRace
         Flag = RaceFlag.Event,
         Title = "CARANHA_FISHING",
         Number = RaceNumber.None,
+        Loading = LoadingPicture.EventLevel,
         PauseShowsBadges = false,
         PauseShowsFuel = false,
         PauseLeave = LeaveButton.Event,

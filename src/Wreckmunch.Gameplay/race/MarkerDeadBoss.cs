@@ -29,7 +29,7 @@ public sealed class MarkerDeadBoss : Component
 
     private void TESTS(float carX)
     {
-        if (jailX != 0 || LevelBuilder.instance.OrNull()?.constructionsActivator is not { } constructions)
+        if (jailX != 0 || LevelBuilder.instance.OrNull()?.constructionsActivator.OrNull() is not { } constructions)
             return;
 
         // A site that came into view while the boss still lived stays empty.

@@ -19,14 +19,31 @@ public static class RaceFlags
     /// <summary>The race that the save describes.</summary>
     public static RaceStart Read()
     {
-        var kind =
-            RaceKinds.All.FirstOrDefault(static kind => kind.Flag != RaceFlag.None && IsSet(kind.Flag))
-            ?? unsaved
-            ?? RaceKinds.Level;
+        var kind = Chosen;
         var levels = Progress.levels;
         var level = kind.Flag == RaceFlag.WinterMap ? Progress.packInfoChristmas.level : levels.active_level;
         return new(kind, Progress.CurrentWorld, levels.active_pack, level, Shop.activeCar);
     }
+
+    /// <summary>
+    /// The kind that the save has chosen: the next race's, or the one under way. Screens outside a race ask this rather
+    /// than the race's own value, which is made only when a race is entered or a flag is written.
+    /// </summary>
+    public static RaceKind Chosen
+    {
+        get
+        {
+            foreach (var kind in RaceKinds.All)
+            {
+                if (IsSet(kind.Flag))
+                    return kind;
+            }
+            return unsaved ?? RaceKinds.Level;
+        }
+    }
+
+    /// <summary>The older map keeps an arena's endless run under the mission's flag.</summary>
+    public static bool EndlessArena => IsSet(RaceFlag.Mission);
 
     /// <summary>Whether the save holds this flag.</summary>
     public static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);
@@ -39,6 +56,33 @@ public static class RaceFlags
         Field(flag) = on;
         Refresh();
     }
+
+    /// <summary>Clears several flags at once, and takes the race's value from the save again.</summary>
+    public static void Clear(params ReadOnlySpan<RaceFlag> flags)
+    {
+        foreach (var flag in flags)
+        {
+            if (flag != RaceFlag.None)
+                Field(flag) = false;
+        }
+        Refresh();
+    }
+
+    /// <summary>
+    /// Chooses a race of the map: the map's own kinds (boss, arena, mission) are set as the kind says, and the events'
+    /// flags are left as they are, since an event may send the player to the map to choose its level.
+    /// </summary>
+    public static void ChooseOnMap(RaceKind kind)
+    {
+        foreach (var flag in MapFlags)
+            Field(flag) = flag == kind.Flag;
+        Refresh();
+    }
+
+    /// <summary>The player's first race, and its lessons, are still to come.</summary>
+    public static bool LessonsAhead => IsSet(RaceFlag.Tutorial);
+
+    private static readonly RaceFlag[] MapFlags = [RaceFlag.Mission, RaceFlag.Boss, RaceFlag.Arena];
 
     /// <summary>
     /// Chooses the kind of the next race. A kind that the save keeps is set in its flag, the other kinds' flags

@@ -159,8 +159,11 @@ public sealed record RaceKind
     /// <summary>Underground wins dig up reward boxes.</summary>
     public bool OffersBoxes { get; init; } = true;
 
-    /// <summary>While the Easter season lasts, a win also picks one of three boxes of the egg harvest's eggs.</summary>
-    public bool OffersEggBoxes { get; init; }
+    /// <summary>
+    /// The kind's own boxes, picked after a win before the window opens: a routine that ends once they are put
+    /// away, or null for none.
+    /// </summary>
+    public Func<Results_Glogal_controller, IEnumerator<Wait>>? PicksBoxes { get; init; }
 
     /// <summary>A win brings the doubling offer closer.</summary>
     public bool CountsTowardsDoubling { get; init; } = true;
@@ -185,4 +188,24 @@ public sealed record RaceKind
 
     /// <summary>The map that its results go back to, or null for the current world's.</summary>
     public string? MapScene { get; init; }
+
+    public LoadingPicture Loading { get; init; }
+
+    /// <summary>
+    /// A mission, an arena, a boss or an event's level rather than a numbered level of the map: the map's furthest
+    /// level stays where it is, and the win window shows no badges.
+    /// </summary>
+    public bool Special => Loading is not (LoadingPicture.Announced or LoadingPicture.EventMap);
+
+    /// <summary>The road is put together from the pack's pieces, rather than read from a level's file.</summary>
+    public bool AssemblesRoad { get; init; }
+
+    /// <summary>The level file of a kind whose road is its own, whatever the pack and level.</summary>
+    public string? RoadFile { get; init; }
+
+    /// <summary>
+    /// Raced from a cell of its own, it borrows the level chosen on the map: the active level does not move on, the
+    /// map's car stays on that level, and the map's play button is always offered for it.
+    /// </summary>
+    public bool BorrowsChosenLevel { get; init; }
 }

@@ -1,52 +1,33 @@
-using Words = Wreckmunch.Gameplay.GUIInterfaceMessage.Words;
-
 namespace Wreckmunch.Gameplay;
 
-// The other cars: setting them up, and paying and praising for their wrecks.
+// The other cars: setting them up; their wrecks are scored by the race's score.
 public sealed partial class RaceLogic
 {
-    private const float StreakSeconds = 0.5f;
-    private const int KillsForStreak = 2;
-    private const int CiviliansPerPraise = 3;
-    private const float NarrowEscapeHealth = 0.1f;
     private const int ColorDraws = 5;
 
     /// <summary>Kills in the running streak window.</summary>
-    public int EnemiesKilledPerDT;
+    public int EnemiesKilledPerDT
+    {
+        get => Score.StreakKills;
+        set => Score.StreakKills = value;
+    }
 
     /// <summary>Civilians wrecked since the last word of praise for them.</summary>
-    public int EnemiesKilledPerDTCivic;
+    public int EnemiesKilledPerDTCivic
+    {
+        get => Score.CiviliansSincePraise;
+        set => Score.CiviliansSincePraise = value;
+    }
+
     public List<int> UsegColorsIndexs = [];
 
     private readonly List<Action> NonInitedAI = [];
-    private Routine? checkingEnemies;
 
     /// <summary>Pays for a wreck. A civilian pays its own reward; without a car only the reward is paid.</summary>
-    public void onAIKilled(int reward, Car2DAIController? controller)
-    {
-        var isCivilian = controller != null && controller.IsCivic;
-        OnRubinsAICollect?.Invoke(isCivilian ? controller!.civic.Reward : reward, false);
-        if (controller == null || car == null)
-            return;
-
-        if (isCivilian && ++EnemiesKilledPerDTCivic >= CiviliansPerPraise)
-        {
-            EnemiesKilledPerDTCivic = 0;
-            Praise(Words.tasty, Words.yumyum);
-        }
-        onAIKilled(controller);
-        EnemiesKilledPerDT++;
-        if (checkingEnemies is not { IsRunning: true })
-            checkingEnemies = StartRoutine(CheckEnemiesKilledPerTime(StreakSeconds));
-
-        if (isCivilian)
-            GameCenter.OnDestroyCivil();
-        else
-            GameCenter.OnDestroyEnemy();
-    }
+    public void onAIKilled(int reward, Car2DAIController? controller) => Score.Wrecked(reward, controller);
 
     /// <summary>Takes a car out of the race without paying for it.</summary>
-    public void onAIKilled(Car2DAIController controller) => RaceManager.instance.activeAIs.Remove(controller);
+    public void onAIKilled(Car2DAIController controller) => RaceScore.Removed(controller);
 
     /// <summary>Dresses a car for the level and sets it on the player. Before there is a player it stays idle.</summary>
     public void InitAI(Car2DAIController controller, AISetup setup)
@@ -91,18 +72,5 @@ public sealed partial class RaceLogic
         NonInitedAI.Clear();
         foreach (var setUp in queued)
             setUp();
-    }
-
-    private IEnumerator<Wait> CheckEnemiesKilledPerTime(float t)
-    {
-        for (; t >= 0 && EnemiesKilledPerDT < KillsForStreak; t -= Clock.Delta)
-            yield return Wait.Frame;
-
-        var health = Player.HealthModule._Barrel;
-        if (EnemiesKilledPerDT >= KillsForStreak)
-            Praise(Words.combo, Words.yourock);
-        else if (health.Value < health.MaxValue * NarrowEscapeHealth)
-            Praise(Words.wow, Words.yumyum);
-        EnemiesKilledPerDT = 0;
     }
 }

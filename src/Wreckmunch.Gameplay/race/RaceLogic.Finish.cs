@@ -47,7 +47,7 @@ public sealed partial class RaceLogic
         }
         OnFinish();
         Convoi = null;
-        TimeToDieCorut?.Stop();
+        Mission.StopClock();
     }
 
     public void OnBossFinish() => OnFinish();
@@ -102,8 +102,8 @@ public sealed partial class RaceLogic
             BookFirstPass(record);
         if (Kind.OpensNextLevel)
             OpenNextLevel(record);
-        if (Kind.OpensNextLevel && Progress.CurrentWorld == WorldKind.Upper)
-            ChristmasController2020.FindBox(Utilities.LevelNumberGlobal(level, pack));
+        if (Kind.OpensNextLevel)
+            EventRaceKinds.MapLevelWon(pack, level);
     }
 
     /// <summary>Tells the world's map to move its cursor on.</summary>
@@ -178,11 +178,11 @@ public sealed partial class RaceLogic
             while (!results.BoxesController.BoxesAnimHiden)
                 yield return Wait.Frame;
         }
-        if (Kind.OffersEggBoxes && Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow))
+        if (Kind.PicksBoxes is { } pickBoxes)
         {
-            results.BoxesShowChristams();
-            while (!results.BoxesControllerChristams2020.BoxesAnimHiden)
-                yield return Wait.Frame;
+            using var picking = pickBoxes(results);
+            while (picking.MoveNext())
+                yield return picking.Current;
         }
 
         if (Kind.CountsTowardsDoubling)
@@ -203,7 +203,7 @@ public sealed partial class RaceLogic
             results.Event_2020.ShowEnd(boxGain: EventTakeEgg2020 || EventTakeCristal2020);
             yield break;
         }
-        if (results.Older is { } older)
+        if (results.Older.OrNull() is { } older)
         {
             older.ShowWin(Track.Rubins, Track.RubinsAI, paid - Track.Earned);
             yield break;
@@ -211,7 +211,7 @@ public sealed partial class RaceLogic
 
         results.StartWindow();
         window.Owner.Active = true;
-        if (!Progress.IsSpecialRace)
+        if (!Kind.Special)
             window.ChengBaidg();
         window.ShowX2(Track.Earned);
         LogTutorialWin();
@@ -227,11 +227,11 @@ public sealed partial class RaceLogic
     /// <returns>What the run paid, in the race's currency.</returns>
     private int BankWin(int tier)
     {
-        isSettled = true;
+        Score.IsSettled = true;
         var payout = new Payout(Track.Earned + Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
         if (Kind.Pays == RaceCurrency.Rubies)
             Counts.Add(ref Progress.shop.currency, payout.Total);
-        OnRubinsBonusCollect?.Invoke(payout.WheelShare, false);
+        Score.AddBonus(payout.WheelShare);
 
         var scores = Progress.achievements;
         Counts.Add(ref scores.rubiesHighscore, payout.Rubies);

@@ -30,13 +30,13 @@ public sealed partial class RaceLogic
         Hud.interface_Boosters.StopRestoreTimer();
         OnDieCoroutine?.Stop();
         respawning?.Stop();
-        TimeToDieCorut?.Stop();
+        Mission.StopClock();
         Game.OnStateChange(Game.gameState.FinishLose);
         Track.OnLose();
         Audio.StopBackgroundMusic();
         StopSound(HelicopterSound);
 
-        isSettled = true;
+        Score.IsSettled = true;
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
         var isArenaWon = IsArenaWon;
         if (Kind.Pays == RaceCurrency.EggsHalloween2023)
@@ -52,7 +52,7 @@ public sealed partial class RaceLogic
 
     private void BankEggs()
     {
-        isSettled = true;
+        Score.IsSettled = true;
         Counts.Add(ref Progress.shop.EggsHalloween2023, Track.Earned);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class RaceLogic
             results.Event_2020.ShowLoseResults();
             yield break;
         }
-        if (results.Older is { } older)
+        if (results.Older.OrNull() is { } older)
         {
             older.ShowLoss(Track.Rubins, Track.RubinsAI);
             yield break;

@@ -66,7 +66,7 @@ public sealed partial class RaceLogic
         Follower.Owner.Position = Track.start.Position - 10 * Vector3.UnitZ;
         Player.Owner.Position = Track.start.Position;
         Track.Reset();
-        ShowRubies();
+        Score.ShowRubies();
         if (Scenes.IsLoaded(SceneNames.RacePreloader))
             LevelBuilder.LoadLevel(level, pack);
         else

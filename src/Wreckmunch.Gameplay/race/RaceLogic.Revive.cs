@@ -158,7 +158,7 @@ public sealed partial class RaceLogic
         rewiveVideo = false;
         ConfirmRevive();
         if (Kind.Chase)
-            ExtendMission();
+            Mission.Extend();
 
         var avalanche = SendAvalancheHome();
         GameContinue();
@@ -231,7 +231,7 @@ public sealed partial class RaceLogic
 
     private void OpenPortal(SceneObject wreck)
     {
-        if (Pool.GameOBJECT(Pool.Bonus.portal, new(wreck.X, wreck.Y + 4, 0)) is not { } portal)
+        if (Pool.GameOBJECT(Pool.Bonus.portal, new(wreck.X, wreck.Y + 4, 0)).OrNull() is not { } portal)
             return;
 
         StartRoutine(destroyObjAnterTime(portal, PortalSeconds));

@@ -36,9 +36,7 @@ public sealed partial class RaceLogic
         Player.Owner.Active = true;
         AssembleCar();
         InitGUI();
-        OnRubinsCollect += SetRubins;
-        OnRubinsAICollect += SetRubinsAI;
-        OnRubinsBonusCollect += SetRubinsBonus;
+        Score.ShowOnHud();
         SuperBonusesManager.instance.Init(Follower.Owner, Track.activeAIs);
         StartRace();
         ResetKills();
@@ -81,7 +79,7 @@ public sealed partial class RaceLogic
     /// <summary>The older lesson begins with the first attempt, and takes up a restarted one where it was.</summary>
     private void StartOlderLesson()
     {
-        if (Hud.OlderTutorial is not { } lesson)
+        if (Hud.OlderTutorial.OrNull() is not { } lesson)
             return;
         if (TutorialRace.instance == null)
             TutorialRace.CreateTutorial(Player, lesson);
@@ -109,7 +107,7 @@ public sealed partial class RaceLogic
 
     private void StartRace()
     {
-        BossDeath = isSettled = false;
+        BossDeath = Score.IsSettled = false;
         chekSparkl = true;
         if (preloader == null)
             preloader = Scenes.Find(RaceScenes.Overlay).OrNull()?.Get<PreloaderCanvas>();
@@ -161,7 +159,10 @@ public sealed partial class RaceLogic
         drones.Clear();
         for (var id = 0; id < DroneTemplates.Length; id++)
         {
-            if (Progress.shop.DroneActive(id) && Resources.Load<SceneObject>(DroneTemplates[id]) is { } template)
+            if (
+                Progress.shop.DroneActive(id)
+                && Resources.Load<SceneObject>(DroneTemplates[id]).OrNull() is { } template
+            )
                 drones.Add(template.Instantiate());
         }
     }
@@ -183,7 +184,7 @@ public sealed partial class RaceLogic
         StartOlderLesson();
 
         if (Kind.Chase)
-            yield return StartRoutine(IntroduceConvoy());
+            yield return StartRoutine(Mission.IntroduceConvoy());
         Hud.interface_Boosters.startRace = false;
 
         while (Game.currentState != Game.gameState.PreRace)
@@ -389,7 +390,7 @@ public sealed partial class RaceLogic
         Audio.PlayAsync("gfx_gamestart_01_sn");
         Hud.interface_PositionBar.SetProgressBar(Player.Owner, Track.start.X, Track.finish.X);
         if (Kind.Chase)
-            RestartMissionClock(0);
+            Mission.RestartClock(0);
         Player.BombModule._Barrel.Enabled = true;
     }
 }

@@ -29,7 +29,12 @@ public sealed partial class RaceLogic : Component
     public List<SceneObject> bomb_lip = [];
 
     /// <summary>Cars wrecked in this attempt.</summary>
-    public int CounterEmemys;
+    public int CounterEmemys
+    {
+        get => Score.Kills;
+        set => Score.Kills = value;
+    }
+
     public int LastCounterEmemys;
     public int MaxEnemysInLevel;
 
@@ -55,7 +60,7 @@ public sealed partial class RaceLogic : Component
     public Car2DController Player => car.OrNull() ?? throw NotSetUp();
 
     public RaceManager Track => race.OrNull() ?? throw NotSetUp();
-    private CarFollow Follower => follow.OrNull() ?? throw NotSetUp();
+    internal CarFollow Follower => follow.OrNull() ?? throw NotSetUp();
     private int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
 
     public void Init(

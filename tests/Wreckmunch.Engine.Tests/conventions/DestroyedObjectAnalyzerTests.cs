@@ -16,6 +16,14 @@ public sealed class DestroyedObjectAnalyzerTests
     [InlineData("var here = thing is not null;", "not null")]
     [InlineData("var n = Pick<Part>()?.Name;", "?.")]
     [InlineData("var n = holder?.thing?.Name;", "?.")]
+    [InlineData("var here = thing is { };", "{ }")]
+    [InlineData("var gone = thing is not { };", "not { }")]
+    [InlineData("var named = thing is { Name: \"a\" };", "{ Name: \"a\" }")]
+    [InlineData("var n = thing is { } found ? found.Name : \"\";", "{ } found")]
+    [InlineData("var here = holder is { thing: { } };", "{ }")]
+    [InlineData("var named = holder is { thing.Name: \"a\" };", "thing")]
+    [InlineData("var n = thing switch { { Name: \"a\" } => 1, _ => 0 };", "{ Name: \"a\" }")]
+    [InlineData("var n = Pick<Part>() is { } found ? 1 : 0;", "{ } found")]
     public void ALanguageNullTestOnASceneObjectIsAnError(string statement, string named)
     {
         var found = Analyse(statement);
@@ -32,6 +40,14 @@ public sealed class DestroyedObjectAnalyzerTests
     [InlineData("var gone = thing == null;")]
     [InlineData("var n = holder?.Name;")]
     [InlineData("var gone = holder is null;")]
+    [InlineData("var here = holder is { Name: \"a\" };")]
+    [InlineData("var here = thing.OrNull() is { Name: \"a\" };")]
+    [InlineData("var n = thing.OrNull() is { } found ? found.Name : \"\";")]
+    [InlineData("var here = thing.OrNull() is not { };")]
+    [InlineData("var n = thing.OrNull() switch { { Name: \"a\" } => 1, _ => 0 };")]
+    [InlineData("var here = holder is { thing: var any };")]
+    [InlineData("var n = holder is { Name.Length: 1 } ? 1 : 0;")]
+    [InlineData("var here = thing.OrNull() is { Owner.Name: \"a\" };")]
     public void TheTestsThatSeeADestroyedObjectPass(string statement) => Assert.Empty(Analyse(statement));
 
     private static ImmutableArray<Diagnostic> Analyse(string statement)
@@ -40,7 +56,9 @@ public sealed class DestroyedObjectAnalyzerTests
             namespace Wreckmunch.Engine
             {
                 public abstract class EngineObject { }
-                public class Part : EngineObject { public string Name = ""; }
+                public class Thing : EngineObject { public string Name = ""; }
+                public abstract class Component : EngineObject { public Thing Owner { get; } = null!; }
+                public class Part : Component { public string Name = ""; }
                 public static class EngineObjects
                 {
                     public static T? OrNull<T>(this T? candidate) where T : EngineObject => candidate;

@@ -144,6 +144,22 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(far, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
     }
 
+    [Fact]
+    public void ALargePictureThatPopsInKeepsOnlyItsFullSizeRasterSoonAfter()
+    {
+        var box = Box(stage, 0).Owner;
+        var (frames, held) = (12, 24);
+        for (var frame = 0; frame < frames + held; frame++)
+        {
+            box.Scaled(40 * float.Lerp(0.5f, 1, MathF.Min(1, frame / (float)(frames - 1))));
+            compositor.Draw(patient: frame >= frames);
+        }
+
+        // The steps of its way, from half its size up, are let go soon after the full-size one has taken over.
+        var kept = Assert.Single(device.Textures);
+        Assert.Same(kept, Assert.Single(device.Calls).State.Texture);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("0.5", 0.5f)]
@@ -260,13 +276,19 @@ public sealed class CompositorTests : EngineTest
     /// <summary>
     /// A hill's flanks and a roof's hanging rock cross each column at a slant: its bands lean with them, so that little
     /// more than a few rows along the outline is blended, all of the picture is drawn and no more of it goes without
-    /// blending than is solid.
+    /// blending than is solid. A large picture's columns are wide, so a ragged outline, with a peak in every other
+    /// column, is blended along some twenty rows and a tenth of its solid part is blended too.
     /// </summary>
     [Theory]
-    [InlineData("0,150 200,40 400,150", false, 8)]
-    [InlineData("0,150 60,20 120,150 180,60 240,150 300,30 360,150 400,150", false, 16)]
-    [InlineData("0,50 200,160 400,50", true, 8)]
-    public void BandsLeanWithAnOutlineThatCrossesTheirColumns(string outline, bool hangs, int mostBlendedRows)
+    [InlineData("0,150 200,40 400,150", false, 9, 0.95)]
+    [InlineData("0,150 60,20 120,150 180,60 240,150 300,30 360,150 400,150", false, 25, 0.88)]
+    [InlineData("0,50 200,160 400,50", true, 9, 0.95)]
+    public void BandsLeanWithAnOutlineThatCrossesTheirColumns(
+        string outline,
+        bool hangs,
+        int mostBlendedRows,
+        double leastSolidShare
+    )
     {
         var edge = hangs ? 0 : 200;
         Vector2[] corners =
@@ -301,8 +323,48 @@ public sealed class CompositorTests : EngineTest
             area += (a.X * b.Y - b.X * a.Y) / 2;
         }
         area = MathF.Abs(area) * pixelsPerTexel * pixelsPerTexel;
-        Assert.InRange(opaque, 0.9 * area, area);
+        Assert.InRange(opaque, leastSolidShare * area, area);
         Assert.InRange(blended, area - opaque, mostBlendedRows * 400 * pixelsPerTexel);
+    }
+
+    /// <summary>
+    /// A background strip is several screens wide and scrolls: of its columns only those that reach the screen go to
+    /// the device, and they still reach across the whole screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37)]
+    public void OnlyTheColumnsOfAWideStripThatReachTheScreenAreDrawn(float x)
+    {
+        Art.Define(
+            "range",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4000 200"><polygon points="0,200 0,80 1000,20 2000,120 3000,40 4000,90 4000,200" fill="#634"/></svg>"""
+        );
+        var strip = stage.Child("range", x).AddSprite("range");
+        strip.Owner.Scaled(30);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
+        var triangles = device.Vertices.Chunk(3).ToArray();
+        var boxes = triangles.Select(corners =>
+            Rect.Between(
+                corners.Aggregate(new Vector2(float.MaxValue), (low, corner) => Vector2.Min(low, corner.Position)),
+                corners.Aggregate(new Vector2(float.MinValue), (high, corner) => Vector2.Max(high, corner.Position))
+            )
+        );
+        Assert.True(camera.View.Width * 3 < strip.Bounds.Width, "The strip is to be several screens wide.");
+        Assert.NotEmpty(triangles);
+        Assert.All(
+            boxes,
+            box => Assert.True(box.Right > screen.Left && box.Left < screen.Right, $"{box} lies beside the screen.")
+        );
+        // The columns drawn still reach across the whole screen, with no gap between them.
+        var reached = screen.Left;
+        foreach (var box in boxes.OrderBy(box => box.Left).Where(box => box.Left <= reached))
+            reached = MathF.Max(reached, box.Right);
+        Assert.True(reached >= screen.Right, $"Nothing is drawn right of {reached}.");
     }
 
     [Fact]

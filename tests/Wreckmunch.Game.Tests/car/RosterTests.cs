@@ -67,6 +67,6 @@ public sealed class RosterTests
         game.Player.Tap(Key.Space);
         var bomb = Scenes.Find("Bomb_0");
         game.Seconds(0.3f);
-        return bomb is { Active: true } && bomb.X < car.Require<PolygonCollider>().Bounds.Left - 1;
+        return bomb.OrNull() is { Active: true } shown && shown.X < car.Require<PolygonCollider>().Bounds.Left - 1;
     }
 }

@@ -133,7 +133,8 @@ public sealed class ConfigUpdaterTests
             game.Until(
                 "the busy sign to go",
                 () =>
-                    Scenes.Find<DebugSceneView>() is { loader.Active: false, allNodes: [] } view
+                    Scenes.Find<DebugSceneView>().OrNull() is { allNodes: [] } view
+                    && !view.loader.Active
                     && view.notice!.Owner.Active
             );
             Assert.Empty(Rows());

@@ -63,7 +63,7 @@ public sealed class BombTests
             {
                 wasShown |= Scenes.Find(effect) != null;
                 wasStalled |= cars.Any(static car =>
-                    car.EngineModule is not { moduleEnabled: true, moduleInited: true }
+                    car.EngineModule.OrNull() is not { moduleEnabled: true, moduleInited: true }
                 );
                 game.Frames();
             }
@@ -76,7 +76,7 @@ public sealed class BombTests
             Assert.Null(Scenes.Find(effect));
             Assert.All(
                 cars,
-                static car => Assert.True(car.EngineModule is { moduleEnabled: true, moduleInited: true })
+                static car => Assert.True(car.EngineModule.OrNull() is { moduleEnabled: true, moduleInited: true })
             );
             Assert.Equal(1, PlayerHealth.Fraction);
         });

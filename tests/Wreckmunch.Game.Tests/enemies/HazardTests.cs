@@ -60,7 +60,7 @@ public sealed class HazardTests
             Assert.False(car.Owner.Active);
 
             raid.Active = true;
-            game.Until("the drop", () => car is { Owner.Active: true, Enabled: true });
+            game.Until("the drop", () => car.OrNull() is { Owner.Active: true, Enabled: true });
             raid.Destroy();
             game.Frames(2);
             Assert.Null(Scenes.Find<Car2DControlerForBombCar>());

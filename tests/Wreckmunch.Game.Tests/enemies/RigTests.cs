@@ -120,7 +120,7 @@ public sealed class RigTests
             var cars = Templates
                 .Where(static t => t.Root.Get<AiCar>() != null && !t.Root.Name.Contains("Copter"))
                 .ToList();
-            Assert.Contains(cars, static t => t.Root.Get<Car2DControlerForBombCar>() is { AsBoss: true });
+            Assert.Contains(cars, static t => t.Root.Get<Car2DControlerForBombCar>().OrNull() is { AsBoss: true });
             foreach (var (path, root) in cars)
             {
                 var wheels = root.GetAllInChildren<CircleCollider>(includeInactive: true)
@@ -134,8 +134,8 @@ public sealed class RigTests
                 var shells = root.GetAllInChildren<Collider>(includeInactive: true)
                     .Where(static c => !c.IsTrigger && c.Get<Body>() == null);
                 Assert.All(shells, shell => Assert.True(shell.HasTag(root.Tag), $"{path}/{shell.Owner.Name}"));
-                if (root.Get<Car2DControlerForBombCar>() is { AsBoss: true })
-                    Assert.True(root.Get<Collider>() is { } hull && hull.HasTag(Tags.CarEnemy), path);
+                if (root.Get<Car2DControlerForBombCar>().OrNull() is { AsBoss: true })
+                    Assert.True(root.Get<Collider>().OrNull() is { } hull && hull.HasTag(Tags.CarEnemy), path);
                 else if (root.Get<Car2DAIController>() != null)
                 {
                     Assert.True(root.Get<Collider>() == null, path);
@@ -143,7 +143,7 @@ public sealed class RigTests
                     Assert.True(shells.Any(), path);
                 }
 
-                if (root.Get<Car2DConstructor>() is not { } constructor)
+                if (root.Get<Car2DConstructor>().OrNull() is not { } constructor)
                     continue;
 
                 // A slot is the last child or grandchild with its number, so a wheel's number must never come last.
@@ -157,7 +157,10 @@ public sealed class RigTests
 
                 Assert.True(Slot(constructor.carType) != null, path);
                 for (var slot = 1; slot <= 2 * types; slot++)
-                    Assert.True(Slot(slot) is not { } found || found.Get<Car2Ddmg_new>() != null, $"{path}: {slot}");
+                    Assert.True(
+                        Slot(slot).OrNull() is not { } found || found.Get<Car2Ddmg_new>() != null,
+                        $"{path}: {slot}"
+                    );
             }
         });
 
@@ -166,7 +169,7 @@ public sealed class RigTests
         Sandbox.Run(() =>
         {
             var bosses = Templates
-                .Where(static t => t.Root.Get<Car2DControlerForBombCar>() is { AsBoss: true })
+                .Where(static t => t.Root.Get<Car2DControlerForBombCar>().OrNull() is { AsBoss: true })
                 .ToList();
             Assert.NotEmpty(bosses);
             foreach (var (path, root) in bosses)

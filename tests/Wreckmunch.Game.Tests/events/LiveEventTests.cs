@@ -94,7 +94,7 @@ public sealed class LiveEventTests
             game.Player.Click("EVENT");
             game.Until(
                 "the window to reopen in town",
-                () => Scenes.Find<Event2021Cristmass>() is { objEventWindow.Active: true }
+                () => Scenes.Find<Event2021Cristmass>().OrNull()?.objEventWindow.OrNull() is { Active: true }
             );
             game.Seconds(1);
             Assert.Equal(

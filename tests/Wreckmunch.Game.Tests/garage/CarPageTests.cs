@@ -22,7 +22,7 @@ public sealed class CarPageTests
             var shop = Progress.shop;
             visit.OpenCar(Harvester);
             visit.Click("Buy car");
-            game.Until("the shop", () => Scenes.Find<PremiumShopVer2>() is { IsShown: true });
+            game.Until("the shop", () => Scenes.Find<PremiumShopVer2>().OrNull() is { IsShown: true });
             Assert.Equal((false, 0), (shop.Cars[Harvester].equipped, shop.activeCar));
 
             game.Seconds(1);

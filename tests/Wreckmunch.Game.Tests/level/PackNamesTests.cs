@@ -3,6 +3,9 @@ namespace Wreckmunch.Tests;
 /// <summary>The names that a race asks its content for, pack by pack.</summary>
 public sealed class PackNamesTests
 {
+    /// <summary>The packs' rows are their regions', which the game installs at start.</summary>
+    public PackNamesTests() => PackRows.Install(RegionList.All.Select(static region => region.Row));
+
     public static TheoryData<WorldKind, int, string[]> Packs =>
         new()
         {
@@ -167,6 +170,20 @@ public sealed class PackNamesTests
         Assert.Equal<string[]>(
             ["Prefabs/LocUp6/enemy_christmas2019", "Prefabs/LocUp6/Parallax/decor_11_christmas2019"],
             [names.Enemy, names.Parallax]
+        );
+    }
+
+    /// <summary>A region copied from another and left at its pack, or with its boss, is refused at start.</summary>
+    [Theory]
+    [InlineData("two rows", "Upper pack 2 has two rows")]
+    [InlineData("another's boss", "Upper pack 7 has another pack's boss")]
+    public void APackIsGivenOneRowWithItsOwnBoss(string fault, string message)
+    {
+        var desert = RegionList.Find(WorldKind.Upper, 2)!.Row;
+        PackRow[] rows = fault == "two rows" ? [desert, desert] : [desert with { Pack = 7 }];
+        Assert.Equal(
+            $"{message} (Parameter 'rows')",
+            Assert.Throws<ArgumentException>(() => PackRows.Install(rows)).Message
         );
     }
 

@@ -31,7 +31,7 @@ public sealed class RegionCheckTests
             },
             // Nor does it find the rest of a pack that it does not bring with it.
             { "a new pack", "desert: its look is drawn for Upper pack 2" },
-            { "a new pack", "desert: The level \"GameData/Level_7_10\" cannot be loaded: there is no such file." },
+            { "a new pack", "desert: its level families 2, 6 are those of desert" },
             { "a new pack", "desert: no music music_gameplay2_upper_7" },
             { "a new pack", "desert: no template Civilians_loc7" },
             { "a new pack", "desert: no template Ground_7" },

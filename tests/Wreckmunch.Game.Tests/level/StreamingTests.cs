@@ -110,7 +110,7 @@ public sealed class StreamingTests
                 "the sign to go",
                 () =>
                 {
-                    if (sign.Active && Scenes.Find<BossDeathJail>() is { } jail)
+                    if (sign.Active && Scenes.Find<BossDeathJail>().OrNull() is { } jail)
                     {
                         var cage = OnScreen(jail._container);
                         var shown = sign.GetAllInChildren<Box>().Select(box => box.ScreenRect).Aggregate(Union);

@@ -78,7 +78,7 @@ public sealed class WeatherTests
 
     /// <summary>Where the particles of every kind of weather are, which is nothing while none is shown.</summary>
     private static Rect[] Falling() =>
-        Shown is { } weather
+        Shown.OrNull() is { } weather
             ? [.. weather.WeatherEffects.SelectMany(effect => effect.Effect).Select(emitter => emitter.Bounds)]
             : [];
 }

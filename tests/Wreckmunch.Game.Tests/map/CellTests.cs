@@ -70,7 +70,12 @@ public class CellTests
             game.WinAndLeave("MAP", SceneNames.Map);
             Assert.Equal("itm_bossLevel_1", CarPlace);
             Assert.True(game.Player.CanClick("Boss 1"));
-            Assert.True(View.mapCars is { Boss1.Active: false, CarCombain.Active: false, Boss2.Active: true });
+            Assert.True(
+                View.mapCars.OrNull() is { } cars
+                    && cars.Boss1.OrNull() is { Active: false }
+                    && cars.CarCombain.OrNull() is { Active: false }
+                    && cars.Boss2.OrNull() is { Active: true }
+            );
         });
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class ChristmasRunnerTests
             game.Boot();
             game.Open("Spare_christmas_runner");
             game.Player.Click("PLAY");
-            game.Until("the runner", () => Scenes.Find<ChristmasMG_Controller>() is { } found && found.Owner.Active);
+            game.Until(
+                "the runner",
+                () => Scenes.Find<ChristmasMG_Controller>().OrNull() is { } found && found.Owner.Active
+            );
             game.Player.Click("GO");
             var runner = Scenes.Find<ChristmasMG_Controller>()!;
             var hearts = runner.heart_placeHolders;

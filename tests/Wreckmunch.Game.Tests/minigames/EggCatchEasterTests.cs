@@ -68,7 +68,7 @@ public sealed class EggCatchEasterTests
             game.Player.Click("Retry eggs");
             game.Until(
                 "a fresh game",
-                () => Scenes.Find<GlobalControllerMiniGameEggCatch>() is { } next && next != hunt
+                () => Scenes.Find<GlobalControllerMiniGameEggCatch>().OrNull() is { } next && next != hunt
             );
             game.Seconds(2.5f);
             var fresh = Scenes.Find<GlobalControllerMiniGameEggCatch>()!;

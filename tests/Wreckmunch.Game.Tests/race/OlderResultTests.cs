@@ -14,7 +14,10 @@ public sealed class OlderResultTests
             Earn(100, 50);
             Progress.fortune.SumPercentRuby = 20;
             Race.CheatWin();
-            game.Until("the older win window", () => Scenes.Find<GUIFinishWindow>() is { Owner.ActiveInTree: true });
+            game.Until(
+                "the older win window",
+                () => Scenes.Find<GUIFinishWindow>().OrNull() is { Owner.ActiveInTree: true }
+            );
             var window = Scenes.Find<GUIFinishWindow>()!;
             game.Seconds(6);
 
@@ -42,7 +45,10 @@ public sealed class OlderResultTests
             game.StartRace();
             Earn(7, 10);
             Die();
-            game.Until("the older lose window", () => Scenes.Find<GUIGameOverWindow>() is { Owner.ActiveInTree: true });
+            game.Until(
+                "the older lose window",
+                () => Scenes.Find<GUIGameOverWindow>().OrNull() is { Owner.ActiveInTree: true }
+            );
             var window = Scenes.Find<GUIGameOverWindow>()!;
             game.Seconds(5);
             Assert.Equal(("7", "10", "17"), (window.collected.Text, window.killed.Text, window.total.Text));

@@ -34,7 +34,7 @@ internal static class RaceSteps
         public T UntilCounted<T>()
             where T : ResultWindow
         {
-            game.Until("the result", () => Scenes.Find<T>() is { buttons.Active: true });
+            game.Until("the result", () => Scenes.Find<T>().OrNull()?.buttons.OrNull() is { Active: true });
             game.Seconds(8);
             return Scenes.Find<T>()!;
         }

@@ -153,7 +153,7 @@ public sealed class LabelFit
         var style = label.Style with { Language = language };
         var size = label.Box.Size;
         layout.Set(text, style, label.Box.Rect);
-        if (label.Owner.Get<SizeFitter>() is { Enabled: true } fitter)
+        if (label.Owner.Get<SizeFitter>().OrNull() is { Enabled: true } fitter)
         {
             if (fitter.FitsWidth)
                 size.X = Maths.Clamp(layout.PreferredWidth, fitter.MinWidth, fitter.MaxWidth);
@@ -174,12 +174,14 @@ public sealed class LabelFit
             return false;
 
         var hugged = label.Owner;
-        while (hugged.Parent is { } parent && parent.Get<Layout>() is { Enabled: true })
+        while (hugged.Parent.OrNull() is { } parent && parent.Get<Layout>().OrNull() is { Enabled: true })
             hugged = parent;
         var holder = hugged.Parent;
-        while (holder != null && holder.Get<Picture>() is not { Enabled: true } && holder.Get<Canvas>() == null)
+        while (
+            holder != null && holder.Get<Picture>().OrNull() is not { Enabled: true } && holder.Get<Canvas>() == null
+        )
             holder = holder.Parent;
-        if (holder.OrNull()?.Get<Box>() is not { } frame)
+        if (holder.OrNull()?.Get<Box>().OrNull() is not { } frame)
             return false;
 
         var (inner, outer) = (hugged.Box.WorldRect, frame.WorldRect);

@@ -56,7 +56,10 @@ public sealed class Player(GameRun game, IHands hands)
     public void Tap(Key key)
     {
         if (key == Key.Escape)
-            game.Until("the screen to be uncovered", () => Scenes.Find<BackKeyShield>() is not { Enabled: true });
+            game.Until(
+                "the screen to be uncovered",
+                () => Scenes.Find<BackKeyShield>().OrNull() is not { Enabled: true }
+            );
 
         hands.SetKey(key, isDown: true);
         game.Frames(PressFrames);

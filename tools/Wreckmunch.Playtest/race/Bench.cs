@@ -263,7 +263,7 @@ internal static class Bench
     {
         var isNew = false;
         foreach (var sound in Scenes.FindAll<SoundSource>())
-            if (sound is { IsPlaying: true, Clip: { } clip })
+            if (sound.OrNull() is { IsPlaying: true, Clip: { } clip })
                 isNew |= used.Add(clip.Name);
         foreach (var effect in Scenes.FindAll<ParticleEmitter>())
             if (effect.IsPlaying)

@@ -34,7 +34,7 @@ internal static class RaceRun
             WatchResults(game);
 
         Shot("end");
-        game.Figures["badges"] = outcome == Autopilot.Outcome.Won && !Progress.IsSpecialRace ? race.CurrentDifLevel : 0;
+        game.Figures["badges"] = outcome == Autopilot.Outcome.Won && !RaceMode.Kind.Special ? race.CurrentDifLevel : 0;
         game.Figures["rubies"] = Progress.shop.currency - rubiesBefore;
         foreach (var missing in game.MissingContent)
             System.Console.Error.WriteLine(missing);
@@ -58,6 +58,6 @@ internal static class RaceRun
         }
         game.Seconds(5);
 
-        static bool HasButtons() => Scenes.Find<ResultWindow>() is { buttons.Active: true };
+        static bool HasButtons() => Scenes.Find<ResultWindow>().OrNull()?.buttons.OrNull() is { Active: true };
     }
 }

@@ -64,7 +64,7 @@ internal static class Look
         List<string> misses = [];
         foreach (var widget in seen)
         {
-            var miss = widget.Owner.Get<Label>() is { } label
+            var miss = widget.Owner.Get<Label>().OrNull() is { } label
                 ? LetterMiss(window, label, widget.ScreenRect)
                 : PictureMiss(window, widget);
             if (miss is null)
@@ -87,7 +87,7 @@ internal static class Look
     private static string? PictureMiss(WindowPixels window, SeenWidget widget)
     {
         if (
-            widget.Owner.Subtree().Select(part => part.Get<Picture>()).FirstOrDefault(IsShown)
+            widget.Owner.Subtree().Select(part => part.Get<Picture>()).FirstOrDefault(IsShown).OrNull()
             is not { Sprite: { } sprite } picture
         )
             return "it shows no picture";
@@ -98,7 +98,8 @@ internal static class Look
             ? null
             : $"{share:P1} of its box is its picture's commonest colour, which covers {ownShare:P1} of that picture";
 
-        static bool IsShown(Picture? picture) => picture is { Enabled: true, Sprite: not null, Color.A: > 0.5f };
+        static bool IsShown(Picture? picture) =>
+            picture.OrNull() is { Enabled: true, Sprite: not null, Color.A: > 0.5f };
     }
 
     /// <summary>The commonest opaque colour of a sprite, painted here on the processor, and the share of it that it covers.</summary>

@@ -70,7 +70,7 @@ internal static class DroneRig
         var release = puppet.Bite(0.9f);
         if (drops)
             release.Call(0, drone, static _ => Audio.Play(CarSounds.DroneDrop));
-        if (drops && (puppet.Piece("bomb").OrNull() ?? puppet.Piece("egg")) is { } load)
+        if (drops && (puppet.Piece("bomb").OrNull() ?? puppet.Piece("egg")).OrNull() is { } load)
             release.Scale(load, Curve.Of((0.6f, 0), (1, 1, Ease.OutBack)));
         animator
             .Declare(DronController.OnTarget)

@@ -109,14 +109,14 @@ internal sealed class Coachwork
     private void Animate()
     {
         var idle = new Clip("idle", 0.9f).MoveY(Look, [0, 0.03f, 0, 0.03f, 0]);
-        if (Look.FindChild("jaw") is { } jaw)
+        if (Look.FindChild("jaw").OrNull() is { } jaw)
             idle.Rotate(
                 jaw,
                 Curve.Of((0, 0), (0.3f, -12), (0.4f, 11, Ease.In), (0.5f, 0), (0.8f, -12), (0.9f, 11, Ease.In), (1, 0))
             );
-        if (Look.FindChild("lamp") is { } lamp && vehicle.Sprite("lamp").Size.X < 1)
+        if (Look.FindChild("lamp").OrNull() is { } lamp && vehicle.Sprite("lamp").Size.X < 1)
             idle.Siren(lamp);
-        if (Look.FindChild("fuse") is { } fuse)
+        if (Look.FindChild("fuse").OrNull() is { } fuse)
             fuse.Add(Particles.Sparks(0, 5, 0.35f).Streaming(40)).Gravity = 4;
         if (vehicle.Has("trim"))
             idle.MoveX(Look.FindChild("pupil")!, Curve.Of((0.2f, 0), (0.3f, -0.09f), (0.7f, -0.09f), (0.8f, 0)));

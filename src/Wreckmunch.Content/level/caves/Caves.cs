@@ -131,6 +131,26 @@ internal static partial class Caves
         World = WorldKind.Underground,
         Pack = 1,
         Name = "caves",
+        Families = new(Levels: 9, Patterns: 10, BossPatterns: 10),
+        BossRow = new(
+            WorldKind.Underground,
+            1,
+            4,
+            "COCKCHAFER",
+            Pool.Bonus.boss1Undeground,
+            static shop => ref shop.BossDeath1Undeground,
+            static shop => ref shop.BossDeath1RewardUndeground,
+            static shop => ref shop.Boss1UniqueStartUndeground
+        )
+        {
+            Ending = BossEnding.Beats,
+            Reward = BossReward.AtOnce,
+        },
+        Stock =
+        [
+            [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],
+            [("bossCrystal", 4)],
+        ],
         MapLife = static () =>
             [
                 Roaming("bats", 800, 230, 300),

@@ -123,6 +123,27 @@ internal static partial class City
         World = WorldKind.Upper,
         Pack = 3,
         Name = "city",
+        Families = new(Levels: 3, Patterns: 7, BossPatterns: 7),
+        BossRow = new(
+            WorldKind.Upper,
+            3,
+            3,
+            "BOSS3",
+            Pool.Bonus.boss3,
+            static shop => ref shop.BossDeath3,
+            static shop => ref shop.BossDeath3Reward,
+            static shop => ref shop.Boss3UniqueStart
+        )
+        {
+            Ending = BossEnding.HandsKey,
+        },
+        Stock =
+        [
+            [("Scrap_Enemy_Deco 3", 10), ("PitDoorScrap", 5), ("PitDoorScrap_1", 5)],
+            [("CageScrap_1", 5), ("Enemy_3_small", 5), ("Police_car_Boss_3", 1)],
+            [("CageScrap_2", 5), ("Civilians_3_small", 5), ("CageScrap_3", 5)],
+            [("Scrap_civic_Deco", 10)],
+        ],
         MapLife = static () =>
             [
                 Turning("big-wheel", 470, 286, 12),

@@ -119,6 +119,27 @@ internal static partial class Cove
         World = WorldKind.Upper,
         Pack = 4,
         Name = "cove",
+        Families = new(Levels: 13, Patterns: 8, BossPatterns: 14),
+        BossRow = new(
+            WorldKind.Upper,
+            4,
+            6,
+            "SUBMARINE",
+            Pool.Bonus.boss4,
+            static shop => ref shop.BossDeath4,
+            static shop => ref shop.BossDeath4Reward,
+            static shop => ref shop.Boss4UniqueStart
+        )
+        {
+            Captive = 17,
+            CaptivePicture = 3,
+            CaptiveShown = static shop => ref shop.showOpenGateCar17,
+        },
+        Stock =
+        [
+            [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],
+            [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10), ("bossMine", 4)],
+        ],
         MapLife = static () =>
             [
                 Roaming("ship", 1000, 200, 260),

@@ -104,6 +104,29 @@ internal static partial class Desert
         World = WorldKind.Upper,
         Pack = 2,
         Name = Art,
+        Families = new(Levels: 2, Patterns: 6, BossPatterns: 6),
+        BossRow = new(
+            WorldKind.Upper,
+            2,
+            2,
+            "BOSS2",
+            Pool.Bonus.boss2,
+            static shop => ref shop.BossDeath2,
+            static shop => ref shop.BossDeath2Reward,
+            static shop => ref shop.Boss2UniqueStart
+        )
+        {
+            Captive = 2,
+            CaptivePicture = 2,
+            CaptiveShown = static shop => ref shop.showOpenGateCar3,
+        },
+        Stock =
+        [
+            [("PitDoorScrap", 5), ("PitDoorScrap_1", 5), ("CageScrap_1", 5)],
+            [("CageScrap_2", 5), ("CageScrap_3", 5), ("Scrap_Enemy_Deco 2", 10)],
+            [("Police_car_Boss_2", 1), ("Enemy_2_small", 5), ("Enemy_pyro", 1)],
+            [("Civilians_2_small", 5), ("Scrap_civic_Deco", 10)],
+        ],
         MapLife = static () =>
             [
                 Drifting("cloud", 1250, 110),

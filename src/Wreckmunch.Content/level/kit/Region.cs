@@ -1,9 +1,12 @@
+using Batch = (string Name, int Count)[];
+
 namespace Wreckmunch.Content;
 
 /// <summary>
 /// A place in a world, such as the meadow: a folder of recipes in level/, a folder of art in assets/art, both named
 /// like it, and a line in <see cref="RegionList"/>. Its map stretch, look, cars, boss, levels and patterns are all
-/// read from here; the names under which a race asks for them come from <see cref="PackNames"/>.
+/// read from here, and so is the row of its pack that Gameplay's tables read (<see cref="Row"/>); the names under which
+/// a race asks for them come from <see cref="PackNames"/>.
 /// </summary>
 internal sealed record Region
 {
@@ -14,6 +17,21 @@ internal sealed record Region
 
     /// <summary>The name of its two folders, and of its map picture.</summary>
     public required string Name { get; init; }
+
+    /// <summary>The families of its level files, numbers that no other region's files take.</summary>
+    public required LevelFamilies Families { get; init; }
+
+    /// <summary>
+    /// Its boss's row: its number and name, its pool kind, its fields in the save and the car that it holds captive.
+    /// A boss of a pack beyond the first six keeps its marks under its key (<see cref="BossRow.Keyed"/>).
+    /// </summary>
+    public BossRow? BossRow { get; init; }
+
+    /// <summary>The template of the civilians who drive here, when they are another region's.</summary>
+    public string? Civilians { get; init; }
+
+    /// <summary>What a race here makes ready beside the common stock, a batch a frame, from the pack's folder.</summary>
+    public Batch[] Stock { get; init; } = [];
 
     /// <summary>What moves on its map stretch, placed by the picture's coordinates.</summary>
     public required Func<Widget[]> MapLife { get; init; }
@@ -32,7 +50,7 @@ internal sealed record Region
     /// </summary>
     public PackBalance? Balance { get; init; }
 
-    /// <summary>The car that its boss drives. Its place in the boss table says the rest.</summary>
+    /// <summary>The car that its boss drives. Its <see cref="BossRow"/> says the rest.</summary>
     public BossLook? Boss { get; init; }
 
     /// <summary>Its ordinary levels, from level 1.</summary>
@@ -67,10 +85,29 @@ internal sealed record Region
 
     public PackNames Names => new(World, Pack);
 
+    /// <summary>Its pack's row in Gameplay's tables.</summary>
+    public PackRow Row =>
+        new(World, Pack, Families)
+        {
+            Boss = BossRow,
+            Civilians = Civilians,
+            Stock = Stock,
+        };
+
     public bool HasRaces => Levels is not [];
 
-    public MapStretch Map =>
-        new(Name, MapLife, BossTable.Of(World, Pack)?.Captive is { } captive ? CarRoster.All[captive].File : null);
+    /// <summary>The families whose files its own recipes lay out; the fifth pack's patterns are its levels.</summary>
+    public IEnumerable<int> LaidOutFamilies =>
+        new[]
+        {
+            Levels is [] ? null : (int?)Families.Levels,
+            Patterns is [] ? null : Families.Patterns,
+            BossPatterns is [] ? null : Families.BossPatterns,
+        }
+            .OfType<int>()
+            .Distinct();
+
+    public MapStretch Map => new(Name, MapLife, BossRow?.Captive is { } captive ? CarRoster.All[captive].File : null);
 
     public override string ToString() => Name;
 }

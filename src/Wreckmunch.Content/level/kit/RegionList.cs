@@ -19,11 +19,13 @@ internal static class RegionList
     ];
 
     /// <summary>
-    /// Races a region that is not in the list in place of the one at its world and pack, before the content is
-    /// installed: a region being tried out before it is written in.
+    /// Races a region that is not in the list in place of the one at its world and pack, or after the world's last
+    /// when there is none, before the content is installed: a region being tried out before it is written in.
     /// </summary>
     internal static void Substitute(Region region) =>
-        All = [.. All.Select(other => (other.World, other.Pack) == (region.World, region.Pack) ? region : other)];
+        All = Find(region.World, region.Pack) is null
+            ? [.. All, region]
+            : [.. All.Select(other => (other.World, other.Pack) == (region.World, region.Pack) ? region : other)];
 
     public static Region? Find(WorldKind world, int pack) =>
         All.FirstOrDefault(region => region.World == world && region.Pack == pack);

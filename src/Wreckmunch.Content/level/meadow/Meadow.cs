@@ -117,6 +117,29 @@ internal static partial class Meadow
         World = WorldKind.Upper,
         Pack = 1,
         Name = "meadow",
+        Families = new(Levels: 1, Patterns: 5, BossPatterns: 5),
+        BossRow = new(
+            WorldKind.Upper,
+            1,
+            1,
+            "BOSS1",
+            Pool.Bonus.boss1,
+            static shop => ref shop.BossDeath1,
+            static shop => ref shop.BossDeath1Reward,
+            static shop => ref shop.Boss1UniqueStart
+        )
+        {
+            Captive = 1,
+            CaptivePicture = 1,
+            CaptiveShown = static shop => ref shop.showOpenGateCar2,
+        },
+        Stock =
+        [
+            [("Civilians_1_small", 5), ("Enemy_1_small", 5), ("PitDoorScrap", 5)],
+            [("PitDoorScrap_1", 5), ("CageScrap_1", 5), ("CageScrap_2", 5)],
+            [("CageScrap_3", 5), ("Scrap_Enemy_Deco 1", 10), ("Police_car_Boss_1", 1)],
+            [("Scrap_civic_Deco", 20)],
+        ],
         MapLife = static () =>
             [
                 Turning("sails", 900, 200, 40),

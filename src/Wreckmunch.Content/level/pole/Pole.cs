@@ -106,6 +106,29 @@ internal static partial class Pole
         World = WorldKind.Upper,
         Pack = 6,
         Name = "pole",
+        // Its endless patterns are numbered four above its pack, as the first packs' are, which makes them the caves'.
+        Civilians = "Civilians_loc1",
+        Families = new(Levels: 17, Patterns: 10, BossPatterns: 18),
+        BossRow = new(
+            WorldKind.Upper,
+            6,
+            8,
+            "ICEBERG",
+            Pool.Bonus.boss6,
+            static shop => ref shop.BossDeath6,
+            static shop => ref shop.BossDeath6Reward,
+            static shop => ref shop.Boss6UniqueStart
+        )
+        {
+            Captive = 23,
+            CaptivePicture = 6,
+            CaptiveShown = static shop => ref shop.showOpenGateCar23,
+        },
+        Stock =
+        [
+            [("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)],
+            [("Scrap_Enemy_Deco 6", 10)],
+        ],
         MapLife = static () =>
             [Roaming("whale", 600, 756, 90), Smoke(1650, 718), Beacon(1160, 302, Tint.Blue, 0), Snow(rate: 16)],
         Location = Location,

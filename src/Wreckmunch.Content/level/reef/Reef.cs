@@ -126,6 +126,25 @@ internal static partial class Reef
         World = WorldKind.Underground,
         Pack = 4,
         Name = "reef",
+        Families = new(Levels: 21, Patterns: 22, BossPatterns: 22),
+        BossRow = new(
+            WorldKind.Underground,
+            4,
+            10,
+            "BARRACUDA",
+            Pool.Bonus.boss4Undeground,
+            static shop => ref shop.BossDeath4Undeground,
+            static shop => ref shop.BossDeath4RewardUndeground,
+            static shop => ref shop.Boss4UniqueStartUndeground
+        )
+        {
+            Ending = BossEnding.Beats,
+            Reward = BossReward.None,
+        },
+        Stock =
+        [
+            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5), ("bossUrchin", 4)],
+        ],
         MapLife = static () =>
             [
                 Roaming("shoal", 700, 260, 280),

@@ -118,6 +118,26 @@ internal static partial class Sewers
         World = WorldKind.Underground,
         Pack = 2,
         Name = "sewers",
+        Families = new(Levels: 11, Patterns: 12, BossPatterns: 12),
+        BossRow = new(
+            WorldKind.Underground,
+            2,
+            5,
+            "TURTLE",
+            Pool.Bonus.boss2Undeground,
+            static shop => ref shop.BossDeath2Undeground,
+            static shop => ref shop.BossDeath2RewardUndeground,
+            static shop => ref shop.Boss2UniqueStartUndeground
+        )
+        {
+            Ending = BossEnding.Beats,
+            Reward = BossReward.AtOnce,
+        },
+        Stock =
+        [
+            [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],
+            [("bossSludge", 4)],
+        ],
         MapLife = static () =>
             [
                 Bubbles(1340, 760, Tint.Green),

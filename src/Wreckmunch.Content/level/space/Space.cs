@@ -96,6 +96,27 @@ internal static partial class Space
         World = WorldKind.Space,
         Pack = 1,
         Name = "space",
+        Civilians = "Civilians_loc3",
+        Families = new(Levels: 23, Patterns: 24, BossPatterns: 24),
+        BossRow = new(
+            WorldKind.Space,
+            1,
+            11,
+            "SHREDDER",
+            Pool.Bonus.boss1Space,
+            static shop => ref shop.BossDeath1SpaceWorld,
+            static shop => ref shop.BossDeath1RewardSpaceWorld,
+            static shop => ref shop.Boss1UniqueStartSpace
+        )
+        {
+            Captive = 37,
+            CaptivePicture = 7,
+            CaptiveShown = static shop => ref shop.showOpenGateCar37,
+        },
+        Stock =
+        [
+            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1), ("bossSaw", 4)],
+        ],
         MapLife = static () =>
             [
                 Roaming("saucer", 1900, 190, 260),

@@ -13,7 +13,8 @@ internal sealed class SpareRegions : IContentPack
 
     public void Register(Catalog catalog)
     {
-        foreach (var region in RegionLooks.All)
+        // A region drawn in another's art folder shows in that one's scenes.
+        foreach (var region in RegionLooks.All.DistinctBy(static region => region.Location!.Art))
         {
             var (location, cars) = (region.Location!, RegionLooks.Cars(region));
             catalog.Scene($"Spare_Region_{location.Art}", stage => Frame(stage, location, cars));

@@ -132,6 +132,25 @@ internal static partial class Volcano
         World = WorldKind.Underground,
         Pack = 3,
         Name = "volcano",
+        Families = new(Levels: 19, Patterns: 20, BossPatterns: 20),
+        BossRow = new(
+            WorldKind.Underground,
+            3,
+            9,
+            "MAGMASAUR",
+            Pool.Bonus.boss3Undeground,
+            static shop => ref shop.BossDeath3Undeground,
+            static shop => ref shop.BossDeath3RewardUndeground,
+            static shop => ref shop.Boss3UniqueStartUndeground
+        )
+        {
+            Ending = BossEnding.Beats,
+            Reward = BossReward.AtOnce,
+        },
+        Stock =
+        [
+            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5), ("bossMagma", 4)],
+        ],
         MapLife = static () =>
             [
                 Fire(1370, 214).Scaled(2.6f),

@@ -118,6 +118,30 @@ internal static partial class Wilds
         World = WorldKind.Upper,
         Pack = 5,
         Name = "wilds",
+        // Its first nine levels are its own endless patterns.
+        Civilians = "Civilians_loc1",
+        Families = new(Levels: 15, Patterns: 15, BossPatterns: 16),
+        BossRow = new(
+            WorldKind.Upper,
+            5,
+            7,
+            "SNOWBLOWER",
+            Pool.Bonus.boss5,
+            static shop => ref shop.BossDeath5,
+            static shop => ref shop.BossDeath5Reward,
+            static shop => ref shop.Boss5UniqueStart
+        )
+        {
+            Captive = 18,
+            CaptivePicture = 4,
+            CaptiveShown = static shop => ref shop.showOpenGateCar18,
+        },
+        Stock =
+        [
+            [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],
+            // The wilds' mortars lob the snowballs that its boss blows, and the pole's boss throws.
+            [("bossSnowBall", 6)],
+        ],
         MapLife = static () =>
             [
                 Fire(690, 586),

@@ -196,6 +196,9 @@ public sealed partial class DrawList
             // Neighbours share the same arithmetic for their common edge, so no seam opens between them.
             var (x, right) = (area.X + (from - part.X) * stretch, area.X + (to - part.X) * stretch);
             var slice = (area with { X = x, Width = right - x }, part with { X = from, Width = to - from });
+            // A wide strip scrolls mostly beside the screen: the columns there would cost the driver and cover nothing.
+            if (!IsInClip(toPixels, slice.Item1))
+                continue;
             var gaps = raster.Silhouette.Gaps[column];
             Bands(
                 raster,

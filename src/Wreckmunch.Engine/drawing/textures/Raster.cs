@@ -78,6 +78,7 @@ internal sealed class Raster
     private (SKBitmap, Coverage, Silhouette) Paint()
     {
         var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
-        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding, Artwork.Detail));
+        var columns = IsInAtlas ? Silhouette.ColumnTexels : Silhouette.LargeColumnTexels;
+        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding, Artwork.Detail, columns));
     }
 }

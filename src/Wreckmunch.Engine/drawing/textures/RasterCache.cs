@@ -12,8 +12,11 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// </summary>
     private const int IdlePicturesBeforeRelease = 600;
 
-    /// <summary>A large raster is let go this soon when another of the same picture has taken its place.</summary>
-    private const int ReplacedPicturesBeforeRelease = 60;
+    /// <summary>
+    /// A large raster is let go this soon when another of the same picture has taken its place, so that the steps of a
+    /// zoom or of a window popping in are not all held at once.
+    /// </summary>
+    private const int ReplacedPicturesBeforeRelease = 10;
 
     /// <summary>Beyond this many pages the atlas is cleared, and only what is still drawn is painted again.</summary>
     private const int UsualPageLimit = 10;
@@ -46,7 +49,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
         var needed = Needed(artwork, pixels);
-        var raster = Find(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
+        var raster =
+            Find(artwork, needed, repeats) ?? UnderWay(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
         if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
             raster = FindStandIn(raster) ?? raster;
 
@@ -166,6 +170,28 @@ internal sealed class RasterCache(IGraphicsDevice device)
         foreach (var raster in artwork.Rasters)
         {
             if (raster.Texture.Repeats == repeats && RasterSizes.Serves(raster.Size, needed, artwork.ScalesFreely))
+                return raster;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A large raster of the artwork still being painted, which serves while it grows or shrinks: a picture that pops in
+    /// or zooms would otherwise have a raster of megabytes painted for each step of its way, all held at once. The size
+    /// asked for then is painted once this one is done.
+    /// </summary>
+    private Raster? UnderWay(Artwork artwork, Vector2 needed, bool repeats)
+    {
+        if (IsPatient)
+            return null;
+        foreach (var raster in artwork.Rasters)
+        {
+            if (
+                !raster.IsReady
+                && !raster.IsInAtlas
+                && raster.Texture.Repeats == repeats
+                && raster.Size.X >= needed.X * LeastStandInSharpness
+            )
                 return raster;
         }
         return null;

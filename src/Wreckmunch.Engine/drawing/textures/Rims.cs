@@ -13,9 +13,6 @@ internal static class Rims
 {
     private const uint LeastOpaque = 0xFE000000;
 
-    /// <summary>A wider column is one of level rows joined with its neighbours, whose outline has nothing to lean with.</summary>
-    public const int MostTexels = 2 * Silhouette.ColumnTexels;
-
     /// <summary>Lines within a hair of the constraints still hold them: their ends are worked out in floats.</summary>
     private const float Tolerance = 1e-6f;
 
@@ -24,20 +21,23 @@ internal static class Rims
     /// highest that it reaches in any column level, so that the box around each of the picture's passes is as it was,
     /// and a tile of a strip still joins the call of the tile before it.
     /// </summary>
+    /// <param name="texels">The texel columns that the column spans, from the first to past the last.</param>
+    /// <param name="mostTexels">A wider column is one of level rows joined with its neighbours, whose outline has nothing to lean with.</param>
     /// <param name="rows">The column's level rows, from <see cref="Coverage.Of(SKBitmap, int, int, int)"/>.</param>
     /// <param name="lowest">The lowest of each of the picture's level rows, of its solid bands among them.</param>
     /// <param name="highest">The highest of each.</param>
     public static (Coverage Left, Coverage Right) Of(
         SKBitmap bitmap,
-        int fromColumn,
-        int toColumn,
+        (int From, int To) texels,
+        int mostTexels,
         int padding,
         Coverage rows,
         Coverage lowest,
         Coverage highest
     )
     {
-        if (rows.Top <= rows.Bottom || toColumn - fromColumn < 2 || toColumn - fromColumn > MostTexels)
+        var (fromColumn, toColumn) = texels;
+        if (rows.Top <= rows.Bottom || toColumn - fromColumn < 2 || toColumn - fromColumn > mostTexels)
             return (rows, rows);
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

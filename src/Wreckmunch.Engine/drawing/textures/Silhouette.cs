@@ -19,9 +19,17 @@ internal sealed record Silhouette(
     /// <summary>
     /// About this many texels wide, which on screen is a dozen pixels or two: narrower columns follow a ragged outline or
     /// the rim of a glow more closely, so less of it is blended, but each triangle costs a software renderer the 4x4 blocks
-    /// along its edges, and 8 texels made a race picture cost more processor time than the blending they saved.
+    /// along its edges, and 8 texels made a race picture cost more processor time than the blending they saved. These are
+    /// the columns of the atlas's small pictures, which a turned one is drawn in.
     /// </summary>
     public const int ColumnTexels = 16;
+
+    /// <summary>
+    /// The columns of a large picture, such as a background strip, are twice as wide: its bands lean with its outline, so
+    /// they blend little more, and the driver is sent fewer corners. In the atlas, wider columns would cost less again, but
+    /// a turned picture's rim then fell a pixel differently here and there.
+    /// </summary>
+    public const int LargeColumnTexels = 2 * ColumnTexels;
 
     public static readonly Silhouette Unknown = new(
         [0, 1],
@@ -36,9 +44,10 @@ internal sealed record Silhouette(
     /// <summary>Filtering mixes each texel with its neighbours, so every column is judged with one more on each side.</summary>
     /// <param name="padding">The clear margin around the picture, which the shares leave out.</param>
     /// <param name="detail">The share of its drawn size at which the raster is painted: its columns are as many texels fewer, so as wide on screen.</param>
-    public static Silhouette Of(SKBitmap bitmap, int padding = 0, float detail = 1)
+    /// <param name="columnTexels">How many texels wide its columns are, at its full detail.</param>
+    public static Silhouette Of(SKBitmap bitmap, int padding = 0, float detail = 1, int columnTexels = ColumnTexels)
     {
-        var step = Math.Max(2, (int)MathF.Round(ColumnTexels * detail));
+        var step = Math.Max(2, (int)MathF.Round(columnTexels * detail));
         List<float> lefts = [0];
         List<int> texels = [padding];
         List<Coverage> columns = [];
@@ -69,7 +78,15 @@ internal sealed record Silhouette(
         }
         var leans = new (Coverage, Coverage)[columns.Count];
         for (var i = 0; i < leans.Length; i++)
-            leans[i] = Rims.Of(bitmap, texels[i], texels[i + 1], padding, columns[i], lowest, highest);
+            leans[i] = Rims.Of(
+                bitmap,
+                (texels[i], texels[i + 1]),
+                2 * columnTexels,
+                padding,
+                columns[i],
+                lowest,
+                highest
+            );
         return new Silhouette([.. lefts], [.. columns], [.. gaps], leans);
     }
 

@@ -47,7 +47,7 @@ public sealed class BombCar_PoliceCar_bonus : Component
         List<SceneObject> cars = [];
         for (var i = 0; i < count; i++)
         {
-            if (Pool.GameOBJECT(kind, (place + new Vector2(i)).WithZ(0)) is not { } car)
+            if (Pool.GameOBJECT(kind, (place + new Vector2(i)).WithZ(0)).OrNull() is not { } car)
                 break;
 
             foreach (var sprite in car.GetAllInChildren<SpriteRenderer>(includeInactive: true))

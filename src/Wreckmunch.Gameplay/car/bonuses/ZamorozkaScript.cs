@@ -9,7 +9,7 @@ public sealed class ZamorozkaScript : Component
     public void zamorozka(float time, float damage, SceneObject target, Car2DAIController ai)
     {
         if (!ai.freeze)
-            RaceLogic.instance.CounterEmemys++;
+            RaceScore.Current.Wrecked();
         ai.freeze = true;
         Audio.Play(FrozenState.Sound, 1);
         StartRoutine(Freeze(time, target, ai));

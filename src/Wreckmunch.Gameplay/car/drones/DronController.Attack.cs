@@ -93,7 +93,7 @@ public sealed partial class DronController
 
     private void DropBomb(Pool.Bombs kind)
     {
-        if (Pool.instance.spawnAtPoint(Pool.Name(kind), PointGnrBomb.Position) is { } bomb)
+        if (Pool.instance.spawnAtPoint(Pool.Name(kind), PointGnrBomb.Position).OrNull() is { } bomb)
             BombLogic.instance.bomb(bomb, dmg);
     }
 

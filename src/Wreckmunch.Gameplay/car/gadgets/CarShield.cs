@@ -41,7 +41,7 @@ public sealed class CarShield : Component
 
     protected override void OnFrame()
     {
-        if (car is not { Enabled: true })
+        if (car == null || !car.Enabled)
             return;
 
         var health = car.HealthModule;

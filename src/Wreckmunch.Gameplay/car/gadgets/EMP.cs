@@ -38,7 +38,7 @@ public sealed class EMP : Component
             var victim = hit.Owner!;
             if (kind == BombLogic.types.REDUSER && victim.Name.Contains("Enemy"))
                 victim.Active = false;
-            if (hit.Body is not { } body)
+            if (hit.Body.OrNull() is not { } body)
                 continue;
 
             Blast.Strike(body, hit.Normal, centre, radius, power, damage);
@@ -52,7 +52,7 @@ public sealed class EMP : Component
         setFragmentDamage(part, exp3FragmentDamage);
 
         // The victim runs its own stun, which thus ends even if the player dies meanwhile.
-        if (part.HasTag(Tags.CarEnemy) && part.GetInParents<Car2DAIController>() is { } car)
+        if (part.HasTag(Tags.CarEnemy) && part.GetInParents<Car2DAIController>().OrNull() is { } car)
             car.EngineModule.StartRoutine(shockWave(car));
     }
 

@@ -76,7 +76,7 @@ public sealed class ForPoliceCarMusor : Component
 
     private void ThrowGift()
     {
-        if (Pool.GameOBJECT(Pool.Scraps.CageScrChristmasCar, TochkaSpavna.Position) is not { } gift)
+        if (Pool.GameOBJECT(Pool.Scraps.CageScrChristmasCar, TochkaSpavna.Position).OrNull() is not { } gift)
             return;
 
         var push = Rng.Range(100, 160);

@@ -34,7 +34,7 @@ public class PlayerGun : MagazineGun
         {
             if (IsShop)
                 return ShopTarget;
-            if (RaceLogic.instance.race is not { } race)
+            if (RaceLogic.instance.race.OrNull() is not { } race)
                 return null;
 
             SceneObject? nearest = null;
@@ -129,7 +129,7 @@ public class PlayerGun : MagazineGun
             yield return Wait.Seconds(FreezeChargeSeconds);
         else if (BulletDamageType == Car2DGun.BulletType.Basic && animatorsssss != null)
             yield return Wait.Seconds(LauncherAimSeconds);
-        while (SpawnAfterAnimation && ShootAnim is { IsPlaying: true })
+        while (SpawnAfterAnimation && ShootAnim.OrNull() is { IsPlaying: true })
             yield return Wait.Frame;
 
         if (IsShop || target != null)
@@ -163,7 +163,7 @@ public class PlayerGun : MagazineGun
 
     private Bullet? Launch(SceneObject target, bool forDron)
     {
-        if (Pool.Animate(BulletPrefab, ShootPoint.Position, SortingLayers.CarMain) is not { } shot)
+        if (Pool.Animate(BulletPrefab, ShootPoint.Position, SortingLayers.CarMain).OrNull() is not { } shot)
             return null;
 
         if (LaunchesUpright)

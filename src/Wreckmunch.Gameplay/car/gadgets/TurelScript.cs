@@ -43,13 +43,13 @@ public sealed class TurelScript : Component
     /// <summary>The race hands its enemies to every weapon module on the car.</summary>
     private Car2DWeaponModuleBase Finder => field = field.OrNull() ?? AddFinder();
 
-    private SceneObject? Prey => Finder.Target is { Active: true } prey ? prey : null;
+    private SceneObject? Prey => Finder.Target.OrNull() is { Active: true } prey ? prey : null;
 
     public void Turn(int sign) => Turel.LocalScale = Turel.LocalScale.WithY(MathF.CopySign(Turel.LocalScale.Y, sign));
 
     public void Aim()
     {
-        dir = Prey is { } prey ? prey.XY - Turel.XY : Vector2.UnitX;
+        dir = Prey.OrNull() is { } prey ? prey.XY - Turel.XY : Vector2.UnitX;
         var angle = dir.Angle;
         var steepness =
             MathF.Abs(angle) < 90
@@ -75,7 +75,7 @@ public sealed class TurelScript : Component
             Audio.PlayAsync(soundShoot);
         if (
             Wheezbang == Pool.Bombs.freezeRay
-            && Prey.OrNull()?.GetInParents<Car2DAIController>() is { IsCivic: false } enemy
+            && Prey.OrNull()?.GetInParents<Car2DAIController>().OrNull() is { IsCivic: false } enemy
         )
             StartRoutine(Freeze(enemy));
     }
@@ -124,7 +124,7 @@ public sealed class TurelScript : Component
 
     private void FireShell()
     {
-        if (Pool.instance.GetObject(Pool.Name(Wheezbang)) is not { } shell)
+        if (Pool.instance.GetObject(Pool.Name(Wheezbang)).OrNull() is not { } shell)
             return;
 
         shell.Rotation = Turel.Rotation;

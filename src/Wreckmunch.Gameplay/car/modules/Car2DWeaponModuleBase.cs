@@ -67,9 +67,9 @@ public class Car2DWeaponModuleBase : Car2DBarrelModule
             return;
 
         Release(projectile, muzzle);
-        if (Body!.Get<Body>() is { } car)
+        if (Body!.Get<Body>().OrNull() is { } car)
             projectile.Velocity = car.Velocity;
-        if (projectile.Get<Collider>() is { } shell)
+        if (projectile.Get<Collider>().OrNull() is { } shell)
         {
             foreach (var part in Owner.GetAllInChildren<Collider>())
                 Physics.IgnoreCollision(shell, part);

@@ -13,13 +13,16 @@ public sealed class BonusPanel : Component
 
     public void CallWeather(string template)
     {
-        if (RunningRace is not { race.activeAIs: var enemies } || Camera.Main is not { Owner: var camera })
+        if (
+            RunningRace.OrNull()?.race.OrNull() is not { activeAIs: var enemies }
+            || Camera.Main.OrNull() is not { Owner: var camera }
+        )
             return;
 
         var weather = Resources.Require<SceneObject>(template).Instantiate(camera.XY.WithZ(0));
         weather.Get<CloudScript>().OrNull()?.Activate(camera, enemies);
         weather.Get<MeteorShowerScript>().OrNull()?.Activate(camera, enemies);
-        if (weather.Get<IceEffecrScript>() is { } frost)
+        if (weather.Get<IceEffecrScript>().OrNull() is { } frost)
         {
             weather.SetParent(camera);
             frost.Activate(camera, enemies);
@@ -28,7 +31,7 @@ public sealed class BonusPanel : Component
 
     public void ToggleGadget(int slot)
     {
-        if (RunningRace.OrNull()?.Player.GadgetModule is not { } gadgets)
+        if (RunningRace.OrNull()?.Player.GadgetModule.OrNull() is not { } gadgets)
             return;
 
         if (gadgets.BoughtGadgets[slot])

@@ -15,7 +15,10 @@ public sealed class SparkOnCollisionPlayerCar : Component
 
     protected override void OnContactStay(Contact contact)
     {
-        if (contact.OtherObject.Tag is not (Tags.CarEnemy or Tags.Wheels) || RaceLogic.instance.car is not { } car)
+        if (
+            contact.OtherObject.Tag is not (Tags.CarEnemy or Tags.Wheels)
+            || RaceLogic.instance.car.OrNull() is not { } car
+        )
             return;
 
         isGrinding = true;

@@ -35,7 +35,7 @@ public sealed partial class AudioManager
         }
     } = 1;
 
-    public bool isBackgroundMusicPlaying => backgroundMusic is { IsPlaying: true };
+    public bool isBackgroundMusicPlaying => backgroundMusic.OrNull() is { IsPlaying: true };
 
     /// <summary>The name of the track in the music source, playing or not.</summary>
     public string? CurrentTrack => backgroundMusic.OrNull()?.Clip?.Name;

@@ -117,7 +117,7 @@ public sealed partial class AudioManager : Component
     {
         for (var i = allClips.Count - 1; i >= 0; i--)
         {
-            if (allClips[i] is { IsPlaying: false, Position: 0 } done)
+            if (allClips[i].OrNull() is { IsPlaying: false, Position: 0 } done)
                 Discard(done);
         }
     }

@@ -38,7 +38,7 @@ public sealed class PostProcessLoader : Component
         if (Progress.shop.StartComixShow)
             return SceneNames.Lobby;
 
-        Progress.shop.Tutorial = true;
+        RaceFlags.Set(RaceFlag.Tutorial, true);
         return SceneNames.Map;
     }
 

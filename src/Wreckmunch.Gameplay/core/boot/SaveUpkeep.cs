@@ -47,15 +47,15 @@ public static class SaveUpkeep
 
     private static void ClearFlagsOfLastRun(Progress.Shop shop, Progress.Settings settings)
     {
-        shop.StartEventEsater2021 = shop.ValentineStart = shop.EsterLevelPlay = false;
-        shop.Event2020.playLabirint = shop.Event2020.StartMiniGameEvent = false;
+        shop.ValentineStart = false;
+        RaceFlags.Clear(RaceFlag.EggHarvest, RaceFlag.Event, RaceFlag.Labyrinth, RaceFlag.EggHunt);
         settings.OpenSorry = settings.OpenSpecial = settings.OpenRateUs = settings.OpenTutorial = false;
         settings.testRaceEvent = false;
     }
 
     private static void RunOneTimeSteps(Progress.Shop shop)
     {
-        if (!shop.showPP && shop.Tutorial)
+        if (!shop.showPP && RaceFlags.LessonsAhead)
             shop.NeverShowPP = true;
         else
             shop.showPP = true;

@@ -61,7 +61,7 @@ public sealed class CloudGameSave : Component
 
     protected override void OnEnable()
     {
-        if (Scenes.FindAll<Camera>().Find(camera => camera.Owner.Name == "Functional Camera") is { } found)
+        if (Scenes.FindAll<Camera>().Find(camera => camera.Owner.Name == "Functional Camera").OrNull() is { } found)
             canva.Camera = found;
         AskToConfirm(false);
         txtLevelCloud.Text = Level;

@@ -23,7 +23,7 @@ public sealed class QuitGame : Component
             case Game.gameState.Monstropedia when !Game.PopInnerState():
                 Game.GoToLobby();
                 break;
-            case Game.gameState.PreRace when Scenes.Find<CloseVideo>() is { } offer:
+            case Game.gameState.PreRace when Scenes.Find<CloseVideo>().OrNull() is { } offer:
                 offer.Close();
                 break;
             case Game.gameState.PreRace:

@@ -5,10 +5,15 @@ public sealed partial class PreloaderCanvas
 {
     private const int FirstPoliceCar = 7;
     private const int RabbitPicture = 9;
-    private const int IcebergBoss = 6;
+
+    /// <summary>The upper world's first bosses have a line of their own on the loading screen; the later ones show their names.</summary>
+    private const int DescribedBosses = 5;
     private const string ChristmasTitle = "christmas_map";
 
-    private static bool IsEventMiniGame => Progress.shop.Event2020.StartMiniGameEvent;
+    private static bool IsEventMiniGame => EasterQuestRaces.QuestOn;
+
+    /// <summary>The race being loaded, as the save says.</summary>
+    private static RaceKind Kind => RaceFlags.Read().Kind;
 
     private static int ActivePack => Progress.levels.active_pack;
 
@@ -17,7 +22,7 @@ public sealed partial class PreloaderCanvas
         if (Ester)
         {
             // The Christmas map's levels show the event's content too, but under their own title and picture.
-            var christmas = Progress.packInfoChristmas.StartLevel && ChristmasImage.Count > 0;
+            var christmas = Kind.Loading == LoadingPicture.EventMap && ChristmasImage.Count > 0;
             var pictures = christmas ? ChristmasImage : EsterImage;
             pictures.ShowOnly(Rng.Range(0, pictures.Count));
             InviteTo(christmas ? ChristmasTitle : "EASTER EGG HUNT");
@@ -73,7 +78,7 @@ public sealed partial class PreloaderCanvas
             Show(pictures[index], LoadingTexts.Level(ActivePack, index));
         }
 
-        if (Progress.shop.EsterLevelPlay)
+        if (Kind.Loading == LoadingPicture.EventLevel)
             InviteTo("CARANHA_FISHING");
     }
 
@@ -84,12 +89,12 @@ public sealed partial class PreloaderCanvas
             return false;
 
         Boss.SetActive(false);
-        var isBoss = Progress.shop.bossLevel;
+        var isBoss = Kind.Loading == LoadingPicture.Boss;
         List<SceneObject> pictures =
             isSpace ? [isBoss ? Space1ImgBoss : Space1Img]
             : isBoss ? UnderworldImgBoss
             : UnderworldImg;
-        if (pictures.ElementAtOrDefault(ActivePack - 1) is not { } picture)
+        if (pictures.ElementAtOrDefault(ActivePack - 1).OrNull() is not { } picture)
             return true;
 
         if (isBoss)
@@ -115,7 +120,9 @@ public sealed partial class PreloaderCanvas
         var boss = Progress.levels.active_boss_pack_last_openned;
         Show(
             Boss.ElementAtOrDefault(ActivePack - 1),
-            boss == IcebergBoss ? "ICEBERG" : $"preloader_description_boss{boss}"
+            boss <= DescribedBosses
+                ? $"preloader_description_boss{boss}"
+                : BossTable.Of(WorldKind.Upper, boss)?.Name ?? ""
         );
     }
 
@@ -147,16 +154,19 @@ public sealed partial class PreloaderCanvas
         if (Tutorial)
             return Loc.Text("TUTORIAL");
 
-        if (Progress.IsSpecialRace || shop.LoadPolicePedia)
-            return shop.bossLevel ? Loc.Text("BOSS LEVEL")
-                : shop.ArenaNew ? Loc.Text("ARENA *", ActivePack)
-                : Loc.Bare("SPECIAL MISSION");
+        var kind = Kind;
+        if (kind.Special || shop.LoadPolicePedia)
+            return kind.Loading switch
+            {
+                LoadingPicture.Boss => Loc.Text("BOSS LEVEL"),
+                LoadingPicture.Arena => Loc.Text("ARENA *", ActivePack),
+                _ => Loc.Bare("SPECIAL MISSION"),
+            };
 
-        var christmas = Progress.packInfoChristmas;
         return Loc.Text(
             "LEVEL *",
-            christmas.StartLevel
-                ? christmas.level
+            kind.Number == RaceNumber.OwnLevel
+                ? RaceFlags.Read().Level
                 : Utilities.LevelNumberGlobal(Progress.levels.active_level, ActivePack)
         );
     }

@@ -78,7 +78,7 @@ public sealed partial class PreloaderCanvas : Component
             Zvantaj.Text = Loc.Text("LOADING");
             CarCanoidObj.Active = true;
         }
-        else if (Progress.shop.EsterLevelPlay)
+        else if (Kind.Loading == LoadingPicture.EventLevel)
         {
             ClearKinds();
             Levels = true;
@@ -151,7 +151,7 @@ public sealed partial class PreloaderCanvas : Component
         else if (!(Ester || Tutorial || Valentine || GarageAndMaps || Monstro))
             ChooseRaceKind(Progress.shop);
 
-        if (Progress.packInfoChristmas.StartLevel)
+        if (Kind.Loading == LoadingPicture.EventMap)
         {
             ClearKinds();
             Ester = true;
@@ -160,7 +160,8 @@ public sealed partial class PreloaderCanvas : Component
 
     private void ChooseRaceKind(Progress.Shop shop)
     {
-        if (!Progress.IsSpecialRace)
+        var kind = Kind;
+        if (!kind.Special)
         {
             Levels = true;
             return;
@@ -170,9 +171,9 @@ public sealed partial class PreloaderCanvas : Component
         Levels = false;
         if (shop.LoadPolicePedia)
             Valentine = GarageAndMaps = true;
-        else if (shop.bossLevel)
+        else if (kind.Loading == LoadingPicture.Boss)
             BossMission = true;
-        else if (shop.ArenaNew)
+        else if (kind.Loading == LoadingPicture.Arena)
             ArenaNew = true;
         else
             SpecialMisions = true;

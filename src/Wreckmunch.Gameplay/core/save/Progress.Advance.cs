@@ -14,9 +14,6 @@ public sealed partial class Progress
         : levels.InUndeground ? WorldKind.Underground
         : WorldKind.Upper;
 
-    /// <summary>The race is a mission, an arena, a boss or an event level rather than a numbered level.</summary>
-    public static bool IsSpecialRace => shop.endlessLevel || shop.EsterLevelPlay || shop.ArenaNew || shop.bossLevel;
-
     public static void SetActiveLevel(byte level) => levels.active_level = level;
 
     /// <summary>Opens the level after the active one.</summary>
@@ -42,14 +39,14 @@ public sealed partial class Progress
     public static void SetNextLevel()
     {
         var record = levels;
-        if (record.active_level < LastLevel && !shop.endlessLevel)
+        if (record.active_level < LastLevel && !RaceMode.Kind.BorrowsChosenLevel)
             record.active_level++;
         else if (record.active_level == LastLevel && !record.InUndeground)
             LeavePack(record);
 
         if (record.InUndeground)
             RaiseToActive(ref record.Max_Active_Pack_under, ref record.Max_Active_Level_under);
-        else if (!IsSpecialRace)
+        else if (!RaceMode.Kind.Special)
             RaiseToActive(ref record.Max_Active_Pack, ref record.Max_Active_Level);
     }
 

@@ -33,6 +33,19 @@ public sealed partial class Progress
                 ref droneBombeggActive
             );
 
+        /// <summary>The marks kept under this key, made when first asked for: an older save reads as none set.</summary>
+        public BossMarks Marks(string key)
+        {
+            if (BossMarkList.Find(marks => marks.Key == key) is { } found)
+                return found;
+            var made = new BossMarks { Key = key };
+            BossMarkList.Add(made);
+            return made;
+        }
+
+        /// <summary>The list is written only once a boss has marks in it, so a save without such a boss stays as it was.</summary>
+        public bool ShouldSerializeBossMarkList() => BossMarkList.Count > 0;
+
         /// <summary>Whether a pack's boss was beaten.</summary>
         public ref bool BossBeaten(WorldKind world, int pack) => ref BossTable.Require(world, pack).Beaten(this);
 

@@ -496,5 +496,11 @@ public sealed partial class Progress
         public int dronsCountEqiped;
         public int gadgetsCountEqiped;
         public CarInfo[] Cars = Records.Fresh<CarInfo>(CarCount);
+
+        /// <summary>
+        /// The marks of the bosses that have no fields of their own, those of the packs after the first six, by each
+        /// boss's key (<see cref="Marks"/>). A save that knows no such boss has no element for them.
+        /// </summary>
+        public List<BossMarks> BossMarkList = [];
     }
 }

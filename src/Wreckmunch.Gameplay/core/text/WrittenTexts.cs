@@ -29,7 +29,7 @@ public static class WrittenTexts
         && label.Style.Language is null
         && label.Owner.GetInParents<TextInput>() == null
         && (
-            label.Owner.Get<LocalizationObjectReferences>() is not { } references
+            label.Owner.Get<LocalizationObjectReferences>().OrNull() is not { } references
             || references.Pairs.All(pair => pair.UITextReference != label)
         );
 }

@@ -7,7 +7,10 @@ public sealed class Canva : Component
 
     protected override void OnEnable()
     {
-        if (Scenes.FindAll<Camera>().FindLast(camera => camera.Owner.Name is "Camera_GUI" or "CameraUI") is { } found)
+        if (
+            Scenes.FindAll<Camera>().FindLast(camera => camera.Owner.Name is "Camera_GUI" or "CameraUI").OrNull() is
+            { } found
+        )
             canvaNeedForCamera.Camera = found;
     }
 }

@@ -11,7 +11,7 @@ public static class Depth
         var canvas = widget.Get<Canvas>();
         if (canvas == null)
         {
-            var order = widget.GetInParents<Canvas>() is { } drawnOn ? drawnOn.SortingOrder : 0;
+            var order = widget.GetInParents<Canvas>().OrNull() is { } drawnOn ? drawnOn.SortingOrder : 0;
             canvas = widget.Add(new Canvas { SortingOrder = order });
         }
         canvas.SortingOrder += by;

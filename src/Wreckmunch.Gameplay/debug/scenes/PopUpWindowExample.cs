@@ -14,7 +14,7 @@ public sealed class PopUpWindowExample : Component
 
     protected override void OnInterface()
     {
-        if (PopUpWindow.instance is not { } window)
+        if (PopUpWindow.instance.OrNull() is not { } window)
             return;
 
         if (Gui.Button(ShortArea, $"Pop-up for {Short} s"))

@@ -17,7 +17,7 @@ public sealed class SwipeControll : Component
         if (Input.Wheel != 0)
             Log.Info(Input.Wheel > 0 ? " scroll up" : " scroll down");
 
-        if (Input.Touches is not [var touch] || Camera.Main is not { } camera)
+        if (Input.Touches is not [var touch] || Camera.Main.OrNull() is not { } camera)
             return;
 
         if (touch.Phase == TouchPhase.Began)

@@ -28,7 +28,7 @@ public sealed class TESTTESTTESTTEST : Component
     private IEnumerator<Wait> ShowWin()
     {
         yield return Wait.Seconds(SecondsToFind);
-        if (Results() is not { R_N_C: { } window })
+        if (Results().OrNull()?.R_N_C.OrNull() is not { } window)
             yield break;
 
         window.Owner.Active = true;
@@ -39,7 +39,7 @@ public sealed class TESTTESTTESTTEST : Component
     private IEnumerator<Wait> ShowLose()
     {
         yield return Wait.Seconds(SecondsToFind);
-        if (Results() is not { R_L_N_C: { } window })
+        if (Results().OrNull()?.R_L_N_C.OrNull() is not { } window)
             yield break;
 
         window.Owner.Active = true;

@@ -66,7 +66,7 @@ public sealed class TestAch : Component
         foreach (var (button, (name, _)) in AchievementButtons.Zip(Ach))
         {
             button.Clicked.AddListener(static () => _ = AchievementsManager.Instance);
-            if (button.Owner.GetInChildren<Label>() is { } caption)
+            if (button.Owner.GetInChildren<Label>().OrNull() is { } caption)
                 caption.Text = name;
         }
         AchButton.Clicked.AddListener(() => ShowPanel(achievements: true));

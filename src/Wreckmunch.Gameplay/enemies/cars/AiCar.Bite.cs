@@ -16,7 +16,7 @@ public abstract partial class AiCar
     /// <summary>Listens, once only, to the jaws of the body now shown.</summary>
     protected void AttachJaws(SceneObject? body)
     {
-        if (body.OrNull()?.GetInChildren<EatSensor>() is not { } jaws)
+        if (body.OrNull()?.GetInChildren<EatSensor>().OrNull() is not { } jaws)
             return;
 
         jaws.Eating -= Eating;
@@ -46,7 +46,7 @@ public abstract partial class AiCar
     protected void ExplodeAgainst(SceneObject victim)
     {
         Pool.Animate(Pool.Explosion.exp28, Owner.Position);
-        if (victim.GetInParents<Body>() is { } body)
+        if (victim.GetInParents<Body>().OrNull() is { } body)
         {
             body.Velocity = Vector2.Zero;
             body.AddForce((body.Owner.XY - Owner.XY).Normalized * body.Mass * BlastPushPerMass);

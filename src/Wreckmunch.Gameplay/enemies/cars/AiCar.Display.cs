@@ -18,7 +18,8 @@ public abstract partial class AiCar
     /// <summary>The marker of the body now shown.</summary>
     protected Car2Ddmg_new? ShownBody => Owner.GetInChildren<Car2Ddmg_new>();
 
-    protected SpriteRenderer? BodySprite => ShownBody is { } body ? body.BodySprite.OrNull() ?? body.BodySprite2 : null;
+    protected SpriteRenderer? BodySprite =>
+        ShownBody.OrNull() is { } body ? body.BodySprite.OrNull() ?? body.BodySprite2 : null;
 
     // The pool switches all its objects off at a restart, and may then lend the bar to another car.
     protected bool HasHealthLabel => healthLabel != null && healthLabel.Active && healthLabel.IsWithin(Owner);

@@ -44,7 +44,7 @@ public sealed partial class Car2DAIController
         while (true)
         {
             yield return Wait.Frame;
-            if (TimeToDie.CurrentMission is not { } mission || RaceFacts.Player is not { } player)
+            if (TimeToDie.CurrentMission is not { } mission || RaceFacts.Player.OrNull() is not { } player)
                 continue;
 
             var factor = Owner.X > player.X ? 1 : CatchUpFactor;
@@ -61,11 +61,10 @@ public sealed partial class Car2DAIController
         isKinematic = false;
 
         // The race wins the mission as soon as it finds its convoy inactive.
-        var race = RaceLogic.instance;
-        race.TimeToDieCorut?.Stop();
-        race.Convoi = SceneObject.Create("ConvoyWreck").At(Owner.X, Owner.Y).Off();
-        race.Player.HealthModule.moduleEnabled = false;
-        StartRoutine(SwitchOffLater(race.Player.Owner));
+        RaceMission.Current.ConvoyWrecked(Owner);
+        var player = RaceLogic.instance.Player;
+        player.HealthModule.moduleEnabled = false;
+        StartRoutine(SwitchOffLater(player.Owner));
     }
 
     private static IEnumerator<Wait> SwitchOffLater(SceneObject player)

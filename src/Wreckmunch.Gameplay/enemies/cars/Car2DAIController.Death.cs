@@ -60,17 +60,17 @@ public sealed partial class Car2DAIController
 
     private void ReportKill(bool withReward)
     {
-        var race = RaceLogic.instance;
         if (!withReward)
         {
-            race.onAIKilled(this);
+            RaceScore.Removed(this);
             return;
         }
 
         // A frozen car was counted when it froze.
+        var score = RaceScore.Current;
         if (!freeze)
-            race.CounterEmemys++;
-        race.onAIKilled((int)(RaceFlags.IsSet(RaceFlag.Arena) ? reward * ArenaRewardFactor : reward), this);
+            score.Wrecked();
+        score.Wrecked((int)(RaceFlags.IsSet(RaceFlag.Arena) ? reward * ArenaRewardFactor : reward), this);
     }
 
     private void BurstApart()
@@ -84,7 +84,7 @@ public sealed partial class Car2DAIController
         }
 
         DropRubies(CollRubyForVzruv);
-        if (constructor is { carType: 2, location: 3 or 4 })
+        if (constructor.OrNull() is { carType: 2, location: 3 or 4 })
             Explode();
     }
 

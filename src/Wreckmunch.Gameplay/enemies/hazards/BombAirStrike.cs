@@ -15,7 +15,7 @@ public sealed class BombAirStrike : Component
     {
         foreach (var hit in hits.AsSpan(0, Physics.OverlapCircle(pos.XY, radius, hits, layerExplosion)))
         {
-            if (hit.Collider!.Get<Body>() is { } body)
+            if (hit.Collider!.Get<Body>().OrNull() is { } body)
                 Blast.Strike(body, hit.Normal, pos.XY, radius, power, damage);
         }
     }

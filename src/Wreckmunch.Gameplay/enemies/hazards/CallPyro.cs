@@ -10,7 +10,7 @@ public sealed class CallPyro : Component
         if (!other.IsPlayerPart())
             return;
 
-        if (Pool.GameOBJECT(Pool.Bonus.pyro, Owner.Position + ArrivalOffset) is { } pyro)
+        if (Pool.GameOBJECT(Pool.Bonus.pyro, Owner.Position + ArrivalOffset).OrNull() is { } pyro)
             AIActivator.ToGround(pyro);
         Owner.Active = false;
     }

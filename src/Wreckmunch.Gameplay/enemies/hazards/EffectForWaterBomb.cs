@@ -7,7 +7,7 @@ public sealed class EffectForWaterBomb : WaterEffect
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsSpared(other) || other.Owner.GetInParents<AiCar>() is not { } car)
+        if (IsSpared(other) || other.Owner.GetInParents<AiCar>().OrNull() is not { } car)
             return;
 
         var splash = Pool.Animate(Pool.Bombs.water_bomb_effect_on_car, car.Owner.Position);

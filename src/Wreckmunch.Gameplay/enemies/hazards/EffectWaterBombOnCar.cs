@@ -24,7 +24,7 @@ public sealed class EffectWaterBombOnCar : WaterEffect
     /// <returns>Whether there is any point in going on.</returns>
     private bool Soak()
     {
-        if (Victim is not { } car)
+        if (Victim.OrNull() is not { } car)
             return true;
 
         Owner.Place(car.Owner.XY, car.Owner.Rotation);

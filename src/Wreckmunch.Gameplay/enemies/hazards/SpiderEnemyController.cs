@@ -38,7 +38,7 @@ public sealed class SpiderEnemyController : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Delta == 0 || RaceFacts.Player is not { } car || car.X < startX)
+        if (Clock.Delta == 0 || RaceFacts.Player.OrNull() is not { } car || car.X < startX)
             return;
 
         var overshoot = Owner.X - (startX + DistToEnd);

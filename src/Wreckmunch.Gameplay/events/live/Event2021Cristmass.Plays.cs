@@ -70,8 +70,8 @@ public sealed partial class Event2021Cristmass
         (saved.InUndeground, saved.InSpaceWorld) = (drawn.underground, drawn.space);
 
         Shop.CountStartGamesEggsHalloween2023++;
-        Shop.EsterLevelPlay = true;
-        Shop.Undeground2 = Shop.TestFor9 = Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        Shop.Undeground2 = Shop.TestFor9 = false;
+        RaceFlags.Choose(LiveEventRace.Kind);
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
 

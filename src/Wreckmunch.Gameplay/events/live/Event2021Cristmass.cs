@@ -169,7 +169,7 @@ public sealed partial class Event2021Cristmass : Component
     {
         foreach (var gone in destroyOnStart)
             gone.Destroy();
-        Shop.EsterLevelPlay = false;
+        RaceFlags.Set(RaceFlag.Event, false);
         newCarOnMan.Active = !IsOwned(EventCars[2].Car);
         GenerateRandomEnableLevels();
         StartRoutine(NameCars());

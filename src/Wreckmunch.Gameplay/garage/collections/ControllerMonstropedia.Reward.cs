@@ -67,7 +67,7 @@ public sealed partial class ControllerMonstropedia
         );
 
         Buts[shown.Index].Show(shown);
-        foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent is { Active: true }))
+        foreach (var mate in listAnimMates.Where(static mate => mate.Owner.Parent.OrNull() is { Active: true }))
             mate.SetBool(Free, true);
         RestartTimer();
     }
@@ -92,7 +92,8 @@ public sealed partial class ControllerMonstropedia
     public void goToRaceMG()
     {
         var shop = Progress.shop;
-        (shop.CarFrendliId, shop.minigameIsfrendopedia, shop.Event2020.StartMiniGameEvent) = (Shown.Index, true, false);
+        (shop.CarFrendliId, shop.minigameIsfrendopedia) = (Shown.Index, true);
+        EasterQuestRaces.QuestOn = false;
         Log.Info($"id Car go to Mini Game ===>>>  {shop.CarFrendliId}");
         Game.NewLoadScene(SceneNames.IncubatorRunner);
     }

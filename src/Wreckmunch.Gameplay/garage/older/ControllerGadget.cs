@@ -51,7 +51,7 @@ public sealed class ControllerGadget : EquipmentTab
         var wasChosen = Slots[slot].GetBool(IsChosen);
         ShowPressed(slot);
         Audio.Play(wasChosen ? Audio.ButtonClick : ChosenSound);
-        if (CG.ModelOf(Save.activeCar) is { } model)
+        if (CG.ModelOf(Save.activeCar).OrNull() is { } model)
         {
             for (var k = 0; k < SlotCount; k++)
                 model.animGadgets.Show(OlderGear.GadgetSlots[k].Kind, k == slot);

@@ -32,7 +32,7 @@ public sealed partial class ControllerGarage
         GadgetsOff(ActiveModel);
         foreach (var flag in CategoryFlags)
             animator.SetBool(flag, false);
-        if (ActiveModel is { } model)
+        if (ActiveModel.OrNull() is { } model)
         {
             model.animTurbo.Off();
             model.animWeapon.OffDamage();

@@ -145,15 +145,14 @@ public sealed partial class ControllerGarage
         OnClicExit();
     }
 
-    public void EASTER() =>
-        StartRoutine(Route(static () => Save.Event2020.StartMiniGameEvent = true, SceneNames.Lobby));
+    public void EASTER() => StartRoutine(Route(static () => EasterQuestRaces.QuestOn = true, SceneNames.Lobby));
 
     public void CarCAnoid() =>
         StartRoutine(
             Route(
                 static () =>
                 {
-                    Save.Event2020.StartMiniGameEvent = false;
+                    EasterQuestRaces.QuestOn = false;
                     Game.OnStateChange(Game.gameState.CarCanoid);
                 },
                 SceneNames.Breakout,

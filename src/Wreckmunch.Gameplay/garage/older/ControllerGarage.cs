@@ -138,7 +138,7 @@ public sealed partial class ControllerGarage : Component
         if (enable)
             return;
 
-        if (Scenes.Find("ShopCanvasWindows(Clone)") is { } window)
+        if (Scenes.Find("ShopCanvasWindows(Clone)").OrNull() is { } window)
             window.Destroy();
         _shopWindowModel = null;
     }
@@ -265,10 +265,10 @@ public sealed partial class ControllerGarage : Component
     {
         while (true)
         {
-            if (ModelOf(WeaponShowCar) is { } model)
+            if (ModelOf(WeaponShowCar).OrNull() is { } model)
                 model.animWeapon.Damage();
             yield return Wait.Seconds(SecondsOfWeaponShow);
-            if (ModelOf(WeaponShowCar) is { } resting)
+            if (ModelOf(WeaponShowCar).OrNull() is { } resting)
                 resting.animWeapon.OffDamage();
             yield return Wait.Seconds(SecondsOfWeaponShow);
         }

@@ -115,7 +115,7 @@ public sealed class UnlockRoutes(SceneObject windows)
     /// <summary>The breakout game's normal levels, not the event's.</summary>
     private void EnterBreakout()
     {
-        Progress.shop.Event2020.StartMiniGameEvent = false;
+        EasterQuestRaces.QuestOn = false;
         if (TryEnter(SceneNames.Breakout, "CARKANOID", Carcanoid, 1))
             Game.OnStateChange(Game.gameState.CarCanoid);
     }

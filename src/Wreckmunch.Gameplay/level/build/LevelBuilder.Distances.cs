@@ -29,7 +29,7 @@ public sealed partial class LevelBuilder
     public static float aiAD_C => Reach(static b => b.ai_C_ActivationDistance);
 
     private static float Reach(Func<LevelBuilder, float> margin) =>
-        instance is { } builder ? builder.p_camWidth + margin(builder) : 0;
+        instance.OrNull() is { } builder ? builder.p_camWidth + margin(builder) : 0;
 
     private void MeasureCamera()
     {

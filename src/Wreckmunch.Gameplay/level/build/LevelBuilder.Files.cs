@@ -2,8 +2,7 @@ namespace Wreckmunch.Gameplay;
 
 public sealed partial class LevelBuilder
 {
-    private static bool IsAssembled =>
-        Progress.shop is { ArenaNew: true } or { bossLevel: true } or { endlessLevel: true };
+    private static bool IsAssembled => RaceFlags.Chosen.AssemblesRoad;
 
     private void MarkUndergroundLocation()
     {
@@ -24,7 +23,7 @@ public sealed partial class LevelBuilder
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         var isDeep = levels.InUndeground && pack is 3 or 4;
-        var isChristmas = !levels.InSpaceWorld && !isDeep && RaceFlags.IsSet(RaceFlag.WinterMap);
+        var isChristmas = !levels.InSpaceWorld && !isDeep && RaceFlags.Chosen.SnowyRoad;
 
         _packConfig =
             levels.InSpaceWorld ? LevelFiles.OrdinaryFamily(WorldKind.Space, pack)
@@ -34,7 +33,7 @@ public sealed partial class LevelBuilder
             : LevelFiles.OrdinaryFamily(WorldKind.Upper, pack);
 
         return LevelFiles.Load(
-            shop.Event2020.playLabirint && !levels.InSpaceWorld ? LevelFiles.Labyrinth
+            RaceFlags.Chosen.RoadFile is { } own && !levels.InSpaceWorld ? own
             : isChristmas ? LevelFiles.ChristmasPath(Progress.packInfoChristmas.level)
             : LevelFiles.PathOf(_packConfig, level)
         );
@@ -56,7 +55,7 @@ public sealed partial class LevelBuilder
         _packConfig = LevelFiles.PatternFamily(
             world,
             levels.InUndeground && source is not (3 or 4) ? ShallowPack : source,
-            RaceFlags.IsSet(RaceFlag.Boss)
+            RaceFlags.Chosen.Boss
         );
         return new EndlessAssembly(_packConfig, EndlessAssembly.TablesOf(source, arena)).Assemble(
             arena ? EndlessAssembly.ArenaPieces : EndlessAssembly.Pieces
@@ -83,7 +82,7 @@ public sealed partial class LevelBuilder
     {
         if (RaceFlags.IsSet(RaceFlag.Arena))
             Counts.Add(ref Progress.shop.currency, ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0);
-        else if (!RaceFlags.IsSet(RaceFlag.Tutorial) && !GameEnergyLogic.IsUnlimited)
+        else if (!RaceFlags.Chosen.Lesson && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }

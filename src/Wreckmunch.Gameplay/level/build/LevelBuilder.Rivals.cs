@@ -12,21 +12,21 @@ public sealed partial class LevelBuilder
     private Vector2 convoyStart;
     private Routine? bossCall;
 
-    private static bool HasConvoy => Progress.shop is { endlessLevel: true, EsterLevelPlay: false };
+    private static bool HasConvoy => RaceFlags.Chosen.Chase;
 
     /// <summary>Puts a brand-new convoy on the road: one that has been raced against may be damaged, wrecked or immortal.</summary>
     private void PlaceConvoy(Vector2 position)
     {
         if (convoy != null)
         {
-            RaceLogic.instance.onAIKilled(convoy.Require<Car2DAIController>());
+            RaceScore.Removed(convoy.Require<Car2DAIController>());
             convoy.Off().Destroy();
         }
 
         convoyStart = position;
         convoy = Resources.Require<SceneObject>("Police_convoy").Instantiate(position.WithZ(0));
         convoy.Require<Car2DAIController>().isKinematic = true;
-        RaceLogic.instance.Convoi = convoy;
+        RaceMission.Current.Convoy = convoy;
 
         groundActivatorAi.OrNull()?.followTransform = convoy;
         constructionsActivatorAi.OrNull()?.followTransform = convoy;

@@ -25,28 +25,19 @@ public static class LevelFiles
 
     public static string ChristmasPath(int number) => ChristmasPrefix + number;
 
-    public static int OrdinaryFamily(WorldKind world, int pack) =>
-        (world, pack) switch
-        {
-            (WorldKind.Space, _) => 23,
-            (WorldKind.Underground, 4) => 21,
-            (WorldKind.Underground, 3) => 19,
-            (WorldKind.Underground, 2) => 11,
-            (WorldKind.Underground, _) => 9,
-            (_, 4) => 13,
-            (_, 5) => 15,
-            (_, 6) => 17,
-            _ => pack,
-        };
+    public static int OrdinaryFamily(WorldKind world, int pack) => FamiliesOf(world, pack).Levels;
+
+    public static int PatternFamily(WorldKind world, int pack, bool boss) =>
+        boss ? FamiliesOf(world, pack).BossPatterns : FamiliesOf(world, pack).Patterns;
 
     /// <summary>
-    /// The surface's endless patterns are numbered four above their pack, so the sixth pack's are the underground's
-    /// first family, the caves' patterns: the world and its flags choose the file, and both choose this one.
+    /// The families that the pack's region declares. A pack without a region reads its world's first pack's files, as
+    /// the deeper worlds always did; above ground its number and the four after it name them.
     /// </summary>
-    public static int PatternFamily(WorldKind world, int pack, bool boss) =>
-        world != WorldKind.Upper || boss && pack >= 4 ? OrdinaryFamily(world, pack) + 1
-        : pack == 5 ? OrdinaryFamily(world, pack)
-        : pack + 4;
+    private static LevelFamilies FamiliesOf(WorldKind world, int pack) =>
+        PackRows.Of(world, pack)?.Families
+        ?? (world == WorldKind.Upper ? null : PackRows.Of(world, 1)?.Families)
+        ?? new(pack, pack + 4, pack + 4);
 
     /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
     public static LevelNode Load(string path)

@@ -40,11 +40,11 @@ public readonly record struct PackNames(WorldKind World, int Pack)
 
     /// <summary>The pack being played, as the save says.</summary>
     public static PackNames Current(int pack) =>
-        RaceFlags.IsSet(RaceFlag.WinterMap) && Progress.CurrentWorld == WorldKind.Upper
+        RaceFlags.Chosen.SnowyRoad && Progress.CurrentWorld == WorldKind.Upper
             ? ChristmasMap
             : new(Progress.CurrentWorld, pack)
             {
-                Christmas = RaceFlags.IsSet(RaceFlag.WinterMap),
+                Christmas = RaceFlags.Chosen.SnowyRoad,
                 Labyrinth = RaceFlags.IsSet(RaceFlag.Labyrinth),
             };
 
@@ -101,13 +101,8 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             _ => $"Enemy {Pack}",
         };
 
-    public string Civilian =>
-        Pack switch
-        {
-            1 when InSpaceWorld => "Civilians_loc3",
-            5 or 6 => "Civilians_loc1",
-            _ => $"Civilians_loc{Pack}",
-        };
+    /// <summary>The civilians' template: the pack's own number's, unless its row names another's.</summary>
+    public string Civilian => PackRows.Of(World, Pack)?.Civilians ?? $"Civilians_loc{Pack}";
 
     /// <summary>The tiny car that a shrinking bomb makes of an enemy or a civilian here.</summary>
     public Pool.Bombs? Small(bool civil) =>
@@ -136,7 +131,7 @@ public readonly record struct PackNames(WorldKind World, int Pack)
     public string? SmallCivilian => Small(civil: true) is { } kind ? Pool.Name(kind) : null;
 
     /// <summary>The boss's template, by the boss table.</summary>
-    public string? Boss => BossTable.Of(World, Pack) is { } row ? Pool.Name(row.Kind) : null;
+    public string? Boss => BossTable.Of(World, Pack)?.Template;
 
     /// <summary>The number by which the background is chosen: the pack's own, which the underground's flags overrule.</summary>
     public int DecorCode

@@ -31,7 +31,7 @@ public sealed class StartSignLooks : Component
                 look.sign.Active = look == own;
         }
 
-        if (isStanding || IsSnappedElsewhere || Scenes.FindWithTag("Start") is not { } start)
+        if (isStanding || IsSnappedElsewhere || Scenes.FindWithTag("Start").OrNull() is not { } start)
             return;
         var ground = GroundProbe.Below(start.XY + offset + new Vector2(0, RayHeight), RayLength);
         if (!ground.Found)

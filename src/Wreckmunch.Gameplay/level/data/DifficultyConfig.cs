@@ -60,6 +60,9 @@ public sealed class DifficultyConfig : Asset
         openSpaceWorldPack5;
     public int degreesForFlip = 300;
 
+    /// <summary>The terms of the packs that have no fields of their own here: the upper world's after the sixth.</summary>
+    public List<PackTerms> LaterPacks = [];
+
     public static DifficultyConfig instance =>
         field ??= Resources.Load<DifficultyConfig>(ISNSettingsAssetName) ?? new();
 
@@ -99,15 +102,16 @@ public sealed class DifficultyConfig : Asset
             { InUndeground: true, active_pack: 3 } => Locations.LocUnder3,
             { InUndeground: true, active_pack: 4 } => Locations.LocUnder4,
             { InUndeground: true } => Locations.LocUnder,
-            _ when RaceFlags.IsSet(RaceFlag.Tutorial) => Locations.LocTut,
-            { active_pack: 1 } => Locations.Loc1,
-            { active_pack: 2 } => Locations.Loc2,
-            { active_pack: 3 } => Locations.Loc3,
-            { active_pack: 4 } => Locations.Loc4,
-            { active_pack: 5 } => Locations.Loc5,
-            { active_pack: 6 } => Locations.Loc6,
-            _ => null,
+            _ when RaceFlags.Chosen.Lesson => Locations.LocTut,
+            { active_pack: var pack } => RowsOf(WorldKind.Upper, pack),
         };
+
+    /// <summary>The level rows of a pack, where it has any.</summary>
+    public List<Level>? RowsOf(WorldKind world, int pack) =>
+        Locations.Of(world, pack) ?? LaterPack(world, pack)?.Levels;
+
+    public PackTerms? LaterPack(WorldKind world, int pack) =>
+        LaterPacks.Find(terms => terms.World == world && terms.Pack == pack);
 
 #pragma warning disable CS8981 // The table's own spelling.
     /// <summary>One list of levels for each location.</summary>
@@ -171,6 +175,17 @@ public sealed class DifficultyConfig : Asset
                 : Below(PercTo3) ? 2
                 : 3;
         }
+    }
+
+    /// <summary>What the fields named by pack number hold, for one pack that has none.</summary>
+    public sealed class PackTerms
+    {
+        public WorldKind World;
+        public int Pack;
+
+        /// <summary>The badges that open its boss.</summary>
+        public int BudgesBoss;
+        public List<Level> Levels = [];
     }
 
     public sealed class LevelParamKlick

@@ -85,7 +85,7 @@ public sealed class ObjectActor : Component
         if (
             other.HasTag("EnemyCar")
             && other.Get<EatSensor>() != null
-            && other.Owner.GetInParents<Car2DAIController>() is { } biter
+            && other.Owner.GetInParents<Car2DAIController>().OrNull() is { } biter
         )
             OnHit(biter.EatDamage);
     }

@@ -20,7 +20,7 @@ public sealed class ParallaxSystem : Component
     private Vector2 lastPosition;
     private int location;
 
-    private static bool IsChristmas => RaceFlags.IsSet(RaceFlag.WinterMap);
+    private static bool IsChristmas => RaceFlags.Chosen.SnowyRoad;
 
     private string TemplateName => PackNames.Current(Progress.levels.active_pack).ParallaxOf(location);
 
@@ -34,7 +34,7 @@ public sealed class ParallaxSystem : Component
 
     protected override void OnStart()
     {
-        if (mainCameraTransform == null || Resources.Load<SceneObject>(TemplateName) is not { } template)
+        if (mainCameraTransform == null || Resources.Load<SceneObject>(TemplateName).OrNull() is not { } template)
             return;
 
         Owner.Position = mainCameraTransform.Position;

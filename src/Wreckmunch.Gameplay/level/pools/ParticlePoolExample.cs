@@ -58,7 +58,7 @@ public sealed class ParticlePoolExample : PoolBase
         float gravity
     )
     {
-        if (instance.GetObject(ScrupNames[(int)kind]) is not { } piece)
+        if (instance.GetObject(ScrupNames[(int)kind]).OrNull() is not { } piece)
             return null;
 
         var scrap = ScrapCommonLogic.ScrapObject.Thrown(piece, start, angle, force, lifeTime, rotate, gravity);

@@ -10,7 +10,7 @@ public sealed partial class Pool
     private const float CarScale = 3;
     private const float SewerCarScale = 2.85f;
 
-    private static bool IsChristmas => RaceFlags.IsSet(RaceFlag.WinterMap);
+    private static bool IsChristmas => RaceFlags.Chosen.SnowyRoad;
 
     public static SceneObject? Scrap(
         Scraps kind,
@@ -93,7 +93,7 @@ public sealed partial class Pool
         {
             for (
                 var i = 0;
-                i < entry.num && instance.GetObject(group).OrNull()?.Get<CollectionSprite>() is { } piece;
+                i < entry.num && instance.GetObject(group).OrNull()?.Get<CollectionSprite>().OrNull() is { } piece;
                 i++
             )
             {
@@ -103,7 +103,7 @@ public sealed partial class Pool
                     continue;
                 }
 
-                if (actor.Get<SpriteRenderer>() is { } whole)
+                if (actor.Get<SpriteRenderer>().OrNull() is { } whole)
                     piece.Renderer.Scale = whole.Scale;
                 Launch(piece.Owner, actor.Owner.XY);
             }

@@ -38,69 +38,6 @@ public sealed partial class Pool
         [9] = [("Bomb_9", 5)],
     };
 
-    private static readonly Dictionary<(WorldKind World, int Pack), Batch[]> LocationBatches = new()
-    {
-        [(WorldKind.Upper, 1)] =
-        [
-            [("Civilians_1_small", 5), ("Enemy_1_small", 5), ("PitDoorScrap", 5)],
-            [("PitDoorScrap_1", 5), ("CageScrap_1", 5), ("CageScrap_2", 5)],
-            [("CageScrap_3", 5), ("Scrap_Enemy_Deco 1", 10), ("Police_car_Boss_1", 1)],
-            [("Scrap_civic_Deco", 20)],
-        ],
-        [(WorldKind.Upper, 2)] =
-        [
-            [("PitDoorScrap", 5), ("PitDoorScrap_1", 5), ("CageScrap_1", 5)],
-            [("CageScrap_2", 5), ("CageScrap_3", 5), ("Scrap_Enemy_Deco 2", 10)],
-            [("Police_car_Boss_2", 1), ("Enemy_2_small", 5), ("Enemy_pyro", 1)],
-            [("Civilians_2_small", 5), ("Scrap_civic_Deco", 10)],
-        ],
-        [(WorldKind.Upper, 3)] =
-        [
-            [("Scrap_Enemy_Deco 3", 10), ("PitDoorScrap", 5), ("PitDoorScrap_1", 5)],
-            [("CageScrap_1", 5), ("Enemy_3_small", 5), ("Police_car_Boss_3", 1)],
-            [("CageScrap_2", 5), ("Civilians_3_small", 5), ("CageScrap_3", 5)],
-            [("Scrap_civic_Deco", 10)],
-        ],
-        [(WorldKind.Upper, 4)] =
-        [
-            [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],
-            [("SeaLocation2019_enemy_small", 5), ("Scrap_civic_Deco", 10), ("bossMine", 4)],
-        ],
-        [(WorldKind.Upper, 5)] =
-        [
-            [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],
-            // The wilds' mortars lob the snowballs that its boss blows, and the pole's boss throws.
-            [("bossSnowBall", 6)],
-        ],
-        [(WorldKind.Upper, 6)] =
-        [
-            [("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)],
-            [("Scrap_Enemy_Deco 6", 10)],
-        ],
-        [(WorldKind.Underground, 1)] =
-        [
-            [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],
-            [("bossCrystal", 4)],
-        ],
-        [(WorldKind.Underground, 2)] =
-        [
-            [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],
-            [("bossSludge", 4)],
-        ],
-        [(WorldKind.Underground, 3)] =
-        [
-            [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5), ("bossMagma", 4)],
-        ],
-        [(WorldKind.Underground, 4)] =
-        [
-            [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5), ("bossUrchin", 4)],
-        ],
-        [(WorldKind.Space, 1)] =
-        [
-            [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1), ("bossSaw", 4)],
-        ],
-    };
-
     /// <summary>What floats over the moon: the trash generator keeps about a dozen of them around the camera.</summary>
     private static readonly Batch SpaceTrashBatch =
     [
@@ -143,7 +80,7 @@ public sealed partial class Pool
             yield return Stock([UndergroundBatch]);
         if (world == WorldKind.Space)
             yield return Stock([SpaceTrashBatch]);
-        if (LocationBatches.TryGetValue((world, pack), out var batches))
+        if (PackRows.Of(world, pack) is { Stock: not [] and var batches })
             yield return Stock(batches, new PackNames(world, pack).Folder);
         if (world == WorldKind.Upper && RaceFlags.IsSet(RaceFlag.Mission))
             yield return Stock([MissionBatch]);

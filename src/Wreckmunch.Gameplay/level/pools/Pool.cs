@@ -73,7 +73,7 @@ public sealed partial class Pool : PoolBase
     public static void SetParticleSystemSortingLayer(SceneObject? effect, string? layer)
     {
         layer = string.IsNullOrEmpty(layer) ? defaultLayer : layer;
-        if (effect == null || effect.Get<Renderer>() is not { } own || own.SortingLayer == layer)
+        if (effect == null || effect.Get<Renderer>().OrNull() is not { } own || own.SortingLayer == layer)
             return;
 
         foreach (var renderer in effect.GetAllInChildren<Renderer>())

@@ -55,7 +55,7 @@ public class PoolBase : Component
     /// <summary>The object then follows the leader for as long as both are active.</summary>
     public virtual SceneObject? spawnAtPoint(SceneObject? instance, SceneObject leader)
     {
-        if (spawnAtPoint(instance, leader.Position) is { } follower)
+        if (spawnAtPoint(instance, leader.Position).OrNull() is { } follower)
             StartRoutine(duplicatePosition(follower, leader));
         return instance;
     }
@@ -127,7 +127,7 @@ public class PoolBase : Component
         var holder = poolObject.Child("_" + name);
         for (var i = 0; i < count; i++)
         {
-            if (original() is { } template)
+            if (original().OrNull() is { } template)
                 LoadObject(template, holder);
         }
     }

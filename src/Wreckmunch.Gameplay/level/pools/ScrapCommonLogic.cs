@@ -22,7 +22,7 @@ public class ScrapCommonLogic : Component
     {
         if (piece != null)
             piece.Position = piece.Position.WithZ(0);
-        if (piece is { Active: false })
+        if (piece != null && !piece.Active)
             flights.Add(this, ScrapObject.Thrown(piece, start, angle, force, lifeTime, rotate, gravity));
         return piece;
     }

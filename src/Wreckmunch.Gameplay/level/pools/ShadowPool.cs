@@ -102,7 +102,7 @@ public sealed class ShadowPool : PoolBase
             var opacity = FullOpacity - (centre.Y - shadow.Y) / HeightPerOpacity;
             shadow.Place((left + right) / 2, (right - left).Angle);
             sprite.Color = Rgba.Black.WithAlpha(opacity);
-            if (shadowType == Shadow.ShadowType.SmartSize && caster.Get<Renderer>() is { } picture)
+            if (shadowType == Shadow.ShadowType.SmartSize && caster.Get<Renderer>().OrNull() is { } picture)
                 sprite.Scale = new(picture.Bounds.Width, (opacity + FullOpacity) * size * SmartScale);
             if (!active || tutorialCostul)
                 Enable();

@@ -56,6 +56,5 @@ public static class LobbyAreas
             (Progress.levels.active_pack, Progress.levels.active_level) = ((byte)cursor.Pack, (byte)cursor.Level);
     }
 
-    public static void LeaveEventGames() =>
-        Progress.shop.Event2020.StartMiniGameEvent = Progress.shop.Event2020.playLabirint = false;
+    public static void LeaveEventGames() => EasterQuestRaces.Leave();
 }

@@ -297,14 +297,14 @@ public sealed partial class LobbyController
 
     private void PlayEggCatch()
     {
-        Shop.StartEventEsater2021 = false;
+        EggHarvestRace.HarvestOn = false;
         if (ChooseGame("ruby_hunt", SceneNames.EggCatch, "RUBY HUNT"))
             Game.NewLoadScene(SceneNames.EggCatch, Game.PreloaderState.GarageAndMaps, 2);
     }
 
     private void PlayBreakout()
     {
-        Shop.Event2020.StartMiniGameEvent = false;
+        EasterQuestRaces.QuestOn = false;
         if (!ChooseGame("carcanoid", SceneNames.Breakout, "CARCANOID"))
             return;
 

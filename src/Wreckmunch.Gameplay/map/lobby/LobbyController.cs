@@ -42,7 +42,7 @@ public sealed partial class LobbyController : Component
         StartRoutine(OfferDailyBonus());
         Game.actionNotifiGarage += AnimUpgradeOnOff;
 
-        Progress.packInfoChristmas.StartLevel = false;
+        RaceFlags.Set(RaceFlag.WinterMap, false);
         StartRoutine(LobbyUpkeep.SignIn());
         LobbyUpkeep.RestartHalloweenIfAsked();
     }

@@ -145,7 +145,7 @@ public sealed class LevelGalleryModel : Component
 
     /// <summary>Whether a shop window stands over the gallery, so that swipes go to it.</summary>
     public bool IsShopOpen =>
-        (_shopWindowModel = _shopWindowModel.OrNull() ?? Scenes.Find<PremiumShopVer2>()) is { IsShown: true }
+        (_shopWindowModel = _shopWindowModel.OrNull() ?? Scenes.Find<PremiumShopVer2>()).OrNull() is { IsShown: true }
         || Scenes.Find("ShopCanvasWindows") != null;
 
     protected override void OnCreate()

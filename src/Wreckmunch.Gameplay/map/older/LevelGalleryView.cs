@@ -57,7 +57,7 @@ public sealed class LevelGalleryView : Component
         for (var pack = 1; pack <= count; pack++)
         {
             PackList.Add(OriginalPack[pack]);
-            PackCheckList.Add(OriginalPack[pack] is { } owner ? owner.Get<LevelPackCheck>() : null);
+            PackCheckList.Add(OriginalPack[pack].OrNull() is { } owner ? owner.Get<LevelPackCheck>() : null);
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class LevelGalleryView : Component
 
     public IEnumerator<Wait> TeleportingCar(int fromPack, int fromLevel, int toPack, int toLevel, Action[] callbacks)
     {
-        if (Icon(toPack, toLevel) is not { } target)
+        if (Icon(toPack, toLevel).OrNull() is not { } target)
             yield break;
 
         var effect = Resources.Require<SceneObject>(TeleportTemplate).Instantiate(carIcon.Parent);
@@ -219,7 +219,7 @@ public sealed class LevelGalleryView : Component
 
     private IEnumerator<Wait> animateHideCar(int pack, int level)
     {
-        if (Icon(pack, level) is not { } from)
+        if (Icon(pack, level).OrNull() is not { } from)
             yield break;
         for (var f = 1f; f >= 0; f -= HideStep)
         {

@@ -145,8 +145,8 @@ public sealed class LevelIconCheck : Component
     {
         if (
             ChainParts() is not var (left, right, sign)
-            || chainObject.FindChild(LockLeft) is not { } lockLeft
-            || chainObject.FindChild(LockRight) is not { } lockRight
+            || chainObject.FindChild(LockLeft).OrNull() is not { } lockLeft
+            || chainObject.FindChild(LockRight).OrNull() is not { } lockRight
         )
         {
             ChainsMissing(callback);
@@ -167,7 +167,10 @@ public sealed class LevelIconCheck : Component
     protected override void OnCreate()
     {
         chainSprite = chainSprite.OrNull() ?? chainObject.GetOrAdd<WidgetGroup>();
-        if (Owner.Parent is { } parent && byte.TryParse(new string([.. parent.Name.Where(char.IsDigit)]), out var pack))
+        if (
+            Owner.Parent.OrNull() is { } parent
+            && byte.TryParse(new string([.. parent.Name.Where(char.IsDigit)]), out var pack)
+        )
             _pack = pack;
     }
 
@@ -200,9 +203,9 @@ public sealed class LevelIconCheck : Component
     }
 
     private (SceneObject, SceneObject, SceneObject)? ChainParts() =>
-        chainObject.FindChild(ChainLeft) is { } left
-        && chainObject.FindChild(ChainRight) is { } right
-        && chainObject.FindChild(SignStop) is { } sign
+        chainObject.FindChild(ChainLeft).OrNull() is { } left
+        && chainObject.FindChild(ChainRight).OrNull() is { } right
+        && chainObject.FindChild(SignStop).OrNull() is { } sign
             ? (left, right, sign)
             : null;
 

@@ -87,7 +87,7 @@ public sealed class TutorialLevels : Component
                 widget.Color = widget.Color.WithAlpha(LabelAlpha);
             Depth.Shift(widget.Owner, Lift);
         }
-        if (Scenes.Find<LevelGalleryView>() is { } view)
+        if (Scenes.Find<LevelGalleryView>().OrNull() is { } view)
             yield return StartRoutine(view.TeleportingCar(0, 0, 1, 1, []));
         ShowHint(text2);
     }

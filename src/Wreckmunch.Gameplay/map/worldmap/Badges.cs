@@ -17,7 +17,7 @@ public static class Badges
     public static int ForBoss(int pack)
     {
         var table = DifficultyConfig.instance;
-        return Row(
+        var row = Row(
             pack,
             table.BudgesBoss1,
             table.BudgesBoss2,
@@ -26,6 +26,7 @@ public static class Badges
             table.BudgesBoss5,
             table.BudgesBoss6
         );
+        return row >= 0 ? row : table.LaterPack(Progress.CurrentWorld, pack)?.BudgesBoss ?? -1;
     }
 
     /// <summary>The value for a number that counts from 1, or -1 when there is none.</summary>

@@ -132,7 +132,7 @@ public partial class CarCanoid_Bomb : Component
                 case Type.Part:
                 {
                     var (up, side) = (Rng.Range(-100f, 100f), Rng.Range(-100f, 100f));
-                    if (pool.GetBomb() is { } part)
+                    if (pool.GetBomb().OrNull() is { } part)
                     {
                         part.TypeBomb = Type.Part;
                         part.Init(
@@ -151,7 +151,7 @@ public partial class CarCanoid_Bomb : Component
                     if (CarCanoid_ConfigBombs.instance.GetBombInfo(Type.BombType6) is not { } six)
                         break;
                     var (up, side) = (Rng.Range(-six.Speed, six.Speed), Rng.Range(-six.Speed, six.Speed));
-                    if (pool.GetBomb() is { } cluster)
+                    if (pool.GetBomb().OrNull() is { } cluster)
                     {
                         cluster.TypeBomb = Type.Claster;
                         cluster.CreatingObjs.AddRange(six.CreatingObjs);

@@ -30,7 +30,7 @@ public sealed class CarCanoid_Bomb_SplashDmg : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != _carEnemy || other.Owner.Get<CarCanoid_Enemy>() is not { } car)
+        if (other.Owner.Tag != _carEnemy || other.Owner.Get<CarCanoid_Enemy>().OrNull() is not { } car)
             return;
 
         if (_fire)

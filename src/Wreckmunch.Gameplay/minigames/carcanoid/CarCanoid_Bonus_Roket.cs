@@ -38,7 +38,7 @@ public sealed class CarCanoid_Bonus_Roket : Component
         if (!Owner.Active)
             return;
 
-        if (other.Tag == CarCanoid_Enemy.Tag && other.Get<CarCanoid_Enemy>() is { } car)
+        if (other.Tag == CarCanoid_Enemy.Tag && other.Get<CarCanoid_Enemy>().OrNull() is { } car)
         {
             car.SetDamage(Damage);
             Deactivate();

@@ -45,7 +45,7 @@ public sealed partial class CarCanoid_Bonuses_Controller : Component
     public void GnrBonus(Vector3 position)
     {
         var type = GetRandomBonus();
-        if (type != CarCanoid_Bonus.Type.none && CarCanoid_Pool.instance.GetBonus(type) is { } bonus)
+        if (type != CarCanoid_Bonus.Type.none && CarCanoid_Pool.instance.GetBonus(type).OrNull() is { } bonus)
         {
             Audio.Play("superbonus");
             bonus.Init(position, new(0, -_bonusSpeed), type, CollectBonus_Player, GetIco(type));

@@ -24,13 +24,13 @@ public sealed class CarCanoid_ConfigScript : Asset
     /// always come from <see cref="Levels"/>, through <see cref="WavesLevel"/>.
     /// </summary>
     public static Level? LevelInUse(int activeLevel) =>
-        Progress.shop.Event2020.StartMiniGameEvent
+        EasterQuestRaces.QuestOn
             ? EasterConfig2020.instance.Levels.ElementAtOrDefault(activeLevel)
             : instance.Levels.ElementAtOrDefault(activeLevel - 1);
 
     /// <summary>The entry whose waves and pattern files a level plays, in the event as outside it.</summary>
     public static Level? WavesLevel(int activeLevel) =>
-        instance.Levels.ElementAtOrDefault(Progress.shop.Event2020.StartMiniGameEvent ? activeLevel : activeLevel - 1);
+        instance.Levels.ElementAtOrDefault(EasterQuestRaces.QuestOn ? activeLevel : activeLevel - 1);
 
     /// <summary>In physics steps; 0 for a kind that has no entry.</summary>
     public int GetBonusTime(CarCanoid_Bonus.Type type)

@@ -204,7 +204,7 @@ public sealed class CarCanoid_Controller : Component
 
         _addHealthPoint_Bonus = 0;
         GUI.Lobby.Init();
-        ActiveLevel = Progress.shop.Event2020.StartMiniGameEvent
+        ActiveLevel = EasterQuestRaces.QuestOn
             ? Rng.Range(0, EasterConfig2020.instance.Levels.Count)
             : Saved.MaxActiveLevel;
         LevelPressed(ActiveLevel, start: true);
@@ -262,7 +262,7 @@ public sealed class CarCanoid_Controller : Component
         var car = false;
         var shop = Progress.shop;
         // The event counts its levels from 0 and plays copies of the first ones: it opens no level and gives no car.
-        var opens = win && !shop.Event2020.StartMiniGameEvent;
+        var opens = win && !EasterQuestRaces.QuestOn;
         if (opens && ActiveLevel == RewardCarLevel && !shop.Cars[RewardCar].equipped)
         {
             shop.NumberCarForGarage = shop.activeCar = RewardCar;

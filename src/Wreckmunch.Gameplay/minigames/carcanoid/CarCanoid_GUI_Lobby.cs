@@ -38,7 +38,7 @@ public sealed class CarCanoid_GUI_Lobby : Component
     public void Init()
     {
         Owner.Active = true;
-        if (Progress.shop.Event2020.StartMiniGameEvent)
+        if (EasterQuestRaces.QuestOn)
         {
             Panel_Obj.Active = false;
             Panel_ObjEvent.Active = true;
@@ -50,7 +50,7 @@ public sealed class CarCanoid_GUI_Lobby : Component
         _levelCurrent = Saved.MaxActiveLevel;
         for (var i = 0; i < LevelButs.Count; i++)
             LevelButs[i].Init(i, LevelPress);
-        if (LevelButs.ElementAtOrDefault(_levelCurrent - 1) is { } newest)
+        if (LevelButs.ElementAtOrDefault(_levelCurrent - 1).OrNull() is { } newest)
             newest.ChengState(CarCanoid_GUI_Lobby_LevelBut.State.Active);
         SetBoosters();
         Panel_Obj.Active = true;
@@ -73,7 +73,7 @@ public sealed class CarCanoid_GUI_Lobby : Component
         for (var i = 0; i < LevelButs.Count; i++)
             LevelButs[i]
                 .ChengState(Saved.Levels.ElementAtOrDefault(i)?.State ?? CarCanoid_GUI_Lobby_LevelBut.State.Lock);
-        if (LevelButs.ElementAtOrDefault(level - 1) is { } chosen)
+        if (LevelButs.ElementAtOrDefault(level - 1).OrNull() is { } chosen)
             chosen.ChengState(CarCanoid_GUI_Lobby_LevelBut.State.Active);
     }
 

@@ -37,7 +37,7 @@ public sealed class CarCanoid_GUI_Result : Component
     public static void LeaveGame(bool reloadOutsideEvent)
     {
         var eventGame = Progress.shop.Event2020;
-        if (eventGame.StartMiniGameEvent)
+        if (EasterQuestRaces.QuestOn)
         {
             Game.NewLoadScene(
                 eventGame.IncubatorState == -1 ? SceneNames.Lobby : SceneNames.Incubator,
@@ -57,7 +57,7 @@ public sealed class CarCanoid_GUI_Result : Component
         GetRewardX2_But.Owner.Active = false;
         var game = CarCanoid_Controller.instance;
         Audio.Play("gui_scoring");
-        if (Progress.shop.Event2020.StartMiniGameEvent)
+        if (EasterQuestRaces.QuestOn)
         {
             var eventGame = Progress.shop.Event2020;
             LevelFailed_Text_event_lose.Text = Loc.Text("LEVEL * FAILED").Replace(Placeholder, "");
@@ -112,7 +112,7 @@ public sealed class CarCanoid_GUI_Result : Component
 
     public void RevardTakeEvent()
     {
-        if (Progress.shop.Event2020.StartMiniGameEvent)
+        if (EasterQuestRaces.QuestOn)
             Hide();
     }
 

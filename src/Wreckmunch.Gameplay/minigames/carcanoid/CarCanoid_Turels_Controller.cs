@@ -49,7 +49,7 @@ public sealed class CarCanoid_Turels_Controller : Component
             if (turel == null || !turel.CanShoot)
                 continue;
 
-            if (turel.GnrBomb(CarCanoid_Bomb.Type.none, BombDestroy) is { } own)
+            if (turel.GnrBomb(CarCanoid_Bomb.Type.none, BombDestroy).OrNull() is { } own)
                 _bombs.Add(own);
             return;
         }
@@ -58,7 +58,7 @@ public sealed class CarCanoid_Turels_Controller : Component
             return;
         var dropper = Turels[Rng.Range(0, 10 * Turels.Count) / 10];
         var kind = _bombTupes[Rng.Range(0, 10 * _bombTupes.Count) / 10];
-        if (dropper.GnrBomb(kind, BombDestroy) is { } bomb)
+        if (dropper.GnrBomb(kind, BombDestroy).OrNull() is { } bomb)
             _bombs.Add(bomb);
     }
 

@@ -32,7 +32,7 @@ public sealed class CarCanoid_Waves_Controller : Component
 
     public void Init(int level, bool night, int startDelay)
     {
-        var index = Progress.shop.Event2020.StartMiniGameEvent ? level : level - 1;
+        var index = EasterQuestRaces.QuestOn ? level : level - 1;
         var entry = CarCanoid_ConfigScript.instance.Levels.ElementAtOrDefault(index);
         if (entry is null)
             return;

@@ -42,7 +42,7 @@ public sealed class ControllerItemCollectible : Component
         if (rand >= percentRuby.X && rand <= percentRuby.Y)
         {
             Type = Types.eggs;
-            IsEvent = Progress.shop.StartEventEsater2021;
+            IsEvent = EggHarvestRace.HarvestOn;
             (bomb.Active, eggs.Active, ruby.Active) = (false, false, true);
         }
         else if (rand >= percentBomb.X && rand <= percentBomb.Y)

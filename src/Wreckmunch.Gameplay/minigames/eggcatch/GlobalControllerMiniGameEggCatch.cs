@@ -148,7 +148,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
 
     protected override void OnEnable()
     {
-        IsEvent = Shop.StartEventEsater2021;
+        IsEvent = EggHarvestRace.HarvestOn;
         Audio.PlayBackgroundMusic(Music);
         FitCamera();
 

@@ -10,7 +10,7 @@ public sealed class IncubatorMG_Config : RunnerConfig
         var (shop, runs) = (Progress.shop, ConfigMGIncubator.instance);
         (Mode, Run) = shop switch
         {
-            { Event2020.StartMiniGameEvent: true } => (
+            _ when EasterQuestRaces.QuestOn => (
                 RunnerMode.EasterEvent,
                 EasterConfig2020.instance._Incubator.IncubatorMG
             ),

@@ -5,7 +5,7 @@ public sealed class CameraExample : FollowSystem
 {
     protected override void OnStart()
     {
-        if (Scenes.FindWithTag(Tags.CarMain) is not { } car || Camera.Main is not { } camera)
+        if (Scenes.FindWithTag(Tags.CarMain).OrNull() is not { } car || Camera.Main.OrNull() is not { } camera)
             return;
 
         offset.Start(car, camera);

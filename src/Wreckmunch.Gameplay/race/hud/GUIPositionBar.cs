@@ -47,7 +47,7 @@ public sealed partial class GUIPositionBar : Component
         if (car == null || RaceMode.Kind.CountsDistance || enemies.Exists(enemy => enemy.Transf == car))
             return;
 
-        if (thumbsList.Find(static thumb => !thumb.Active) is not { } marker)
+        if (thumbsList.Find(static thumb => !thumb.Active).OrNull() is not { } marker)
         {
             Log.Info("!!!!! QOX NOT enaff MAP markers!!!!!");
             return;

@@ -51,7 +51,7 @@ public sealed class GUIPositionBarChristmas : Component
 
     public void AddEnemy(SceneObject car)
     {
-        if (GetFreeMarker() is not { } marker)
+        if (GetFreeMarker().OrNull() is not { } marker)
             return;
 
         marker.Active = true;

@@ -1,6 +1,9 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The root of all that follows a race: the two windows, the reward boxes and the promotion.</summary>
+/// <summary>
+/// The root of all that follows a race: the two windows, the reward boxes and the promotion. The events' own panels
+/// and boxes are held by the parts of this class in their events' folders.
+/// </summary>
 public sealed partial class Results_Glogal_controller : Component
 {
     public const string FuelClip = "tuvik_PAUSE_decreasFuel";
@@ -11,17 +14,11 @@ public sealed partial class Results_Glogal_controller : Component
     public Results_new_controller R_N_C;
     public Results_lost_new_controller R_L_N_C;
     public GUIResults_Boxes BoxesController;
-
-    /// <summary>The box-pick screen, which holds the egg harvest's eggs after its races.</summary>
-    public ChristmasBoxesController2020 BoxesControllerChristams2020;
     public Label numberlvl;
 
     /// <summary>Floats the cost of a restart away from the fuel counter.</summary>
     public ClipPlayer animfuel;
     public Label AnimfuelText;
-
-    /// <summary>The Easter quest's panels, which open in place of both windows while the quest is raced.</summary>
-    public Results_and_start_event_2020 Event_2020;
 
     /// <summary>The older result windows, where the results scene holds them.</summary>
     public OlderResults? older;
@@ -46,14 +43,6 @@ public sealed partial class Results_Glogal_controller : Component
     }
 
     public void BoxesShow() => BoxesController.Show();
-
-    /// <summary>Three green boxes, of one, two and three of the egg harvest's eggs.</summary>
-    public void BoxesShowChristams()
-    {
-        var screen = BoxesControllerChristams2020;
-        screen.Owner.Parent!.Active = true;
-        screen.Show([.. Enumerable.Repeat(ChristmasBoxesController2020.Revard.eggs, 3)], [1, 2, 3], green: true);
-    }
 
     /// <summary>Shows what a restart costs, unless it is free.</summary>
     public void ShowFuelCost()

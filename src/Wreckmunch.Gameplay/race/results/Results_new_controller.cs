@@ -33,7 +33,7 @@ public sealed partial class Results_new_controller : ResultWindow
     private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
 
     /// <summary>The run earned badges that the window shows.</summary>
-    private static bool ShowsBadges => !Progress.IsSpecialRace && RaceMode.Kind.CountsBadges;
+    private static bool ShowsBadges => !RaceMode.Kind.Special && RaceMode.Kind.CountsBadges;
 
     private ScoreBoard Board =>
         IsArenaBody ? ContentArena

@@ -35,7 +35,7 @@ public sealed class Results_new_controller_christmas : Component
         StartRoutine(FillSlider(shop.ValentineDistance));
         MaxDistanceForPart1.Text = $"{Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance)}";
         ActrualForPart1.Text = $"{shop.ValentineDistance}";
-        if (RaceLogic.instance.gui is not { } hud)
+        if (RaceLogic.instance.gui.OrNull() is not { } hud)
             return;
 
         foreach (var (label, kills) in Kills.Zip(hud.interface_PositionBar.Christmas.Kills))

@@ -38,7 +38,7 @@ public sealed class Fortune : FortuneBase
     /// <summary>Makes the screen once, keeps it hidden, and leaves it ready for the first show.</summary>
     public static void InitNoShow()
     {
-        if (pInstance != null || Resources.Load<SceneObject>(TemplatePath) is not { } template)
+        if (pInstance != null || Resources.Load<SceneObject>(TemplatePath).OrNull() is not { } template)
             return;
 
         pInstance = Make(template);

@@ -89,7 +89,7 @@ public sealed partial class AdvertWrapper : Component
     public void HideLoader()
     {
         Log.Info("Hide Loader");
-        if (FindLoader() is not { } found)
+        if (FindLoader().OrNull() is not { } found)
             return;
 
         found.Active = false;

@@ -13,7 +13,7 @@ public sealed class NoVideoAvailable : Component
 
     public static void Show()
     {
-        if (Window is { } window)
+        if (Window.OrNull() is { } window)
             window.Active = true;
         else
             Game.NewLoadScene(SceneNames.NoVideo, SceneMode.Additive);

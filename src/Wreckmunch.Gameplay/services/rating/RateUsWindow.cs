@@ -38,7 +38,7 @@ public sealed class RateUsWindow : Component
             return;
 
         IsOpened = true;
-        if (Scenes.Find<RateUsWindow>() is { } window)
+        if (Scenes.Find<RateUsWindow>().OrNull() is { } window)
             window.Init();
         else
             Game.NewLoadScene(SceneNames.RateUs, SceneMode.Additive);

@@ -170,7 +170,7 @@ public sealed class PremiumShopNew : Component
     {
         WriteTankSizes();
         restoreState ??= Game.Interrupt();
-        PlusOne.Parent!.Active = !Progress.packInfoChristmas.StartLevel;
+        PlusOne.Parent!.Active = RaceFlags.Chosen.CostsFuel;
         StartRoutine(ShowUnlimitedPage());
         Audio.Play("gui_screen_on");
         AnimTopPanel.SetBool(TopBarOn, true);
@@ -370,7 +370,10 @@ public sealed class PremiumShopNew : Component
     private IEnumerator<Wait> Closing()
     {
         yield return Wait.RealSeconds(SecondsToClose);
-        if (Scenes.Find<LevelGalleryCanvasLogic>() != null && Scenes.Find<FuelAndCoinVideoOnMAp>() is { } counters)
+        if (
+            Scenes.Find<LevelGalleryCanvasLogic>() != null
+            && Scenes.Find<FuelAndCoinVideoOnMAp>().OrNull() is { } counters
+        )
         {
             counters.Enabled = true;
             counters._btnFirstVideoFuel.OrNull()?.Active = true;

@@ -165,7 +165,7 @@ public sealed partial class ShopModel
     /// <summary>Shows or hides a gadget on the car shown, but for the bomb regenerator, which has its stand.</summary>
     private void ShowGadget(int gadget, bool shown)
     {
-        if (ShownCar is not { } car || gadget == RechargerGadget)
+        if (ShownCar.OrNull() is not { } car || gadget == RechargerGadget)
             return;
 
         if (shown)

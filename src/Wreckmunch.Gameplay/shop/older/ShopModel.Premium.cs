@@ -160,7 +160,7 @@ public sealed partial class ShopModel
 
     private void ShowTurret(bool shown)
     {
-        if (ShownCar is not { } car)
+        if (ShownCar.OrNull() is not { } car)
             return;
 
         if (shown)

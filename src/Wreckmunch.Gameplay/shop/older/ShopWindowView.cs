@@ -153,7 +153,7 @@ public sealed class ShopWindowView : Component, IShopWindowView
         foreach (var button in _buyFuelBtns)
         {
             button.Interactable = !turn;
-            if (button.Owner.Get<ButtonPressTween>() is { } press)
+            if (button.Owner.Get<ButtonPressTween>().OrNull() is { } press)
                 press.Enabled = !turn;
         }
         SetFirstFuelItem(true);

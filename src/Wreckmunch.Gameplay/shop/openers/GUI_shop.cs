@@ -57,7 +57,7 @@ public sealed class GUI_shop : Component
         OnGarageLoaded? cover = null;
         if (Model == null)
         {
-            if (Scenes.Find<ShopModel>() is { } existing)
+            if (Scenes.Find<ShopModel>().OrNull() is { } existing)
                 Model = existing;
             else
             {

@@ -72,7 +72,8 @@ public sealed class ChristmasMapTests
             game.Seconds(5);
 
             static bool Lit(int step) =>
-                Scenes.Find($"Trail {step}") is { ActiveInTree: true } trail && trail.Get<WidgetGroup>()!.Alpha > 0.99f;
+                Scenes.Find($"Trail {step}").OrNull() is { ActiveInTree: true } trail
+                && trail.Get<WidgetGroup>()!.Alpha > 0.99f;
             Assert.Equal([true, true, false], new[] { 2, 3, 4 }.Select(Lit));
         });
 

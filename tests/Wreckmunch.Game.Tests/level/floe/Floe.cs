@@ -9,7 +9,7 @@ namespace Wreckmunch.Tests;
 
 /// <summary>
 /// A region written by the recipe of docs/levels.md and nothing else, which is never shipped: an ice floe in the
-/// sixth pack's place, drawn with the pole's art, with cars, a boss, a balance, a song and levels of its own.
+/// upper world's seventh pack, drawn with the pole's art, with cars, a boss, a balance, a song and levels of its own.
 /// </summary>
 internal static class Floe
 {
@@ -23,7 +23,7 @@ internal static class Floe
     {
         Art = "pole",
         World = WorldKind.Upper,
-        Pack = 6,
+        Pack = 7,
         SetPieces = Enum.GetValues<SetPiece>(),
         Backdrop = BackdropLayer.Depths(
             clouds: [("heavens#cloud_big", -20, 9.5f), ("heavens#cloud_small", 24, 12)],
@@ -79,13 +79,22 @@ internal static class Floe
         Turbo = 400,
     };
 
+    private const string BossTemplate = "Floe_Boss";
+
     private static Vocabulary Words => new() { Landmark = "igloo", Lookout = "lodge" };
 
     public static readonly Region Region = new()
     {
         World = WorldKind.Upper,
-        Pack = 6,
+        Pack = 7,
         Name = "pole",
+        Civilians = "Civilians_loc1",
+        Families = new(Levels: 25, Patterns: 26, BossPatterns: 27),
+        BossRow = BossRow.Keyed(WorldKind.Upper, 7, 12, "ICEBERG", BossTemplate),
+        Stock =
+        [
+            [(BossTemplate, 1), ("bossSnowBall", 3)],
+        ],
         MapLife = static () => [Drifting("cloud", 900, 80)],
         Location = Location,
         Music = Song,
@@ -97,6 +106,7 @@ internal static class Floe
             MissionRows = [new(500, 150, 1), new(1200, 130, 1, 1, 2), new(4000, 110, 2, 2, 3)],
         },
         Levels = [static road => road.FirstRide("igloo", "lodge"), Drift],
+        Patterns = new PatternShapes(Words).All,
         BossPatterns = new PatternShapes(Words).All,
     };
 

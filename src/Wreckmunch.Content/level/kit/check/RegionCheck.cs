@@ -14,6 +14,7 @@ internal static class RegionCheck
         new HasGate(),
         new HasLook(),
         new LookIsItsOwn(),
+        new FamiliesAreItsOwn(),
         new LevelFilesLoad(),
         new ConstructionsExist(),
         new HasMusic(),

@@ -71,7 +71,7 @@ public sealed class CopterEnemyContrller : Component
 
     protected override void OnFrame()
     {
-        if (!isFlying || RaceFacts.Player is not { } player)
+        if (!isFlying || RaceFacts.Player.OrNull() is not { } player)
             return;
 
         if (PoliceCoter)

@@ -56,7 +56,7 @@ public sealed class CopterLogic : Component
         lifeTime -= Clock.Delta;
         if (lifeTime <= 0)
             StartRoutine(Aircraft.Depart(Craft, DepartureClimb, Owner));
-        else if (RaceFacts.Player is { } player)
+        else if (RaceFacts.Player.OrNull() is { } player)
             FlyOver(player);
     }
 

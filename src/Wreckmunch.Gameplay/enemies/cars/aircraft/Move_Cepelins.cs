@@ -47,7 +47,7 @@ public sealed class Move_Cepelins : PlayerTrigger
 
     protected override void OnFrame()
     {
-        if (Clock.Scale == 0 || timer >= timeLife || RaceFacts.Player is not { } player)
+        if (Clock.Scale == 0 || timer >= timeLife || RaceFacts.Player.OrNull() is not { } player)
             return;
 
         timer += Clock.Delta;

@@ -19,7 +19,7 @@ public sealed class DamageRams : Component
     protected override void OnFrame()
     {
         if (
-            RaceFacts.Player is not { } player
+            RaceFacts.Player.OrNull() is not { } player
             || Vector2.Distance(player.XY, Owner.XY) <= DistansToActivation == ramOpen
         )
             return;

@@ -28,7 +28,7 @@ internal sealed class WeaponRack(string kind, bool ridesOnMarker)
         var markers = CarPartFinder.LastNamed(CarPartFinder.LastNamed(body, "weapon_connectors"), kind);
         foreach (var weapon in backward.Skip(number).Take(1).Concat(forward.Skip(number).Take(1)))
         {
-            if (number >= 0 && CarPartFinder.LastNamed(markers, weapon.Name) is { } marker)
+            if (number >= 0 && CarPartFinder.LastNamed(markers, weapon.Name).OrNull() is { } marker)
                 Mount(weapon, marker);
         }
     }

@@ -45,7 +45,7 @@ public sealed class BossDeathJail : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!inFin && other.IsPlayerBody() && RaceFacts.Player is { } player)
+        if (!inFin && other.IsPlayerBody() && RaceFacts.Player.OrNull() is { } player)
         {
             inFin = true;
 

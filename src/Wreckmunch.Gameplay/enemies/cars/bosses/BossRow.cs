@@ -47,5 +47,29 @@ public sealed record BossRow(
     /// <summary>The template of the cage that ends its level.</summary>
     public string Cage { get; init; } = ConstructionObjectNode.BossCage;
 
-    public string Template => Pool.Name(Kind)!;
+    /// <summary>The template that its pool kind names; a boss with no kind of its own (<see cref="Pool.Bonus.none"/>) names one.</summary>
+    public string Template { get; init; } = Kind == Pool.Bonus.none ? "" : Pool.Name(Kind)!;
+
+    /// <summary>
+    /// The boss of a pack after the first six, which has no pool kind and no fields in the save: its template is named
+    /// here and its marks are kept under its world and pack (<see cref="Progress.Shop.Marks"/>).
+    /// </summary>
+    public static BossRow Keyed(WorldKind world, int pack, int number, string name, string template)
+    {
+        var key = $"{world}{pack}";
+        return new(
+            world,
+            pack,
+            number,
+            name,
+            Pool.Bonus.none,
+            shop => ref shop.Marks(key).Beaten,
+            shop => ref shop.Marks(key).Rewarded,
+            shop => ref shop.Marks(key).Met
+        )
+        {
+            Template = template,
+            CaptiveShown = shop => ref shop.Marks(key).CaptiveShown,
+        };
+    }
 }

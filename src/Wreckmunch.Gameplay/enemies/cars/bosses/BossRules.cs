@@ -5,8 +5,8 @@ internal static class BossRules
 {
     private static Progress.Shop Shop => Progress.shop;
 
-    public static Pool.Bonus BossOfLevel() =>
-        BossTable.Of(Progress.CurrentWorld, Progress.levels.active_pack)?.Kind ?? Pool.Bonus.none;
+    /// <summary>The template of the level's boss, if its pack has one.</summary>
+    public static string? BossOfLevel() => BossTable.Of(Progress.CurrentWorld, Progress.levels.active_pack)?.Template;
 
     /// <summary>Whether the one-time reward is due. Above ground it is the results screen that notes it as taken.</summary>
     public static bool ClaimReward()

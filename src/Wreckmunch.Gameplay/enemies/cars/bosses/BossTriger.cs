@@ -11,13 +11,13 @@ public sealed class BossTriger : PlayerTrigger
 
     protected override void OnPlayerEnter()
     {
-        if (chek || RaceFacts.Player is not { } player)
+        if (chek || RaceFacts.Player.OrNull() is not { } player)
             return;
 
         chek = true;
-        if (BossRules.BossOfLevel() is var kind and not Pool.Bonus.none)
+        if (BossRules.BossOfLevel() is { } template)
         {
-            var boss = Pool.GameOBJECT(kind, (player.XY + ArrivalOffset).WithZ(0));
+            var boss = Pool.instance.spawnAtPoint(template, (player.XY + ArrivalOffset).WithZ(0));
             Scenes.Find<AIActivator>().OrNull()?.AddCarToList(boss);
         }
         Owner.Active = false;

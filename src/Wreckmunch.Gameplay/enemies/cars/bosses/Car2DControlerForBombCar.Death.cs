@@ -33,9 +33,9 @@ public sealed partial class Car2DControlerForBombCar
         race.Hud.interface_messanger.AnimateWithText(GUIInterfaceMessage.Words.bosskiller);
         race.BossDeath = true;
         if (BossRules.ClaimReward())
-            race.onAIKilled(civic.Reward, null);
+            race.Score.Wrecked(civic.Reward, null);
         if (Owner.Name == ValentineBoss)
-            race.onAIKilled(civic.Reward, null);
+            race.Score.Wrecked(civic.Reward, null);
         BossRules.Conclude(Owner.Name);
         GameCenter.OnBossDestroy(BossNumber);
 
@@ -57,7 +57,7 @@ public sealed partial class Car2DControlerForBombCar
             GameCenter.OnDestroyEnemy();
 
         if (withReward && IsNamed(PoliceNames))
-            RaceLogic.instance.CounterEmemys++;
+            RaceScore.Current.Wrecked();
     }
 
     private void DropRemains()

@@ -43,14 +43,14 @@ public class BombCommonLogic : Component
 
         foreach (var hit in reached)
         {
-            if (hit.Collider!.Get<Body>() is { Owner.ActiveInTree: true } body && !body.Owner.IsPlayerPart())
+            if (hit.Collider!.Get<Body>().OrNull() is { } body && body.Owner.ActiveInTree && !body.Owner.IsPlayerPart())
                 HurtBoss(body.Owner, Blast.Strike(body, hit.Normal, pos.XY, radius, power, damage), damageMulti);
         }
     }
 
     private static void HurtBoss(SceneObject struck, float damage, float multiplier)
     {
-        if (struck.GetInParents<Car2DControlerForBombCar>() is not { AsBoss: true } boss)
+        if (struck.GetInParents<Car2DControlerForBombCar>().OrNull() is not { AsBoss: true } boss)
             return;
 
         if (boss.Owner == struck)
@@ -62,8 +62,8 @@ public class BombCommonLogic : Component
     {
         var isCivilian = !struck.NameHasAny("Enemy", "enemy");
         if (
-            struck.Get<Car2DAIController>() is not { BigToSmall: false } car
-            || Pool.GetSmaller(isCivilian) is not { } copy
+            struck.Get<Car2DAIController>().OrNull() is not { BigToSmall: false } car
+            || Pool.GetSmaller(isCivilian).OrNull() is not { } copy
         )
             return;
 
@@ -72,7 +72,7 @@ public class BombCommonLogic : Component
         (look.CarType, look.IsAhead) = (car.constructor.carType, car.constructor.isAhead);
         (look.inCarType, look.Colorindex, look.IsCivil) = (car.inCarType, car.Colorindex, isCivilian);
 
-        RaceLogic.instance.CounterEmemys++;
+        RaceScore.Current.Wrecked();
         if (car.isEventEnemy && !car.freeze && car.EngineModule.moduleEnabled)
             KillCounters.CountForEvent(look.CarType);
 
@@ -85,7 +85,7 @@ public class BombCommonLogic : Component
         }
 
         struck.Active = false;
-        RaceLogic.instance.onAIKilled(car);
+        RaceScore.Removed(car);
     }
 
     private void Enchant(SceneObject struck, float duration, float damage)

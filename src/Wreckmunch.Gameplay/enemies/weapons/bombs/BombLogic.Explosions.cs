@@ -81,7 +81,7 @@ public sealed partial class BombLogic
     {
         var puddle = Pool.GameOBJECT(Pool.Bombs.water_bomb_explosion_and_efect, at);
         OffObjAfterDelay.Attach(puddle, bomb.efectDuration);
-        if (puddle.OrNull()?.Get<EffectForWaterBomb>() is { } water)
+        if (puddle.OrNull()?.Get<EffectForWaterBomb>().OrNull() is { } water)
             (water.damage, water.lifeTime) = (bomb.efectDamage, bomb.efectDuration);
     }
 }

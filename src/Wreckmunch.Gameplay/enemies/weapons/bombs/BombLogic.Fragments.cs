@@ -54,16 +54,20 @@ public sealed partial class BombLogic
     public void expl2(SceneObject hitTransform, Vector2 hitPoint)
     {
         setFragmentDamage(hitTransform, exp2FragmentDamage);
-        if (Pool.Animate(Pool.Explosion.exp7, hitPoint.WithZ(0), SortingLayers.GUI) is { } fire)
+        if (Pool.Animate(Pool.Explosion.exp7, hitPoint.WithZ(0), SortingLayers.GUI).OrNull() is { } fire)
             StartRoutine(cc22(new cc(fire, hitTransform, hitPoint - hitTransform.XY)));
     }
 
     public void expl3(SceneObject hitTransform, Vector2 hitPoint)
     {
         setFragmentDamage(hitTransform, exp3FragmentDamage);
-        if (hitTransform.HasTag(Tags.CarEnemy) && hitTransform.Get<Car2DAIController>() is { } enemy)
+        if (hitTransform.HasTag(Tags.CarEnemy) && hitTransform.Get<Car2DAIController>().OrNull() is { } enemy)
             StartRoutine(Shock.Run(enemy.EngineModule, enemy.HealthModule, shockWaveDamage, shockWaveDuration));
-        if (isMainCarDamaged && hitTransform.HasTag(Tags.CarMain) && hitTransform.Get<Car2DController>() is { } player)
+        if (
+            isMainCarDamaged
+            && hitTransform.HasTag(Tags.CarMain)
+            && hitTransform.Get<Car2DController>().OrNull() is { } player
+        )
             StartRoutine(Shock.Run(player.EngineModule, player.HealthModule, shockWaveDamage, shockWaveDuration));
     }
 
@@ -89,7 +93,7 @@ public sealed partial class BombLogic
             fire.SetParent(target);
 
         // A target that has gone off ends the fire: it may be back as another car by the next tick.
-        for (var tick = 0; tick < FireTicks && target is { Active: true }; tick++)
+        for (var tick = 0; tick < FireTicks && target.OrNull() is { Active: true }; tick++)
         {
             yield return Wait.Seconds(duration / FireTicks);
             if (target != null && (isMainCarDamaged || !target.IsPlayerPart()))

@@ -47,7 +47,7 @@ public sealed partial class Bullet
     private void Hurt(SceneObject victim)
     {
         Audio.Play(Blast.Sound);
-        if (victim.Get<Car2DAIController>() is not { } enemy)
+        if (victim.Get<Car2DAIController>().OrNull() is not { } enemy)
         {
             RaceLogic.instance.HitMainCar(-damage);
             if (Owner.Name == "projectile_03")

@@ -35,7 +35,7 @@ public sealed class TurelAIScript : Component
 
     public SceneObject? TargetCar => RaceFacts.Player;
 
-    private SceneObject? ActiveTarget => TargetCar is { Active: true } car ? car : null;
+    private SceneObject? ActiveTarget => TargetCar.OrNull() is { Active: true } car ? car : null;
 
     public void Aim()
     {
@@ -60,7 +60,7 @@ public sealed class TurelAIScript : Component
             return;
         }
 
-        if (TargetCar is { } car && Pool.instance.GetObject(Pool.Name(Wheezbang)) is { } shot)
+        if (TargetCar.OrNull() is { } car && Pool.instance.GetObject(Pool.Name(Wheezbang)).OrNull() is { } shot)
         {
             shot.Rotation = Turel.Rotation;
             if (!Shots.Contains(shot))
@@ -107,7 +107,7 @@ public sealed class TurelAIScript : Component
     {
         while (true)
         {
-            var isInRange = ActiveTarget is { } car && Vector2.Distance(car.XY, Owner.XY) <= MaxDistance;
+            var isInRange = ActiveTarget.OrNull() is { } car && Vector2.Distance(car.XY, Owner.XY) <= MaxDistance;
             if (isInRange != gunOpen)
                 SetOpen(isInRange);
             if (isInRange)

@@ -20,7 +20,7 @@ public sealed class gunAnimController : Component
     {
         while (true)
         {
-            if (TAS.TargetCar is not { } car)
+            if (TAS.TargetCar.OrNull() is not { } car)
             {
                 yield return Wait.Frame;
                 continue;

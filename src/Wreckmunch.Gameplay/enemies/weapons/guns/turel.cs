@@ -20,11 +20,11 @@ public sealed class turel : Component
         : 0;
 
     protected override void OnEnable() =>
-        clips = OnOff.GetInChildren<ClipPlayer>() is { } player ? new GunClips(player) : null;
+        clips = OnOff.GetInChildren<ClipPlayer>().OrNull() is { } player ? new GunClips(player) : null;
 
     protected override void OnLateFrame()
     {
-        if (Clock.Scale == 0 || RaceFacts.Player is not { } player)
+        if (Clock.Scale == 0 || RaceFacts.Player.OrNull() is not { } player)
             return;
 
         var above = player.Y - Owner.Y;

@@ -16,6 +16,7 @@ public static class ChristmasMapRace
         Name = "winter map",
         Flag = RaceFlag.WinterMap,
         Number = RaceNumber.OwnLevel,
+        Loading = LoadingPicture.EventMap,
         PauseShowsBadges = false,
         PauseShowsFuel = false,
         PauseShowsRestartCost = false,

@@ -170,7 +170,7 @@ public sealed partial class ControllerChristmasLobby : Component
     public void Exit()
     {
         Audio.Play(ClickSound);
-        Save.StartLevel = false;
+        RaceFlags.Set(RaceFlag.WinterMap, false);
         Game.GoToLobby();
     }
 }

@@ -61,12 +61,11 @@ public sealed class Item_levels : Component
     {
         Audio.Play(ClickSound);
         var shop = Progress.shop;
-        shop.TestFor9 = shop.Undeground2 = shop.endlessLevel = shop.ArenaNew = shop.bossLevel = false;
+        shop.TestFor9 = shop.Undeground2 = false;
         // The space world's flag too, or the race would be built from a space level.
-        shop.EsterLevelPlay = Progress.levels.InUndeground = Progress.levels.InSpaceWorld = false;
-        var save = Progress.packInfoChristmas;
-        (save.level, save.StartLevel) = (Level, true);
-        RaceFlags.Refresh();
+        Progress.levels.InUndeground = Progress.levels.InSpaceWorld = false;
+        Progress.packInfoChristmas.level = Level;
+        RaceFlags.Choose(ChristmasMapRace.Kind);
 
         if (controllerLobby != null)
         {

@@ -140,7 +140,7 @@ public sealed class ControllerUiLobbyMiniGame : Component
         foreach (var egg in _ContrlEggs)
             egg.Picture.Active = false;
 
-        MinigameStart = Progress.shop.StartEventEsater2021 = false;
+        MinigameStart = EggHarvestRace.HarvestOn = false;
         prize = null;
         _objResults.Active = false;
         _btnTake.Clicked.RemoveListeners();

@@ -43,7 +43,7 @@ public sealed class DragAndDropSystem : Widget, IDragHandler
             return;
 
         Owner.XY = Owner.GetInParents<Canvas>().OrNull()?.ToWorld(pointer.Position) ?? pointer.Position;
-        if (SlotForItemDrag.Under(pointer) is { } slot)
+        if (SlotForItemDrag.Under(pointer).OrNull() is { } slot)
             Owner.Rotation = slot.Owner.Rotation;
     }
 

@@ -133,7 +133,7 @@ public sealed partial class EasterIncubatorController : Component
 
     public void BackPress()
     {
-        Quest.StartMiniGameEvent = false;
+        EasterQuestRaces.QuestOn = false;
         Game.NewLoadScene(SceneNames.Lobby, Game.PreloaderState.GarageAndMaps, 1);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class EasterIncubatorController : Component
     {
         Clock.Scale = 1;
         _ObjEventFunctional.Active = false;
-        if (!Quest.StartMiniGameEvent)
+        if (!EasterQuestRaces.QuestOn)
         {
             EGGSObj.Active = false;
             Enabled = false;

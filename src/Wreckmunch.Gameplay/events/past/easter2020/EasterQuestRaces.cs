@@ -14,6 +14,7 @@ public static class EasterQuestRaces
         HudShowsBadges = false,
         HudShowsCounters = false,
         Course = (new(0, 10), new(830, -100)),
+        RoadFile = LevelFiles.Labyrinth,
         OffersRestoreBoost = false,
         TurnsWheel = false,
         StartsOnEventPanel = true,
@@ -36,6 +37,19 @@ public static class EasterQuestRaces
         Results = ResultsBlock.EasterQuest,
         Boxes = new(HuntBoxes, static () => !Progress.shop.Event2020.EggsHave),
     };
+
+    /// <summary>
+    /// The quest's pane has been opened, and not yet left: a race of the caves is the egg hunt, and the mini-games
+    /// play the quest's own levels. The save keeps it as the egg hunt's flag.
+    /// </summary>
+    public static bool QuestOn
+    {
+        get => RaceFlags.IsSet(RaceFlag.EggHunt);
+        set => RaceFlags.Set(RaceFlag.EggHunt, value);
+    }
+
+    /// <summary>The quest's games are left for the town: neither the quest nor its maze is on any more.</summary>
+    public static void Leave() => RaceFlags.Clear(RaceFlag.EggHunt, RaceFlag.Labyrinth);
 
     /// <summary>The day's egg and the crystals, until the egg is found; after that, the boxes without it.</summary>
     private static ResultBoxesConfig.Level? HuntBoxes()

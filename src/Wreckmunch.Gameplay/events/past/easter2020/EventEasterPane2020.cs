@@ -130,7 +130,8 @@ public sealed partial class EventEasterPane2020 : Component
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         (levels.InUndeground, levels.InSpaceWorld) = (true, false);
-        shop.endlessLevel = shop.Undeground2 = shop.TestFor9 = false;
+        shop.Undeground2 = shop.TestFor9 = false;
+        RaceFlags.Choose(EasterQuestRaces.EggHunt);
         (levels.active_pack, levels.active_level) = (1, (byte)Rng.Range(1, Utilities.LevelsPerPack + 1));
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
@@ -139,11 +140,12 @@ public sealed partial class EventEasterPane2020 : Component
     public static void StartLabyrinth()
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
-        Quest.playLabirint = true;
         (levels.InUndeground, levels.InSpaceWorld) = (false, false);
         // The maze lies in the meadow, whose ground and police it borrows.
         levels.active_pack = 1;
-        shop.endlessLevel = shop.ArenaNew = shop.TestFor9 = shop.Undeground2 = shop.bossLevel = false;
+        shop.TestFor9 = shop.Undeground2 = false;
+        RaceFlags.Clear(RaceFlag.Mission, RaceFlag.Arena, RaceFlag.Boss);
+        RaceFlags.Set(RaceFlag.Labyrinth, true);
         Game.NewLoadScene(SceneNames.Easter2020);
     }
 
@@ -182,7 +184,7 @@ public sealed partial class EventEasterPane2020 : Component
 
     public void exit()
     {
-        Quest.StartMiniGameEvent = false;
+        EasterQuestRaces.QuestOn = false;
         Audio.Play("gui_screen_on");
         Game.OnStateChange(Game.gameState.Menu);
         StartRoutine(ExitCor());
@@ -222,7 +224,7 @@ public sealed partial class EventEasterPane2020 : Component
     {
         Game.OnStateChange(Game.gameState.OpenWindow);
         Audio.Play("gui_screen_on");
-        Quest.StartMiniGameEvent = true;
+        EasterQuestRaces.QuestOn = true;
         _animGloabal.SetBool(Is_ON, true);
         _btnRotateRing1.Owner.Active = _btnRotateRing2.Owner.Active = false;
 

@@ -30,6 +30,9 @@ public sealed class Results_and_start_event_2020 : Component
 
     private static Progress.Shop.EsterEvent2020 Quest => Progress.shop.Event2020;
 
+    /// <summary>The race under way is the quest's maze rather than its race of the caves.</summary>
+    private static bool IsMaze => RaceFlags.Chosen == EasterQuestRaces.Labyrinth;
+
     private static bool HasHatched => Quest.IncubatorState != -1;
 
     /// <summary>Puts every panel and icon away before a run, and before a run started again in place.</summary>
@@ -61,7 +64,7 @@ public sealed class Results_and_start_event_2020 : Component
     /// <summary>A reached finish: the labyrinth's way out is always a win, a box race only when a box held the egg or a crystal.</summary>
     public void ShowEnd(bool boxGain)
     {
-        if (Quest.playLabirint || boxGain)
+        if (IsMaze || boxGain)
             ShowWinResults();
         else
             ShowLoseResults();
@@ -71,7 +74,7 @@ public sealed class Results_and_start_event_2020 : Component
     {
         _ObjWinResults.Active = true;
         _ObjLoseResultsMapLabirint.Active = false;
-        if (Quest.playLabirint)
+        if (IsMaze)
         {
             ShowAll(_listKey);
             _ObjLoseResultsMapLabirint.Active = true;
@@ -84,7 +87,7 @@ public sealed class Results_and_start_event_2020 : Component
     {
         _ObjLoseResults.Active = true;
         ShowAll(
-            Quest.playLabirint ? _listKey
+            IsMaze ? _listKey
             : HasHatched ? _listCrisal
             : _listEgg
         );
@@ -93,7 +96,7 @@ public sealed class Results_and_start_event_2020 : Component
     /// <summary>Back to town from the labyrinth; from a box race to town, or to the incubator that waits for the crystal.</summary>
     public void ClickWinResults()
     {
-        if (Quest.playLabirint)
+        if (IsMaze)
         {
             RaceFlags.Set(RaceFlag.Labyrinth, false);
             Leave(SceneNames.Lobby);
@@ -105,7 +108,7 @@ public sealed class Results_and_start_event_2020 : Component
     /// <summary>The labyrinth's lose panel leaves by its own button, so this does nothing there.</summary>
     public void ClickLoseResults()
     {
-        if (!Quest.playLabirint)
+        if (!IsMaze)
             LeaveBoxRace();
     }
 

@@ -17,7 +17,8 @@ public sealed class SlotForItemDrag : Widget, IHoverHandler
 
     /// <summary>The slot under a pointer, if it takes drops.</summary>
     public static SlotForItemDrag? Under(Pointer pointer) =>
-        IsOpen && HitTest.At(pointer.Position).OrNull()?.GetInParents<SlotForItemDrag>() is { IsRunning: true } slot
+        IsOpen
+        && HitTest.At(pointer.Position).OrNull()?.GetInParents<SlotForItemDrag>().OrNull() is { IsRunning: true } slot
             ? slot
             : null;
 
@@ -36,7 +37,7 @@ public sealed class SlotForItemDrag : Widget, IHoverHandler
 
     void IHoverHandler.OnPointerEnter(Pointer pointer)
     {
-        if (IsOpen && DragAndDropSystem.Dragged is { } piece)
+        if (IsOpen && DragAndDropSystem.Dragged.OrNull() is { } piece)
             piece.Owner.Rotation = Owner.Rotation;
     }
 

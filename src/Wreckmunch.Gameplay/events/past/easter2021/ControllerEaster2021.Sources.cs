@@ -130,7 +130,7 @@ public sealed partial class ControllerEaster2021
 
     public static void Yaycelov()
     {
-        Shop.StartEventEsater2021 = true;
+        EggHarvestRace.HarvestOn = true;
         Game.NewLoadScene(SceneNames.EggCatch, Game.PreloaderState.GarageAndMaps, 2);
     }
 
@@ -142,10 +142,9 @@ public sealed partial class ControllerEaster2021
         var drawnPack = Rng.Range(1, Math.Max(pack, 1) + 1);
 
         var levels = Progress.levels;
-        Shop.StartEventEsater2021 = true;
         (levels.InUndeground, levels.InSpaceWorld) = (true, false);
         (Shop.TestFor9, Shop.Undeground2) = (true, drawnPack == 2);
-        Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        RaceFlags.Choose(EggHarvestRace.Kind);
         (levels.active_level, levels.active_pack) = ((byte)drawnLevel, (byte)drawnPack);
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.UnderWorld1, 10);
     }

@@ -91,7 +91,7 @@ public sealed class EasterYaycelov : Component
 
     private static void Show(List<SceneObject> icons, int index, bool shown)
     {
-        if (icons.ElementAtOrDefault(index) is { } icon)
+        if (icons.ElementAtOrDefault(index).OrNull() is { } icon)
             icon.Active = shown;
     }
 }

@@ -17,6 +17,27 @@ public static class EggHarvestRace
         ResultsButtons = ResultsButtons.Event,
         ResultsShowFuel = false,
         HudShowsBadges = false,
-        OffersEggBoxes = true,
+        PicksBoxes = EggBoxes,
     };
+
+    /// <summary>While the Easter season lasts, a win also picks one of three boxes of the harvest's eggs.</summary>
+    private static IEnumerator<Wait> EggBoxes(Results_Glogal_controller results)
+    {
+        if (!Progress.shop.EsterEndTime.IsAheadOf(Game.timeNow))
+            yield break;
+
+        results.BoxesShowChristams();
+        while (!results.BoxesControllerChristams2020.BoxesAnimHiden)
+            yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// The harvest is being played: its race of the caves, or its round of the egg-catching game, which then counts
+    /// the harvest's eggs. The save keeps it as the race's flag.
+    /// </summary>
+    public static bool HarvestOn
+    {
+        get => RaceFlags.IsSet(RaceFlag.EggHarvest);
+        set => RaceFlags.Set(RaceFlag.EggHarvest, value);
+    }
 }

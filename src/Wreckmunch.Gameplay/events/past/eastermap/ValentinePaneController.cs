@@ -163,8 +163,8 @@ public sealed class ValentinePaneController : Component
         shop.EventWinterPart1Completed = shop.EventWinterPart2Completed = true;
         shop.EventWinterPart3_0Completed = shop.EventWinterPart3Completed = true;
         shop.EsterLastPlayTime = Clock.UtcNow;
-        shop.TestFor9 = shop.Undeground2 = shop.endlessLevel = shop.ArenaNew = shop.bossLevel = false;
-        shop.EsterLevelPlay = true;
+        shop.TestFor9 = shop.Undeground2 = false;
+        RaceFlags.Choose(LiveEventRace.Kind);
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
 

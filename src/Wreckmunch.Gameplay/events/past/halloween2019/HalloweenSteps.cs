@@ -112,8 +112,8 @@ public static class HalloweenSteps
     /// </summary>
     public static void ClearRaceFlags()
     {
-        Shop.TestFor9 = Shop.Undeground2 = Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        Shop.TestFor9 = Shop.Undeground2 = false;
         Progress.levels.InUndeground = Progress.levels.InSpaceWorld = false;
-        Shop.EsterLevelPlay = true;
+        RaceFlags.Choose(LiveEventRace.Kind);
     }
 }

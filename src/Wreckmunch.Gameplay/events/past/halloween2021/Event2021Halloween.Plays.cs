@@ -23,8 +23,8 @@ public sealed partial class Event2021Halloween
             ListOpenLevels();
         var (pack, level) = openLevels[Rng.Range(0, openLevels.Count)];
 
-        Shop.EsterLevelPlay = true;
-        Shop.Undeground2 = Shop.TestFor9 = Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        Shop.Undeground2 = Shop.TestFor9 = false;
+        RaceFlags.Choose(LiveEventRace.Kind);
         var levels = Progress.levels;
         var bundles = AssetBundleController.instance;
         // After a visit to space the builder would otherwise build a space level.

@@ -63,9 +63,9 @@ public sealed partial class NewYearController : Component
     /// <summary>Starts a winter race, an event race on the level in play.</summary>
     public void RaceGo()
     {
-        Shop.TestFor9 = Shop.Undeground2 = Shop.endlessLevel = Shop.ArenaNew = Shop.bossLevel = false;
+        Shop.TestFor9 = Shop.Undeground2 = false;
         Progress.levels.InUndeground = false;
-        Shop.EsterLevelPlay = true;
+        RaceFlags.Choose(LiveEventRace.Kind);
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
     }
 

@@ -52,7 +52,7 @@ public sealed class SpaceTrashGenerator : Component
     public void AddNewObject(float x, float y)
     {
         var kind = (Pool.Trash)Rng.Range((int)Pool.Trash.Balloon, (int)Pool.Trash.Orbiter + 1);
-        if (Pool.Animate(kind, new(x, y, 0)) is not { } trash)
+        if (Pool.Animate(kind, new(x, y, 0)).OrNull() is not { } trash)
             return;
 
         Objects.Add(trash);

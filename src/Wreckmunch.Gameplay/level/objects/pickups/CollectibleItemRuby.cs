@@ -7,7 +7,7 @@ public sealed class CollectibleItemRuby : Collector
 
     internal void onActivate()
     {
-        RaceLogic.instance.Collect(itemType, amount);
+        RaceScore.Current.Collect(itemType, amount);
         Vanish();
     }
 

@@ -9,9 +9,9 @@ public abstract class Collector : Component
 
     protected void Grant(RaceLogic.enItem item)
     {
-        RaceLogic.instance.Collect(item, amount);
+        RaceScore.Current.Collect(item, amount);
         if (item == RaceLogic.enItem.Ticket)
-            RaceLogic.instance.CollectTicket(Maths.RoundToInt(Owner.X));
+            RaceScore.Current.CollectTicket(Maths.RoundToInt(Owner.X));
     }
 
     protected void DisableCollider() => Get<Collider>().OrNull()?.Enabled = false;

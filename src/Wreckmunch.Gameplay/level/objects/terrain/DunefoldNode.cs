@@ -137,7 +137,7 @@ public sealed class DunefoldNode : Component
 
     public void SnapToParent()
     {
-        if (Owner.Parent.OrNull()?.Get<DunefoldNode>() is not { } parent)
+        if (Owner.Parent.OrNull()?.Get<DunefoldNode>().OrNull() is not { } parent)
             return;
 
         Owner.LocalXY = Owner.LocalXY.WithX(0);

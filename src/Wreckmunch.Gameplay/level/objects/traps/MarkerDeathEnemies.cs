@@ -59,7 +59,7 @@ public sealed class MarkerDeathEnemies : Component
     /// <summary>Gives true when the search is over.</summary>
     private bool KillEnemy(SceneObject car)
     {
-        if (car.Get<Car2DAIController>() is { } driver)
+        if (car.Get<Car2DAIController>().OrNull() is { } driver)
         {
             driver.Death(GiveReward);
             return true;
@@ -78,13 +78,13 @@ public sealed class MarkerDeathEnemies : Component
     {
         RaceLogic.instance.isRestoreBoostWasShowed |= EndRoad;
         trap.OrNull()?.RememberCatch();
-        if (animatorFishUnderLoc4 is not { } fish)
+        if (animatorFishUnderLoc4.OrNull() is not { } fish)
         {
             DeathPCCar(car);
             return;
         }
 
-        if (fish.Owner.Parent is { } lair)
+        if (fish.Owner.Parent.OrNull() is { } lair)
             lair.Position = new(car.X, lair.Y, 0);
         fish.Play();
         car.Require<Body>().Type = BodyType.Static;

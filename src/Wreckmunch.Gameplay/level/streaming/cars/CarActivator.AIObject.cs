@@ -29,7 +29,7 @@ public abstract partial class CarActivator
 
         public CarNode? node { get; set; }
 
-        public bool IsBoss => aiControllerForBombCar is { AsBoss: true };
+        public bool IsBoss => aiControllerForBombCar.OrNull() is { AsBoss: true };
 
         /// <summary>Whether the car is visible and under physics.</summary>
         public bool enabled

@@ -132,7 +132,7 @@ public abstract partial class CarActivator : LevelActivator
     /// <summary>Moves a whole car forwards or backwards among the pictures of its layer.</summary>
     protected static void ShiftSortingOrder(SceneObject car, int shift)
     {
-        if (car.Get<SortingGroup>() is { } group)
+        if (car.Get<SortingGroup>().OrNull() is { } group)
             group.SortingOrder += shift;
         else
             car.GetAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(sprite => sprite.SortingOrder += shift);
@@ -192,7 +192,7 @@ public abstract partial class CarActivator : LevelActivator
             return;
 
         // A car that was switched off without dying is still on the race's list of targets.
-        RaceLogic.instance.onAIKilled(car.aiController);
+        RaceScore.Removed(car.aiController);
         stack.Push(car);
     }
 }

@@ -31,7 +31,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
         foreach (var record in nodes)
         {
             var isFirst = !firstOfName.TryGetValue(record.name, out var first);
-            if ((isFirst ? MakeFirst(record) : CopyOf(first!, first!.Parent)) is not { } instance)
+            if ((isFirst ? MakeFirst(record) : CopyOf(first!, first!.Parent)).OrNull() is not { } instance)
                 continue;
 
             firstOfName.TryAdd(record.name, instance);
@@ -66,7 +66,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     {
         if (
             XJail == 0
-            && RaceFlags.IsSet(RaceFlag.Boss)
+            && RaceFlags.Chosen.Boss
             && RaceLogic.instance.BossDeath
             && waiting.NextOnTheRight is { IsBossCage: true } cage
         )
@@ -111,7 +111,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
             || record.name.Contains(ConstructionObjectNode.RoadEnd);
         var folder = !isCommon && ObjectType.location(_pack) is { } location ? location + "/" : "";
         var path = record.path + folder + record.name;
-        if (Resources.Load<SceneObject>(path) is { } template)
+        if (Resources.Load<SceneObject>(path).OrNull() is { } template)
             return CopyOf(template, Owner.Child(record.name));
 
         Log.Error($"No {path} in Resources. Ignore this");

@@ -22,7 +22,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
         if (!RaceFlags.IsSet(RaceFlag.Labyrinth))
             return;
 
-        if (instance.GetInChildren<EasterTrapOnOff>() is not { } trap)
+        if (instance.GetInChildren<EasterTrapOnOff>().OrNull() is not { } trap)
         {
             Log.Error("temp == null");
             return;

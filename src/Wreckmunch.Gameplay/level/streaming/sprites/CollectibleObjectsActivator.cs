@@ -45,7 +45,7 @@ public sealed class CollectibleObjectsActivator
 
         /// <summary>A taken pick-up lingers for its animation, and a fast car is out of reach before that ends.</summary>
         public override bool IsSpent =>
-            base.IsSpent || gameObject.GetInChildren<CollectItemOther>() is { IsTaken: true };
+            base.IsSpent || gameObject.GetInChildren<CollectItemOther>().OrNull() is { IsTaken: true };
 
         public override void Show(CollectibleObjectNode record, Sprite? picture)
         {

@@ -97,7 +97,7 @@ public class DynamicObjectsActivator : SpriteActivator<DynamicObjectNode, Dynami
             (writtenPose, isPoseOwed) = (Pose, false);
             gameObject.LocalScale = Rounds.GetVector3FromCastom(record.scale);
             gameObject.Layer = record.layer;
-            if (collider.Shape(record.collider) is { } shape && !isConvoySide)
+            if (collider.Shape(record.collider).OrNull() is { } shape && !isConvoySide)
                 shape.IsTrigger = record.collider!.isTrigger;
 
             rigidBody.Mass = record.rigidBodyMass;

@@ -37,7 +37,7 @@ public sealed partial class CellContainer
             return;
         }
 
-        Progress.shop.StartEventEsater2021 = false;
+        EggHarvestRace.HarvestOn = false;
         SaveRaceKind();
         if (SpecialLevel && GameEnergyLogic.isEnoughForRace)
             SpendMission();
@@ -66,7 +66,12 @@ public sealed partial class CellContainer
     private void SaveRaceKind()
     {
         var shop = Progress.shop;
-        (shop.endlessLevel, shop.bossLevel, shop.ArenaNew) = (SpecialLevel, BossLevel, ArenaNew);
+        RaceFlags.ChooseOnMap(
+            SpecialLevel ? RaceKinds.Mission
+            : BossLevel ? RaceKinds.Boss
+            : ArenaNew ? RaceKinds.Arena
+            : RaceKinds.Level
+        );
         shop.ArenaBrifOpen = ArenaNew;
         if (ArenaNew)
             (Progress.levels.arena_pack, Progress.levels.arena_level) = ((byte)Pack, (byte)Level);
@@ -75,7 +80,7 @@ public sealed partial class CellContainer
     private void Tap(bool byPlayer)
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
-        Progress.packInfoChristmas.StartLevel = shop.Event2020.StartMiniGameEvent = shop.Event2020.playLabirint = false;
+        RaceFlags.Clear(RaceFlag.WinterMap, RaceFlag.EggHunt, RaceFlag.Labyrinth);
         (shop.TestFor9, shop.Undeground2) = (levels.InUndeground, false);
         SaveRaceKind();
         if (Pack == 4)

@@ -164,7 +164,7 @@ public sealed partial class CellContainer : Component
     {
         yield return Wait.Frames(FramesToSettle);
         label.StopCheng = true;
-        if (label is { count.Length: 1, _objAndAnimatorDo: [var digit, ..] })
+        if (label.OrNull() is { count.Length: 1, _objAndAnimatorDo: [var digit, ..] })
             digit._obj.Box.Position = digit._obj.Box.Position.WithX(LoneDigitX);
 
         EnableLabelLayout(false);

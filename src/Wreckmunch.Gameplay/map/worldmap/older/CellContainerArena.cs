@@ -74,7 +74,7 @@ public sealed class CellContainerArena : Component
 
     public void BrifingClick()
     {
-        Progress.packInfoChristmas.StartLevel = false;
+        RaceFlags.Set(RaceFlag.WinterMap, false);
         if (state != State.Closed)
             Choose();
 
@@ -136,7 +136,7 @@ public sealed class CellContainerArena : Component
             other.state = State.Available;
 
         state = State.Active;
-        Progress.shop.endlessLevel = Arena;
+        RaceFlags.Set(RaceFlag.Mission, Arena);
         (Progress.levels.arena_pack, Progress.levels.arena_level) = ((byte)PackS, (byte)LevelS);
         MakeLevelActive();
         CC.ForEach(static cell => cell.states());

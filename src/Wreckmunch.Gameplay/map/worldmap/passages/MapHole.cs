@@ -44,7 +44,8 @@ public abstract class MapHole : MapPassage
 
         var (levels, shop, goesDown) = (Progress.levels, Progress.shop, !InUnderFlag);
         hasLeft = levels.InUndegroundIn_OutPreloader = true;
-        levels.GoToUnderInlobby = levels.InSpaceWorld = shop.ArenaNew = shop.bossLevel = false;
+        levels.GoToUnderInlobby = levels.InSpaceWorld = false;
+        RaceFlags.Clear(RaceFlag.Arena, RaceFlag.Boss);
         (levels.PackForPassageThroughTheHole, levels.LevelForPassageThroughTheHole) = (
             (byte)PackOpen,
             (byte)PassageLevel
@@ -83,7 +84,7 @@ public abstract class MapHole : MapPassage
     {
         base.OnEnable();
         var levels = Progress.levels;
-        if (Progress.shop.Tutorial || levels.GoToUnderInlobby || levels.PackForPassageThroughTheHole != PackOpen)
+        if (RaceFlags.LessonsAhead || levels.GoToUnderInlobby || levels.PackForPassageThroughTheHole != PackOpen)
             return;
 
         SetCar();

@@ -33,7 +33,7 @@ public abstract class MapPassage : Component
     /// <summary>Opens or locks the way, as the save has it.</summary>
     public void Reset()
     {
-        if (Progress.shop.Tutorial || Gate.Level == -1)
+        if (RaceFlags.LessonsAhead || Gate.Level == -1)
             return;
 
         Look.SetBool(CellContainer.IsLocked, !IsGateOpen);

@@ -26,13 +26,13 @@ public abstract partial class LevelGalleryCanvasLogic
     {
         var cursor = MapCursor.Current;
         cursor.AdvanceIfDue();
-        Progress.shop.bossLevel = cursor.Boss != MapCursor.None;
+        RaceFlags.Set(RaceFlag.Boss, cursor.Boss != MapCursor.None);
 
         ActiveCell = FindChosenCell(cursor).OrNull() ?? ActiveCell;
         if (ActiveCell != null)
             ActiveCell.OnButtonClickGlog();
         else
-            ActiveCell = allCells.FindLast(static cell => cell is { IsOrdinary: true, Pack: 1, Level: 1 });
+            ActiveCell = allCells.FindLast(static cell => cell.OrNull() is { IsOrdinary: true, Pack: 1, Level: 1 });
 
         if (focus)
             ScrollMap();
@@ -62,7 +62,7 @@ public abstract partial class LevelGalleryCanvasLogic
     /// <summary>Puts the car on a cell or, after a mission, on the level that was chosen before it.</summary>
     private void ShowCar(CellContainer? cell)
     {
-        if (Progress.shop.endlessLevel || cell == null)
+        if (RaceFlags.Chosen.BorrowsChosenLevel || cell == null)
             cell = FindLevelCell(MapCursor.Current);
         if (cell == null)
             return;

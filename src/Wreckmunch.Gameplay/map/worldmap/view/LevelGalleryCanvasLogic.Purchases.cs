@@ -107,7 +107,9 @@ public abstract partial class LevelGalleryCanvasLogic
     private void UpdateCells(int pack)
     {
         foreach (
-            var cell in allCells.Where(static cell => cell is { state: CellContainer.State.Closed, BossLevel: false })
+            var cell in allCells.Where(static cell =>
+                cell.OrNull() is { state: CellContainer.State.Closed, BossLevel: false }
+            )
         )
             cell.ShowProgress(Badges.Total());
 

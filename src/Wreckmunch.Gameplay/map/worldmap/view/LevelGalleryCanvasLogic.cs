@@ -73,7 +73,7 @@ public abstract partial class LevelGalleryCanvasLogic : Component
         levels.Pack(1)?.Level(1).isOpen = true;
         SetRubiesCount(shop.currency);
         SetEnergy(GameEnergyLogic.GetEnergy);
-        if (!shop.Tutorial && shop.winKeyForNewMap)
+        if (!RaceFlags.LessonsAhead && shop.winKeyForNewMap)
             UseKey();
 
         (activePack, activeLevel) = (levels.active_pack, levels.active_level);

@@ -73,8 +73,8 @@ public sealed partial class LevelGalleryCanvasView
             difficultyWindow.ClicExit();
         if (arenaStartWindow != null)
             arenaStartWindow.Active = false;
-        if (arenaBriefing is { IsOpen: true })
-            arenaBriefing.ClicExit();
+        if (arenaBriefing.OrNull() is { IsOpen: true } briefing)
+            briefing.ClicExit();
         if (mapCars.BossWind.Active)
             mapCars.bossClosePress();
         ButtonBuyClose();

@@ -93,7 +93,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     {
         var shop = Progress.shop;
         Game.OnStateChange(Game.gameState.Levels);
-        Progress.packInfoChristmas.StartLevel = false;
+        RaceFlags.Set(RaceFlag.WinterMap, false);
         carsInIsland.SetActive(!shop.TutorialFin);
         if (shop.TutorialFin && shop.BossDeath3 && MapProgress.BadgesOf(3, Utilities.LevelsPerPack) > 0)
             FC.OrNull()?.Enabled = true;
@@ -114,7 +114,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
     protected override void ScrollMap() =>
         mapCars.MC.EnableScroll(
-            Progress.shop.bossLevel,
+            RaceFlags.Chosen.Boss,
             IsArenaChosen,
             !Progress.levels.GoToUnderInlobby,
             Progress.levels.go_to_portal_space

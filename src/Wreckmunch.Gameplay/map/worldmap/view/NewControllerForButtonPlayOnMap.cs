@@ -50,7 +50,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
         {
             (not WorldKind.Upper, _) => AD == null || !AD.Active,
             (_, MapCursor.None) => true,
-            (_, var arena) => Progress.shop.endlessLevel
+            (_, var arena) => RaceFlags.Chosen.BorrowsChosenLevel
                 || ArenaTerms.Of(arena) is not null && Progress.shop.ArenaKey(arena),
         };
 
@@ -63,7 +63,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
             return;
         }
 
-        Progress.shop.EsterLevelPlay = false;
+        RaceFlags.Set(RaceFlag.Event, false);
         if (Act is null)
             return;
 
@@ -74,7 +74,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
 
     public void ClicBtnARENA()
     {
-        Progress.shop.EsterLevelPlay = false;
+        RaceFlags.Set(RaceFlag.Event, false);
         if (Act is null)
             return;
 
@@ -99,7 +99,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
             PLAYARENA.OrNull()?.Interactable = true;
         }
 
-        Progress.shop.EsterLevelPlay = false;
+        RaceFlags.Set(RaceFlag.Event, false);
         AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watched, "arena_start");
         AnalyticsManager.LogEventFA("ad_watch_arena_start", "", "");
         NewWrapperForAppodeal.instance.ShowVideo(Finish, () => Finish(false), () => Finish(false), "arena");
@@ -108,9 +108,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
     /// <summary>Marks the coming race as the season's; the season's own screen starts it.</summary>
     public void EsterClicBtn()
     {
-        var shop = Progress.shop;
-        shop.endlessLevel = shop.ArenaNew = shop.bossLevel = false;
-        shop.EsterLevelPlay = true;
+        RaceFlags.Choose(LiveEventRace.Kind);
     }
 
     public void ReinitListenersValentine() => EsterPlay.OrNull()?.Clicked.SetListener(EsterClicBtn);

@@ -21,7 +21,7 @@ public sealed class EventGameObjectOff : Component
     private static IEnumerator<Wait> CheckAgain(SceneObject shown)
     {
         yield return Wait.Frame;
-        if (IsHintDue || Scenes.Find<TutorialMap>() is { IsShowing: true })
+        if (IsHintDue || Scenes.Find<TutorialMap>().OrNull() is { IsShowing: true })
             shown.Active = false;
     }
 }

@@ -7,7 +7,7 @@ public sealed class OnGO : Component
 
     protected override void OnFrame()
     {
-        if (GO is [{ Active: false }, ..])
+        if (GO is [var first, ..] && first != null && !first.Active)
             GO.SetActive(true);
     }
 }

@@ -57,17 +57,14 @@ public sealed class GUIArenaWindow : Component
 
     private static int Pack => Progress.levels.active_pack;
 
-    private static float Driven => RaceLogic.instance.car is { } car && car != null ? car.Owner.LocalPosition.X : 0;
+    private static float Driven =>
+        RaceLogic.instance.car.OrNull() is { } car && car != null ? car.Owner.LocalPosition.X : 0;
 
     public void progresBar() => StartRoutine(chek());
 
     public void OnClicTake()
     {
-        if (
-            RaceFlags.IsSet(RaceFlag.Mission)
-            && Pack is >= 1 and <= 3
-            && Driven > EndlessLevelInfo.instance.GetArenaDist(Pack)
-        )
+        if (RaceFlags.EndlessArena && Pack is >= 1 and <= 3 && Driven > EndlessLevelInfo.instance.GetArenaDist(Pack))
             Won(Progress.levels, Pack) = true;
         arenaReward.Active = false;
     }
@@ -105,7 +102,7 @@ public sealed class GUIArenaWindow : Component
     protected override void OnFrame()
     {
         Header.Text = Header.Text.Replace("*", $"{Pack}");
-        if (!RaceFlags.IsSet(RaceFlag.Mission) || Pack is < 1 or > Packs)
+        if (!RaceFlags.EndlessArena || Pack is < 1 or > Packs)
             return;
 
         var record = Pack switch

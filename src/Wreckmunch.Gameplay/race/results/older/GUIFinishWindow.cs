@@ -27,7 +27,7 @@ public sealed class GUIFinishWindow : OlderResultWindow
     public bool _isNextClicked;
     public bool _isRestartClicked;
 
-    private static bool IsEndless => RaceFlags.IsSet(RaceFlag.Mission);
+    private static bool IsEndless => RaceFlags.EndlessArena;
 
     protected override bool IsFuelAnimating => _isNextClicked || _isRestartClicked;
 
@@ -144,7 +144,9 @@ public sealed class GUIFinishWindow : OlderResultWindow
         }
 
         Vector3 InRaceWorld() =>
-            Camera.Main is { } camera ? camera.ScreenToWorld(Owner.Box.ScreenRect.Centre).WithZ(0) : Owner.Position;
+            Camera.Main.OrNull() is { } camera
+                ? camera.ScreenToWorld(Owner.Box.ScreenRect.Centre).WithZ(0)
+                : Owner.Position;
 
         static Vector3 Spread() => new(Rng.Range(-BurstReach, BurstReach), Rng.Range(-5, 5), 0);
     }

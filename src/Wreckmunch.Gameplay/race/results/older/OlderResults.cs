@@ -16,10 +16,10 @@ public sealed class OlderResults : Component
 
     /// <summary>The arena of the older generation is its endless run; today's arenas count as one here.</summary>
     public static bool IsArenaRun =>
-        RaceMode.Kind.Results == ResultsBlock.Arena || RaceFlags.IsSet(RaceFlag.Mission) && !RaceMode.Kind.Chase;
+        RaceMode.Kind.Results == ResultsBlock.Arena || RaceFlags.EndlessArena && !RaceMode.Kind.Chase;
 
     private static int LevelNumber =>
-        RaceLogic.instance is { } logic ? Utilities.LevelNumberGlobal(logic.level, logic.pack) : 1;
+        RaceLogic.instance.OrNull() is { } logic ? Utilities.LevelNumberGlobal(logic.level, logic.pack) : 1;
 
     /// <summary>Opens the win window, or the arena's, over the results root.</summary>
     public void ShowWin(int collect, int kill, int bonus)
