@@ -66,9 +66,7 @@ public sealed class StreamingTests
         Sandbox.Run(game =>
         {
             var pilot = Start(game, "boss", upgrades: 3);
-            KillTheBoss(game, pilot);
-            game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
-            var toTheCage = Scenes.Find<BossDeathJail>()!.Owner.X - Car.X;
+            var toTheCage = DriveToTheCage(game, pilot).X - Car.X;
             Assert.Equal(
                 toTheCage,
                 float.Parse(Scenes.Find<MarkerDeadBoss>()!.text.Text, CultureInfo.InvariantCulture),
@@ -79,6 +77,21 @@ public sealed class StreamingTests
             KillTheBoss(game, pilot);
             Assert.Equal(Autopilot.Outcome.Won, pilot.Drive());
             Assert.InRange(Car.X - Builder.constructionsActivator!.XJail, -10, 10);
+        });
+
+    /// <summary>A car that rocks back as the cage comes into view, or is driven back, finds the cage again.</summary>
+    [Fact]
+    public void TheCageComesBackWhenTheCarReturnsToIt() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "boss", upgrades: 3);
+            var cage = DriveToTheCage(game, pilot);
+
+            Visit(game, cage.XY + new Vector2(-200, 30));
+            Assert.False(cage.ActiveInTree);
+            Visit(game, cage.XY + new Vector2(-40, 30));
+            Assert.True(cage.ActiveInTree, "the cage did not come back");
+            Assert.Equal(Autopilot.Outcome.Won, pilot.Drive());
         });
 
     [Theory]
@@ -306,6 +319,14 @@ public sealed class StreamingTests
 
     private static void KillTheBoss(GameRun game, Autopilot pilot) =>
         MeetTheBoss(game, pilot).Owner.Send(Messages.ChangeHealth, -1e6f);
+
+    /// <summary>Beats the boss at once, and drives on until his cage stands in view.</summary>
+    private static SceneObject DriveToTheCage(GameRun game, Autopilot pilot)
+    {
+        KillTheBoss(game, pilot);
+        game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+        return Scenes.Find<BossDeathJail>()!.Owner;
+    }
 
     /// <summary>Holds the car at a place for as long as the level needs to catch up with it.</summary>
     private static void Visit(GameRun game, Vector2 place)
