@@ -60,7 +60,9 @@ public sealed class TextTableTests
                     Kit.Button("YES").Named("Answer"),
                     Kit.Picture(Icon.Ruby, 260, 60).Named("Plate").Holding(Kit.Text(Loc.Text("LEVEL *", 3))),
                     Kit.Picture(Icon.Ruby, 260, 60).Named("Later").Holding(Kit.Text().Named("Filled later")),
-                    Kit.Text("Made by hand", 20).Pin(Anchor.Bottom, 0, 10)
+                    Kit.Text("Made by hand", 20).Pin(Anchor.Bottom, 0, 10),
+                    Kit.Text("2000m.", 20).Pin(Anchor.Top, 0, 10),
+                    Kit.Text("2000", 20).Pin(Anchor.Top, 0, 40)
                 )
                 .Owner.Instantiate();
             var later = screen.FindChild("Later/Filled later")!.Require<Label>();
@@ -88,7 +90,11 @@ public sealed class TextTableTests
                 level => Assert.Matches("\"LEVEL \\*\" spills out of what holds it in .*/Plate/", level),
                 answer => Assert.Matches("\"YES\" is cut in .*/Answer/", answer)
             );
-            Assert.Contains("\"Made by hand\"", Assert.Single(fit.HandWritten));
+            Assert.Collection(
+                fit.HandWritten,
+                measure => Assert.Contains("\"2000m.\"", measure),
+                words => Assert.Contains("\"Made by hand\"", words)
+            );
         });
 
     [Fact]

@@ -191,7 +191,17 @@ public sealed class LabelFit
         return Within(inner, outer, 0) && !Within(grown, outer, Slack * scale.X);
     }
 
-    private static bool IsWords(string text) => text.Split(' ', '\n').Any(word => word.Count(char.IsLetter) > 1);
+    /// <summary>
+    /// Whether a text says something in words: a word of two letters or more, or a number with a Latin unit that no
+    /// table gives ("2000m."), whose digits would stay Latin in Persian since they go with the unit. A unit that is a
+    /// table's own text ("d" of "517d") was put there through the table, and is translated with it.
+    /// </summary>
+    private bool IsWords(string text) =>
+        text.Split(' ', '\n').Any(word => word.Count(char.IsLetter) > 1 || IsHandWrittenMeasure(word));
+
+    private bool IsHandWrittenMeasure(string word) =>
+        System.Text.RegularExpressions.Regex.Match(word, @"^[0-9][0-9.,]*([a-z]+\.?)$") is { Success: true } measure
+        && origins.Of(measure.Groups[1].Value) is null;
 
     private static bool Within(Rect inner, Rect outer, float slack) =>
         inner.Left >= outer.Left - slack

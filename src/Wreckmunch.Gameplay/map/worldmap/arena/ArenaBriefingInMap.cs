@@ -97,7 +97,7 @@ public sealed class ArenaBriefingInMap : Component
         slider.Max = terms.Goal;
         slider.Value = distance;
         best.Owner.Parent.OrNull()?.Active = distance > 0;
-        (best.Text, best2.Text, price.Text) = ($"{distance}", $"{terms.Goal}m.", $"-{terms.Price}");
+        (best.Text, best2.Text, price.Text) = ($"{distance}", Loc.Text("* M.", terms.Goal), $"-{terms.Price}");
 
         Badge.Show(terms.BadgesNeeded);
         (Play.Active, ClosePlay.Active) = (terms.IsUnlocked, !terms.IsUnlocked);
