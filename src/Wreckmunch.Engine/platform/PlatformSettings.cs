@@ -17,8 +17,10 @@ public sealed class PlatformSettings
     /// <summary>Far more than hosts, keys and some hundred codes take.</summary>
     public const int MostBytes = 1 << 20;
 
+    // A published game reads JSON only through a resolver it names: the serializer's own reflection is off there.
     private static readonly JsonSerializerOptions Strict = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
@@ -179,8 +181,7 @@ public sealed class PlatformSettings
     /// <summary>The JSON schema of the settings file, as the reader takes it: these names in any case, and no others.</summary>
     public static string Schema()
     {
-        var options = new JsonSerializerOptions(Strict) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
-        var schema = options.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
+        var schema = Strict.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
         schema.Insert(0, "$schema", "https://json-schema.org/draft/2020-12/schema");
         schema.Insert(1, "title", FileName);
         schema["type"] = "object";
