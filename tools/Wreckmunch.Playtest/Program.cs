@@ -29,7 +29,7 @@ internal static class Program
         // The build writes the settings file's schema beside the page that explains it.
         if (words is ["settings-schema", var schemaFile])
         {
-            File.WriteAllText(schemaFile, PlatformSettings.Schema());
+            File.WriteAllText(schemaFile, PlatformSettings.Schema(PastEvents.Names));
             return 0;
         }
         if (words is not [var name, .. var rest] || !Verbs.TryGetValue(name, out var verb))
