@@ -70,12 +70,13 @@ publish() {
   notices "$runtime" "$folder/licences"
 }
 
-# The Han font is cut once to the characters of the text tables, a quarter of its size. It fails when a table uses a
-# character that no shipped font draws.
+# The Han font is cut once to the characters of the text tables and of the texts drawn from the code (the languages'
+# own names), a quarter of its size. It fails when one of them uses a character that no shipped font draws.
 cut_han_font() {
   [ -f "$work/fonts/NotoSansCJK-Bold.ttc" ] && return
   mkdir -p "$work/fonts"
-  /usr/bin/python3 packaging/cut-font.py assets/text "$1" "$work/fonts/NotoSansCJK-Bold.ttc"
+  NO_BUILD= ./playtest.sh code-texts "$work/code-texts" >/dev/null
+  /usr/bin/python3 packaging/cut-font.py assets/text "$work/code-texts" "$1" "$work/fonts/NotoSansCJK-Bold.ttc"
 }
 
 # The licences and notices of the game and of every library and font that a package ships.
