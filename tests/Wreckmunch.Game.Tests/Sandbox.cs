@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Wreckmunch.Tests;
 
 /// <summary>
-/// Runs the body of a test in a process of its own, because the game keeps its state in statics. The body gets a
-/// <see cref="GameRun"/> with the content installed and no scene loaded. It may capture a theory's arguments, which
+/// Runs the body of a test as if in a process of its own, because the game keeps its state in statics: in a worker
+/// that puts them back after each body (<see cref="Worker"/>), or in a process of its own when it needs an environment
+/// of its own. The body gets a <see cref="GameRun"/> with the content installed and no scene loaded. It may capture a theory's arguments, which
 /// travel as JSON, but not the test's instance. An exception that the game logs fails the test.
 /// </summary>
 public static class Sandbox
@@ -24,10 +25,12 @@ public static class Sandbox
 
     /// <summary>Runs the body in a process whose device clock lies in a time zone, such as "Asia/Tokyo"; "" keeps the machine's.</summary>
     public static void RunIn(string timeZone, Action<GameRun> body) =>
-        Launch(body, environment: timeZone == "" ? [] : [("TZ", timeZone)]);
+        Launch(body, environment: timeZone == "" ? null : [("TZ", timeZone)]);
 
     public static int Main(string[] arguments)
     {
+        if (Worker.Serves(typeof(Sandbox).Assembly, Main, arguments) is { } served)
+            return served;
         var body = typeof(Sandbox).Module.ResolveMethod(int.Parse(arguments[0]))!;
         try
         {
@@ -53,24 +56,32 @@ public static class Sandbox
         }
     }
 
-    private static void Launch(
-        Delegate body,
-        Action? prepare = null,
-        IReadOnlyList<(string Name, string Value)>? environment = null
-    )
+    /// <summary>The arguments with which this assembly's entry point runs a body, in a process or a worker.</summary>
+    public static string[] Arguments(Delegate body, Action? prepare = null)
     {
         if (prepare is { Target: not null })
             throw new ArgumentException("A preparation may capture nothing.", nameof(prepare));
         var captured = body.Target is { } target
             ? Variables(target.GetType()).Select(field => field.GetValue(target))
             : [];
-        string[] arguments =
+        return
         [
             $"{body.Method.MetadataToken}",
             JsonSerializer.Serialize(captured, WithFields),
             .. prepare is null ? [] : new[] { $"{prepare.Method.MetadataToken}" },
         ];
-        var run = ChildProcess.Run(typeof(Sandbox).Assembly, environment ?? [], arguments);
+    }
+
+    private static void Launch(
+        Delegate body,
+        Action? prepare = null,
+        IReadOnlyList<(string Name, string Value)>? environment = null
+    )
+    {
+        var arguments = Arguments(body, prepare);
+        var run = environment is null
+            ? ChildProcess.InWorker(typeof(Sandbox).Assembly, arguments)
+            : ChildProcess.Run(typeof(Sandbox).Assembly, environment, arguments);
         Assert.True(run.Succeeded, run.Output);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 
@@ -8,14 +9,40 @@ public sealed record ChildProcess(int ExitCode, string Output)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
 
+    /// <summary>The workers that wait for a run, by their program.</summary>
+    private static readonly ConcurrentDictionary<string, ConcurrentBag<WorkerProcess>> Idle = [];
+
     public bool Succeeded => ExitCode == 0;
 
     public static ChildProcess Playtest(params IEnumerable<string> arguments) =>
-        Run(typeof(ChildProcess).Assembly, arguments);
+        InWorker(typeof(ChildProcess).Assembly, Patience, arguments);
 
     /// <summary>For a verb that plays for longer than one race, such as a whole campaign.</summary>
     public static ChildProcess Playtest(TimeSpan patience, params IEnumerable<string> arguments) =>
-        Run(typeof(ChildProcess).Assembly, patience, arguments);
+        InWorker(typeof(ChildProcess).Assembly, patience, arguments);
+
+    /// <summary>
+    /// Runs a program that can serve as a <see cref="Worker"/> in one of a pool of them, which answers as a process of
+    /// its own would. A run inside a worker starts its own children whole.
+    /// </summary>
+    public static ChildProcess InWorker(Assembly program, params IEnumerable<string> arguments) =>
+        InWorker(program, Patience, arguments);
+
+    private static ChildProcess InWorker(Assembly program, TimeSpan patience, IEnumerable<string> arguments)
+    {
+        if (Environment.GetEnvironmentVariable(MachineSlot.HeldVariable) is not null)
+            return Run(program, patience, arguments);
+
+        using var slot = MachineSlot.Take();
+        var idle = Idle.GetOrAdd(program.Location, static _ => []);
+        var worker = idle.TryTake(out var waiting) ? waiting : new WorkerProcess(program);
+        var run = worker.Run(arguments, patience);
+        if (worker.HasEnded)
+            worker.Dispose();
+        else
+            idle.Add(worker);
+        return run;
+    }
 
     public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments) =>
         Run(program, Patience, arguments);
@@ -34,12 +61,7 @@ public sealed record ChildProcess(int ExitCode, string Output)
         IEnumerable<(string Name, string Value)>? environment = null
     )
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { [MachineSlot.HeldVariable] = "1" },
-        };
+        var start = Start(program, arguments);
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
         using var slot = MachineSlot.Take();
@@ -51,6 +73,15 @@ public sealed record ChildProcess(int ExitCode, string Output)
         process.WaitForExit();
         return new(process.ExitCode, errors.Result + output.Result);
     }
+
+    internal static ProcessStartInfo Start(Assembly program, IEnumerable<string> arguments) =>
+        new("dotnet", [program.Location, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { [MachineSlot.HeldVariable] = "1" },
+        };
 }
 
 /// <summary>

@@ -25,6 +25,8 @@ internal static class Program
 
     private static int Main(string[] words)
     {
+        if (Worker.Serves(typeof(Program).Assembly, Main, words) is { } served)
+            return served;
         NativeHeap.ReturnLargeBlocks();
         // The build writes the settings file's schema beside the page that explains it.
         if (words is ["settings-schema", var schemaFile])

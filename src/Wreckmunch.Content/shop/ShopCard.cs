@@ -56,9 +56,9 @@ internal sealed class ShopCard
         return this;
     }
 
-    /// <summary>A pill on the upper edge for a countdown.</summary>
+    /// <summary>A pill on the upper edge for a countdown, wide enough for its units spelt out in words (Persian's).</summary>
     public Picture Clock(Widget time) =>
-        Kit.Counter(Icon.Clock, time, 190).Named("Timer").Scaled(0.8f).On(Anchor.Top, 6, 4).In(Box);
+        Kit.Counter(Icon.Clock, time, 230).Named("Timer").Scaled(0.8f).On(Anchor.Top, 6, 4).In(Box);
 
     /// <summary>Adds a countdown of two units, which shows the given hours until it is first written.</summary>
     public T Timed<T>(T clock, int hours)

@@ -19,10 +19,7 @@ public static class RaceFlags
     /// <summary>The race that the save describes.</summary>
     public static RaceStart Read()
     {
-        var kind =
-            RaceKinds.All.FirstOrDefault(static kind => kind.Flag != RaceFlag.None && IsSet(kind.Flag))
-            ?? unsaved
-            ?? RaceKinds.Level;
+        var kind = Chosen;
         var levels = Progress.levels;
         var level = kind.Flag == RaceFlag.WinterMap ? Progress.packInfoChristmas.level : levels.active_level;
         return new(kind, Progress.CurrentWorld, levels.active_pack, level, Shop.activeCar);
@@ -32,7 +29,21 @@ public static class RaceFlags
     /// The kind that the save has chosen: the next race's, or the one under way. Screens outside a race ask this rather
     /// than the race's own value, which is made only when a race is entered or a flag is written.
     /// </summary>
-    public static RaceKind Chosen => Read().Kind;
+    public static RaceKind Chosen
+    {
+        get
+        {
+            foreach (var kind in RaceKinds.All)
+            {
+                if (IsSet(kind.Flag))
+                    return kind;
+            }
+            return unsaved ?? RaceKinds.Level;
+        }
+    }
+
+    /// <summary>The older map keeps an arena's endless run under the mission's flag.</summary>
+    public static bool EndlessArena => IsSet(RaceFlag.Mission);
 
     /// <summary>Whether the save holds this flag.</summary>
     public static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);

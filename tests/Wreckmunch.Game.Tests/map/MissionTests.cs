@@ -54,6 +54,25 @@ public class MissionTests
             Assert.True(View.mapCars.Missions[Progress.shop.ActivCellNum].Obj.Active);
         });
 
+    /// <summary>
+    /// The city's second mission, the twelfth monster's, is offered once the map reaches the city's fourth level, and
+    /// not before: the city is the third pack, after two of twelve levels, and the eleven missions before it were offered.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TheCitysSecondMissionIsOfferedFromItsFourthLevel(int reached, bool isOffered) =>
+        Sandbox.Run(() =>
+        {
+            Reach(24 + reached);
+            var missions = SpecialMissionsConf.instance;
+            missions.tryCreate();
+            for (var monster = 0; monster < 11; monster++)
+                Progress.shop.SpecialMissionsFirstOpen[monster] = true;
+
+            Assert.Equal(isOffered, missions.Waiting == 12);
+        });
+
     [Fact]
     public void ARepeatWaitsForThePauseAndAClockJumpRestartsTheCountdown() =>
         Sandbox.Run(game =>

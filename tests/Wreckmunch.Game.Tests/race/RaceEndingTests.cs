@@ -63,6 +63,37 @@ public sealed class RaceEndingTests
         });
 
     [Fact]
+    public void ALineThatPaidNothingIsDimAndOneThatPaidIsLit() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Earn(7, 0);
+            Progress.fortune.SumPercentRuby = 0;
+            Race.CheatLose();
+
+            var board = game.UntilCounted<Results_lost_new_controller>().Content;
+            Assert.Equal(
+                (1f, 1f, true, true),
+                (Shade(board.Collectable), Shade(board.Total), Shade(board.Destroys) < 0.5f, Shade(board.Wheel) < 0.5f)
+            );
+        });
+
+    /// <summary>How opaque a result's line is drawn: the fade of the well that holds it.</summary>
+    private static float Shade(Tally line) => Shade(line.Counter.Owner);
+
+    private static float Shade(BonusLine line) => Shade(line.percent.Owner);
+
+    private static float Shade(SceneObject inLine)
+    {
+        for (var at = inLine; at != null; at = at.Parent)
+        {
+            if (at.Name.StartsWith("results_", StringComparison.Ordinal))
+                return at.Get<WidgetGroup>().OrNull() is { } group ? group.Alpha : 1;
+        }
+        throw new InvalidOperationException($"{inLine.Name} lies in no line of a result.");
+    }
+
+    [Fact]
     public void TheFirstDeathOffersAReviveAndTheSecondLoses() =>
         Sandbox.Run(game =>
         {

@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Wreckmunch.Tests;
 
 public sealed class OlderShopTests
 {
     private static PremiumShopNew Window => Scenes.FindAll<PremiumShopNew>(includeInactive: true).Single();
 
-    private static void EmptyTank(int fuel)
+    internal static void EmptyTank(int fuel)
     {
         Progress.gameEnergy = new() { isInfinite = false, energy = fuel };
         GameEnergyLogic.Reset();
@@ -136,6 +138,37 @@ public sealed class OlderGarageShopTests
             game.Player.Tap(Key.Escape);
             game.Seconds(1.5f);
             Assert.Equal(300, Progress.shop.currency);
+        });
+
+    /// <summary>
+    /// Each fuel tile of the coins window sells the fuel that it shows, for its price or, the gift, for nothing. The
+    /// jerrycan's button gives way to the refill timer while the tank is not full.
+    /// </summary>
+    [Fact]
+    public void EachFuelTileOfTheCoinsWindowSellsWhatItShows() =>
+        Sandbox.Run(game =>
+        {
+            OpenShop(game);
+            game.Player.Click("Close premium");
+            game.Seconds(1.5f);
+            Model.Coins = 10_000;
+            OlderShopTests.EmptyTank(0);
+            Model.ShowBuyCanvasWindow(isCoins: false);
+            game.Seconds(1);
+            var view = Scenes.Find<ShopWindowView>()!;
+            game.Player.Click(view._showGetFuelBtn.Owner.Path);
+
+            foreach (var tile in Enumerable.Range(1, 3))
+            {
+                OlderShopTests.EmptyTank(0);
+                var coins = Model.Coins;
+                var price = tile == 1 ? 0 : int.Parse(view._fuelPrices[tile].Text, CultureInfo.InvariantCulture);
+                game.Player.Click(view._buyFuelBtns[tile].Owner.Path);
+                Assert.Equal(
+                    (view._fuelValues[tile].Text, coins - price),
+                    ($"+{GameEnergyLogic.GetEnergy}", Model.Coins)
+                );
+            }
         });
 
     [Fact]

@@ -7,6 +7,30 @@ public sealed class PremiumShopTests
     private static PremiumShopVer2.SpecialOfferItem Featured =>
         Shop.listItemOffer.Single(card => card.IdShow >= 0 && card.objOffer.Active);
 
+    [Fact]
+    public void ACountdownStaysInsideItsPillInALanguageThatSpellsOutItsUnits() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Languages.Change("fa-IR");
+            game.Player.Click("SHOP");
+            game.Seconds(3);
+
+            var pills = Scenes
+                .FindAll<Box>()
+                .Where(static box => box.Owner.Name == "Timer" && box.Owner.ActiveInTree)
+                .ToList();
+            Assert.NotEmpty(pills);
+            foreach (var pill in pills)
+            {
+                var outside = WidgetProbe
+                    .Texts()
+                    .Where(text => text.Owner.IsWithin(pill.Owner) && !pill.ScreenRect.Contains(text.ScreenRect))
+                    .Select(static text => text.Text);
+                Assert.Empty(outside);
+            }
+        });
+
     [Theory]
     [InlineData(Game.gameState.Menu)]
     [InlineData(Game.gameState.Levels)]

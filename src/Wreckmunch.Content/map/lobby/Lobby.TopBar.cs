@@ -141,7 +141,9 @@ internal sealed partial class Lobby
             .Padded(22, 22)
             .Backed(Skin.Panel("plate"))
             .Pin(Anchor.TopLeft, 16, 98)
-            .In(bar);
+            .In(bar)
+            // Unfolded, it is a window of its own to the keys and a pad: its first entry is chosen.
+            .With(new FirstChoice { Opener = settings.Owner });
         var toggle = Captioned(Kit.Picture(Icon.Menu, 44), "MENU", Look.Info).Pin(Anchor.TopLeft, 20, 12).In(bar);
 
         var unfold = new Clip(LobbyTopPaneController.Out, 0.25f)

@@ -163,7 +163,11 @@ public static class ButtonFocus
             var within = candidates.FindAll(candidate => chooser.Holds(candidate.Owner));
             if (within.Count > 0)
             {
-                Choose(within.Find(candidate => candidate.Owner == covered)?.Owner ?? First(within));
+                Choose(
+                    within.Find(candidate => candidate.Owner == covered)?.Owner
+                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner
+                        ?? First(within)
+                );
                 if (float.IsNaN(chosenSince))
                     chosenSince = Clock.RealTime;
                 return;

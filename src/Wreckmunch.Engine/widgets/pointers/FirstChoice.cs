@@ -9,6 +9,12 @@ public sealed class FirstChoice : Component
     /// <summary>What fades in as it opens, such as a window's frame; its own object when not set.</summary>
     public SceneObject? Shown { get; set; }
 
+    /// <summary>
+    /// The control chosen first where no button answers Enter and the middle of the screen is not where the eye
+    /// starts, such as the first entry of a menu in a corner.
+    /// </summary>
+    public SceneObject? Opener { get; set; }
+
     /// <summary>A screen's overlays, such as its corner buttons, are its own too: all of its scene is.</summary>
     public bool HoldsItsScene { get; set; }
 

@@ -128,7 +128,7 @@ public sealed partial class Car2DAIController : AiCar
         if (RaceFlags.IsSet(RaceFlag.Arena) || RaceFlags.IsSet(RaceFlag.Mission) || RaceFlags.IsSet(RaceFlag.Boss))
             return 1 + shop.forArenaDamageEnemy;
 
-        return RaceFlags.IsSet(RaceFlag.WinterMap)
+        return RaceFlags.Chosen.SnowyRoad
             ? (float)Math.Round(shop.GameProgress / 10.0 + 1, MidpointRounding.AwayFromZero)
             : 1;
     }

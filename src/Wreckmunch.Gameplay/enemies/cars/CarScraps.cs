@@ -22,7 +22,7 @@ public static class CarScraps
     {
         if (carType is < 1 or > 4)
             return null;
-        if (Progress.levels.active_pack == ChristmasPack || RaceFlags.IsSet(RaceFlag.WinterMap))
+        if (Progress.levels.active_pack == ChristmasPack || RaceFlags.Chosen.SnowyRoad)
             return Christmas;
         return Progress.levels.active_pack == SeaPack && !isCivic ? Sea[carType - 1] : null;
     }

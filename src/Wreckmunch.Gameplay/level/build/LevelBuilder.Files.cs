@@ -23,7 +23,7 @@ public sealed partial class LevelBuilder
     {
         var (levels, shop) = (Progress.levels, Progress.shop);
         var isDeep = levels.InUndeground && pack is 3 or 4;
-        var isChristmas = !levels.InSpaceWorld && !isDeep && RaceFlags.IsSet(RaceFlag.WinterMap);
+        var isChristmas = !levels.InSpaceWorld && !isDeep && RaceFlags.Chosen.SnowyRoad;
 
         _packConfig =
             levels.InSpaceWorld ? LevelFiles.OrdinaryFamily(WorldKind.Space, pack)
@@ -55,7 +55,7 @@ public sealed partial class LevelBuilder
         _packConfig = LevelFiles.PatternFamily(
             world,
             levels.InUndeground && source is not (3 or 4) ? ShallowPack : source,
-            RaceFlags.IsSet(RaceFlag.Boss)
+            RaceFlags.Chosen.Boss
         );
         return new EndlessAssembly(_packConfig, EndlessAssembly.TablesOf(source, arena)).Assemble(
             arena ? EndlessAssembly.ArenaPieces : EndlessAssembly.Pieces
@@ -82,7 +82,7 @@ public sealed partial class LevelBuilder
     {
         if (RaceFlags.IsSet(RaceFlag.Arena))
             Counts.Add(ref Progress.shop.currency, ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0);
-        else if (!RaceFlags.IsSet(RaceFlag.Tutorial) && !GameEnergyLogic.IsUnlimited)
+        else if (!RaceFlags.Chosen.Lesson && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }

@@ -68,7 +68,7 @@ public sealed partial class LevelBuilder : Component
             PlaceConvoy(convoyStart);
         RestartActivators();
         SetActivators(true);
-        if (RaceFlags.IsSet(RaceFlag.Boss))
+        if (RaceFlags.Chosen.Boss)
             RestartBoss();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class LevelBuilder : Component
         (this.pack, this.level) = (pack, level);
         yield return Wait.Frame;
 
-        var hasBoss = RaceFlags.IsSet(RaceFlag.Boss);
+        var hasBoss = RaceFlags.Chosen.Boss;
         Log.Info($"pack => {pack} levels => {level}");
         MarkUndergroundLocation();
 
@@ -142,7 +142,7 @@ public sealed partial class LevelBuilder : Component
         tFinish = SceneObject.Create("finish");
         tFinish.Tag = "Finish";
         PlaceMarkers();
-        if (!RaceFlags.IsSet(RaceFlag.Tutorial))
+        if (!RaceFlags.Chosen.Lesson)
             SetStartFinishDeco();
         callback(tStart, tFinish);
     }

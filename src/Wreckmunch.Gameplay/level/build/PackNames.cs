@@ -40,11 +40,11 @@ public readonly record struct PackNames(WorldKind World, int Pack)
 
     /// <summary>The pack being played, as the save says.</summary>
     public static PackNames Current(int pack) =>
-        RaceFlags.IsSet(RaceFlag.WinterMap) && Progress.CurrentWorld == WorldKind.Upper
+        RaceFlags.Chosen.SnowyRoad && Progress.CurrentWorld == WorldKind.Upper
             ? ChristmasMap
             : new(Progress.CurrentWorld, pack)
             {
-                Christmas = RaceFlags.IsSet(RaceFlag.WinterMap),
+                Christmas = RaceFlags.Chosen.SnowyRoad,
                 Labyrinth = RaceFlags.IsSet(RaceFlag.Labyrinth),
             };
 

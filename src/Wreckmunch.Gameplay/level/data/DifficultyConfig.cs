@@ -102,7 +102,7 @@ public sealed class DifficultyConfig : Asset
             { InUndeground: true, active_pack: 3 } => Locations.LocUnder3,
             { InUndeground: true, active_pack: 4 } => Locations.LocUnder4,
             { InUndeground: true } => Locations.LocUnder,
-            _ when RaceFlags.IsSet(RaceFlag.Tutorial) => Locations.LocTut,
+            _ when RaceFlags.Chosen.Lesson => Locations.LocTut,
             { active_pack: var pack } => RowsOf(WorldKind.Upper, pack),
         };
 

@@ -20,7 +20,7 @@ public sealed class ParallaxSystem : Component
     private Vector2 lastPosition;
     private int location;
 
-    private static bool IsChristmas => RaceFlags.IsSet(RaceFlag.WinterMap);
+    private static bool IsChristmas => RaceFlags.Chosen.SnowyRoad;
 
     private string TemplateName => PackNames.Current(Progress.levels.active_pack).ParallaxOf(location);
 

@@ -10,7 +10,7 @@ public sealed partial class Pool
     private const float CarScale = 3;
     private const float SewerCarScale = 2.85f;
 
-    private static bool IsChristmas => RaceFlags.IsSet(RaceFlag.WinterMap);
+    private static bool IsChristmas => RaceFlags.Chosen.SnowyRoad;
 
     public static SceneObject? Scrap(
         Scraps kind,

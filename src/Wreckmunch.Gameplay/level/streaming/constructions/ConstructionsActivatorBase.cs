@@ -63,7 +63,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     {
         if (
             XJail == 0
-            && RaceFlags.IsSet(RaceFlag.Boss)
+            && RaceFlags.Chosen.Boss
             && RaceLogic.instance.BossDeath
             && waiting.NextOnTheRight is { IsBossCage: true } cage
         )

@@ -15,7 +15,7 @@ public static class FuelStart
     public static bool TryArena(Component runner, Label counter)
     {
         var usualCost = GameEnergyLogic.instance.energyConfig.eachStart;
-        SetCost(RaceFlags.Chosen.CostsMissionFuel ? EndlessArenaCost : ArenaCost);
+        SetCost(RaceFlags.EndlessArena ? EndlessArenaCost : ArenaCost);
         var hasFuel = GameEnergyLogic.isEnoughForRace;
         if (hasFuel)
             runner.StartRoutine(AnimateFuel(counter));

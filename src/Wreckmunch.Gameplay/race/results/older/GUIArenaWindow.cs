@@ -64,11 +64,7 @@ public sealed class GUIArenaWindow : Component
 
     public void OnClicTake()
     {
-        if (
-            RaceFlags.IsSet(RaceFlag.Mission)
-            && Pack is >= 1 and <= 3
-            && Driven > EndlessLevelInfo.instance.GetArenaDist(Pack)
-        )
+        if (RaceFlags.EndlessArena && Pack is >= 1 and <= 3 && Driven > EndlessLevelInfo.instance.GetArenaDist(Pack))
             Won(Progress.levels, Pack) = true;
         arenaReward.Active = false;
     }
@@ -106,7 +102,7 @@ public sealed class GUIArenaWindow : Component
     protected override void OnFrame()
     {
         Header.Text = Header.Text.Replace("*", $"{Pack}");
-        if (!RaceFlags.IsSet(RaceFlag.Mission) || Pack is < 1 or > Packs)
+        if (!RaceFlags.EndlessArena || Pack is < 1 or > Packs)
             return;
 
         var record = Pack switch

@@ -27,7 +27,7 @@ public sealed class GUIFinishWindow : OlderResultWindow
     public bool _isNextClicked;
     public bool _isRestartClicked;
 
-    private static bool IsEndless => RaceFlags.IsSet(RaceFlag.Mission);
+    private static bool IsEndless => RaceFlags.EndlessArena;
 
     protected override bool IsFuelAnimating => _isNextClicked || _isRestartClicked;
 

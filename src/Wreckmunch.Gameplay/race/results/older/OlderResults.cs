@@ -16,7 +16,7 @@ public sealed class OlderResults : Component
 
     /// <summary>The arena of the older generation is its endless run; today's arenas count as one here.</summary>
     public static bool IsArenaRun =>
-        RaceMode.Kind.Results == ResultsBlock.Arena || RaceFlags.IsSet(RaceFlag.Mission) && !RaceMode.Kind.Chase;
+        RaceMode.Kind.Results == ResultsBlock.Arena || RaceFlags.EndlessArena && !RaceMode.Kind.Chase;
 
     private static int LevelNumber =>
         RaceLogic.instance.OrNull() is { } logic ? Utilities.LevelNumberGlobal(logic.level, logic.pack) : 1;
