@@ -70,12 +70,13 @@ publish() {
   notices "$runtime" "$folder/licences"
 }
 
-# The Han font is cut once to the characters of the text tables, a quarter of its size. It fails when a table uses a
-# character that no shipped font draws.
+# The Han font is cut once to the characters of the text tables and of the texts drawn from the code (the languages'
+# own names), a quarter of its size. It fails when one of them uses a character that no shipped font draws.
 cut_han_font() {
   [ -f "$work/fonts/NotoSansCJK-Bold.ttc" ] && return
   mkdir -p "$work/fonts"
-  /usr/bin/python3 packaging/cut-font.py assets/text "$1" "$work/fonts/NotoSansCJK-Bold.ttc"
+  NO_BUILD= ./playtest.sh code-texts "$work/code-texts" >/dev/null
+  /usr/bin/python3 packaging/cut-font.py assets/text "$work/code-texts" "$1" "$work/fonts/NotoSansCJK-Bold.ttc"
 }
 
 # The licences and notices of the game and of every library and font that a package ships.
@@ -156,7 +157,13 @@ mac_package() {
   done < <(find "$contents" -type f \( -name '*.dylib' -o -name "$name" \) -print0)
 
   cp "$work/icon/icon.icns" "$contents/Resources/icon.icns"
-  sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$(newest_system "$contents")/g" packaging/Info.plist >"$contents/Info.plist"
+  local system
+  system=$(newest_system "$contents")
+  [ -n "$system" ] || {
+    echo "No program or library of the $runtime bundle names the macOS it needs." >&2
+    return 1
+  }
+  sed -e "s/@VERSION@/$version/g" -e "s/@SYSTEM@/$system/g" packaging/Info.plist >"$contents/Info.plist"
   printf 'APPL????' >"$contents/PkgInfo"
   chmod +x "$contents/MacOS/$name"
   # Sealed, then checked as macOS checks it: Info.plist and the seal well-formed, every signature whole, every file as
@@ -170,10 +177,12 @@ mac_package() {
   (cd "$work/$runtime" && zip -q -r -9 -y -X "$out/$name-$version-$runtime.zip" "$title.app")
 }
 
-# The newest macOS that any program or library of a bundle was built for, which the bundle needs.
+# The newest macOS that any program or library of a bundle was built for, which the bundle needs: newer files name it
+# as the build version's minos, older ones in a version-min command of their own.
 newest_system() {
   find "$1" -type f \( -name '*.dylib' -o -name "$name" \) -exec llvm-objdump-14 --macho --private-headers {} + |
-    awk '$1 == "minos" { print $2 }' | sort -V | tail -n 1
+    awk '$1 == "cmd" { command = $2 }
+      $1 == "minos" || command == "LC_VERSION_MIN_MACOSX" && $1 == "version" { print $2 }' | sort -V | tail -n 1
 }
 
 for runtime in "${runtimes[@]}"; do

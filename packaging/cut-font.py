@@ -1,6 +1,9 @@
 """Cuts the Han font down to the characters of the text tables, and checks that every table's characters are drawn.
 
-    cut-font.py TEXT_FOLDER FONT_FOLDER CUT_FONT
+    cut-font.py TEXT_FOLDER... FONT_FOLDER CUT_FONT
+
+Each TEXT_FOLDER holds a table for each language under its code: the game's own, and those of the texts that the game
+draws from its code (the languages' own names), which the playtest tool writes with `code-texts FOLDER`.
 
 FONT_FOLDER holds the fonts that the game ships whole (the two letterings and the Arabic font) and the Han collection,
 whose faces that the game uses are each cut to the characters that any table uses. It fails, naming them, when a table uses a character
@@ -33,8 +36,12 @@ def drawn(font):
     return set(map(chr, font.getBestCmap()))
 
 
-def main(text_folder, font_folder, cut_path):
-    tables = {path.stem: table_characters(path) for path in sorted(Path(text_folder).glob("*.tsv"))}
+def main(*folders):
+    *text_folders, font_folder, cut_path = folders
+    tables = {}
+    for text_folder in text_folders:
+        for path in sorted(Path(text_folder).glob("*.tsv")):
+            tables.setdefault(path.stem, set()).update(table_characters(path))
     used = set().union(*tables.values())
     fonts = Path(font_folder)
 

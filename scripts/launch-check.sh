@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Starts a downloaded package as a player would: copied into an empty folder, with a bare environment, on a virtual
-# screen and a fresh data folder. It passes when the game reaches its first question (the player's age), and a SIGTERM to
+# screen and a fresh data folder. It passes when an unknown older event in the settings stops the start with its
+# message, and when the game reaches its first question (the player's age), and a SIGTERM to
 # the image's starter, as a log-out sends, ends the game too, which saves and closes its log file.
 #   scripts/launch-check.sh artifacts/packages/WreckMunch3-VERSION-linux-x64.AppImage [SCREENSHOT.xwd]
 source "$(dirname "$0")/common.sh"
@@ -19,10 +20,37 @@ screen=$!
 for _ in $(seq 50); do [ -s "$folder/display" ] && break; sleep 0.1; done
 display=:$(cat "$folder/display")
 
-# The image unpacks itself where no FUSE is at hand, as in a container.
-env -i HOME="$folder/home" PATH=/usr/bin:/bin DISPLAY="$display" APPIMAGE_EXTRACT_AND_RUN=1 \
-  "$folder/$(basename "$package")" --data-dir "$folder/data" --verbose 2>"$folder/log" &
-game=$!
+# Starts the image on the data folder, its console going to $folder/log. The image unpacks itself where no FUSE is at
+# hand, as in a container.
+start() {
+  env -i HOME="$folder/home" PATH=/usr/bin:/bin DISPLAY="$display" APPIMAGE_EXTRACT_AND_RUN=1 \
+    "$folder/$(basename "$package")" --data-dir "$folder/data" --verbose 2>"$folder/log" &
+  game=$!
+}
+
+# An older event that the game lacks stops the start with a message naming the ones it has; the settings are read as
+# the package reads them, with no reflection to fall back on.
+echo '{ "OlderEvent": "no-such-event" }' >"$folder/data/settings.json"
+start
+refusal='The game has no older event "no-such-event"'
+for _ in $(seq 120); do
+  grep -qs "$refusal" "$folder/log" && break
+  kill -0 "$game" 2>/dev/null || break
+  sleep 0.5
+done
+grep -q "$refusal" "$folder/log" || {
+  echo "The package did not refuse an unknown older event. It said:" >&2
+  tail -n 30 "$folder/log" >&2
+  exit 1
+}
+player=$(pgrep -P "$game" | head -n 1)
+kill -TERM "$game" 2>/dev/null
+wait "$game" 2>/dev/null || true
+for _ in $(seq 40); do [ -n "$player" ] && kill -0 "$player" 2>/dev/null || break; sleep 0.5; done
+
+# The settings of the docs' example start the game.
+echo '{ "OlderLayout": true, "OlderEvent": "winter" }' >"$folder/data/settings.json"
+start
 
 first_scene="Scene: PreSplash"
 for _ in $(seq 120); do
@@ -65,4 +93,4 @@ grep -q "The game closed." "$folder/data/game.log" 2>/dev/null || {
   tail -n 30 "$folder/log" >&2
   exit 1
 }
-echo "The package reached the age question, ended with its starter, saved and closed its log file."
+echo "The package refused an unknown older event, reached the age question with settings, ended with its starter, saved and closed its log file."

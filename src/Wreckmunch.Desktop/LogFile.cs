@@ -18,9 +18,13 @@ internal sealed class LogFile : IDisposable
 
     private const string ClosingLine = "The game closed.";
 
+    /// <summary>The last line of a run that a fault ended: it closed its log, yet the next start tells of a crash.</summary>
+    private const string FaultClosingLine = "The game closed after a fault.";
+
     private readonly Lock writing = new();
     private readonly StreamWriter writer;
     private bool isFull;
+    private bool hasFault;
 
     private LogFile(string path, StreamWriter writer, bool lastRunCrashed)
     {
@@ -31,7 +35,7 @@ internal sealed class LogFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Whether the last run's log ended without its closing line: the game crashed, or was killed.</summary>
+    /// <summary>Whether the last run's log ended without its closing line: the game crashed, was killed, or a fault ended it.</summary>
     public bool LastRunCrashed { get; }
 
     /// <summary>Where the last run's log was kept once this run's began.</summary>
@@ -59,14 +63,21 @@ internal sealed class LogFile : IDisposable
     public void Write(LogEntry entry) => Write($"{entry.Level}: {entry.Text}");
 
     /// <summary>A fault that ends the game, with its stack.</summary>
-    public void WriteFault(Exception fault) => Write($"The game stopped on a fault: {fault}");
+    public void WriteFault(Exception fault)
+    {
+        lock (writing)
+        {
+            hasFault = true;
+            WriteLine($"The game stopped on a fault: {fault}", force: false);
+        }
+    }
 
-    /// <summary>The line that tells the next start that this run ended as it should.</summary>
+    /// <summary>The line that tells the next start whether this run ended as it should.</summary>
     public void Dispose()
     {
         lock (writing)
         {
-            WriteLine(ClosingLine, force: true);
+            WriteLine(hasFault ? FaultClosingLine : ClosingLine, force: true);
             writer.Dispose();
         }
     }

@@ -45,6 +45,19 @@ internal static class Program
             Platform.Close();
             return 1;
         }
+        catch (Exception fault)
+        {
+            // A fault before the log file opens still reaches the console, and the log where the data folder exists.
+            Console.Error.WriteLine(fault);
+            Platform.Close();
+            var folder = Path.GetFullPath(rest.LastOrDefault() ?? Platform.DefaultDataFolder);
+            if (Directory.Exists(folder) && LogFile.Open(folder) is { } early)
+            {
+                early.WriteFault(fault);
+                early.Dispose();
+            }
+            return 1;
+        }
 
         OpenLogFile(Platform.DataFolder!);
         try

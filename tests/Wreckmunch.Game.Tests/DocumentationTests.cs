@@ -68,14 +68,17 @@ public sealed partial class DocumentationTests
     [Fact]
     public void TheSettingsSchemaIsTheReadersAndEveryNameIsExplained()
     {
-        Assert.Equal(PlatformSettings.Schema(), File.ReadAllText(Path.Combine(Docs, "settings.schema.json")));
+        Assert.Equal(
+            PlatformSettings.Schema(PastEvents.Names),
+            File.ReadAllText(Path.Combine(Docs, "settings.schema.json"))
+        );
 
         var page = Fenced().Replace(File.ReadAllText(Path.Combine(Docs, "saves.md")), "");
         var explained = Code()
             .Matches(page)
             .Select(match => match.Groups[1].Value)
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var names = JsonNode.Parse(PlatformSettings.Schema())!["properties"]!
+        var names = JsonNode.Parse(PlatformSettings.Schema(PastEvents.Names))!["properties"]!
             .AsObject()
             .Select(property => property.Key);
         Assert.Equal([], names.Where(name => !explained.Contains(name)));
@@ -98,6 +101,23 @@ public sealed partial class DocumentationTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The schema names its properties as the reader writes them and allows no others, so an example whose names differ
+    // in case, or whose older event the game lacks, would fail a player's editor.
+    [Fact]
+    public void TheSavesPagesSettingsExamplesFitTheSchema()
+    {
+        var properties = JsonNode.Parse(PlatformSettings.Schema(PastEvents.Names))!["properties"]!.AsObject();
+        var examples = JsonBlock().Matches(File.ReadAllText(Path.Combine(Docs, "saves.md")));
+        Assert.NotEmpty(examples);
+        foreach (var example in examples.Select(block => JsonNode.Parse(block.Groups[1].Value)!.AsObject()))
+        foreach (var (name, value) in example)
+        {
+            Assert.True(properties.ContainsKey(name), $"The schema has no setting \"{name}\".");
+            if (properties[name]!["enum"] is JsonArray allowed)
+                Assert.Contains(value!.GetValue<string>(), allowed.Select(item => item!.GetValue<string>()));
         }
     }
 

@@ -31,7 +31,16 @@ internal static class Program
         // The build writes the settings file's schema beside the page that explains it.
         if (words is ["settings-schema", var schemaFile])
         {
-            File.WriteAllText(schemaFile, PlatformSettings.Schema());
+            File.WriteAllText(schemaFile, PlatformSettings.Schema(PastEvents.Names));
+            return 0;
+        }
+        // The packages' Han font is cut to the characters of the tables and of these texts, which the game draws from
+        // its code: each language's own name, as a table of that language.
+        if (words is ["code-texts", var textFolder])
+        {
+            Directory.CreateDirectory(textFolder);
+            foreach (var language in Languages.All)
+                File.WriteAllText(Path.Combine(textFolder, $"{language.Code}.tsv"), $"OwnName\t{language.OwnName}\n");
             return 0;
         }
         if (words is not [var name, .. var rest] || !Verbs.TryGetValue(name, out var verb))

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Schema;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -17,8 +18,10 @@ public sealed class PlatformSettings
     /// <summary>Far more than hosts, keys and some hundred codes take.</summary>
     public const int MostBytes = 1 << 20;
 
+    // A published game reads JSON only through a resolver it names: the serializer's own reflection is off there.
     private static readonly JsonSerializerOptions Strict = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
@@ -176,11 +179,15 @@ public sealed class PlatformSettings
             )
         );
 
-    /// <summary>The JSON schema of the settings file, as the reader takes it: these names in any case, and no others.</summary>
-    public static string Schema()
+    /// <summary>
+    /// The JSON schema of the settings file, as the reader takes it: these names in any case, and no others, and an
+    /// <see cref="OlderEvent"/> that is empty or one of the older events the game has.
+    /// </summary>
+    public static string Schema(IEnumerable<string> olderEvents)
     {
-        var options = new JsonSerializerOptions(Strict) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
-        var schema = options.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
+        var schema = Strict.GetJsonSchemaAsNode(typeof(PlatformSettings)).AsObject();
+        var allowed = olderEvents.Prepend("").Order(StringComparer.Ordinal);
+        schema["properties"]![nameof(OlderEvent)]!["enum"] = new JsonArray([.. allowed.Select(name => (JsonNode)name)]);
         schema.Insert(0, "$schema", "https://json-schema.org/draft/2020-12/schema");
         schema.Insert(1, "title", FileName);
         schema["type"] = "object";

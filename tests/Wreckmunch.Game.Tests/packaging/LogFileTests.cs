@@ -9,14 +9,17 @@ public sealed class LogFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    // A run that a fault ended crashed, whether or not it closed its log on the way out.
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void TheNextStartKeepsTheLastRunsLogAndKnowsWhetherItCrashed(bool closed, bool crashed)
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, true)]
+    public void TheNextStartKeepsTheLastRunsLogAndKnowsWhetherItCrashed(bool faulted, bool closed, bool crashed)
     {
         var run = LogFile.Open(folder)!;
         run.Write(new(LogLevel.Warning, "The first run's line"));
-        run.WriteFault(new InvalidOperationException("The first run's fault"));
+        if (faulted)
+            run.WriteFault(new InvalidOperationException("The first run's fault"));
         if (closed)
             run.Dispose();
 
@@ -24,7 +27,8 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(crashed, next.LastRunCrashed);
         var previous = File.ReadAllText(next.PreviousPath);
         Assert.Contains("Warning: The first run's line", previous);
-        Assert.Contains($"{nameof(InvalidOperationException)}: The first run's fault", previous);
+        if (faulted)
+            Assert.Contains($"{nameof(InvalidOperationException)}: The first run's fault", previous);
         Assert.DoesNotContain("The first run's line", File.ReadAllText(next.Path));
         if (!closed)
             run.Dispose();
