@@ -135,6 +135,22 @@ public sealed class GameRun : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Runs frames until something outside the game has answered, such as a server on another thread, and fails if it
+    /// has not within so many seconds of the wall clock: frames without a picture pass far faster than real time, so
+    /// the game's own clock would give the other side no time at all.
+    /// </summary>
+    public void UntilAnswered(string what, Func<bool> condition, float seconds = Patience)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.\n{Describe()}");
+            Frames();
+        }
+    }
+
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

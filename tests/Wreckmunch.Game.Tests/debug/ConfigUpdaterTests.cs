@@ -47,7 +47,7 @@ public sealed class ConfigUpdaterTests
             Log.Written += entry => logged.Add(entry.Text);
 
             game.Open(ConfigUpdaterScene.Scene);
-            game.Until("the list", () => Rows().Count > 0 && !Scenes.Find<DebugSceneView>()!.loader.Active);
+            game.UntilAnswered("the list", () => Rows().Count > 0 && !Scenes.Find<DebugSceneView>()!.loader.Active);
             var row = Assert.Single(Rows());
             Assert.Equal((wanted, ""), (row.nameText.Text, row.cacheDateText.Text));
             Assert.Equal(
@@ -56,7 +56,7 @@ public sealed class ConfigUpdaterTests
             );
 
             game.Player.Click(row.loadButton.Owner.Path);
-            game.Until("the file", () => DataFiles.Written(DebugConfig.CacheFolder, wanted) is not null);
+            game.UntilAnswered("the file", () => DataFiles.Written(DebugConfig.CacheFolder, wanted) is not null);
             game.Frames(2);
             Assert.Equal("", row.loadButtonText.Text);
             Assert.False(row.loadButton.Interactable);
@@ -71,7 +71,7 @@ public sealed class ConfigUpdaterTests
             {
                 bool? answer = null;
                 view.StartRoutine(view.config!.UpdateFile(name, came => answer = came));
-                game.Until("an answer", () => answer is not null);
+                game.UntilAnswered("an answer", () => answer is not null);
                 Assert.False(answer);
             }
             Assert.Equal([wanted], DataFiles.List(DebugConfig.CacheFolder, "*").Select(file => file.Name));
@@ -95,15 +95,15 @@ public sealed class ConfigUpdaterTests
             Serve(server);
 
             game.Open(ConfigUpdaterScene.Scene);
-            game.Until("the list", () => Rows().Count == 1 && !Scenes.Find<DebugSceneView>()!.loader.Active);
+            game.UntilAnswered("the list", () => Rows().Count == 1 && !Scenes.Find<DebugSceneView>()!.loader.Active);
             var row = Rows()[0];
             var offer = row.loadButtonText.Text;
             game.Player.Click(row.loadButton.Owner.Path);
-            game.Until(
+            game.UntilAnswered(
                 "the answer",
                 () => server.Commands.Any(command => command.StartsWith("RETR") && command.EndsWith(name))
             );
-            game.Until("the busy sign to go", () => !Scenes.Find<DebugSceneView>()!.loader.Active);
+            game.UntilAnswered("the busy sign to go", () => !Scenes.Find<DebugSceneView>()!.loader.Active);
 
             Assert.Null(DataFiles.Written(DebugConfig.CacheFolder, name));
             Assert.Equal(
@@ -130,7 +130,7 @@ public sealed class ConfigUpdaterTests
             Log.Written += entry => errors.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []);
 
             game.Open(ConfigUpdaterScene.Scene);
-            game.Until(
+            game.UntilAnswered(
                 "the busy sign to go",
                 () =>
                     Scenes.Find<DebugSceneView>().OrNull() is { allNodes: [] } view

@@ -151,7 +151,7 @@ public class CellTests
 
             game.Player.Tap(Key.Escape);
             game.Seconds(1);
-            Assert.True(game.Player.Sees("777") && game.Player.Sees($"{terms.Goal}m."));
+            Assert.True(game.Player.Sees("777") && game.Player.Sees($"{terms.Goal} M."));
             Assert.Equal([true, false, false], View.arenaBriefing!.Keys.Select(key => key.Active));
 
             Progress.shop.currency++;

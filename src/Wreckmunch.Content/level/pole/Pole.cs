@@ -94,7 +94,7 @@ internal static partial class Pole
     ];
 
     /// <summary>The last boss of the upper world, who pays the most for his wreck.</summary>
-    private static readonly Vehicle Iceberg = new("iceberg", Health: 2800, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
+    private static readonly Vehicle Iceberg = new("iceberg", Health: 2100, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 1.7f,
