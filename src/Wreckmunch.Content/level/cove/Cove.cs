@@ -102,15 +102,15 @@ internal static partial class Cove
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Submarine = new(
         "submarine",
-        Health: 2550,
+        Health: 1700,
         Speed: 40,
         Mass: 75,
         Reward: 1200,
-        Bite: 15
+        Bite: 30
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 3,
+        SecondsBetweenBites = 1.7f,
         Turbo = 480,
     };
 

@@ -94,15 +94,15 @@ internal static partial class Reef
     /// <summary>The barracuda hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Barracuda = new(
         "barracuda",
-        Health: 1250,
+        Health: 1000,
         Speed: 38,
         Mass: 75,
         Reward: 1200,
-        Bite: 12
+        Bite: 24
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 3,
+        SecondsBetweenBites = 1.7f,
         Turbo = 480,
     };
 
@@ -113,7 +113,7 @@ internal static partial class Reef
     private static readonly Volley Urchins = new("tube", Pool.Bombs.bossUrchin, EnemySounds.Loading)
     {
         Seconds = 4.5f,
-        Damage = 3,
+        Damage = 6,
         Mouth = new(0.1f, 1.1f),
         Spread = [(64, 33), (42, 30)],
         Lift = 0.16f,
