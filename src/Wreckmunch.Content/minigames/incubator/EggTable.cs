@@ -64,10 +64,17 @@ public sealed class EggTable : IContentPack
         new()
         {
             OrderRubyToUnlock = [.. Enumerable.Range(0, Steps).Select(step => (egg + step) % Colors + 1)],
-            Evos = [.. Enumerable.Range(1, Countdowns).Select(stage => Countdown(minutes: (5 + egg) * stage))],
+            Evos =
+            [
+                .. Enumerable
+                    .Range(1, Countdowns)
+                    .Select(stage => Timing<ConfigIncubator.Eegs.Evo>(minutes: (5 + egg) * stage)),
+            ],
         };
 
-    private static ConfigIncubator.Eegs.Evo Countdown(int minutes) =>
+    /// <summary>An incubation of so many minutes, with the arrow and multipliers every incubator shares.</summary>
+    internal static T Timing<T>(int minutes)
+        where T : IncubationTiming, new() =>
         new()
         {
             IncubationTime = minutes,

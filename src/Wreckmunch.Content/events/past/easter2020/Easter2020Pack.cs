@@ -52,20 +52,7 @@ internal sealed class Easter2020Pack : IContentPack
             {
                 NextTimeGetCristal = 30,
                 NextTimeGetCristalVideo = 90,
-                IncubatorScene = new()
-                {
-                    IncubationTime = 10,
-                    ArrowPlasToPress = 12,
-                    ArrowMinusPerFrame = 0.6f,
-                    Multiplier1 = 2,
-                    Multiplier2 = 5,
-                    Multiplier3 = 10,
-                    Multiplier4 = 20,
-                    Multiplier1Start = 60,
-                    Multiplier2Start = 20,
-                    Multiplier3Start = -20,
-                    Multiplier4Start = -60,
-                },
+                IncubatorScene = EggTable.Timing<EasterConfig2020.Evos>(minutes: 10),
                 IncubatorMG = RunnerPack.Run(2),
             },
             CountEggsInUi = 6,
