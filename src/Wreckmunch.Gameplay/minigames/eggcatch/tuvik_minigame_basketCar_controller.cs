@@ -9,6 +9,7 @@ public sealed class tuvik_minigame_basketCar_controller : Component
     private const float Follow = 0.7f;
     private const float Depth = 10;
 
+    [FilledByRecipe]
     public GlobalControllerMiniGameEggCatch ControllerMiniGameEggCatch;
     public float y;
     public float x;

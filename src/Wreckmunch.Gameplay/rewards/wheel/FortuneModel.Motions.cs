@@ -9,22 +9,29 @@ public sealed partial class FortuneModel
     private const float SlideStep = 30;
     private const float StepSeconds = 0.01f;
 
+    [FilledByRecipe]
     public Widget upRoad,
         downRoad;
     public List<SceneObject> interfaceTop = [],
         interfaceBottom = [];
+
+    [FilledByRecipe]
     public SceneObject allWheel,
         TopGear,
         BotGear;
     public float gearRadius;
     public float step = 30;
     public List<SimpleGear> gears = [];
+
+    [FilledByRecipe]
     public SceneObject tutor_hand;
 
     /// <summary>Where the prize flies, over the wheel and the counters.</summary>
+    [FilledByRecipe]
     public SceneObject prizeLayer;
 
     /// <summary>Names the prize while it is shown.</summary>
+    [FilledByRecipe]
     public Label prizeCaption;
 
     private Routine? animatingTicket;
@@ -34,6 +41,7 @@ public sealed partial class FortuneModel
 
     public sealed class SimpleGear
     {
+        [FilledByRecipe]
         public SceneObject go;
         public float radius;
         public bool right;
