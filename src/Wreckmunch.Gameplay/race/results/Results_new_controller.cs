@@ -8,7 +8,6 @@ public sealed partial class Results_new_controller : ResultWindow
     /// <summary>The rays, cogs and sparks behind the panel.</summary>
     public Animator Gear;
     public float DelayForStart2;
-    public Results_new_controller_christmas RNCC;
 
     /// <summary>Shown only while an event runs.</summary>
     public List<SceneObject> eventObj = [];

@@ -32,7 +32,7 @@ public sealed class BossDeathJail : Component
     protected override void OnEnable()
     {
         inFin = false;
-        if (!RaceLogic.instance.BossDeath || RaceFlags.IsSet(RaceFlag.Event))
+        if (!RaceLogic.instance.BossDeath || !RaceMode.Kind.OpensBossJail)
         {
             Owner.Active = false;
             return;

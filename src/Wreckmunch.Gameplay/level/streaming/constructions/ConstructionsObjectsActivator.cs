@@ -18,7 +18,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
 
     protected override void LinkTrap(SceneObject instance, ConstructionObjectNode record, bool isFirstOfItsName)
     {
-        if (!RaceFlags.IsSet(RaceFlag.Labyrinth))
+        if (!RaceMode.Kind.SwitchesTraps)
             return;
 
         if (instance.GetInChildren<EasterTrapOnOff>().OrNull() is not { } trap)
