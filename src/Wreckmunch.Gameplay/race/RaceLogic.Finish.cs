@@ -87,8 +87,7 @@ public sealed partial class RaceLogic
         if (Game.currentState != Game.gameState.Race)
             return;
 
-        OnDieCoroutine?.Stop();
-        respawning?.Stop();
+        StopReviving();
         Audio.StopBackgroundMusic();
         Game.OnStateChange(Game.gameState.Finish);
         StopSound(HelicopterSound);

@@ -28,8 +28,7 @@ public sealed partial class RaceLogic
             return;
 
         Hud.interface_Boosters.StopRestoreTimer();
-        OnDieCoroutine?.Stop();
-        respawning?.Stop();
+        StopReviving();
         Mission.StopClock();
         Game.OnStateChange(Game.gameState.FinishLose);
         Track.OnLose();

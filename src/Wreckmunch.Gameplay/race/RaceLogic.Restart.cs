@@ -26,7 +26,7 @@ public sealed partial class RaceLogic
         LoadLevel(level);
         Player.HealthModule.AnDeath = false;
         Clock.Scale = 1;
-        CallLater(1, static () => SendAvalancheHome().OrNull()?.Start());
+        CallLater(1, static () => RaceRevive.SendAvalancheHome().OrNull()?.Start());
     }
 
     /// <summary>Moves to a level of this pack in place, or past its last one to the next pack.</summary>

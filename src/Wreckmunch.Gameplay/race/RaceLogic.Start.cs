@@ -49,7 +49,7 @@ public sealed partial class RaceLogic
         var record = Progress.shop.Car;
         carNum = record.id = Progress.shop.activeCar;
         Player.Init(record);
-        Player.OnDie += OnDie;
+        Player.OnDie += Revive.Died;
     }
 
     private void InitGUI()
@@ -72,7 +72,7 @@ public sealed partial class RaceLogic
                 TutorialRace.Pressed(TutorialRace.tType.fire);
                 Player.Fire();
             },
-            onTopRightButton: PauseRace
+            onTopRightButton: Pause.Open
         );
     }
 

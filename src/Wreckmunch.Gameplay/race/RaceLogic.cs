@@ -61,7 +61,7 @@ public sealed partial class RaceLogic : Component
 
     public RaceManager Track => race.OrNull() ?? throw NotSetUp();
     internal CarFollow Follower => follow.OrNull() ?? throw NotSetUp();
-    private int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
+    internal int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
 
     public void Init(
         RaceManager race,
@@ -83,7 +83,7 @@ public sealed partial class RaceLogic : Component
 
     protected override void OnFrame()
     {
-        PauseWhileAway();
+        Pause.WhileAway();
         if (car != null)
         {
             if (Kind.CountsDistance)
