@@ -78,7 +78,7 @@ public sealed partial class RaceLogic
 
         // The screen is still, so this is the moment for the last attempt's garbage.
         GC.Collect();
-        StartRace();
+        Launch.StartRace();
     }
 
     private void RebuildBackground()
@@ -104,8 +104,8 @@ public sealed partial class RaceLogic
         Player.Owner.Active = false;
         Player.Owner.Destroy();
         car = PlayerCars.Spawn(Track.start.Position);
-        AssembleCar();
-        BindCarToHud();
+        Launch.AssembleCar();
+        Launch.BindCarToHud();
         Track.Init(car.Owner, Track.start, Track.finish, []);
     }
 }

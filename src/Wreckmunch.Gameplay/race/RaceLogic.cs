@@ -76,7 +76,7 @@ public sealed partial class RaceLogic : Component
         (this.race, this.car, this.gui, this.follow) = (race, car, gui, follow);
         (this.level, this.pack, _testRace) = (level, pack, testRace);
         car.HealthModule.AnDeath = false;
-        Start1();
+        Launch.Begin();
     }
 
     public void badgeTutorial() => StartRoutine(forTutorialBadge());
@@ -97,9 +97,9 @@ public sealed partial class RaceLogic : Component
             UpdateTier();
 
         if (Kind.Chase && Convoi != null && !Convoi.Active)
-            OnFinish1();
-        else if (isWinDue)
-            OnFinish();
+            Finish.Crossed();
+        else if (Finish.IsWinDue)
+            Finish.Win();
     }
 
     protected override void OnDestroy()
@@ -113,7 +113,7 @@ public sealed partial class RaceLogic : Component
 
     private static InvalidOperationException NotSetUp() => new("The race has not been set up yet.");
 
-    private static void StopSound(string name)
+    internal static void StopSound(string name)
     {
         if (Audio.IsSoundPlaying(name))
             Audio.Stop(name);
@@ -141,14 +141,14 @@ public sealed partial class RaceLogic : Component
         {
             CurrentDifLevel = tier;
             if (droveToTheFinish)
-                KeepBestTier();
+                Finish.KeepBestTier();
             Log.Info($"!!!!! CurrentDifLevel CurrentDifLevel {tier}");
         }
         Hud.SetToken();
         LastCounterEmemys = CounterEmemys;
     }
 
-    private void ResetKills() => (CounterEmemys, LastCounterEmemys, CurrentDifLevel) = (0, -1, 0);
+    internal void ResetKills() => (CounterEmemys, LastCounterEmemys, CurrentDifLevel) = (0, -1, 0);
 
     private IEnumerator<Wait> forTutorialBadge()
     {

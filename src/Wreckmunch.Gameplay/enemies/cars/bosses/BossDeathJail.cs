@@ -32,7 +32,7 @@ public sealed class BossDeathJail : Component
     protected override void OnEnable()
     {
         inFin = false;
-        if (!RaceLogic.instance.BossDeath || !RaceMode.Kind.OpensBossJail)
+        if (!RaceFinish.Current.BossFallen || !RaceMode.Kind.OpensBossJail)
         {
             Owner.Active = false;
             return;
@@ -76,7 +76,7 @@ public sealed class BossDeathJail : Component
             yield return Wait.Frame;
         }
 
-        RaceLogic.instance.OnBossFinish();
+        RaceFinish.Current.Win();
         while (true)
         {
             Hold(player, PointFin.XY);

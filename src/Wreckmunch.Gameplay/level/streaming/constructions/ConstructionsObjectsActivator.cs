@@ -40,7 +40,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
     {
         if (!piece.IsBossCage)
             return true;
-        if (_activeJailsCostul != 0 || !RaceLogic.instance.BossDeath)
+        if (_activeJailsCostul != 0 || !RaceFinish.Current.BossFallen)
             return false;
 
         _activeJailsCostul = 1;
