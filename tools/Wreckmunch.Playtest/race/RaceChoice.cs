@@ -32,16 +32,25 @@ public sealed record RaceChoice(
             options.Number("mission", 0)
         );
 
+    /// <summary>The names that <c>--world</c> takes.</summary>
+    private static readonly Dictionary<string, WorldKind> WorldNames = new()
+    {
+        ["upper"] = WorldKind.Upper,
+        ["under"] = WorldKind.Underground,
+        ["space"] = WorldKind.Space,
+    };
+
     /// <summary>The world that <c>--world</c> names, if it names one.</summary>
     public static WorldKind? WorldOf(Options options) =>
         options.Text("world") switch
         {
             null => null,
-            "upper" => WorldKind.Upper,
-            "under" => WorldKind.Underground,
-            "space" => WorldKind.Space,
+            var name when WorldNames.TryGetValue(name, out var world) => world,
             var other => throw new PlaytestFailure($"There is no world \"{other}\"."),
         };
+
+    /// <summary>The name of a world as <c>--world</c> takes it.</summary>
+    public static string OptionOf(WorldKind world) => WorldNames.Single(pair => pair.Value == world).Key;
 
     public void Start(GameRun game)
     {
