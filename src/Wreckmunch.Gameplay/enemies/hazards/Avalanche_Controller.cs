@@ -13,9 +13,16 @@ public sealed class Avalanche_Controller : Component
     private const float WheelSpeedPerUnitStep = 1500;
     private const int LeastStepsBetweenDamage = 60;
 
+    [FilledByRecipe]
     public SceneObject AvalancheObj;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle1;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle2;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle3;
     public float MinPos = -1200;
     public float MaxDmgToFrame = 1;

@@ -4,5 +4,6 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class GUIPositionBar
 {
     /// <summary>The event's distance, kills and keys (<see cref="RaceKind.ShowsKeysBar"/>).</summary>
+    [FilledByRecipe]
     public GUIPositionBarChristmas Christmas;
 }

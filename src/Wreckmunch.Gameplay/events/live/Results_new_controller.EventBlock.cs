@@ -4,5 +4,6 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Results_new_controller
 {
     /// <summary>The event's distance against its best, its keys and this run's kills of its four kinds.</summary>
+    [FilledByRecipe]
     public Results_new_controller_christmas RNCC;
 }

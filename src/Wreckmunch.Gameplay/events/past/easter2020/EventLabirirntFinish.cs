@@ -4,9 +4,11 @@ namespace Wreckmunch.Gameplay;
 public sealed class EventLabirirntFinish : Component
 {
     /// <summary>The piece's glow, which stops once it is taken.</summary>
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     /// <summary>The piece itself, gone with the player.</summary>
+    [FilledByRecipe]
     public SceneObject go;
 
     protected override void OnTriggerEnter(Collider other)

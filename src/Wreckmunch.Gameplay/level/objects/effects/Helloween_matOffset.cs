@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Scrolls an image's texture with the camera during an Easter level.</summary>
 public sealed class Helloween_matOffset : Component
 {
+    [FilledByRecipe]
     public Picture Img;
 
     /// <summary>The distance that the camera covers while the texture passes once.</summary>

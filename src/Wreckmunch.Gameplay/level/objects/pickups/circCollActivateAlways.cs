@@ -6,6 +6,7 @@ public sealed class circCollActivateAlways : Component
     private const int FramesBetweenChecks = 31;
     private const float RubyReach = 40;
 
+    [FilledByRecipe]
     public CircleCollider coll;
     public bool forRuby;
 
