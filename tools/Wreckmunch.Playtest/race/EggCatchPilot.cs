@@ -25,6 +25,9 @@ public sealed class EggCatchPilot(GameRun game)
 
     private const float SlowestFall = 0.5f;
 
+    /// <summary>How far inside a stop the pointer is held, so that the trip to the screen and back keeps it there.</summary>
+    private const float Inside = 0.01f;
+
     public enum Outcome
     {
         Ended,
@@ -36,14 +39,19 @@ public sealed class EggCatchPilot(GameRun game)
         var hunt = Scenes.Find<GlobalControllerMiniGameEggCatch>()!;
         var car = hunt.BasketCar;
         var basket = car.GetInChildren<ControllerCarBasket>()!.Owner;
+        var driver = car.Get<tuvik_minigame_basketCar_controller>()!;
         var deadline = Clock.Time + LongestRoundSeconds;
         game.Player.Hands.Point(Pointer(hunt, car.X));
         game.Player.Hands.SetButton(isDown: true);
         while (!hunt.ResultsObj.Active && Clock.Time < deadline)
         {
             var target = Target(new(basket.X, basket.Y));
-            // The car follows the pointer by its own middle, which sits a little off the basket's.
-            game.Player.Hands.Point(Pointer(hunt, target + car.X - basket.X));
+            // The car follows the pointer by its own middle, which sits a little off the basket's. A pointer past the
+            // car's stops does not move it at all, so a player holds it at the stop.
+            var (x, stops) = (target + car.X - basket.X, driver.Blocks);
+            if (stops.Y - stops.X > 2 * Inside)
+                x = Math.Clamp(x, stops.X + Inside, stops.Y - Inside);
+            game.Player.Hands.Point(Pointer(hunt, x));
             game.Frames(2);
         }
         game.Player.Hands.SetButton(isDown: false);
