@@ -87,6 +87,30 @@ public sealed class HalloweenLobbyTests
         });
 
     [Theory]
+    [InlineData(HalloweenSteps.Keys, false)]
+    [InlineData(HalloweenSteps.FirstWait, true)]
+    [InlineData(HalloweenSteps.Kills, true)]
+    [InlineData(HalloweenSteps.LastRace, true)]
+    public void TheCryptsGateStaysOpenOnEveryVisitAfterTheKeys(int state, bool open) =>
+        Sandbox.Run(game =>
+        {
+            var lobby = Open<ControllerLobbyHalloween2020>(
+                game,
+                ControllerLobbyHalloween2020.SpareScene,
+                () =>
+                {
+                    var shop = Progress.shop;
+                    shop.CurrentEventStateHelloween = state;
+                    (shop.EventHelloweenPart1Completed, shop.EventHelloweenPart2Completed) = (state > 1, state > 2);
+                    (shop.EventHelloweenPart3Completed, shop.EventHelloweenPart4Completed) = (state > 3, state > 4);
+                    shop.HelloweenTimeStep1 = Clock.UtcNow;
+                }
+            );
+            var opened = lobby.animGate.StateName == ControllerLobbyHalloween2020.GateOpened;
+            Assert.True(open == opened, lobby.animGate.StateName);
+        });
+
+    [Theory]
     [InlineData(30000, 0, true)]
     [InlineData(29999, 29999, false)]
     public void CandyExactlyEqualToThePriceBuysATombsCar(int candy, int left, bool bought) =>
