@@ -77,13 +77,6 @@ public sealed partial class ControllerLobbyHalloween2020
         txtCountCundy.Text = $"{Shop.CountCundyHallowen}";
     }
 
-    /// <summary>The gate as it stands once the keys have opened it: its bool holds it there, or it would swing shut.</summary>
-    private void OpenGate()
-    {
-        animGate.SetBool(IsOpen, true);
-        animGate.CrossFade(GateOpened);
-    }
-
     /// <summary>The tombs as the saved step leaves them, and the wait that runs on.</summary>
     private void ShowTombs()
     {
@@ -95,7 +88,7 @@ public sealed partial class ControllerLobbyHalloween2020
             case HalloweenSteps.FirstWait or HalloweenSteps.Kills:
                 animTomb1.SetBool(IsDestroyed, true);
                 objCarCarculaDestroyed.Active = true;
-                OpenGate();
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 if (State == HalloweenSteps.FirstWait)
                     StartCountdown(txtTimerAfterEtap1, EndEtap2);
                 break;
@@ -103,14 +96,14 @@ public sealed partial class ControllerLobbyHalloween2020
                 animTomb1.SetBool(IsDestroyed, true);
                 animTomb2.SetBool(IsDestroyed, true);
                 objCarCarcula.Active = true;
-                OpenGate();
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 if (State == HalloweenSteps.SecondWait)
                     StartCountdown(txtTimerAfterEtap2, EndEtap4);
                 break;
             case HalloweenSteps.Finished:
                 objCarCarcula.Active = true;
                 objCarBuyNow.Active = false;
-                OpenGate();
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 break;
         }
     }
