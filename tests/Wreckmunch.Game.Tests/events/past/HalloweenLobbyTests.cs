@@ -13,6 +13,16 @@ public sealed class HalloweenLobbyTests
         return Scenes.Find<T>()!;
     }
 
+    /// <summary>A save that has come to a step, with the steps before it done and its wait, if any, just begun.</summary>
+    private static void Arrive(int state)
+    {
+        var shop = Progress.shop;
+        shop.CurrentEventStateHelloween = state;
+        (shop.EventHelloweenPart1Completed, shop.EventHelloweenPart2Completed) = (state > 1, state > 2);
+        (shop.EventHelloweenPart3Completed, shop.EventHelloweenPart4Completed) = (state > 3, state > 4);
+        shop.HelloweenTimeStep1 = Clock.UtcNow;
+    }
+
     [Theory]
     [InlineData(600, 0, 10, 0)]
     [InlineData(3 * 3600 + 61, 3, 1, 1)]
@@ -84,6 +94,44 @@ public sealed class HalloweenLobbyTests
                 (Progress.levels.InSpaceWorld, Progress.shop.bossLevel, Progress.shop.EsterLevelPlay)
             );
             Assert.Equal(WorldKind.Upper, Progress.CurrentWorld);
+        });
+
+    [Theory]
+    [InlineData(HalloweenSteps.Keys, false, false)]
+    [InlineData(HalloweenSteps.Kills, true, false)]
+    [InlineData(HalloweenSteps.LastRace, true, true)]
+    public void TheCageStaysOpenAfterTheKeysAndTheCarAwakeAfterTheKills(int state, bool cageOpen, bool carShown) =>
+        Sandbox.Run(game =>
+        {
+            var lobby = Open<ControllerForNewLobbyHalloween>(
+                game,
+                ControllerForNewLobbyHalloween.SpareScene,
+                () => Arrive(state)
+            );
+            Assert.Equal(
+                (cageOpen, carShown),
+                (
+                    lobby._animCage.StateName == ControllerForNewLobbyHalloween.CageOpened,
+                    lobby._animCar.StateName == ControllerForNewLobbyHalloween.CarShown
+                )
+            );
+        });
+
+    [Theory]
+    [InlineData(HalloweenSteps.Keys, false)]
+    [InlineData(HalloweenSteps.FirstWait, true)]
+    [InlineData(HalloweenSteps.Kills, true)]
+    [InlineData(HalloweenSteps.LastRace, true)]
+    public void TheCryptsGateStaysOpenOnEveryVisitAfterTheKeys(int state, bool open) =>
+        Sandbox.Run(game =>
+        {
+            var lobby = Open<ControllerLobbyHalloween2020>(
+                game,
+                ControllerLobbyHalloween2020.SpareScene,
+                () => Arrive(state)
+            );
+            var opened = lobby.animGate.StateName == ControllerLobbyHalloween2020.GateOpened;
+            Assert.True(open == opened, lobby.animGate.StateName);
         });
 
     [Theory]

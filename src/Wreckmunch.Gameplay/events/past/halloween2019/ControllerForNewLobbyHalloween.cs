@@ -190,9 +190,9 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
     private IEnumerator<Wait> FirstRun()
     {
         if (Shop.EventHelloweenPart3Completed)
-            _animCar.CrossFade(CarShown);
+            HalloweenSteps.StandOn(_animCar, IsOn, CarShown);
         if (Shop.EventHelloweenPart1Completed)
-            _animCage.CrossFade(CageOpened);
+            HalloweenSteps.StandOn(_animCage, IsOn, CageOpened);
         yield return Wait.Frame;
         yield return Wait.Frame;
 

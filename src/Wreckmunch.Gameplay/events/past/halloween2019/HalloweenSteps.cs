@@ -35,6 +35,16 @@ public static class HalloweenSteps
             Config.PartCarNeedForNewCarOpen4,
         ];
 
+    /// <summary>
+    /// Stands a lobby's switch in its on state at once, as a step done on an earlier visit left it, and sets the bool
+    /// that holds it there: without it the switch would swing back at once.
+    /// </summary>
+    public static void StandOn(Animator animator, string parameter, string state)
+    {
+        animator.SetBool(parameter, true);
+        animator.CrossFade(state);
+    }
+
     /// <summary>Whether kill counter n has reached target n, from the first.</summary>
     public static bool[] KindsDone => [.. KillsMade.Zip(KillsNeeded, static (made, needed) => made >= needed)];
 

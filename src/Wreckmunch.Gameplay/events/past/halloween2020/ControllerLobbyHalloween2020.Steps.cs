@@ -88,7 +88,7 @@ public sealed partial class ControllerLobbyHalloween2020
             case HalloweenSteps.FirstWait or HalloweenSteps.Kills:
                 animTomb1.SetBool(IsDestroyed, true);
                 objCarCarculaDestroyed.Active = true;
-                animGate.CrossFade(GateOpened);
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 if (State == HalloweenSteps.FirstWait)
                     StartCountdown(txtTimerAfterEtap1, EndEtap2);
                 break;
@@ -96,14 +96,14 @@ public sealed partial class ControllerLobbyHalloween2020
                 animTomb1.SetBool(IsDestroyed, true);
                 animTomb2.SetBool(IsDestroyed, true);
                 objCarCarcula.Active = true;
-                animGate.CrossFade(GateOpened);
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 if (State == HalloweenSteps.SecondWait)
                     StartCountdown(txtTimerAfterEtap2, EndEtap4);
                 break;
             case HalloweenSteps.Finished:
                 objCarCarcula.Active = true;
                 objCarBuyNow.Active = false;
-                animGate.CrossFade(GateOpened);
+                HalloweenSteps.StandOn(animGate, IsOpen, GateOpened);
                 break;
         }
     }
