@@ -12,7 +12,7 @@ public sealed class NewRaceKindTests
         Title = "SPECIAL MISSION",
         Number = RaceNumber.None,
         CountsBadges = false,
-        Pays = RaceCurrency.EggsHalloween2023,
+        PaidIn = static () => RaceCurrency.EggsHalloween2023,
         Results = ResultsBlock.Event,
         PauseShowsBadges = false,
         PauseLeave = LeaveButton.Special,
