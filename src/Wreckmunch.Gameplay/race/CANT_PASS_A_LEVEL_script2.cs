@@ -5,7 +5,7 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
 {
     public const string Template = "GUI/CANT_PASS_A_LEVEL_script2";
 
-    private const int LoanCar = 1;
+    private const int LoanCar = CarNumbers.Harvester;
 
     [FilledByRecipe]
     public Button restart;

@@ -20,7 +20,7 @@ public sealed partial class ControllerGarage : Component
     public const string GateNextLocked = "isNextLocked";
 
     /// <summary>The older garage holds the cars up to this one.</summary>
-    public const int LastCar = 23;
+    public const int LastCar = CarNumbers.Icebreaker;
 
     /// <summary>The tabs' flags on the garage animator, one of which is set while its tab is open.</summary>
     public static readonly IReadOnlyList<string> CategoryFlags =
@@ -40,7 +40,7 @@ public sealed partial class ControllerGarage : Component
     private const float SecondsOfWeaponShow = 2;
 
     /// <summary>The car whose model shows its weapon while the screen is open.</summary>
-    private const int WeaponShowCar = 5;
+    private const int WeaponShowCar = CarNumbers.Beetlee;
 
     [FilledByRecipe]
     public SceneObject armorgo;
@@ -383,15 +383,15 @@ public sealed partial class ControllerGarage : Component
 
         var prices = ShopManagerPrice.instance.Price;
         var car = Save.activeCar;
-        if (car is 1 or 2)
+        if (car is CarNumbers.Harvester or CarNumbers.Archiver)
         {
-            unlockPrice.Text = $"{(car == 1 ? prices.CarByu1 : prices.CarByu2)}";
+            unlockPrice.Text = $"{(car == CarNumbers.Harvester ? prices.CarByu1 : prices.CarByu2)}";
             AnimatorGate[car].SetBool(GateShop, true);
             lights[car].Active |= IsOwned(car);
         }
-        else if (car is 17 or 18)
+        else if (car is CarNumbers.Hovercraft or CarNumbers.Cyclone)
         {
-            unlockPrice.Text = $"{(car == 17 ? prices.CarByu17 : prices.CarByu18)}";
+            unlockPrice.Text = $"{(car == CarNumbers.Hovercraft ? prices.CarByu17 : prices.CarByu18)}";
             AnimatorGate[^1].SetBool(GateShop, true);
             lights[^1].Active |= IsOwned(car);
         }

@@ -282,7 +282,7 @@ public sealed partial class ScrollRectSnapQOXTry : Component
 
         var between = Math.Abs(bttn[1].Box.Position.X - bttn[0].Box.Position.X);
         bttnDistance = float.IsFinite(between) ? (int)between : int.MinValue;
-        if (Save.activeCar == 14)
+        if (Save.activeCar == CarNumbers.Carbone)
         {
             left.Owner.Active = true;
             right.Owner.Active = false;

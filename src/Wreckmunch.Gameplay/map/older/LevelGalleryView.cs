@@ -185,7 +185,7 @@ public sealed class LevelGalleryView : Component
     /// <summary>The tank for car 1, the car otherwise.</summary>
     public void ShowCarPicture()
     {
-        var isTank = Progress.shop.activeCar == 1;
+        var isTank = Progress.shop.activeCar == CarNumbers.Harvester;
         (carAlfa.Owner.Active, tankAlfa.Owner.Active) = (!isTank, isTank);
     }
 

@@ -75,7 +75,7 @@ public sealed class DailyBonusSetting : Component
             if (!shop.TakeRabbit && day.Rabbit)
             {
                 shop.TakeRabbit = true;
-                shop.Cars[OlderDailyBonus.Rabbitster].equipped = true;
+                shop.Cars[CarNumbers.Rabbitster].equipped = true;
             }
         }
 

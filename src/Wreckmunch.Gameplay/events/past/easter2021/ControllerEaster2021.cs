@@ -185,7 +185,7 @@ public sealed partial class ControllerEaster2021 : Component
     public void Refresh()
     {
         txtCounterEaggs.Text = $"{Shop.CountEaggsEventEsater2021}";
-        if (Shop.Cars[EasterCars.Magmasaur].equipped && Shop.dronCyclopEggBuy)
+        if (Shop.Cars[CarNumbers.Magmasaur].equipped && Shop.dronCyclopEggBuy)
             itemOffIsByuOffer.SetActive(false);
 
         foreach (var (i, item) in itemCars.Index())

@@ -50,9 +50,9 @@ public sealed class SpecialOfferEventEaster2021 : Component
     {
         var shop = Progress.shop;
         shop.BuyForRealMoney = true;
-        var car = shop.Cars[EasterCars.Magmasaur];
+        var car = shop.Cars[CarNumbers.Magmasaur];
         car.equipped = car.bought = true;
-        Progress.ForByuCarLevelUPG(EasterCars.Magmasaur, 0, true);
+        Progress.ForByuCarLevelUPG(CarNumbers.Magmasaur, 0, true);
         shop.dronCyclopBuy = shop.dronCyclopEggBuy = shop.dronCyclopEvolFin = true;
         _act?.Invoke();
         Close();

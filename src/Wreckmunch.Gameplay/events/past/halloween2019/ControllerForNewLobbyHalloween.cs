@@ -10,7 +10,6 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
     public const string Name = "halloween2019";
     public const string Scene = "halloween_2019_lobby";
     public const string SpareScene = "Spare_Halloween2019";
-    public const int Gravedigger = 19;
 
     public const string IsOn = "is_ON";
     public const string IsEnd = "is_END";
@@ -112,7 +111,7 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
         set => Shop.CurrentEventStateHelloween = value;
     }
 
-    private static Progress.Shop.CarInfo Car => Shop.Cars[Gravedigger];
+    private static Progress.Shop.CarInfo Car => Shop.Cars[CarNumbers.Gravedigger];
 
     /// <summary>The step display's flag of each step, from the first, and then the end's.</summary>
     private static readonly string[] StepFlags = ["is_STEP1", "is_STEP2", "is_STEP3", "is_STEP4", "is_STEP5", IsEnd];
@@ -158,7 +157,7 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
         _btnPlayRaceAfteAllStep.Clicked.SetListener(Race);
         _btnPlayRaceStep5.Clicked.SetListener(() =>
         {
-            Shop.activeCar = Gravedigger;
+            Shop.activeCar = CarNumbers.Gravedigger;
             Race();
         });
         _btnGarage.Clicked.SetListener(Garage);

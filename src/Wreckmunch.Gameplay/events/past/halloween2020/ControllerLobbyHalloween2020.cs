@@ -14,7 +14,7 @@ public sealed partial class ControllerLobbyHalloween2020 : Component
     public const string SkipPlacement = "Halloween_2020_Skip";
 
     /// <summary>The cars of the three tombs: the event's own, and the two that candy buys.</summary>
-    public static readonly int[] TombCars = [25, 14, 19];
+    public static readonly int[] TombCars = [CarNumbers.Carcula, CarNumbers.Carbone, CarNumbers.Gravedigger];
 
     public const string IsPartTaken = "isPartTaken";
     public const string IsOpen = "is_open";

@@ -23,7 +23,9 @@ public sealed class PitGate : Component
     public void SetDmg(float dmg)
     {
         if (canDmg)
-            StartRoutine(TakeBite(Progress.shop.activeCar is 3 or 4 ? StrongBite : dmg));
+            StartRoutine(
+                TakeBite(Progress.shop.activeCar is CarNumbers.Locomachine or CarNumbers.Berserker ? StrongBite : dmg)
+            );
     }
 
     protected override void OnStart() => healthPoint = controller.HPGate;
