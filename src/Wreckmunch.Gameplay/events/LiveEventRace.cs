@@ -42,7 +42,7 @@ public static class LiveEventRace
             DistanceAgainstEventBest = true,
             ChecksFuelOnWinRestart = false,
             CountsBadges = false,
-            Pays = RaceCurrency.EggsHalloween2023,
+            PaidIn = static () => EventRace.Current.Pays,
             Results = ResultsBlock.Event,
             OpensNextLevel = false,
             BooksBadges = false,

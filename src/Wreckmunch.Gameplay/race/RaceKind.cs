@@ -104,7 +104,10 @@ public sealed record RaceKind
 
     public bool HasFinishLine => !CountsDistance;
 
-    public RaceCurrency Pays { get; init; } = RaceCurrency.Rubies;
+    /// <summary>The currency that the race pays in, asked as it runs: an event race pays in its event's.</summary>
+    public Func<RaceCurrency> PaidIn { get; init; } = static () => RaceCurrency.Rubies;
+
+    public RaceCurrency Pays => PaidIn();
 
     /// <summary>The driving music, or null for the pack's own.</summary>
     public string? Music { get; init; }

@@ -38,9 +38,10 @@ public sealed partial class RaceLogic
         Score.IsSettled = true;
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
         var isArenaWon = IsArenaWon;
+        // A run that ends on the win window, as a won arena or an event race does, is paid its rubies there.
         if (Kind.Pays == RaceCurrency.EggsHalloween2023)
             BankEggs();
-        else if (!isArenaWon)
+        else if (!isArenaWon && !Kind.LossShowsWinWindow)
             Counts.Add(ref Progress.shop.currency, payout.Total);
         Hud.interface_CarInfoBars.SetRubins(payout.Total);
 

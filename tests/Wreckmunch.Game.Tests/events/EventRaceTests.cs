@@ -1,3 +1,5 @@
+using static Wreckmunch.Tests.RaceSteps;
+
 namespace Wreckmunch.Tests;
 
 /// <summary>What an event race counts towards: the open event's keys by distance, its tallies, and the avalanche run.</summary>
@@ -24,6 +26,40 @@ public sealed class EventRaceTests
             Assert.Equal(second, Progress.shop.ValentineDistance);
             Assert.Equal([true, true, false], race.KeysOwned);
             Assert.Equal([false, false, false], other.KeysOwned);
+        });
+
+    /// <summary>
+    /// The live event's race pays its eggs, which its window shows; the winter race pays rubies, which the winter page
+    /// that stands in its place shows. The HUD and the results draw what is paid.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("winter", true)]
+    public void AnEventRacePaysInTheCurrencyThatItsEventShowsAndDrawsThatOne(string chosen, bool paysRubies) =>
+        Sandbox.Run(game =>
+        {
+            Platform.Settings = new() { OlderEvent = chosen };
+            game.Boot();
+            RaceFlags.Choose(LiveEventRace.Kind);
+            new RaceChoice().Load(game);
+            game.ReachTheStart();
+            var hudDrawsRubies = Race.Hud.interface_CarInfoBars.rubyIcon!.Owner.ActiveInTree;
+            var (rubies, eggs) = (Progress.shop.currency, Progress.shop.EggsHalloween2023);
+            Progress.fortune.SumPercentRuby = 0;
+            Earn(30, 5);
+            Race.CheatLose();
+
+            var window = game.UntilCounted<Results_new_controller>();
+            Assert.Equal(
+                (paysRubies ? 35 : 0, paysRubies ? 0 : 35, paysRubies, paysRubies),
+                (
+                    Progress.shop.currency - rubies,
+                    Progress.shop.EggsHalloween2023 - eggs,
+                    hudDrawsRubies,
+                    window.Rubies.TrueForAll(static ruby => ruby.Active)
+                        && window.Hearts.TrueForAll(static egg => !egg.Active)
+                )
+            );
         });
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class Sprint
         Title = "SPECIAL MISSION",
         Number = RaceNumber.None,
         CountsBadges = false,
-        Pays = RaceCurrency.EggsHalloween2023,
+        PaidIn = static () => RaceCurrency.EggsHalloween2023,
         Results = ResultsBlock.Event,
         PauseShowsBadges = false,
         PauseLeave = LeaveButton.Special,
