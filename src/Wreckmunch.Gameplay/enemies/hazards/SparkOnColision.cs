@@ -29,7 +29,7 @@ public sealed class SparkOnColision : Component
 
     protected override void OnFrame()
     {
-        collision = collision && RaceLogic.instance.chekSparkl;
+        collision = collision && RaceRevive.Current.CarAlive;
         if (!collision || Clock.Scale == 0)
             return;
 

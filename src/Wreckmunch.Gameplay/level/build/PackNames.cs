@@ -31,7 +31,7 @@ public readonly record struct PackNames(WorldKind World, int Pack)
             : new(Progress.CurrentWorld, pack)
             {
                 Christmas = RaceFlags.Chosen.SnowyRoad,
-                Labyrinth = RaceFlags.IsSet(RaceFlag.Labyrinth),
+                Labyrinth = RaceFlags.Chosen.OwnBackdrop,
             };
 
     private bool InSpaceWorld => World == WorldKind.Space;

@@ -21,9 +21,6 @@ public sealed partial class GUIPositionBar : Component
 
     /// <summary>The markers for other cars. A free one is inactive.</summary>
     public List<SceneObject> thumbsList = [];
-
-    [FilledByRecipe]
-    public GUIPositionBarChristmas Christmas;
     public float _startPos;
     public float _endPos;
     public SceneObject? _car;

@@ -10,9 +10,6 @@ public sealed partial class Results_new_controller : ResultWindow
     public Animator Gear;
     public float DelayForStart2;
 
-    [FilledByRecipe]
-    public Results_new_controller_christmas RNCC;
-
     /// <summary>Shown only while an event runs.</summary>
     public List<SceneObject> eventObj = [];
 

@@ -47,7 +47,7 @@ public sealed class BossDeathJail : Component
     protected override void OnEnable()
     {
         inFin = false;
-        if (!RaceLogic.instance.BossDeath || RaceFlags.IsSet(RaceFlag.Event))
+        if (!RaceFinish.Current.BossFallen || !RaceMode.Kind.OpensBossJail)
         {
             Owner.Active = false;
             return;
@@ -91,7 +91,7 @@ public sealed class BossDeathJail : Component
             yield return Wait.Frame;
         }
 
-        RaceLogic.instance.OnBossFinish();
+        RaceFinish.Current.Win();
         while (true)
         {
             Hold(player, PointFin.XY);

@@ -23,7 +23,7 @@ public sealed class EventLabirirntFinish : Component
         go.Active = false;
         car.EngineModule.Break(true);
         car.Enabled = false;
-        race.OnFinish1();
+        RaceFinish.Current.Crossed();
         Progress.shop.Event2020.PartKey[EasterConfig2020.DayCount - 1] = true;
     }
 }

@@ -62,7 +62,7 @@ public sealed class BoostEffect : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Effect());
     }
 

@@ -99,7 +99,7 @@ public sealed class FlipEffect : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Effect());
     }
 

@@ -14,7 +14,7 @@ public sealed class circCollActivateAlways : Component
 
     protected override void OnFrame()
     {
-        if (++frames < FramesBetweenChecks || !RaceLogic.instance.AllInitedForPool)
+        if (++frames < FramesBetweenChecks || !RaceLaunch.Current.PoolsReady)
             return;
 
         frames = 0;

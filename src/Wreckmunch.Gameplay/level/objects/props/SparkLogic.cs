@@ -23,7 +23,7 @@ public sealed class SparkLogic : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(SparkFly());
     }
 }

@@ -20,7 +20,7 @@ public sealed class animatorChangeStateAfterTime : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Rotina());
     }
 }

@@ -63,7 +63,7 @@ public sealed class PitController : Component
 
     protected override void OnEnable()
     {
-        if (!RaceLogic.instance.AllInitedForPool)
+        if (!RaceLaunch.Current.PoolsReady)
             return;
 
         objToON.SetActive(true);
