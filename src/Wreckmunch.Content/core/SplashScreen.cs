@@ -56,7 +56,7 @@ public static class SplashScreen
         var (throat, lower, upper) = (Piece("throat"), Piece("lower"), Piece("upper"));
         var (wreck, munch, number) = (Piece("wreck"), Piece("munch"), Piece("number"));
         var body = Kit.Group("Body", 0, 0).Holding(throat, lower, upper, wreck, munch, number).Bob(5, 2.6f);
-        Curve Gape(float closed, float open) =>
+        static Curve Gape(float closed, float open) =>
             Curve.Of((0, closed), (0.25f, open, Ease.Out), (0.54f, open), (BiteAt, closed, Ease.In));
         var clip = new Clip("logo", LogoSeconds)
             .MoveY(upper.Owner, Gape(0, 46))

@@ -215,7 +215,7 @@ internal static class TownWheel
 
     private static Box Gears(FortuneModel model)
     {
-        Picture Cog(float x, float y, float size) => Kit.Picture("race/flourish#cog", size).At(x, y);
+        static Picture Cog(float x, float y, float size) => Kit.Picture("race/flourish#cog", size).At(x, y);
         var top = Cog(-250, 190, 2 * GearRadius);
         var bottom = Cog(250, -200, 2 * GearRadius);
         var small = Cog(-300, -150, 90);

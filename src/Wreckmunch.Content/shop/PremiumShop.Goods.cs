@@ -47,7 +47,7 @@ internal sealed partial class PremiumShop
 
     private StackLayout Fuel()
     {
-        Picture Barrel(Widget mark) => Kit.Picture(ShopPack.Ware("barrel"), 170).Holding(mark.At(0, -14));
+        static Picture Barrel(Widget mark) => Kit.Picture(ShopPack.Ware("barrel"), 170).Holding(mark.At(0, -14));
 
         var growth = Kit.Row(
             8,

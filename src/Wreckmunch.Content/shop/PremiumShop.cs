@@ -114,7 +114,7 @@ internal sealed partial class PremiumShop
 
     private Picture Counter(Box keeper)
     {
-        Button Tab(Sprite icon, string title, Look look, out SceneObject marker)
+        static Button Tab(Sprite icon, string title, Look look, out SceneObject marker)
         {
             var mark = Kit.Marker().Off();
             marker = mark.Owner;

@@ -64,7 +64,7 @@ internal sealed class ShopCard
     public T Timed<T>(T clock, int hours)
         where T : OfferClock
     {
-        Label Unit(string key) => Kit.Text(Languages.Text(key), 20).Tinted(Tint.Gold).At(0, -2);
+        static Label Unit(string key) => Kit.Text(Languages.Text(key), 20).Tinted(Tint.Gold).At(0, -2);
         var time = Kit.Row(
             3,
             clock.txtTimerHour = Kit.Text(Countdown.TwoDigits(hours), 28),

@@ -16,7 +16,7 @@ internal static partial class WindowsKeyboard
     {
         var virtualKey = MapVirtualKeyW((uint)scanCode, ScanCodeToKey);
         var character = virtualKey == 0 ? 0 : MapVirtualKeyW(virtualKey, KeyToCharacter) & ~DeadKey;
-        return character > ' ' && character < 0xd800 ? ((char)character).ToString() : null;
+        return character is > ' ' and < 0xd800 ? ((char)character).ToString() : null;
     }
 
     [LibraryImport("user32")]

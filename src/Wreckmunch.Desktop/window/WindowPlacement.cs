@@ -50,7 +50,7 @@ public sealed class WindowPlacement
             return placement;
         }
         catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException || fault is System.Text.Json.JsonException)
+            when (fault is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
         {
             return null;
         }

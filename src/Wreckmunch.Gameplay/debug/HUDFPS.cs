@@ -84,7 +84,7 @@ public sealed class HUDFPS : Component
         sFPS = rate.ToString($"F{Math.Clamp(nbDecimal, 0, MostDecimals)}", CultureInfo.InvariantCulture);
         sFPSavr = $"{iFPStotal / samples}";
         color =
-            rate > Slow && rate < Smooth ? Yellow
+            rate is > Slow and < Smooth ? Yellow
             : rate <= Slow ? Red
             : Green;
         (accum, frames) = (0, 0);

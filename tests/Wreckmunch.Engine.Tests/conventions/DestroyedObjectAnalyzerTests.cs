@@ -78,7 +78,16 @@ public sealed class DestroyedObjectAnalyzerTests
                 }
             }
             """;
-        var compilation = CSharpCompilation.Create(
+        return Compile(source)
+            .WithAnalyzers([new DestroyedObjectAnalyzer()])
+            .GetAnalyzerDiagnosticsAsync()
+            .GetAwaiter()
+            .GetResult();
+    }
+
+    /// <summary>A library of one source file, with nullable references on as in the game's projects.</summary>
+    internal static CSharpCompilation Compile(string source) =>
+        CSharpCompilation.Create(
             "case",
             [CSharpSyntaxTree.ParseText(source)],
             [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
@@ -87,10 +96,4 @@ public sealed class DestroyedObjectAnalyzerTests
                 nullableContextOptions: NullableContextOptions.Enable
             )
         );
-        return compilation
-            .WithAnalyzers([new DestroyedObjectAnalyzer()])
-            .GetAnalyzerDiagnosticsAsync()
-            .GetAwaiter()
-            .GetResult();
-    }
 }

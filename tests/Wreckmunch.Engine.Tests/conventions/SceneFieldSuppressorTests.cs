@@ -1,5 +1,4 @@
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Wreckmunch.Analyzers;
 
@@ -28,15 +27,7 @@ public sealed class SceneFieldSuppressorTests
                 }
             }
             """;
-        var compilation = CSharpCompilation.Create(
-            "case",
-            [CSharpSyntaxTree.ParseText(Source)],
-            [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
-            new CSharpCompilationOptions(
-                OutputKind.DynamicallyLinkedLibrary,
-                nullableContextOptions: NullableContextOptions.Enable
-            )
-        );
+        var compilation = DestroyedObjectAnalyzerTests.Compile(Source);
         var found = await compilation
             .WithAnalyzers(
                 [new SceneFieldSuppressor()],

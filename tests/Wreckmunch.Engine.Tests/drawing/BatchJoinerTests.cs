@@ -95,7 +95,7 @@ public sealed class BatchJoinerTests
 
     private static IEnumerable<DrawVertex> Rectangle(float left, float bottom, float right, float top)
     {
-        DrawVertex At(float x, float y) => new(new(x, y), default, uint.MaxValue);
+        static DrawVertex At(float x, float y) => new(new(x, y), default, uint.MaxValue);
         return [At(left, bottom), At(right, bottom), At(right, top), At(left, bottom), At(right, top), At(left, top)];
     }
 }

@@ -225,7 +225,7 @@ public sealed class HorizonTests
     public void ALeaningColumnBehindTheGroundKeepsWhatShowsAboveIt(float groundTop, float bottomLeft, float bottomRight)
     {
         var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
-        DrawVertex At(float x, float y) => new(new(x, y), new((x - 200) / 16, y / 600), uint.MaxValue);
+        static DrawVertex At(float x, float y) => new(new(x, y), new((x - 200) / 16, y / 600), uint.MaxValue);
         List<DrawVertex> vertices =
         [
             At(200, 50),

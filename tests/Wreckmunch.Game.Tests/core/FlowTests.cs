@@ -50,7 +50,7 @@ public sealed class FlowTests
     public void ALoadIsNotUpsetByEscapeOrByTheLoadBeforeIt() =>
         Sandbox.Run(game =>
         {
-            bool IsCovered() => Scenes.Find<PreloaderCanvas>() != null;
+            static bool IsCovered() => Scenes.Find<PreloaderCanvas>() != null;
             game.Boot();
             Game.NewLoadScene(SpareCore.Scene, Game.PreloaderState.Levels, 3);
             game.Seconds(2);

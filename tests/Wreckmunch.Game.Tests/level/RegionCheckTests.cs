@@ -38,6 +38,8 @@ public sealed class RegionCheckTests
             { "a new pack", "desert: no debris collection Dcr_obj_SpriteCollection_Upper_7" },
             // Two regions at one pack: the balance files hold the first one's cars.
             { "a taken pack", "desert: its balance files AISettings_9_1 to AISettings_9_4 hold the cars of caves" },
+            { "no decor", "meadow: no decor code of its own for its background" },
+            { "a taken decor", "desert: its decor code 1 is that of meadow" },
             { "no boss name", "meadow: no text BOSS0 for its boss's name" },
             { "no captive flag", "meadow: no flag for whether the garage has shown its captive" },
             { "no stage", "nowhere: no stage stages/nowhere for its loading pictures" },
@@ -88,6 +90,16 @@ public sealed class RegionCheckTests
                         World = WorldKind.Underground,
                         Pack = 1,
                     },
+                    table
+                ),
+                "no decor" => (meadow with { Templates = meadow.Templates with { Decor = null } }, table),
+                "a taken decor" => (
+                    RegionList.Find(WorldKind.Upper, 2)! is var desert
+                        ? desert with
+                        {
+                            Templates = desert.Templates with { Decor = new(1, "decor_2") },
+                        }
+                        : meadow,
                     table
                 ),
                 "no boss name" => (meadow, Replaced(others, table, row => row with { Name = "BOSS0" })),

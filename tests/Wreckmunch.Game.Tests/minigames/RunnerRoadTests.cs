@@ -125,8 +125,8 @@ public sealed class RunnerRoadTests
 
             Assert.Equal(
                 (
-                    (RoadObject?)null,
-                    (RoadObject?)null,
+                    null,
+                    null,
                     $"{runnerName} - not enath GetInterectObj!!!!!!",
                     $"{runnerName} - not enath GetDecor!!!!!!"
                 ),

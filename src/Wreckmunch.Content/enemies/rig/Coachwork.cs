@@ -24,7 +24,7 @@ internal sealed class Coachwork
             Look.AddPiece(vehicle.Path(piece));
 
         Hull = Look.FindChild("hull")!.Require<SpriteRenderer>();
-        Stages = [.. DamageStages.Names.Select((name, stage) => AddStage(name, stage))];
+        Stages = [.. DamageStages.Names.Select(AddStage)];
         body.With(new Car2Ddmg_new { BodySprite = Hull });
         HealthBarPost = body.Child(AiCar.HealthBarConnector, 0, Roof + 0.75f);
         Animate();

@@ -152,7 +152,7 @@ internal sealed partial class OlderGarageScene
                 Kit.Well(PageWidth - 50, 150).At(0, -10).Holding(levels),
                 buy.Pin(Anchor.Bottom, 0, 26)
             );
-        return page.ShownBy(garage.animator, ControllerGarage.CategoryFlags[(int)CategoryOf(stat)], Entrance.FromRight);
+        return page.ShownBy(garage.animator, ControllerGarage.CategoryFlags[CategoryOf(stat)], Entrance.FromRight);
 
         Box Level()
         {

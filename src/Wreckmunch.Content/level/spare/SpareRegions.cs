@@ -181,7 +181,7 @@ internal sealed class SpareRegions : IContentPack
                 if (file is "props" or "debris")
                     bounds = Rect.Between(new(bounds.Min.X, 0), new(bounds.Max.X, bounds.Height));
                 if (width > 0 && width + bounds.Width > BoardWidth)
-                    (width, rows) = (0, [.. rows, new()]);
+                    (width, rows) = (0, [.. rows, []]);
                 rows[^1].Add((sprite, bounds));
                 width += bounds.Width + Gap;
             }

@@ -76,7 +76,7 @@ internal static class EggCatchHud
     /// <summary>The hearts, the pause and the track of the car, while a round runs.</summary>
     private static Box Running(GlobalControllerMiniGameEggCatch game)
     {
-        Picture Heart(int number)
+        static Picture Heart(int number)
         {
             var heart = Kit.Picture(Icon.Heart, 64);
             var lost = new Clip("heart_OFF", 0.3f)

@@ -136,7 +136,7 @@ internal static class EggCatchWindows
     {
         var holder = Kit.Group("Egg harvest").In(screen);
         var easter = holder.Owner.Add(new EasterYaycelov());
-        (Picture Egg, Picture Crystal) Prize(float size) =>
+        static (Picture Egg, Picture Crystal) Prize(float size) =>
             (Kit.Picture(Icon.Egg, size).Sway(), Kit.Picture(Icon.Crystal, size).Sway().Off());
 
         var (startEgg, startCrystal) = Prize(150);

@@ -94,7 +94,7 @@ internal sealed partial class IncubatorLab
     private Box Socket()
     {
         // The third stone is the crystal that the socket waits for, whose picture the placed gem takes.
-        List<SceneObject> Stones(string color, int index) =>
+        static List<SceneObject> Stones(string color, int index) =>
             [
                 Kit.Picture(Machine("rim"), 70).Tinted(RimColors[index]).Owner,
                 Kit.Picture(Machine("rim"), 58).Tinted(RimColors[index], 0.4f).Owner,

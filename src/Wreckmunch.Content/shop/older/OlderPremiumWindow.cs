@@ -124,7 +124,8 @@ internal sealed class OlderPremiumWindow
 
     private Box FuelPage(out SceneObject unlimited)
     {
-        Picture Barrel(Widget mark) => Kit.Picture(ShopPack.Ware("barrel"), PictureSize).Holding(mark.At(0, -10));
+        static Picture Barrel(Widget mark) =>
+            Kit.Picture(ShopPack.Ware("barrel"), PictureSize).Holding(mark.At(0, -10));
 
         var free = GiftTile(
             "FREE FUEL",

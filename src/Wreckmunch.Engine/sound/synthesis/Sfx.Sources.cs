@@ -58,7 +58,7 @@ public sealed partial class Sfx
 
     /// <summary>Tiny bursts at random moments: grit, sparks, burning wood.</summary>
     public static Sfx Crackle(float seconds, params float[] perSecond) =>
-        new Sfx(
+        new(
             seconds,
             (samples, random) =>
             {

@@ -18,7 +18,7 @@ public sealed class PostProcessLoader : Component
         () => SetCodes.instance.Enable(),
         () => UseServerTime.instance.Enable(),
         () => EventServerStartTime.instance.Enable(),
-        () => ConfigResultsCross.instance.Enable(),
+        ConfigResultsCross.instance.Enable,
     ];
 
     [FilledByRecipe]

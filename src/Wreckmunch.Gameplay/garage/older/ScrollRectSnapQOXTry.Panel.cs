@@ -30,7 +30,7 @@ public sealed partial class ScrollRectSnapQOXTry
         var current = GetMinButtonNum();
         var car = current - FirstCarPanel;
         left.Owner.Active = current != 0;
-        right.Owner.Active = current == 0 || current != LastPanel;
+        right.Owner.Active = current is 0 or not LastPanel;
         if (car <= ControllerGarage.LastCar)
             Save.activeCar = car;
         OffOtherCars();

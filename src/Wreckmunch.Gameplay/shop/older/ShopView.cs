@@ -291,7 +291,7 @@ public sealed partial class ShopView : Component
         shopContent.Active = ShopTransparent.Active = true;
         model.isShopOpen = true;
         TVBackground.Sprite = tvBacks[
-            Math.Clamp(Math.Min((int)model.currentPack, tvBacks.Length) - 1, 0, tvBacks.Length - 1)
+            Math.Clamp(Math.Min(model.currentPack, tvBacks.Length) - 1, 0, tvBacks.Length - 1)
         ];
         ShowBombIcon(model.CurrentCarState.getUpgrade(ShopModel.CarState.Kinds - 1).activeLevel);
         BombRecharger.Active = model.Car(0).IsBuilt(RechargerGadget);

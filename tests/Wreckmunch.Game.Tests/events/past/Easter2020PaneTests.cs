@@ -135,7 +135,7 @@ public sealed class Easter2020PaneTests
             Scenes.Loaded += loaded => loading ??= loaded.Name;
 
             game.Player.Click(button);
-            game.Until(scene, () => loading is not null && loading != SceneNames.Lobby, 20);
+            game.Until(scene, () => loading is not null and not SceneNames.Lobby, 20);
             Assert.Equal(scene, loading);
             Assert.Equal(scene == SceneNames.Incubator, Progress.levels.InSpaceWorld);
             if (scene == SceneNames.RacePreloader)

@@ -122,7 +122,7 @@ internal static class HalloweenLobby2020
     /// <summary>The cars shown in front: the event's car in pieces and whole, and the two that candy buys.</summary>
     private static Widget Cars(Lobby2020 lobby)
     {
-        Picture Car(int id) => Kit.Picture(Showpiece.Car(id), 300, 170);
+        static Picture Car(int id) => Kit.Picture(Showpiece.Car(id), 300, 170);
         var whole = Car(Lobby2020.TombCars[0]).Bob();
         var broken = Kit.Group("Broken", 320, 180)
             .Holding(

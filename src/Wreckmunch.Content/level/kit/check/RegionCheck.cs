@@ -23,6 +23,7 @@ internal static class RegionCheck
         new TrafficFits(),
         new BossIsWhole(),
         new BalanceFits(),
+        new DecorIsItsOwn(),
         new GroundAndSkyExist(),
         new DebrisExists(),
         new EnemyDebrisExists(),
