@@ -15,15 +15,13 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public async Task ASeedGivesTheSameRaceEveryTimeAndAnotherSeedAnother()
+    public void ASeedGivesTheSameRaceEveryTimeAndAnotherSeedAnother()
     {
-        static Task<string> Figures(int seed) =>
-            Task.Run(() => ChildProcess.Playtest("race", "--level", "3", "--seed", $"{seed}").Output);
+        static string Figures(int seed) => ChildProcess.Playtest("race", "--level", "3", "--seed", $"{seed}").Output;
 
-        // The three races run side by side, each in a game of its own.
-        var races = await Task.WhenAll(Figures(1), Figures(1), Figures(2));
+        var first = Figures(1);
 
-        Assert.Equal(races[0], races[1]);
-        Assert.NotEqual(races[0], races[2]);
+        Assert.Equal(first, Figures(1));
+        Assert.NotEqual(first, Figures(2));
     }
 }
