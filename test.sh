@@ -10,8 +10,10 @@ dotnet csharpier check .
 dotnet restore --locked-mode --verbosity quiet
 build Wreckmunch.slnx
 
-results=$(mktemp -d)
-trap 'rm -rf "$results"' EXIT
+# Each test project's whole log stays in artifacts/test-logs, with every case and its time, until the next run.
+results="$root/artifacts/test-logs"
+rm -rf "$results"
+mkdir -p "$results"
 
 # The cases that a test project's log reports as finished, and how many of them passed or failed: lines such as
 # "  Passed Wreckmunch.Tests.SaveTests.ASaveSurvives [2 s]", which end with the case's time.

@@ -17,12 +17,34 @@ public sealed class AutopilotTests
     /// <summary>Plays a race on three seeds at the upgrades that the player is expected to have, and wants two wins.</summary>
     internal static void WinsOnMostSeeds(int pack, string level)
     {
-        var results = Enumerable
-            .Range(1, Seeds)
-            .AsParallel()
-            .Select(seed => Play([.. ExpectedUpgrades.Options(pack, level), "--seed", $"{seed}"]))
+        var results = OnMostSeeds([(level, ExpectedUpgrades.Options(pack, level))], IsWon, parallel: Seeds)
+            .Select(static run => run.Figures)
             .ToList();
         Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
+    }
+
+    /// <summary>
+    /// Plays each race on the first two of the three seeds, side by side, and on the third only where those two differ
+    /// in an outcome: where they agree, the third cannot change which way most of the three went.
+    /// </summary>
+    internal static List<(string Race, JsonElement Figures)> OnMostSeeds(
+        IReadOnlyList<(string Race, string[] Options)> races,
+        Func<JsonElement, bool> outcome,
+        int parallel
+    )
+    {
+        List<(string Race, JsonElement Figures)> Side(IEnumerable<(string Race, string[] Options, int Seed)> runs) =>
+            [
+                .. runs.AsParallel()
+                    .WithDegreeOfParallelism(parallel)
+                    .Select(static run => (run.Race, Play([.. run.Options, "--seed", $"{run.Seed}"]))),
+            ];
+
+        var first = Side(from race in races from seed in new[] { 1, 2 } select (race.Race, race.Options, seed));
+        var split = races.Where(race =>
+            first.Where(run => run.Race == race.Race).Select(run => outcome(run.Figures)).Distinct().Count() > 1
+        );
+        return [.. first, .. Side(from race in split select (race.Race, race.Options, Seeds))];
     }
 
     [Theory]

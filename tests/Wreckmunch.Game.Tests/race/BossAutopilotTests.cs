@@ -10,15 +10,18 @@ public sealed class BossAutopilotTests
     [Fact]
     public void NoBossIsBeatenWithoutUpgrades()
     {
-        var beaten = LaterPacksAutopilotTests
-            .Side(
-                from row in ExpectedUpgrades.PacksWithRaces(skipUpper: 0)
-                where row.World == WorldKind.Upper
-                from seed in Enumerable.Range(1, AutopilotTests.Seeds)
-                select (
-                    $"boss {row.Pack}",
-                    (string[])["--pack", $"{row.Pack}", "--level", "boss", "--upgrades", "0", "--seed", $"{seed}"]
-                )
+        var beaten = AutopilotTests
+            .OnMostSeeds(
+                [
+                    .. from row in ExpectedUpgrades.PacksWithRaces(skipUpper: 0)
+                    where row.World == WorldKind.Upper
+                    select (
+                        $"boss {row.Pack}",
+                        (string[])["--pack", $"{row.Pack}", "--level", "boss", "--upgrades", "0"]
+                    ),
+                ],
+                AutopilotTests.IsWon,
+                LaterPacksAutopilotTests.SideBySide
             )
             .Where(static run => AutopilotTests.IsWon(run.Figures))
             .GroupBy(static run => run.Race)

@@ -5,7 +5,7 @@ namespace Wreckmunch.Tests;
 /// the table on most seeds, and not by doing nothing. A pack's races run side by side, so that the packs together take
 /// no longer than the first one alone.
 /// </summary>
-[LongRunning]
+[LongRunning(Minutes = 2)]
 public sealed class LaterPacksAutopilotTests
 {
     public static TheoryData<WorldKind, int> Packs
@@ -23,11 +23,15 @@ public sealed class LaterPacksAutopilotTests
     [MemberData(nameof(Packs))]
     public void EveryRaceIsWonOnMostSeeds(WorldKind world, int pack)
     {
-        var lost = Side(
-                from object[] row in ExpectedUpgrades.Races(world, pack)
-                let race = (string)row[0]
-                from seed in Enumerable.Range(1, AutopilotTests.Seeds)
-                select (race, (string[])[.. ExpectedUpgrades.Options(world, pack, race), "--seed", $"{seed}"])
+        var lost = AutopilotTests
+            .OnMostSeeds(
+                [
+                    .. from object[] row in ExpectedUpgrades.Races(world, pack)
+                    let race = (string)row[0]
+                    select (race, ExpectedUpgrades.Options(world, pack, race)),
+                ],
+                AutopilotTests.IsWon,
+                SideBySide
             )
             .Where(static run => !AutopilotTests.IsWon(run.Figures))
             .GroupBy(static run => run.Race)
@@ -50,13 +54,16 @@ public sealed class LaterPacksAutopilotTests
             static run => AutopilotTests.IsWon(run.Figures)
         );
 
-    /// <summary>Plays the runs side by side, on half of the machine's cores.</summary>
-    internal static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
+    /// <summary>How many of a case's runs play side by side: half of the machine's cores.</summary>
+    internal static readonly int SideBySide = Math.Max(2, Environment.ProcessorCount / 2);
+
+    /// <summary>Plays the runs side by side.</summary>
+    private static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
         IEnumerable<(string Race, string[] Options)> runs
     ) =>
         [
             .. runs.AsParallel()
-                .WithDegreeOfParallelism(Math.Max(2, Environment.ProcessorCount / 2))
+                .WithDegreeOfParallelism(SideBySide)
                 .Select(static run => (run.Race, AutopilotTests.Play(run.Options))),
         ];
 }
