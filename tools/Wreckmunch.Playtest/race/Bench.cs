@@ -8,7 +8,14 @@ internal static class Bench
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 1500;
     private const int EmptyFrames = 60;
+
     private const int DefaultRestarts = 20;
+
+    /// <summary>
+    /// Of so many race pictures one is measured for the pixels that it covers: measuring every one would cost the
+    /// main thread 0.3 ms a picture that the game does not spend.
+    /// </summary>
+    private const int CoverEvery = 8;
 
     public static void Run(GameRun game)
     {
@@ -208,10 +215,10 @@ internal static class Bench
         long allocated = 0;
         var drawCalls = 0;
         var cover = default(Cover);
+        var coverFrames = 0;
         TimeSpan cpu = TimeSpan.Zero,
-            mainCpu = TimeSpan.Zero;
-        if (hasWindow)
-            game.Window.MeasuresCover = true;
+            mainCpu = TimeSpan.Zero,
+            ownCpu = TimeSpan.Zero;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
@@ -220,24 +227,32 @@ internal static class Bench
             var before = GC.GetAllocatedBytesForCurrentThread();
             var logicMs = Time(GameLoop.RunFrame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var measuresCover = hasWindow && frame % CoverEvery == 0;
+            if (hasWindow)
+                game.Window.MeasuresCover = measuresCover;
             // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
             // the next frame runs.
             var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
+            // Looking through the whole scene for what is new is the bench's own work, not the game's.
+            var looking = ThreadClock.Now;
             if (hasWindow && UsesSomethingNew(used))
                 firstUses.Add(logicMs + drawMs);
             if (frame < 0)
                 continue;
 
+            ownCpu += ThreadClock.Now - looking;
+
             allocated += bytes;
-            cover += hasWindow ? game.Window.LastCover : default;
+            if (measuresCover)
+                (cover, coverFrames) = (cover + game.Window.LastCover, coverFrames + 1);
             logic.Add(logicMs);
             whole.Add(logicMs + drawMs);
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
         }
         if (hasWindow)
             game.Window.ShowFilledPicture();
-        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
-        mainCpu = ThreadClock.Now - mainCpu;
+        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu - ownCpu;
+        mainCpu = ThreadClock.Now - mainCpu - ownCpu;
         if (hasWindow)
             game.Window.MeasuresCover = false;
         pilot.LetGo();
@@ -249,12 +264,13 @@ internal static class Bench
         if (!hasWindow)
             return;
         ReportPictures(game, whole, drawCalls);
-        game.Figures["coverScreens"] = Math.Round(cover.Whole / logic.Count, 2);
-        game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / logic.Count, 2);
-        game.Figures["blendedScreens"] = Math.Round(cover.Blended / logic.Count, 2);
+        game.Figures["coverScreens"] = Math.Round(cover.Whole / coverFrames, 2);
+        game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / coverFrames, 2);
+        game.Figures["blendedScreens"] = Math.Round(cover.Blended / coverFrames, 2);
         var cpuMs = cpu.TotalMilliseconds / logic.Count;
         game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
         game.Figures["mainCpuMsPerFrame"] = Math.Round(mainCpu.TotalMilliseconds / logic.Count, 2);
+        game.Figures["benchCpuMsPerFrame"] = Math.Round(ownCpu.TotalMilliseconds / logic.Count, 2);
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
