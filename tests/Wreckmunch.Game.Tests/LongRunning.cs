@@ -9,11 +9,11 @@ using Xunit.Sdk;
 namespace Wreckmunch.Tests;
 
 /// <summary>
-/// A class of tests that play for minutes each, such as a sweep of every race. Each of its cases runs in a collection
-/// of its own, so that the cases run side by side rather than one after another, and they start before all other
-/// tests, so that they run beside the short ones rather than last and alone.
+/// A class of tests that play for minutes each, such as a sweep of every race, or one such test of a class. Each of its
+/// cases runs in a collection of its own, so that the cases run side by side rather than one after another, and they
+/// start before all other tests, so that they run beside the short ones rather than last and alone.
 /// </summary>
-[AttributeUsage(AttributeTargets.Class)]
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Method)]
 public sealed class LongRunningAttribute : Attribute
 {
     /// <summary>The prefix of the collections that hold one long case each.</summary>
@@ -22,11 +22,21 @@ public sealed class LongRunningAttribute : Attribute
     /// <summary>About how many minutes one case plays on a quiet machine. The longest start first.</summary>
     public int Minutes { get; init; } = 1;
 
-    /// <summary>The name of a case's own collection, which starts with the minutes, or null for a case of another class.</summary>
-    internal static string? CollectionOf(ITypeInfo type, ITestCase found) =>
-        type.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName).FirstOrDefault() is { } attribute
+    /// <summary>The name of a case's own collection, which starts with the minutes, or null for a case that runs as others do.</summary>
+    internal static string? CollectionOf(ITestMethod method, ITestCase found) =>
+        Of(method.Method).Concat(Of(method.TestClass.Class)).FirstOrDefault() is { } attribute
             ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Minutes)):00} min: {found.DisplayName}"
             : null;
+
+    /// <summary>Whether a class or one of its tests is marked.</summary>
+    internal static bool IsIn(ITypeInfo type) =>
+        Of(type).Any() || type.GetMethods(includePrivateMethods: false).Any(static method => Of(method).Any());
+
+    private static IEnumerable<IAttributeInfo> Of(IMethodInfo method) =>
+        method.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName);
+
+    private static IEnumerable<IAttributeInfo> Of(ITypeInfo type) =>
+        type.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName);
 }
 
 /// <summary>The test framework, but for the cases of a class marked <see cref="LongRunningAttribute"/>.</summary>
@@ -50,14 +60,14 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
             base.FindTestsForType(
                 testClass,
                 includeSourceInformation,
-                testClass.Class.GetCustomAttributes(typeof(LongRunningAttribute).AssemblyQualifiedName).Any()
+                LongRunningAttribute.IsIn(testClass.Class)
                     ? new OneCollectionEach(messageBus, DiagnosticMessageSink, discoveryOptions)
                     : messageBus,
                 discoveryOptions
             );
     }
 
-    /// <summary>Passes on the cases that discovery found, each moved into a collection of its own.</summary>
+    /// <summary>Passes on the cases that discovery found, each long-running one moved into a collection of its own.</summary>
     private sealed class OneCollectionEach(
         IMessageBus inner,
         IMessageSink diagnosticMessageSink,
@@ -66,17 +76,18 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
     {
         public bool QueueMessage(IMessageSinkMessage message) =>
             inner.QueueMessage(
-                message is ITestCaseDiscoveryMessage { TestCase: var found } && found.GetType() == typeof(XunitTestCase)
-                    ? new TestCaseDiscoveryMessage(Alone((XunitTestCase)found))
+                message is ITestCaseDiscoveryMessage { TestCase: var found }
+                && found.GetType() == typeof(XunitTestCase)
+                && LongRunningAttribute.CollectionOf(found.TestMethod, found) is { } name
+                    ? new TestCaseDiscoveryMessage(Alone((XunitTestCase)found, name))
                     : message
             );
 
         public void Dispose() => inner.Dispose();
 
-        private XunitTestCase Alone(XunitTestCase found)
+        private XunitTestCase Alone(XunitTestCase found, string name)
         {
             var (method, testClass) = (found.TestMethod, found.TestMethod.TestClass);
-            var name = LongRunningAttribute.CollectionOf(testClass.Class, found)!;
             var collection = new TestCollection(
                 testClass.TestCollection.TestAssembly,
                 testClass.TestCollection.CollectionDefinition,

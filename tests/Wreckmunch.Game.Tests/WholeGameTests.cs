@@ -5,6 +5,7 @@ namespace Wreckmunch.Tests;
 public sealed class WholeGameTests
 {
     [Theory]
+    [LongRunning(Minutes = 2)]
     [InlineData("check")]
     [InlineData("monkey --frames 30000 --seed 1")]
     public void TheSweepFindsNothing(string command)

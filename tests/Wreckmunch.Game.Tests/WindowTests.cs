@@ -48,6 +48,7 @@ public sealed class WindowTests
         });
 
     [Fact]
+    [LongRunning(Minutes = 3)]
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 

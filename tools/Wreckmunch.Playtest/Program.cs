@@ -11,7 +11,7 @@ internal static class Program
         ["script"] = (Script.Run, ["from-step"]),
         ["check"] = (ContentCheck.Run, ["empty", "tables", "templates", "scene"]),
         ["race"] = (RaceRun.Run, [.. RaceChoice.OptionNames, "idle", "every", "shots"]),
-        ["campaign"] = (Campaign.Run, ["to-boss", "world"]),
+        ["campaign"] = (Campaign.Run, ["to-boss", "world", Campaign.Record]),
         ["bench"] = (
             Bench.Run,
             [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "restarts", "idle", "map"]

@@ -7,8 +7,6 @@ internal static class GarageStock
 
     private const int GadgetSlots = 3;
     private const int DronePrice = 6000;
-    private const int ArenaCar = 4;
-    private const int ArcadeCar = 21;
 
     /// <summary>About what a race in the middle of the first pack pays.</summary>
     private const int RubiesPerRace = 500;
@@ -140,8 +138,8 @@ internal static class GarageStock
         row.audio = car.Roar;
         row.boss = boss is not null;
         row.space = boss?.World == WorldKind.Space;
-        row.arena = car.Id == ArenaCar;
-        row.carcanoid = car.Id == ArcadeCar;
+        row.arena = car.Id == ArenaBriefingInMap.PrizeCar;
+        row.carcanoid = car.Id == CarCanoid_Controller.RewardCar;
         row.policePedia = ConfigForPolicePedia.CarIds.Contains(car.Id);
         row.incubator = Eggs.OfCar(car.Id) is not null;
         row.premium = car.Id != 0 && !row.boss && !row.IsEarned;

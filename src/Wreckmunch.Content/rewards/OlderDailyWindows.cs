@@ -121,7 +121,7 @@ internal static class OlderDailyWindows
         var card = Kit.Card(190, 300, k == 0 ? Look.Main : Look.Plain).Named($"Slot {k}");
         var icons = IconPictures.Select((sprite, i) => Kit.Picture(sprite, 110).Named($"icon_{i + 1}").Off()).ToList();
         var drone = Kit.Picture(Art.Sprite(DroneRoster.All[0].Picture), 130).Off();
-        var rabbit = Kit.Picture(Art.Sprite(CarRoster.All[OlderDailyBonus.Rabbitster].Picture), 170, 110).Off();
+        var rabbit = Kit.Picture(Art.Sprite(CarRoster.All[CarNumbers.Rabbitster].Picture), 170, 110).Off();
         var next = Kit.Text("", 26).Tinted(Tint.Gold);
         var countdown = Kit.Column(2, Kit.Label("daily_next", 18).Tinted(Tint.Pale), next)
             .Pin(Anchor.Bottom, 0, 14)

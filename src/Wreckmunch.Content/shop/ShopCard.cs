@@ -85,7 +85,8 @@ internal sealed class ShopCard
         return Kit.Burst(Percent, 84).On(Anchor.TopRight, -28, -92).Pulse(0.05f, 1.2f).In(Box).Owner;
     }
 
-    public SceneObject Badge() => Kit.Tag("BEST", Look.Main, 96).On(Anchor.TopLeft, 40, -76).Turned(14).In(Box).Owner;
+    /// <summary>The ribbon that marks the best buy, on the corner of the goods beneath the title, so that a long title keeps clear of it.</summary>
+    public SceneObject Badge() => Kit.Tag("BEST", Look.Main, 96).On(Anchor.TopLeft, 36, -104).Turned(14).In(Box).Owner;
 
     /// <summary>Gives it all the trimmings of a timed offer.</summary>
     public T AsOffer<T>(T offer, int hours)

@@ -5,12 +5,21 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
 {
     public const string Template = "GUI/CANT_PASS_A_LEVEL_script2";
 
-    private const int LoanCar = 1;
+    private const int LoanCar = CarNumbers.Harvester;
 
+    [FilledByRecipe]
     public Button restart;
+
+    [FilledByRecipe]
     public Button close;
+
+    [FilledByRecipe]
     public Label ruby;
+
+    [FilledByRecipe]
     public Label fuel;
+
+    [FilledByRecipe]
     public SceneObject inf;
 
     public static void Init() => Resources.Require<SceneObject>(Template).Instantiate();

@@ -407,6 +407,81 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
+    /// Once nothing is left to paint, an atlas spread over pages is gathered onto one that it fills but for a few spare
+    /// rows, each raster's texels copied whole and drawn from where they went; what no picture has shown for a while
+    /// is let go then instead of being moved.
+    /// </summary>
+    [Fact]
+    public void AnAtlasSpreadOverPagesIsGatheredOntoOnePageThatFitsItLeavingOutWhatIsNoLongerShown()
+    {
+        List<SpriteRenderer> poles = [.. Enumerable.Range(0, 50).Select(i => Pole($"pole{i}"))];
+        compositor.Draw();
+        Assert.True(device.Textures.Count > 1);
+
+        for (var i = 0; i < 10; i++)
+            compositor.Draw();
+        var page = Assert.Single(device.Textures);
+        Assert.InRange(page.Height, AtlasPage.LaterHeight, AtlasPage.LargestFirstHeight);
+        Assert.Equal(50, device.Copies.Count);
+        Assert.All(device.Copies, copy => Assert.Same(page, copy.Destination));
+        var moved = device
+            .Copies.Select(copy => new PixelRect(copy.X, copy.Y, copy.Area.Width, copy.Area.Height))
+            .ToList();
+        Assert.All(moved, box => Assert.True(box.Y + box.Height <= page.Height));
+        Assert.DoesNotContain(
+            moved.SelectMany((a, i) => moved.Skip(i + 1), (a, b) => (a, b)),
+            pair => Overlap(pair.a, pair.b)
+        );
+        var highest = moved.Max(box => box.Y + box.Height);
+        Assert.InRange(page.Height - highest, 256, 256 + 63 + highest / 4);
+        Assert.All(
+            device.Vertices,
+            vertex =>
+                Assert.Contains(
+                    moved,
+                    box =>
+                        Overlap(
+                            box,
+                            new PixelRect(
+                                (int)(vertex.Uv.X * page.Width) - 1,
+                                (int)(vertex.Uv.Y * page.Height) - 1,
+                                2,
+                                2
+                            )
+                        )
+                )
+        );
+        Assert.Same(page, Assert.Single(device.Calls).State.Texture);
+
+        // Most of the poles go out of view for good, and new ones spill onto another page again.
+        poles[..30].ForEach(pole => pole.Owner.Active = false);
+        for (var i = 0; i < 610; i++)
+            compositor.Draw();
+        for (var i = 0; i < 20; i++)
+            Pole($"post{i}");
+        for (var i = 0; i < 11; i++)
+            compositor.Draw();
+        Assert.Single(device.Textures);
+        Assert.All(poles[..30], pole => Assert.Empty(pole.Sprite!.Artwork!.Rasters));
+        Assert.All(poles[30..], pole => Assert.Single(pole.Sprite!.Artwork!.Rasters));
+
+        // Half see-through, so that none hides another.
+        SpriteRenderer Pole(string name)
+        {
+            Art.Define(
+                name,
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 850"><rect width="400" height="850" fill-opacity="0.5"/></svg>
+                """
+            );
+            return stage.Child(name).Scaled(1.5f).AddSprite(name);
+        }
+
+        static bool Overlap(PixelRect a, PixelRect b) =>
+            a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+    }
+
+    /// <summary>
     /// A larger screen asks for larger rasters, which a first page of the usual size would spread over more pages, each
     /// costing a call. Back at the usual size, the next clearing of the atlas makes the first page anew.
     /// </summary>

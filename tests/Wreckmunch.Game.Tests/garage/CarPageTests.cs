@@ -1,19 +1,10 @@
+using static Wreckmunch.Gameplay.CarNumbers;
 using static Wreckmunch.Tests.GarageVisit;
 
 namespace Wreckmunch.Tests;
 
 public sealed class CarPageTests
 {
-    private const int Harvester = 1;
-    private const int Locomachine = 3;
-    private const int Berserker = 4;
-    private const int Francopstein = 6;
-    private const int Rabbitster = 8;
-    private const int Grader = 21;
-    private const int Carcula = 25;
-    private const int Storm = 35;
-    private const int Hawk = 37;
-
     [Fact]
     public void ABossCarIsSoldForItsPriceAndNotARubyLess() =>
         Sandbox.Run(game =>

@@ -174,6 +174,7 @@ public class MapScreenTests
         });
 
     [Fact]
+    [LongRunning(Minutes = 2)]
     public void TheThirdBossEndsTheStoryAndItsKeyLeadsToTheCove() =>
         Sandbox.Run(game =>
         {

@@ -31,6 +31,31 @@ public sealed class PremiumShopTests
             }
         });
 
+    [Fact]
+    public void TheBestRibbonKeepsClearOfItsCardsTitleInALanguageOfLongTitles() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Languages.Change("fa-IR");
+            game.Player.Click("SHOP");
+            game.Seconds(3);
+
+            var ribbons = WidgetProbe.Texts().Where(static text => text.Text == Languages.Text("BEST")).ToList();
+            Assert.NotEmpty(ribbons);
+            foreach (var ribbon in ribbons)
+            {
+                var tag = ribbon.Owner.Parent!;
+                var title = tag.Parent!.Children.Select(static child => child.Get<Label>())
+                    .First(label => label != null)!;
+                var box = title.Box.ScreenRect;
+                var ink = Rect.Around(box.Centre, new(title.PreferredWidth * box.Width / title.Box.Width, box.Height));
+                Assert.False(
+                    ink.Overlaps(tag.Box.ScreenRect),
+                    $"{title.Text} at {ink}, the ribbon at {tag.Box.ScreenRect}"
+                );
+            }
+        });
+
     [Theory]
     [InlineData(Game.gameState.Menu)]
     [InlineData(Game.gameState.Levels)]

@@ -1,14 +1,21 @@
+using System.Text.Json;
+
 namespace Wreckmunch.Playtest;
 
 /// <summary>
-/// The <c>campaign</c> verb: the autopilot plays a new save from the first level in the map's order, each pack's twelve
-/// levels and then its boss: the upper world's packs, then down the first hole to the underground's, then back up and
-/// through the portal to space's, up to the last boss of all. After every race it goes back to the map and buys the
-/// start car's cheapest upgrade as long as the rubies that the races paid reach. A race or a passage that is not open
-/// when its turn comes, or a race that is lost on every try, is a dead end.
+/// The <c>campaign</c> verb: the autopilot plays the save of the data folder, a new one by default, from the first pack
+/// in the map's order whose boss it has not beaten: each pack's twelve levels and then its boss, the upper world's
+/// packs, then down the first hole to the underground's, then back up and through the portal to space's, up to the last
+/// boss of all. After every race it goes back to the map and buys the start car's cheapest upgrade as long as the
+/// rubies that the races paid reach. A race or a passage that is not open when its turn comes, or a race that is lost
+/// on every try, is a dead end. Each pack is played in a game of its own, as by a player who quits after each boss and
+/// comes back at once, so that a pack played from a save that another run left goes as it went in the whole campaign.
 /// </summary>
-internal static class Campaign
+public static class Campaign
 {
+    /// <summary>The option that writes, after each boss, the save that it left into a folder (<see cref="CampaignSave"/>).</summary>
+    public const string Record = "record";
+
     private const int Tries = 4;
 
     /// <summary>The rounds of replays, of the levels that lack a badge, that a boss may wait for.</summary>
@@ -19,36 +26,107 @@ internal static class Campaign
 
     private const string MissionHint = "Mission hint";
 
+    /// <summary>Some 20 seconds on a quiet machine; a machine busy with other work has taken ten times that.</summary>
+    private static readonly TimeSpan PackPatience = TimeSpan.FromMinutes(30);
+
     /// <summary>The worlds in the order in which the campaign goes through them.</summary>
     private static readonly WorldKind[] Worlds = [WorldKind.Upper, WorldKind.Underground, WorldKind.Space];
+
+    /// <summary>Every pack with races, in the order in which the campaign plays them.</summary>
+    public static IEnumerable<(WorldKind World, int Pack)> Packs =>
+        Worlds.SelectMany(static world =>
+            RegionList.In(world).Where(static region => region.HasRaces).Select(region => (world, region.Pack))
+        );
 
     public static void Run(GameRun game)
     {
         var last = LastBoss(game.Options);
         game.Boot();
         game.Figures["startRubies"] = Progress.shop.currency;
-        game.Player.Click("lobby_race");
-        WaitForTheMap(game, WorldKind.Upper);
-        var packs = new List<Dictionary<string, object>>();
+        var packs = new List<object>();
         game.Figures["packs"] = packs;
-        foreach (var world in Worlds.TakeWhile(world => world <= last.World))
-        {
-            foreach (var region in RegionList.In(world).Where(region => region.HasRaces))
-            {
-                if (world == last.World && region.Pack > last.Pack)
-                    break;
+        var left = Packs
+            .TakeWhile(pack => pack.World < last.World || (pack.World == last.World && pack.Pack <= last.Pack))
+            .Where(static pack => !Progress.shop.BossBeaten(pack.World, pack.Pack))
+            .ToList();
+        if (left is [])
+            return;
 
-                // The way to a world's first pack is counted with it.
-                var tally = new Tally(game, world, region.Pack);
-                if (Progress.CurrentWorld != world)
-                    GoTo(game, world, tally);
-                packs.Add(PlayPack(tally, region.Pack));
-                System.Console.Error.WriteLine(
-                    string.Join(", ", packs[^1].Select(static pair => $"{pair.Key} {pair.Value}"))
-                );
-            }
+        var (world, pack) = left[0];
+        // A player who comes back may find the town under a hint that leads elsewhere first; the map is opened as
+        // after a race instead.
+        if ((world, pack) == Packs.First())
+            game.Player.Click("lobby_race");
+        else
+            RaceScenes.LoadMap();
+        WaitForTheMap(game, Progress.CurrentWorld);
+        // The way to a world's first pack is counted with it.
+        var tally = new Tally(game, world, pack);
+        if (Progress.CurrentWorld != world)
+            GoTo(game, world, tally);
+        packs.Add(PlayPack(tally, pack));
+        Say(packs[^1]);
+        var time = $"{game.WallClock.GetUtcNow():O}";
+        game.Figures["time"] = time;
+        if (left.Count == 1 && game.Options.Text(Record) is null)
+            return;
+
+        game.Quit();
+        RecordSave(game, left[0], time);
+        foreach (var next in left.Skip(1))
+        {
+            var figures = PlayInANewGame(game, next, time);
+            if (figures is null)
+                return;
+            packs.AddRange(figures.Value.GetProperty("packs").EnumerateArray().Select(static played => (object)played));
+            time = figures.Value.GetProperty("time").GetString()!;
+            game.Figures["time"] = time;
+            RecordSave(game, next, time);
         }
     }
+
+    /// <summary>Plays the next pack in a process of its own, from the save and at the time at which the last ended.</summary>
+    private static JsonElement? PlayInANewGame(GameRun game, (WorldKind World, int Pack) next, string time)
+    {
+        var run = ChildProcess.Playtest(
+            PackPatience,
+            [
+                "campaign",
+                "--data-dir",
+                game.DataFolder,
+                "--seed",
+                $"{game.Seed}",
+                "--size",
+                $"{Screen.Width}x{Screen.Height}",
+                "--time",
+                time,
+                "--world",
+                RaceChoice.OptionOf(next.World),
+                "--to-boss",
+                $"{next.Pack}",
+            ]
+        );
+        var lines = run.Output.Split('\n');
+        var figures = lines.LastOrDefault(static line => line.StartsWith('{'));
+        System.Console.Error.Write(string.Join('\n', lines.Where(line => !ReferenceEquals(line, figures))));
+        if (run.Succeeded && figures is not null)
+            return JsonDocument.Parse(figures).RootElement.Clone();
+        game.Fail($"The game that played pack {next.Pack} of the {next.World} world failed.");
+        return null;
+    }
+
+    private static void RecordSave(GameRun game, (WorldKind World, int Pack) played, string time)
+    {
+        if (game.Options.Text(Record) is { } folder)
+            CampaignSave
+                .Of(game.DataFolder, time)
+                .Write(Path.Combine(folder, CampaignSave.FileName(played.World, played.Pack)));
+    }
+
+    private static void Say(object pack) =>
+        System.Console.Error.WriteLine(
+            string.Join(", ", ((Dictionary<string, object>)pack).Select(static pair => $"{pair.Key} {pair.Value}"))
+        );
 
     /// <summary>
     /// The boss at which the campaign stops: that of <c>--to-boss</c>'s pack of <c>--world</c> (the upper world's when

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What every start does to the save: it clears the flags of the last run, and brings an older save up to date.</summary>
 public static class SaveUpkeep
 {
-    private const int FirstPremiumCar = 3;
-    private const int LastUpgradedCar = 5;
     private const int LeastEggSlots = 30;
     private const int AddedEggSlots = 20;
     private const int BadgesThatEndTutorial = 4;
@@ -27,7 +25,7 @@ public static class SaveUpkeep
 
         GrowRoster(shop);
         shop.Cars[^1].CopyEquipment(shop.Cars[0], BombsOfLastCar);
-        foreach (var car in shop.Cars[FirstPremiumCar..Progress.Shop.CarCount])
+        foreach (var car in shop.Cars[CarNumbers.FirstPremium..Progress.Shop.CarCount])
             car.bought = true;
         GrantStartingCars(shop);
         shop.activeCar = UsableCar(shop);
@@ -38,7 +36,7 @@ public static class SaveUpkeep
     public static void GrantStartingCars(Progress.Shop shop)
     {
         shop.Cars[0].bought = shop.Cars[0].equipped = true;
-        foreach (var car in shop.Cars[FirstPremiumCar..(LastUpgradedCar + 1)])
+        foreach (var car in shop.Cars[CarNumbers.FirstPremium..(CarNumbers.LastUpgraded + 1)])
         {
             car.bought = true;
             car.SetLevels(Progress.Shop.CarInfo.TopLevel);
@@ -78,7 +76,7 @@ public static class SaveUpkeep
     private static void GrowRoster(Progress.Shop shop)
     {
         // The first car added to a short roster has its stats in the save.
-        if (shop.Cars.Length < LastUpgradedCar)
+        if (shop.Cars.Length < CarNumbers.LastUpgraded)
             shop.Cars =
             [
                 .. shop.Cars,
@@ -98,10 +96,12 @@ public static class SaveUpkeep
     private static int UsableCar(Progress.Shop shop)
     {
         var car = Math.Min(shop.activeCar, Progress.Shop.CarCount - 1);
-        while (car >= FirstPremiumCar && !shop.Cars[car].equipped && !shop.Cars[car].equippedTime)
+        while (car >= CarNumbers.FirstPremium && !shop.Cars[car].equipped && !shop.Cars[car].equippedTime)
             car--;
-        if (car == 2 && !shop.BossDeath2 && !shop.Cars[2].equipped)
+        if (car == CarNumbers.Archiver && !shop.BossDeath2 && !shop.Cars[CarNumbers.Archiver].equipped)
             car = 1;
-        return car == 1 && !(shop.BossDeath1 && shop.Cars[1].equipped) ? 0 : car;
+        return car == CarNumbers.Harvester && !(shop.BossDeath1 && shop.Cars[CarNumbers.Harvester].equipped)
+            ? CarNumbers.Gator
+            : car;
     }
 }

@@ -45,4 +45,13 @@ public static class CarNumbers
     public const int Treefid = 36;
     public const int Hawk = 37;
     public const int Caranha = 38;
+
+    /// <summary>The first of the premium cars, which every car after it is too.</summary>
+    public const int FirstPremium = Locomachine;
+
+    /// <summary>The last of the first three premium cars, which come fully upgraded.</summary>
+    public const int LastUpgraded = Beetlee;
+
+    /// <summary>Whether a car is one of the first three premium ones, which come fully upgraded and show their stars.</summary>
+    public static bool ComesUpgraded(int car) => car is >= FirstPremium and <= LastUpgraded;
 }

@@ -47,11 +47,11 @@ public sealed partial class ControllerGarage
     public void UNLOCK()
     {
         var car = Save.activeCar;
-        if (car == 3)
+        if (car == CarNumbers.Locomachine)
         {
             ByPremiumCar();
         }
-        else if (car != 37 && BossPrice(car) is { } price)
+        else if (car != CarNumbers.Hawk && BossPrice(car) is { } price)
         {
             if (Save.currency < price)
             {
@@ -109,7 +109,11 @@ public sealed partial class ControllerGarage
         AnimatorGate[car].SetBool(GateLocked, true);
         Save.Cars[car].equipped = true;
         Save.Cars[car].bombActLev = Save.Cars[0].bombActLev;
-        Progress.ForByuCarLevelUPG(car, car is 3 or 4 or 5 ? Progress.Shop.CarInfo.TopLevel : 0, needAnalit: true);
+        Progress.ForByuCarLevelUPG(
+            car,
+            CarNumbers.ComesUpgraded(car) ? Progress.Shop.CarInfo.TopLevel : 0,
+            needAnalit: true
+        );
 
         animator.SetBool(CarActivated, true);
         AnimatorGate[car].SetBool(GateChange, true);
@@ -308,7 +312,7 @@ public sealed partial class ControllerGarage
             }
         }
 
-        if (Save.activeCar == 3 && !Save.showOpenGateCar4)
+        if (Save.activeCar == CarNumbers.Locomachine && !Save.showOpenGateCar4)
         {
             yield return StartRoutine(
                 FirstLook(
@@ -324,7 +328,7 @@ public sealed partial class ControllerGarage
             AnimatorGate[3].SetBool(GateShop, true);
         }
 
-        if (Save.activeCar == 4 && !Save.showOpenGateCar5)
+        if (Save.activeCar == CarNumbers.Berserker && !Save.showOpenGateCar5)
         {
             yield return StartRoutine(
                 FirstLook(

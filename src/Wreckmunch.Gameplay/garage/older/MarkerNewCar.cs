@@ -8,49 +8,56 @@ public sealed class MarkerNewCar : Component
 {
     private const int VisitsNoticed = 2;
 
+    [FilledByRecipe]
     public SceneObject leftBadge;
+
+    [FilledByRecipe]
     public SceneObject rightBadge;
+
+    [FilledByRecipe]
     public Label discr;
+
+    [FilledByRecipe]
     public ScrollRectSnapQOXTry scroll;
 
     private static Progress.Shop Save => Progress.shop;
 
     private static bool KeysReady =>
-        Save.HasAllArenaKeys && !Save.Cars[4].equipped && Save.IndikatorNewForCar4 < VisitsNoticed;
+        Save.HasAllArenaKeys && !Save.Cars[CarNumbers.Berserker].equipped && Save.IndikatorNewForCar4 < VisitsNoticed;
 
     public void change()
     {
         switch (scroll.GetMinButtonNum())
         {
             case 2:
-                rightBadge.Active = IsNew(1) || IsNew(2) || KeysReady;
+                rightBadge.Active = IsNew(CarNumbers.Harvester) || IsNew(CarNumbers.Archiver) || KeysReady;
                 leftBadge.Active = false;
                 break;
             case 3:
-                rightBadge.Active = IsNew(2) || KeysReady;
+                rightBadge.Active = IsNew(CarNumbers.Archiver) || KeysReady;
                 leftBadge.Active = false;
-                if (Save.Cars[1].bought)
+                if (Save.Cars[CarNumbers.Harvester].bought)
                     Save.IndikatorNewForCar1++;
                 break;
             case 4:
                 if (Save.BossDeath1)
                 {
                     rightBadge.Active = false;
-                    leftBadge.Active = IsNew(1);
+                    leftBadge.Active = IsNew(CarNumbers.Harvester);
                     rightBadge.Active = KeysReady;
                 }
-                if (Save.Cars[2].bought)
+                if (Save.Cars[CarNumbers.Archiver].bought)
                     Save.IndikatorNewForCar2++;
                 break;
             case 5:
                 rightBadge.Active = false;
-                leftBadge.Active = IsNew(1) || IsNew(2);
+                leftBadge.Active = IsNew(CarNumbers.Harvester) || IsNew(CarNumbers.Archiver);
                 rightBadge.Active = KeysReady;
                 break;
             case 6:
                 rightBadge.Active = false;
-                leftBadge.Active = IsNew(1) || IsNew(2);
-                if (Save.Cars[4].bought)
+                leftBadge.Active = IsNew(CarNumbers.Harvester) || IsNew(CarNumbers.Archiver);
+                if (Save.Cars[CarNumbers.Berserker].bought)
                     Save.IndikatorNewForCar4++;
                 break;
         }
@@ -71,8 +78,8 @@ public sealed class MarkerNewCar : Component
     private static int Visits(int car) =>
         car switch
         {
-            1 => Save.IndikatorNewForCar1,
-            2 => Save.IndikatorNewForCar2,
+            CarNumbers.Harvester => Save.IndikatorNewForCar1,
+            CarNumbers.Archiver => Save.IndikatorNewForCar2,
             _ => Save.IndikatorNewForCar4,
         };
 

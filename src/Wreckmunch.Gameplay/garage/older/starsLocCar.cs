@@ -7,7 +7,7 @@ public sealed class starsLocCar : Component
 
     protected override void OnFrame()
     {
-        var shown = Progress.shop.activeCar is 3 or 4 or 5;
+        var shown = CarNumbers.ComesUpgraded(Progress.shop.activeCar);
         foreach (var star in stars)
             star.Active = shown;
     }

@@ -4,8 +4,6 @@ namespace Wreckmunch.Gameplay;
 internal static class LobbyUpkeep
 {
     private const int MagmasaurBox = 38;
-    private const int MagmasaurEgg = 9;
-    private const int Magmasaur = 27;
     private const int CyclopsBox = 33;
 
     /// <summary>How analytics names each underground pack.</summary>
@@ -18,7 +16,7 @@ internal static class LobbyUpkeep
         PlaceEgg(
             MagmasaurBox,
             ResultBoxesConfig.Revard.Egg_Magmazavr_Car_28,
-            isFound: Eggs.IsHeld(MagmasaurEgg) || shop.Cars[Magmasaur].equipped
+            isFound: Eggs.IsHeld(EasterCars.EggOf(CarNumbers.Magmasaur)) || shop.Cars[CarNumbers.Magmasaur].equipped
         );
         PlaceEgg(
             CyclopsBox,

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What the maps ask of the save about levels. Packs are those of the current world.</summary>
 public static class MapProgress
 {
-    private const int Rabbitster = 8;
-
     public static int PackCount(WorldKind world) => Progress.Shop.BossCount(world);
 
     public static Progress.PackInfo? PackOf(WorldKind world, int pack) =>
@@ -32,7 +30,8 @@ public static class MapProgress
         : WorldKind.Upper;
 
     /// <summary>Whoever owns the daily bonus's car is not offered it again.</summary>
-    public static void NoteDailyPrize() => Progress.shop.TakeRabbit |= Progress.shop.Cars[Rabbitster].equipped;
+    public static void NoteDailyPrize() =>
+        Progress.shop.TakeRabbit |= Progress.shop.Cars[CarNumbers.Rabbitster].equipped;
 
     /// <summary>Makes the upper cursor the furthest point reached, unless it is in an earlier pack.</summary>
     public static void NoteFurthest()

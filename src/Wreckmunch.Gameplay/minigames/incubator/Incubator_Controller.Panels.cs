@@ -68,7 +68,7 @@ public sealed partial class Incubator_Controller
 
         if (slot > 0)
             ChooseEggPane_AllEggsObj.Active = true;
-        else if (Shop.Cars[9].equipped && Shop.Cars[10].equipped)
+        else if (Shop.Cars[CarNumbers.Scorpion].equipped && Shop.Cars[CarNumbers.Cockchafer].equipped)
             ChooseEggPane_BanerObj_loc2.Active = true;
         else
             ChooseEggPane_BanerObj.Active = true;

@@ -204,7 +204,7 @@ public sealed partial class Settings_code
                     animators[index].SetBool("is_INSTALLED", true);
 
         shop.PolicePiece(car, part) = true;
-        if (!(car == 3 && part == 4))
+        if (!(car == CarNumbers.Locomachine && part == 4))
             Counts.Add(ref shop.PoliceKills(car, part), 100);
         foreach (var index in PartAnimators[car - 1][part - 1])
             animators[index].SetBool("is_ACTIVE", true);

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The rule that the older daily bonus windows and the boot share: a day after the last take it is due, two days after it starts again.</summary>
 public static class OlderDailyBonus
 {
-    public const int Rabbitster = 8;
-
     public static long SecondsSinceTake => (long)SinceTake.TotalSeconds;
 
     /// <summary>The time since the last take; a take from the future counts as now.</summary>

@@ -27,7 +27,7 @@ public sealed class HalloweenLobbyTests
             Open<ControllerForNewLobbyHalloween>(
                 game,
                 ControllerForNewLobbyHalloween.SpareScene,
-                static () => Progress.shop.Cars[ControllerForNewLobbyHalloween.Gravedigger].equipped = true
+                static () => Progress.shop.Cars[CarNumbers.Gravedigger].equipped = true
             );
             var shop = Progress.shop;
             Assert.Equal(HalloweenSteps.Finished, shop.CurrentEventStateHelloween);

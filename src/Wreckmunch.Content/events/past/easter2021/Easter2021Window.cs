@@ -115,7 +115,7 @@ internal static class Easter2021Window
             .Named("Easter offer card")
             .Holding(
                 Kit.Rays(230).At(0, 56),
-                Kit.Picture(Showpiece.Car(EasterCars.Magmasaur), 190, 118).At(-10, 60),
+                Kit.Picture(Showpiece.Car(CarNumbers.Magmasaur), 190, 118).At(-10, 60),
                 Kit.Picture(DroneRoster.All[Drones.Cyclops].Picture, 80).At(64, 110).Bob(),
                 Kit.Paragraph("easter2021_offer_about", 190, 20).At(0, -30),
                 window.btnOffer.At(0, -108)
@@ -280,7 +280,7 @@ internal static class Easter2021Window
                 Kit.Group("Offer", 400, 170)
                     .Holding(
                         Kit.Rays(260),
-                        Kit.Picture(Showpiece.Car(EasterCars.Magmasaur), 250, 156).At(-40, 0),
+                        Kit.Picture(Showpiece.Car(CarNumbers.Magmasaur), 250, 156).At(-40, 0),
                         Kit.Picture(DroneRoster.All[Drones.Cyclops].Picture, 110).At(130, 40).Bob()
                     ),
                 Kit.Paragraph("easter2021_offer_about", 520),

@@ -29,7 +29,7 @@ internal static class HalloweenLobby2019
     /// <summary>The cage, which lifts once the keys are in; the car stands dark in it until its monsters are wrecked.</summary>
     private static Widget Cage(ControllerForNewLobbyHalloween lobby)
     {
-        var car = Showpiece.Car(ControllerForNewLobbyHalloween.Gravedigger);
+        var car = Showpiece.Car(CarNumbers.Gravedigger);
         var shadow = Kit.Picture(car, 300, 180).Tinted(Tint.Ink, 0.9f).At(0, -50);
         var lit = Kit.Picture(car, 300, 180).At(0, -50).Bob();
         var bars = Kit.Picture("enemies/jail#bars", 380, 330);
@@ -193,7 +193,7 @@ internal static class HalloweenLobby2019
         lobby._btnPlayRaceAfteAllStep = HalloweenKit.RaceButton("Halloween race again");
         return Page(
             "halloween2019_done",
-            Kit.Picture(Showpiece.Car(ControllerForNewLobbyHalloween.Gravedigger), 260, 150).Bob(),
+            Kit.Picture(Showpiece.Car(CarNumbers.Gravedigger), 260, 150).Bob(),
             lobby._btnPlayRaceAfteAllStep
         );
     }

@@ -4,7 +4,7 @@ namespace Wreckmunch.Gameplay;
 public static class ChristmasMapRace
 {
     private const int PrizeLevel = 10;
-    private const int PrizeCar = 20;
+    private const int PrizeCar = CarNumbers.Treenosaur;
 
     /// <summary>
     /// A level of the Christmas map, which costs no fuel and keeps no badges. It has its own ten levels, so a win
@@ -30,5 +30,6 @@ public static class ChristmasMapRace
         Won = static () => ControllerChristmasLobby.Won(Progress.packInfoChristmas.level),
         MapScene = ControllerChristmasLobby.Scene,
         PrizeCar = static () => Progress.packInfoChristmas.level == PrizeLevel ? PrizeCar : null,
+        HasWeather = false,
     };
 }

@@ -3,15 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The Easter 2021 event's four cars, in the order of the window's items and of the remote prices.</summary>
 public static class EasterCars
 {
-    public const int Magmasaur = 27;
-
     /// <summary>Each car's incubator egg, its name in the analytics and the picture of the reward window.</summary>
     public static readonly IReadOnlyList<Row> All =
     [
-        new(Magmasaur, Egg: 9, "magmasaur", RewardPicture: 3),
-        new(22, Egg: 8, "hubert", RewardPicture: 2),
-        new(16, Egg: 6, "eggy", RewardPicture: 1),
-        new(8, Egg: 0, "rabbister", RewardPicture: 0),
+        new(CarNumbers.Magmasaur, Egg: 9, "magmasaur", RewardPicture: 3),
+        new(CarNumbers.Hubert, Egg: 8, "hubert", RewardPicture: 2),
+        new(CarNumbers.Eggy, Egg: 6, "eggy", RewardPicture: 1),
+        new(CarNumbers.Rabbitster, Egg: 0, "rabbister", RewardPicture: 0),
     ];
 
     public static Row? Of(int car) => All.FirstOrDefault(row => row.Car == car);

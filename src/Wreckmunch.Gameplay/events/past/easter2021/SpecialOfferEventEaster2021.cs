@@ -5,13 +5,22 @@ public sealed class SpecialOfferEventEaster2021 : Component
 {
     public const string IsOn = "is_on";
 
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Label txtPrice;
+
+    [FilledByRecipe]
     public Label txtOldPrice;
 
     /// <summary>The discount that the old price shows.</summary>
     public float percent;
+
+    [FilledByRecipe]
     public Animator animGlobal;
 
     private Action? _act;
@@ -41,9 +50,9 @@ public sealed class SpecialOfferEventEaster2021 : Component
     {
         var shop = Progress.shop;
         shop.BuyForRealMoney = true;
-        var car = shop.Cars[EasterCars.Magmasaur];
+        var car = shop.Cars[CarNumbers.Magmasaur];
         car.equipped = car.bought = true;
-        Progress.ForByuCarLevelUPG(EasterCars.Magmasaur, 0, true);
+        Progress.ForByuCarLevelUPG(CarNumbers.Magmasaur, 0, true);
         shop.dronCyclopBuy = shop.dronCyclopEggBuy = shop.dronCyclopEvolFin = true;
         _act?.Invoke();
         Close();

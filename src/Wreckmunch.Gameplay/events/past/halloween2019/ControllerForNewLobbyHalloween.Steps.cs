@@ -50,7 +50,7 @@ public sealed partial class ControllerForNewLobbyHalloween
     {
         Audio.Play(ClickSound);
         Car.equipped = true;
-        Shop.activeCar = Shop.carsForMeInGarage = Gravedigger;
+        Shop.activeCar = Shop.carsForMeInGarage = CarNumbers.Gravedigger;
         Game.NewLoadScene(SceneNames.Garage, Game.PreloaderState.GarageAndMaps, GarageCoverSeconds);
     }
 

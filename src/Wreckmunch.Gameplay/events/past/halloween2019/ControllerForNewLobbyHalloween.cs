@@ -10,7 +10,6 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
     public const string Name = "halloween2019";
     public const string Scene = "halloween_2019_lobby";
     public const string SpareScene = "Spare_Halloween2019";
-    public const int Gravedigger = 19;
 
     public const string IsOn = "is_ON";
     public const string IsEnd = "is_END";
@@ -20,34 +19,85 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
     private const string ClickSound = "gui_button_02_sn";
     private const float GarageCoverSeconds = 2;
 
+    [FilledByRecipe]
     public Animator _animUIGloabal;
+
+    [FilledByRecipe]
     public Animator _animUIKey1;
+
+    [FilledByRecipe]
     public Animator _animUIKey2;
+
+    [FilledByRecipe]
     public Animator _animUIKey3;
+
+    [FilledByRecipe]
     public Animator _animDors;
+
+    [FilledByRecipe]
     public Animator _animCage;
+
+    [FilledByRecipe]
     public Animator _animCar;
+
+    [FilledByRecipe]
     public Animator _animBuyNow;
 
+    [FilledByRecipe]
     public Button _btnPlayRaceStep1;
+
+    [FilledByRecipe]
     public Button _btnOpenStep2;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceStep3;
+
+    [FilledByRecipe]
     public Button _btnOpenStep4;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceStep5;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceAfteAllStep;
+
+    [FilledByRecipe]
     public Button _btnGarage;
+
+    [FilledByRecipe]
     public Button _btnBuyNow;
 
+    [FilledByRecipe]
     public Label _txtTimerStep2;
+
+    [FilledByRecipe]
     public Label _txtTimerStep4;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarDeath;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarDeath;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarMummy;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarMummy;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarWitch;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarWitch;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarBonesWheel;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarBonesWheel;
+
+    [FilledByRecipe]
     public Label _txtTimerOutTimeEvents;
 
     /// <summary>Frames before the lobby's clocks begin, while its first look settles.</summary>
@@ -61,7 +111,7 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
         set => Shop.CurrentEventStateHelloween = value;
     }
 
-    private static Progress.Shop.CarInfo Car => Shop.Cars[Gravedigger];
+    private static Progress.Shop.CarInfo Car => Shop.Cars[CarNumbers.Gravedigger];
 
     /// <summary>The step display's flag of each step, from the first, and then the end's.</summary>
     private static readonly string[] StepFlags = ["is_STEP1", "is_STEP2", "is_STEP3", "is_STEP4", "is_STEP5", IsEnd];
@@ -107,7 +157,7 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
         _btnPlayRaceAfteAllStep.Clicked.SetListener(Race);
         _btnPlayRaceStep5.Clicked.SetListener(() =>
         {
-            Shop.activeCar = Gravedigger;
+            Shop.activeCar = CarNumbers.Gravedigger;
             Race();
         });
         _btnGarage.Clicked.SetListener(Garage);

@@ -8,8 +8,13 @@ public sealed class PitGate : Component
     private static readonly Pool.Scraps[] Splinters = [Pool.Scraps.pitDoor, Pool.Scraps.pitDoor, Pool.Scraps.pitDoor1];
 
     /// <summary>The health bar, which shrinks along x.</summary>
+    [FilledByRecipe]
     public SpriteRenderer HP;
+
+    [FilledByRecipe]
     public PitController controller;
+
+    [FilledByRecipe]
     public Collider box;
 
     private float healthPoint;
@@ -18,7 +23,9 @@ public sealed class PitGate : Component
     public void SetDmg(float dmg)
     {
         if (canDmg)
-            StartRoutine(TakeBite(Progress.shop.activeCar is 3 or 4 ? StrongBite : dmg));
+            StartRoutine(
+                TakeBite(Progress.shop.activeCar is CarNumbers.Locomachine or CarNumbers.Berserker ? StrongBite : dmg)
+            );
     }
 
     protected override void OnStart() => healthPoint = controller.HPGate;
