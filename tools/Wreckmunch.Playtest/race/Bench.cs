@@ -70,10 +70,12 @@ internal static class Bench
         }
 
         var pilot = new Autopilot(game);
+        ForgetPeakMemory();
         RaceChoice.From(game.Options, level: "12", upgrades: 3).Start(game);
         if (hasWindow)
             DrawUntilTheWheel(game);
         pilot.GetToTheStart();
+        game.Figures["loadPeakMb"] = PeakResidentMegabytes();
         Measure(game, pilot, hasWindow);
         game.Figures["rssMb"] = ResidentMegabytes();
         if (hasWindow)
@@ -312,6 +314,27 @@ internal static class Bench
         Math.Round(times.Order().ElementAt((int)((times.Count - 1) * share)), 2);
 
     private static long ResidentMegabytes() => Environment.WorkingSet >> 20;
+
+    /// <summary>The most that has been resident since the peak was last forgotten.</summary>
+    private static long PeakResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
+    }
+
+    /// <summary>Has Linux count the peak afresh from what is resident now, so that it tells what one stretch needed.</summary>
+    private static void ForgetPeakMemory()
+    {
+        const string ResetPeak = "5";
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", ResetPeak);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Elsewhere the peak counts from the start of the process.
+        }
+    }
 
     /// <summary>Frames run and drawn in real time, as a player sees them.</summary>
     private sealed class PaintedFrames(GameRun game)
