@@ -53,24 +53,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Release(Texture texture) => textures.Release(texture);
 
-    public void Copy(Texture source, PixelRect area, Texture destination, int x, int y)
-    {
-        Rlgl.BindFramebuffer(GlReadFramebuffer, textures.FramebufferOf(source));
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, textures.FramebufferOf(destination));
-        Blit(
-            area.X,
-            area.Y,
-            area.X + area.Width,
-            area.Y + area.Height,
-            x,
-            y,
-            x + area.Width,
-            y + area.Height,
-            GlColorBufferBit
-        );
-        Rlgl.DisableFramebuffer();
-    }
-
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         var size = Bind(target);

@@ -149,13 +149,6 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         device.Release(texture);
     }
 
-    public void Copy(Texture source, PixelRect area, Texture destination, int x, int y)
-    {
-        // The picture shown may have been drawn from the texture that is moved.
-        isForced = true;
-        device.Copy(source, area, destination, x, y);
-    }
-
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         next.Size = Screen.Size;

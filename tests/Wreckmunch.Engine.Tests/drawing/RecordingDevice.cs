@@ -22,15 +22,6 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Release(Texture texture) => Textures.Remove(texture);
 
-    /// <summary>Each copy from one texture to another, in order.</summary>
-    public List<(Texture Source, PixelRect Area, Texture Destination, int X, int Y)> Copies { get; } = [];
-
-    public void Copy(Texture source, PixelRect area, Texture destination, int x, int y)
-    {
-        Textures.Add(destination);
-        Copies.Add((source, area, destination, x, y));
-    }
-
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         (Vertices, Calls) = ([.. vertices], [.. batches.ToArray().Where(batch => batch.Fill is null)]);

@@ -7,9 +7,6 @@ public interface IGraphicsDevice
 
     void Release(Texture texture);
 
-    /// <summary>Copies an area of one texture's texels, unchanged, to another, its corner to the given texel.</summary>
-    void Copy(Texture source, PixelRect area, Texture destination, int x, int y);
-
     void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches);
 
     /// <summary>Passes all that has been drawn on the target through an effect.</summary>

@@ -43,11 +43,7 @@ internal sealed class AtlasPage(int pageHeight)
         UsedHeight = 0;
     }
 
-    public Raster? TryPlace(Artwork artwork, Vector2 size) =>
-        Place(size) is var (left, top) ? new Raster(artwork, Texture, left, top, size, Raster.AtlasPadding) : null;
-
-    /// <summary>Where the padded box of a raster of this size goes, and takes it; null if the page has no room for it.</summary>
-    public (int Left, int Top)? Place(Vector2 size)
+    public Raster? TryPlace(Artwork artwork, Vector2 size)
     {
         var width = (int)size.X + 2 * Raster.AtlasPadding;
         var height = (int)size.Y + 2 * Raster.AtlasPadding;
@@ -63,7 +59,7 @@ internal sealed class AtlasPage(int pageHeight)
         var left = skyline[best].Left;
         Raise(best, width, bottom + height);
         UsedHeight = Math.Max(UsedHeight, bottom + height);
-        return (left, bottom);
+        return new Raster(artwork, Texture, left, bottom, size, Raster.AtlasPadding);
     }
 
     /// <summary>How low a raster of this width can lie from the start of a span on, or null if it runs off the page.</summary>

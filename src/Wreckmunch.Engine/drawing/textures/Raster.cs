@@ -8,10 +8,10 @@ internal sealed class Raster
     /// <summary>Clear texels around a raster in the atlas: they keep neighbours apart and smooth turned edges.</summary>
     public const int AtlasPadding = 2;
 
-    private int left;
-    private int top;
-    private Vector2 uvOrigin;
-    private Vector2 uvSpan;
+    private readonly int left;
+    private readonly int top;
+    private readonly Vector2 uvOrigin;
+    private readonly Vector2 uvSpan;
     private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette)>? painting;
     private int uploadedRows;
 
@@ -19,11 +19,17 @@ internal sealed class Raster
     public Raster(Artwork? artwork, Texture texture, int left, int top, Vector2 size, int padding)
     {
         (Artwork, Texture, Size, Padding) = (artwork, texture, size, padding);
-        MoveTo(texture, left, top);
+        (this.left, this.top) = (left, top);
+
+        var textureSize = new Vector2(texture.Width, texture.Height);
+        uvOrigin = new Vector2(left + padding, top + padding + size.Y) / textureSize;
+        uvSpan = new Vector2(size.X, -size.Y) / textureSize;
+        if (artwork is null)
+            (uvOrigin, uvSpan) = (Vector2.Zero, Vector2.One);
     }
 
     public Artwork? Artwork { get; }
-    public Texture Texture { get; private set; }
+    public Texture Texture { get; }
     public Vector2 Size { get; }
     public int Padding { get; }
     public bool IsInAtlas => Padding > 0;
@@ -33,9 +39,6 @@ internal sealed class Raster
     /// <summary>Whether its rows and columns have been looked at, once it is ready.</summary>
     public bool IsMeasured => !ReferenceEquals(Silhouette, Silhouette.Unknown);
     public long LastUsed { get; set; }
-
-    /// <summary>Its texels and the clear margin around them, in its texture.</summary>
-    public PixelRect Box => new(left, top, (int)Size.X + 2 * Padding, (int)Size.Y + 2 * Padding);
 
     /// <summary>Its pixels are in its texture.</summary>
     public bool IsReady => painting is null;
@@ -53,17 +56,6 @@ internal sealed class Raster
     {
         var inset = IsInAtlas ? new Vector2(0.5f) / Size : Vector2.Zero;
         return Uv(Vector2.Clamp(point, inset, Vector2.One - inset));
-    }
-
-    /// <summary>Has it drawn from another place, to which its padded box has been copied.</summary>
-    public void MoveTo(Texture texture, int left, int top)
-    {
-        (Texture, this.left, this.top) = (texture, left, top);
-        var textureSize = new Vector2(texture.Width, texture.Height);
-        uvOrigin = new Vector2(left + Padding, top + Padding + Size.Y) / textureSize;
-        uvSpan = new Vector2(Size.X, -Size.Y) / textureSize;
-        if (Artwork is null)
-            (uvOrigin, uvSpan) = (Vector2.Zero, Vector2.One);
     }
 
     public void StartPainting() => painting = Task.Run(Paint);

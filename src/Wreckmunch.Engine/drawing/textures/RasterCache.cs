@@ -31,14 +31,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>A new scene's art counts as all painted after this many pictures in a row that needed nothing new.</summary>
     private const int SettledPictures = 10;
 
-    /// <summary>
-    /// The fewest rows that a page made to hold the atlas as it stands keeps free above it, for what the scene shows
-    /// for the first time later (a blast, a badge, a size that the camera's zoom asks for), and the step to which its
-    /// height is rounded. A quarter more than it holds is kept free where that is more.
-    /// </summary>
-    private const int SpareRows = 256;
-    private const int RowStep = 64;
-
     private readonly List<AtlasPage> pages = [];
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
@@ -47,9 +39,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
     private bool atlasIsFresh;
-
-    /// <summary>Pictures in a row in which nothing new was placed in the atlas.</summary>
-    private int picturesSincePacking;
 
     /// <summary>Pictures in a row with nothing left to paint since a scene was loaded; null when none has been since the last report.</summary>
     private int? quietPictures = 0;
@@ -104,8 +93,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
             || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
         if (atlasIsFresh)
             ClearAtlas();
-        else if (++picturesSincePacking >= SettledPictures && IsAtlasLoose())
-            GatherAtlas();
     }
 
     /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
@@ -251,7 +238,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     private Raster Pack(Artwork artwork, Vector2 size)
     {
-        picturesSincePacking = 0;
         foreach (var page in pages)
         {
             if (page.TryPlace(artwork, size) is { } raster)
@@ -267,62 +253,15 @@ internal sealed class RasterCache(IGraphicsDevice device)
         packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         packed.Clear();
         unfinished.RemoveAll(static raster => raster.IsInAtlas);
-        // The first page is used again: a driver frees a texture late, and would hold both for a moment. Only one
-        // taller than a first page for the screen, as after the screen shrank, is made anew.
+        // The first page is used again: a driver frees a texture late, and would hold both for a moment. Only a
+        // screen of another size, whose race needs another first page, has it made anew.
         for (; pages.Count > 1; pages.RemoveAt(1))
             device.Release(pages[1].Texture);
-        if (pages is [{ Texture.Height: var height } first] && height > AtlasPage.FirstHeightFor(Screen.Size))
+        if (pages is [{ Texture.Height: var height } first] && height != AtlasPage.FirstHeightFor(Screen.Size))
         {
             device.Release(first.Texture);
             pages.Clear();
         }
         pages.ForEach(static page => page.Clear());
-    }
-
-    /// <summary>
-    /// Whether the atlas, with nothing left to paint in it, lies on more pages than it needs, or on one that is much
-    /// taller than what it holds: each page costs a call, and a software renderer holds every texel of it.
-    /// </summary>
-    private bool IsAtlasLoose() =>
-        pages switch
-        {
-            [] => false,
-            [var only] => only.Texture.Height - only.UsedHeight > 2 * Math.Max(SpareRows, only.UsedHeight / 4),
-            _ => true,
-        } && !unfinished.Exists(static raster => raster.IsInAtlas);
-
-    /// <summary>
-    /// Moves the atlas's rasters, the tallest first, onto one page that holds them with rows to spare, and lets go of
-    /// the pages they were on. Their texels are copied as they are, so they look as before. What no picture has shown
-    /// for a while, such as the decor that the race has left behind, is let go instead, and painted again if it returns.
-    /// </summary>
-    private void GatherAtlas()
-    {
-        picturesSincePacking = 0;
-        var oldestKept = picture - IdlePicturesBeforeRelease;
-        List<Raster> kept =
-        [
-            .. packed.Where(raster => raster.LastUsed >= oldestKept).OrderByDescending(static raster => raster.Size.Y),
-        ];
-        var trial = new AtlasPage(AtlasPage.LargestFirstHeight);
-        if (!kept.TrueForAll(raster => trial.Place(raster.Size) is not null))
-            return;
-
-        var spare = Math.Max(SpareRows, trial.UsedHeight / 4);
-        var rows = (trial.UsedHeight + spare + RowStep - 1) / RowStep * RowStep;
-        var page = new AtlasPage(Math.Min(rows, AtlasPage.LargestFirstHeight));
-        foreach (var raster in kept)
-        {
-            var (left, top) = page.Place(raster.Size)!.Value;
-            device.Copy(raster.Texture, raster.Box, page.Texture, left, top);
-            raster.MoveTo(page.Texture, left, top);
-        }
-        foreach (var raster in packed.Except(kept))
-            raster.Artwork!.Rasters.Remove(raster);
-        packed.Clear();
-        packed.AddRange(kept);
-        pages.ForEach(old => device.Release(old.Texture));
-        pages.Clear();
-        pages.Add(page);
     }
 }
