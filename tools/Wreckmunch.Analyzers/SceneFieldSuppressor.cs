@@ -1,40 +1,41 @@
 using System.Collections.Immutable;
+using System.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Wreckmunch.Analyzers;
 
 /// <summary>
-/// A component's public fields, and any public field that holds a scene object or component, are filled by the recipe
-/// that builds them, not by a constructor, and the content check holds every scene and template to that; so an unset
-/// non-nullable one is no warning there. Anywhere else it still is.
+/// A public field marked as filled by its recipe is set by the recipe that builds its object, not by a constructor, and
+/// the content check holds every scene and template to that; so an unset non-nullable one is no warning there. Every
+/// other field is as the compiler has it.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class SceneFieldSuppressor : DiagnosticSuppressor
 {
-    private const string EngineObject = "Wreckmunch.Engine.EngineObject";
+    private const string FilledByRecipe = "Wreckmunch.Engine.FilledByRecipeAttribute";
 
     private static readonly SuppressionDescriptor FilledByItsRecipe = new(
         "WMS0001",
         "CS8618",
-        "A component's public field is filled by the recipe that places it, and the content check holds it to that."
+        "A field marked as filled by its recipe is set by the recipe that builds its object, and the content check holds it to that."
     );
 
     public override ImmutableArray<SuppressionDescriptor> SupportedSuppressions => [FilledByItsRecipe];
 
     public override void ReportSuppressions(SuppressionAnalysisContext context)
     {
-        if (context.Compilation.GetTypeByMetadataName(EngineObject) is not { } engineObject)
+        if (context.Compilation.GetTypeByMetadataName(FilledByRecipe) is not { } marked)
             return;
         foreach (var diagnostic in context.ReportedDiagnostics)
-            if (IsComponentField(context, diagnostic, engineObject))
+            if (IsMarkedField(context, diagnostic, marked))
                 context.ReportSuppression(Suppression.Create(FilledByItsRecipe, diagnostic));
     }
 
-    private static bool IsComponentField(
+    private static bool IsMarkedField(
         SuppressionAnalysisContext context,
         Diagnostic diagnostic,
-        INamedTypeSymbol engineObject
+        INamedTypeSymbol marked
     )
     {
         if (diagnostic.Location.SourceTree is not { } tree)
@@ -42,14 +43,8 @@ public sealed class SceneFieldSuppressor : DiagnosticSuppressor
         var node = tree.GetRoot(context.CancellationToken).FindNode(diagnostic.Location.SourceSpan);
         var symbol = context.GetSemanticModel(tree).GetDeclaredSymbol(node, context.CancellationToken);
         return symbol is IFieldSymbol { DeclaredAccessibility: Accessibility.Public, IsStatic: false } field
-            && (IsEngineObject(field.ContainingType, engineObject) || IsEngineObject(field.Type, engineObject));
-    }
-
-    private static bool IsEngineObject(ITypeSymbol? type, INamedTypeSymbol engineObject)
-    {
-        for (var candidate = type; candidate is not null; candidate = candidate.BaseType)
-            if (SymbolEqualityComparer.Default.Equals(candidate, engineObject))
-                return true;
-        return false;
+            && field
+                .GetAttributes()
+                .Any(attribute => SymbolEqualityComparer.Default.Equals(attribute.AttributeClass, marked));
     }
 }

@@ -15,6 +15,15 @@ internal static class TownWheel
     private const int Lamps = 12;
     private const float HintWidth = 880;
 
+    /// <summary>Where the roads end inside the screen once they have slid in.</summary>
+    private const float RoadInside = 140;
+
+    /// <summary>What the wheel needs between the roads, from the pointer's cap to the foot of its stand.</summary>
+    private static readonly Vector2 MachineSize = new(700, 610);
+
+    /// <summary>How far above the middle of that the wheel's hub stands, its stand being longer than its cap.</summary>
+    private const float HubAbove = 40;
+
     /// <summary>Round the wheel from the top sector clockwise. A ruby sector pays its prize, scaled by the world pack.</summary>
     private static readonly (Kind Kind, int Prize, Color Color)[] Sectors =
     [
@@ -46,7 +55,13 @@ internal static class TownWheel
         var model = root.Owner.Add(new FortuneModel { ObjCont = content.Owner, qwe = root.Owner.Require<Canvas>() });
         var dusk = Rgba.Hex(0x2b1f4f);
         model.transperent = Kit.Solid(dusk).Tinted(dusk, 0.82f).Blocking().In(content).Off().Owner;
-        var fortune = Wheel(model).In(content);
+        // The wheel with its gears shrinks where the window is too short for its cap and its stand to show between the roads.
+        var stage = Kit.Group("Stage").Stretch(0, RoadInside, 0, RoadInside).In(content);
+        var fortune = Wheel(model);
+        Kit.Group("Fitted", MachineSize.X, MachineSize.Y)
+            .With(new AspectFitter { Covers = false, Largest = 1 })
+            .Holding(fortune)
+            .In(stage);
         model.fortune = fortune.Owner.GetInChildren<Fortune>(includeInactive: true)!;
 
         Roads(model, content);
@@ -157,7 +172,7 @@ internal static class TownWheel
             .Scaled(Scale);
 
         var gears = Gears(model);
-        var wheel = Spot("All wheel", gears, machine).At(-4 * MathF.PI * GearRadius, 10);
+        var wheel = Spot("All wheel", gears, machine).At(-4 * MathF.PI * GearRadius, HubAbove);
         model.allWheel = wheel.Owner;
         model.gearRadius = GearRadius;
         return wheel;

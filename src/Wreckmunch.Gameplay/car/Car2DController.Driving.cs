@@ -17,7 +17,11 @@ public partial class Car2DController
 
     /// <summary>How long a stun lasts. Only its value at the stun's start counts.</summary>
     public float timerForElectric = 2;
+
+    [FilledByRecipe]
     public SceneObject x2damageeff;
+
+    [FilledByRecipe]
     public SceneObject redusedamageeff;
 
     private float? stunLeft;

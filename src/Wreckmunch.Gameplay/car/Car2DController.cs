@@ -6,16 +6,28 @@ public partial class Car2DController : Component
     public const string CarEnemy = Tags.CarEnemy;
     public const string ObjectStr = Tags.Object;
 
+    [FilledByRecipe]
     public Car2DHullController_Animator animHull;
     public Car2DHullController_Animator? animHull2;
     public List<Car2DHullController_Animator> animHullsOther = [];
+
+    [FilledByRecipe]
     public Car2DTurboController_Animator animTurbo;
+
+    [FilledByRecipe]
     public Car2DWeapons1Controller_Animator animWeapon;
+
+    [FilledByRecipe]
     public Car2DEngineController_Animator animEngine;
+
+    [FilledByRecipe]
     public Car2DWheelController_animator animWheel;
+
+    [FilledByRecipe]
     public Car2DGadgetlogic animGadgets;
 
     /// <summary>Where effects on the car are shown.</summary>
+    [FilledByRecipe]
     public SceneObject ConectorEff;
 
     /// <summary>Turns the engine's speed into the spin of this car's wheels, so that cars of one speed keep one pace.</summary>

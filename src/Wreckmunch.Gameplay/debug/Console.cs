@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The window of the debug console: the caught log as one text, which grows downward as it lengthens.</summary>
 public sealed class Console : Component
 {
+    [FilledByRecipe]
     public Label text;
 
     /// <summary>The width the text keeps, read once from the space it was given.</summary>

@@ -6,9 +6,16 @@ public sealed class DebugSceneConfigNode : Component
     private static readonly Rgba Ready = new(0, 1, 0);
     private static readonly Rgba Idle = new(0.5f, 0.5f, 0.5f);
 
+    [FilledByRecipe]
     public Label nameText;
+
+    [FilledByRecipe]
     public Label cacheDateText;
+
+    [FilledByRecipe]
     public Button loadButton;
+
+    [FilledByRecipe]
     public Label loadButtonText;
     public string _name = "";
     public string _cacheDate = "";

@@ -8,15 +8,29 @@ public sealed class DebugSceneView : Component
 {
     public const float RowPitch = 47;
 
+    [FilledByRecipe]
     public DebugSceneModel model;
+
+    [FilledByRecipe]
     public Button backButton;
+
+    [FilledByRecipe]
     public Button loadAllButton;
+
+    [FilledByRecipe]
     public Toggle toggle;
+
+    [FilledByRecipe]
     public Button clearButton;
+
+    [FilledByRecipe]
     public SceneObject loader;
 
     /// <summary>The row that the others are copied from, hidden once they are.</summary>
+    [FilledByRecipe]
     public DebugSceneConfigNode configNodeView;
+
+    [FilledByRecipe]
     public Box rectScroll;
 
     /// <summary>Says when there is no server, or it did not answer.</summary>

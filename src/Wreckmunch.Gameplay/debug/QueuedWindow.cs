@@ -7,8 +7,11 @@ namespace Wreckmunch.Gameplay;
 public abstract class QueuedWindow<TDialog> : Component
     where TDialog : QueuedDialog
 {
+    [FilledByRecipe]
     public SceneObject panel;
     public int resID;
+
+    [FilledByRecipe]
     public InputHandler inputHandler;
     public Dictionary<int, TDialog> dialogMap = [];
     public List<int> queueWindows = [];
@@ -121,5 +124,6 @@ public abstract class QueuedWindow<TDialog> : Component
 /// <summary>One dialog of a <see cref="QueuedWindow{TDialog}"/>: its scene object.</summary>
 public abstract class QueuedDialog
 {
+    [FilledByRecipe]
     public SceneObject Object;
 }

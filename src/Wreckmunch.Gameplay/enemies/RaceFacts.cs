@@ -8,7 +8,7 @@ internal static class RaceFacts
     public static bool IsPlayerActive => Player.OrNull() is { Active: true };
 
     /// <summary>False while pooled objects are only being shown for a frame to warm them up.</summary>
-    public static bool PoolsAreReady => RaceLogic.instance.AllInitedForPool;
+    public static bool PoolsAreReady => RaceLaunch.Current.PoolsReady;
 
     public static bool HasStarted => RaceManager.instance.isStarted;
 

@@ -7,10 +7,19 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
 
     private const int LoanCar = 1;
 
+    [FilledByRecipe]
     public Button restart;
+
+    [FilledByRecipe]
     public Button close;
+
+    [FilledByRecipe]
     public Label ruby;
+
+    [FilledByRecipe]
     public Label fuel;
+
+    [FilledByRecipe]
     public SceneObject inf;
 
     public static void Init() => Resources.Require<SceneObject>(Template).Instantiate();

@@ -32,7 +32,7 @@ public sealed class Finish_NEW : Component
         if (RaceMode.Kind.Lesson)
             logic.StartRoutine(tutorialShade(logic));
         else
-            logic.OnFinish1();
+            logic.Finish.Crossed();
     }
 
     private IEnumerator<Wait> finishhh(RaceLogic logic)

@@ -5,7 +5,10 @@ public sealed class MarkerDeadBoss : Component
 {
     private const int NearDistance = 25;
 
+    [FilledByRecipe]
     public SceneObject marker;
+
+    [FilledByRecipe]
     public Label text;
 
     private float jailX;

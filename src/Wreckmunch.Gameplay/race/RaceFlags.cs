@@ -36,7 +36,7 @@ public static class RaceFlags
             foreach (var kind in RaceKinds.All)
             {
                 if (IsSet(kind.Flag))
-                    return kind;
+                    return kind.OnBossRoad is { } onBossRoad && IsSet(RaceFlag.Boss) ? onBossRoad : kind;
             }
             return unsaved ?? RaceKinds.Level;
         }
@@ -45,8 +45,13 @@ public static class RaceFlags
     /// <summary>The older map keeps an arena's endless run under the mission's flag.</summary>
     public static bool EndlessArena => IsSet(RaceFlag.Mission);
 
-    /// <summary>Whether the save holds this flag.</summary>
-    public static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);
+    /// <summary>
+    /// Whether the save holds this kind's flag, for a flag that also stands for more than its race (an event's pane
+    /// left open, say) while another kind's race may be under way.
+    /// </summary>
+    public static bool Holds(RaceKind kind) => IsSet(kind.Flag);
+
+    private static bool IsSet(RaceFlag flag) => flag != RaceFlag.None && Field(flag);
 
     /// <summary>Sets or clears one flag, and takes the race's value from the save again.</summary>
     public static void Set(RaceFlag flag, bool on)
@@ -85,6 +90,31 @@ public static class RaceFlags
     private static readonly RaceFlag[] MapFlags = [RaceFlag.Mission, RaceFlag.Boss, RaceFlag.Arena];
 
     /// <summary>
+    /// Writes a race's value into the save, as the screen that starts such a race would: its kind (a kind of the
+    /// map's as the map chooses it, leaving the events' flags be; any other as <see cref="Choose"/> does), its world,
+    /// its pack and level, and its car. The race's value is then made from the save afresh.
+    /// </summary>
+    public static RaceStart Write(RaceStart race)
+    {
+        var levels = Progress.levels;
+        (levels.InUndeground, levels.InSpaceWorld) = (
+            race.World == WorldKind.Underground,
+            race.World == WorldKind.Space
+        );
+        levels.active_pack = (byte)race.Pack;
+        if (race.Kind.Flag == RaceFlag.WinterMap)
+            Progress.packInfoChristmas.level = race.Level;
+        else
+            levels.active_level = (byte)race.Level;
+        Shop.activeCar = race.Car;
+        if (race.Kind == RaceKinds.Level || MapFlags.Contains(race.Kind.Flag))
+            ChooseOnMap(race.Kind);
+        else
+            Choose(race.Kind);
+        return RaceStart.Current;
+    }
+
+    /// <summary>
     /// Chooses the kind of the next race. A kind that the save keeps is set in its flag, the other kinds' flags
     /// cleared; the player's first race is left as the save has it, since its flag also says that the lessons are
     /// still to come.
@@ -112,9 +142,6 @@ public static class RaceFlags
 
     /// <summary>The race is left for a screen outside it: a kind that only play had chosen is forgotten.</summary>
     public static void Left() => unsaved = null;
-
-    /// <summary>Whether the event race under way is the live event's (today the Halloween race).</summary>
-    public static bool IsEventRace => Shop.EsterLevelPlay;
 
     private static ref bool Field(RaceFlag flag)
     {

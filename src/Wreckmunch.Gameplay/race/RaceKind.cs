@@ -203,6 +203,48 @@ public sealed record RaceKind
     /// <summary>The level file of a kind whose road is its own, whatever the pack and level.</summary>
     public string? RoadFile { get; init; }
 
+    /// <summary>The region's weather falls on the race; the other kinds are run in clear air.</summary>
+    public bool HasWeather { get; init; } = true;
+
+    /// <summary>The road's traps are switched on and off by the race (the maze's).</summary>
+    public bool SwitchesTraps { get; init; }
+
+    /// <summary>The road has a background of its own (the maze's), whatever the pack.</summary>
+    public bool OwnBackdrop { get; init; }
+
+    /// <summary>The road and the race's screens wear the event's dress: its prize in place of the rubies, its moving sky.</summary>
+    public bool EventDress { get; init; }
+
+    /// <summary>The road's objects hit harder the farther the run has come.</summary>
+    public bool HardensWithDistance { get; init; }
+
+    /// <summary>The road is assembled from the arena's pack, with the arena's pieces.</summary>
+    public bool ArenaRoad { get; init; }
+
+    /// <summary>The rubies that entering the race cost, given back if its road cannot be built; null for its fuel.</summary>
+    public Func<int>? EntryPrice { get; init; }
+
+    /// <summary>The share of an enemy's reward that its wreck pays.</summary>
+    public float WreckPays { get; init; } = 1;
+
+    /// <summary>The enemies bite harder by the save's own measure for the map's special races.</summary>
+    public bool SharpensBites { get; init; }
+
+    /// <summary>Whether the avalanche chases the run, or null for never.</summary>
+    public Func<bool>? ChasedByAvalanche { get; init; }
+
+    /// <summary>A fallen boss's jail opens on the road, to free the car it held.</summary>
+    public bool OpensBossJail { get; init; } = true;
+
+    /// <summary>The menus' music follows a lost run's window.</summary>
+    public bool InterfaceMusicAfterLoss { get; init; } = true;
+
+    /// <summary>
+    /// This kind's row when the save also holds the boss's flag beneath its own, as the older event's boss level does,
+    /// or null when the boss's flag makes no difference to it.
+    /// </summary>
+    public RaceKind? OnBossRoad { get; init; }
+
     /// <summary>
     /// Raced from a cell of its own, it borrows the level chosen on the map: the active level does not move on, the
     /// map's car stays on that level, and the map's play button is always offered for it.

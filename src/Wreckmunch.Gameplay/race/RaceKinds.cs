@@ -20,6 +20,7 @@ public static class RaceKinds
         Name = "tutorial",
         Lesson = true,
         TurnsWheel = false,
+        HasWeather = false,
     };
 
     public static readonly RaceKind Boss = new()
@@ -37,6 +38,8 @@ public static class RaceKinds
         OpensNextLevel = false,
         DrivesOnAfterFinish = true,
         CountsTowardsDoubling = false,
+        HasWeather = false,
+        SharpensBites = true,
     };
 
     public static readonly RaceKind Arena = new()
@@ -56,6 +59,12 @@ public static class RaceKinds
         ShowsBadgesInHud = false,
         LossMusic = EndMusic,
         Results = ResultsBlock.Arena,
+        HasWeather = false,
+        ArenaRoad = true,
+        EntryPrice = static () => ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0,
+        HardensWithDistance = true,
+        WreckPays = 0.5f,
+        SharpensBites = true,
     };
 
     /// <summary>A special mission of the map: an endless road and a convoy.</summary>
@@ -80,11 +89,17 @@ public static class RaceKinds
         DrivesOnAfterFinish = true,
         CountsTowardsDoubling = false,
         CostsMissionFuel = true,
+        HasWeather = false,
+        SharpensBites = true,
     };
 
     /// <summary>
     /// Every kind that the save can hold, in the order in which their flags are asked: the first whose flag is set is
     /// the race under way.
     /// </summary>
-    public static readonly IReadOnlyList<RaceKind> All = [.. EventRaceKinds.All, Boss, Arena, Mission, Tutorial, Level];
+    public static IReadOnlyList<RaceKind> All { get; private set; } =
+    [.. EventRaceKinds.All, Boss, Arena, Mission, Tutorial, Level];
+
+    /// <summary>Races a kind that is not in the list, as if its line were added before the ordinary level's.</summary>
+    internal static void Include(RaceKind kind) => All = [.. All.Where(static other => other != Level), kind, Level];
 }

@@ -66,7 +66,7 @@ public sealed partial class RaceLogic
         return index;
     }
 
-    private void RunQueuedAISetups()
+    internal void RunQueuedAISetups()
     {
         Action[] queued = [.. NonInitedAI];
         NonInitedAI.Clear();

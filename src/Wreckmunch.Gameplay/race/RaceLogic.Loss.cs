@@ -28,8 +28,7 @@ public sealed partial class RaceLogic
             return;
 
         Hud.interface_Boosters.StopRestoreTimer();
-        OnDieCoroutine?.Stop();
-        respawning?.Stop();
+        StopReviving();
         Mission.StopClock();
         Game.OnStateChange(Game.gameState.FinishLose);
         Track.OnLose();
@@ -50,7 +49,7 @@ public sealed partial class RaceLogic
         GameCenter.CheckAllAchievements();
     }
 
-    private void BankEggs()
+    internal void BankEggs()
     {
         Score.IsSettled = true;
         Counts.Add(ref Progress.shop.EggsHalloween2023, Track.Earned);
@@ -64,12 +63,12 @@ public sealed partial class RaceLogic
         if (Kind.LossShowsWinWindow)
         {
             StartRoutine(Game.playInterfaceAfterFinish());
-            StartRoutine(res());
+            Finish.ShowWin();
         }
         else if (isArenaWon)
         {
-            StartRoutine(res());
-            StartRoutine(DelayToOffCarBossLev());
+            Finish.ShowWin();
+            Finish.DriveLapOfHonour();
         }
         else
             StartRoutine(ShowLoss());

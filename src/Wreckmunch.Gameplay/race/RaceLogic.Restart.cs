@@ -26,7 +26,7 @@ public sealed partial class RaceLogic
         LoadLevel(level);
         Player.HealthModule.AnDeath = false;
         Clock.Scale = 1;
-        CallLater(1, static () => SendAvalancheHome().OrNull()?.Start());
+        CallLater(1, static () => RaceRevive.SendAvalancheHome().OrNull()?.Start());
     }
 
     /// <summary>Moves to a level of this pack in place, or past its last one to the next pack.</summary>
@@ -78,7 +78,7 @@ public sealed partial class RaceLogic
 
         // The screen is still, so this is the moment for the last attempt's garbage.
         GC.Collect();
-        StartRace();
+        Launch.StartRace();
     }
 
     private void RebuildBackground()
@@ -104,8 +104,8 @@ public sealed partial class RaceLogic
         Player.Owner.Active = false;
         Player.Owner.Destroy();
         car = PlayerCars.Spawn(Track.start.Position);
-        AssembleCar();
-        BindCarToHud();
+        Launch.AssembleCar();
+        Launch.BindCarToHud();
         Track.Init(car.Owner, Track.start, Track.finish, []);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class RaceLogic : Component
 
     public RaceManager Track => race.OrNull() ?? throw NotSetUp();
     internal CarFollow Follower => follow.OrNull() ?? throw NotSetUp();
-    private int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
+    internal int LevelNumber => Utilities.LevelNumberGlobal(level, pack);
 
     public void Init(
         RaceManager race,
@@ -76,14 +76,14 @@ public sealed partial class RaceLogic : Component
         (this.race, this.car, this.gui, this.follow) = (race, car, gui, follow);
         (this.level, this.pack, _testRace) = (level, pack, testRace);
         car.HealthModule.AnDeath = false;
-        Start1();
+        Launch.Begin();
     }
 
     public void badgeTutorial() => StartRoutine(forTutorialBadge());
 
     protected override void OnFrame()
     {
-        PauseWhileAway();
+        Pause.WhileAway();
         if (car != null)
         {
             if (Kind.CountsDistance)
@@ -97,9 +97,9 @@ public sealed partial class RaceLogic : Component
             UpdateTier();
 
         if (Kind.Chase && Convoi != null && !Convoi.Active)
-            OnFinish1();
-        else if (isWinDue)
-            OnFinish();
+            Finish.Crossed();
+        else if (Finish.IsWinDue)
+            Finish.Win();
     }
 
     protected override void OnDestroy()
@@ -113,7 +113,7 @@ public sealed partial class RaceLogic : Component
 
     private static InvalidOperationException NotSetUp() => new("The race has not been set up yet.");
 
-    private static void StopSound(string name)
+    internal static void StopSound(string name)
     {
         if (Audio.IsSoundPlaying(name))
             Audio.Stop(name);
@@ -141,14 +141,14 @@ public sealed partial class RaceLogic : Component
         {
             CurrentDifLevel = tier;
             if (droveToTheFinish)
-                KeepBestTier();
+                Finish.KeepBestTier();
             Log.Info($"!!!!! CurrentDifLevel CurrentDifLevel {tier}");
         }
         Hud.SetToken();
         LastCounterEmemys = CounterEmemys;
     }
 
-    private void ResetKills() => (CounterEmemys, LastCounterEmemys, CurrentDifLevel) = (0, -1, 0);
+    internal void ResetKills() => (CounterEmemys, LastCounterEmemys, CurrentDifLevel) = (0, -1, 0);
 
     private IEnumerator<Wait> forTutorialBadge()
     {

@@ -3,12 +3,23 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Shows <see cref="RaceManagerBase"/> at work on its own, with rivals that creep forward at random.</summary>
 public sealed class RaceManagerExample : RaceManagerBase
 {
+    [FilledByRecipe]
     public SceneObject obj_Start;
+
+    [FilledByRecipe]
     public SceneObject obj_Finish;
+
+    [FilledByRecipe]
     public SceneObject obj_Car;
     public SceneObject[] obj_enemies = [];
+
+    [FilledByRecipe]
     public Button startButton;
+
+    [FilledByRecipe]
     public Label clock;
+
+    [FilledByRecipe]
     public Label standing;
 
     public override void OnFinish()

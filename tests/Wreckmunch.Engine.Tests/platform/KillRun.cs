@@ -102,6 +102,15 @@ public static class KillRun
         return (read, flushed);
     }
 
+    /// <summary>Starts the writer in sections and kills it once it has flushed a save of all four.</summary>
+    public static void SaveOnce(string folder)
+    {
+        using var writer = StartWriter(folder, out _, InSections);
+        writer.StandardOutput.ReadLine();
+        writer.Kill();
+        writer.WaitForExit();
+    }
+
     /// <summary>A section's number, when its text holds it whole; else null.</summary>
     public static string? Whole(string text) =>
         text.Split(',') is { Length: SectionRepeats } numbers && numbers.All(number => number == numbers[0])

@@ -94,6 +94,8 @@ public sealed class KillTests : DataFolderTest
             lane =>
             {
                 var (folder, random) = (PathOf($"lane{lane}"), new Random(lane));
+                // On a busy machine every kill may fall before the first save; the damage needs files to fall on.
+                KillRun.SaveOnce(folder);
                 for (var kill = 0; kill < 50; kill++)
                 {
                     var held = Held(folder);

@@ -91,7 +91,9 @@ public sealed class HazardTests
             avalanche.Start();
             Assert.False(avalanche.Owner.Active);
 
-            (Progress.shop.EsterLevelPlay, Progress.shop.bossLevel, Progress.levels.active_pack) = (true, true, 5);
+            Progress.levels.active_pack = 5;
+            RaceFlags.Set(RaceFlag.Event, true);
+            RaceFlags.Set(RaceFlag.Boss, true);
             avalanche.Start();
             game.Seconds(3.9f);
             Assert.Equal(1, PlayerHealth.Fraction);

@@ -78,10 +78,37 @@ public sealed class RaceEndingTests
             );
         });
 
+    [Fact]
+    public void AWinWithoutABadgeShowsTheBadgeBonusAsNotPaying() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace();
+            Earn(40, 10);
+            Progress.fortune.SumPercentRuby = 0;
+            Race.CounterEmemys = 0;
+            Race.CheatWin();
+
+            var board = game.UntilCounted<Results_new_controller>().Content;
+            var badges = board.Badges!;
+            Assert.Equal(
+                (true, 0f, "50"),
+                (Shade(badges) < 0.5f, Opacity(badges.percent.Owner), board.Total.Counter.count)
+            );
+        });
+
     /// <summary>How opaque a result's line is drawn: the fade of the well that holds it.</summary>
     private static float Shade(Tally line) => Shade(line.Counter.Owner);
 
     private static float Shade(BonusLine line) => Shade(line.percent.Owner);
+
+    /// <summary>How opaque something is drawn, through all the fades above it.</summary>
+    private static float Opacity(SceneObject shown)
+    {
+        var alpha = 1f;
+        for (var at = shown; at != null; at = at.Parent)
+            alpha *= at.Get<WidgetGroup>().OrNull() is { } group ? group.Alpha : 1;
+        return alpha;
+    }
 
     private static float Shade(SceneObject inLine)
     {

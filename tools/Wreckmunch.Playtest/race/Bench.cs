@@ -207,7 +207,8 @@ internal static class Bench
         var drawCalls = 0;
         var cover = default(Cover);
         TimeSpan cpu = TimeSpan.Zero,
-            mainCpu = TimeSpan.Zero;
+            mainCpu = TimeSpan.Zero,
+            ownCpu = TimeSpan.Zero;
         if (hasWindow)
             game.Window.MeasuresCover = true;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
@@ -221,10 +222,14 @@ internal static class Bench
             // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
             // the next frame runs.
             var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
+            // Looking through the whole scene for what is new is the bench's own work, not the game's.
+            var looking = ThreadClock.Now;
             if (hasWindow && UsesSomethingNew(used))
                 firstUses.Add(logicMs + drawMs);
             if (frame < 0)
                 continue;
+
+            ownCpu += ThreadClock.Now - looking;
 
             allocated += bytes;
             cover += hasWindow ? game.Window.LastCover : default;
@@ -234,8 +239,8 @@ internal static class Bench
         }
         if (hasWindow)
             game.Window.ShowFilledPicture();
-        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
-        mainCpu = ThreadClock.Now - mainCpu;
+        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu - ownCpu;
+        mainCpu = ThreadClock.Now - mainCpu - ownCpu;
         if (hasWindow)
             game.Window.MeasuresCover = false;
         pilot.LetGo();
@@ -253,6 +258,7 @@ internal static class Bench
         var cpuMs = cpu.TotalMilliseconds / logic.Count;
         game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
         game.Figures["mainCpuMsPerFrame"] = Math.Round(mainCpu.TotalMilliseconds / logic.Count, 2);
+        game.Figures["benchCpuMsPerFrame"] = Math.Round(ownCpu.TotalMilliseconds / logic.Count, 2);
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);

@@ -1,7 +1,7 @@
 namespace Wreckmunch.Playtest;
 
 /// <summary>A race as the map would choose it.</summary>
-/// <param name="Level">A level's number, or "boss", "arena" or "mission".</param>
+/// <param name="Level">A level's number, or the name of a kind of race: "boss", "arena", "mission" or another.</param>
 /// <param name="Bomb">The bomb to load, or -1 for the car's own.</param>
 /// <param name="Mission">The monster whose convoy a mission chases, or 0 for the first that the pack opens.</param>
 /// <param name="AsSaved">Races the car as the save has it, rather than as the choice gives it.</param>
@@ -60,34 +60,35 @@ public sealed record RaceChoice(
     private int FirstMissionOfPack() =>
         SpecialMissionsConf.instance.Cars.FirstOrDefault(car => car.packForOpen == Pack)?.carNum ?? 1;
 
+    /// <summary>The kind that <see cref="Level"/> names: a level's number races an ordinary level.</summary>
+    public RaceKind Kind =>
+        int.TryParse(Level, out _)
+            ? RaceKinds.Level
+            : RaceKinds.All.FirstOrDefault(kind => kind.Name == Level)
+                ?? throw new PlaytestFailure($"There is no level \"{Level}\".");
+
     private void Choose()
     {
         var (shop, levels) = (Progress.shop, Progress.levels);
-        (shop.bossLevel, shop.ArenaNew, shop.endlessLevel) = (Level == "boss", Level == "arena", Level == "mission");
-        var level = Level switch
-        {
-            "boss" or "arena" => BossSlot,
-            "mission" => 1,
-            _ => int.TryParse(Level, out var number)
-                ? number
-                : throw new PlaytestFailure($"There is no level \"{Level}\"."),
-        };
-        (levels.InUndeground, levels.InSpaceWorld) = (World == WorldKind.Underground, World == WorldKind.Space);
+        var kind = Kind;
+        var level =
+            kind.Boss || kind.ArenaRoad ? BossSlot
+            : kind.Chase ? 1
+            : int.TryParse(Level, out var number) ? number
+            : 1;
+        RaceFlags.Write(new RaceStart(kind, World, Pack, level, AsSaved ? shop.activeCar : Car));
         shop.TestFor9 = levels.InUndeground;
-        (levels.active_pack, levels.active_level) = ((byte)Pack, (byte)level);
         var cursor = MapCursor.Current;
-        (cursor.Pack, cursor.Level, cursor.Boss) = shop.ArenaNew
-            ? (-1, -1, -1)
-            : (Pack, level, shop.bossLevel ? Pack : -1);
-        if (shop.ArenaNew)
+        (cursor.Pack, cursor.Level, cursor.Boss) = kind.ArenaRoad ? (-1, -1, -1) : (Pack, level, kind.Boss ? Pack : -1);
+        if (kind.ArenaRoad)
             (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
-        if (shop.endlessLevel)
+        if (kind.Chase)
             shop.SpecialMissionsRewardCar = Mission > 0 ? Mission : FirstMissionOfPack();
 
         if (AsSaved)
             return;
 
-        shop.activeCar = shop.NowSelectCarNeedForMe = Car;
+        shop.NowSelectCarNeedForMe = Car;
         shop.Car.bought = shop.Car.equipped = true;
         shop.Car.SetLevels(Upgrades);
         if (Bomb >= 0)

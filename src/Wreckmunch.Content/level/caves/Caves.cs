@@ -146,6 +146,15 @@ internal static partial class Caves
             Ending = BossEnding.Beats,
             Reward = BossReward.AtOnce,
         },
+        Templates = new()
+        {
+            Ground = "Ground_9",
+            Enemy = "enemy_underground_01",
+            Decor = new(6, "decor_6"),
+            SmallEnemy = "EnemyUndeground_1_small",
+            SmallCivilian = "EnemyUndeground_1_small",
+            FirstBalanceSlot = 16,
+        },
         Stock =
         [
             [("Scrap_Enemy_Deco 1", 20), ("EnemyUndeground_1_small", 5), ("Undergound_car_boss", 1)],

@@ -137,6 +137,12 @@ internal static partial class City
         {
             Ending = BossEnding.HandsKey,
         },
+        Templates = new()
+        {
+            Decor = new(3, "decor_3"),
+            SmallEnemy = "Enemy_3_small",
+            SmallCivilian = "Civilians_3_small",
+        },
         Stock =
         [
             [("Scrap_Enemy_Deco 3", 10), ("PitDoorScrap", 5), ("PitDoorScrap_1", 5)],

@@ -135,6 +135,16 @@ internal static partial class Cove
             CaptivePicture = 3,
             CaptiveShown = static shop => ref shop.showOpenGateCar17,
         },
+        Templates = new()
+        {
+            Ground = "Ground_13_sea",
+            Enemy = "SeaLocation2019_enemy",
+            Decor = new(4, "decor_8_sea"),
+            SmallEnemy = "SeaLocation2019_enemy_small",
+            SmallCivilian = "Civilians_1_small",
+            Debris = "Sea_dcr_obj_SpriteCollection",
+            EnemyDebris = "loc_sea",
+        },
         Stock =
         [
             [("SeaLocation2019_Boss", 1), ("Scrap_Enemy_Deco 4", 10), ("Civilians_1_small", 5)],

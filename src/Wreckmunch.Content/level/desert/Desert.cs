@@ -120,6 +120,12 @@ internal static partial class Desert
             CaptivePicture = 2,
             CaptiveShown = static shop => ref shop.showOpenGateCar3,
         },
+        Templates = new()
+        {
+            Decor = new(2, "decor_2"),
+            SmallEnemy = "Enemy_2_small",
+            SmallCivilian = "Civilians_2_small",
+        },
         Stock =
         [
             [("PitDoorScrap", 5), ("PitDoorScrap_1", 5), ("CageScrap_1", 5)],

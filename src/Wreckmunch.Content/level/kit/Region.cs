@@ -33,6 +33,9 @@ internal sealed record Region
     /// <summary>What a race here makes ready beside the common stock, a batch a frame, from the pack's folder.</summary>
     public Batch[] Stock { get; init; } = [];
 
+    /// <summary>The names of its ground, background, cars and debris, where its number does not make them.</summary>
+    public PackTemplates Templates { get; init; } = new();
+
     /// <summary>What moves on its map stretch, placed by the picture's coordinates.</summary>
     public required Func<Widget[]> MapLife { get; init; }
 
@@ -92,6 +95,7 @@ internal sealed record Region
             Boss = BossRow,
             Civilians = Civilians,
             Stock = Stock,
+            Templates = Templates,
         };
 
     public bool HasRaces => Levels is not [];

@@ -133,6 +133,12 @@ internal static partial class Meadow
             CaptivePicture = 1,
             CaptiveShown = static shop => ref shop.showOpenGateCar2,
         },
+        Templates = new()
+        {
+            Decor = new(1, "decor_1"),
+            SmallEnemy = "Enemy_1_small",
+            SmallCivilian = "Civilians_1_small",
+        },
         Stock =
         [
             [("Civilians_1_small", 5), ("Enemy_1_small", 5), ("PitDoorScrap", 5)],

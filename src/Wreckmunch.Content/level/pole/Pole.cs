@@ -124,6 +124,15 @@ internal static partial class Pole
             CaptivePicture = 6,
             CaptiveShown = static shop => ref shop.showOpenGateCar23,
         },
+        Templates = new()
+        {
+            Ground = "Prefabs/LocUp6/Ground/Ground_4_1",
+            Enemy = "Prefabs/LocUp6/enemy_Winter_2020",
+            Decor = new(8, "Prefabs/LocUp6/Parallax/decor_11_christmas2019"),
+            SmallEnemy = "enemy_small_winter_2020",
+            SmallCivilian = "Civilians_1_small",
+            Debris = "christmas_2019",
+        },
         Stock =
         [
             [("enemy_small_winter_2020", 5), ("Winter_2020_Boss", 1), ("bossSnowBall", 3)],

@@ -141,6 +141,18 @@ internal static partial class Reef
             Ending = BossEnding.Beats,
             Reward = BossReward.None,
         },
+        Templates = new()
+        {
+            Ground = "Prefabs/LocDown4/Ground/Ground_16_underwatter",
+            // A convoy's side of the road is the caves' ground.
+            ConvoyGround = "Ground_9",
+            Enemy = "Prefabs/LocDown4/Enemy_underwater_2021",
+            EnemyKeptAtChristmas = true,
+            Decor = new(10, "Prefabs/LocDown4/Parallax/decor_14_underwater"),
+            SmallEnemy = "enemy_underwater_2021_small",
+            SmallCivilian = "enemy_underwater_2021_small",
+            FirstBalanceSlot = 44,
+        },
         Stock =
         [
             [("Boss_underwater_2021", 1), ("enemy_underwater_2021_small", 5), ("bossUrchin", 4)],

@@ -133,6 +133,16 @@ internal static partial class Sewers
             Ending = BossEnding.Beats,
             Reward = BossReward.AtOnce,
         },
+        Templates = new()
+        {
+            Ground = "Ground_10",
+            Enemy = "enemy_underground_02",
+            Decor = new(7, "decor_7"),
+            SmallEnemy = "Enemy_5_small",
+            SmallCivilian = "Enemy_5_small",
+            DebrisGroup = "Scrap_Dynamic_Deco_Undeground2",
+            FirstBalanceSlot = 20,
+        },
         Stock =
         [
             [("Undergound2_car_boss", 1), ("Enemy_5_small", 5), ("Scrap_Enemy_Deco 2", 20)],

@@ -113,6 +113,17 @@ internal static partial class Space
             CaptivePicture = 7,
             CaptiveShown = static shop => ref shop.showOpenGateCar37,
         },
+        Templates = new()
+        {
+            Ground = "Prefabs/space_loc1/Ground/Ground_14_Easter_2020",
+            Enemy = "Prefabs/space_loc1/Enemy_aliens_2023",
+            EnemyKeptAtChristmas = true,
+            // The moon is of the first code, whose template it overrules with its own.
+            Decor = new(1, "Prefabs/space_loc1/Parallax/decor_15_alien"),
+            SmallEnemy = "Enemy_aliens_2023_small",
+            SmallCivilian = "Enemy_aliens_2023_small",
+            FirstBalanceSlot = 48,
+        },
         Stock =
         [
             [("Alien_2023_Boss", 1), ("Enemy_aliens_2023_small", 1), ("bossSaw", 4)],

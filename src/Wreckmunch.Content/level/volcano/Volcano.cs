@@ -147,6 +147,16 @@ internal static partial class Volcano
             Ending = BossEnding.Beats,
             Reward = BossReward.AtOnce,
         },
+        Templates = new()
+        {
+            Ground = "Prefabs/LocDown3/Ground/Ground_15_hell",
+            Enemy = "Prefabs/LocDown3/Enemy_hell_2020",
+            EnemyKeptAtChristmas = true,
+            Decor = new(9, "Prefabs/LocDown3/Parallax/decor_12_hell"),
+            SmallEnemy = "hell_2020_enemy_small",
+            SmallCivilian = "hell_2020_enemy_small",
+            FirstBalanceSlot = 40,
+        },
         Stock =
         [
             [("Hell_2020_Boss", 1), ("hell_2020_enemy_small", 5), ("bossMagma", 4)],

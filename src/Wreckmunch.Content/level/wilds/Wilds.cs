@@ -136,6 +136,15 @@ internal static partial class Wilds
             CaptivePicture = 4,
             CaptiveShown = static shop => ref shop.showOpenGateCar18,
         },
+        Templates = new()
+        {
+            Enemy = "enemy_WinterLocation",
+            Decor = new(5, "decor_9_winter"),
+            SmallEnemy = "WinterLocation2019_enemy_small",
+            SmallCivilian = "Civilians_1_small",
+            Debris = "Winter_objects_SpriteCollection",
+            EnemyDebris = "loc_winter",
+        },
         Stock =
         [
             [("Scrap_Enemy_Deco 4", 10), ("WinterLocation_Boss", 1), ("WinterLocation2019_enemy_small", 5)],

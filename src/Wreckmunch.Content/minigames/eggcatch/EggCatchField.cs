@@ -4,7 +4,6 @@ namespace Wreckmunch.Content;
 internal sealed partial class EggCatchField
 {
     private const float FieldTop = 5.7f;
-    private const float CarLimit = 7.6f;
 
     /// <summary>How fast the arrows drive the car: across the field in little more than a second.</summary>
     private const float CarSpeed = 12;
@@ -26,6 +25,7 @@ internal sealed partial class EggCatchField
 
     private readonly GlobalControllerMiniGameEggCatch game;
     private readonly SceneObject world;
+    private SpriteRenderer? meadow;
 
     private EggCatchField(SceneObject stage)
     {
@@ -59,7 +59,9 @@ internal sealed partial class EggCatchField
         var ground = world.Child("Ground", 0, GroundTop);
 
         // The grass stands where the car's wheels run, a little above where things land.
-        ground.Child("Meadow", 0, WheelsAboveGround + 1).AddSprite("eggcatch/field", 0, SortingLayers.Background);
+        meadow = ground
+            .Child("Meadow", 0, WheelsAboveGround + 1)
+            .AddSprite("eggcatch/field", 0, SortingLayers.Background);
         ground.Layer = PhysicsLayers.Ground;
         game.collider2DGround = ground.Add(new BoxCollider { Size = new(40, 2), Offset = new(0, -1) });
         ground.Add(new ControllerGroundCollision { controller = game });
@@ -168,7 +170,7 @@ internal sealed partial class EggCatchField
                 koef = 60,
                 KeySpeed = CarSpeed,
                 Wheels = wheels,
-                Blocks = new(-CarLimit, CarLimit),
+                Meadow = meadow,
             }
         );
         game.BasketCar = car;

@@ -5,12 +5,15 @@ public sealed class AspectFitter : Arranger
 {
     public bool Covers { get; set; } = true;
 
+    /// <summary>The largest scale it takes, for a box that may shrink to fit but should not grow.</summary>
+    public float Largest { get; set; } = float.PositiveInfinity;
+
     public override void Arrange()
     {
         if (Owner.Parent?.BoxIfAny is not { } parent || Box.Rect.IsEmpty)
             return;
 
         var ratio = parent.Size / Box.Size;
-        Owner.Scaled(Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        Owner.Scaled(MathF.Min(Largest, Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y)));
     }
 }

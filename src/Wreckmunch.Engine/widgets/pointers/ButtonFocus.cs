@@ -132,7 +132,16 @@ public static class ButtonFocus
 
             chooser.ShownSince = wasInView ? float.NaN : Clock.RealTime;
             if (!wasInView)
+            {
+                chooser.ChosenBefore = Current;
                 LookForChoice();
+            }
+            else if (chooser.ChosenBefore is { } before)
+            {
+                // A window or menu that goes hands the choice back to what was chosen when it came, as its opener.
+                (covered, chooser.ChosenBefore) = (before, null);
+                LookForChoice();
+            }
         }
     }
 

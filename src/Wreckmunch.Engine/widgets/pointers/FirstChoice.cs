@@ -21,6 +21,9 @@ public sealed class FirstChoice : Component
     /// <summary>When it last came into view, in real time; the newest in view is chosen in.</summary>
     internal float ShownSince { get; set; } = float.NaN;
 
+    /// <summary>What was chosen when it came into view, such as the button that opened it, chosen again when it goes.</summary>
+    internal SceneObject? ChosenBefore { get; set; }
+
     internal bool IsInView => IsRunning && WidgetGroup.AlphaAt(Shown != null ? Shown : Owner) > 0;
 
     internal bool Holds(SceneObject target) =>

@@ -21,6 +21,8 @@ public sealed class CloudScript : Component
 
     /// <summary>How far to either side of the anchor it hunts.</summary>
     public float Radius = 20;
+
+    [FilledByRecipe]
     public SceneObject Lightning;
 
     private SceneObject anchor = null!;

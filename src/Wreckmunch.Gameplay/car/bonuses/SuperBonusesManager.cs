@@ -13,9 +13,11 @@ public sealed class SuperBonusesManager : Component
     public bool IsInited;
 
     [NotCopied]
+    [FilledByRecipe]
     public BombCar_PoliceCar_bonus BcPcB;
 
     [NotCopied]
+    [FilledByRecipe]
     public DamageX2Script damageX2;
 
     public enum enBonus

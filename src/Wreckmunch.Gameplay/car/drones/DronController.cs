@@ -15,6 +15,7 @@ public sealed partial class DronController : Component
     public DroneKind TypeDron;
 
     /// <summary>Where a bomb or the beam leaves.</summary>
+    [FilledByRecipe]
     public SceneObject PointGnrBomb;
     public Animator? AnimDamage;
 

@@ -9,15 +9,34 @@ public sealed class Car2DGadgetlogic : Component
     public const string FreezeRayOn = "freezeRay_isOn";
     public const string GeneratorOn = "bombGenerator_isOn";
 
+    [FilledByRecipe]
     public Animator Magnet;
+
+    [FilledByRecipe]
     public Animator EMP;
+
+    [FilledByRecipe]
     public Animator Missle;
+
+    [FilledByRecipe]
     public Animator LedoLuch;
+
+    [FilledByRecipe]
     public Animator Rechrger;
+
+    [FilledByRecipe]
     public SceneObject MagnetGO;
+
+    [FilledByRecipe]
     public SceneObject EMPGO;
+
+    [FilledByRecipe]
     public SceneObject MissleGO;
+
+    [FilledByRecipe]
     public SceneObject LedoLuchGO;
+
+    [FilledByRecipe]
     public SceneObject RechrgerGO;
 
     /// <summary>A show car carries all five, folded away until the garage raises one.</summary>

@@ -5,9 +5,11 @@ public sealed class EMP : Component
 {
     public const float ChargeSeconds = 3;
 
+    [FilledByRecipe]
     public Animator anim;
 
     /// <summary>The blast's centre.</summary>
+    [FilledByRecipe]
     public SceneObject target;
     public float Radius;
     public float Damage;

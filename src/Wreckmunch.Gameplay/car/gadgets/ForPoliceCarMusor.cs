@@ -20,13 +20,17 @@ public sealed class ForPoliceCarMusor : Component
         Pool.Scraps.CageScrPoliceCar5,
     ];
 
+    [FilledByRecipe]
     public Car2DController C2DC;
+
+    [FilledByRecipe]
     public Animator Anim;
 
     /// <summary>Bites, or for the Christmas car seconds, until a drop.</summary>
     public float CollUcusForDrop;
 
     /// <summary>Where the load comes out.</summary>
+    [FilledByRecipe]
     public SceneObject TochkaSpavna;
     public bool ChristmasCar;
 

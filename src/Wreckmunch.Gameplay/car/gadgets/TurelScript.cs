@@ -21,9 +21,11 @@ public sealed class TurelScript : Component
     public float Force = 45;
 
     /// <summary>The barrel.</summary>
+    [FilledByRecipe]
     public SceneObject Turel;
 
     /// <summary>The muzzle.</summary>
+    [FilledByRecipe]
     public SceneObject Target;
     public Pool.Bombs Wheezbang;
 

@@ -5,7 +5,10 @@ public sealed class forharwester : Component
 {
     private const float HiddenSeconds = 3;
 
+    [FilledByRecipe]
     public SceneObject mass;
+
+    [FilledByRecipe]
     public Body body;
 
     public IEnumerator<Wait> start()

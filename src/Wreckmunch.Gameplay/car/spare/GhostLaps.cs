@@ -5,7 +5,10 @@ public sealed class GhostLaps : Component
 {
     private const string RecordKey = "test_road_ghost_0";
 
+    [FilledByRecipe]
     public TestDrive drive;
+
+    [FilledByRecipe]
     public SceneObject ghost;
     public List<SceneObject> ghostWheels = [];
     public float lapSeconds;

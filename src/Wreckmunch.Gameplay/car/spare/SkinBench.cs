@@ -5,8 +5,13 @@ public sealed class SkinBench : Component
 {
     private const float PercentPerDamage = 300;
 
+    [FilledByRecipe]
     public Car2dEventListener buttons;
+
+    [FilledByRecipe]
     public Car2DAnimatorSkiner skins;
+
+    [FilledByRecipe]
     public CarComponentDamage roof;
 
     private float health = 100;

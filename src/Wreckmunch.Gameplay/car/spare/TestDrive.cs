@@ -5,6 +5,7 @@ public sealed class TestDrive : Component
 {
     private static readonly Vector2 Lead = new(8, 3);
 
+    [FilledByRecipe]
     public Car2DController car;
 
     /// <summary>Where the road runs out and the drive starts over.</summary>

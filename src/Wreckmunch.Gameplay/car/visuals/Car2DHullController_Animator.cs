@@ -5,6 +5,7 @@ public sealed class Car2DHullController_Animator : CarPartAnimator
 {
     public const string Integrity = "hull_integrity";
 
+    [FilledByRecipe]
     public Animator HullAnimator;
 
     /// <summary>In per cent.</summary>

@@ -5,6 +5,7 @@ public sealed class Car2DTurboController_Animator : CarPartAnimator
 {
     public const string Burning = "turbo_on";
 
+    [FilledByRecipe]
     public Animator Turbo;
 
     protected override Animator Part => Turbo;

@@ -5,6 +5,7 @@ public sealed class Car2DWeapons1Controller_Animator : CarPartAnimator
 {
     public const string Biting = "is_attack";
 
+    [FilledByRecipe]
     public Animator Weapon;
 
     protected override Animator Part => Weapon;

@@ -5,6 +5,7 @@ public sealed class Car2DWheelController_animator : CarPartAnimator
 {
     private const int CarWithAnimatedWheels = CarNumbers.Cyclone;
 
+    [FilledByRecipe]
     public Animator Wheels;
 
     protected override Animator Part => Wheels;

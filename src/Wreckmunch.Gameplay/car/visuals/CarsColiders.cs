@@ -16,7 +16,7 @@ public sealed class CarsColiders : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             ON();
     }
 }

@@ -6,7 +6,10 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed class ChassisSquat : Component
 {
+    [FilledByRecipe]
     public Body body;
+
+    [FilledByRecipe]
     public SceneObject bodywork;
 
     /// <summary>Swings a second.</summary>

@@ -7,6 +7,7 @@ public sealed class FloaterScript : Component
     public float Angle;
 
     /// <summary>The object whose local rotation the sprite takes.</summary>
+    [FilledByRecipe]
     public SceneObject GO;
 
     public SceneObject _Sprite =>

@@ -4,8 +4,12 @@ namespace Wreckmunch.Gameplay;
 public sealed class RotateBasicAsWheel : Component
 {
     public bool _oppositeDirection;
+
+    [FilledByRecipe]
     public Body _wheel;
     public float _coefficient;
+
+    [FilledByRecipe]
     public SceneObject thisBody;
 
     protected override void OnFrame() =>

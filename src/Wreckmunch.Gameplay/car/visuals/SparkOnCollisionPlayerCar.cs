@@ -7,6 +7,7 @@ public sealed class SparkOnCollisionPlayerCar : Component
     private const float Fan = 90;
 
     /// <summary>Moves to the point of contact.</summary>
+    [FilledByRecipe]
     public SceneObject Saw;
 
     private bool isGrinding;

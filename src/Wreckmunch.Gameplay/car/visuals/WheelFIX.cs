@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Puts two wheels back where they first stood, whenever it is enabled.</summary>
 public sealed class WheelFIX : Component
 {
+    [FilledByRecipe]
     public SceneObject wheel1;
+
+    [FilledByRecipe]
     public SceneObject wheel2;
 
     /// <summary>Zero until it has been noted.</summary>

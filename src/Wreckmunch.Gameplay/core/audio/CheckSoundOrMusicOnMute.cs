@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Mutes a scene's own sound source by the saved music or sound switch. With both, the sound switch decides.</summary>
 public sealed class CheckSoundOrMusicOnMute : Component
 {
+    [FilledByRecipe]
     public SoundSource source;
     public bool isMusic;
     public bool isSound;

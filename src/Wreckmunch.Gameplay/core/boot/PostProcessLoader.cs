@@ -21,13 +21,28 @@ public sealed class PostProcessLoader : Component
         () => ConfigResultsCross.instance.Enable(),
     ];
 
+    [FilledByRecipe]
     public Animator NewLoader;
+
+    [FilledByRecipe]
     public ClipPlayer animLogo;
+
+    [FilledByRecipe]
     public Slider sld;
+
+    [FilledByRecipe]
     public Label txtPercent;
+
+    [FilledByRecipe]
     public Label txtVersion;
+
+    [FilledByRecipe]
     public SceneObject objGdpr;
+
+    [FilledByRecipe]
     public Animator animatorGDPR;
+
+    [FilledByRecipe]
     public Button btnAccept;
 
     public string Version { get; private set; } = "";

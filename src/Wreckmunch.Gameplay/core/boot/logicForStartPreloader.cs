@@ -5,6 +5,7 @@ public sealed class logicForStartPreloader : Component
 {
     private const float SecondsOfIdling = 1.5f;
 
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     protected override void OnEnable()

@@ -5,14 +5,31 @@ public sealed class CloudGameSave : Component
 {
     public const string Template = "CloudGameSave";
 
+    [FilledByRecipe]
     public Label txtLevelCloud;
+
+    [FilledByRecipe]
     public Label txtCoinsCloud;
+
+    [FilledByRecipe]
     public Button yes;
+
+    [FilledByRecipe]
     public Button no;
+
+    [FilledByRecipe]
     public Button YesRepl;
+
+    [FilledByRecipe]
     public Button NoRepl;
+
+    [FilledByRecipe]
     public SceneObject askProgressDeleteText;
+
+    [FilledByRecipe]
     public SceneObject curProgressDeleteText;
+
+    [FilledByRecipe]
     public Canvas canva;
 
     public static string Level { get; private set; } = "";

@@ -7,11 +7,22 @@ public sealed partial class CloudSaveWrapper
     {
         private const int UpperLevels = 6 * Utilities.LevelsPerPack;
 
+        [FilledByRecipe]
         public Slider _slProgress;
+
+        [FilledByRecipe]
         public Label _txtRuby;
+
+        [FilledByRecipe]
         public Label _txtBadge;
+
+        [FilledByRecipe]
         public Label _txtScull;
+
+        [FilledByRecipe]
         public Label _txtSpaceBadge;
+
+        [FilledByRecipe]
         public Label _txtCars;
 
         public void Show(GameCenterWrapper.CloudProgress save)

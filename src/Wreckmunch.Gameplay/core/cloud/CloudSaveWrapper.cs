@@ -5,39 +5,86 @@ public sealed partial class CloudSaveWrapper : Component
 {
     public const string Explaining = "explanation_isON";
 
+    [FilledByRecipe]
     public SceneObject _objGlobalContainer;
 
     // No save in the cloud yet.
+    [FilledByRecipe]
     public SceneObject _objNoProgress;
+
+    [FilledByRecipe]
     public SceneObject _objNoProgressPaneOk;
+
+    [FilledByRecipe]
     public Button _btnQuestionNoProgress;
+
+    [FilledByRecipe]
     public Button _btnSaveNoProgress;
+
+    [FilledByRecipe]
     public Button _btnBackNoProgress;
+
+    [FilledByRecipe]
     public Button _btnCloseNoProgress;
+
+    [FilledByRecipe]
     public Button _btnOkPaneOk;
+
+    [FilledByRecipe]
     public Animator _animGlobalNoProgress;
+
+    [FilledByRecipe]
     public Animator _animBodyNoProgress;
+
+    [FilledByRecipe]
     public Animator _animCloseNoProgress;
+
+    [FilledByRecipe]
     public CloudProgress _noProgress;
 
     // Two different saves.
+    [FilledByRecipe]
     public SceneObject _objDifferentProgress;
+
+    [FilledByRecipe]
     public Button _btnContinueDifferentProgress;
+
+    [FilledByRecipe]
     public Button _btnRecoverDifferentProgress;
+
+    [FilledByRecipe]
     public Animator _animGlobalDifferentProgress;
+
+    [FilledByRecipe]
     public CloudProgress _progressDevice;
+
+    [FilledByRecipe]
     public CloudProgress _progressCloud;
 
     // Confirming to take the cloud's.
+    [FilledByRecipe]
     public SceneObject _objRecoverConfirm;
+
+    [FilledByRecipe]
     public Animator _animGlobalRecoverConfirm;
+
+    [FilledByRecipe]
     public Button _btnRecoverConfirmYes;
+
+    [FilledByRecipe]
     public Button _btnRecoverConfirmNo;
 
     // Confirming to keep the device's.
+    [FilledByRecipe]
     public SceneObject _objRecoverConfirmCurrentProgress;
+
+    [FilledByRecipe]
     public Animator _animGlobalRecoverConfirmCurrentProgress;
+
+    [FilledByRecipe]
     public Button _btnRecoverConfirmYesCurrentProgress;
+
+    [FilledByRecipe]
     public Button _btnRecoverConfirmNoCurrentProgress;
 
     protected override void OnCreate()

@@ -9,15 +9,19 @@ public abstract class ComicPages : Component
     public const string Next = "is_NEXT";
     public const string EndMap = "EndMap";
 
+    [FilledByRecipe]
     public Animator Anim;
 
     /// <summary>Ends the comic.</summary>
+    [FilledByRecipe]
     public Button But;
 
     /// <summary>Turns the page.</summary>
+    [FilledByRecipe]
     public Button ButSkipScene;
 
     /// <summary>Switched on when the comic is over.</summary>
+    [FilledByRecipe]
     public SceneObject FlagEnd;
 
     /// <summary>The last clip calls it.</summary>

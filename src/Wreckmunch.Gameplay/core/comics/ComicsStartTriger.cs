@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class ComicsStartTriger : ComicPages
 {
     /// <summary>Switched on by the comic when the map should start to glide.</summary>
+    [FilledByRecipe]
     public SceneObject Flag;
 
     private NewBehaviourScript? map;

@@ -10,15 +10,24 @@ public sealed class NewBehaviourScript : Component
     private const float GlideEnd = 0.95f;
     private const int FramesBeforeComic = 2;
 
+    [FilledByRecipe]
     public SceneObject Shade;
+
+    [FilledByRecipe]
     public SceneObject HUD;
+
+    [FilledByRecipe]
     public Curve xCurve;
+
+    [FilledByRecipe]
     public Curve yCurve;
 
     /// <summary>Holds the glide's progress.</summary>
+    [FilledByRecipe]
     public ScrollBar SB;
 
     /// <summary>The map's picture.</summary>
+    [FilledByRecipe]
     public Box trans;
 
     private ComicsStartTriger? waitingComic;

@@ -5,6 +5,7 @@ public sealed class CloseVideo : Component
 {
     private const int FramesToFade = 3;
 
+    [FilledByRecipe]
     public Animator an;
 
     private Game.gameState stateBefore;

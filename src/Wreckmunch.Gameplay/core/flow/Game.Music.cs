@@ -52,7 +52,7 @@ public sealed partial class Game
                 break;
             case gameState.FinishLose:
                 Audio.StopBackgroundMusic();
-                if (previousState == gameState.Race && !RaceFlags.IsSet(RaceFlag.Event))
+                if (previousState == gameState.Race && RaceMode.Kind.InterfaceMusicAfterLoss)
                     StartRoutine(playInterfaceAfterFinish());
                 break;
             case gameState.CarCanoid:

@@ -5,6 +5,7 @@ public sealed class OpenLeaveGame : Component
 {
     public const string Template = "GUI/pane_LeaveGame";
 
+    [FilledByRecipe]
     public SceneObject _objParant;
 
     public void NeedShow()

@@ -3,10 +3,14 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The loading overlay. It picks a title, a picture and a description for what is being loaded.</summary>
 public sealed partial class PreloaderCanvas : Component
 {
+    [FilledByRecipe]
     public Label levelText;
+
+    [FilledByRecipe]
     public Label discriptions;
 
     /// <summary>The status, into which the race writes its percentages.</summary>
+    [FilledByRecipe]
     public Label Zvantaj;
 
     // The pictures, of which at most one is shown.
@@ -25,11 +29,23 @@ public sealed partial class PreloaderCanvas : Component
     public List<SceneObject> ChristmasImage = [];
     public List<SceneObject> UnderworldImg = [];
     public List<SceneObject> UnderworldImgBoss = [];
+
+    [FilledByRecipe]
     public SceneObject arenaImage;
+
+    [FilledByRecipe]
     public SceneObject UnderworldGoTo;
+
+    [FilledByRecipe]
     public SceneObject CarCanoidObj;
+
+    [FilledByRecipe]
     public SceneObject SpaceGoTo;
+
+    [FilledByRecipe]
     public SceneObject Space1ImgBoss;
+
+    [FilledByRecipe]
     public SceneObject Space1Img;
 
     // What is being loaded.

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The level's number on the older loading screen.</summary>
 public sealed class PreloaderGUIAnimation : Component
 {
+    [FilledByRecipe]
     public Label levelLable;
 
     protected override void OnEnable() =>

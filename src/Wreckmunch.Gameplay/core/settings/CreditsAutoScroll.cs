@@ -5,6 +5,7 @@ public sealed class CreditsAutoScroll : Component, IPressHandler
 {
     private const float SharePerFrame = 0.001f;
 
+    [FilledByRecipe]
     public ScrollView scroll;
 
     private bool isTouched;

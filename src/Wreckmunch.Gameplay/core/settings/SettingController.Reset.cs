@@ -7,10 +7,19 @@ public sealed partial class SettingController
 
     private const int FuelCapacityAfterReset = 40;
 
+    [FilledByRecipe]
     public Button resetProgres;
+
+    [FilledByRecipe]
     public Button resetProgresYes;
+
+    [FilledByRecipe]
     public Button resetProgresNo;
+
+    [FilledByRecipe]
     public Animator reset;
+
+    [FilledByRecipe]
     public Animator resetCog;
 
     public void resetProgresClic() => ShowConfirmation(true);

@@ -13,23 +13,47 @@ public sealed partial class SettingController : Component
     private const string CogSound = "gui_shop_cogweels_sn2";
 
     /// <summary>The window itself, switched off while it is closed.</summary>
+    [FilledByRecipe]
     public SceneObject Setting;
+
+    [FilledByRecipe]
     public Label Version;
 
     // On means muted.
+    [FilledByRecipe]
     public Toggle Music;
+
+    [FilledByRecipe]
     public Toggle Sound;
 
+    [FilledByRecipe]
     public Button credits;
+
+    [FilledByRecipe]
     public Button language;
+
+    [FilledByRecipe]
     public Button Exit;
+
+    [FilledByRecipe]
     public Button Back;
 
+    [FilledByRecipe]
     public Animator global;
+
+    [FilledByRecipe]
     public Animator language_credits;
+
+    [FilledByRecipe]
     public Animator language_creditsCog;
+
+    [FilledByRecipe]
     public Animator topPanel;
+
+    [FilledByRecipe]
     public Animator TopIcons;
+
+    [FilledByRecipe]
     public Animator TopName;
 
     /// <summary>The animators that know all three pages.</summary>

@@ -5,7 +5,10 @@ public sealed class SettingsLoad : Component
 {
     public const string Template = "GUI/pane_Settings";
 
+    [FilledByRecipe]
     public Button OpenSettings;
+
+    [FilledByRecipe]
     public SceneObject SettingsParent;
     public SettingController? settingController;
 

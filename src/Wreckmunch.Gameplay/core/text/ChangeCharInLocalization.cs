@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Replaces a piece of a label's text a moment after each enabling, once the label has been translated.</summary>
 public sealed class ChangeCharInLocalization : Component
 {
+    [FilledByRecipe]
     public string DoChange;
     public string ChangeOn = "";
     public Label? txt;

@@ -5,7 +5,10 @@ public sealed class ForPersianSwap : Component
 {
     private const float SecondsToTranslate = 0.1f;
 
+    [FilledByRecipe]
     public Label txt1;
+
+    [FilledByRecipe]
     public Label txt2;
 
     protected override void OnStart() => StartRoutine(Utilities.RunAction(SecondsToTranslate, Swap));

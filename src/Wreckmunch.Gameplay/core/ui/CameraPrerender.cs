@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Captures the screen into a picture, once for each request.</summary>
 public sealed class CameraPrerender : Component
 {
+    [FilledByRecipe]
     public Picture image;
 
     /// <summary>Set it to ask for a capture.</summary>

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Shows a canvas through the interface camera of whichever scene it finds itself in.</summary>
 public sealed class Canva : Component
 {
+    [FilledByRecipe]
     public Canvas canvaNeedForCamera;
 
     protected override void OnEnable()

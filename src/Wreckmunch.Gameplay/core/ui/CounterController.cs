@@ -161,9 +161,16 @@ public sealed class CounterController : Component
     /// <summary>One digit: the incoming and the outgoing figure, and the animator that rolls them.</summary>
     public sealed class lists
     {
+        [FilledByRecipe]
         public SceneObject _obj;
+
+        [FilledByRecipe]
         public Animator _change;
+
+        [FilledByRecipe]
         public Animator _new;
+
+        [FilledByRecipe]
         public Animator _old;
 
         public bool Shows(int digit) => _new.GetInt(Digit) == digit && _old.GetInt(Digit) == digit;

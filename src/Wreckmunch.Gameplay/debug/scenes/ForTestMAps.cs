@@ -15,13 +15,29 @@ public sealed class ForTestMAps : Component
     private static readonly Rgba Veil = Rgba.White.WithAlpha(0.25f);
 
     public List<SceneObject> SELLECTS = [];
+
+    [FilledByRecipe]
     public SceneObject BUTTON;
+
+    [FilledByRecipe]
     public SceneObject SEA;
+
+    [FilledByRecipe]
     public SceneObject CARS;
+
+    [FilledByRecipe]
     public SceneObject DECOR_B;
+
+    [FilledByRecipe]
     public SceneObject DECOR;
+
+    [FilledByRecipe]
     public SceneObject BOSSES;
+
+    [FilledByRecipe]
     public SceneObject ALLMAP;
+
+    [FilledByRecipe]
     public SceneObject ALLLEVELSSS;
 
     /// <summary>The names of what has been taken away, a line each.</summary>

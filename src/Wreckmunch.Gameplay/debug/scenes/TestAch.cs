@@ -39,16 +39,37 @@ public sealed class TestAch : Component
         ("TIMEKILLER", 60),
     ];
 
+    [FilledByRecipe]
     public Button ConnectButton;
+
+    [FilledByRecipe]
     public Button ShowButton;
+
+    [FilledByRecipe]
     public Button ExitButton;
+
+    [FilledByRecipe]
     public Button ResetButton;
+
+    [FilledByRecipe]
     public Button ShowLeaderboardsButton;
+
+    [FilledByRecipe]
     public Button ResetScoreButton;
+
+    [FilledByRecipe]
     public Button SubmitScoreButton;
+
+    [FilledByRecipe]
     public Button AchButton;
+
+    [FilledByRecipe]
     public Button LeaderButton;
+
+    [FilledByRecipe]
     public SceneObject AchievementsPanel;
+
+    [FilledByRecipe]
     public SceneObject LeaderboardPanel;
 
     /// <summary>One per achievement, in the order of <see cref="Ach"/>.</summary>

@@ -11,6 +11,7 @@ public sealed class TestScripts : Component
     /// <summary>Idle frames per second of <see cref="delayFotStart"/>.</summary>
     private const int FramesPerDelaySecond = 20;
 
+    [FilledByRecipe]
     public Canvas _canva;
 
     /// <summary>Seconds between a flurry's flakes.</summary>

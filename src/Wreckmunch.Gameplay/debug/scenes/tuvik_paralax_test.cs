@@ -7,9 +7,16 @@ public sealed class tuvik_paralax_test : Component
     private const float SlideShare = -0.25f;
 
     /// <summary>The back of the sky, which stays.</summary>
+    [FilledByRecipe]
     public SpriteRenderer bg_1;
+
+    [FilledByRecipe]
     public SpriteRenderer bg_2;
+
+    [FilledByRecipe]
     public SpriteRenderer fg_1;
+
+    [FilledByRecipe]
     public Slider offsetSlider;
 
     /// <summary>Tiles a frame that the flowing layer moves by.</summary>

@@ -4,7 +4,6 @@ public sealed partial class Car2DAIController
 {
     private const float OwnFreezeSeconds = 2;
     private const int IcePieces = 10;
-    private const float ArenaRewardFactor = 0.5f;
 
     /// <summary>The pre-placed debris of a car that is built from plain sprites.</summary>
     public ScrapSystemForSpriteCarsAi? SpriteScraps;
@@ -70,7 +69,7 @@ public sealed partial class Car2DAIController
         var score = RaceScore.Current;
         if (!freeze)
             score.Wrecked();
-        score.Wrecked((int)(RaceFlags.IsSet(RaceFlag.Arena) ? reward * ArenaRewardFactor : reward), this);
+        score.Wrecked((int)(reward * RaceMode.Kind.WreckPays), this);
     }
 
     private void BurstApart()

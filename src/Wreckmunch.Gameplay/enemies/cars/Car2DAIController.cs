@@ -125,12 +125,11 @@ public sealed partial class Car2DAIController : AiCar
     private static float BiteFactor()
     {
         var shop = Progress.shop;
-        if (RaceFlags.IsSet(RaceFlag.Arena) || RaceFlags.IsSet(RaceFlag.Mission) || RaceFlags.IsSet(RaceFlag.Boss))
+        var kind = RaceMode.Kind;
+        if (kind.SharpensBites)
             return 1 + shop.forArenaDamageEnemy;
 
-        return RaceFlags.Chosen.SnowyRoad
-            ? (float)Math.Round(shop.GameProgress / 10.0 + 1, MidpointRounding.AwayFromZero)
-            : 1;
+        return kind.SnowyRoad ? (float)Math.Round(shop.GameProgress / 10.0 + 1, MidpointRounding.AwayFromZero) : 1;
     }
 
     /// <summary>Puts the wheels back where this car type first had them, however its last life left them.</summary>

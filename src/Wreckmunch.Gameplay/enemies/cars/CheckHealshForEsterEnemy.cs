@@ -5,14 +5,31 @@ public sealed class CheckHealshForEsterEnemy : Component
 {
     public const string Parameter = "hull_integrity";
 
+    [FilledByRecipe]
     public Car2DAIController C2DAC;
+
+    [FilledByRecipe]
     public Animator anim11;
+
+    [FilledByRecipe]
     public Animator anim21;
+
+    [FilledByRecipe]
     public Animator anim31;
+
+    [FilledByRecipe]
     public Animator anim41;
+
+    [FilledByRecipe]
     public Animator anim12;
+
+    [FilledByRecipe]
     public Animator anim22;
+
+    [FilledByRecipe]
     public Animator anim32;
+
+    [FilledByRecipe]
     public Animator anim42;
 
     protected override void OnFrame()

@@ -9,9 +9,11 @@ public sealed class EnemyEye : Component
     public float maxPercent = 1;
 
     /// <summary>Its sprite's bounds, on this object, are the eye's rectangle.</summary>
+    [FilledByRecipe]
     public SpriteRenderer rectSpriteRenderer;
 
     /// <summary>The pupil.</summary>
+    [FilledByRecipe]
     public SceneObject eye;
     public SceneObject? target;
 

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Makes a car flash and squash when it is hurt.</summary>
 public sealed class Flinch : Component
 {
+    [FilledByRecipe]
     public ClipPlayer player;
 
     /// <summary>Answers <see cref="Messages.ChangeHealth"/>.</summary>

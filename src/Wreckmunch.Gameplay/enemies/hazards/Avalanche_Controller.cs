@@ -7,16 +7,22 @@ public sealed class Avalanche_Controller : Component
     public const float StartX = -850;
 
     private const string stone_new = "stone_new";
-    private const int EventPack = 5;
     private const float QuietVolume = 0.2f;
     private const float StartDelay = 4;
     private const float FadeSeconds = 2;
     private const float WheelSpeedPerUnitStep = 1500;
     private const int LeastStepsBetweenDamage = 60;
 
+    [FilledByRecipe]
     public SceneObject AvalancheObj;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle1;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle2;
+
+    [FilledByRecipe]
     public ParticleEmitter Particle3;
     public float MinPos = -1200;
     public float MaxDmgToFrame = 1;
@@ -41,12 +47,7 @@ public sealed class Avalanche_Controller : Component
     /// <summary>
     /// The event's boss level of the pole has an avalanche, and so has an event race whose rules ask for a run from it.
     /// </summary>
-    public static bool Chases =>
-        RaceFlags.IsSet(RaceFlag.Event)
-        && (
-            RaceFlags.IsSet(RaceFlag.Boss) && Progress.levels.active_pack == EventPack
-            || RaceMode.Kind.ShowsKeysBar && EventRace.Current.RunsFromAvalanche
-        );
+    public static bool Chases => RaceMode.Kind.ChasedByAvalanche?.Invoke() == true;
 
     /// <summary>Arms the avalanche or, on any level but the event's, switches it off.</summary>
     public void Start()

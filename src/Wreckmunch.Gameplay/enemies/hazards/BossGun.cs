@@ -7,6 +7,8 @@ public sealed class BossGun : Component
     public AnimatorParametersType animatorParametersType;
     public string shootAnimParameterName = "";
     public Pool.Bombs bulletPrefab;
+
+    [FilledByRecipe]
     public SceneObject shootPoint;
     public float shootDelay;
     public float bulletDamage;

@@ -8,9 +8,17 @@ public sealed class FuelCarBomb : Component
 
     /// <summary>Per physics step.</summary>
     public float damage = 5;
+
+    [FilledByRecipe]
     public SceneObject Go;
+
+    [FilledByRecipe]
     public ParticleEmitter ps1;
+
+    [FilledByRecipe]
     public ParticleEmitter ps2;
+
+    [FilledByRecipe]
     public ParticleEmitter ps3;
     public float pser1;
     public float pser2;

@@ -5,6 +5,7 @@ public sealed class GeysirController : Component
 {
     public const string AttackParameter = "isAttack";
 
+    [FilledByRecipe]
     public Animator Anim;
 
     /// <summary>Frames of rest.</summary>

@@ -7,7 +7,10 @@ public sealed class SparkOnColision : Component
     private const float SparkFan = 90;
 
     /// <summary>Where the sparks come from; it is moved to the point of contact.</summary>
+    [FilledByRecipe]
     public SceneObject Saw;
+
+    [FilledByRecipe]
     public Rotate rot;
 
     private bool collision;
@@ -26,7 +29,7 @@ public sealed class SparkOnColision : Component
 
     protected override void OnFrame()
     {
-        collision = collision && RaceLogic.instance.chekSparkl;
+        collision = collision && RaceRevive.Current.CarAlive;
         if (!collision || Clock.Scale == 0)
             return;
 

@@ -12,7 +12,10 @@ public sealed class SpiderEnemyController : Component
     private const int FramesAtBottom = 30;
     private const int FramesToClearFlags = 5;
 
+    [FilledByRecipe]
     public SceneObject Hull;
+
+    [FilledByRecipe]
     public Animator Anim;
     public int DistToEnd = 500;
 

@@ -5,6 +5,7 @@ public sealed class SpiderEnemyDamage : PlayerTrigger
 {
     private const float TouchesToKill = 20;
 
+    [FilledByRecipe]
     public SpiderEnemyController SEC;
 
     protected override void OnPlayerEnter()

@@ -7,6 +7,8 @@ public sealed class UnderWaterTrapCrab : Component
 
     /// <summary>Per physics step.</summary>
     public float damage;
+
+    [FilledByRecipe]
     public Animator animator;
     public Sounds sounds = Sounds.crab_sn;
 

@@ -6,8 +6,13 @@ public sealed class ControllerForButtonOnOldMap : Component
     private const float CheckDelay = 0.1f;
     private const float RelabelSeconds = 1.5f;
 
+    [FilledByRecipe]
     public SceneObject _objEvent;
+
+    [FilledByRecipe]
     public Button _btnEvent;
+
+    [FilledByRecipe]
     public Label _txtTimer;
     public Animator? _anim;
 

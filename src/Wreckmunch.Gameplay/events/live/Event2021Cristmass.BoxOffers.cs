@@ -9,7 +9,10 @@ public sealed partial class Event2021Cristmass
     {
         public const string FallbackPrice = "$0.99";
 
+        [FilledByRecipe]
         public Button btnBuyBox;
+
+        [FilledByRecipe]
         public Label txtPriceBuy;
         public Label? txtPriceOldBuy;
         public Label? txtSalePercent;

@@ -15,64 +15,126 @@ public sealed partial class Event2021Cristmass : Component
     public List<SceneObject> destroyOnStart = [];
 
     /// <summary>Shown while the newest event car is not owned.</summary>
+    [FilledByRecipe]
     public SceneObject newCarOnMan;
+
+    [FilledByRecipe]
     public SceneObject objEventWindow;
 
     /// <summary>Where the shop's offer pane opens.</summary>
+    [FilledByRecipe]
     public SceneObject transEventOffer;
+
+    [FilledByRecipe]
     public Animator animGlobal;
+
+    [FilledByRecipe]
     public Label txtTimerEvent;
 
     /// <summary>The countdown to the event's end, which <see cref="GetTimeToEnd"/> writes.</summary>
+    [FilledByRecipe]
     public Label txtMapTimerPlayEvent;
+
+    [FilledByRecipe]
     public Label txtCountBox;
+
+    [FilledByRecipe]
     public Button btnExit;
 
+    [FilledByRecipe]
     public Button btnBuyAndGarageCar_26;
+
+    [FilledByRecipe]
     public Label txtNameCar_26;
+
+    [FilledByRecipe]
     public Label txtPriceCar_26;
+
+    [FilledByRecipe]
     public SceneObject objPriceCar_26;
+
+    [FilledByRecipe]
     public SceneObject objGarageCar_26;
+
+    [FilledByRecipe]
     public Label txtGarageCar_26;
 
+    [FilledByRecipe]
     public Button btnBuyAndGarageCar_30;
+
+    [FilledByRecipe]
     public Label txtNameCar_30;
+
+    [FilledByRecipe]
     public Label txtPriceCar_30;
+
+    [FilledByRecipe]
     public SceneObject objPriceCar_30;
+
+    [FilledByRecipe]
     public SceneObject objGarageCar_30;
+
+    [FilledByRecipe]
     public Label txtGarageCar_30;
 
+    [FilledByRecipe]
     public Button btnBuyAndGarageCar_New;
+
+    [FilledByRecipe]
     public Label txtNameCar_New;
+
+    [FilledByRecipe]
     public Label txtPriceCar_new;
+
+    [FilledByRecipe]
     public SceneObject objPriceCar_new;
+
+    [FilledByRecipe]
     public SceneObject objGarageCar_new;
+
+    [FilledByRecipe]
     public Label txtGarageCar_new;
 
+    [FilledByRecipe]
     public Button btnPlayEvent;
+
+    [FilledByRecipe]
     public Button btnVideo;
     public List<BoxOffers> listOffers = [];
     public Rgba colorForBtnPlayActive = Rgba.White;
     public Rgba colorForBtnPlayDisactive = Rgba.White;
 
     /// <summary>The play panel, which holds the play button.</summary>
+    [FilledByRecipe]
     public SceneObject objPlay;
 
     /// <summary>The panel that counts down to the next refill.</summary>
+    [FilledByRecipe]
     public SceneObject objPlayTimer;
+
+    [FilledByRecipe]
     public Label txtTimerPlayEvent;
 
     /// <summary>One hat for each of the day's plays; a used play greys its hat.</summary>
     public List<Picture> objsHat = [];
+
+    [FilledByRecipe]
     public SceneObject objParantForWindowLock;
+
+    [FilledByRecipe]
     public Animator animNeedCurency;
 
     /// <summary>The offer carousel.</summary>
+    [FilledByRecipe]
     public SnapList simpleScrollSnap;
 
     /// <summary>The carousel's page dots, one for each of its panels.</summary>
     public List<SceneObject> paginationDots = [];
+
+    [FilledByRecipe]
     public SceneObject itemBtnVip;
+
+    [FilledByRecipe]
     public EventNoConnection noConnection;
 
     private LockedIncubatorAndUnder? locked;

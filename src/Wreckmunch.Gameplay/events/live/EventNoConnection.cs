@@ -5,8 +5,13 @@ public sealed class EventNoConnection : Component
 {
     public const string IsClosed = "is_CLOSED";
 
+    [FilledByRecipe]
     public Button exit;
+
+    [FilledByRecipe]
     public Button reconect;
+
+    [FilledByRecipe]
     public Animator anim;
 
     private Action? actReconnect;

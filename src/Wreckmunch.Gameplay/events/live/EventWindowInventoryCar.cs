@@ -9,16 +9,32 @@ public sealed class EventWindowInventoryCar : Component
     private static readonly int[] NeverOfferedCars = [0, 5, 8, 14, 15, 34];
     private static readonly int[] NeverOfferedDrones = [0, 2, 3, 4];
 
+    [FilledByRecipe]
     public Event2021Cristmass EventController;
 
     /// <summary>Cloned under its own parent for every entry.</summary>
+    [FilledByRecipe]
     public ItemEvent defaultItemEvent;
+
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Label txtBuy;
+
+    [FilledByRecipe]
     public Label txtAllCarOrDrone;
+
+    [FilledByRecipe]
     public Label txtHeader;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public SceneObject pane;
+
+    [FilledByRecipe]
     public Animator animPane;
 
     private bool _isDrone;

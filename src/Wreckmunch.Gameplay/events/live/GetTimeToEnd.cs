@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Counts down to the end of the event that the server dates, wherever a screen places it.</summary>
 public sealed class GetTimeToEnd : Component
 {
+    [FilledByRecipe]
     public Label _text;
 
     private static TimeSpan Left => Progress.shop.EsterEndTime - Game.timeNow;

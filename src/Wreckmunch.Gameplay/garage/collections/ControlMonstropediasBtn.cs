@@ -6,9 +6,16 @@ public sealed class ControlMonstropediasBtn : Component
     private const int IncubatorLevel = 7;
     private const int EncyclopediaLevel = 5;
 
+    [FilledByRecipe]
     public SceneObject incubatorOn;
+
+    [FilledByRecipe]
     public SceneObject incubatorOff;
+
+    [FilledByRecipe]
     public SceneObject frendopediaOn;
+
+    [FilledByRecipe]
     public SceneObject frendopediaOff;
 
     protected override void OnEnable()

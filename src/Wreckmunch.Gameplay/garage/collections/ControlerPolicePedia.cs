@@ -18,12 +18,26 @@ public sealed class ControlerPolicePedia : Component
     private static readonly int[] StandIns = [35, 24, 11, 7, 6, 5, 4, 3];
 
     public List<PoliceCarBay> bays = [];
+
+    [FilledByRecipe]
     public ScrollForPolicopedia SFP;
+
+    [FilledByRecipe]
     public Animator BtnAnimGarage;
+
+    [FilledByRecipe]
     public Button _btnGarage;
+
+    [FilledByRecipe]
     public Button _Exit;
+
+    [FilledByRecipe]
     public CounterController coins;
+
+    [FilledByRecipe]
     public CounterController fuel;
+
+    [FilledByRecipe]
     public SceneObject Inf;
 
     /// <summary>The car in the middle of the screen; 0 before the first frame.</summary>

@@ -5,21 +5,39 @@ public sealed partial class ControllerMonstropedia
 {
     private const int LargeReward = 500;
 
+    [FilledByRecipe]
     public Payouts payouts;
+
+    [FilledByRecipe]
     public Animator AnimatorGetReward;
+
+    [FilledByRecipe]
     public Label RewardTxt;
+
+    [FilledByRecipe]
     public Button GetRewardBut;
 
     /// <summary>Doubles the reward for a video.</summary>
+    [FilledByRecipe]
     public Button x2Vip;
+
+    [FilledByRecipe]
     public Picture x2VipIco;
 
     /// <summary>Celebrates a doubled reward.</summary>
+    [FilledByRecipe]
     public SceneObject x2anim;
 
+    [FilledByRecipe]
     public SceneObject objRaceMG;
+
+    [FilledByRecipe]
     public Button btnRaceMG;
+
+    [FilledByRecipe]
     public SceneObject objTimerMG;
+
+    [FilledByRecipe]
     public Label txtTimerMg;
 
     private Routine? TimerMg;

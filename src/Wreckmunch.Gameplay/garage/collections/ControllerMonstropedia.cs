@@ -27,14 +27,26 @@ public sealed partial class ControllerMonstropedia : Component
         .. Enumerable.Range(1, 8).Select(number => $"actor_roar_0{number}_sn"),
     ];
 
+    [FilledByRecipe]
     public Animator AnimatorPlatform;
+
+    [FilledByRecipe]
     public Animator AnimatorCar;
+
+    [FilledByRecipe]
     public Animator AnimatorGate;
+
+    [FilledByRecipe]
     public Animator AnimatorName;
+
+    [FilledByRecipe]
     public Label NameTxt;
+
+    [FilledByRecipe]
     public Button Exit;
 
     /// <summary>Covers the screen until it is ready.</summary>
+    [FilledByRecipe]
     public SceneObject preloader;
 
     // One of each for every entry
@@ -42,8 +54,13 @@ public sealed partial class ControllerMonstropedia : Component
     public List<SceneObject> Cars = [];
     public List<Animator> listAnimMates = [];
 
+    [FilledByRecipe]
     public CounterController FueLabel;
+
+    [FilledByRecipe]
     public CounterController coinsLabel;
+
+    [FilledByRecipe]
     public Picture FuelInfinytyIcon;
 
     /// <summary>How long the lift takes to go down, after which the next monster stands on it.</summary>

@@ -5,8 +5,13 @@ public sealed class MonstropediaButton : Component
 {
     public const string Chosen = "isChoosen";
 
+    [FilledByRecipe]
     public ControllerMonstropedia controller;
+
+    [FilledByRecipe]
     public Button But;
+
+    [FilledByRecipe]
     public Animator Anim;
 
     /// <summary>Every monster's picture, of which one is shown.</summary>

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Switched on by a clip at the moment when the encyclopedia's monster, or its name, can be changed unseen.</summary>
 public sealed class MonstropediaCarSwicher : Component
 {
+    [FilledByRecipe]
     public ControllerMonstropedia controller;
     public bool ForCar;
     public bool ForName;

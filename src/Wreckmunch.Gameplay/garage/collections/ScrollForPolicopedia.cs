@@ -14,10 +14,17 @@ public sealed class ScrollForPolicopedia : Component
     private const float ViewMiddle = 480;
 
     /// <summary>The strip: at x 0 for the first card, and further left for the others.</summary>
+    [FilledByRecipe]
     public Box panel;
     public Button[] bttn = [];
+
+    [FilledByRecipe]
     public Box center;
+
+    [FilledByRecipe]
     public Button left;
+
+    [FilledByRecipe]
     public Button right;
 
     /// <summary>The share of the way to its target that the strip covers, per second.</summary>

@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A day label and the object that carries it.</summary>
 public sealed class TextAndObj
 {
+    [FilledByRecipe]
     public Label _text;
+
+    [FilledByRecipe]
     public SceneObject _obj;
 
     /// <summary>Shows the label with its day: the placeholder, or a day written for another item, becomes this one.</summary>

@@ -5,7 +5,10 @@ public sealed class CarExpires : Component
 {
     public const string IsOn = "is_ON";
 
+    [FilledByRecipe]
     public Animator anim;
+
+    [FilledByRecipe]
     public Label timer;
     public DateTime _dt;
     public string _timeFormat = "HH:mm:ss";

@@ -3,12 +3,25 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The four buttons that buy the next level of an upgrade line of the car on show, for rubies.</summary>
 public sealed class ControllerBtnUpgrate : Component
 {
+    [FilledByRecipe]
     public Button _btnArmor;
+
+    [FilledByRecipe]
     public Button _btnSpeed;
+
+    [FilledByRecipe]
     public Button _btnDamage;
+
+    [FilledByRecipe]
     public Button _btnTurbo;
+
+    [FilledByRecipe]
     public ControllerGarage CG;
+
+    [FilledByRecipe]
     public ShopStatsForGarage SSFG;
+
+    [FilledByRecipe]
     public ControllerStars CS;
 
     private static Progress.Shop Save => Progress.shop;

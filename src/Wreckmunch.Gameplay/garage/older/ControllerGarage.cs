@@ -42,47 +42,130 @@ public sealed partial class ControllerGarage : Component
     /// <summary>The car whose model shows its weapon while the screen is open.</summary>
     private const int WeaponShowCar = 5;
 
+    [FilledByRecipe]
     public SceneObject armorgo;
+
+    [FilledByRecipe]
     public SceneObject speedgo;
+
+    [FilledByRecipe]
     public SceneObject turbogo;
+
+    [FilledByRecipe]
     public SceneObject damagego;
+
+    [FilledByRecipe]
     public SceneObject gadgetsgo;
+
+    [FilledByRecipe]
     public SceneObject bombgo;
+
+    [FilledByRecipe]
     public MarkerGarage MG;
+
+    [FilledByRecipe]
     public CarExpires carExpires;
+
+    [FilledByRecipe]
     public Animator animator;
+
+    [FilledByRecipe]
     public SceneObject preloader;
+
+    [FilledByRecipe]
     public Button armor;
+
+    [FilledByRecipe]
     public Button turbo;
+
+    [FilledByRecipe]
     public Button bomb;
+
+    [FilledByRecipe]
     public Button speed;
+
+    [FilledByRecipe]
     public Button damage;
+
+    [FilledByRecipe]
     public Button gadgets;
+
+    [FilledByRecipe]
     public Button Back;
+
+    [FilledByRecipe]
     public Button exit;
+
+    [FilledByRecipe]
     public Button shop;
+
+    [FilledByRecipe]
     public SceneObject switches;
+
+    [FilledByRecipe]
     public SceneObject canva;
+
+    [FilledByRecipe]
     public Label priceArmor;
+
+    [FilledByRecipe]
     public Label priceWeapon;
+
+    [FilledByRecipe]
     public Label priceTurbo;
+
+    [FilledByRecipe]
     public Label priceSpeed;
+
+    [FilledByRecipe]
     public Button btn_CarCanoid;
+
+    [FilledByRecipe]
     public Button btn_CarCanoidPremium;
+
+    [FilledByRecipe]
     public Button btn_Easter;
+
+    [FilledByRecipe]
     public Button btn_EasterPremium;
+
+    [FilledByRecipe]
     public Button btn_EasterPremium2;
+
+    [FilledByRecipe]
     public Button btn_UNLOCK;
+
+    [FilledByRecipe]
     public Button btn_UNLOCKPremium;
+
+    [FilledByRecipe]
     public Button btn_UNLOCKVelentine;
+
+    [FilledByRecipe]
     public Button btn_UNLOCKVelentinePremium;
+
+    [FilledByRecipe]
     public Button btn_GotoPolicopedia;
+
+    [FilledByRecipe]
     public Button btn_GotoIncubator;
+
+    [FilledByRecipe]
     public Button btn_ByuFrank;
+
+    [FilledByRecipe]
     public Label unlockPrice;
+
+    [FilledByRecipe]
     public Label unlockPricePremium;
+
+    [FilledByRecipe]
     public Label unlockPricePremium2;
+
+    [FilledByRecipe]
     public Label unlockPricePremium3;
+
+    [FilledByRecipe]
     public SceneObject btn_UNLOCK_RUBY;
 
     /// <summary>The gate, its animator, the lamp and the display model of each car, by the car's id.</summary>
@@ -91,20 +174,37 @@ public sealed partial class ControllerGarage : Component
     public List<SceneObject> lights = [];
     public List<Car2DController> controllers_Cars = [];
 
+    [FilledByRecipe]
     public ControllerGadget gadget;
     public int countT;
+
+    [FilledByRecipe]
     public Button _btnArenaLoc;
+
+    [FilledByRecipe]
     public Button _btnArenaUnLoc;
+
+    [FilledByRecipe]
     public Button _btnArenaMoneyBuy;
     public float zaderjkaForDelayPre = 0.5f;
+
+    [FilledByRecipe]
     public ControllerStars CS;
     public List<SceneObject> forexitGO = [];
     public List<Picture> forexitImage = [];
     public PremiumShopVer2? _shopWindowModel;
     public Progress.Shop? progressShop;
+
+    [FilledByRecipe]
     public CounterController FueLabel;
+
+    [FilledByRecipe]
     public Picture FuelInfinytyIcon;
+
+    [FilledByRecipe]
     public CounterController coinsLabel;
+
+    [FilledByRecipe]
     public SceneObject ShopCanvasTransparent;
 
     private Routine? weaponShow;

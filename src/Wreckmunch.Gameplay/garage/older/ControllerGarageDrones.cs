@@ -10,26 +10,67 @@ public sealed class ControllerGarageDrones : Component
     private const float SecondsBeforeRefresh = 0.5f;
     private const int FireflyEgg = 3;
 
+    [FilledByRecipe]
     public Animator gate1Bee;
+
+    [FilledByRecipe]
     public Animator gate2Bomb;
+
+    [FilledByRecipe]
     public Animator gate3Fly;
+
+    [FilledByRecipe]
     public Animator gate4Cupi;
+
+    [FilledByRecipe]
     public Button BuyBee;
+
+    [FilledByRecipe]
     public Button EquipBee;
+
+    [FilledByRecipe]
     public Button UnEquipBee;
+
+    [FilledByRecipe]
     public Button BuyBomb;
+
+    [FilledByRecipe]
     public Button EquipBomb;
+
+    [FilledByRecipe]
     public Button UnEquipBomb;
+
+    [FilledByRecipe]
     public Label PriceBee;
+
+    [FilledByRecipe]
     public Label PriceCupi;
+
+    [FilledByRecipe]
     public Label PriceBomber;
+
+    [FilledByRecipe]
     public Label PriceFly;
+
+    [FilledByRecipe]
     public Button gotoIncubator;
+
+    [FilledByRecipe]
     public Button byuFly;
+
+    [FilledByRecipe]
     public Button gotoPaneValentine;
+
+    [FilledByRecipe]
     public Button buyCupi;
+
+    [FilledByRecipe]
     public ScrollRectSnapQOXTry scroll;
+
+    [FilledByRecipe]
     public ControllerGarage CG;
+
+    [FilledByRecipe]
     public DronesUnlockDay _dayDrones;
 
     private static Progress.Shop Save => Progress.shop;

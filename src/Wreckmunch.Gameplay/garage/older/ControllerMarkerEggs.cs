@@ -9,7 +9,10 @@ public sealed class ControllerMarkerEggs : Component
 
     private const float SecondsBeforeShowing = 2;
 
+    [FilledByRecipe]
     public SceneObject show;
+
+    [FilledByRecipe]
     public Animator anim;
 
     private static Progress.Shop Save => Progress.shop;

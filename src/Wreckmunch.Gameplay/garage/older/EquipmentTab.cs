@@ -12,21 +12,52 @@ public abstract class EquipmentTab : Component
 
     protected const int SlotCount = 5;
 
+    [FilledByRecipe]
     public Animator bomb1;
+
+    [FilledByRecipe]
     public Animator bomb2;
+
+    [FilledByRecipe]
     public Animator bomb3;
+
+    [FilledByRecipe]
     public Animator bomb4;
+
+    [FilledByRecipe]
     public Animator bomb5;
+
+    [FilledByRecipe]
     public Animator btn;
+
+    [FilledByRecipe]
     public Button Equip;
+
+    [FilledByRecipe]
     public Button Buy;
+
+    [FilledByRecipe]
     public Button _btn_bomb1;
+
+    [FilledByRecipe]
     public Button _btn_bomb2;
+
+    [FilledByRecipe]
     public Button _btn_bomb3;
+
+    [FilledByRecipe]
     public Button _btn_bomb4;
+
+    [FilledByRecipe]
     public Button _btn_bomb5;
+
+    [FilledByRecipe]
     public Label price;
+
+    [FilledByRecipe]
     public MarkerGarage MG;
+
+    [FilledByRecipe]
     public ControllerGarage CG;
 
     protected Animator[] Slots => [bomb1, bomb2, bomb3, bomb4, bomb5];

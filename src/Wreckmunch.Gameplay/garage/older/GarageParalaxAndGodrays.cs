@@ -6,7 +6,10 @@ public sealed class GarageParalaxAndGodrays : Component
     private const float RightEnd = -18400;
     private const float LeftEnd = 110;
 
+    [FilledByRecipe]
     public Box content;
+
+    [FilledByRecipe]
     public Box Paralax;
     public Box? GodRays;
     public float speedPar;

@@ -3,21 +3,52 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Marks the tabs and slots of the car on show whose next purchase the rubies cover.</summary>
 public sealed class MarkerGarage : Component
 {
+    [FilledByRecipe]
     public SceneObject bomb;
+
+    [FilledByRecipe]
     public SceneObject gadgets;
+
+    [FilledByRecipe]
     public SceneObject speed;
+
+    [FilledByRecipe]
     public SceneObject turbo;
+
+    [FilledByRecipe]
     public SceneObject damage;
+
+    [FilledByRecipe]
     public SceneObject armor;
+
+    [FilledByRecipe]
     public SceneObject bomb1;
+
+    [FilledByRecipe]
     public SceneObject bomb2;
+
+    [FilledByRecipe]
     public SceneObject bomb3;
+
+    [FilledByRecipe]
     public SceneObject bomb4;
+
+    [FilledByRecipe]
     public SceneObject bomb5;
+
+    [FilledByRecipe]
     public SceneObject gadgets1;
+
+    [FilledByRecipe]
     public SceneObject gadgets2;
+
+    [FilledByRecipe]
     public SceneObject gadgets3;
+
+    [FilledByRecipe]
     public SceneObject gadgets4;
+
+    [FilledByRecipe]
     public SceneObject gadgets5;
 
     /// <summary>The bomb slots' markers, in the order of the tab.</summary>

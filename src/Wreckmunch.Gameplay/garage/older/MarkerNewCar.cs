@@ -8,9 +8,16 @@ public sealed class MarkerNewCar : Component
 {
     private const int VisitsNoticed = 2;
 
+    [FilledByRecipe]
     public SceneObject leftBadge;
+
+    [FilledByRecipe]
     public SceneObject rightBadge;
+
+    [FilledByRecipe]
     public Label discr;
+
+    [FilledByRecipe]
     public ScrollRectSnapQOXTry scroll;
 
     private static Progress.Shop Save => Progress.shop;

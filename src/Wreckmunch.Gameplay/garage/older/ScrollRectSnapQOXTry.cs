@@ -22,26 +22,52 @@ public sealed partial class ScrollRectSnapQOXTry : Component
     private const float CloseEnough = 2;
     private const float SecondsBeforePanelWork = 0.1f;
 
+    [FilledByRecipe]
     public CarsUnlockDay CarsUnlock;
+
+    [FilledByRecipe]
     public Box panel;
     public List<Button> bttn = [];
+
+    [FilledByRecipe]
     public Box center;
+
+    [FilledByRecipe]
     public Button left;
+
+    [FilledByRecipe]
     public Button right;
     public float Larping = 5;
     public float DistToNext = 50;
+
+    [FilledByRecipe]
     public CarExpires carExpires;
     public float zaderjka;
 
     /// <summary>Takes the strip's drags; it is switched off for a moment after each drag.</summary>
+    [FilledByRecipe]
     public Component SR;
     public bool CarList;
+
+    [FilledByRecipe]
     public ControllerGarageDrones CGD;
+
+    [FilledByRecipe]
     public ControllerMarkerEggs CME;
+
+    [FilledByRecipe]
     public ControllerGarage CG;
+
+    [FilledByRecipe]
     public MarkerNewCar MNC;
+
+    [FilledByRecipe]
     public Label unlockPriceCarCanoid;
+
+    [FilledByRecipe]
     public Label priceFranc;
+
+    [FilledByRecipe]
     public Label priceKroll;
     public int goToCardX = -1;
     public float[] distance = [];

@@ -3,21 +3,52 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The stat numbers of the car on show: what it started with, and what its upgrades have made of them.</summary>
 public sealed class ShopStatsForGarage : Component
 {
+    [FilledByRecipe]
     public Label ArmorStock;
+
+    [FilledByRecipe]
     public Label SpeedStock;
+
+    [FilledByRecipe]
     public Label WeaponStock;
+
+    [FilledByRecipe]
     public Label TurboStock;
+
+    [FilledByRecipe]
     public Label ArmorStockU;
+
+    [FilledByRecipe]
     public Label SpeedStockU;
+
+    [FilledByRecipe]
     public Label WeaponStockU;
+
+    [FilledByRecipe]
     public Label TurboStockU;
+
+    [FilledByRecipe]
     public Label ArmorStockNew;
+
+    [FilledByRecipe]
     public Label SpeedStockNew;
+
+    [FilledByRecipe]
     public Label WeaponStockNew;
+
+    [FilledByRecipe]
     public Label TurboStockNew;
+
+    [FilledByRecipe]
     public Label Armor;
+
+    [FilledByRecipe]
     public Label Speed;
+
+    [FilledByRecipe]
     public Label Weapon;
+
+    [FilledByRecipe]
     public Label Turbo;
 
     private static Progress.Shop Save => Progress.shop;

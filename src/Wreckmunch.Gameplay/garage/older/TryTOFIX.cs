@@ -3,9 +3,16 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Hides the upgrade buttons of the first three cars while they are not on sale.</summary>
 public sealed class TryTOFIX : Component
 {
+    [FilledByRecipe]
     public SceneObject armor;
+
+    [FilledByRecipe]
     public SceneObject speed;
+
+    [FilledByRecipe]
     public SceneObject turbo;
+
+    [FilledByRecipe]
     public SceneObject weapon;
 
     protected override void OnFrame()

@@ -5,11 +5,22 @@ public sealed class TutorialGargageController : Component
 {
     private const float SecondsBeforeLeaving = 0.5f;
 
+    [FilledByRecipe]
     public SceneObject shade;
+
+    [FilledByRecipe]
     public SceneObject Tut1;
+
+    [FilledByRecipe]
     public SceneObject Tut2;
+
+    [FilledByRecipe]
     public SceneObject Tut3;
+
+    [FilledByRecipe]
     public ControllerBtnUpgrate CBU;
+
+    [FilledByRecipe]
     public ControllerGarage CG;
 
     /// <summary>Hidden while the lesson points at the purchase.</summary>

@@ -6,9 +6,12 @@ public sealed class BlueprintContrl : Component
     /// <summary>The page of each gadget's button; the bombs have the first five, in order.</summary>
     public static readonly IReadOnlyList<int> GadgetPages = [6, 8, 7, 5, 9];
 
+    [FilledByRecipe]
     public Animator Anim;
     public List<Button> _btnb = [];
     public List<Button> _btng = [];
+
+    [FilledByRecipe]
     public Button _btnExit;
     public List<SceneObject> _go = [];
 

@@ -3,10 +3,19 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Says of a car or drone that is not owned on which day it is free, what it costs now, or how long its rental runs.</summary>
 public sealed class Garage_v2_BuyNow_And_Daily : Component
 {
+    [FilledByRecipe]
     public SceneObject objBuyNow;
+
+    [FilledByRecipe]
     public Label txtBuyNow;
+
+    [FilledByRecipe]
     public Button btnBuyNow;
+
+    [FilledByRecipe]
     public SceneObject objDaily;
+
+    [FilledByRecipe]
     public Label txtDaily;
 
     private Routine? _timerEquipedTime;

@@ -5,7 +5,10 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car
 {
     public const string LiftIsDown = "lift_DOWN";
 
+    [FilledByRecipe]
     public SceneObject parantToSpawnCar;
+
+    [FilledByRecipe]
     public Animator animLift;
 
     /// <summary>What is on the lift, or will be once the running change has ended.</summary>

@@ -3,16 +3,37 @@ namespace Wreckmunch.Gameplay;
 // The panel of a car that is not owned, with the one button that leads to it.
 public sealed partial class Garage_v2_Controller_Upgrade_Car
 {
+    [FilledByRecipe]
     public SceneObject objCarUnlock;
+
+    [FilledByRecipe]
     public SceneObject _objParantForSpecialOffer;
+
+    [FilledByRecipe]
     public Button btnBuyCrystal;
+
+    [FilledByRecipe]
     public Button btnBuyUsd;
+
+    [FilledByRecipe]
     public Button btnUnlock;
+
+    [FilledByRecipe]
     public Button btnUnlockKey;
+
+    [FilledByRecipe]
     public Button btnEvent;
+
+    [FilledByRecipe]
     public Label txtPriceCrystal;
+
+    [FilledByRecipe]
     public Label txtPriceUsd;
+
+    [FilledByRecipe]
     public Label txtUnlock;
+
+    [FilledByRecipe]
     public Label txtEvent;
     public List<SceneObject> listFillKeyArena = [];
 

@@ -10,9 +10,16 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
     /// <summary>In the order of <see cref="CarStat"/>.</summary>
     private static readonly string[] AnalyticsLabels = ["armor", "turbo", "speed", "damage"];
 
+    [FilledByRecipe]
     public Garage_v2_Controller controllerGarage;
+
+    [FilledByRecipe]
     public Label txtCarName;
+
+    [FilledByRecipe]
     public Label txtDescription;
+
+    [FilledByRecipe]
     public SceneObject objEffectUpg;
 
     /// <summary>In the order of <see cref="CarStat"/>.</summary>
@@ -137,13 +144,28 @@ public sealed partial class Garage_v2_Controller_Upgrade_Car : Component
     /// <summary>The widgets of one stat: a line that opens to show the next level's price.</summary>
     public sealed class ItemUpgradeCar
     {
+        [FilledByRecipe]
         public Button btn;
+
+        [FilledByRecipe]
         public SceneObject objExp;
+
+        [FilledByRecipe]
         public SceneObject objNotifi;
+
+        [FilledByRecipe]
         public Animator animUpgradePane;
+
+        [FilledByRecipe]
         public Button btnUpgrade;
+
+        [FilledByRecipe]
         public Label txtPriceUpgrade;
+
+        [FilledByRecipe]
         public Label txtMaxUpgrade;
+
+        [FilledByRecipe]
         public Label txtStats;
         public List<SceneObject> listFillStarsBig = [];
         public List<SceneObject> listFillStarsSmall = [];

@@ -8,23 +8,46 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
 
     private const string FittingSound = "actor_gadget_shield_sn";
 
+    [FilledByRecipe]
     public Animator animComponentInstaled;
+
+    [FilledByRecipe]
     public Animator animComponentInstaledMax;
+
+    [FilledByRecipe]
     public Button btnClear;
+
+    [FilledByRecipe]
     public SceneObject objBtnClear;
+
+    [FilledByRecipe]
     public SceneObject objBtnClearInactive;
+
+    [FilledByRecipe]
     public Label txtCountHaveEqiped;
+
+    [FilledByRecipe]
     public Label txtCountMaxEqiped;
+
+    [FilledByRecipe]
     public Label txtCountMax;
     public Rgba collorMaxOn;
     public Rgba collorMaxOff;
 
+    [FilledByRecipe]
     public Picture imgBombs;
     public List<Picture> imgDron = [];
+
+    [FilledByRecipe]
     public Sprite sprDefaultBomb;
+
+    [FilledByRecipe]
     public Sprite sprDefaultDron;
 
+    [FilledByRecipe]
     public Animator animReplase;
+
+    [FilledByRecipe]
     public Button btnKeepDrones;
     public List<ItemReplaseDrone> itemsReplase = [];
 
@@ -158,7 +181,11 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other
     public sealed class ItemReplaseDrone
     {
         public int idDrone;
+
+        [FilledByRecipe]
         public Button btnReplase;
+
+        [FilledByRecipe]
         public Picture sprIco;
     }
 }

@@ -18,23 +18,55 @@ public sealed partial class Garage_v2_Controller_Upgrade_Other : Component
         "DESCRIPTION BUNNY",
     ];
 
+    [FilledByRecipe]
     public Garage_v2_Controller garageController;
+
+    [FilledByRecipe]
     public Garage_v2_Full_Blueprints garageBlueprints;
+
+    [FilledByRecipe]
     public Animator animBlueprints;
+
+    [FilledByRecipe]
     public Animator animDescription;
+
+    [FilledByRecipe]
     public SceneObject objSreenOnPanel;
+
+    [FilledByRecipe]
     public Picture imgBlueprints;
+
+    [FilledByRecipe]
     public Label txtName;
+
+    [FilledByRecipe]
     public Label txtDesription;
 
+    [FilledByRecipe]
     public Button btnBlueprints;
+
+    [FilledByRecipe]
     public Button btnBuyCystal;
+
+    [FilledByRecipe]
     public Button btnBuyUsd;
+
+    [FilledByRecipe]
     public Button btnBuyUnlock;
+
+    [FilledByRecipe]
     public Button btnBuyEquip;
+
+    [FilledByRecipe]
     public Button btnBuyUnequip;
+
+    [FilledByRecipe]
     public Label txtPriceCrystal;
+
+    [FilledByRecipe]
     public Label txtPriceUsd;
+
+    [FilledByRecipe]
     public Label txtUnlocked;
 
     private GarageTab kind;

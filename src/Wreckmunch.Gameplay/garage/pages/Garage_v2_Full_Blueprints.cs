@@ -5,7 +5,10 @@ public sealed class Garage_v2_Full_Blueprints : Component
 {
     public const string IsShown = "blueprint_isON";
 
+    [FilledByRecipe]
     public Animator animControlls;
+
+    [FilledByRecipe]
     public Button btnExit;
     public List<Blueprints> listBombs = [];
     public List<Blueprints> listGadgets = [];
@@ -46,8 +49,14 @@ public sealed class Garage_v2_Full_Blueprints : Component
     public sealed class Blueprints
     {
         public int id;
+
+        [FilledByRecipe]
         public SceneObject obj;
+
+        [FilledByRecipe]
         public Label txtName;
+
+        [FilledByRecipe]
         public Label txtDiscription;
     }
 }

@@ -9,7 +9,10 @@ public sealed class GarageCarList_CarBut : Component
     /// <summary>The car's number, which is its id plus one.</summary>
     public int Index;
 
+    [FilledByRecipe]
     public Button But;
+
+    [FilledByRecipe]
     public Animator ButStageAnim;
 
     public void PressBut()

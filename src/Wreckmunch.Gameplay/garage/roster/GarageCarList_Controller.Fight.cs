@@ -19,9 +19,16 @@ public sealed partial class GarageCarList_Controller
 
     private static readonly string[] Roars = [.. Enumerable.Range(1, 7).Select(n => $"actor_roar_0{n}_sn")];
 
+    [FilledByRecipe]
     public Button Fight_but;
+
+    [FilledByRecipe]
     public Animator animPaneBlueprint;
+
+    [FilledByRecipe]
     public Animator animCameraForBlueprint;
+
+    [FilledByRecipe]
     public SceneObject objRectTransformCamera;
 
     private Routine? delayToFightCorut;

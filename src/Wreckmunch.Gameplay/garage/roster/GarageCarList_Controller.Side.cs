@@ -8,18 +8,32 @@ public sealed partial class GarageCarList_Controller
         /// <summary>By car id.</summary>
         public List<SceneObject> Icos = [];
 
+        [FilledByRecipe]
         public Label carName;
         public List<SceneObject> Stars = [];
+
+        [FilledByRecipe]
         public Button GOTO_but;
+
+        [FilledByRecipe]
         public Animator GOTO_anim;
 
         /// <summary>In the order of <see cref="CarStat"/>.</summary>
         public List<Label> StatTexts = [];
 
+        [FilledByRecipe]
         public Label FightPercentText;
+
+        [FilledByRecipe]
         public Animator StatArrowOk;
+
+        [FilledByRecipe]
         public Animator animIco;
+
+        [FilledByRecipe]
         public Animator animCarInPane;
+
+        [FilledByRecipe]
         public SceneObject trnPaneToLoadCar;
 
         private SceneObject? model;

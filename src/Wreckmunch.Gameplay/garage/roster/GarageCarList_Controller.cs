@@ -15,11 +15,20 @@ public sealed partial class GarageCarList_Controller : Component
     /// <summary>Without it the stats come from <see cref="ShopManagerStats"/>.</summary>
     public Garage_v2_Controller? garage_V2_Controller;
 
+    [FilledByRecipe]
     public Animator ShowHideAnim;
+
+    [FilledByRecipe]
     public Button ShowBut;
+
+    [FilledByRecipe]
     public Button CloseBut;
     public List<GarageCarList_CarBut> CarsButs = [];
+
+    [FilledByRecipe]
     public Label BuyedCarsText;
+
+    [FilledByRecipe]
     public Label MaxCarsText;
 
     public Side Left = new();
@@ -28,6 +37,7 @@ public sealed partial class GarageCarList_Controller : Component
     /// <summary>Each compares the left car with the right one, in the order of <see cref="CarStat"/>.</summary>
     public List<Animator> StatArrows = [];
 
+    [FilledByRecipe]
     public Animator StatArrowBeter;
     public Rgba ColorGreater;
     public Rgba ColorLess;

@@ -8,7 +8,10 @@ public sealed partial class Garage_v2_Controller
     /// <summary>In the order of <see cref="GarageTab"/>.</summary>
     public List<Tab> tabs = [];
 
+    [FilledByRecipe]
     public Animator animCarsUpgrades;
+
+    [FilledByRecipe]
     public Animator animUpgradesOther;
 
     private Tab this[GarageTab tab] => tabs[(int)tab];
@@ -132,10 +135,19 @@ public sealed partial class Garage_v2_Controller
     /// <summary>A tab's button with its marker, and its list with the card that the others are copied from.</summary>
     public sealed class Tab
     {
+        [FilledByRecipe]
         public Button btn;
+
+        [FilledByRecipe]
         public Animator animBtn;
+
+        [FilledByRecipe]
         public SceneObject objNotifi;
+
+        [FilledByRecipe]
         public Animator animList;
+
+        [FilledByRecipe]
         public Garage_v2_Item_Car_Drone item;
 
         [NotCopied]

@@ -11,15 +11,31 @@ public sealed partial class Garage_v2_Controller : Component
     /// <summary>A drone that the garage opens on is looked up in the daily bonus only up to this one.</summary>
     private const int LastDroneGivenOnArrival = Drones.Cupidrone;
 
+    [FilledByRecipe]
     public SceneObject preloader;
+
+    [FilledByRecipe]
     public Label txtCarNameScreen;
+
+    [FilledByRecipe]
     public Button btnExit;
 
+    [FilledByRecipe]
     public Garage_v2_Controller_Upgrade_Car controller_Upgrade_Car;
+
+    [FilledByRecipe]
     public Garage_v2_Controller_Upgrade_Other controller_Upgrade_Other;
+
+    [FilledByRecipe]
     public Tutorial_Garage_v2 controller_Tutorial_Garage_v2;
+
+    [FilledByRecipe]
     public GarageCarList_Controller carList_Controller;
+
+    [FilledByRecipe]
     public OpenPremiumShop openPremium;
+
+    [FilledByRecipe]
     public Garage_v2_BuyNow_And_Daily garage_V2_BuyNow_And_Daily;
 
     /// <summary>Every car's stats, by its id.</summary>

@@ -6,10 +6,19 @@ public sealed class Tutorial_Garage_v2 : Component
     /// <summary>The trigger that moves the overlay on by a step.</summary>
     public const string Tap = "tap";
 
+    [FilledByRecipe]
     public Garage_v2_Controller_Upgrade_Car garage_V2_Controller_Upgrade_Car;
+
+    [FilledByRecipe]
     public Button btnSpeed;
+
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Animator animController;
 
     public void ShowTutorial()

@@ -148,10 +148,7 @@ public sealed partial class LevelBuilder
     private void SpawnAIs_c() =>
         StreamCars(
             Working.l_ai_c,
-            () =>
-                aiActivator_c = Owner
-                    .Child(RaceFlags.IsSet(RaceFlag.Mission) ? "_AIs_c" : "_AIs_C")
-                    .Add<AIActivatorCivic>()
+            () => aiActivator_c = Owner.Child(RaceFlags.Chosen.Chase ? "_AIs_c" : "_AIs_C").Add<AIActivatorCivic>()
         );
 
     private void StreamCars(IReadOnlyList<CarNode> cars, Func<CarActivator> make)
@@ -163,7 +160,7 @@ public sealed partial class LevelBuilder
             activator.Restart(cars);
         }
 
-        if (RaceFlags.IsSet(RaceFlag.Mission))
+        if (RaceFlags.Chosen.Chase)
         {
             WithPlayerCar(Around);
             return;

@@ -45,7 +45,7 @@ public sealed partial class LevelBuilder
     private LevelNode Assemble()
     {
         var levels = Progress.levels;
-        var arena = RaceFlags.IsSet(RaceFlag.Arena);
+        var arena = RaceFlags.Chosen.ArenaRoad;
         var source = arena ? levels.arena_pack : pack;
         var world =
             levels.InUndeground ? WorldKind.Underground
@@ -80,9 +80,10 @@ public sealed partial class LevelBuilder
     /// <summary>Goes back to the map, and returns what the start has cost.</summary>
     private static void AbandonRace()
     {
-        if (RaceFlags.IsSet(RaceFlag.Arena))
-            Counts.Add(ref Progress.shop.currency, ArenaTerms.Of(Progress.levels.arena_pack)?.Price ?? 0);
-        else if (!RaceFlags.Chosen.Lesson && !GameEnergyLogic.IsUnlimited)
+        var kind = RaceFlags.Chosen;
+        if (kind.EntryPrice is { } price)
+            Counts.Add(ref Progress.shop.currency, price());
+        else if (!kind.Lesson && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }

@@ -35,9 +35,7 @@ public static class LevelFiles
     /// the deeper worlds always did; above ground its number and the four after it name them.
     /// </summary>
     private static LevelFamilies FamiliesOf(WorldKind world, int pack) =>
-        PackRows.Of(world, pack)?.Families
-        ?? (world == WorldKind.Upper ? null : PackRows.Of(world, 1)?.Families)
-        ?? new(pack, pack + 4, pack + 4);
+        PackRows.Raced(world, pack)?.Families ?? new(pack, pack + 4, pack + 4);
 
     /// <exception cref="LevelFileException">The file is missing or damaged.</exception>
     public static LevelNode Load(string path)

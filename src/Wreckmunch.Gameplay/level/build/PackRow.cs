@@ -19,6 +19,9 @@ public sealed record PackRow(WorldKind World, int Pack, LevelFamilies Families)
 
     /// <summary>What a race of the pack makes ready besides the common stock, a batch a frame, from the pack's folder.</summary>
     public Batch[] Stock { get; init; } = [];
+
+    /// <summary>The names of its own templates, where its number does not make them.</summary>
+    public PackTemplates Templates { get; init; } = new();
 }
 
 /// <summary>
@@ -52,4 +55,63 @@ public static class PackRows
 
     public static PackRow? Of(WorldKind world, int pack) =>
         All.FirstOrDefault(row => row.World == world && row.Pack == pack);
+
+    /// <summary>
+    /// The row that a race of the pack reads: its own, or below and beyond the surface, where it has none, its world's
+    /// first pack's, as the deeper worlds always did.
+    /// </summary>
+    public static PackRow? Raced(WorldKind world, int pack) =>
+        Of(world, pack) ?? (world == WorldKind.Upper ? null : Of(world, 1));
+
+    /// <summary>The template of a decor code: the first row's that has it.</summary>
+    public static string? DecorTemplate(int code) =>
+        All.Select(static row => row.Templates.Decor).FirstOrDefault(decor => decor?.Code == code)?.Template;
 }
+
+/// <summary>
+/// The names of a pack's own templates where its number does not make them (<see cref="PackNames"/> says how it does).
+/// </summary>
+public sealed record PackTemplates
+{
+    /// <summary>Its ground; otherwise "Ground_" and its number.</summary>
+    public string? Ground { get; init; }
+
+    /// <summary>The ground beside a convoy's road, where it is not <see cref="Ground"/>.</summary>
+    public string? ConvoyGround { get; init; }
+
+    /// <summary>Its enemies' template; otherwise "Enemy " and its number.</summary>
+    public string? Enemy { get; init; }
+
+    /// <summary>Its enemies keep their own look in a Christmas race, which elsewhere dresses them in the event's.</summary>
+    public bool EnemyKeptAtChristmas { get; init; }
+
+    /// <summary>
+    /// Its background, as the parallax knows it: a decor code and the template of that code. A pack without one takes
+    /// the first code's.
+    /// </summary>
+    public PackDecor? Decor { get; init; }
+
+    /// <summary>The tiny car that a shrinking bomb makes of one of its enemies, if it has one.</summary>
+    public string? SmallEnemy { get; init; }
+
+    /// <summary>The tiny car that a shrinking bomb makes of one of its civilians, if it has one.</summary>
+    public string? SmallCivilian { get; init; }
+
+    /// <summary>The sprites of a broken prop's pieces, where they are not the collection named by its world and number.</summary>
+    public string? Debris { get; init; }
+
+    /// <summary>The pool group that a broken prop's pieces are taken from, where it is not the common one.</summary>
+    public string? DebrisGroup { get; init; }
+
+    /// <summary>The sprites that its enemies' pieces are drawn from, where they are not the common stock of scrap.</summary>
+    public string? EnemyDebris { get; init; }
+
+    /// <summary>
+    /// The first of the four balance files that its enemies read, where it is not its number's in the upper world
+    /// (<see cref="Car2DAIController.FirstSlotOfLocation"/>).
+    /// </summary>
+    public int? FirstBalanceSlot { get; init; }
+}
+
+/// <summary>A background as the parallax chooses it: by its code, which names the template.</summary>
+public readonly record struct PackDecor(int Code, string Template);

@@ -139,7 +139,7 @@ public sealed class ObjectActor : Component
     private void HurtPlayer()
     {
         var race = RaceLogic.instance;
-        var isHardened = RaceFlags.IsSet(RaceFlag.Arena) && race.Distance > ArenaHardensFrom;
+        var isHardened = RaceMode.Kind.HardensWithDistance && race.Distance > ArenaHardensFrom;
         if (isHardened)
             TestDamage = Damage + Damage * (race.Distance / 1000);
         race.HitMainCar(isHardened ? TestDamage : Damage);

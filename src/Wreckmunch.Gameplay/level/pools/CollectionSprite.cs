@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Lets data choose an object's picture by name: one of its collection, or the full path of any sprite.</summary>
 public sealed class CollectionSprite : Component
 {
+    [FilledByRecipe]
     public SpriteCollection collection;
 
     public SpriteRenderer Renderer => Require<SpriteRenderer>();

@@ -3,9 +3,14 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Paints a background in the light of the hour at which the race is run.</summary>
 public sealed class Daylight : Component
 {
+    [FilledByRecipe]
     public SpriteRenderer Sky;
+
+    [FilledByRecipe]
     public SpriteRenderer Sun;
     public List<SpriteRenderer> Land = [];
+
+    [FilledByRecipe]
     public Timetable Hours;
 
     protected override void OnCreate()

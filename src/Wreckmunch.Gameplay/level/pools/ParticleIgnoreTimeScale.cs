@@ -8,7 +8,7 @@ public sealed class ParticleIgnoreTimeScale : Component
 
     protected override void OnEnable()
     {
-        particle = RaceLogic.instance.AllInitedForPool ? Get<ParticleEmitter>() : null;
+        particle = RaceLaunch.Current.PoolsReady ? Get<ParticleEmitter>() : null;
         lastTime = Clock.RealTime;
     }
 

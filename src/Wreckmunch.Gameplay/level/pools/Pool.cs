@@ -65,8 +65,9 @@ public sealed partial class Pool : PoolBase
 
     /// <summary>A new, inactive copy of the tiny car that a shrinking bomb makes of an enemy or a civilian here.</summary>
     public static SceneObject? GetSmaller(bool civil) =>
-        PackNames.Current(Progress.levels.active_pack).Small(civil) is { } small
-            ? instance.GetObjectLoad(Name(small))
+        PackNames.Current(Progress.levels.active_pack) is var names
+        && (civil ? names.SmallCivilian : names.SmallEnemy) is { } small
+            ? instance.GetObjectLoad(small)
             : null;
 
     /// <summary>Moves an effect to a sorting layer, if it has a renderer of its own that is not there already.</summary>

@@ -4,6 +4,8 @@ namespace Wreckmunch.Gameplay;
 public sealed class LobbyScrollbarValueController : Component
 {
     public float Value;
+
+    [FilledByRecipe]
     public ScrollBar Bar;
     public ScrollBar? Bar2;
 

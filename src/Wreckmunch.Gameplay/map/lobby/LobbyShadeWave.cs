@@ -4,6 +4,8 @@ namespace Wreckmunch.Gameplay;
 public sealed class LobbyShadeWave : Component
 {
     public List<Animator> _animators = [];
+
+    [FilledByRecipe]
     public string _trigerAnimator;
 
     /// <summary>The least and the most real seconds between two waves.</summary>

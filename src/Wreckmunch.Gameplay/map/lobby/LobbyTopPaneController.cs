@@ -8,8 +8,13 @@ public sealed class LobbyTopPaneController : Component
     public const string Out = "on";
     public const string In = "off";
 
+    [FilledByRecipe]
     public Button btnOpenHide;
+
+    [FilledByRecipe]
     public Animator animOpen;
+
+    [FilledByRecipe]
     public SettingsLoad settings;
 
     public void OpenHide()

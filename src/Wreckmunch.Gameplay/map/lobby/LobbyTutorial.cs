@@ -7,9 +7,14 @@ public sealed class LobbyTutorial : Component
     public const string Switch = "is_SWITCH";
     public const int SlideCount = 7;
 
+    [FilledByRecipe]
     public SceneObject _goTutorial;
+
+    [FilledByRecipe]
     public Animator _animTutorial,
         _animTap;
+
+    [FilledByRecipe]
     public Button _btnTap,
         _btnSkip;
     public float TimeDelay = 2;

@@ -5,14 +5,19 @@ public sealed class LobbyTutorialNew : Component
 {
     private const int UndergroundHintLevel = 7;
 
+    [FilledByRecipe]
     public SceneObject _goTutorial,
         _objUndergroundComix;
+
+    [FilledByRecipe]
     public SceneObject _objGarage,
         _objLevels,
         _objUnder,
         _objIncubator,
         _objFrendopedia,
         _objPolicepedia;
+
+    [FilledByRecipe]
     public Button _btnGarage,
         _btnLevels,
         _btnUnder,
@@ -20,6 +25,8 @@ public sealed class LobbyTutorialNew : Component
         _btnFrendopedia,
         _btnPolicepedia,
         _btnUndergroundComix;
+
+    [FilledByRecipe]
     public LobbyScrollbarValueController _horizontal,
         _vertical;
 

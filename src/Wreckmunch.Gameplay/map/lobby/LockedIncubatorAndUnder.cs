@@ -16,20 +16,37 @@ public sealed class LockedIncubatorAndUnder : Component
     public const int Space = 7;
     public const int EventNotStarted = 8;
 
+    [FilledByRecipe]
     public Label title;
 
     /// <summary>The picture for a closed place, and the one for a place that is not built.</summary>
+    [FilledByRecipe]
     public SceneObject padlock,
         roadworks;
+
+    [FilledByRecipe]
     public SceneObject containerDefault;
+
+    [FilledByRecipe]
     public SceneObject containerEvent;
+
+    [FilledByRecipe]
     public Label _txtLocation;
+
+    [FilledByRecipe]
     public Label _txtCondition;
+
+    [FilledByRecipe]
     public Label _txtEventStartInfo;
 
     /// <summary>For an event to write its countdown in.</summary>
+    [FilledByRecipe]
     public Label _txtTimer;
+
+    [FilledByRecipe]
     public Button _btnExit;
+
+    [FilledByRecipe]
     public Animator _animGlobal;
 
     private Game.gameState stateBelow;

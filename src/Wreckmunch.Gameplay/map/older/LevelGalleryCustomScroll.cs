@@ -5,6 +5,7 @@ public sealed class LevelGalleryCustomScroll : Component
 {
     private const float ShareOfScreen = 1f / 20;
 
+    [FilledByRecipe]
     public LevelGalleryModel model;
 
     /// <summary>While any of these is active, swipes are ignored.</summary>

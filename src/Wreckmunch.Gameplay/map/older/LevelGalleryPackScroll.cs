@@ -10,6 +10,7 @@ public sealed class LevelGalleryPackScroll : Component
     public event DelOnScroll OnNeedToScroll = static _ => { };
 
     /// <summary>Where drags begin.</summary>
+    [FilledByRecipe]
     public PointerEvents area;
 
     /// <summary>Where the pointer that is held went down on the area.</summary>

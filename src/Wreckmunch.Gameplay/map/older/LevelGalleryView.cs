@@ -17,31 +17,66 @@ public sealed class LevelGalleryView : Component
     private const float Dim = 0.01f;
 
     /// <summary>Its reference width is the distance between two packs.</summary>
+    [FilledByRecipe]
     public CanvasScaler root;
+
+    [FilledByRecipe]
     public SceneObject scrollPanel;
 
     /// <summary>The pack objects, by pack 1 to 4; entry 0 stays empty.</summary>
     public SceneObject?[] OriginalPack = new SceneObject?[LevelGalleryModel.PACK_COUNT + 1];
+
+    [FilledByRecipe]
     public ClipPlayer moveBtnLeftAnim;
+
+    [FilledByRecipe]
     public ClipPlayer moveBtnRightAnim;
+
+    [FilledByRecipe]
     public SceneObject shopButton;
     public List<SceneObject?> PackList = [];
     public List<LevelPackCheck?> PackCheckList = [];
+
+    [FilledByRecipe]
     public SceneObject BuyAllLevelsPanel;
+
+    [FilledByRecipe]
     public Label buyAllLevelsLabel;
+
+    [FilledByRecipe]
     public SceneObject TransperentLoader;
+
+    [FilledByRecipe]
     public SceneObject carIcon;
+
+    [FilledByRecipe]
     public WidgetGroup carAlfa;
+
+    [FilledByRecipe]
     public WidgetGroup tankAlfa;
 
     /// <summary>The ticket badges: entry k holds k + 1 tickets.</summary>
     public List<SceneObject> tickets = [];
+
+    [FilledByRecipe]
     public Label labelBuyNext;
+
+    [FilledByRecipe]
     public Label labelBuyPack;
+
+    [FilledByRecipe]
     public Label labelCoins;
+
+    [FilledByRecipe]
     public Label labelEnegry;
+
+    [FilledByRecipe]
     public Picture infiniteSprite;
+
+    [FilledByRecipe]
     public Label FuelLabelEachRace;
+
+    [FilledByRecipe]
     public ClipPlayer FuelLabelAnim;
     public bool isInfEnergy;
 

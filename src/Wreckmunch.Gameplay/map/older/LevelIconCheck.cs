@@ -28,10 +28,14 @@ public sealed class LevelIconCheck : Component
     private const float ShakeLength = 2;
     private const float SignDropShare = 0.75f;
 
+    [FilledByRecipe]
     public Picture spriteLamp;
+
+    [FilledByRecipe]
     public Picture spriteLight;
 
     /// <summary>The chains, with their parts by name.</summary>
+    [FilledByRecipe]
     public SceneObject chainObject;
 
     /// <summary>The chains' fading, found on <see cref="chainObject"/> at wake-up.</summary>

@@ -3,10 +3,19 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The older gallery's boss markers, switched off as the furthest level passes each boss, and the shop's news marker.</summary>
 public sealed class LevelParticlsBossOff : Component
 {
+    [FilledByRecipe]
     public SceneObject Boss9lvl;
+
+    [FilledByRecipe]
     public SceneObject Boss18lvl;
+
+    [FilledByRecipe]
     public SceneObject Boss27lvl;
+
+    [FilledByRecipe]
     public SceneObject Boss36lvl;
+
+    [FilledByRecipe]
     public SceneObject marker;
 
     protected override void OnStart()

@@ -16,15 +16,25 @@ public sealed class TutorialLevels : Component
     private const int Pulses = 2;
     private const float LabelAlpha = 0.01f;
 
+    [FilledByRecipe]
     public SceneObject clickHolder;
 
     /// <summary>The dimming layer, which fades in as it opens.</summary>
+    [FilledByRecipe]
     public ClipPlayer transperent;
+
+    [FilledByRecipe]
     public SceneObject text;
+
+    [FilledByRecipe]
     public SceneObject text2;
     public List<SceneObject> widgets = [];
     public List<SceneObject> widgets2 = [];
+
+    [FilledByRecipe]
     public SceneObject hand;
+
+    [FilledByRecipe]
     public Label labelEachStart;
     public bool scaling;
 

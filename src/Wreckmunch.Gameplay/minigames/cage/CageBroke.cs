@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Bursts one side of a cage by itself, some time after the car has first touched it. The left goes first.</summary>
 public sealed class CageBroke : Component
 {
+    [FilledByRecipe]
     public CageMGScript scr;
     public float TimeToBroke;
     public bool leftTriger;

@@ -5,6 +5,7 @@ public sealed class CageEatScraps : Component
 {
     private const float RestSeconds = 0.5f;
 
+    [FilledByRecipe]
     public SceneObject pos;
 
     private float restsUntil;

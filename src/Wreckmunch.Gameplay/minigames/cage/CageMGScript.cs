@@ -11,19 +11,28 @@ public sealed class CageMGScript : Component
     private const float PulseFarSize = 12;
 
     /// <summary>Where debris starts.</summary>
+    [FilledByRecipe]
     public SceneObject pos;
 
     /// <summary>The wall that holds the car.</summary>
+    [FilledByRecipe]
     public Collider coll;
 
     /// <summary>The door, which falls shut behind the car.</summary>
+    [FilledByRecipe]
     public Body Rb;
     public List<SceneObject> BrokenIronLeft = [];
     public List<SceneObject> NormalIronLeft = [];
     public List<SceneObject> BrokenIronRight = [];
     public List<SceneObject> NormalIronRight = [];
+
+    [FilledByRecipe]
     public SceneObject TrigerEnemyDeth;
+
+    [FilledByRecipe]
     public SceneObject TrigerScraps;
+
+    [FilledByRecipe]
     public CageStart entrance;
 
     public float TimeToDethNum;

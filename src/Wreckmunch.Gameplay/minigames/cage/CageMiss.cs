@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The trigger behind a cage, which frees the camera whether the car broke out or flew over.</summary>
 public sealed class CageMiss : Component
 {
+    [FilledByRecipe]
     public CageMGScript scr;
 
     protected override void OnTriggerEnter(Collider other)

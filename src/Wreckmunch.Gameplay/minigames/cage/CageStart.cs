@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The trigger that arms a cage and brings the camera close.</summary>
 public sealed class CageStart : Component
 {
+    [FilledByRecipe]
     public CageMGScript scr;
+
+    [FilledByRecipe]
     public SceneObject MissTriger;
 
     public void Arm()

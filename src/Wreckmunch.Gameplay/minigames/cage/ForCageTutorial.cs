@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Freezes the first cage under a hint until the player taps.</summary>
 public sealed class ForCageTutorial : Component
 {
+    [FilledByRecipe]
     public SceneObject shade;
+
+    [FilledByRecipe]
     public Animator animClicProgress;
 
     public void showShade()

@@ -14,12 +14,18 @@ public partial class CarCanoid_Bomb : Component
     private const int StillTicks = 30;
     private const int BorderHitsToDie = 2;
 
+    [FilledByRecipe]
     public Body RigidBody;
+
+    [FilledByRecipe]
     public SpriteRenderer Ico;
     public Trail? Trail;
+
+    [FilledByRecipe]
     public SceneObject BombParticleObj;
 
     /// <summary>Shown when the next hit destroys the bomb.</summary>
+    [FilledByRecipe]
     public SceneObject WarningObj;
 
     /// <summary>Degrees turned per tick.</summary>

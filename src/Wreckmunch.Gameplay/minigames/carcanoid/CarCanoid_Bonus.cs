@@ -4,7 +4,11 @@ namespace Wreckmunch.Gameplay;
 public partial class CarCanoid_Bonus : Component
 {
     public Type TypeBonus;
+
+    [FilledByRecipe]
     public Body RigidBody;
+
+    [FilledByRecipe]
     public SpriteRenderer IcoRenderer;
 
     private Action<Type>? Collect;

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A rocket or a mine. It bursts on the first car it touches, or on reaching the "Start" zone, and goes home.</summary>
 public sealed class CarCanoid_Bonus_Roket : Component
 {
+    [FilledByRecipe]
     public Body RigidBody;
     public int Damage = 1;
 

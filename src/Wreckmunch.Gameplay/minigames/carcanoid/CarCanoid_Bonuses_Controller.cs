@@ -9,8 +9,14 @@ public sealed partial class CarCanoid_Bonuses_Controller : Component
     private const int PlatformChange = 2;
 
     public List<Ico> Icons = [];
+
+    [FilledByRecipe]
     public CarCanoid_Bonus_Rockets Rockets_Controller;
+
+    [FilledByRecipe]
     public CarCanoid_Bonus_Rockets Mines_Controller;
+
+    [FilledByRecipe]
     public Animator StepBackAnimator;
 
     /// <summary>A bonus is due and waits for the next wreck.</summary>

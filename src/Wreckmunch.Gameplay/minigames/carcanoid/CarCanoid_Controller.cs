@@ -16,15 +16,34 @@ public sealed class CarCanoid_Controller : Component
 
     private static CarCanoid_Controller? current;
 
+    [FilledByRecipe]
     public CarCanoid_BaseDmgEffect BaseEffects;
+
+    [FilledByRecipe]
     public CarCanoid_Turels_Controller Turels;
+
+    [FilledByRecipe]
     public CarCanoid_Waves_Controller Waves;
+
+    [FilledByRecipe]
     public CarCanoid_Bonuses_Controller Bonuses;
+
+    [FilledByRecipe]
     public CarCanoid_Player Player;
+
+    [FilledByRecipe]
     public CarCanoid_GUI GUI;
+
+    [FilledByRecipe]
     public Animator StartAnimator;
+
+    [FilledByRecipe]
     public Animator NightAnimator;
+
+    [FilledByRecipe]
     public SceneObject PlayerBorder_Left;
+
+    [FilledByRecipe]
     public SceneObject PlayerBorder_Right;
 
     public int ActiveLevel = 1;

@@ -18,17 +18,25 @@ public sealed class CarCanoid_Enemy : Component
     public CarCanoid_Enemy? ForBox_Enemy;
 
     public CarCanoid_Turel? Turel;
+
+    [FilledByRecipe]
     public CarCanoid_HPbar HPbar;
+
+    [FilledByRecipe]
     public CarCanoid_Enemy_SkinDayNight SkinDayNight;
 
     /// <summary>Where a bonus drops from.</summary>
+    [FilledByRecipe]
     public SceneObject GnrPoint;
 
+    [FilledByRecipe]
     public SceneObject FireObj;
 
     /// <summary>The wreck's smoke and pieces; its parent is the wreck.</summary>
+    [FilledByRecipe]
     public ParticleEmitter Scraps;
 
+    [FilledByRecipe]
     public SceneObject BodyObj;
     public int Health = 1;
 

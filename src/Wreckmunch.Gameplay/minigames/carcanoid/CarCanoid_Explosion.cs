@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A pooled burst of fire and smoke, put away once its particles have died.</summary>
 public sealed class CarCanoid_Explosion : Component
 {
+    [FilledByRecipe]
     public ParticleEmitter Particle;
 
     public enum Type

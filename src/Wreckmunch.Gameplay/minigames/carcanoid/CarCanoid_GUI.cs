@@ -4,13 +4,28 @@ namespace Wreckmunch.Gameplay;
 [HookOrder(-100)]
 public sealed class CarCanoid_GUI : Component
 {
+    [FilledByRecipe]
     public SceneObject Preloader;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Tutorial Tutorial;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Lobby Lobby;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Pause Pause;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Controlls Controlls;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Result Result;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Reviwe Reviwe;
+
+    [FilledByRecipe]
     public CarCanoid_GUI_Comics Comics;
 
     public void PreloaderShow()

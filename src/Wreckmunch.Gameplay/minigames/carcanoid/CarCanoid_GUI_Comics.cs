@@ -10,8 +10,13 @@ public sealed class CarCanoid_GUI_Comics : Component
     /// <summary>Seconds a picture.</summary>
     public float DelaySec = 2.5f;
 
+    [FilledByRecipe]
     public SceneObject Window;
+
+    [FilledByRecipe]
     public Button SkipBut;
+
+    [FilledByRecipe]
     public Animator Anim;
 
     private Routine? _turning;

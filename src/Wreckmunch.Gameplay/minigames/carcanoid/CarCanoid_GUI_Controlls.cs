@@ -5,17 +5,31 @@ public sealed class CarCanoid_GUI_Controlls : Component
 {
     private const float HintSeconds = 5;
 
+    [FilledByRecipe]
     public SceneObject InterfacePanel_Obj;
 
     /// <summary>One a heart; the object two levels above each is its slot.</summary>
     public List<Animator> Harts = [];
 
+    [FilledByRecipe]
     public Button PauseBut;
+
+    [FilledByRecipe]
     public Button LeftBut;
+
+    [FilledByRecipe]
     public Button RightBut;
+
+    [FilledByRecipe]
     public Label CurrencyText;
+
+    [FilledByRecipe]
     public Animator ControllsAnimator;
+
+    [FilledByRecipe]
     public Label WaveCounter_Current_Text;
+
+    [FilledByRecipe]
     public Label WaveCounter_Max_Text;
 
     private bool _leftHeld;

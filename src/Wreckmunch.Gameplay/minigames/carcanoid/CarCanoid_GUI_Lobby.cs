@@ -6,22 +6,44 @@ public sealed class CarCanoid_GUI_Lobby : Component
     /// <summary>Kept with the window; play does not depend on it.</summary>
     public int VideoMinusMinutes = 30;
 
+    [FilledByRecipe]
     public SceneObject Panel_Obj;
+
+    [FilledByRecipe]
     public Label CurrensyText;
+
+    [FilledByRecipe]
     public Button Back_But;
+
+    [FilledByRecipe]
     public Button Play_But;
+
+    [FilledByRecipe]
     public Button PlayVideo_But;
+
+    [FilledByRecipe]
     public Label PlayVideo_Text;
+
+    [FilledByRecipe]
     public SceneObject VideoTimerObj;
+
+    [FilledByRecipe]
     public Label VideoTimerText;
     public List<CarCanoid_GUI_Lobby_LevelBut> LevelButs = [];
 
     /// <summary>In the order HP_1, Mines, AddScoop.</summary>
     public List<CarCanoid_GUI_Lobby_Booster> Boosters = [];
 
+    [FilledByRecipe]
     public SceneObject Panel_ObjEvent;
+
+    [FilledByRecipe]
     public SceneObject ObjEventEgg;
+
+    [FilledByRecipe]
     public SceneObject ObjEventCristal;
+
+    [FilledByRecipe]
     public Button Play_ButEvent;
 
     private int _levelCurrent = 1;

@@ -4,8 +4,14 @@ namespace Wreckmunch.Gameplay;
 public partial class CarCanoid_GUI_Lobby_Booster : Component
 {
     public Type TupeBooster;
+
+    [FilledByRecipe]
     public Button Video_But;
+
+    [FilledByRecipe]
     public Button Buy_But;
+
+    [FilledByRecipe]
     public Label BuyBut_Text;
 
     /// <summary>Shown once the booster is bought.</summary>

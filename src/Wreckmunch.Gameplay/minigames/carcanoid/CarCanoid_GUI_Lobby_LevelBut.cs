@@ -4,8 +4,14 @@ namespace Wreckmunch.Gameplay;
 public partial class CarCanoid_GUI_Lobby_LevelBut : Component
 {
     public List<BackClass> BackSprites = [];
+
+    [FilledByRecipe]
     public Button But;
+
+    [FilledByRecipe]
     public Label Level_Text;
+
+    [FilledByRecipe]
     public Picture BackImage;
 
     /// <summary>Shown over a level that cannot be played yet.</summary>

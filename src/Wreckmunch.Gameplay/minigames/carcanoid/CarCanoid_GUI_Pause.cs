@@ -3,8 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The pause window: back into the game, or out to the game's lobby window.</summary>
 public sealed class CarCanoid_GUI_Pause : Component
 {
+    [FilledByRecipe]
     public SceneObject Panel_Obj;
+
+    [FilledByRecipe]
     public Button Resume_But;
+
+    [FilledByRecipe]
     public Button Quit_But;
 
     private bool _openned;

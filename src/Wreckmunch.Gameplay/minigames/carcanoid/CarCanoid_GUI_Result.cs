@@ -3,28 +3,67 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The end of a game: the level won or lost and the reward, the won car, or in the event the egg or the crystal.</summary>
 public sealed class CarCanoid_GUI_Result : Component
 {
+    [FilledByRecipe]
     public SceneObject PanelObj;
+
+    [FilledByRecipe]
     public Button GetReward_But;
+
+    [FilledByRecipe]
     public Button GetRewardX2_But;
+
+    [FilledByRecipe]
     public Label RewardText;
+
+    [FilledByRecipe]
     public SceneObject X2_Obj;
+
+    [FilledByRecipe]
     public Label LevelComplete_Text;
+
+    [FilledByRecipe]
     public SceneObject LevelCongr_Obj;
+
+    [FilledByRecipe]
     public SceneObject UnlockCar_Obj;
+
+    [FilledByRecipe]
     public Button UnlockCar;
+
+    [FilledByRecipe]
     public Label LevelFailed_Text;
+
+    [FilledByRecipe]
     public Label WavesCounter_Text;
 
+    [FilledByRecipe]
     public SceneObject PanelObjEvent;
+
+    [FilledByRecipe]
     public SceneObject ObjEventEgg;
+
+    [FilledByRecipe]
     public SceneObject ObjEventCristal;
+
+    [FilledByRecipe]
     public Button GetReward_ButEvent;
 
+    [FilledByRecipe]
     public Label LevelFailed_Text_event_lose;
+
+    [FilledByRecipe]
     public SceneObject PanelObjEventLose;
+
+    [FilledByRecipe]
     public SceneObject ObjEventEggLose;
+
+    [FilledByRecipe]
     public SceneObject ObjEventCristalLose;
+
+    [FilledByRecipe]
     public Button ButEventAceptLose;
+
+    [FilledByRecipe]
     public Button ButEventRetpyLose;
 
     private const string Placeholder = "*";

@@ -5,13 +5,28 @@ public sealed class CarCanoid_GUI_Reviwe : Component
 {
     private const int CountdownFrom = 5;
 
+    [FilledByRecipe]
     public SceneObject Panel;
+
+    [FilledByRecipe]
     public Button VideoBut;
+
+    [FilledByRecipe]
     public Button VideoButVip;
+
+    [FilledByRecipe]
     public Button BuyBut;
+
+    [FilledByRecipe]
     public SceneObject vipIco;
+
+    [FilledByRecipe]
     public SceneObject vipRectText;
+
+    [FilledByRecipe]
     public Label BuyBut_Text;
+
+    [FilledByRecipe]
     public Label Time_Text;
 
     private Routine? _timerCorut;

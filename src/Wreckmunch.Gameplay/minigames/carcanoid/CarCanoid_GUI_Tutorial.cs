@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>How to play, shown before the first game; the start waits until it is closed.</summary>
 public sealed class CarCanoid_GUI_Tutorial : Component
 {
+    [FilledByRecipe]
     public SceneObject Panel2;
+
+    [FilledByRecipe]
     public Button CloseBut;
 
     public bool IsOpen => Panel2.Active;

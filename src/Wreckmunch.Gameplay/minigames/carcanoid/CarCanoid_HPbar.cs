@@ -5,9 +5,16 @@ public sealed class CarCanoid_HPbar : Component
 {
     private const int MediumFrom = 5;
 
+    [FilledByRecipe]
     public SceneObject Bar_Small_Obj;
+
+    [FilledByRecipe]
     public SceneObject Bar_Medium_Obj;
+
+    [FilledByRecipe]
     public SpriteRenderer Fill_Small;
+
+    [FilledByRecipe]
     public SpriteRenderer Fill_Medium;
 
     private float _startWidth;

@@ -7,8 +7,14 @@ public partial class CarCanoid_Player
     {
         public int Size;
         public float ArtScale = 1;
+
+        [FilledByRecipe]
         public SceneObject ScoopsContainer;
+
+        [FilledByRecipe]
         public SceneObject Scoop_Left;
+
+        [FilledByRecipe]
         public SceneObject Scoop_Right;
     }
 }

@@ -9,15 +9,25 @@ public sealed partial class CarCanoid_Player : Component
     public const int SmallestScoop = -2;
     public const int LargestScoop = 2;
 
+    [FilledByRecipe]
     public CarCanoid_Enemy_SkinDayNight Skin_DayNight;
 
     /// <summary>Distance moved per tick.</summary>
     public float Speed = 0.12f;
 
+    [FilledByRecipe]
     public Animator FreezeEffect_Animator;
+
+    [FilledByRecipe]
     public Animator ScoopCheng_Animator;
+
+    [FilledByRecipe]
     public Animator Wheels_Animator;
+
+    [FilledByRecipe]
     public Animator ScoopsAnim;
+
+    [FilledByRecipe]
     public SceneObject ScoopArt;
     public List<Scoop> Scoops = [];
 

@@ -5,6 +5,7 @@ public sealed class CarCanoid_Player_ScoopTriger : Component
 {
     public const string Pushed = "Object";
 
+    [FilledByRecipe]
     public Animator ScoopPushAnim;
 
     private string _active = "active";

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A turret, on a car or over the field. When ready it asks the turret controller for its turn to drop a bomb.</summary>
 public sealed class CarCanoid_Turel : Component
 {
+    [FilledByRecipe]
     public SceneObject SpawnPoint;
     public CarCanoid_Bomb.Type BombTupe;
     public int SpawnCounter_Start_Min = -1;

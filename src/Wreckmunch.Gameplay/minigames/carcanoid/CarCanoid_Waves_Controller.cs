@@ -12,6 +12,7 @@ public sealed class CarCanoid_Waves_Controller : Component
     private const int FramesAfterStep = 3;
 
     /// <summary>Parent and start of every wave.</summary>
+    [FilledByRecipe]
     public SceneObject WavesSpawnPoint;
 
     private readonly List<CarCanoid_Wave> _waves = [];

@@ -6,7 +6,10 @@ public sealed class tuvik_carcanoid_tutorial_heartSwitcher : Component
     private const int LitTicks = 650;
     private const int CycleTicks = 750;
 
+    [FilledByRecipe]
     public Animator heartController;
+
+    [FilledByRecipe]
     public SceneObject gameController;
 
     private int f_counter;

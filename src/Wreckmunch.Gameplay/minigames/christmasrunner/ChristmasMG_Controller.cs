@@ -9,7 +9,11 @@ public sealed class ChristmasMG_Controller : RunnerController
     public const string Song = "music_christmas_runner";
 
     public List<ChristmasMG_PlayerCar> Cars = [];
+
+    [FilledByRecipe]
     public ChristmasMG_Config Config;
+
+    [FilledByRecipe]
     public ChristmasMG_UI Ui;
 
     /// <summary>One a heart, lit while it is left.</summary>

@@ -3,9 +3,11 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The Christmas runner's screen, which counts the stars that will be paid as cookies.</summary>
 public sealed class ChristmasMG_UI : RunnerUI
 {
+    [FilledByRecipe]
     public Label TextStars;
 
     /// <summary>The cookies that the result pays.</summary>
+    [FilledByRecipe]
     public Label TextCookies;
 
     protected override int TutorialPage => 0;

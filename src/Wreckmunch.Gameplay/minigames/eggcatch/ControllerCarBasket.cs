@@ -5,9 +5,11 @@ public sealed class ControllerCarBasket : Component
 {
     private const float EatenSeconds = 0.2f;
 
+    [FilledByRecipe]
     public GlobalControllerMiniGameEggCatch controller;
 
     /// <summary>What is caught rides here until it is gone.</summary>
+    [FilledByRecipe]
     public SceneObject Parent;
 
     protected override void OnTriggerEnter(Collider other)

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The ground: a ruby that reaches it costs a heart, and anything that lands on it breaks.</summary>
 public sealed class ControllerGroundCollision : Component
 {
+    [FilledByRecipe]
     public GlobalControllerMiniGameEggCatch controller;
 
     protected override void OnContactEnter(Contact contact)

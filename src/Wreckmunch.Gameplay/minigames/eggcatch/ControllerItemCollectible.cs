@@ -17,9 +17,17 @@ public sealed class ControllerItemCollectible : Component
 
     /// <summary>Given when it is spawned.</summary>
     public GlobalControllerMiniGameEggCatch? GetEggCatch;
+
+    [FilledByRecipe]
     public SceneObject eggs;
+
+    [FilledByRecipe]
     public SceneObject ruby;
+
+    [FilledByRecipe]
     public SceneObject bomb;
+
+    [FilledByRecipe]
     public Body body;
     public Vector2 percentRuby;
     public Vector2 percentBomb;

@@ -3,10 +3,19 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A crystal won, in the results: its picture and how many.</summary>
 public sealed class ControllerItemGem : Component
 {
+    [FilledByRecipe]
     public SceneObject white;
+
+    [FilledByRecipe]
     public SceneObject yelow;
+
+    [FilledByRecipe]
     public SceneObject green;
+
+    [FilledByRecipe]
     public SceneObject blue;
+
+    [FilledByRecipe]
     public Label count;
 
     public void Select(int id)

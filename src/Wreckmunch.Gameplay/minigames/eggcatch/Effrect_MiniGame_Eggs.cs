@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A burst where something landed or blew up, which clears itself away.</summary>
 public sealed class Effrect_MiniGame_Eggs : Component
 {
+    [FilledByRecipe]
     public ParticleEmitter effect;
 
     private bool isPlaying;

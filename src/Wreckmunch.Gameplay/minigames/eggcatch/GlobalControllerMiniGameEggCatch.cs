@@ -46,70 +46,169 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
 
     /// <summary>The goal's icon: the map key, the four crystals, the event egg.</summary>
     public List<SceneObject> ListIcoGoalSliderProgres = [];
+
+    [FilledByRecipe]
     public Animator AnimHeart1;
+
+    [FilledByRecipe]
     public Animator AnimHeart2;
+
+    [FilledByRecipe]
     public Animator AnimHeart3;
 
+    [FilledByRecipe]
     public Camera cam;
+
+    [FilledByRecipe]
     public BoxCollider collider2DGround;
+
+    [FilledByRecipe]
     public SceneObject preloader;
 
     /// <summary>The egg harvest's own start and result windows, which stand in for the game's while it runs.</summary>
+    [FilledByRecipe]
     public EasterYaycelov easter;
+
+    [FilledByRecipe]
     public SceneObject BasketCar;
+
+    [FilledByRecipe]
     public SceneObject RightBorder;
 
+    [FilledByRecipe]
     public SceneObject PreRaceObj;
+
+    [FilledByRecipe]
     public SceneObject RaceObj;
+
+    [FilledByRecipe]
     public SceneObject PauseObj;
+
+    [FilledByRecipe]
     public SceneObject ResultsObj;
+
+    [FilledByRecipe]
     public SceneObject TutorialObj;
+
+    [FilledByRecipe]
     public SceneObject TutorialPage1;
+
+    [FilledByRecipe]
     public SceneObject TutorialPage2;
+
+    [FilledByRecipe]
     public SceneObject ItemTutorialEggs;
+
+    [FilledByRecipe]
     public SceneObject ItemTutorialRuby;
 
+    [FilledByRecipe]
     public SceneObject ItemCollectible;
+
+    [FilledByRecipe]
     public SceneObject ItemCollectiblesParent;
+
+    [FilledByRecipe]
     public SceneObject ItemCristalWinResultsObj;
+
+    [FilledByRecipe]
     public SceneObject RubyEffect;
+
+    [FilledByRecipe]
     public SceneObject BomdEffect;
 
+    [FilledByRecipe]
     public SceneObject ItemMapWinResultsObj;
+
+    [FilledByRecipe]
     public SceneObject IcoResourseRubyResultsObj;
+
+    [FilledByRecipe]
     public SceneObject IcoResourseEventResultsObj;
+
+    [FilledByRecipe]
     public SceneObject AnimX2Results;
+
+    [FilledByRecipe]
     public SceneObject IcoResourseRubySliderProgres;
+
+    [FilledByRecipe]
     public SceneObject IcoResourseEventSliderProgres;
 
+    [FilledByRecipe]
     public Label TextCountCurrencyWin;
+
+    [FilledByRecipe]
     public Label TextCountHaveToWin;
+
+    [FilledByRecipe]
     public Label TextCountHaveToWinUp;
+
+    [FilledByRecipe]
     public Label TextCountNeedToWin;
+
+    [FilledByRecipe]
     public Label TextCountNeedToWinUp;
+
+    [FilledByRecipe]
     public Label TextTimerPlayNow;
+
+    [FilledByRecipe]
     public SceneObject TimerPlayNow;
+
+    [FilledByRecipe]
     public Label TextCountEventEggs;
 
+    [FilledByRecipe]
     public Slider SliderProgress;
+
+    [FilledByRecipe]
     public Slider SliderBackGround;
 
+    [FilledByRecipe]
     public Button _pause;
+
+    [FilledByRecipe]
     public Button _leave;
+
+    [FilledByRecipe]
     public Button _pauseLeave;
+
+    [FilledByRecipe]
     public Button _pauseResume;
+
+    [FilledByRecipe]
     public Button _play;
+
+    [FilledByRecipe]
     public Button _playNow;
+
+    [FilledByRecipe]
     public Button _refresh;
+
+    [FilledByRecipe]
     public Button _refreshVip;
+
+    [FilledByRecipe]
     public Button _revive;
+
+    [FilledByRecipe]
     public Button _reviveVip;
+
+    [FilledByRecipe]
     public Button _getReward;
+
+    [FilledByRecipe]
     public Button _nextTutorialFirst;
+
+    [FilledByRecipe]
     public Button _nextTutorialSecond;
 
     /// <summary>The crown on the buttons of a video, shown to the VIP.</summary>
+    [FilledByRecipe]
     public SceneObject _refreshVipImg;
+
+    [FilledByRecipe]
     public SceneObject _reviveVipImg;
 
     private Routine? spawning;
@@ -119,6 +218,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
     /// <summary>One layout of the points that things fall from.</summary>
     public sealed class Line
     {
+        [FilledByRecipe]
         public SceneObject line;
         public List<SceneObject> spawns = [];
     }

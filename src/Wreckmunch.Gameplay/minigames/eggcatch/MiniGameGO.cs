@@ -9,11 +9,15 @@ public sealed class MiniGameGO : Component
     private const float PressSeconds = 1.5f;
     private const float OverlaySeconds = 1;
 
+    [FilledByRecipe]
     public Animator active;
 
     /// <summary>The button's faces: the hunt's ruby, and the eggs that an event hunt would count.</summary>
+    [FilledByRecipe]
     public SceneObject ruby,
         eggs;
+
+    [FilledByRecipe]
     public Button _btn;
 
     protected override void OnStart()

@@ -9,6 +9,7 @@ public sealed class tuvik_minigame_basketCar_controller : Component
     private const float Follow = 0.7f;
     private const float Depth = 10;
 
+    [FilledByRecipe]
     public GlobalControllerMiniGameEggCatch ControllerMiniGameEggCatch;
     public float y;
     public float x;
@@ -23,8 +24,24 @@ public sealed class tuvik_minigame_basketCar_controller : Component
     public List<Rotate> Wheels = [];
     public Vector3 lastPosition;
 
-    /// <summary>The car's left and right limits.</summary>
+    /// <summary>
+    /// The car's left and right limits: where its tail and its nose meet the edges of the view or of the meadow, kept so while the
+    /// window changes shape.
+    /// </summary>
     public Vector2 Blocks;
+
+    /// <summary>The meadow the car drives on, past whose ends it does not go either.</summary>
+    public Renderer? Meadow;
+
+    /// <summary>How far the car's pictures reach to the left and to the right of where it stands.</summary>
+    private Vector2? reach;
+
+    /// <summary>What the car's pictures cover in the world.</summary>
+    public Rect Shown =>
+        Owner
+            .GetAllInChildren<SpriteRenderer>()
+            .Select(sprite => sprite.Bounds)
+            .Aggregate((all, one) => all.Union(one));
 
     protected override void OnFrame()
     {
@@ -34,12 +51,22 @@ public sealed class tuvik_minigame_basketCar_controller : Component
             return;
         }
 
+        if (Camera.Main.OrNull() is { } view)
+            KeepInView(view);
         if (Input.Direction.X is var steer and not 0)
             Drive(steer);
         else if (Input.Touches is [var touch, ..] && Camera.Main != null)
             FollowPointer(Camera.Main, touch);
         else
             SpinWheels(0);
+    }
+
+    private void KeepInView(Camera camera)
+    {
+        reach ??= new(Owner.X - Shown.Left, Shown.Right - Owner.X);
+        var view = Meadow.OrNull() is { } meadow ? camera.View.Intersection(meadow.Bounds) : camera.View;
+        Blocks = new(view.Left + reach.Value.X, view.Right - reach.Value.Y);
+        Owner.X = Math.Clamp(Owner.X, Blocks.X, Blocks.Y);
     }
 
     private void Drive(float steer)

@@ -7,8 +7,14 @@ public sealed class IncubatorBuyNow : Component
 
     /// <summary>By icon number.</summary>
     public List<SceneObject> icons = [];
+
+    [FilledByRecipe]
     public Label name;
+
+    [FilledByRecipe]
     public Button Clic;
+
+    [FilledByRecipe]
     public SceneObject Container;
 
     protected override void OnEnable()

@@ -29,57 +29,140 @@ public sealed partial class Incubator_Controller : Component
     /// <summary>The last step of each stage.</summary>
     private static readonly int[] LastSteps = [3, 8, LastStep];
 
+    [FilledByRecipe]
     public Button BackBtn;
+
+    [FilledByRecipe]
     public Button ChooseEggBtn;
+
+    [FilledByRecipe]
     public Button ChooseEggPane_CloseBtn;
+
+    [FilledByRecipe]
     public Button ChooseEggPane_ChooseBtn;
+
+    [FilledByRecipe]
     public Button ChooseEggPane_ChooseBtnClose;
+
+    [FilledByRecipe]
     public Button BotPineHatchPushBut;
+
+    [FilledByRecipe]
     public Button BotPineGetCarBtn;
+
+    [FilledByRecipe]
     public Button BotPineEvolution_PlayBut;
+
+    [FilledByRecipe]
     public Button BotPineEvolution_ShopBut;
 
+    [FilledByRecipe]
     public SceneObject ByuNow;
+
+    [FilledByRecipe]
     public SceneObject IBN;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggBtnPane;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggPane;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggPane_ChooseGray;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggPane_AllEggsObj;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggPane_BanerObj;
+
+    [FilledByRecipe]
     public SceneObject ChooseEggPane_BanerObj_loc2;
+
+    [FilledByRecipe]
     public SceneObject PreloaderObj;
+
+    [FilledByRecipe]
     public SceneObject BotPineHatchObj;
+
+    [FilledByRecipe]
     public SceneObject BotPineHatchArrow;
+
+    [FilledByRecipe]
     public SceneObject BotPineGetCarObj;
+
+    [FilledByRecipe]
     public SceneObject BotPineEvolutionObj;
 
     /// <summary>A video offer that this version never shows.</summary>
+    [FilledByRecipe]
     public SceneObject BotPineEvolution_PlayVideoObj;
 
     /// <summary>By crystal colour - 1.</summary>
     public List<SceneObject> BotPineEvolution_ShopBut_ruby = [];
 
+    [FilledByRecipe]
     public Label BotPineHatchTime;
+
+    [FilledByRecipe]
     public Label BotPineHatchTimeMultiplier;
+
+    [FilledByRecipe]
     public Label NameEgg;
+
+    [FilledByRecipe]
     public Label Ruby1Counter;
+
+    [FilledByRecipe]
     public Label Ruby2Counter;
+
+    [FilledByRecipe]
     public Label Ruby3Counter;
+
+    [FilledByRecipe]
     public Label Ruby4Counter;
+
+    [FilledByRecipe]
     public Picture BotPineHatchProgressBar;
 
+    [FilledByRecipe]
     public Animator CarTubeAnimator;
+
+    [FilledByRecipe]
     public Animator CarTubeEvoAnimatorFront;
+
+    [FilledByRecipe]
     public Animator CarTubeEvoAnimatorBack;
+
+    [FilledByRecipe]
     public Animator CarLampAnimator;
+
+    [FilledByRecipe]
     public Animator BotPineAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby1NoGemsAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby2NoGemsAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby3NoGemsAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby4NoGemsAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby1DecrementAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby2DecrementAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby3DecrementAnimator;
+
+    [FilledByRecipe]
     public Animator Ruby4DecrementAnimator;
 
     /// <summary>Between stage 1 and 2, 2 and 3, and 3 and the end.</summary>
@@ -107,7 +190,10 @@ public sealed partial class Incubator_Controller : Component
     /// <summary>A slot of the egg chooser.</summary>
     public sealed class EggClass
     {
+        [FilledByRecipe]
         public SceneObject Obj;
+
+        [FilledByRecipe]
         public Animator Anim;
 
         /// <summary>By egg number: the one shown says which egg the slot holds.</summary>
@@ -117,16 +203,32 @@ public sealed partial class Incubator_Controller : Component
     /// <summary>What grows from one egg: the egg, three young looks and the finished one.</summary>
     public sealed class CarClass
     {
+        [FilledByRecipe]
         public SceneObject CarObj;
 
         /// <summary>The burst of shell when it hatches.</summary>
+        [FilledByRecipe]
         public SceneObject CarEggEmiterObj;
+
+        [FilledByRecipe]
         public Animator CarEvo0Animator;
+
+        [FilledByRecipe]
         public SceneObject CarObj_Evo0;
+
+        [FilledByRecipe]
         public SceneObject CarObj_Evo1;
+
+        [FilledByRecipe]
         public SceneObject CarObj_Evo2;
+
+        [FilledByRecipe]
         public SceneObject CarObj_Evo3;
+
+        [FilledByRecipe]
         public SceneObject CarObj_Evo4;
+
+        [FilledByRecipe]
         public Animator CarObj_Evo4Animator;
 
         public SceneObject[] Looks => [CarObj_Evo0, CarObj_Evo1, CarObj_Evo2, CarObj_Evo3, CarObj_Evo4];

@@ -10,7 +10,10 @@ public sealed class Incubator_RubiProgresser : Component
     private const float ActiveSeconds = 1;
     private static readonly string[] GemFlags = ["isArmor", "isTurbo", "isWeapon", "isEngine"];
 
+    [FilledByRecipe]
     public Animator StateAnimator;
+
+    [FilledByRecipe]
     public Animator GemAnimator;
     public List<SceneObject> WhiteStones = [];
     public List<SceneObject> BlueStones = [];
@@ -18,6 +21,7 @@ public sealed class Incubator_RubiProgresser : Component
     public List<SceneObject> GreenStones = [];
 
     /// <summary>The gem that the socket shows.</summary>
+    [FilledByRecipe]
     public Picture Gem;
 
     private int _rybyNum = 1;

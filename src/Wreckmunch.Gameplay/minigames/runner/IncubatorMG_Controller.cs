@@ -10,11 +10,17 @@ public sealed class IncubatorMG_Controller : RunnerController
 
     /// <summary>By encyclopedia entry.</summary>
     public List<IncubatorMG_PlayerCar> CarsFrendo = [];
+
+    [FilledByRecipe]
     public IncubatorMG_PlayerCarEvent CarEvent;
 
     /// <summary>The Easter event's car, when it is the one in play.</summary>
     public IncubatorMG_PlayerCarEvent? PlayerCarEvent => PlayerCar as IncubatorMG_PlayerCarEvent;
+
+    [FilledByRecipe]
     public IncubatorMG_Config Config;
+
+    [FilledByRecipe]
     public IncubatorMG_UI Ui;
 
     public override RunnerConfig Settings => Config;

@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The incubator runner's screen, whose gauge fills towards the goal.</summary>
 public sealed class IncubatorMG_UI : RunnerUI
 {
+    [FilledByRecipe]
     public Slider StarSlider;
+
+    [FilledByRecipe]
     public Label StarCount;
 
     protected override int TutorialPage => Progress.shop.Incubator_EvoStage - 1;

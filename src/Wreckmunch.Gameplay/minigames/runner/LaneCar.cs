@@ -9,10 +9,14 @@ public abstract class LaneCar : Component
     private const float SecondsBetweenMoves = 0.2f;
     private const int CentreRow = 3;
 
+    [FilledByRecipe]
     public Animator MoveAnimator;
 
     /// <summary>All its pictures, which its lane draws in front of or behind the road's other rows.</summary>
+    [FilledByRecipe]
     public RoadLook LayersObj;
+
+    [FilledByRecipe]
     public BoxCollider BC2d;
 
     /// <summary>The looks, of which one is shown.</summary>

@@ -18,6 +18,7 @@ public abstract class RoadObject : Component
     /// <summary>By row, from the back.</summary>
     private static readonly float[] RowScales = [0.8f, 0.8f, 0.9f, 0.9f, 0.9f, 1, 1];
 
+    [FilledByRecipe]
     public RunnerController controller;
 
     // What holds the car looks, and what holds the stones and the star

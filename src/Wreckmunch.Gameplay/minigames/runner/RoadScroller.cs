@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Scrolls a repeating picture of a runner's scenery.</summary>
 public abstract class RoadScroller : Component
 {
+    [FilledByRecipe]
     public RunnerController controller;
+
+    [FilledByRecipe]
     public SpriteRenderer Sprite;
 
     /// <summary>In repeats of the picture a physics step.</summary>

@@ -19,19 +19,41 @@ public abstract partial class RunnerController
         ChanceToGnrDecor = 50,
     };
 
+    [FilledByRecipe]
     public RoadScroller Ground;
+
+    [FilledByRecipe]
     public RoadScroller Back;
+
+    [FilledByRecipe]
     public RunnerPool PoolThis;
 
     // Where the three lanes begin, and the four rows of decoration beside and between them
+    [FilledByRecipe]
     public SceneObject StartOnLineTop;
+
+    [FilledByRecipe]
     public SceneObject StartOnLineCenter;
+
+    [FilledByRecipe]
     public SceneObject StartOnLineBot;
+
+    [FilledByRecipe]
     public SceneObject StartUnderLine1;
+
+    [FilledByRecipe]
     public SceneObject StartUnderLine2;
+
+    [FilledByRecipe]
     public SceneObject StartUnderLine3;
+
+    [FilledByRecipe]
     public SceneObject StartUnderLine4;
+
+    [FilledByRecipe]
     public SceneObject DestroyMarkerLeft;
+
+    [FilledByRecipe]
     public SceneObject DestroyMarkerRight;
 
     /// <summary>In units a physics step.</summary>

@@ -11,8 +11,13 @@ public abstract partial class RunnerController : Component
     private const int FewStars = 2;
     private const float CoverSeconds = 2;
 
+    [FilledByRecipe]
     public Animator WarningForLoseAnim;
+
+    [FilledByRecipe]
     public SceneObject WinParticls;
+
+    [FilledByRecipe]
     public SceneObject PreloaderObj;
 
     /// <summary>The car in play.</summary>

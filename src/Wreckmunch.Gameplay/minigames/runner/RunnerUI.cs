@@ -3,28 +3,55 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A runner's buttons, its count of stars, and its tutorial, pause and result panels.</summary>
 public abstract class RunnerUI : Component
 {
+    [FilledByRecipe]
     public RunnerController controller;
+
+    [FilledByRecipe]
     public Button UpBut;
+
+    [FilledByRecipe]
     public Button DownBut;
 
+    [FilledByRecipe]
     public SceneObject TutorialPanel;
+
+    [FilledByRecipe]
     public Button TutoriaBut;
 
     // A picture for each stage of an egg. A runner whose car has one look shows only the first.
+    [FilledByRecipe]
     public SceneObject TutorialEvo1;
     public SceneObject? TutorialEvo2;
     public SceneObject? TutorialEvo3;
 
+    [FilledByRecipe]
     public Button PauseBut;
+
+    [FilledByRecipe]
     public SceneObject PausePanel;
+
+    [FilledByRecipe]
     public Button PauseResumeBut;
+
+    [FilledByRecipe]
     public Button PauseLeaveBut;
+
+    [FilledByRecipe]
     public Label _textPauseLeaveBut;
 
+    [FilledByRecipe]
     public SceneObject resPanel;
+
+    [FilledByRecipe]
     public SceneObject winText;
+
+    [FilledByRecipe]
     public SceneObject loseText;
+
+    [FilledByRecipe]
     public Button ResLeaveBut;
+
+    [FilledByRecipe]
     public Label _textResLeaveBut;
 
     private int _lastStarCount = -1;

@@ -3,10 +3,19 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Shows on the revive button what pays for it: an item that the player owns, or nothing.</summary>
 public sealed class ForRewive : Component
 {
+    [FilledByRecipe]
     public SceneObject use;
+
+    [FilledByRecipe]
     public SceneObject video;
+
+    [FilledByRecipe]
     public SceneObject vip;
+
+    [FilledByRecipe]
     public Box vipRect;
+
+    [FilledByRecipe]
     public Picture vipIco;
 
     protected override void OnFrame()

@@ -12,13 +12,28 @@ public sealed class GUIBoosters : Component
     private const float LingerSeconds = 2;
     private const int ClosingFrames = 10;
 
+    [FilledByRecipe]
     public ClipPlayer ShowAnim;
+
+    [FilledByRecipe]
     public ClipPlayer redAnim;
+
+    [FilledByRecipe]
     public SceneObject tintRed;
+
+    [FilledByRecipe]
     public SceneObject tintGreen;
+
+    [FilledByRecipe]
     public SceneObject ReviveGameObject;
+
+    [FilledByRecipe]
     public Button _BTN;
+
+    [FilledByRecipe]
     public Label countReviwe;
+
+    [FilledByRecipe]
     public CounterController Timer_for_revive;
     public float TimeToDethNum = 5;
 

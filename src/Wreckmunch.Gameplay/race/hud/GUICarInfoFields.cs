@@ -8,9 +8,16 @@ public sealed class GUICarInfoFields : Component
 
     private const string PickedUp = "isPickedUp";
 
+    [FilledByRecipe]
     public Slider healthBar;
+
+    [FilledByRecipe]
     public Slider turboBar;
+
+    [FilledByRecipe]
     public CounterController rocketsLabel;
+
+    [FilledByRecipe]
     public CounterController rubiesLabel;
 
     /// <summary>In the order of <see cref="SelectBombs.IconOf"/>.</summary>
@@ -21,14 +28,26 @@ public sealed class GUICarInfoFields : Component
     public ClipPlayer? turboIcon;
 
     /// <summary>Takes the ruby's place in an event.</summary>
+    [FilledByRecipe]
     public SceneObject ValentineHeart;
 
     // The tags that announce what the wheel has added.
+    [FilledByRecipe]
     public Label HealthText;
+
+    [FilledByRecipe]
     public Label TurboText;
+
+    [FilledByRecipe]
     public Label bombText;
+
+    [FilledByRecipe]
     public Animator HealthAnimator;
+
+    [FilledByRecipe]
     public Animator TurboAnimator;
+
+    [FilledByRecipe]
     public Animator bombAnimator;
 
     public void Show() => Owner.Active = true;

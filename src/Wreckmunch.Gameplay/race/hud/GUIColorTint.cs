@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A wash of colour over the whole race.</summary>
 public sealed class GUIColorTint : Component
 {
+    [FilledByRecipe]
     public Picture GameWorldColor;
 
     public Rgba getGameWorldColor() => GameWorldColor.Color;

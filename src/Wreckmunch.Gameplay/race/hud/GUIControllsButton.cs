@@ -11,6 +11,8 @@ public sealed class GUIControllsButton : Component, IPressHandler
     }
 
     public Type type = Type.Normal;
+
+    [FilledByRecipe]
     public SceneObject buttonContainer;
     public Vector3 pressedScale = new(0.9f, 0.9f, 0);
 

@@ -3,13 +3,23 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Turns the four driving buttons and the pause button into the actions that the race has registered.</summary>
 public sealed class GUIControllsMessenger : Component
 {
+    [FilledByRecipe]
     public GUIControllsButton buttonTiltLeft;
+
+    [FilledByRecipe]
     public GUIControllsButton buttonTiltRight;
+
+    [FilledByRecipe]
     public GUIControllsButton buttonPower;
+
+    [FilledByRecipe]
     public GUIControllsButton buttonWeapon;
 
     /// <summary>The pause button.</summary>
+    [FilledByRecipe]
     public SceneObject topLeftBtn;
+
+    [FilledByRecipe]
     public TutorialsHUD THUD;
 
     private Actions? actions;

@@ -19,8 +19,13 @@ public sealed class GUIInterfaceMessage : Component
         bosskiller,
     }
 
+    [FilledByRecipe]
     public GUIMessagesWords tr;
+
+    [FilledByRecipe]
     public Label label;
+
+    [FilledByRecipe]
     public Tween tween;
 
     public void AnimateWithText(Words word) =>

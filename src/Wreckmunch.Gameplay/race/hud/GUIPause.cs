@@ -3,29 +3,61 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The pause window. It only reports the player's choice: the race decides when it closes.</summary>
 public sealed class GUIPause : Component
 {
+    [FilledByRecipe]
     public SceneObject pauseGameObject;
+
+    [FilledByRecipe]
     public SceneObject GUITransparent;
+
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public Label levelLable;
+
+    [FilledByRecipe]
     public Label levelNumberLable;
+
+    [FilledByRecipe]
     public Label LevelTextLabrint;
+
+    [FilledByRecipe]
     public Button resume;
+
+    [FilledByRecipe]
     public Button restartReg;
+
+    [FilledByRecipe]
     public Button levelsReg;
+
+    [FilledByRecipe]
     public Button levelsSpec;
+
+    [FilledByRecipe]
     public Button levelsEvent;
 
     /// <summary>On while the sound is off.</summary>
+    [FilledByRecipe]
     public Toggle SoundBtn;
 
     /// <summary>On while the music is off.</summary>
+    [FilledByRecipe]
     public Toggle MusicBtn;
+
+    [FilledByRecipe]
     public BadgeRows Badges;
+
+    [FilledByRecipe]
     public Label FuelCounter;
+
+    [FilledByRecipe]
     public SceneObject inf;
 
     /// <summary>The cost on the restart button.</summary>
+    [FilledByRecipe]
     public SceneObject pauseFuelIco;
+
+    [FilledByRecipe]
     public Results_Glogal_controller RGC;
 
     /// <summary>The state to go back to.</summary>

@@ -3,15 +3,34 @@ namespace Wreckmunch.Gameplay;
 // The arena's meter: a slider towards the key until that is won, and from then on counters against the record.
 public sealed partial class GUIPositionBar
 {
+    [FilledByRecipe]
     public SceneObject ArenaObj;
+
+    [FilledByRecipe]
     public SceneObject KeyObj;
+
+    [FilledByRecipe]
     public Slider CurrentSlider;
+
+    [FilledByRecipe]
     public Slider BestSlider;
+
+    [FilledByRecipe]
     public Label CurrentText;
+
+    [FilledByRecipe]
     public Label MaxToWinText;
+
+    [FilledByRecipe]
     public Animator KEys;
+
+    [FilledByRecipe]
     public SceneObject DistObj;
+
+    [FilledByRecipe]
     public CounterController CurrentDist;
+
+    [FilledByRecipe]
     public CounterController BestDist;
 
     /// <summary>The distance that wins the key.</summary>

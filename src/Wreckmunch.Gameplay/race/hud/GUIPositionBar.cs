@@ -6,16 +6,21 @@ public sealed partial class GUIPositionBar : Component
     private const int PiratePack = 4;
     private const int WinterPack = 5;
 
+    [FilledByRecipe]
     public SceneObject NormalSlideObj;
+
+    [FilledByRecipe]
     public Slider progressSlider;
 
     /// <summary>The stretch along which markers move, from the start at its left to the finish at its right.</summary>
+    [FilledByRecipe]
     public Box background;
+
+    [FilledByRecipe]
     public SceneObject Thumb;
 
     /// <summary>The markers for other cars. A free one is inactive.</summary>
     public List<SceneObject> thumbsList = [];
-    public GUIPositionBarChristmas Christmas;
     public float _startPos;
     public float _endPos;
     public SceneObject? _car;

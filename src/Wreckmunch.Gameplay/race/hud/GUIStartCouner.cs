@@ -7,10 +7,14 @@ public sealed class GUIStartCouner : Component
 
     private const float GapSeconds = 0.1f;
 
+    [FilledByRecipe]
     public Label Label;
+
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     /// <summary>The start lights, whose "count" follows the numbers and is -1 when they are away.</summary>
+    [FilledByRecipe]
     public Animator lights;
 
     /// <summary>The level whose title was shown last.</summary>

@@ -3,9 +3,16 @@ namespace Wreckmunch.Gameplay;
 // The controls that take the driving buttons' place while the car is caged.
 public sealed partial class GuiContainer
 {
+    [FilledByRecipe]
     public Button CageBut;
+
+    [FilledByRecipe]
     public CounterController CageTimeToDeath;
+
+    [FilledByRecipe]
     public Slider CageHP;
+
+    [FilledByRecipe]
     public ForCageTutorial FCT;
 
     /// <summary>How long the break-out key must be left alone before it throws bombs again.</summary>

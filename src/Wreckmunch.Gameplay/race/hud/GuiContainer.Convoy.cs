@@ -8,11 +8,22 @@ public sealed partial class GuiContainer
     private const float ArrowTilt = 55;
     private const float ArrowUnitsPerMetre = 5;
 
+    [FilledByRecipe]
     public SceneObject MissionsTimeObj;
+
+    [FilledByRecipe]
     public CounterController MissionsTime;
+
+    [FilledByRecipe]
     public SceneObject distObj;
+
+    [FilledByRecipe]
     public Label dist;
+
+    [FilledByRecipe]
     public Box RTDistOBj;
+
+    [FilledByRecipe]
     public SceneObject RTDistArrow;
     public int DistConvoiAndCar;
 

@@ -6,16 +6,37 @@ public sealed partial class GuiContainer : Component
     private const float SirenSeconds = 3;
     private const float BossLightSeconds = 1;
 
+    [FilledByRecipe]
     public GUIStartCouner interface_StartCouner;
+
+    [FilledByRecipe]
     public GUIControllsMessenger interface_Controlls;
+
+    [FilledByRecipe]
     public GUIPositionBar interface_PositionBar;
+
+    [FilledByRecipe]
     public GUICarInfoFields interface_CarInfoBars;
+
+    [FilledByRecipe]
     public GUIBoosters interface_Boosters;
+
+    [FilledByRecipe]
     public GUIColorTint interface_ColorTint;
+
+    [FilledByRecipe]
     public BoostTimer interface_BoostTimer;
+
+    [FilledByRecipe]
     public GUIInterfaceMessage interface_messanger;
+
+    [FilledByRecipe]
     public Results_Glogal_controller interface_R_G_C;
+
+    [FilledByRecipe]
     public GUIPause windows_pause;
+
+    [FilledByRecipe]
     public TutorialsHUD THUD;
     public Avalanche_Controller? Snegopad;
 
@@ -25,27 +46,54 @@ public sealed partial class GuiContainer : Component
     /// <summary>The older lesson, when the older layout is chosen: the one place where the race picks its lesson's generation.</summary>
     public TutorialGUI? OlderTutorial => Platform.Settings.OlderLayout ? olderTutorial : null;
 
+    [FilledByRecipe]
     public Animator PoliceLights;
+
+    [FilledByRecipe]
     public Animator UndegroundLights;
+
+    [FilledByRecipe]
     public Animator SpaceWorldLight;
+
+    [FilledByRecipe]
     public SceneObject BadgesObj;
+
+    [FilledByRecipe]
     public BadgeRows Badges;
 
     /// <summary>Nudges the bomb button when an enemy bites.</summary>
+    [FilledByRecipe]
     public Animator AnimButnPushing;
 
     /// <summary>Shown for two frames before the race, so that nothing in it is first drawn in mid-race.</summary>
     public List<SceneObject> markersss = [];
 
     // The HUD's groups, by the edge of the screen that they hold on to.
+    [FilledByRecipe]
     public SceneObject Tleft;
+
+    [FilledByRecipe]
     public SceneObject Tcenter;
+
+    [FilledByRecipe]
     public SceneObject Tright;
+
+    [FilledByRecipe]
     public SceneObject Bleft;
+
+    [FilledByRecipe]
     public SceneObject Bcenter;
+
+    [FilledByRecipe]
     public SceneObject Bright;
+
+    [FilledByRecipe]
     public SceneObject Bcenter_cell_game;
+
+    [FilledByRecipe]
     public SceneObject Bright_cell_game;
+
+    [FilledByRecipe]
     public SceneObject policeLight;
 
     private Animator Light => RaceMode.ByWorld(PoliceLights, UndegroundLights, SpaceWorldLight);

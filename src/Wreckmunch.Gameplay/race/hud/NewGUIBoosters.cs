@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Shows on a health or turbo booster's button whether an item or a video pays for it.</summary>
 public sealed class NewGUIBoosters : Component
 {
+    [FilledByRecipe]
     public SceneObject use;
+
+    [FilledByRecipe]
     public SceneObject video;
 
     protected override void OnEnable()

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Shows the car that the race is run with, which a trial drive may have swapped for the player's own.</summary>
 public sealed class RacedCarPicture : Component
 {
+    [FilledByRecipe]
     public Picture picture;
 
     private int shown = -1;

@@ -5,7 +5,11 @@ public sealed class SelectBombs : Component
 {
     public List<SceneObject> bombIcon = [];
     public List<SceneObject> bombIconBack = [];
+
+    [FilledByRecipe]
     public SceneObject icoTurboOff;
+
+    [FilledByRecipe]
     public SceneObject icoBombOff;
 
     /// <summary>Where a kind of bomb stands in the lists of icons.</summary>

@@ -4,6 +4,8 @@ namespace Wreckmunch.Gameplay;
 public sealed class ShownWithGadget : Component
 {
     public GadgetKind gadget;
+
+    [FilledByRecipe]
     public SceneObject part;
 
     protected override void OnEnable() => part.Active = Progress.shop.Car.GadgetEquipped(gadget);

@@ -5,11 +5,22 @@ public sealed class ArenaProgress : Component
 {
     private const float FillSeconds = 2;
 
+    [FilledByRecipe]
     public SceneObject DistObj;
+
+    [FilledByRecipe]
     public SceneObject KeyObj;
+
+    [FilledByRecipe]
     public Animator keys;
+
+    [FilledByRecipe]
     public Slider SliderBest;
+
+    [FilledByRecipe]
     public Slider SliderCurrent;
+
+    [FilledByRecipe]
     public Label DistText;
 
     /// <summary>The record and this run's distance, both 0 outside the three arenas.</summary>

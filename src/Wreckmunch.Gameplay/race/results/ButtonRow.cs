@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The buttons under one kind of result. Where each leads is the window's to say.</summary>
 public sealed class ButtonRow : Component
 {
+    [FilledByRecipe]
     public Button _btnNext;
+
+    [FilledByRecipe]
     public Button _btnShop;
     public Button? _btnRestart;
 

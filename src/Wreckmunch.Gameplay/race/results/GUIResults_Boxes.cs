@@ -5,7 +5,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>After an underground win the level's remaining rewards are shown, boxed and shuffled, and one is picked.</summary>
 public sealed class GUIResults_Boxes : Component
 {
+    [FilledByRecipe]
     public Animator GlobAnimator;
+
+    [FilledByRecipe]
     public Animator ChooseTextAnim;
     public List<GUIResults_Boxes_Box> Boxes = [];
 

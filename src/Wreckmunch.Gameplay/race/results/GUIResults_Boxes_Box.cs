@@ -6,12 +6,19 @@ public sealed class GUIResults_Boxes_Box : Component
     private const int LeastRemindFrames = 50;
     private const int MostRemindFrames = 400;
 
+    [FilledByRecipe]
     public GUIResults_Boxes controller;
+
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public Animator AnimBoom;
 
     /// <summary>The picture of each kind of reward, from the first after "none".</summary>
     public List<SceneObject> ContantList = [];
+
+    [FilledByRecipe]
     public Button Btn;
     public int BoxNum;
 

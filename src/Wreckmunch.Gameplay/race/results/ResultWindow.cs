@@ -3,30 +3,52 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What the win and the lose window share: the purse, the boards, the rows of buttons and the restart.</summary>
 public abstract class ResultWindow : Component
 {
+    [FilledByRecipe]
     public Results_Glogal_controller RGC;
+
+    [FilledByRecipe]
     public Animator Panel;
 
     /// <summary>The caption and the purse, which both windows use.</summary>
+    [FilledByRecipe]
     public Animator TopPanel;
     public float DelayForStart;
 
+    [FilledByRecipe]
     public CounterController RubyText;
 
     /// <summary>The fuel.</summary>
+    [FilledByRecipe]
     public CounterController text;
+
+    [FilledByRecipe]
     public SceneObject icoInf;
     public List<SceneObject> Rubies = [];
     public List<SceneObject> Hearts = [];
 
+    [FilledByRecipe]
     public ScoreBoard Content;
+
+    [FilledByRecipe]
     public ScoreBoard ContentArena;
+
+    [FilledByRecipe]
     public ArenaProgress Arena;
 
     /// <summary>Holds the rows of buttons, and comes up with the count-up.</summary>
+    [FilledByRecipe]
     public SceneObject buttons;
+
+    [FilledByRecipe]
     public ButtonRow containerBtnNoSpec;
+
+    [FilledByRecipe]
     public ButtonRow containerBtnSpec;
+
+    [FilledByRecipe]
     public ButtonRow containerBtnEvent;
+
+    [FilledByRecipe]
     public ButtonRow containerBtnArena;
 
     private ButtonRow[] Rows => [containerBtnNoSpec, containerBtnSpec, containerBtnEvent, containerBtnArena];

@@ -3,9 +3,14 @@ namespace Wreckmunch.Gameplay;
 // The panel that can advertise one of the maker's other games beside a result.
 public sealed partial class Results_Glogal_controller
 {
+    [FilledByRecipe]
     public Animator PromoAnimator;
     public List<CrossResults> itemsCrossPromo = [];
+
+    [FilledByRecipe]
     public Button btnCrossPromo;
+
+    [FilledByRecipe]
     public FilmPlayer playerCrossPromo;
 
     private CrossResults? promoted;

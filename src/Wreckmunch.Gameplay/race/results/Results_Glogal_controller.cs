@@ -10,14 +10,26 @@ public sealed partial class Results_Glogal_controller : Component
 
     private const float FuelClipSpeed = 0.2f;
 
+    [FilledByRecipe]
     public SceneObject res;
+
+    [FilledByRecipe]
     public Results_new_controller R_N_C;
+
+    [FilledByRecipe]
     public Results_lost_new_controller R_L_N_C;
+
+    [FilledByRecipe]
     public GUIResults_Boxes BoxesController;
+
+    [FilledByRecipe]
     public Label numberlvl;
 
     /// <summary>Floats the cost of a restart away from the fuel counter.</summary>
+    [FilledByRecipe]
     public ClipPlayer animfuel;
+
+    [FilledByRecipe]
     public Label AnimfuelText;
 
     /// <summary>The older result windows, where the results scene holds them.</summary>

@@ -3,9 +3,14 @@ namespace Wreckmunch.Gameplay;
 // The count-up, which ends in a save, and the video that adds to it.
 public sealed partial class Results_new_controller
 {
+    [FilledByRecipe]
     public Animator BossUnlockCarAnim;
     public List<SceneObject> BossUnlockCars = [];
+
+    [FilledByRecipe]
     public Button x2;
+
+    [FilledByRecipe]
     public Animator animNewX2;
 
     private bool x2Show;

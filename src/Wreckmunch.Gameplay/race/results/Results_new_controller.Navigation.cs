@@ -6,6 +6,7 @@ public sealed partial class Results_new_controller
     private const int WinsPerOffer = 3;
     private const float ClosingSeconds = 1;
 
+    [FilledByRecipe]
     public Button _btnGarageUnlockCar;
 
     public void levels()

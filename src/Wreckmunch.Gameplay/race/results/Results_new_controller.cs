@@ -6,24 +6,35 @@ public sealed partial class Results_new_controller : ResultWindow
     private const float LightDelaySeconds = 0.3f;
 
     /// <summary>The rays, cogs and sparks behind the panel.</summary>
+    [FilledByRecipe]
     public Animator Gear;
     public float DelayForStart2;
-    public Results_new_controller_christmas RNCC;
 
     /// <summary>Shown only while an event runs.</summary>
     public List<SceneObject> eventObj = [];
 
+    [FilledByRecipe]
     public SceneObject NormalCaption;
+
+    [FilledByRecipe]
     public SceneObject NormalBadges;
 
     /// <summary>The earned badges of each world, in the order of <see cref="WorldKind"/>.</summary>
     public List<Animator> Badges = [];
+
+    [FilledByRecipe]
     public SceneObject MissionCaption;
+
+    [FilledByRecipe]
     public Label MissionCarName;
 
     /// <summary>By encyclopedia entry.</summary>
     public List<SceneObject> MissionCars = [];
+
+    [FilledByRecipe]
     public SceneObject BossCaption;
+
+    [FilledByRecipe]
     public Label BossCarName;
 
     /// <summary>In the order of <see cref="BossTable.ByNumber"/>.</summary>

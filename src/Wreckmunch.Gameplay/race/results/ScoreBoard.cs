@@ -8,10 +8,17 @@ public sealed class ScoreBoard : Component
 
     public Tally? Best;
     public Tally? Distance;
+
+    [FilledByRecipe]
     public Tally Collectable;
+
+    [FilledByRecipe]
     public Tally Destroys;
+
+    [FilledByRecipe]
     public Tally Total;
 
+    [FilledByRecipe]
     public BonusLine Wheel;
 
     /// <summary>A lost race has none.</summary>

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The lesson on one control: a panel, and a highlight on the buttons that it is about.</summary>
 public sealed class ControlHint
 {
+    [FilledByRecipe]
     public SceneObject panel;
     public List<SceneObject> highlights = [];
 

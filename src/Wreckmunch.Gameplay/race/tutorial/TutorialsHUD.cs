@@ -5,25 +5,64 @@ public sealed class TutorialsHUD : Component
 {
     private const int LockFrames = 60;
 
+    [FilledByRecipe]
     public SceneObject Shade;
+
+    [FilledByRecipe]
     public ControlHint Turbo;
+
+    [FilledByRecipe]
     public ControlHint FlipB;
+
+    [FilledByRecipe]
     public ControlHint Bomb;
+
+    [FilledByRecipe]
     public SceneObject Health;
+
+    [FilledByRecipe]
     public SceneObject Bonus;
+
+    [FilledByRecipe]
     public SceneObject Badge;
+
+    [FilledByRecipe]
     public SceneObject controlls;
+
+    [FilledByRecipe]
     public SceneObject tapToCont;
+
+    [FilledByRecipe]
     public SceneObject results;
+
+    [FilledByRecipe]
     public SceneObject resultsLvl1;
+
+    [FilledByRecipe]
     public Button clicForContrls;
+
+    [FilledByRecipe]
     public Button badges;
+
+    [FilledByRecipe]
     public Button bonuses;
+
+    [FilledByRecipe]
     public Button Results_next;
+
+    [FilledByRecipe]
     public Button Results_nextLvl1;
+
+    [FilledByRecipe]
     public GUIControllsButton turbos;
+
+    [FilledByRecipe]
     public GUIControllsButton bombs;
+
+    [FilledByRecipe]
     public GUIControllsButton flips;
+
+    [FilledByRecipe]
     public GUIControllsButton flipsb;
 
     /// <summary>Frames since a lesson began. The controls come back after a second.</summary>

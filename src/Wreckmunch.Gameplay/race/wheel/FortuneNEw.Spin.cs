@@ -18,9 +18,12 @@ public partial class FortuneNEw
     public List<WheelRing> rings = [];
     public List<SceneObject> cogs = [];
     public List<Picture> animArrow = [];
+
+    [FilledByRecipe]
     public ClipPlayer animationScpins;
 
     /// <summary>The part of its whole angle that a ring has turned, by the part of its time that has passed.</summary>
+    [FilledByRecipe]
     public Curve SpinCurve;
     public float ZeroSectorAngle;
 

@@ -7,12 +7,25 @@ public partial class FortuneNEw : Component
 {
     private const float ExitSeconds = 0.2f;
 
+    [FilledByRecipe]
     public Button Clic;
+
+    [FilledByRecipe]
     public Button Yes;
+
+    [FilledByRecipe]
     public Button No;
+
+    [FilledByRecipe]
     public Button btn_exit;
+
+    [FilledByRecipe]
     public RewardAnimator RA;
+
+    [FilledByRecipe]
     public Animator globalAnimator;
+
+    [FilledByRecipe]
     public SceneObject fortune_window;
 
     /// <summary>Parts of the result pane. While any of them is active, the result is on screen.</summary>

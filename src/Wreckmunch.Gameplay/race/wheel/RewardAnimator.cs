@@ -12,7 +12,10 @@ public sealed class RewardAnimator : Component
     private const int GiveUpAfterFrames = 300;
     private const float MergeSeconds = 1;
 
+    [FilledByRecipe]
     public FortuneNEw FN;
+
+    [FilledByRecipe]
     public Animator animator_Res;
 
     /// <summary>Outermost ring first.</summary>
@@ -23,6 +26,7 @@ public sealed class RewardAnimator : Component
     /// when all three are not alike: the first rings 1 and 3, then 1 and 2; the second 2 and 3, then 1 and 2; the third
     /// 2 and 3, then 1 and 3.
     /// </summary>
+    [FilledByRecipe]
     public SceneObject recalc1,
         recalc2,
         recalc3;
@@ -30,6 +34,7 @@ public sealed class RewardAnimator : Component
 
     /// <summary>The take button's key. It holds back until the cards have settled, so that the prizes are seen
     /// before the race starts; a press while they come in takes them as soon as they have.</summary>
+    [FilledByRecipe]
     public Hotkey takeKey;
 
     /// <summary>One bit for each ring that shares its prize with another, or <see cref="AllEmpty"/>.</summary>
@@ -139,8 +144,14 @@ public sealed class RewardAnimator : Component
     {
         /// <summary>The picture of each kind of prize, in the order of <see cref="SectorType"/>.</summary>
         public List<SceneObject> images = [];
+
+        [FilledByRecipe]
         public CounterController amount;
+
+        [FilledByRecipe]
         public SceneObject percent;
+
+        [FilledByRecipe]
         public Animator animator;
 
         public SectorType Prize { get; set; }

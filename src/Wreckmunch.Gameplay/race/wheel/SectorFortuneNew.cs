@@ -22,13 +22,18 @@ public sealed class SectorFortuneNew : Component
 
     public SectorType sectorType;
     public ClasAmount amount;
+
+    [FilledByRecipe]
     public FortuneNEw FN;
 
     /// <summary>The picture of each kind of prize, in the order of <see cref="SectorType"/>.</summary>
     public List<SceneObject> faces = [];
+
+    [FilledByRecipe]
     public Label texts;
 
     /// <summary>The marks of the sector's class, one to three, for a share and for bombs.</summary>
+    [FilledByRecipe]
     public SceneObject win1,
         win2,
         win3,
@@ -37,6 +42,7 @@ public sealed class SectorFortuneNew : Component
         win3bomb;
 
     /// <summary>Lights up when the sector wins.</summary>
+    [FilledByRecipe]
     public SceneObject anim;
 
     /// <summary>The percentage, or the number of bombs.</summary>

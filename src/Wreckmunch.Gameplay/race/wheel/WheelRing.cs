@@ -7,6 +7,7 @@ public sealed class WheelRing
 {
     private const int CatchDegrees = 10;
 
+    [FilledByRecipe]
     public SceneObject wheelTransform;
     public List<SectorFortuneNew> sectors = [];
 

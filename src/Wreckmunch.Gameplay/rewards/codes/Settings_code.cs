@@ -27,7 +27,11 @@ public sealed partial class Settings_code : Component
     public sealed class Reward
     {
         public Rewards Tupe;
+
+        [FilledByRecipe]
         public SceneObject Obj;
+
+        [FilledByRecipe]
         public Label TextField,
             TextField2;
         public List<SceneObject> Icos = [];
@@ -36,12 +40,19 @@ public sealed partial class Settings_code : Component
         public Picture? Picture;
     }
 
+    [FilledByRecipe]
     public Button ConfirmBut;
+
+    [FilledByRecipe]
     public TextInput InputFieldCode;
+
+    [FilledByRecipe]
     public SceneObject RewardTextObj,
         Error1TextObj,
         Error2TextObj,
         NetError2TextObj;
+
+    [FilledByRecipe]
     public Animator RewardAnim;
     public List<Reward> RewardsList = [];
     public List<Animator> PolicopediaCar1Parts = [],

@@ -12,15 +12,24 @@ public sealed partial class NewDailyController : Component
 
     private static readonly int Is_CLOSED = Animator.Hash("is_CLOSED");
 
+    [FilledByRecipe]
     public Animator GlobalAnimator;
+
+    [FilledByRecipe]
     public Button Exit;
+
+    [FilledByRecipe]
     public NewDailyWatchVideo WatchVideoController;
+
+    [FilledByRecipe]
     public NewDailyNoConnectController NoConnectController;
 
     /// <summary>The first day, and the pattern of the others.</summary>
+    [FilledByRecipe]
     public NewDailyItem item;
 
     /// <summary>The countdown; its parent is the group that shows it.</summary>
+    [FilledByRecipe]
     public Label NextIn;
 
     public int OneDay = 86400;

@@ -9,14 +9,23 @@ public sealed class NewDailyItem : Component
 
     private const long FullDay = 86400;
 
+    [FilledByRecipe]
     public Picture Ico;
+
+    [FilledByRecipe]
     public Button Take;
+
+    [FilledByRecipe]
     public Label DayText,
         DayTextTake,
         DayTextTaked,
         CountText,
         TextTake;
+
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public NewDailyWatchVideo newDailyWatch;
 
     private DailyTupes.Tupes Type;

@@ -5,9 +5,14 @@ public sealed class NewDailyNoConnectController : Component
 {
     private static readonly int Is_CLOSED = Animator.Hash("is_CLOSED");
 
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public Button Exit,
         Reconect;
+
+    [FilledByRecipe]
     public NewDailyController Controller;
 
     public void ShowHide(bool show)

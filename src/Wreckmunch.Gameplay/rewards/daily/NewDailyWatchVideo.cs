@@ -5,9 +5,14 @@ public sealed class NewDailyWatchVideo : Component
 {
     private static readonly int Is_CLOSED = Animator.Hash("is_CLOSED");
 
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public Button Video,
         FirstDayButton;
+
+    [FilledByRecipe]
     public NewDailyController Controller;
 
     /// <summary>The day that a video would give.</summary>

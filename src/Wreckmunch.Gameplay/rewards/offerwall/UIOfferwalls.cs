@@ -3,17 +3,20 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The screen of the partner games' tasks: it lists the other games' tasks with what this game would pay.</summary>
 public sealed class UIOfferwalls : Component
 {
+    [FilledByRecipe]
     public UIOfferwallsItem item;
 
     /// <summary>The player as the task service knows them.</summary>
     public int _idPlayer = 2;
 
+    [FilledByRecipe]
     public Button _btnCondoffAll,
         _btnCond1,
         _btnCond2,
         _btnCond3;
 
     /// <summary>Shown while the lists are on their way.</summary>
+    [FilledByRecipe]
     public SceneObject waiting;
 
     private readonly List<UIOfferwallsItem> rows = [];

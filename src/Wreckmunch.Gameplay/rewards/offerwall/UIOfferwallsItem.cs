@@ -3,10 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>One task of a partner game: what it asks, what it pays here, and whether it is done or taken.</summary>
 public sealed class UIOfferwallsItem : Component
 {
+    [FilledByRecipe]
     public Label game,
         nameCondition,
         titleCondition,
         price;
+
+    [FilledByRecipe]
     public Button btnTake,
         btnNotComplete,
         btnComplete;

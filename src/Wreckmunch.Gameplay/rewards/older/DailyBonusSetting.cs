@@ -8,12 +8,20 @@ public sealed class DailyBonusSetting : Component
     private static readonly int IsOn = Animator.Hash("isON");
 
     public List<Days> list = [];
+
+    [FilledByRecipe]
     public Button _btnExit,
         _btnTake,
         _btnX2;
+
+    [FilledByRecipe]
     public Animator Anim_Open_Close,
         AnimGlobal;
+
+    [FilledByRecipe]
     public MoveOnPathScript MOPS;
+
+    [FilledByRecipe]
     public SceneObject DroneOn_off,
         x2Anim;
     public List<SceneObject> doX2 = [],
@@ -25,10 +33,16 @@ public sealed class DailyBonusSetting : Component
     public sealed class Days
     {
         public string DayNum = "";
+
+        [FilledByRecipe]
         public SceneObject _objText;
+
+        [FilledByRecipe]
         public Label _NextTime,
             _textDay;
         public List<SceneObject> Icons = [];
+
+        [FilledByRecipe]
         public SceneObject Drone,
             Rabbit,
             GO;

@@ -15,17 +15,30 @@ public sealed class DailyView : Component
     /// <summary>Days 1 to 4, in order.</summary>
     public List<Ordinary> days = [];
 
+    [FilledByRecipe]
     public Button Day5ButOk;
+
+    [FilledByRecipe]
     public SceneObject Day5Panel,
         Day5GoldPanel,
         Day5TodayBack;
+
+    [FilledByRecipe]
     public Button Day6ButOk;
+
+    [FilledByRecipe]
     public SceneObject Day6Panel,
         Day6TodayBack;
+
+    [FilledByRecipe]
     public Label Day6TextTodey,
         Day6Text;
     public List<Label> textDay = [];
+
+    [FilledByRecipe]
     public Button CloseBut;
+
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     private bool isDrawn;
@@ -34,10 +47,15 @@ public sealed class DailyView : Component
 
     public sealed class Ordinary
     {
+        [FilledByRecipe]
         public Button ButOk;
+
+        [FilledByRecipe]
         public SceneObject YesterdayOk,
             TodayBack,
             Normal;
+
+        [FilledByRecipe]
         public Label TextTodey,
             Text;
     }

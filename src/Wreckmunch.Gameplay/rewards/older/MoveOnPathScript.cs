@@ -3,13 +3,22 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The drone that flies along the older daily window's path and drops a bomb on the way.</summary>
 public sealed class MoveOnPathScript : Component
 {
+    [FilledByRecipe]
     public EditorPathScript PathToFollow;
     public int CurrentWaiPointID;
     public float speed;
     public float reachDistance = 1;
+
+    [FilledByRecipe]
     public Animator RotateAnim;
+
+    [FilledByRecipe]
     public Animator DropAnim;
+
+    [FilledByRecipe]
     public SceneObject GO;
+
+    [FilledByRecipe]
     public DailyBonusSetting DBS;
 
     public bool IsFlying { get; private set; }

@@ -6,7 +6,10 @@ public sealed class Confirm_ticket_window : Component
     public const string TemplatePath = "GUI/Confirm_tickets_window";
     public const string InnerState = "ticket_window";
 
+    [FilledByRecipe]
     public Label descriptionText;
+
+    [FilledByRecipe]
     public Button btn_close,
         btn_yes,
         btn_no;

@@ -12,7 +12,11 @@ public sealed class Fortune : FortuneBase
 
     public List<FortuneLamp> lamps = [];
     public List<FortuneSector> sectors = [];
+
+    [FilledByRecipe]
     public SceneObject arrow;
+
+    [FilledByRecipe]
     public Label giftCostText;
 
     public float prevAngle,

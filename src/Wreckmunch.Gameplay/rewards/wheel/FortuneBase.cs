@@ -13,11 +13,14 @@ public class FortuneBase : Component
         maxTouchRadius = 1;
 
     /// <summary>The still frame that the wheel turns in: pointer positions are read in its units, from its middle.</summary>
+    [FilledByRecipe]
     public Box wheelCamera;
 
     /// <summary>The fraction of a spin's angle over the fraction of its time; it ends flat at 1.</summary>
+    [FilledByRecipe]
     public Curve SpinCurve;
 
+    [FilledByRecipe]
     public SceneObject wheelTransform;
 
     /// <summary>The wheel's angle at which sector 0 stands under the pointer.</summary>

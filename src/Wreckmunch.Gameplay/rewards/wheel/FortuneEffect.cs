@@ -8,6 +8,8 @@ public sealed class FortuneEffect : Component
 
     /// <summary>The turn that the button's wheel makes now and then: it moves while enabled and holds still while not.</summary>
     public ClipPlayer? Effect;
+
+    [FilledByRecipe]
     public SceneObject animMarker,
         ButtonAnim,
         ButtonNoAnim;

@@ -6,6 +6,8 @@ public sealed class FortuneHandTutorial : Component
     public Vector2 Start_pos,
         Mid_pos,
         End_pos;
+
+    [FilledByRecipe]
     public Graphic hand;
 
     public static Vector2 Bezier(Vector2 p0, Vector2 p1, Vector2 p2, float t) =>

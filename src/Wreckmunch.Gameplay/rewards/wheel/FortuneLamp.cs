@@ -5,7 +5,10 @@ public sealed class FortuneLamp : Component
 {
     public static readonly Rgba Rest = new(1, 1, 0, 0.01f);
 
+    [FilledByRecipe]
     public Picture sprite;
+
+    [FilledByRecipe]
     public ClipPlayer lightAnimation;
 
     /// <summary>The same hue and brightness, fully saturated.</summary>

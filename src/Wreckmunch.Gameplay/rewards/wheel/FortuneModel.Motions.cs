@@ -9,22 +9,29 @@ public sealed partial class FortuneModel
     private const float SlideStep = 30;
     private const float StepSeconds = 0.01f;
 
+    [FilledByRecipe]
     public Widget upRoad,
         downRoad;
     public List<SceneObject> interfaceTop = [],
         interfaceBottom = [];
+
+    [FilledByRecipe]
     public SceneObject allWheel,
         TopGear,
         BotGear;
     public float gearRadius;
     public float step = 30;
     public List<SimpleGear> gears = [];
+
+    [FilledByRecipe]
     public SceneObject tutor_hand;
 
     /// <summary>Where the prize flies, over the wheel and the counters.</summary>
+    [FilledByRecipe]
     public SceneObject prizeLayer;
 
     /// <summary>Names the prize while it is shown.</summary>
+    [FilledByRecipe]
     public Label prizeCaption;
 
     private Routine? animatingTicket;
@@ -34,6 +41,7 @@ public sealed partial class FortuneModel
 
     public sealed class SimpleGear
     {
+        [FilledByRecipe]
         public SceneObject go;
         public float radius;
         public bool right;
@@ -87,9 +95,11 @@ public sealed partial class FortuneModel
     {
         var turn = right ? MathF.Abs(step) : -MathF.Abs(step);
         var arc = 2 * MathF.PI * gearRadius * turn / 360;
-        for (var left = 4 * MathF.PI * gearRadius; left > 0; left -= MathF.Abs(arc))
+        // Counted in whole steps, so that rounding cannot add one that carries the wheel past the middle.
+        var steps = (int)MathF.Ceiling(720 / MathF.Abs(turn) - 0.001f);
+        for (var i = 0; i < steps; i++)
         {
-            // In the canvas's own units, which its scale to the window already takes care of.
+            // In the units of the wheel's own box, which its scale to the window already takes care of.
             allWheel.LocalPosition += new Vector3(arc, 0, 0);
             TopGear.LocalRotation += turn;
             BotGear.LocalRotation -= turn;

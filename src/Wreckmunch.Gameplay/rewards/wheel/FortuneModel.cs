@@ -3,42 +3,70 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The screen around the town's wheel: tickets, rubies, its buttons, the free spin and the prize.</summary>
 public sealed partial class FortuneModel : Component
 {
+    [FilledByRecipe]
     public SceneObject ObjCont;
+
+    [FilledByRecipe]
     public Label ticketsSprite,
         rubinsSprite;
+
+    [FilledByRecipe]
     public Button FreeSpinClic;
+
+    [FilledByRecipe]
     public Label InButton;
+
+    [FilledByRecipe]
     public SceneObject tint;
+
+    [FilledByRecipe]
     public Fortune fortune;
 
     /// <summary>Dims the wheel while there is no ticket to spin it with.</summary>
+    [FilledByRecipe]
     public SceneObject blocker;
 
     /// <summary>Says so beside the wheel.</summary>
+    [FilledByRecipe]
     public SceneObject noTicketsNote;
 
     private bool ShowsNoTickets
     {
         set => blocker.Active = noTicketsNote.Active = value;
     }
+
+    [FilledByRecipe]
     public Button buyButton;
+
+    [FilledByRecipe]
     public SceneObject buyBlocker;
+
+    [FilledByRecipe]
     public Button continueButton;
+
+    [FilledByRecipe]
     public SceneObject contimueBlocker;
 
     /// <summary>The wheel's face, which takes grabs while a ticket is left.</summary>
+    [FilledByRecipe]
     public Button pushButton;
 
+    [FilledByRecipe]
     public Button Start,
         Stop,
         Exit;
+
+    [FilledByRecipe]
     public SceneObject tintForStart,
         transperent,
         transperentTopLevel;
     public int TicketPrice;
+
+    [FilledByRecipe]
     public ParticleEmitter particleWin;
 
     /// <summary>The screen's canvas, which takes the pointer; it is switched back on every frame.</summary>
+    [FilledByRecipe]
     public Canvas qwe;
 
     private int pTickets;

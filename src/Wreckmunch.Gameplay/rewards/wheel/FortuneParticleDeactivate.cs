@@ -6,6 +6,7 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed class FortuneParticleDeactivate : Component
 {
+    [FilledByRecipe]
     public ParticleEmitter particle;
 
     private float clock;

@@ -22,9 +22,16 @@ public sealed class FortuneSector : Component
         color_6,
     }
 
+    [FilledByRecipe]
     public SceneObject staticPart;
+
+    [FilledByRecipe]
     public Picture sprite;
+
+    [FilledByRecipe]
     public Picture prizeSprite;
+
+    [FilledByRecipe]
     public Label prizeLabel;
     public SectorType sectorType;
 

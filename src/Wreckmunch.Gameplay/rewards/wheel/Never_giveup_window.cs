@@ -7,6 +7,7 @@ public sealed class Never_giveup_window : Component
     public const string InnerState = "never_giveup";
     public const int Gift = 3;
 
+    [FilledByRecipe]
     public Button btn_close,
         btn_getit;
 

@@ -3,10 +3,15 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The town's wheel button: it lights up and turns while a ticket is left.</summary>
 public sealed class controler_For_Fortunes : Component
 {
+    [FilledByRecipe]
     public Button button;
+
+    [FilledByRecipe]
     public SceneObject yesCoin,
         noCoin,
         GlowForSpin;
+
+    [FilledByRecipe]
     public ClipPlayer wheels;
 
     public void ButtonClickFortune() => Fortune.ShowWheel(Progress.levels.tickets, null);

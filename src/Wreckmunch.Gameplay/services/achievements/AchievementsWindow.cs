@@ -13,16 +13,26 @@ public sealed class AchievementsWindow : Component
     public sealed class Line
     {
         public GameCenter.Ach Name;
+
+        [FilledByRecipe]
         public Slider bar;
+
+        [FilledByRecipe]
         public Label count;
 
         /// <summary>Shown once it is earned, and in its place the medal's outline until then.</summary>
+        [FilledByRecipe]
         public SceneObject medal,
             unearned;
     }
 
+    [FilledByRecipe]
     public Animator animator;
+
+    [FilledByRecipe]
     public Button close;
+
+    [FilledByRecipe]
     public Label earned;
     public List<Line> lines = [];
 

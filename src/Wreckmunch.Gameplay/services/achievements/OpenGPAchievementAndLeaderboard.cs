@@ -5,7 +5,10 @@ public sealed class OpenGPAchievementAndLeaderboard : Component
 {
     private const float PressSeconds = 0.5f;
 
+    [FilledByRecipe]
     public Button Leaderboard;
+
+    [FilledByRecipe]
     public Button Achievement;
 
     public void GCLeaderboards() => GameCenter.ShowLeaderBoards();

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A button that opens the advertising network's offer wall.</summary>
 public sealed class IronSourceOfferwall : Component
 {
+    [FilledByRecipe]
     public Button _btnShow;
 
     public void Show() => IronSourceAdsWrapper.Instance.ShowOfferWall();

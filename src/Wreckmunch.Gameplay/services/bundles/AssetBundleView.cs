@@ -21,18 +21,43 @@ public sealed class AssetBundleView : Component
         "carcanoid_resourses",
     ];
 
+    [FilledByRecipe]
     public SceneObject objMain;
+
+    [FilledByRecipe]
     public Animator animGlobal;
+
+    [FilledByRecipe]
     public Animator animPaneChange;
+
+    [FilledByRecipe]
     public Button btnPlay;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Button btnExitNoInet;
+
+    [FilledByRecipe]
     public Button btnLoad;
+
+    [FilledByRecipe]
     public Button btnTryAgain;
+
+    [FilledByRecipe]
     public Picture imgFillProgress;
+
+    [FilledByRecipe]
     public Label txtDopFile;
+
+    [FilledByRecipe]
     public Label txtCurrentMb;
+
+    [FilledByRecipe]
     public Label txtMaxMb;
+
+    [FilledByRecipe]
     public Label txtMaxMb2;
 
     private Action? actPlay;

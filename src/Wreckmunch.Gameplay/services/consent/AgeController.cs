@@ -16,15 +16,35 @@ public sealed class AgeController : Component
     private const float ArrowHaste = 7;
 
     public float snapSpeed;
+
+    [FilledByRecipe]
     public ScrollView scrollRect;
+
+    [FilledByRecipe]
     public Box contentRect;
+
+    [FilledByRecipe]
     public Label[] instPans;
+
+    [FilledByRecipe]
     public Button btnUp;
+
+    [FilledByRecipe]
     public Button btnDown;
+
+    [FilledByRecipe]
     public Button btnOk;
+
+    [FilledByRecipe]
     public Button btnOkInactive;
+
+    [FilledByRecipe]
     public GDPR_Controller gdprController;
+
+    [FilledByRecipe]
     public SceneObject obj;
+
+    [FilledByRecipe]
     public AgeListPosition listPosition;
 
     /// <summary>The selected age; 0 for none.</summary>

@@ -7,6 +7,7 @@ public sealed class AgeListPosition : Component
     private const float FadePerRow = 0.55f;
     private const float RowsInView = 2.5f;
 
+    [FilledByRecipe]
     public Label[] rows;
 
     public int CentredAge =>

@@ -3,10 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Asks whether adverts may be personalised. What follows the answer is for its scene to bind to the buttons.</summary>
 public sealed class GDPR_Controller : Component
 {
+    [FilledByRecipe]
     public SceneObject _GdprWindow;
     public Button? _yesGdprBtn;
     public Button? _noGdprBtn;
     public Button? _link;
+
+    [FilledByRecipe]
     public Animator anim;
     public string URL = "";
     public SceneObject? cahs;

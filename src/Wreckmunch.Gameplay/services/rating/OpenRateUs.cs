@@ -6,6 +6,7 @@ public sealed class OpenRateUs : Component
     private const int PromptLevel = 8;
     private const int PromptPacks = 3;
 
+    [FilledByRecipe]
     public SceneObject objParant;
 
     public void OpenRateUsWindow()

@@ -6,6 +6,7 @@ public sealed class OpenSorry : Component
     private const float Delay = 0.1f;
     private const int FirstLevel = 3;
 
+    [FilledByRecipe]
     public SceneObject objParant;
 
     public IEnumerator<Wait> delay()

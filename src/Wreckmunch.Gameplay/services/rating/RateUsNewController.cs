@@ -11,17 +11,40 @@ public sealed class RateUsNewController : Component
     private const int NoStar = -1;
     private const float ClosingSeconds = 0.5f;
 
+    [FilledByRecipe]
     public SceneObject RateObj;
+
+    [FilledByRecipe]
     public Label RateCaption;
+
+    [FilledByRecipe]
     public Label RateShauts;
+
+    [FilledByRecipe]
     public Label RateRemindMe;
+
+    [FilledByRecipe]
     public Button RateBtnClose;
+
+    [FilledByRecipe]
     public Button RateBtnRate;
+
+    [FilledByRecipe]
     public Button RateBtnNo;
+
+    [FilledByRecipe]
     public Button RateBtnYes;
+
+    [FilledByRecipe]
     public Button[] RateBtnStars;
+
+    [FilledByRecipe]
     public Animator RateOpenAnim;
+
+    [FilledByRecipe]
     public Animator RateAfterCloseAnim;
+
+    [FilledByRecipe]
     public Animator[] RateStarAnims;
     public float RateTimeBetwenStars = 0.15f;
 

@@ -9,18 +9,34 @@ public sealed class RateUsWindow : Component
     private static Action? onYesAction;
     private static Action? onNoAction;
 
+    [FilledByRecipe]
     public SceneObject _root;
+
+    [FilledByRecipe]
     public SceneObject _rootRate;
+
+    [FilledByRecipe]
     public Button _buttonClose;
+
+    [FilledByRecipe]
     public Button _buttonRate;
+
+    [FilledByRecipe]
     public Toggle[] stars;
+
+    [FilledByRecipe]
     public SceneObject yesObject;
+
+    [FilledByRecipe]
     public SceneObject noObject;
 
     /// <summary>The frame within which the pointer chooses a star.</summary>
+    [FilledByRecipe]
     public Box starRow;
 
     public float ForPercent = 0.1f;
+
+    [FilledByRecipe]
     public ClipPlayer _animationPanel;
 
     /// <summary>The index of the chosen star.</summary>

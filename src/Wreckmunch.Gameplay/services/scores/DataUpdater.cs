@@ -8,6 +8,7 @@ public sealed class DataUpdater : Component
 
     private static readonly string[] PackFiles = ["Pack1.bytes", "Pack2.bytes"];
 
+    [FilledByRecipe]
     public Label label;
 
     public bool hasData() => PackFiles.All(file => Device.DataFileWritten(file) is not null);

@@ -5,14 +5,23 @@ public sealed class FBConnect : Component
 {
     private const float ClosingSeconds = 1;
 
+    [FilledByRecipe]
     public Button _btnLogin;
+
+    [FilledByRecipe]
     public Button _btnClose;
 
     /// <summary>Shown once connected. There is no reward behind it.</summary>
+    [FilledByRecipe]
     public Button _btnTake;
 
+    [FilledByRecipe]
     public Animator AnimGlobal;
+
+    [FilledByRecipe]
     public Animator AnimTop;
+
+    [FilledByRecipe]
     public Animator Anim_Open_Close;
 
     public void connect()

@@ -5,12 +5,25 @@ public sealed class FB_beat_friend : Component
 {
     private const float SharingSeconds = 1;
 
+    [FilledByRecipe]
     public Picture friendAvatar;
+
+    [FilledByRecipe]
     public Picture MeAvatar;
+
+    [FilledByRecipe]
     public Label MyName;
+
+    [FilledByRecipe]
     public Label FriendName;
+
+    [FilledByRecipe]
     public Button fbShare;
+
+    [FilledByRecipe]
     public Button Close;
+
+    [FilledByRecipe]
     public CameraPrerender Render;
     public Sprite[][]? atlases;
 

@@ -3,9 +3,16 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The smaller window that offers to connect to the social network. It grants nothing.</summary>
 public sealed class FB_connect_Bonus : Component
 {
+    [FilledByRecipe]
     public Button FB_connect;
+
+    [FilledByRecipe]
     public Button Close;
+
+    [FilledByRecipe]
     public ClipPlayer anim;
+
+    [FilledByRecipe]
     public SceneObject GO;
 
     public void connect()

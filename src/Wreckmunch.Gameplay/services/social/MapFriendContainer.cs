@@ -6,9 +6,16 @@ public sealed class MapFriendContainer : Component
     private const float FirstDelay = 1;
     private const float SecondsPerFriend = 5;
 
+    [FilledByRecipe]
     public SceneObject playerPlaceLogged;
+
+    [FilledByRecipe]
     public SceneObject playerPlaceUnlogged;
+
+    [FilledByRecipe]
     public Picture friendAvatar;
+
+    [FilledByRecipe]
     public SceneObject IcoFB;
     public List<Sprite> friendsTextures = [];
 

@@ -5,6 +5,7 @@ public sealed class ShowSubs : Component
 {
     private const float SecondsBetweenNudges = 2;
 
+    [FilledByRecipe]
     public Button show;
     public SceneObject? parant;
     public Animator? anim;

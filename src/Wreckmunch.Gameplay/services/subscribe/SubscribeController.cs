@@ -8,8 +8,13 @@ public sealed class SubscribeController : Component
     private const string Shown = "isON";
     private const float SecondsBeforeCheck = 1.5f;
 
+    [FilledByRecipe]
     public Animator _animShow;
+
+    [FilledByRecipe]
     public Button _btnClose;
+
+    [FilledByRecipe]
     public SubscribePage[] pages;
 
     private Action? goBack;

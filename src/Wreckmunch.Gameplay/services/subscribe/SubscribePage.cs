@@ -6,9 +6,16 @@ public sealed class SubscribePage
     public Network network;
 
     /// <summary>What is shown of the page: it goes away while the settings give no address that can be opened.</summary>
+    [FilledByRecipe]
     public SceneObject card;
+
+    [FilledByRecipe]
     public Button button;
+
+    [FilledByRecipe]
     public SceneObject check;
+
+    [FilledByRecipe]
     public Label prizeText;
     public int prize;
 

@@ -3,8 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A button that opens the premium shop as a limited-time offer. It stays hidden until something shows it.</summary>
 public sealed class LimitedTimeOffer : Component
 {
+    [FilledByRecipe]
     public OpenPremiumShop openPremiumShop;
+
+    [FilledByRecipe]
     public Button _btnLimitted;
+
+    [FilledByRecipe]
     public Label timerInBtn;
 
     /// <summary>The hours of rest between two cycles.</summary>

@@ -25,13 +25,24 @@ public sealed class LimitedTimeOfferForpanel : Component
     ];
 
     public List<ItemOffer> listOffers = [];
+
+    [FilledByRecipe]
     public Animator AnimShowHide;
+
+    [FilledByRecipe]
     public Button _btnBodyExit;
+
+    [FilledByRecipe]
     public ScrollView scrollRect;
 
     // The stage under the cards grows with their total size: the first piece, then the third, then the second.
+    [FilledByRecipe]
     public SceneObject offer1;
+
+    [FilledByRecipe]
     public SceneObject offer2;
+
+    [FilledByRecipe]
     public SceneObject offer3;
 
     /// <summary>The hours of rest between two cycles.</summary>
@@ -176,11 +187,20 @@ public sealed class LimitedTimeOfferForpanel : Component
     public sealed class ItemOffer
     {
         /// <summary>The whole card.</summary>
+        [FilledByRecipe]
         public SceneObject offer1;
         public int sizeModule;
+
+        [FilledByRecipe]
         public Label timerInBody;
+
+        [FilledByRecipe]
         public Button _btnBodyBuy;
+
+        [FilledByRecipe]
         public Label PriceOld;
+
+        [FilledByRecipe]
         public Label Price;
 
         /// <summary>The hours that it runs from the start of the cycle.</summary>

@@ -12,10 +12,20 @@ public sealed class OfferAllCar() : OfferPopup(Shown, secondsToClose: 2), IPress
 
     /// <summary>The first item of the parade, of which the others are copies.</summary>
     public ItemOffer itemOffer = new();
+
+    [FilledByRecipe]
     public Button btnClose;
+
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Label txtPriceOld;
+
+    [FilledByRecipe]
     public Label txtPrice;
+
+    [FilledByRecipe]
     public ScrollView scrollRect;
 
     /// <summary>The share of the parade that passes in a frame.</summary>
@@ -99,7 +109,10 @@ public sealed class OfferAllCar() : OfferPopup(Shown, secondsToClose: 2), IPress
 
     public sealed class ItemOffer
     {
+        [FilledByRecipe]
         public SceneObject objOfferItem;
+
+        [FilledByRecipe]
         public Picture image;
     }
 }

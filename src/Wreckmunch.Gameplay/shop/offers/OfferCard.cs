@@ -8,17 +8,30 @@ public class OfferCard : OfferClock
     public const string FallbackPrice = "$9.99";
 
     public Purchaser.Type type;
+
+    [FilledByRecipe]
     public SceneObject objOffer;
+
+    [FilledByRecipe]
     public Button btnBuyOffer;
     public bool needTimer;
     public bool needBestLable;
+
+    [FilledByRecipe]
     public SceneObject objBestLable;
     public bool needSaleLable;
+
+    [FilledByRecipe]
     public SceneObject objSaleLable;
+
+    [FilledByRecipe]
     public Label txtSalePercent;
+
+    [FilledByRecipe]
     public Label txtPrice;
 
     /// <summary>Its parent is hidden with it.</summary>
+    [FilledByRecipe]
     public Label txtPriceOld;
 
     /// <summary>The amount of rubies or of an event's currency.</summary>

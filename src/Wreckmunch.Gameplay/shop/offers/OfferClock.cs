@@ -3,10 +3,19 @@ namespace Wreckmunch.Gameplay;
 /// <summary>An offer's countdown: its two largest units, each with a label for the number and one for the unit.</summary>
 public class OfferClock
 {
+    [FilledByRecipe]
     public SceneObject objTimer;
+
+    [FilledByRecipe]
     public Label txtTimerHour;
+
+    [FilledByRecipe]
     public Label txtTimerHourTxt;
+
+    [FilledByRecipe]
     public Label txtTimerMin;
+
+    [FilledByRecipe]
     public Label txtTimerMinTxt;
 
     public void ShowTime(TimeSpan left, bool countsDays = false)

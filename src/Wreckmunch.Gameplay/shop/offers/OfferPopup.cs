@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 [HookOrder(-200)]
 public abstract class OfferPopup(string shownParameter, float secondsToClose) : Component
 {
+    [FilledByRecipe]
     public Animator animGlobal;
 
     private bool isOpen;

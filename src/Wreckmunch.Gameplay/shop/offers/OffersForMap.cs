@@ -24,6 +24,7 @@ public sealed class OffersForMap() : OfferPopup(Shown, secondsToClose: 1)
         Product.PackAutumn,
     ];
 
+    [FilledByRecipe]
     public Button btnClose;
     public List<Offer> offers = [];
     public Offer? currentOffer;

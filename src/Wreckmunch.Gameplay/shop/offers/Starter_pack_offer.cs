@@ -7,8 +7,13 @@ public sealed class Starter_pack_offer() : OfferPopup(Shown, secondsToClose: 1)
     public const string Shown = "is_on";
     public const string FallbackPrice = "$0.99";
 
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Label txtPrice;
 
     public void BuyOffer() => Take(Purchaser.Type.Starterpack, Offer);

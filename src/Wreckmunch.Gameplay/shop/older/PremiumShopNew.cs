@@ -17,36 +17,80 @@ public sealed class PremiumShopNew : Component
     private const float SecondsToClose = 0.8f;
     private const string Plus = "+";
 
+    [FilledByRecipe]
     public Label Fuel;
+
+    [FilledByRecipe]
     public Picture FuelInf;
+
+    [FilledByRecipe]
     public Label Coin;
+
+    [FilledByRecipe]
     public Animator AnimGloabal;
+
+    [FilledByRecipe]
     public Animator AnimTopPanel;
+
+    [FilledByRecipe]
     public Button _btnFuel;
+
+    [FilledByRecipe]
     public Button _btnCoin;
+
+    [FilledByRecipe]
     public Button _btnExit;
 
     /// <summary>Shown while the player has never taken a product.</summary>
+    [FilledByRecipe]
     public SceneObject InfoReclama;
 
+    [FilledByRecipe]
     public SceneObject _obgButtonVideoCoin;
+
+    [FilledByRecipe]
     public SceneObject _objNextVideoCoin;
+
+    [FilledByRecipe]
     public Label _textNextVideoCoin;
+
+    [FilledByRecipe]
     public SceneObject _objtankFull;
+
+    [FilledByRecipe]
     public SceneObject _obgButtonVideoFuel;
+
+    [FilledByRecipe]
     public SceneObject _objNextVideoFuel;
+
+    [FilledByRecipe]
     public Label _textNextVideoFuel;
+
+    [FilledByRecipe]
     public Button _btnFirstVideoFuel;
+
+    [FilledByRecipe]
     public Button _btnFuel2;
+
+    [FilledByRecipe]
     public Button _btnFuel3;
+
+    [FilledByRecipe]
     public Button _btnByInfFuel;
+
+    [FilledByRecipe]
     public Button _btnFirstVideoCoin;
 
     /// <summary>The ruby packs, which pass 2 to 5 to <see cref="BuyCoins"/>.</summary>
     public Button[] _btnCoins = [];
 
+    [FilledByRecipe]
     public Label FuelPrice1;
+
+    [FilledByRecipe]
     public Label FuelPrice2;
+
+    [FilledByRecipe]
     public Label FuelPrice3;
 
     /// <summary>The prices of the four ruby packs.</summary>
@@ -55,16 +99,29 @@ public sealed class PremiumShopNew : Component
     /// <summary>The free rubies, then the four packs.</summary>
     public Label[] CoinsValues = [];
 
+    [FilledByRecipe]
     public Label FuelValues1;
+
+    [FilledByRecipe]
     public Label currentFuelValues2;
+
+    [FilledByRecipe]
     public Label havent1FuelValues2;
+
+    [FilledByRecipe]
     public Label havent2FuelValues2;
+
+    [FilledByRecipe]
     public Label FuelValues3;
 
     /// <summary>The mark of the refill timer; its parent is hidden during the Christmas levels.</summary>
+    [FilledByRecipe]
     public SceneObject PlusOne;
 
+    [FilledByRecipe]
     public Label timerTop;
+
+    [FilledByRecipe]
     public Payouts payouts;
 
     private bool videoForCoin;

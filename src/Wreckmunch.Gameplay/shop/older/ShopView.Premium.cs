@@ -19,10 +19,19 @@ public sealed partial class ShopView
         ShopModel.GodMode,
     ];
 
+    [FilledByRecipe]
     public SceneObject premiumPanel;
+
+    [FilledByRecipe]
     public ClipPlayer premiumPanelAnim;
+
+    [FilledByRecipe]
     public Button premiumBtn;
+
+    [FilledByRecipe]
     public Label Name;
+
+    [FilledByRecipe]
     public SceneObject newMarker;
 
     /// <summary>One for each step of the carousel, whose length they set.</summary>

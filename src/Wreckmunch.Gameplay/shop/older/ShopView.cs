@@ -11,34 +11,81 @@ public sealed partial class ShopView : Component
     private const float CogDegreesPerFrame = 5;
     private const int RechargerGadget = 4;
 
+    [FilledByRecipe]
     public LocalizedWords localizedWordsShop;
     public SceneObject[] gadgetsBtns = [];
     public Picture[] rubinsIcons = [];
     public List<SceneObject> cogWheels = [];
+
+    [FilledByRecipe]
     public ClipPlayer rollerLeftAnim;
+
+    [FilledByRecipe]
     public ClipPlayer rollerRightAnim;
+
+    [FilledByRecipe]
     public ClipPlayer shopPanelAnim;
+
+    [FilledByRecipe]
     public SceneObject shopContent;
+
+    [FilledByRecipe]
     public SceneObject upgradesPanel;
+
+    [FilledByRecipe]
     public SceneObject gadgetsPanel;
+
+    [FilledByRecipe]
     public Button upgradeBtnChenge;
+
+    [FilledByRecipe]
     public Button gadgetsBtnChenge;
+
+    [FilledByRecipe]
     public SceneObject confirmPanel;
+
+    [FilledByRecipe]
     public SceneObject confirmTransparent;
+
+    [FilledByRecipe]
     public SceneObject ShopTransparent;
+
+    [FilledByRecipe]
     public SceneObject ShopCanvasTransparent;
+
+    [FilledByRecipe]
     public SceneObject BombRecharger;
+
+    [FilledByRecipe]
     public Label bluePrintItemPrice;
+
+    [FilledByRecipe]
     public Label bluePrintItemName;
+
+    [FilledByRecipe]
     public Label bluePrintItemDescription;
+
+    [FilledByRecipe]
     public SceneObject BUILD;
+
+    [FilledByRecipe]
     public SceneObject BUY;
+
+    [FilledByRecipe]
     public Label tankominatorBenefit;
     public Label[] coinsLabel = [];
     public Label[] FueLabel = [];
+
+    [FilledByRecipe]
     public Picture FuelInfinytyIcon;
+
+    [FilledByRecipe]
     public Picture FuelInfinytyIcon2;
+
+    [FilledByRecipe]
     public Picture TVBackground;
+
+    [FilledByRecipe]
     public Picture BombIconSprite;
     public SceneObject[] upgradeImages = [];
     public SceneObject[] gadgetImages = [];
@@ -50,6 +97,7 @@ public sealed partial class ShopView : Component
     public Sprite[] bombIcons = [];
 
     /// <summary>Where the cars stand.</summary>
+    [FilledByRecipe]
     public SceneObject carSpawnParentTransform;
 
     public Label[] GadgetVideoBtnTimes = [];

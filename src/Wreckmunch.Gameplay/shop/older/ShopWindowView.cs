@@ -12,13 +12,28 @@ public sealed class ShopWindowView : Component, IShopWindowView
     private const float GlowStep = 0.02f;
     private const float NeedleSweep = 100;
 
+    [FilledByRecipe]
     public SceneObject _mainPanel;
+
+    [FilledByRecipe]
     public SceneObject _getCoinsContent;
+
+    [FilledByRecipe]
     public SceneObject _getFuelContent;
+
+    [FilledByRecipe]
     public Button _showGetCoinsBtn;
+
+    [FilledByRecipe]
     public Button _showGetFuelBtn;
+
+    [FilledByRecipe]
     public Button _closeBtn;
+
+    [FilledByRecipe]
     public Button _closeVideoWindowBtn;
+
+    [FilledByRecipe]
     public Button _fuelTimerBtn;
 
     /// <summary>Named by their pack numbers, "1" to "5".</summary>
@@ -28,21 +43,49 @@ public sealed class ShopWindowView : Component, IShopWindowView
     public List<Button> _buyFuelBtns = [];
 
     public List<Label> _coinsValues = [];
+
+    [FilledByRecipe]
     public Label _coinsBenefit3;
+
+    [FilledByRecipe]
     public Label _coinsBenefit4;
+
+    [FilledByRecipe]
     public Label _coinsBenefit5;
+
+    [FilledByRecipe]
     public Label coinFree;
     public List<Label> _fuelValues = [];
     public List<Label> _fuelPrices = [];
+
+    [FilledByRecipe]
     public Label _unlimFuelText;
+
+    [FilledByRecipe]
     public Label _fuelText;
+
+    [FilledByRecipe]
     public Label _coinsText;
+
+    [FilledByRecipe]
     public SceneObject _fuelArraow;
+
+    [FilledByRecipe]
     public Picture _fuelIndicator;
+
+    [FilledByRecipe]
     public Picture _fuelGlow;
+
+    [FilledByRecipe]
     public Picture _fuelInfinityIcon;
+
+    [FilledByRecipe]
     public SceneObject _fuelIndicatorIcon;
+
+    [FilledByRecipe]
     public SceneObject _fuelJerrycanIcon;
+
+    [FilledByRecipe]
     public SceneObject _videoWindow;
     public List<ClipPlayer> _fuelWheelsList = [];
     public List<ClipPlayer> _currencyWheelsList = [];

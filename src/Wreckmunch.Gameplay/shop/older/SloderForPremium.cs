@@ -6,7 +6,10 @@ public sealed class SloderForPremium : Component
     private const float FirstTurnSeconds = 4;
     private const float TurnSeconds = 2;
 
+    [FilledByRecipe]
     public Button BTN;
+
+    [FilledByRecipe]
     public ShopView view;
     public bool chek = true;
 

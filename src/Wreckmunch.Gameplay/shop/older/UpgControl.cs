@@ -9,9 +9,16 @@ public sealed class UpgControl : Component
     /// <summary>The word for the maximum stands larger than a price.</summary>
     private const float MaximumScale = 1.2f;
 
+    [FilledByRecipe]
     public Picture gradient;
+
+    [FilledByRecipe]
     public Label priceLabel;
+
+    [FilledByRecipe]
     public Picture rubyIcon;
+
+    [FilledByRecipe]
     public SceneObject buyBtn;
 
     public void SetProgress(int count)

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Lights a marker while a freebie, or an offer just taken, waits in the premium shop.</summary>
 public sealed class ForTopPaneNewNotificator : Component
 {
+    [FilledByRecipe]
     public SceneObject notify;
 
     protected override void OnFrame()

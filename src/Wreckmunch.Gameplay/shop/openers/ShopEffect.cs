@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Marks a shop button while the rubies reach for a bomb, a gadget or an upgrade of the active car.</summary>
 public sealed class ShopEffect : Component
 {
+    [FilledByRecipe]
     public SceneObject Effect;
 
     public static bool CheckPrices()

@@ -7,6 +7,7 @@ public sealed partial class PremiumShopVer2
 {
     private const int RubiesPerFrame = 10;
 
+    [FilledByRecipe]
     public Payouts payouts;
     public FreebieButton freeRubies = new();
     public FreebieButton freeFuel = new();
@@ -14,15 +15,34 @@ public sealed partial class PremiumShopVer2
     /// <summary>The five ruby packs, smallest first.</summary>
     public List<CoinItem> listOtherCoinItem = [];
 
+    [FilledByRecipe]
     public Button btnBuyExtendedTank;
+
+    [FilledByRecipe]
     public Label txtPriceExtendedTank;
+
+    [FilledByRecipe]
     public Label txtFuelExtendedTankWas;
+
+    [FilledByRecipe]
     public Label txtFuelExtendedTankBecame;
+
+    [FilledByRecipe]
     public Label txtFuelExtendedTankBecameCanister;
+
+    [FilledByRecipe]
     public Button btnBuyFuelAddMore;
+
+    [FilledByRecipe]
     public Label txtPriceFuelAddMore;
+
+    [FilledByRecipe]
     public Label txtCountFuelAddMore;
+
+    [FilledByRecipe]
     public Button btnBuyInfinityFuel;
+
+    [FilledByRecipe]
     public Label txtPriceInfinityFuel;
 
     public void BuyFuelOrCoin(string productId)
@@ -144,8 +164,13 @@ public sealed partial class PremiumShopVer2
 
     public sealed class CoinItem
     {
+        [FilledByRecipe]
         public Button btnByu;
+
+        [FilledByRecipe]
         public Label txtPrice;
+
+        [FilledByRecipe]
         public Label txtCount;
     }
 }

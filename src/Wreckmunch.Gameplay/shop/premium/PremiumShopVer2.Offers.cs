@@ -18,6 +18,7 @@ public sealed partial class PremiumShopVer2
     /// <summary>By <see cref="Game.IdSeason"/>.</summary>
     public List<SceneObject> listObjSeasonSpec = [];
 
+    [FilledByRecipe]
     public SceneObject objNotifiSpec;
 
     private IReadOnlyList<Game.SpesialOffers> Terms =>
@@ -178,14 +179,27 @@ public sealed partial class PremiumShopVer2
         public int IdShow;
         public string sku = "";
         public string skuSale = "";
+
+        [FilledByRecipe]
         public SceneObject objOffer;
+
+        [FilledByRecipe]
         public Button btnBuy;
+
+        [FilledByRecipe]
         public Label txtPrice;
 
         /// <summary>Its parent is hidden with it.</summary>
+        [FilledByRecipe]
         public Label txtOldPrice;
+
+        [FilledByRecipe]
         public Label txtSale;
+
+        [FilledByRecipe]
         public SceneObject objSale;
+
+        [FilledByRecipe]
         public SceneObject objLable;
 
         public bool IsFeatured => IdShow != SetSales.Fixed && IdShow == Progress.settings.IdOffers;

@@ -17,8 +17,13 @@ public sealed partial class PremiumShopVer2 : Component
     private const float ScrollEasingSeconds = 3;
     private const int FramesToLayOut = 3;
 
+    [FilledByRecipe]
     public Animator animGlobal;
+
+    [FilledByRecipe]
     public Label txtCaption;
+
+    [FilledByRecipe]
     public Button btnExit;
 
     // The top panel
@@ -27,11 +32,20 @@ public sealed partial class PremiumShopVer2 : Component
     public CounterController? coins;
 
     // The categories and their tabs
+    [FilledByRecipe]
     public ScrollView scr;
     public Box[] rectTransformsCategories = [];
+
+    [FilledByRecipe]
     public Button btnSpec;
+
+    [FilledByRecipe]
     public Button btnSale;
+
+    [FilledByRecipe]
     public Button btnRuby;
+
+    [FilledByRecipe]
     public Button btnFuel;
 
     private Routine? _corScr;

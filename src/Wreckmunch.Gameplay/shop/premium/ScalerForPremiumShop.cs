@@ -7,6 +7,7 @@ public sealed class ScalerForPremiumShop : Component
     private const float SmallestScale = 1;
     private const float LargestScale = 1.4f;
 
+    [FilledByRecipe]
     public Box rectTransform;
 
     protected override void OnEnable() => OnFrame();

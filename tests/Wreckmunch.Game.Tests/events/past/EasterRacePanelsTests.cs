@@ -123,14 +123,14 @@ public sealed class EasterRacePanelsTests
 
             // An icon follows the race at once; a ruby chooses when it streams in, and keeps to it.
             game.Seconds(Change_Hear_Ruby.LookTime);
-            Progress.shop.EsterLevelPlay = true;
+            RaceFlags.Set(RaceFlag.Event, true);
             game.Frames(2);
             Assert.Equal((true, egg), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
             onRoad.Owner.Active = false;
             onRoad.Owner.Active = true;
             game.Seconds(Change_Hear_Ruby.LookTime + 0.5f);
             Assert.Equal((false, true), (onRoad.ToolkitSprites.Enabled, onRoad.spriteEvent.Enabled));
-            Progress.shop.EsterLevelPlay = false;
+            RaceFlags.Set(RaceFlag.Event, false);
             game.Frames(2);
             Assert.Equal((false, ruby), (onRoad.ToolkitSprites.Enabled, icon.img.Sprite));
         });

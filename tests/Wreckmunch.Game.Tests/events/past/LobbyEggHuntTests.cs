@@ -41,4 +41,29 @@ public sealed class LobbyEggHuntTests
             );
             Assert.False(hunt._objResults.Active);
         });
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void EveryHidingPlaceIsWhollyInViewAndItsEggTakesATapAtItsMiddle(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            game.Boot();
+            var hunt = Scenes.Find<ControllerUiLobbyMiniGame>()!;
+            EasterConfig2020.instance.CountEggsInUi = hunt._ContrlEggs.Count;
+            hunt.StartMiniGame();
+            game.Player.Click("Hunt start");
+            game.Seconds(1);
+
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            Assert.All(
+                hunt._ContrlEggsActive,
+                egg =>
+                {
+                    var place = egg.Picture.Box.ScreenRect;
+                    Assert.True(window.Contains(place), $"{egg.Picture.Name} lies at {place}");
+                    Assert.Equal(egg.Owner, HitTest.PressTargetAt(place.Centre));
+                }
+            );
+        });
 }

@@ -90,6 +90,8 @@ internal static class Floe
         Name = "pole",
         Civilians = "Civilians_loc1",
         Families = new(Levels: 25, Patterns: 26, BossPatterns: 27),
+        // A background of its own needs a decor code that no other region's has.
+        Templates = new() { Decor = new(11, "decor_floe") },
         BossRow = BossRow.Keyed(WorldKind.Upper, 7, 12, "ICEBERG", BossTemplate),
         Stock =
         [

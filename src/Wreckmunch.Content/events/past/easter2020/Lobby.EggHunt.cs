@@ -6,19 +6,22 @@ internal sealed partial class Lobby
 {
     private const int HuntOrder = 140;
 
-    /// <summary>Where an egg may hide in the town: beside a building, in the grass, behind a fence.</summary>
+    /// <summary>
+    /// Where an egg may hide in the town: beside a building, in the grass, behind a fence. Each lies in the part of the
+    /// town that every window shape shows, clear of the hunt's own buttons.
+    /// </summary>
     private static readonly (float X, float Y, float Turn)[] HidingPlaces =
     [
-        (-560, -30, -12),
+        (-317, 118, -12),
         (-300, -110, 8),
         (-40, 170, -6),
         (250, -70, 14),
         (480, -150, -10),
-        (720, -30, 6),
-        (-120, -350, 10),
-        (330, -350, -14),
-        (820, -300, 4),
-        (-690, -290, -8),
+        (670, -40, 6),
+        (378, -92, 10),
+        (-82, -72, -14),
+        (288, 158, 4),
+        (-222, 238, -8),
         (30, -150, 12),
         (610, 180, -4),
     ];

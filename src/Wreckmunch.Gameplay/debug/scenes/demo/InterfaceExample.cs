@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The demo's in-race interface: it says which button was pressed, and pausing puts up its dialog.</summary>
 public sealed class InterfaceExample : InterfaceModelBase
 {
+    [FilledByRecipe]
     public SceneObject DialogPanel;
+
+    [FilledByRecipe]
     public SceneObject ButtonPause;
 
     public override void OnButtonStartClick() => Log.Info("Start");

@@ -3,9 +3,16 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The demo's main menu: it says which button was pressed, opens its settings and flips music and sound.</summary>
 public sealed class MenuExample : MenuModelBase
 {
+    [FilledByRecipe]
     public SceneObject ButtonPlay;
+
+    [FilledByRecipe]
     public SceneObject ButtonMoreGames;
+
+    [FilledByRecipe]
     public SceneObject ButtonSettings;
+
+    [FilledByRecipe]
     public SceneObject PanelSettings;
 
     /// <summary>The marks of music (0) and sound (1), shown while each is on.</summary>

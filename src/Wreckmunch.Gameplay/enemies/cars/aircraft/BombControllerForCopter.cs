@@ -3,9 +3,12 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A trigger under a hovering helicopter, which drops a series of sticky bombs when the player passes.</summary>
 public sealed class BombControllerForCopter : PlayerTrigger
 {
+    [FilledByRecipe]
     public Collider collider;
     public int CollBomb = 5;
     public float delayForDropBombs;
+
+    [FilledByRecipe]
     public SceneObject dropbomb;
 
     private bool is_first;

@@ -28,6 +28,8 @@ public sealed class CopterEnemyContrller : Component
     public float heightRound = 2;
     public int BombNums = 5;
     public float TimeBetwenBomb = 0.5f;
+
+    [FilledByRecipe]
     public SceneObject dropbomb;
 
     private Vector2 tOffset;

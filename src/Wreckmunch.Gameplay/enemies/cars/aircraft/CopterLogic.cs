@@ -6,6 +6,7 @@ public sealed class CopterLogic : Component
     private const float FlightSeconds = 10;
     private const float DepartureClimb = 0.3f;
 
+    [FilledByRecipe]
     public Car2DAIController aiController;
     public float heightAboveSurfaceBase = 3;
     public float moveSpeed = 3;

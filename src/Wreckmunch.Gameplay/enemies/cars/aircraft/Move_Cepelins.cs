@@ -11,8 +11,11 @@ public sealed class Move_Cepelins : PlayerTrigger
     private const float JetGoal = 150;
     private const float DepartureClimb = 0.1f;
 
+    [FilledByRecipe]
     public SceneObject GO;
     public float timeLife;
+
+    [FilledByRecipe]
     public SceneObject spawvn;
 
     /// <summary>Seconds between bombs.</summary>

@@ -38,6 +38,7 @@ public sealed class Car2DSmallerBombConstructor : Component
     /// <summary>A body, and the variants of detail that a civilian shows one of.</summary>
     public sealed class Body
     {
+        [FilledByRecipe]
         public SceneObject BodyObj;
         public List<SceneObject> Specifics = [];
     }

@@ -5,6 +5,7 @@ public sealed class DamageRams : Component
 {
     public const string OpenParameter = "isActive";
 
+    [FilledByRecipe]
     public Animator RamAnimator;
     public float EatDamage;
     public float eat_delay = 0.5f;

@@ -6,13 +6,28 @@ public sealed class BossDeathJail : Component
     private const float PullSeconds = 1;
     private const float HoldSeconds = 1;
 
+    [FilledByRecipe]
     public SceneObject PointFin;
+
+    [FilledByRecipe]
     public SceneObject _container;
+
+    [FilledByRecipe]
     public SceneObject car2;
+
+    [FilledByRecipe]
     public SceneObject car3;
+
+    [FilledByRecipe]
     public SceneObject car4;
+
+    [FilledByRecipe]
     public SceneObject car5;
+
+    [FilledByRecipe]
     public SceneObject car6;
+
+    [FilledByRecipe]
     public SceneObject spaceCar1;
 
     private bool inFin;
@@ -32,7 +47,7 @@ public sealed class BossDeathJail : Component
     protected override void OnEnable()
     {
         inFin = false;
-        if (!RaceLogic.instance.BossDeath || RaceFlags.IsSet(RaceFlag.Event))
+        if (!RaceFinish.Current.BossFallen || !RaceMode.Kind.OpensBossJail)
         {
             Owner.Active = false;
             return;
@@ -76,7 +91,7 @@ public sealed class BossDeathJail : Component
             yield return Wait.Frame;
         }
 
-        RaceLogic.instance.OnBossFinish();
+        RaceFinish.Current.Win();
         while (true)
         {
             Hold(player, PointFin.XY);

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A mine that goes off at the touch of anything but the ground.</summary>
 public sealed class BombUnderWatter : Component
 {
+    [FilledByRecipe]
     public TEST2 boomEffect;
     public float damage;
     public float forceImpulse;

@@ -16,8 +16,13 @@ public sealed class bomb_lip : Component
     );
 
     /// <summary>The pooled object around this one.</summary>
+    [FilledByRecipe]
     public SceneObject go;
+
+    [FilledByRecipe]
     public Body telo;
+
+    [FilledByRecipe]
     public CircleCollider colls;
 
     /// <summary>The fuse, in seconds.</summary>

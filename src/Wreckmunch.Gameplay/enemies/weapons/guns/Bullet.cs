@@ -13,7 +13,10 @@ public sealed partial class Bullet : Component
     public const float NoCarVelocity = -1;
 
     /// <summary>Where the flying particle effect follows.</summary>
+    [FilledByRecipe]
     public SceneObject dum;
+
+    [FilledByRecipe]
     public SpriteRenderer sprite;
     public SpriteRenderer? fire;
 

@@ -5,6 +5,8 @@ public sealed class Car2DGun : MagazineGun
 {
     /// <summary>When set, each shot is a fresh copy of this instead of a pooled <see cref="MagazineGun.BulletPrefab"/>.</summary>
     public SceneObject? bulletPrefab;
+
+    [FilledByRecipe]
     public Car2DAIController aiController;
     public string SoundGunName = "";
 

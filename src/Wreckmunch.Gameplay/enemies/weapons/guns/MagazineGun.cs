@@ -8,6 +8,8 @@ public abstract class MagazineGun : Component
     public float RearmTime;
     public int MaxAmmo;
     public float ShootDelay;
+
+    [FilledByRecipe]
     public SceneObject ShootPoint;
     public ClipPlayer? ShootAnim;
     public string? ShootAnimClipName;

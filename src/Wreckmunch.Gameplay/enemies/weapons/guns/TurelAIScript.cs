@@ -22,6 +22,7 @@ public sealed class TurelAIScript : Component
     public float MaxDistance = 15;
 
     /// <summary>The barrel.</summary>
+    [FilledByRecipe]
     public SceneObject Turel;
     public Pool.Bombs Wheezbang;
     public Pool.Explosion Effect;

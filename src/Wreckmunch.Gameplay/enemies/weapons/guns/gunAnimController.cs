@@ -5,7 +5,10 @@ public sealed class gunAnimController : Component
 {
     private const float FireSeconds = 1;
 
+    [FilledByRecipe]
     public ClipPlayer anim;
+
+    [FilledByRecipe]
     public TurelAIScript TAS;
 
     /// <summary>Seconds from one firing to the next.</summary>

@@ -10,6 +10,7 @@ public sealed class turel : Component
     public float rotationSpeed = 3;
 
     /// <summary>The on and off clips are on or beneath this.</summary>
+    [FilledByRecipe]
     public SceneObject OnOff;
 
     private GunClips? clips;

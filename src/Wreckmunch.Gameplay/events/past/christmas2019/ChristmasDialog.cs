@@ -6,7 +6,10 @@ public abstract class ChristmasDialog : Component
     public const string IsOn = "isON";
     private const float ClosingSeconds = 0.5f;
 
+    [FilledByRecipe]
     public Button buttonExit;
+
+    [FilledByRecipe]
     public Animator animator;
 
     protected void Open()

@@ -30,5 +30,6 @@ public static class ChristmasMapRace
         Won = static () => ControllerChristmasLobby.Won(Progress.packInfoChristmas.level),
         MapScene = ControllerChristmasLobby.Scene,
         PrizeCar = static () => Progress.packInfoChristmas.level == PrizeLevel ? PrizeCar : null,
+        HasWeather = false,
     };
 }

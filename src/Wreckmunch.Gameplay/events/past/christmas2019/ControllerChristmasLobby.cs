@@ -23,28 +23,54 @@ public sealed partial class ControllerChristmasLobby : Component
     private const string ClickSound = "gui_button_02_sn";
     private const float OpeningSeconds = 0.5f;
 
+    [FilledByRecipe]
     public Animator GloabalAnimator;
+
+    [FilledByRecipe]
     public Animator AnimatorShader;
 
     /// <summary>Where the map is scrolled to for each level, from level 1.</summary>
     public List<Vector2> possCamera = [];
+
+    [FilledByRecipe]
     public Box ContentPos;
 
     /// <summary>One model a car, by the car's number; the active car's stands on the chosen level.</summary>
     public List<SceneObject> Cars = [];
+
+    [FilledByRecipe]
     public SceneObject ActiveRotate;
 
+    [FilledByRecipe]
     public Button buttonPlay;
+
+    [FilledByRecipe]
     public Button buttonPlayMG;
+
+    [FilledByRecipe]
     public Button buttonPlayMGVideo;
+
+    [FilledByRecipe]
     public Button buttonShowComics;
+
+    [FilledByRecipe]
     public Button buttonGarage;
+
+    [FilledByRecipe]
     public Label textButtonPlayMGVideo;
+
+    [FilledByRecipe]
     public CounterController CookieCount;
+
+    [FilledByRecipe]
     public Label CookieCountInButtonPlay;
 
     public List<Item_levels> items = [];
+
+    [FilledByRecipe]
     public LevelLocked levelLocked;
+
+    [FilledByRecipe]
     public LevelLockedNeedMoreCookies levelLockedNeedMoreCookies;
 
     /// <summary>Minutes between free runs of the runner.</summary>

@@ -8,14 +8,26 @@ public sealed class EventsForChristmasAnim : Component
 {
     private const float ShowSeconds = 0.5f;
 
+    [FilledByRecipe]
     public SceneObject Bloker;
+
+    [FilledByRecipe]
     public SceneObject UI;
+
+    [FilledByRecipe]
     public Animator anim;
 
     /// <summary>The scrolled content, the point followed, and the view it is seen through.</summary>
+    [FilledByRecipe]
     public Box rectContainer;
+
+    [FilledByRecipe]
     public Box rect;
+
+    [FilledByRecipe]
     public Box rectCanvas;
+
+    [FilledByRecipe]
     public ScrollView scroll;
 
     private Routine? following;

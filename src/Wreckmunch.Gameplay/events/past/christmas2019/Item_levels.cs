@@ -12,13 +12,28 @@ public sealed class Item_levels : Component
     /// <summary>Its number, from 1, given by the map.</summary>
     public int Level;
 
+    [FilledByRecipe]
     public Button button;
+
+    [FilledByRecipe]
     public Animator Anim;
+
+    [FilledByRecipe]
     public CounterController levelNumber;
+
+    [FilledByRecipe]
     public SceneObject CookiesObj;
+
+    [FilledByRecipe]
     public Label CookiesText;
+
+    [FilledByRecipe]
     public SceneObject Timer;
+
+    [FilledByRecipe]
     public Label TimerTxt;
+
+    [FilledByRecipe]
     public SceneObject CarPosition;
 
     // Given by the map as it starts.

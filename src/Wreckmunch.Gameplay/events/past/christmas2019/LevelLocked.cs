@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The dialog of a closed Christmas level, which names the level to win first.</summary>
 public sealed class LevelLocked : ChristmasDialog
 {
+    [FilledByRecipe]
     public Label levelText;
 
     private int level;

@@ -15,17 +15,25 @@ public sealed class ChristmasBoxesBox2020 : Component
 
     private static readonly string[] States = ["is_higlighted", "is_ready", "is_choosen", "is_end"];
 
+    [FilledByRecipe]
     public Animator Anim;
 
     /// <summary>What a box can hold; it shows the first, with the amount.</summary>
     public List<Items> ContantList = [];
+
+    [FilledByRecipe]
     public Button Btn;
 
     /// <summary>The second pick's button, over the box.</summary>
+    [FilledByRecipe]
     public Button BtnVideo;
     public List<Picture> imgAdOrWatchVideo = [];
     public List<Label> txtLocalAdOrWatchVideo = [];
+
+    [FilledByRecipe]
     public Sprite imgVip;
+
+    [FilledByRecipe]
     public Sprite imgAd;
     public int BoxNum;
 
@@ -145,7 +153,10 @@ public sealed class ChristmasBoxesBox2020 : Component
     /// <summary>One picture of what a box holds, with its amount.</summary>
     public sealed class Items
     {
+        [FilledByRecipe]
         public SceneObject obj;
+
+        [FilledByRecipe]
         public Label txt;
     }
 }

@@ -21,9 +21,16 @@ public sealed partial class ChristmasBoxesController2020 : Component
     /// <summary>A first box and one more by video end the turn by themselves.</summary>
     private const int PicksThatEndTheTurn = 2;
 
+    [FilledByRecipe]
     public SceneObject Container;
+
+    [FilledByRecipe]
     public SceneObject objContinue;
+
+    [FilledByRecipe]
     public Animator GlobAnimator;
+
+    [FilledByRecipe]
     public Animator ChooseTextAnim;
     public List<ChristmasBoxesBox2020> BoxesGreen = [];
     public List<ChristmasBoxesBox2020> BoxesPurpule = [];

@@ -81,12 +81,25 @@ public sealed partial class ChristmasController2020
     public sealed class CarEventPane
     {
         /// <summary>The stack of cards, which hands the car over once it is complete.</summary>
+        [FilledByRecipe]
         public Button btnCard;
+
+        [FilledByRecipe]
         public Button btnBuyNow;
+
+        [FilledByRecipe]
         public Button btnGarage;
+
+        [FilledByRecipe]
         public Animator animProgress;
+
+        [FilledByRecipe]
         public Picture imgFillProgress;
+
+        [FilledByRecipe]
         public Label txtProgressCurrent;
+
+        [FilledByRecipe]
         public Label txtProgressMax;
     }
 }

@@ -17,35 +17,77 @@ public sealed partial class ChristmasController2020 : Component
     private const int StepsPerSecond = 60;
     private const float OpenerDelay = 1;
 
+    [FilledByRecipe]
     public CarEventPane blizzard;
+
+    [FilledByRecipe]
     public CarEventPane newCar;
+
+    [FilledByRecipe]
     public CarEventPane treenosaur;
 
+    [FilledByRecipe]
     public SceneObject objGlobalPane;
+
+    [FilledByRecipe]
     public Animator animGlobalController;
+
+    [FilledByRecipe]
     public SceneObject objNoInternet;
+
+    [FilledByRecipe]
     public Animator animNoInternet;
 
+    [FilledByRecipe]
     public Button btnRefresh;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Button btnClose;
+
+    [FilledByRecipe]
     public Button btnFind;
+
+    [FilledByRecipe]
     public Button btnFindInactive;
+
+    [FilledByRecipe]
     public Button btnWatchVideo;
+
+    [FilledByRecipe]
     public Button btnAdditionBox;
+
+    [FilledByRecipe]
     public Button btnSkipGlobalTimer;
 
+    [FilledByRecipe]
     public Label txtTimerGlobalTimeToEndEvent;
+
+    [FilledByRecipe]
     public Label txtTimerToNextDay;
+
+    [FilledByRecipe]
     public Label txtTimerToNextWatchWideo;
 
+    [FilledByRecipe]
     public SceneObject objWatchVideo;
+
+    [FilledByRecipe]
     public SceneObject objWatchVideoTimer;
+
+    [FilledByRecipe]
     public SceneObject objTextFoundDay;
+
+    [FilledByRecipe]
     public SceneObject objTextTimerForNextDay;
 
     /// <summary>Holds the extra box's button, shown once the day's five boxes are found.</summary>
+    [FilledByRecipe]
     public SceneObject objAdditionRewardTimerForNextDay;
+
+    [FilledByRecipe]
     public Picture objTimerForNextDay;
 
     /// <summary>One light for each of the day's boxes, lit as they are found.</summary>
@@ -53,7 +95,11 @@ public sealed partial class ChristmasController2020 : Component
 
     /// <summary>Under each light, the number of the level on which its box lies.</summary>
     public List<Label> txtBoxLevels = [];
+
+    [FilledByRecipe]
     public ChristmasBoxesController2020 scrBoxController;
+
+    [FilledByRecipe]
     public ChristmasNewCarWindow2020 scrOpenCarWindow;
 
     /// <summary>The window's clock: the device's UTC time or the server's, counted on by the physics steps.</summary>

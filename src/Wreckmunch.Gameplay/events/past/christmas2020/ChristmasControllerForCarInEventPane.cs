@@ -4,6 +4,8 @@ namespace Wreckmunch.Gameplay;
 public sealed class ChristmasControllerForCarInEventPane : Component
 {
     public string id = "";
+
+    [FilledByRecipe]
     public Animator anim;
 
     protected override void OnEnable() => anim.SetBool(id, true);

@@ -3,11 +3,22 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The window that hands over a completed event car and sends it to the garage.</summary>
 public sealed class ChristmasNewCarWindow2020 : Component
 {
+    [FilledByRecipe]
     public SceneObject objPane;
+
+    [FilledByRecipe]
     public Label txtNameCar;
+
+    [FilledByRecipe]
     public SceneObject objBlizzard;
+
+    [FilledByRecipe]
     public SceneObject objNewCar;
+
+    [FilledByRecipe]
     public SceneObject objTreenosaur;
+
+    [FilledByRecipe]
     public Button btnGarage;
 
     /// <summary>Each event car's picture, analytics label and name.</summary>

@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed partial class Results_Glogal_controller
 {
     /// <summary>The box-pick screen, which holds the egg harvest's eggs after its races.</summary>
+    [FilledByRecipe]
     public ChristmasBoxesController2020 BoxesControllerChristams2020;
 
     /// <summary>Three green boxes, of one, two and three of the egg harvest's eggs.</summary>

@@ -8,8 +8,13 @@ public sealed class ControllerEggForUiMiniGame : Component
     /// <summary>The seconds a burst egg stays, and still counts its taps.</summary>
     private const float BurstSeconds = 1.7f;
 
+    [FilledByRecipe]
     public Animator _animController;
+
+    [FilledByRecipe]
     public Animator _animPointer;
+
+    [FilledByRecipe]
     public Button _btnClic;
     public ControllerUiLobbyMiniGame? _globalController;
 

@@ -22,11 +22,22 @@ public sealed class ControllerUiLobbyMiniGame : Component
     /// <summary>Those objects as the hunt found them.</summary>
     public List<ObjectsActiveSelf> _objNeedForOffControllerList = [];
 
+    [FilledByRecipe]
     public SceneObject _objStart;
+
+    [FilledByRecipe]
     public SceneObject _objUI;
+
+    [FilledByRecipe]
     public SceneObject _objResults;
+
+    [FilledByRecipe]
     public Button _btnTake;
+
+    [FilledByRecipe]
     public Button _btnExir;
+
+    [FilledByRecipe]
     public Button _btnHint;
 
     /// <summary>Eggs burst in the hunt under way.</summary>

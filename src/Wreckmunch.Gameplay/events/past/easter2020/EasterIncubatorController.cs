@@ -17,29 +17,53 @@ public sealed partial class EasterIncubatorController : Component
     private const float RatePerDegree = 0.625f;
 
     /// <summary>The screen's own incubator, whose widgets are reused.</summary>
+    [FilledByRecipe]
     public Incubator_Controller _ControllerMain;
 
     /// <summary>The panel of the five steps.</summary>
+    [FilledByRecipe]
     public SceneObject _ObjEventFunctional;
 
     // The crystal hunt, the video that ends its wait, and the wait.
+    [FilledByRecipe]
     public Button _btnGetCristal;
+
+    [FilledByRecipe]
     public Button _btnGetCristalVideoRefresh;
+
+    [FilledByRecipe]
     public Label _txtCristalVideoRefresh;
 
     // The video that gives a crystal, its greyed twin while it waits, and the wait.
+    [FilledByRecipe]
     public Button _btnGetCristalVideo;
+
+    [FilledByRecipe]
     public SceneObject _ObjGetCristalVideoInactive;
+
+    [FilledByRecipe]
     public Label _txtVideoRefresh;
 
     // The run of the step, and its greyed twin until the step's crystal is placed.
+    [FilledByRecipe]
     public Button _btnEvolve;
+
+    [FilledByRecipe]
     public SceneObject _ObjEvolveInactive;
 
+    [FilledByRecipe]
     public Button _btnBack;
+
+    [FilledByRecipe]
     public Button _btnExportKey;
+
+    [FilledByRecipe]
     public SceneObject _ObjExportKey;
+
+    [FilledByRecipe]
     public Label _txtCristalCounter;
+
+    [FilledByRecipe]
     public Animator _animCristalDecrementAnimator;
     public List<Incubator_CristalProgresser> incubator_Cristals = [];
 
@@ -47,12 +71,15 @@ public sealed partial class EasterIncubatorController : Component
     public SceneObject CrystalCounter => _txtCristalCounter.Owner.Parent!.Parent!;
 
     /// <summary>The event's egg.</summary>
+    [FilledByRecipe]
     public SceneObject EGGSObj;
 
     /// <summary>The egg as it incubates, cracking more as its time runs out.</summary>
+    [FilledByRecipe]
     public Animator EGGSEvoAnimator;
 
     /// <summary>The burst of shell when it hatches.</summary>
+    [FilledByRecipe]
     public SceneObject CarEggEmiterObj;
 
     /// <summary>The looks that a hatched egg may take, one drawn at random.</summary>
@@ -62,6 +89,7 @@ public sealed partial class EasterIncubatorController : Component
     public List<SceneObject> EGGSObj_Key = [];
 
     /// <summary>Its parent shows the won piece.</summary>
+    [FilledByRecipe]
     public Animator EGGSObj_EvoKeyAnimator;
 
     private int _secsLeft = None;

@@ -22,6 +22,9 @@ public static class EasterQuestRaces
         RaisesBestBadges = false,
         PaysBadgeBonus = false,
         DrivesOnAfterFinish = true,
+        HasWeather = false,
+        SwitchesTraps = true,
+        OwnBackdrop = true,
     };
 
     /// <summary>The Easter quest's race of the caves, whose reward boxes hold the day's egg or a crystal.</summary>
@@ -36,6 +39,7 @@ public static class EasterQuestRaces
         PauseMapCaption = "MAP",
         Results = ResultsBlock.EasterQuest,
         Boxes = new(HuntBoxes, static () => !Progress.shop.Event2020.EggsHave),
+        HasWeather = false,
     };
 
     /// <summary>
@@ -44,7 +48,7 @@ public static class EasterQuestRaces
     /// </summary>
     public static bool QuestOn
     {
-        get => RaceFlags.IsSet(RaceFlag.EggHunt);
+        get => RaceFlags.Holds(EggHunt);
         set => RaceFlags.Set(RaceFlag.EggHunt, value);
     }
 

@@ -12,7 +12,10 @@ public sealed partial class EventEasterPane2020
     private const float Ring2Step = -120;
     private const float TutorialSeconds = 10;
 
+    [FilledByRecipe]
     public SceneObject _objTutorialRayCast;
+
+    [FilledByRecipe]
     public SceneObject _objTutorialTap;
 
     /// <summary>The slots in the gate's middle; lit while they hold their piece.</summary>
@@ -21,7 +24,11 @@ public sealed partial class EventEasterPane2020
     // The placed pieces that turn with each ring once the gate is whole.
     public List<SceneObject> _listKeyRing1 = [];
     public List<SceneObject> _listKeyRing2 = [];
+
+    [FilledByRecipe]
     public SceneObject _objRing1;
+
+    [FilledByRecipe]
     public SceneObject _objRing2;
 
     /// <summary>Degrees a second.</summary>
@@ -150,6 +157,7 @@ public sealed partial class EventEasterPane2020
     /// <summary>One step of the reveal: an object shown, then a wait.</summary>
     public sealed class ObjAndOffset
     {
+        [FilledByRecipe]
         public SceneObject _obj;
         public float _offset;
     }

@@ -17,32 +17,57 @@ public sealed partial class EventEasterPane2020 : Component
     /// <summary>What the next day's countdown shows while no wait runs.</summary>
     public const string NoWait = "--:--:--";
 
+    [FilledByRecipe]
     public Button _btnExit;
+
+    [FilledByRecipe]
     public Button _btnPlayEgg;
+
+    [FilledByRecipe]
     public Button _btnPlayIncubator;
+
+    [FilledByRecipe]
     public Button _btnVideoRefresh;
+
+    [FilledByRecipe]
     public Button _btnRotateRing1;
+
+    [FilledByRecipe]
     public Button _btnRotateRing2;
+
+    [FilledByRecipe]
     public Button _btnTutorialRingTap;
 
     // The holders of the three action buttons.
+    [FilledByRecipe]
     public SceneObject _objPlayEgg;
+
+    [FilledByRecipe]
     public SceneObject _objPlayIncubator;
+
+    [FilledByRecipe]
     public SceneObject _objVideoRefresh;
 
     /// <summary>The wait for the next day.</summary>
+    [FilledByRecipe]
     public Label _txtTextBtnVideoRefreshTimer;
 
     /// <summary>What one video takes off that wait.</summary>
+    [FilledByRecipe]
     public Label _txtTextBtnVideoRefresh;
 
     /// <summary>The time left until the event ends.</summary>
+    [FilledByRecipe]
     public Label _txtTextTimer;
 
+    [FilledByRecipe]
     public Animator _animGate;
+
+    [FilledByRecipe]
     public Animator _animShowCar;
 
     /// <summary>Shows and hides the pane.</summary>
+    [FilledByRecipe]
     public Animator _animGloabal;
 
     /// <summary>The ten key pieces that stand round the gate once won, each with an animator below it.</summary>

@@ -4,9 +4,11 @@ namespace Wreckmunch.Gameplay;
 public sealed class EventLabirirntFinish : Component
 {
     /// <summary>The piece's glow, which stops once it is taken.</summary>
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     /// <summary>The piece itself, gone with the player.</summary>
+    [FilledByRecipe]
     public SceneObject go;
 
     protected override void OnTriggerEnter(Collider other)
@@ -21,7 +23,7 @@ public sealed class EventLabirirntFinish : Component
         go.Active = false;
         car.EngineModule.Break(true);
         car.Enabled = false;
-        race.OnFinish1();
+        RaceFinish.Current.Crossed();
         Progress.shop.Event2020.PartKey[EasterConfig2020.DayCount - 1] = true;
     }
 }

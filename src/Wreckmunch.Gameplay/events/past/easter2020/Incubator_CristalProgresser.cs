@@ -6,7 +6,10 @@ public sealed class Incubator_CristalProgresser : Component
     public const string GemOn = "is_ON";
     private const float ActiveSeconds = 1;
 
+    [FilledByRecipe]
     public Animator StateAnimator;
+
+    [FilledByRecipe]
     public Animator GemAnimator;
 
     public void CompleteAnim()

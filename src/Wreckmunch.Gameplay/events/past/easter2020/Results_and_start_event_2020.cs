@@ -10,10 +10,15 @@ public sealed class Results_and_start_event_2020 : Component
     public const float LeaveDelay = 1;
 
     public SceneObject? _ObjTutorialLabir;
+
+    [FilledByRecipe]
     public SceneObject _ObjWinResults;
+
+    [FilledByRecipe]
     public SceneObject _ObjLoseResults;
 
     /// <summary>Shown over the win panel when the labyrinth is won: the last piece of the key.</summary>
+    [FilledByRecipe]
     public SceneObject _ObjLoseResultsMapLabirint;
 
     public List<SceneObject> _listEgg = [];
@@ -21,11 +26,18 @@ public sealed class Results_and_start_event_2020 : Component
     public List<SceneObject> _listKey = [];
 
     public Button? _BtnTutorialLabir;
+
+    [FilledByRecipe]
     public Button _BtnWinResults;
+
+    [FilledByRecipe]
     public Button _BtnLoseResults;
+
+    [FilledByRecipe]
     public Button _BtnLoseResultsMapLabirint;
 
     /// <summary>The lose panel's line.</summary>
+    [FilledByRecipe]
     public Label levelfaild;
 
     private static Progress.Shop.EsterEvent2020 Quest => Progress.shop.Event2020;

@@ -7,9 +7,12 @@ public sealed class SlotForItemDrag : Widget, IHoverHandler
     private const float SecondsToCheck = 1;
 
     public int Id;
+
+    [FilledByRecipe]
     public EventEasterPane2020 eventEasterPane2020;
 
     /// <summary>Lit while the slot holds its piece.</summary>
+    [FilledByRecipe]
     public Animator animator;
 
     /// <summary>Slots take pieces only once the last piece is won.</summary>

@@ -16,54 +16,106 @@ public sealed partial class ControllerEaster2021 : Component
     private static readonly Rgba UsedUp = new(0.5f, 0.2759434f, 0.2796164f, 1);
 
     /// <summary>The window's animator; the window's root is the parent of its object's parent.</summary>
+    [FilledByRecipe]
     public Animator animGloabal;
+
+    [FilledByRecipe]
     public Label txtCounterEaggs;
 
     // The event's end: two numbers, each with its unit.
+    [FilledByRecipe]
     public Label txtTimerGlobalD;
+
+    [FilledByRecipe]
     public Label txtTimerGlobalDStr;
+
+    [FilledByRecipe]
     public Label txtTimerGlobalH;
+
+    [FilledByRecipe]
     public Label txtTimerGlobalHStr;
 
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Animator animNotEggs;
     public List<ItemCar> itemCars = [];
 
     /// <summary>The offer's objects, which go once it is bought.</summary>
     public List<SceneObject> itemOffIsByuOffer = [];
+
+    [FilledByRecipe]
     public Button btnOffer;
 
     // The video buttons' pictures and captions.
     public List<Picture> imgAdOrWatchVideo = [];
     public List<Label> txtLocalAdOrWatchVideo = [];
+
+    [FilledByRecipe]
     public Sprite imgVip;
+
+    [FilledByRecipe]
     public Sprite imgAd;
 
+    [FilledByRecipe]
     public Button btnBuyKristal;
+
+    [FilledByRecipe]
     public Label txtPriceKristal;
 
     // The daily gift and the countdown to the refill.
+    [FilledByRecipe]
     public Button btnHidenEaggsFreeTimer;
+
+    [FilledByRecipe]
     public Animator animHidenEaggsFree;
+
+    [FilledByRecipe]
     public Label txtCountHidenEaggsFree;
+
+    [FilledByRecipe]
     public Label txtTimerHidenEaggsFreeH;
+
+    [FilledByRecipe]
     public Label txtTimerHidenEaggsFreeHStr;
+
+    [FilledByRecipe]
     public Label txtTimerHidenEaggsFreeM;
+
+    [FilledByRecipe]
     public Label txtTimerHidenEaggsFreeMStr;
 
     // The egg catcher's plays.
+    [FilledByRecipe]
     public Button btnHidenEaggsYaycelov;
+
+    [FilledByRecipe]
     public Button btnHidenEaggsYaycelovVideo;
+
+    [FilledByRecipe]
     public Animator animHidenEaggsYaycelov;
+
+    [FilledByRecipe]
     public Label txtCountHidenEaggsYaycelovAvalibale;
 
     // The underground races.
+    [FilledByRecipe]
     public Button btnHidenEaggsUnderground;
+
+    [FilledByRecipe]
     public Button btnHidenEaggsUndergroundVideo;
+
+    [FilledByRecipe]
     public Animator animHidenEaggsUnder;
+
+    [FilledByRecipe]
     public Label txtCountHidenEaggsUndergroundAvalibale;
 
+    [FilledByRecipe]
     public ControllerRewardEaster2021 rewardEaster2021;
+
+    [FilledByRecipe]
     public SpecialOfferEventEaster2021 offerEaster2021;
 
     private Game.gameState before = Game.gameState.Menu;
@@ -289,11 +341,23 @@ public sealed partial class ControllerEaster2021 : Component
     public sealed class ItemCar
     {
         public int realIdcar;
+
+        [FilledByRecipe]
         public Button btnBuy;
+
+        [FilledByRecipe]
         public Button btnBuyNow;
+
+        [FilledByRecipe]
         public SceneObject objBuy;
+
+        [FilledByRecipe]
         public SceneObject objGarage;
+
+        [FilledByRecipe]
         public SceneObject objIncubator;
+
+        [FilledByRecipe]
         public Label txtPrice;
         public string strNameCar = "";
     }

@@ -8,9 +8,16 @@ public sealed class ControllerRewardEaster2021 : Component
 
     private const float PictureDelay = 0.1f;
 
+    [FilledByRecipe]
     public SceneObject objGloabal;
+
+    [FilledByRecipe]
     public Button btnContinue;
+
+    [FilledByRecipe]
     public Button btnIncub;
+
+    [FilledByRecipe]
     public Animator animReward;
 
     /// <summary>Shows the window; an egg offers the way to the incubator, crystals do not.</summary>

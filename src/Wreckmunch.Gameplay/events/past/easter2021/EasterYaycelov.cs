@@ -9,20 +9,35 @@ public sealed class EasterYaycelov : Component
     private const string VideoPlacement = "egg_game";
     private const string FailedKey = "LEVEL * FAILED";
 
+    [FilledByRecipe]
     public SceneObject StartWindow;
+
+    [FilledByRecipe]
     public SceneObject ResultsWindow;
+
+    [FilledByRecipe]
     public SceneObject ResultsLoseWindow;
 
     /// <summary>The reward the windows show: an egg (first) or a crystal (second); the results' second pair is the lose window's.</summary>
     public List<SceneObject> StartIcons = [];
     public List<SceneObject> ResultsIcons = [];
 
+    [FilledByRecipe]
     public Button ButtonStart;
+
+    [FilledByRecipe]
     public Button ButtonResults;
+
+    [FilledByRecipe]
     public Button ButtonResultsLoseAcept;
+
+    [FilledByRecipe]
     public Button ButtonResultsLoseRetry;
 
+    [FilledByRecipe]
     public Label _txtLvlFaild;
+
+    [FilledByRecipe]
     public Label _txtCountEggs;
 
     private static Progress.Shop Shop => Progress.shop;

@@ -18,6 +18,7 @@ public static class EggHarvestRace
         ResultsShowFuel = false,
         HudShowsBadges = false,
         PicksBoxes = EggBoxes,
+        HasWeather = false,
     };
 
     /// <summary>While the Easter season lasts, a win also picks one of three boxes of the harvest's eggs.</summary>
@@ -37,7 +38,7 @@ public static class EggHarvestRace
     /// </summary>
     public static bool HarvestOn
     {
-        get => RaceFlags.IsSet(RaceFlag.EggHarvest);
+        get => RaceFlags.Holds(Kind);
         set => RaceFlags.Set(RaceFlag.EggHarvest, value);
     }
 }

@@ -5,13 +5,22 @@ public sealed class SpecialOfferEventEaster2021 : Component
 {
     public const string IsOn = "is_on";
 
+    [FilledByRecipe]
     public Button btnBuy;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Label txtPrice;
+
+    [FilledByRecipe]
     public Label txtOldPrice;
 
     /// <summary>The discount that the old price shows.</summary>
     public float percent;
+
+    [FilledByRecipe]
     public Animator animGlobal;
 
     private Action? _act;

@@ -15,58 +15,130 @@ public sealed class ValentinePaneController : Component
     public const int EggyEgg = 6;
     private const int FreeVideosInARow = 3;
 
+    [FilledByRecipe]
     public Button _mapEventBut;
+
+    [FilledByRecipe]
     public Animator _globalAnim;
+
+    [FilledByRecipe]
     public SceneObject _intro;
+
+    [FilledByRecipe]
     public SceneObject _offers;
+
+    [FilledByRecipe]
     public Button _letsPlay;
 
+    [FilledByRecipe]
     public Button _play;
+
+    [FilledByRecipe]
     public Button _playVideo;
+
+    [FilledByRecipe]
     public Label _playVideoText;
+
+    [FilledByRecipe]
     public Button _playMG;
+
+    [FilledByRecipe]
     public Button _close;
 
+    [FilledByRecipe]
     public Button _videoFreeHearts;
+
+    [FilledByRecipe]
     public SceneObject _canFreeVideo;
+
+    [FilledByRecipe]
     public SceneObject _notCanFreeVideo;
+
+    [FilledByRecipe]
     public Label _heatsVideoTimer;
 
     /// <summary>What one free-eggs video gives.</summary>
+    [FilledByRecipe]
     public Label _countHeatsVideoCount;
 
+    [FilledByRecipe]
     public Button _videoX2;
+
+    [FilledByRecipe]
     public SceneObject _canX2;
+
+    [FilledByRecipe]
     public SceneObject _timerX2;
+
+    [FilledByRecipe]
     public Slider _sliderVideoX2;
+
+    [FilledByRecipe]
     public Label _timeVideoX2Slider;
 
     /// <summary>How long the double eggs last.</summary>
+    [FilledByRecipe]
     public Label _timeVideoX2;
 
+    [FilledByRecipe]
     public Label _countHeatsTotal;
 
+    [FilledByRecipe]
     public Button _cristalWhite;
+
+    [FilledByRecipe]
     public Button _cristalBlue;
+
+    [FilledByRecipe]
     public Button _cristalYelow;
+
+    [FilledByRecipe]
     public Button _cristalGreen;
+
+    [FilledByRecipe]
     public Button _cristalWhiteInactive;
+
+    [FilledByRecipe]
     public Button _cristalBlueInactive;
+
+    [FilledByRecipe]
     public Button _cristalYelowInactive;
+
+    [FilledByRecipe]
     public Button _cristalGreenInactive;
+
+    [FilledByRecipe]
     public Button _btnByuEgg;
+
+    [FilledByRecipe]
     public Button _btnByuEggInactive;
+
+    [FilledByRecipe]
     public Button _btnGoToIncubator;
+
+    [FilledByRecipe]
     public Button _btnGoToGarage;
 
     // Eggy as the player has it: an egg, its three stages, and the finished car.
+    [FilledByRecipe]
     public SceneObject evo0;
+
+    [FilledByRecipe]
     public SceneObject evo1;
+
+    [FilledByRecipe]
     public SceneObject evo2;
+
+    [FilledByRecipe]
     public SceneObject evo3;
+
+    [FilledByRecipe]
     public SceneObject CarGarage;
 
+    [FilledByRecipe]
     public Label _timerToEnd;
+
+    [FilledByRecipe]
     public Label _mapEventEndTimer;
 
     private Routine? raceWait;

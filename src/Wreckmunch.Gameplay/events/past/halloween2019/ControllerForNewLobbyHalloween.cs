@@ -20,34 +20,85 @@ public sealed partial class ControllerForNewLobbyHalloween : Component
     private const string ClickSound = "gui_button_02_sn";
     private const float GarageCoverSeconds = 2;
 
+    [FilledByRecipe]
     public Animator _animUIGloabal;
+
+    [FilledByRecipe]
     public Animator _animUIKey1;
+
+    [FilledByRecipe]
     public Animator _animUIKey2;
+
+    [FilledByRecipe]
     public Animator _animUIKey3;
+
+    [FilledByRecipe]
     public Animator _animDors;
+
+    [FilledByRecipe]
     public Animator _animCage;
+
+    [FilledByRecipe]
     public Animator _animCar;
+
+    [FilledByRecipe]
     public Animator _animBuyNow;
 
+    [FilledByRecipe]
     public Button _btnPlayRaceStep1;
+
+    [FilledByRecipe]
     public Button _btnOpenStep2;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceStep3;
+
+    [FilledByRecipe]
     public Button _btnOpenStep4;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceStep5;
+
+    [FilledByRecipe]
     public Button _btnPlayRaceAfteAllStep;
+
+    [FilledByRecipe]
     public Button _btnGarage;
+
+    [FilledByRecipe]
     public Button _btnBuyNow;
 
+    [FilledByRecipe]
     public Label _txtTimerStep2;
+
+    [FilledByRecipe]
     public Label _txtTimerStep4;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarDeath;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarDeath;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarMummy;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarMummy;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarWitch;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarWitch;
+
+    [FilledByRecipe]
     public Label _txtDestroyCarBonesWheel;
+
+    [FilledByRecipe]
     public Label _txtNeedDestroyCarBonesWheel;
+
+    [FilledByRecipe]
     public Label _txtTimerOutTimeEvents;
 
     /// <summary>Frames before the lobby's clocks begin, while its first look settles.</summary>

@@ -40,74 +40,197 @@ public sealed partial class ControllerLobbyHalloween2020 : Component
     private const float GarageCoverSeconds = 2;
     private const int SkipShownFromHours = 3;
 
+    [FilledByRecipe]
     public Button btnPlayEtap1;
+
+    [FilledByRecipe]
     public Button btnCollectEtap1;
+
+    [FilledByRecipe]
     public Button btnPlayEtap2;
+
+    [FilledByRecipe]
     public Button btnCollectEtap2;
+
+    [FilledByRecipe]
     public Button btnPlayEtap3;
+
+    [FilledByRecipe]
     public Button btnGarageEtap3;
+
+    [FilledByRecipe]
     public Button btnPlayAfterEtap3;
+
+    [FilledByRecipe]
     public Button btnSelectCar1;
+
+    [FilledByRecipe]
     public Button btnSelectCar2;
+
+    [FilledByRecipe]
     public Button btnSelectCar3;
+
+    [FilledByRecipe]
     public Button btnBuyCar2;
+
+    [FilledByRecipe]
     public Button btnBuyCar3;
+
+    [FilledByRecipe]
     public Button btnGarageAfterEtap3Car1;
+
+    [FilledByRecipe]
     public Button btnGarageAfterEtap3Car2;
+
+    [FilledByRecipe]
     public Button btnGarageAfterEtap3Car3;
+
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Button btnBuyNow;
+
+    [FilledByRecipe]
     public Button btnSkipEtapAfter2;
+
+    [FilledByRecipe]
     public Button btnSkipEtapAfter3;
 
+    [FilledByRecipe]
     public Animator animTomb1;
+
+    [FilledByRecipe]
     public Animator animTomb2;
+
+    [FilledByRecipe]
     public Animator animTomb3;
+
+    [FilledByRecipe]
     public Animator animTimer1;
+
+    [FilledByRecipe]
     public Animator animTimer2;
+
+    [FilledByRecipe]
     public Animator animKeys;
+
+    [FilledByRecipe]
     public Animator animGate;
+
+    [FilledByRecipe]
     public Animator animCarDestroyForEtap2;
+
+    [FilledByRecipe]
     public Animator animCarDestroy;
+
+    [FilledByRecipe]
     public Animator animCloseEtap1;
+
+    [FilledByRecipe]
     public Animator animCloseEtap2;
+
+    [FilledByRecipe]
     public Animator animCloseEtap3;
+
+    [FilledByRecipe]
     public Animator animCloseEtap4;
+
+    [FilledByRecipe]
     public Animator animCar1Part2;
+
+    [FilledByRecipe]
     public Animator animCar2Part2;
+
+    [FilledByRecipe]
     public Animator animCar3Part2;
+
+    [FilledByRecipe]
     public Animator animCar4Part2;
 
+    [FilledByRecipe]
     public Label txtGlobalTimer;
+
+    [FilledByRecipe]
     public Label txtTimerAfterEtap1;
+
+    [FilledByRecipe]
     public Label txtTimerAfterEtap2;
+
+    [FilledByRecipe]
     public Label txtCountCundy;
+
+    [FilledByRecipe]
     public Label txtCountCundyForCar2;
+
+    [FilledByRecipe]
     public Label txtCountCundyForCar3;
 
     // The kills made of each kind, and those needed.
+    [FilledByRecipe]
     public Label txtEtap2NeedCar1;
+
+    [FilledByRecipe]
     public Label txtEtap2NeedCar2;
+
+    [FilledByRecipe]
     public Label txtEtap2NeedCar3;
+
+    [FilledByRecipe]
     public Label txtEtap2NeedCar4;
+
+    [FilledByRecipe]
     public Label txtEtap2MaxCar1;
+
+    [FilledByRecipe]
     public Label txtEtap2MaxCar2;
+
+    [FilledByRecipe]
     public Label txtEtap2MaxCar3;
+
+    [FilledByRecipe]
     public Label txtEtap2MaxCar4;
+
+    [FilledByRecipe]
     public CounterController ccCountCundy;
 
+    [FilledByRecipe]
     public SceneObject objEtap1;
+
+    [FilledByRecipe]
     public SceneObject objEtap1Timer;
+
+    [FilledByRecipe]
     public SceneObject objEtap2;
+
+    [FilledByRecipe]
     public SceneObject objEtap2Timer;
+
+    [FilledByRecipe]
     public SceneObject objEtap3;
+
+    [FilledByRecipe]
     public SceneObject objEtapAfter3;
+
+    [FilledByRecipe]
     public SceneObject objCarCarcula;
+
+    [FilledByRecipe]
     public SceneObject objCarCarculaDestroyed;
+
+    [FilledByRecipe]
     public SceneObject objEffectOpen;
+
+    [FilledByRecipe]
     public SceneObject objCarGravediger;
+
+    [FilledByRecipe]
     public SceneObject objCarCarbone;
+
+    [FilledByRecipe]
     public SceneObject objCarBuyNow;
+
+    [FilledByRecipe]
     public SceneObject objPreloader;
 
     private Routine? countdown;

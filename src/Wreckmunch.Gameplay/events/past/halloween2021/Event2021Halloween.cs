@@ -26,42 +26,89 @@ public sealed partial class Event2021Halloween : Component
     /// <summary>Videos a day that give a race.</summary>
     public int countVideoPlays = 1;
 
+    [FilledByRecipe]
     public SceneObject objEventWindow;
+
+    [FilledByRecipe]
     public SceneObject transEventOffer;
+
+    [FilledByRecipe]
     public Animator animGlobal;
+
+    [FilledByRecipe]
     public Label txtTimerEvent;
+
+    [FilledByRecipe]
     public Label txtCountPumpkin;
+
+    [FilledByRecipe]
     public Label txtCountBuyPumpkin;
+
+    [FilledByRecipe]
     public Label txtPriceBuyPumpkin;
+
+    [FilledByRecipe]
     public Label txtPriceBuyWerewolf;
+
+    [FilledByRecipe]
     public Label txtPriceBuyGrawedigger;
 
+    [FilledByRecipe]
     public Button btnExit;
+
+    [FilledByRecipe]
     public Button btnExitTint;
+
+    [FilledByRecipe]
     public Button btnBuyPumpkin;
+
+    [FilledByRecipe]
     public Button btnGoToGarageBuyWerewolf;
+
+    [FilledByRecipe]
     public Button btnBuyAndGarageWarewolf;
+
+    [FilledByRecipe]
     public Button btnBuyAndGarageGravedigger;
+
+    [FilledByRecipe]
     public Button btnPlayEvent;
+
+    [FilledByRecipe]
     public Button btnVideo;
 
+    [FilledByRecipe]
     public SceneObject objPriceWarewolf;
+
+    [FilledByRecipe]
     public SceneObject objGarageWarewolf;
+
+    [FilledByRecipe]
     public SceneObject objPriceGrawedigger;
+
+    [FilledByRecipe]
     public SceneObject objGarageGrawedigger;
     public Rgba colorForBtnPlayActive = Rgba.White;
     public Rgba colorForBtnPlayDisactive = Rgba.White;
 
     /// <summary>The play panel, which holds the play button.</summary>
+    [FilledByRecipe]
     public SceneObject objPlay;
 
     /// <summary>The panel that counts down to the next refill.</summary>
+    [FilledByRecipe]
     public SceneObject objPlayTimer;
+
+    [FilledByRecipe]
     public Label txtTimerPlayEvent;
 
     /// <summary>One skull for each of the day's plays; a used play darkens its skull.</summary>
     public List<Picture> objsSkulls = [];
+
+    [FilledByRecipe]
     public SceneObject objParantForWindowLock;
+
+    [FilledByRecipe]
     public Animator animNeedCurency;
 
     private LockedIncubatorAndUnder? locked;

@@ -21,28 +21,58 @@ public sealed partial class NewYearController : Component
     public List<SceneObject> keys = [];
     public List<Label> TextHave = [];
     public List<Label> TextNeed = [];
+
+    [FilledByRecipe]
     public Animator jail;
+
+    [FilledByRecipe]
     public Animator Func;
 
+    [FilledByRecipe]
     public Button Race1;
+
+    [FilledByRecipe]
     public Button Race2;
+
+    [FilledByRecipe]
     public Button Race3;
+
+    [FilledByRecipe]
     public Button Race4;
+
+    [FilledByRecipe]
     public Button Open;
+
+    [FilledByRecipe]
     public Button Collect;
+
+    [FilledByRecipe]
     public Button GoToGarage;
+
+    [FilledByRecipe]
     public Button BuyNow;
+
+    [FilledByRecipe]
     public SceneObject BuyNowGo;
+
+    [FilledByRecipe]
     public Button Plus;
+
+    [FilledByRecipe]
     public Button Back;
 
+    [FilledByRecipe]
     public CounterController Coins;
+
+    [FilledByRecipe]
     public CounterController Fuel;
 
     /// <summary>Shown in place of the fuel while fuel is unlimited.</summary>
+    [FilledByRecipe]
     public SceneObject inf;
 
     /// <summary>Covers the page while it is built, and goes a second after it starts.</summary>
+    [FilledByRecipe]
     public SceneObject Preloader;
 
     // Switches of the scene's data that force a chapter's state, for trying the page out.

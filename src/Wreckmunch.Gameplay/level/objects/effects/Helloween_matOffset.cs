@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Scrolls an image's texture with the camera during an Easter level.</summary>
 public sealed class Helloween_matOffset : Component
 {
+    [FilledByRecipe]
     public Picture Img;
 
     /// <summary>The distance that the camera covers while the texture passes once.</summary>
@@ -14,11 +15,7 @@ public sealed class Helloween_matOffset : Component
 
     protected override void OnAfterDraw()
     {
-        if (
-            !RaceFlags.IsSet(RaceFlag.Event)
-            || Clock.Scale == 0
-            || Camera.Main.OrNull()?.Owner.OrNull() is not { X: var x }
-        )
+        if (!RaceMode.Kind.EventDress || Clock.Scale == 0 || Camera.Main.OrNull()?.Owner.OrNull() is not { X: var x })
             return;
 
         Img.TileOffset += new Vector2((x - lastX) / Speed, 0);

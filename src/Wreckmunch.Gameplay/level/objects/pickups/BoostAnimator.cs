@@ -4,9 +4,12 @@ namespace Wreckmunch.Gameplay;
 public sealed class BoostAnimator : Component
 {
     public List<Boost> _Boosts = [];
+
+    [FilledByRecipe]
     public CollectibleItem global;
 
     /// <summary>The collector of the bombs, the one kind whose amount the level decides.</summary>
+    [FilledByRecipe]
     public CollectItemOther bomb;
 
     public void UpdateBoost(RaceLogic.enItem type)

@@ -6,6 +6,8 @@ public sealed class BoostEffect : Component
     private const float FallDepth = 4;
 
     public float _Time;
+
+    [FilledByRecipe]
     public SceneObject _Line;
     public int ParticlesNumber = 5;
     public float Speed;
@@ -60,7 +62,7 @@ public sealed class BoostEffect : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Effect());
     }
 

@@ -9,6 +9,7 @@ public sealed class CollectItemOther : Collector
     public Animator? _BoostParticlsPickUp;
 
     /// <summary>What disappears once the item is taken.</summary>
+    [FilledByRecipe]
     public SceneObject collObj;
 
     public bool IsTaken { get; private set; }

@@ -14,7 +14,7 @@ public sealed class CollectibleItem : Collector
 
     protected override void OnEnable()
     {
-        if (_BoostAnimator == null || !RaceLogic.instance.AllInitedForPool)
+        if (_BoostAnimator == null || !RaceLaunch.Current.PoolsReady)
             return;
 
         _BoostAnimator.UpdateBoost(itemType);

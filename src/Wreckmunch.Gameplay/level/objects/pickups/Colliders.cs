@@ -3,9 +3,16 @@ namespace Wreckmunch.Gameplay;
 /// <summary>One collider of each shape, of which a level record fills and enables one.</summary>
 public sealed class Colliders : Component
 {
+    [FilledByRecipe]
     public PolygonCollider polygon;
+
+    [FilledByRecipe]
     public CircleCollider circle;
+
+    [FilledByRecipe]
     public EdgeCollider edge;
+
+    [FilledByRecipe]
     public BoxCollider box;
 
     /// <summary>A collector that may have disabled itself in its last use.</summary>

@@ -12,6 +12,8 @@ public sealed class FlipEffect : Component
     public float _Time;
     public float CircleSpeed;
     public int CirclesNumber = 3;
+
+    [FilledByRecipe]
     public SceneObject _Circle;
     public int ParticlesNumber = 5;
     public float ParticleSpeed;
@@ -97,7 +99,7 @@ public sealed class FlipEffect : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Effect());
     }
 

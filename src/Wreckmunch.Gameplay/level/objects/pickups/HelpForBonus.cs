@@ -3,10 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>For a bonus that alternates between a good and a bad face: only the face that shows can be collected.</summary>
 public sealed class HelpForBonus : Component
 {
+    [FilledByRecipe]
     public SceneObject red,
         green;
     public SceneObject? REDCIO,
         GREENCIO;
+
+    [FilledByRecipe]
     public CircleCollider CC2d,
         CC2dG,
         CC2dR;

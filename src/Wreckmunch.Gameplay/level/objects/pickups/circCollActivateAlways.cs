@@ -6,6 +6,7 @@ public sealed class circCollActivateAlways : Component
     private const int FramesBetweenChecks = 31;
     private const float RubyReach = 40;
 
+    [FilledByRecipe]
     public CircleCollider coll;
     public bool forRuby;
 
@@ -13,7 +14,7 @@ public sealed class circCollActivateAlways : Component
 
     protected override void OnFrame()
     {
-        if (++frames < FramesBetweenChecks || !RaceLogic.instance.AllInitedForPool)
+        if (++frames < FramesBetweenChecks || !RaceLaunch.Current.PoolsReady)
             return;
 
         frames = 0;

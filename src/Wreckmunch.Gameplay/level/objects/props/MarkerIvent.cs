@@ -3,5 +3,6 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Names the place where an event may put something.</summary>
 public sealed class MarkerIvent : Component
 {
+    [FilledByRecipe]
     public SceneObject marker;
 }

@@ -8,6 +8,8 @@ public sealed class RandomAngleAndRotate : Component
 
     /// <summary>The least and the greatest speed.</summary>
     public Vector2 rotate;
+
+    [FilledByRecipe]
     public Rotate _rotate;
 
     protected override void OnStart()

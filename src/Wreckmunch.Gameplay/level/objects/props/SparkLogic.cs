@@ -5,6 +5,7 @@ public sealed class SparkLogic : Component
 {
     public const string ClipName = "spark_an";
 
+    [FilledByRecipe]
     public ClipPlayer Spark;
     public float maxScale = 1;
     public float MinScale = 1;
@@ -22,7 +23,7 @@ public sealed class SparkLogic : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(SparkFly());
     }
 }

@@ -4,8 +4,12 @@ namespace Wreckmunch.Gameplay;
 public sealed class animatorChangeStateAfterTime : Component
 {
     public float time;
+
+    [FilledByRecipe]
     public string nameBool;
     public bool StateBool;
+
+    [FilledByRecipe]
     public Animator anim;
 
     public IEnumerator<Wait> Rotina()
@@ -16,7 +20,7 @@ public sealed class animatorChangeStateAfterTime : Component
 
     protected override void OnEnable()
     {
-        if (RaceLogic.instance.AllInitedForPool)
+        if (RaceLaunch.Current.PoolsReady)
             StartRoutine(Rotina());
     }
 }

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Turns a body by a set angle, once, when a wheel of the player's car touches its trigger.</summary>
 public sealed class CircleRotator : Component
 {
+    [FilledByRecipe]
     public Body Body;
 
     /// <summary>Degrees per second.</summary>

@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Holds a body in the air until a car enters its trigger.</summary>
 public sealed class Freezer : Component
 {
+    [FilledByRecipe]
     public Body Body;
 
     /// <summary>The released body falls through everything.</summary>

@@ -39,11 +39,8 @@ public sealed class MarkerDeathEnemies : Component
 
     public void DeathPCCar(SceneObject item)
     {
-        var race = RaceLogic.instance;
         var size = Require<BoxCollider>().Size;
-        race.deathInMarker = true;
-        race.goleftonmarker = Math.Max(size.X, size.Y) / 2;
-        race.objectMarkerDeath = Owner;
+        RaceRevive.Current.DiedIn(Owner, Math.Max(size.X, size.Y) / 2);
         item.Require<Body>().Type = BodyType.Dynamic;
         item.Require<Car2DController>().HealthModule._Barrel.Value = -1;
     }
@@ -76,7 +73,8 @@ public sealed class MarkerDeathEnemies : Component
 
     private void CatchPlayer(SceneObject car)
     {
-        RaceLogic.instance.isRestoreBoostWasShowed |= EndRoad;
+        if (EndRoad)
+            RaceRevive.Current.Forgo();
         trap.OrNull()?.RememberCatch();
         if (animatorFishUnderLoc4.OrNull() is not { } fish)
         {

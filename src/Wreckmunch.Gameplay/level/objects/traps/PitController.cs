@@ -15,7 +15,11 @@ public sealed class PitController : Component
 
     /// <summary>Its speed below that, where it can kill.</summary>
     public float PresserToCar;
+
+    [FilledByRecipe]
     public SceneObject Presser;
+
+    [FilledByRecipe]
     public SceneObject PresserPoint;
 
     /// <summary>The rocks that come loose, and the covers that vanish, when the trap opens.</summary>
@@ -59,7 +63,7 @@ public sealed class PitController : Component
 
     protected override void OnEnable()
     {
-        if (!RaceLogic.instance.AllInitedForPool)
+        if (!RaceLaunch.Current.PoolsReady)
             return;
 
         objToON.SetActive(true);

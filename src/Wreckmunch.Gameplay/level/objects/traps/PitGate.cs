@@ -8,8 +8,13 @@ public sealed class PitGate : Component
     private static readonly Pool.Scraps[] Splinters = [Pool.Scraps.pitDoor, Pool.Scraps.pitDoor, Pool.Scraps.pitDoor1];
 
     /// <summary>The health bar, which shrinks along x.</summary>
+    [FilledByRecipe]
     public SpriteRenderer HP;
+
+    [FilledByRecipe]
     public PitController controller;
+
+    [FilledByRecipe]
     public Collider box;
 
     private float healthPoint;

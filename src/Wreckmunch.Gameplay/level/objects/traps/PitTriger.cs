@@ -11,6 +11,8 @@ public sealed class PitTriger : PlayerTrigger
 
     /// <summary>Rides on the presser.</summary>
     public bool Presser;
+
+    [FilledByRecipe]
     public PitController controller;
 
     protected override void OnPlayerEnter()

@@ -3,10 +3,12 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Unfolds a ram while the player's car is near, and folds it away again.</summary>
 public sealed class RamAnimController : Component
 {
+    [FilledByRecipe]
     public ClipPlayer anim;
     public float DistansToActivation;
 
     /// <summary>The names of the clips: out, away, unfolding and folding.</summary>
+    [FilledByRecipe]
     public string on,
         off,
         activ,

@@ -5,6 +5,8 @@ public sealed class TransformChanging : Component
 {
     /// <summary>A mask of the layers that set it off.</summary>
     public int CollideLayers;
+
+    [FilledByRecipe]
     public SceneObject Target;
 
     /// <summary>The end of the slide, as an offset from its start.</summary>

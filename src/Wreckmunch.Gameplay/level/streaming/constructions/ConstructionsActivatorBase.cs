@@ -67,7 +67,7 @@ public abstract class ConstructionsActivatorBase : LevelActivator
         if (
             XJail == 0
             && RaceFlags.Chosen.Boss
-            && RaceLogic.instance.BossDeath
+            && RaceFinish.Current.BossFallen
             && waiting.NextOnTheRight is { IsBossCage: true } cage
         )
             XJail = cage.node.X;

@@ -19,7 +19,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
 
     protected override void LinkTrap(SceneObject instance, ConstructionObjectNode record, bool isFirstOfItsName)
     {
-        if (!RaceFlags.IsSet(RaceFlag.Labyrinth))
+        if (!RaceMode.Kind.SwitchesTraps)
             return;
 
         if (instance.GetInChildren<EasterTrapOnOff>().OrNull() is not { } trap)
@@ -41,7 +41,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
     {
         if (!piece.IsBossCage)
             return true;
-        if (_activeJailsCostul != 0 || !RaceLogic.instance.BossDeath)
+        if (_activeJailsCostul != 0 || !RaceFinish.Current.BossFallen)
             return false;
 
         _activeJailsCostul = 1;

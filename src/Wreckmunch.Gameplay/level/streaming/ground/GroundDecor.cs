@@ -3,6 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A sprite on a ground template that can take any of several looks.</summary>
 public sealed class GroundDecor : Component
 {
+    [FilledByRecipe]
     public CollectionSprite sprite;
     public List<string> DecorNames = [];
     public int minPerSegment = 5;

@@ -10,34 +10,55 @@ public sealed class ArenaBriefingInMap : Component
 
     private const float ClosingSeconds = 0.5f;
 
+    [FilledByRecipe]
     public Animator AnimShowHide;
+
+    [FilledByRecipe]
     public Button Exit;
+
+    [FilledByRecipe]
     public NewControllerForButtonPlayOnMap ControllerForPlayButton;
 
     /// <summary>The ways to start.</summary>
+    [FilledByRecipe]
     public SceneObject Play,
         PlayVideo,
         PlayVideoVip;
 
     /// <summary>Takes their place while badges are missing.</summary>
+    [FilledByRecipe]
     public SceneObject ClosePlay;
+
+    [FilledByRecipe]
     public CounterController Badge;
     public List<SceneObject> Keys = [];
 
     /// <summary>The best distance; its parent is hidden until there is one.</summary>
+    [FilledByRecipe]
     public Label best;
 
     /// <summary>The goal.</summary>
+    [FilledByRecipe]
     public Label best2;
+
+    [FilledByRecipe]
     public Label price;
+
+    [FilledByRecipe]
     public Slider slider;
 
     /// <summary>Takes the prize once the three keys are won.</summary>
+    [FilledByRecipe]
     public Button ForRealMoney;
+
+    [FilledByRecipe]
     public Label MoneyForByuNow;
 
     /// <summary>What the prize asks for, and in its place the answer to a press of <see cref="ForRealMoney"/>.</summary>
+    [FilledByRecipe]
     public SceneObject offer;
+
+    [FilledByRecipe]
     public Label answer;
 
     public bool IsOpen => IsRunning && AnimShowHide.GetBool(IsOn);

@@ -7,11 +7,17 @@ public sealed partial class CellContainer
     private const string FuelPrice = "-5";
     private const float SecondsBeforeMissionIsSpent = 2;
 
+    [FilledByRecipe]
     public NewControllerForButtonPlayOnMap ButtonPlay;
 
     /// <summary>The price on the play button, and its two icons.</summary>
+    [FilledByRecipe]
     public Label Prices;
+
+    [FilledByRecipe]
     public SceneObject RubyText;
+
+    [FilledByRecipe]
     public SceneObject FuelText;
 
     /// <summary>The window for an arena whose key is still to be won.</summary>

@@ -20,11 +20,17 @@ public sealed partial class CellContainer : Component
     public bool ArenaNew;
     public State state;
 
+    [FilledByRecipe]
     public LevelGalleryCanvasView LGCV;
+
+    [FilledByRecipe]
     public Button button;
 
     /// <summary>The ring round the chosen cell, which all cells share.</summary>
+    [FilledByRecipe]
     public Box ActiveRotate;
+
+    [FilledByRecipe]
     public SceneObject PositionForCar;
 
     /// <summary>The car's nose goes on <see cref="PositionForCar"/>, so that it waits short of whoever stands on the cell.</summary>

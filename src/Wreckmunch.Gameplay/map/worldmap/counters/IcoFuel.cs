@@ -4,7 +4,10 @@ namespace Wreckmunch.Gameplay;
 public sealed class IcoFuel : Component
 {
     /// <summary>Must start with some text: an empty one means that the timer is over.</summary>
+    [FilledByRecipe]
     public Label txtTimer;
+
+    [FilledByRecipe]
     public Picture imgFill;
 
     protected override void OnFrame()

@@ -8,19 +8,32 @@ public sealed partial class MapCars
     /// <summary>The name of the badge counter's pictures that are tinted in its copy.</summary>
     public const string TintedInCopy = "img";
 
+    [FilledByRecipe]
     public SceneObject BossWind;
+
+    [FilledByRecipe]
     public Animator BossAnim;
+
+    [FilledByRecipe]
     public Button BossClose;
+
+    [FilledByRecipe]
     public Label BossName;
+
+    [FilledByRecipe]
     public Label BossBadgesNeed;
 
     /// <summary>One for each boss of the map.</summary>
     public List<SceneObject> BossPortraits = [];
 
+    [FilledByRecipe]
     public CounterController BossBadgesBalance;
 
     /// <summary>The map's badge counter, a copy of which shines through the window's shade.</summary>
+    [FilledByRecipe]
     public SceneObject _bossBadgesBalanceOnScene;
+
+    [FilledByRecipe]
     public SceneObject _tempParent;
     public Rgba _bossBadgesColor;
 

@@ -126,6 +126,8 @@ public sealed partial class MapCars
     {
         public int LocForOpen;
         public int LavelForOpen;
+
+        [FilledByRecipe]
         public SceneObject Obj;
 
         public bool IsOpen => MapProgress.IsOpen(LocForOpen, LavelForOpen) && Obj.Require<CellContainer>().HasContent;

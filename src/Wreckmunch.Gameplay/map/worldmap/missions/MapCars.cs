@@ -11,7 +11,11 @@ public sealed partial class MapCars : Component
 
     public bool Space;
     public bool Underground;
+
+    [FilledByRecipe]
     public LevelGalleryCanvasLogic galery;
+
+    [FilledByRecipe]
     public MapCentralization MC;
     public List<Decor> DecorsAnim = [];
 
@@ -135,6 +139,8 @@ public sealed partial class MapCars : Component
 
         /// <summary>The seconds that it waits the first time, so that the player sees it happen.</summary>
         public float TimeToOpen;
+
+        [FilledByRecipe]
         public Animator Anim;
 
         public void Open() => Anim.SetBool(IsOpened, true);

@@ -8,14 +8,26 @@ public sealed class TutorialMap : Component
     private const int FuelForMission = 10;
 
     /// <summary>Points at the play button.</summary>
+    [FilledByRecipe]
     public SceneObject _objHand;
+
+    [FilledByRecipe]
     public SceneObject _objShadeLvL;
+
+    [FilledByRecipe]
     public SceneObject _objShadeSpecial;
+
+    [FilledByRecipe]
     public SceneObject _objPlay;
+
+    [FilledByRecipe]
     public SceneObject _objHand1ForSpecial;
 
     /// <summary>Lies over the mission's cell.</summary>
+    [FilledByRecipe]
     public Button _btnClic;
+
+    [FilledByRecipe]
     public ScrollView _scroll;
 
     /// <summary>What is hidden while a hint shows.</summary>

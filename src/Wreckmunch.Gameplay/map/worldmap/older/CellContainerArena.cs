@@ -28,10 +28,19 @@ public sealed class CellContainerArena : Component
     public Game.gameState screenState = Game.gameState.Menu;
     public State state;
 
+    [FilledByRecipe]
     public Button button;
+
+    [FilledByRecipe]
     public SceneObject Lock;
+
+    [FilledByRecipe]
     public SceneObject Active;
+
+    [FilledByRecipe]
     public Label arenanamer1;
+
+    [FilledByRecipe]
     public Label txtEnergy;
 
     /// <summary>One model for each car.</summary>
@@ -43,10 +52,14 @@ public sealed class CellContainerArena : Component
     /// <summary>The level cells that lose the ring when this one is chosen.</summary>
     public List<CellContainer> CC = [];
 
+    [FilledByRecipe]
     public SceneObject brifing;
+
+    [FilledByRecipe]
     public Button btnCloseBrifing;
 
     /// <summary>The briefing's play button.</summary>
+    [FilledByRecipe]
     public SceneObject fakeButton;
 
     /// <summary>The briefing's picture of each arena's part of the prize.</summary>

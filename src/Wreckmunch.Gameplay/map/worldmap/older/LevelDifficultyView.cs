@@ -3,11 +3,14 @@ namespace Wreckmunch.Gameplay;
 /// <summary>A window that asks for a difficulty and then starts a cell's level.</summary>
 public sealed class LevelDifficultyView : Component
 {
+    [FilledByRecipe]
     public Button easy,
         medium,
         hard,
         Start,
         Exit;
+
+    [FilledByRecipe]
     public Toggle Easy,
         Medium,
         Hard;

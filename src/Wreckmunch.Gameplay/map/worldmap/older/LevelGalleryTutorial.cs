@@ -5,9 +5,11 @@ public sealed class LevelGalleryTutorial : Component
 {
     public static readonly bool needTutorial = false;
 
+    [FilledByRecipe]
     public Label energy;
 
     /// <summary>Holds a "*" for the cost.</summary>
+    [FilledByRecipe]
     public Label textRaceCosts;
 
     private bool Clicked;

@@ -5,13 +5,18 @@ public sealed class StartArenaForButton : Component
 {
     private const int GoalMetres = 3000;
 
+    [FilledByRecipe]
     public Button btnBrifingGo;
+
+    [FilledByRecipe]
     public Label txtEnergy;
 
     /// <summary>The part's title.</summary>
+    [FilledByRecipe]
     public Label arenanamer1;
 
     /// <summary>The goal.</summary>
+    [FilledByRecipe]
     public Label ForLocal;
 
     private bool started;

@@ -10,7 +10,11 @@ public abstract class MapHole : MapPassage
 
     /// <summary>This is the lower end.</summary>
     public bool InUnderFlag;
+
+    [FilledByRecipe]
     public Button goUnder;
+
+    [FilledByRecipe]
     public Animator animBtnGoUnder;
     public Animator? ForGate;
     public SceneObject? ComixToUnderObj;

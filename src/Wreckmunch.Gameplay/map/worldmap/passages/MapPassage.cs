@@ -6,14 +6,26 @@ public abstract class MapPassage : Component
 {
     public const string Flash = "Highlight";
 
+    [FilledByRecipe]
     public LevelGalleryCanvasView LGCV;
+
+    [FilledByRecipe]
     public NewControllerForButtonPlayOnMap ButtonPlay;
 
     /// <summary>The ring round the chosen place.</summary>
+    [FilledByRecipe]
     public Box ActiveRotate;
+
+    [FilledByRecipe]
     public SceneObject PositionForCar;
+
+    [FilledByRecipe]
     public SceneObject highlight;
+
+    [FilledByRecipe]
     public Animator animHighlight;
+
+    [FilledByRecipe]
     public SceneObject objParantForPane_someShitLocked;
 
     /// <summary>The seconds from the flash to the change of scene.</summary>

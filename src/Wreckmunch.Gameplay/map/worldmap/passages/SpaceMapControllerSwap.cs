@@ -8,7 +8,11 @@ public sealed class SpaceMapControllerSwap : MapPassage
 
     /// <summary>This is the end in space.</summary>
     public bool InSpaceFlag;
+
+    [FilledByRecipe]
     public Button goSpace;
+
+    [FilledByRecipe]
     public Animator animBtnGoSpace;
 
     public int Level

@@ -11,6 +11,7 @@ public sealed class FinalComics : Component
     public List<SceneObject> ListObjForOnEnableOff = [];
 
     /// <summary>Is put at <see cref="Position"/>.</summary>
+    [FilledByRecipe]
     public Box ForPosition;
     public Vector2 Position;
 
@@ -20,10 +21,19 @@ public sealed class FinalComics : Component
         TimeForDelayAfter3Anim;
 
     /// <summary>Plays its first clip when it is shown, and later <see cref="Name2anim"/>.</summary>
+    [FilledByRecipe]
     public ClipPlayer GloabalAnimatin;
+
+    [FilledByRecipe]
     public string Name2anim;
+
+    [FilledByRecipe]
     public SceneObject EyesOn;
+
+    [FilledByRecipe]
     public SceneObject EyesOff;
+
+    [FilledByRecipe]
     public SceneObject Bloker;
 
     protected override void OnEnable() => StartRoutine(Play());

@@ -10,6 +10,7 @@ public abstract partial class LevelGalleryCanvasLogic : Component
     private const int PackBehindKey = 4;
     private const int LastScrolledPack = 4;
 
+    [FilledByRecipe]
     public OpenPremiumShop openPremiumShop;
 
     protected int activePack { get; private set; }

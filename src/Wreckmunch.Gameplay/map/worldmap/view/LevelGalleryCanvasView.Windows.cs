@@ -5,29 +5,48 @@ public sealed partial class LevelGalleryCanvasView
 {
     private const float SecondsBeforeAchievements = 0.5f;
 
+    [FilledByRecipe]
     public Button btnShop;
+
+    [FilledByRecipe]
     public Button btnBuyRealMoney;
 
     /// <summary>Opens <see cref="MostroWindow"/>.</summary>
+    [FilledByRecipe]
     public Button btnMonstropediaOut;
+
+    [FilledByRecipe]
     public Button btnMonstropediaExit;
+
+    [FilledByRecipe]
     public Button btnMonstropedia;
+
+    [FilledByRecipe]
     public Button btnPolicepedia;
+
+    [FilledByRecipe]
     public Button btnIncubator;
     public Button? YesLeave;
 
     /// <summary>The choice between the collections.</summary>
+    [FilledByRecipe]
     public SceneObject MostroWindow;
 
     /// <summary>The padlocks of the collections that the town keeps closed too.</summary>
+    [FilledByRecipe]
     public SceneObject MonstropediaLock;
+
+    [FilledByRecipe]
     public SceneObject PolicepediaLock;
 
     /// <summary>The parent of the windows that are made on demand.</summary>
+    [FilledByRecipe]
     public SceneObject popups;
 
     /// <summary>The keys of the packs' names.</summary>
     public List<string> packNames = [];
+
+    [FilledByRecipe]
     public SceneObject privacyWindow;
     public RateUsNewController? rateDialog;
 
@@ -36,9 +55,16 @@ public sealed partial class LevelGalleryCanvasView
     public SceneObject? arenaStartWindow;
 
     /// <summary>On the button; the other three are inside the window.</summary>
+    [FilledByRecipe]
     public SceneObject MonstropediaMarker;
+
+    [FilledByRecipe]
     public SceneObject MonstropediaMarkerIn;
+
+    [FilledByRecipe]
     public SceneObject PolicepediaMarkerIn;
+
+    [FilledByRecipe]
     public SceneObject IncubatorMarkerIn;
 
     public static void ExitForReclamaWindow() => Progress.shop.ShowRelamaWindow = true;

@@ -10,9 +10,11 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     private const float CarScale = 0.65f;
     private const float SecondsBeforeArena = 2;
 
+    [FilledByRecipe]
     public MapCars mapCars;
 
     /// <summary>The scrolled map.</summary>
+    [FilledByRecipe]
     public Box scrollView;
 
     /// <summary>Every cell.</summary>
@@ -25,15 +27,26 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     public List<SceneObject> carsInIsland = [];
 
     /// <summary>The play button's look.</summary>
+    [FilledByRecipe]
     public Animator ForPlaybtnAnim;
 
+    [FilledByRecipe]
     public CounterController textStarts;
+
+    [FilledByRecipe]
     public CounterController txtRubies;
+
+    [FilledByRecipe]
     public CounterController txtEnergy;
+
+    [FilledByRecipe]
     public SceneObject InfEnergy;
 
     /// <summary>Drops the cost of a race from the fuel counter.</summary>
+    [FilledByRecipe]
     public ClipPlayer animfuel;
+
+    [FilledByRecipe]
     public Label AnimfuelText;
 
     public ArenaBriefingInMap? arenaBriefing;
@@ -43,6 +56,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     public SceneObject? FBPriceNew;
 
     /// <summary>Covers the map, its buttons and its windows.</summary>
+    [FilledByRecipe]
     public SceneObject blocker;
 
     /// <summary>A race is paid for or the car is in a passage, so neither the pointer nor the back key has a say.</summary>

@@ -3,11 +3,16 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The offer of a closed pack. It is open for as long as its popup state is.</summary>
 public sealed class LevelsBuyWindow : Component
 {
+    [FilledByRecipe]
     public SceneObject buyLevelsWindow;
 
     /// <summary>One picture for each pack of the map.</summary>
     public List<SceneObject> packs = [];
+
+    [FilledByRecipe]
     public Label packPrice;
+
+    [FilledByRecipe]
     public Label allPrice;
 
     protected override void OnLateFrame()

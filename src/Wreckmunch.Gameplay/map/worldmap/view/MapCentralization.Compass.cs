@@ -9,6 +9,7 @@ public sealed partial class MapCentralization
     /// <summary>The canvas's size over half the size of the frame that the compasses run on.</summary>
     private const float CanvasPerHalfFrame = 2.2f;
 
+    [FilledByRecipe]
     public Box canvas;
 
     /// <summary>Points at the rescue mission.</summary>

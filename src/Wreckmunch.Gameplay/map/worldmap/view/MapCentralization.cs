@@ -7,6 +7,8 @@ public sealed partial class MapCentralization : Component
 
     public bool Underground;
     public bool Space;
+
+    [FilledByRecipe]
     public ScrollView SB;
 
     /// <summary>The levels of each pack, by their numbers through all packs.</summary>

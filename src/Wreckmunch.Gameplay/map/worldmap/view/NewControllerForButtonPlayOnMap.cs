@@ -9,6 +9,7 @@ public sealed class NewControllerForButtonPlayOnMap : Component
 
     private const int LastGuidedLevel = 3;
 
+    [FilledByRecipe]
     public Button PLAY;
     public Button? PLAYARENA;
     public Button? PLAYARENAVIDEO;
@@ -17,11 +18,18 @@ public sealed class NewControllerForButtonPlayOnMap : Component
 
     /// <summary>Outside the upper world, hides the play button while it shows.</summary>
     public SceneObject? AD;
+
+    [FilledByRecipe]
     public ClipPlayer anim;
+
+    [FilledByRecipe]
     public Animator animatorBtn;
 
     /// <summary>The parent of the download window.</summary>
+    [FilledByRecipe]
     public SceneObject transfParant;
+
+    [FilledByRecipe]
     public LevelGalleryCanvasView LevelGalleryCanvasView;
     public TutorialMap? tut;
 

@@ -3,10 +3,14 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Zooms a map by shifting its canvas between fitting the window's width (near) and its height (far).</summary>
 public sealed class CameraControllerZoom : Component
 {
+    [FilledByRecipe]
     public Camera cam;
+
+    [FilledByRecipe]
     public CanvasScaler CS;
 
     /// <summary>The map's upper corners.</summary>
+    [FilledByRecipe]
     public SceneObject leftUP,
         rightUP;
 

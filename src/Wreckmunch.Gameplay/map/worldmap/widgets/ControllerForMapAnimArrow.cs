@@ -8,6 +8,7 @@ public sealed class ControllerForMapAnimArrow : Component
     private const float SecondsHidden = 15;
     private const float SecondsShown = 3;
 
+    [FilledByRecipe]
     public Animator anim;
 
     private Routine? cycle;

@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class ModelStand : Component
 {
     /// <summary>The path of the model's template.</summary>
+    [FilledByRecipe]
     public string model;
 
     protected override void OnCreate() => Resources.Load<SceneObject>(model).OrNull()?.Instantiate(Owner);

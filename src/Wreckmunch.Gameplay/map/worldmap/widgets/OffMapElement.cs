@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 public sealed class OffMapElement : Component
 {
     /// <summary>The scrolled map.</summary>
+    [FilledByRecipe]
     public Box mainRect;
     public List<Elements> allRects = [];
 

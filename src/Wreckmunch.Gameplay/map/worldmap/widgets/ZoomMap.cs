@@ -3,7 +3,10 @@ namespace Wreckmunch.Gameplay;
 /// <summary>Turns the zoom buttons and a pinch into steps of <see cref="CameraControllerZoom"/>.</summary>
 public sealed class ZoomMap : Component
 {
+    [FilledByRecipe]
     public CameraControllerZoom CCZ;
+
+    [FilledByRecipe]
     public ScrollView SR;
 
     /// <summary>The limits of the camera's size; 0 is none.</summary>

@@ -30,17 +30,40 @@ public sealed class GUIArenaWindow : Component
         (4, static l => !l.winArena4, "CONGRATULATIONS! YOU'VE OPENED TANK", 3),
     ];
 
+    [FilledByRecipe]
     public Slider BestScoreSlider;
+
+    [FilledByRecipe]
     public Slider Score;
+
+    [FilledByRecipe]
     public Label BestScore;
+
+    [FilledByRecipe]
     public SceneObject TakeReward;
+
+    [FilledByRecipe]
     public SceneObject NoTakeReward;
+
+    [FilledByRecipe]
     public SceneObject arenaReward;
+
+    [FilledByRecipe]
     public Label Left;
+
+    [FilledByRecipe]
     public Label Right;
+
+    [FilledByRecipe]
     public Button Take;
+
+    [FilledByRecipe]
     public Label dist;
+
+    [FilledByRecipe]
     public Label best;
+
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     /// <summary>The four parts' pictures, by part.</summary>
@@ -50,9 +73,16 @@ public sealed class GUIArenaWindow : Component
     public List<SceneObject> BP = [];
 
     /// <summary>Authored with a "*" for the pack.</summary>
+    [FilledByRecipe]
     public Label Header;
+
+    [FilledByRecipe]
     public Label textWinBlueprint;
+
+    [FilledByRecipe]
     public Label textzirocka;
+
+    [FilledByRecipe]
     public Label textArena;
 
     private static int Pack => Progress.levels.active_pack;

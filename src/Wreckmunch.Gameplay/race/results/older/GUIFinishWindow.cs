@@ -19,9 +19,16 @@ public sealed class GUIFinishWindow : OlderResultWindow
     public bool nextLevelThroughGallery;
 
     /// <summary>Holds the rotation tweens of the cogwheels.</summary>
+    [FilledByRecipe]
     public SceneObject cogs;
+
+    [FilledByRecipe]
     public Label bonus;
+
+    [FilledByRecipe]
     public SceneObject bonusC;
+
+    [FilledByRecipe]
     public Label FuelLabelEachStartNextLevelBtn;
 
     public bool _isNextClicked;

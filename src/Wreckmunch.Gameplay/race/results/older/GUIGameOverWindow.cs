@@ -10,6 +10,7 @@ public sealed class GUIGameOverWindow : OlderResultWindow
     public Action? OnAchivementsAction;
     public Action? onShopAction;
 
+    [FilledByRecipe]
     public Label FuelLabelEachStartRestartBtn;
 
     public bool _isRestartClicked;

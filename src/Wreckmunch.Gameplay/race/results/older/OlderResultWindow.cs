@@ -11,21 +11,42 @@ public abstract class OlderResultWindow : Component
 
     private const float CountSeconds = 1;
 
+    [FilledByRecipe]
     public ShopEffect shbtn;
+
+    [FilledByRecipe]
     public FortuneEffect ftbtn;
 
     /// <summary>The opening animation; its only clip plays forward.</summary>
+    [FilledByRecipe]
     public ClipPlayer anim;
 
     /// <summary>The headline, authored with a "*" for the number.</summary>
+    [FilledByRecipe]
     public Label level;
+
+    [FilledByRecipe]
     public Label collected;
+
+    [FilledByRecipe]
     public Label killed;
+
+    [FilledByRecipe]
     public Label total;
+
+    [FilledByRecipe]
     public SceneObject GUITransparent;
+
+    [FilledByRecipe]
     public Label FuelLabel;
+
+    [FilledByRecipe]
     public Label CurrencyLabel;
+
+    [FilledByRecipe]
     public SceneObject FuelInfinityIcon;
+
+    [FilledByRecipe]
     public SceneObject FuelAndCoinsPanel;
 
     public bool _isInfEnergy;

@@ -6,12 +6,20 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed class OlderResults : Component
 {
+    [FilledByRecipe]
     public GUIFinishWindow win;
+
+    [FilledByRecipe]
     public GUIGameOverWindow lose;
+
+    [FilledByRecipe]
     public GUIArenaWindow arena;
 
     /// <summary>The arena window's ways on, which its own take button does not give.</summary>
+    [FilledByRecipe]
     public Button arenaLevels;
+
+    [FilledByRecipe]
     public Button arenaRestart;
 
     /// <summary>The arena of the older generation is its endless run; today's arenas count as one here.</summary>

@@ -10,20 +10,43 @@ public sealed class TutorialGUI : Component
     private const float PulseStep = 0.005f;
     private const float PulseGrowth = 0.1f;
 
+    [FilledByRecipe]
     public SceneObject tint;
+
+    [FilledByRecipe]
     public Label labelTilt;
+
+    [FilledByRecipe]
     public Label labelNitro;
+
+    [FilledByRecipe]
     public Label labelBomb;
+
+    [FilledByRecipe]
     public SceneObject tiltButton1;
+
+    [FilledByRecipe]
     public SceneObject tiltButton2;
+
+    [FilledByRecipe]
     public SceneObject bombButton;
+
+    [FilledByRecipe]
     public SceneObject nitroButton;
 
     /// <summary>Shown while the ticket lesson is up.</summary>
     public List<SceneObject> hideForTicket = [];
+
+    [FilledByRecipe]
     public SceneObject ticketsInterface;
+
+    [FilledByRecipe]
     public SceneObject tapToContinueButton;
+
+    [FilledByRecipe]
     public Label labelTickets;
+
+    [FilledByRecipe]
     public Label labelTapToContinue;
 
     private Routine? scaling;

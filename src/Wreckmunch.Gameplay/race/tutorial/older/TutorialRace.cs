@@ -24,7 +24,10 @@ public sealed class TutorialRace : Component
 
     public static TutorialRace? instance;
 
+    [FilledByRecipe]
     public Car2DController car;
+
+    [FilledByRecipe]
     public TutorialGUI guiTutorial;
 
     public bool isShowedTurbo;

@@ -3,17 +3,30 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The win window's body for an event level: the event's keys, the distance and the kills of its four kinds.</summary>
 public sealed class Results_new_controller_christmas : Component
 {
+    [FilledByRecipe]
     public Results_new_controller results_New_Controller;
+
+    [FilledByRecipe]
     public ScoreBoard Board;
+
+    [FilledByRecipe]
     public Slider SliderPart1Actrual;
 
     /// <summary>The metres that the slider gains in a frame.</summary>
     public float speedNabor = 5;
+
+    [FilledByRecipe]
     public Label ActrualForPart1;
+
+    [FilledByRecipe]
     public Label MaxDistanceForPart1;
     public List<Animator> Keys = [];
     public List<Label> Kills = [];
+
+    [FilledByRecipe]
     public Button Garage;
+
+    [FilledByRecipe]
     public Button Winter;
 
     protected override void OnStart()

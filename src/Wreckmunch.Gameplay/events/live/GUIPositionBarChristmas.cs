@@ -7,24 +7,50 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed class GUIPositionBarChristmas : Component
 {
+    [FilledByRecipe]
     public GUIPositionBar GPB;
     public Avalanche_Controller? A_C;
+
+    [FilledByRecipe]
     public SceneObject ChristmasObjForPart1;
+
+    [FilledByRecipe]
     public SceneObject ChristmasObjForPart2;
+
+    [FilledByRecipe]
     public SceneObject ChristmasObjForPart3;
+
+    [FilledByRecipe]
     public SceneObject ChristmasObjForAfterPart3;
 
+    [FilledByRecipe]
     public Slider SliderPart1Actrual;
+
+    [FilledByRecipe]
     public Slider SliderPart1Best;
+
+    [FilledByRecipe]
     public Label ActrualForPart1;
+
+    [FilledByRecipe]
     public Label BestForPart1;
     public List<Animator> Keys = [];
     public List<KillGoal> Kinds = [];
+
+    [FilledByRecipe]
     public Slider SliderPart3Me;
+
+    [FilledByRecipe]
     public Slider SliderPart3Death;
+
+    [FilledByRecipe]
     public CounterController ActualForPart4;
+
+    [FilledByRecipe]
     public CounterController BestForPart4;
     public List<SceneObject> markerList = [];
+
+    [FilledByRecipe]
     public Box background;
 
     public float _startPos;
@@ -132,9 +158,16 @@ public sealed class GUIPositionBarChristmas : Component
     /// <summary>One kind's kills over all runs against its target, which turn into a tick when it is reached.</summary>
     public sealed class KillGoal
     {
+        [FilledByRecipe]
         public Label text;
+
+        [FilledByRecipe]
         public ClipPlayer anim;
+
+        [FilledByRecipe]
         public SceneObject check;
+
+        [FilledByRecipe]
         public SceneObject light;
 
         public void Show(int kills, int target)
