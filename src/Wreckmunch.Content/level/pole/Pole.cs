@@ -94,7 +94,7 @@ internal static partial class Pole
     ];
 
     /// <summary>The last boss of the upper world, who pays the most for his wreck.</summary>
-    private static readonly Vehicle Iceberg = new("iceberg", Health: 3550, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
+    private static readonly Vehicle Iceberg = new("iceberg", Health: 2400, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 6.8f,
@@ -183,12 +183,13 @@ internal static partial class Pole
     private const float CannonHeight = 11;
 
     /// <summary>
-    /// The iceberg carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
+    /// The iceberg wears spikes, and carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
     /// that the chase is won by closing in under the shots, or by keeping out of their fall. Its health bar stands
     /// over the mortar.
     /// </summary>
     private static void SnowCannon(Coachwork body, Vehicle iceberg)
     {
+        Armoury.WeldSpikes(body, iceberg.Bite);
         var mount = body.PlaceOf("gun-mount");
         var size = CannonSize / iceberg.Scale;
         var cannon = body.Body.Child("snow-cannon", mount.X, mount.Y);
