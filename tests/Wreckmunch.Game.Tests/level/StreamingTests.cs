@@ -79,6 +79,23 @@ public sealed class StreamingTests
             Assert.InRange(Car.X - Builder.constructionsActivator!.XJail, -10, 10);
         });
 
+    /// <summary>A car that rocks back as the cage comes into view, or is driven back, finds the cage again.</summary>
+    [Fact]
+    public void TheCageComesBackWhenTheCarReturnsToIt() =>
+        Sandbox.Run(game =>
+        {
+            var pilot = Start(game, "boss", upgrades: 3);
+            KillTheBoss(game, pilot);
+            game.DriveUntil(pilot, "the cage", () => Scenes.Find<BossDeathJail>() != null);
+            var cage = Scenes.Find<BossDeathJail>()!.Owner;
+
+            Visit(game, cage.XY + new Vector2(-200, 30));
+            Assert.False(cage.ActiveInTree);
+            Visit(game, cage.XY + new Vector2(-40, 30));
+            Assert.True(cage.ActiveInTree, "the cage did not come back");
+            Assert.Equal(Autopilot.Outcome.Won, pilot.Drive());
+        });
+
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheJailSignStaysOffTheCageItCountsDownTo(int width, int height) =>

@@ -43,6 +43,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     /// <summary>The game seconds that the last drive took.</summary>
     public float Seconds { get; private set; }
 
+    /// <summary>The game seconds from the boss's first coming within reach of the car to his death, if he came and fell.</summary>
+    public float? FightSeconds { get; private set; }
+
     /// <summary>Skips the wheel if it is up, and waits until the countdown has released the car.</summary>
     public void GetToTheStart()
     {
@@ -64,6 +67,8 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         GetToTheStart();
         var start = Clock.Time;
         var (farthest, gainedAt, foughtAt) = (float.MinValue, Clock.RealTime, Clock.RealTime);
+        var fight = new Fight();
+        FightSeconds = null;
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
             var x = RaceLogic.instance.Player.Owner.X;
@@ -75,8 +80,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
             if (Game.currentState != Game.gameState.Race)
                 gainedAt = Clock.RealTime;
             // Nor is a car that a boss drives back, which may take a while to win back the ground once the boss is beaten.
-            if (IsFightingBoss(RaceLogic.instance.Player.Owner))
+            if (fight.Watch(RaceLogic.instance.Player.Owner))
                 foughtAt = Clock.RealTime;
+            FightSeconds ??= fight.Seconds;
             Seconds = Clock.Time - start;
             var stalled = Clock.RealTime - gainedAt;
             if (Clock.RealTime - Math.Max(gainedAt, foughtAt) > StuckSeconds || Seconds > LongestRunSeconds)
@@ -88,6 +94,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         }
 
         LetGo();
+        FightSeconds ??= fight.Seconds;
         return Game.currentState switch
         {
             Game.gameState.Finish => Outcome.Won,
@@ -153,16 +160,37 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         bool IsBehind(SceneObject other) => other.ActiveInTree && car.X - other.X is > 0 and < BombReach;
     }
 
-    private static bool IsFightingBoss(SceneObject car) =>
+    /// <summary>A boss near the car, if the race has one.</summary>
+    private static Car2DControlerForBombCar? BossInReach(SceneObject car) =>
         RaceMode.Kind.Boss
-        && Scenes
-            .FindAll<Car2DControlerForBombCar>()
-            .Exists(boss =>
-                boss.AsBoss
-                && boss.Enabled
-                && boss.Owner.ActiveInTree
-                && Vector2.Distance(boss.Owner.XY, car.XY) < BossReach
-            );
+            ? Scenes
+                .FindAll<Car2DControlerForBombCar>()
+                .Find(boss =>
+                    boss.AsBoss
+                    && boss.Enabled
+                    && boss.Owner.ActiveInTree
+                    && Vector2.Distance(boss.Owner.XY, car.XY) < BossReach
+                )
+            : null;
+
+    /// <summary>The boss's fight, from his first coming within reach of the car to his death.</summary>
+    private sealed class Fight
+    {
+        private Car2DControlerForBombCar? boss;
+        private float arrived;
+
+        /// <summary>The fight's length once the boss has fallen.</summary>
+        public float? Seconds => boss != null && boss.HealthModule._Barrel.Fraction <= 0 ? Clock.Time - arrived : null;
+
+        /// <summary>Whether a boss is within reach of the car now; the first one to come is the one fought.</summary>
+        public bool Watch(SceneObject car)
+        {
+            var near = BossInReach(car);
+            if (boss == null && near != null)
+                (boss, arrived) = (near, Clock.Time);
+            return near != null;
+        }
+    }
 
     private void Hold(Key key, bool down)
     {

@@ -23,6 +23,8 @@ internal static class RaceRun
         var race = RaceLogic.instance;
         game.Figures["result"] = $"{outcome}".ToLowerInvariant();
         game.Figures["seconds"] = MathF.Round(pilot.Seconds, 1);
+        if (pilot.FightSeconds is { } fight)
+            game.Figures["fightSeconds"] = MathF.Round(fight, 1);
         game.Figures["metres"] = (int)race.Player.Owner.X;
         game.Figures["health"] = (int)(100 * race.Player.HealthModule._Barrel.Fraction);
         game.Figures["revived"] = race.isRestoreBoostWasShowed;

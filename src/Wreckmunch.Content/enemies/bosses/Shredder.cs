@@ -7,10 +7,10 @@ namespace Wreckmunch.Content;
 internal static class Shredder
 {
     /// <summary>It hangs its axles at its origin, as the submarine does.</summary>
-    private static readonly Vehicle Car = new("shredder", Health: 1300, Speed: 42, Mass: 74, Reward: 1500, Bite: 30)
+    private static readonly Vehicle Car = new("shredder", Health: 1850, Speed: 42, Mass: 74, Reward: 1500, Bite: 10.5f)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.6f,
+        SecondsBetweenBites = 4.8f,
         Turbo = 500,
     };
 
@@ -18,7 +18,7 @@ internal static class Shredder
     private static readonly Volley Blades = new("saw", Pool.Bombs.bossSaw, EnemySounds.SawWhine)
     {
         Seconds = 3.6f,
-        Damage = 9,
+        Damage = 3.15f,
         Spread = [(60, 32), (35, 34)],
         Turn = -1080,
         Swell = 1.12f,

@@ -93,15 +93,15 @@ internal static partial class Caves
     /// <summary>The cockchafer hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Cockchafer = new(
         "cockchafer",
-        Health: 1300,
+        Health: 2000,
         Speed: 38,
         Mass: 66,
         Reward: 900,
-        Bite: 22
+        Bite: 8.8f
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 6.8f,
         Turbo = 480,
     };
 
@@ -112,7 +112,7 @@ internal static partial class Caves
     private static readonly Volley CrystalFling = new("case", Pool.Bombs.bossCrystal, EnemySounds.WingWhirr)
     {
         Seconds = 4.5f,
-        Damage = 6,
+        Damage = 9.6f,
         Mouth = new(-1.2f, 0.7f),
         Spread = [(62, 30), (48, 28)],
         Lift = 0.12f,

@@ -104,10 +104,10 @@ internal static partial class City
     /// that a car with the pack's upgrades outlasts him on his tail after its first salvo and finishes him with the
     /// bombs that the road gives later: a fight of about a minute, where it was one salvo long.
     /// </summary>
-    private static readonly Vehicle Warden = new("warden", Health: 1550, Speed: 38, Mass: 60, Reward: 600, Bite: 10)
+    private static readonly Vehicle Warden = new("warden", Health: 1700, Speed: 38, Mass: 60, Reward: 600, Bite: 4)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 2,
+        SecondsBetweenBites = 8,
         Turbo = 400,
     };
 

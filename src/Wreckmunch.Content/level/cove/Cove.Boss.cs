@@ -3,7 +3,7 @@ namespace Wreckmunch.Content;
 internal static partial class Cove
 {
     private const float MineSeconds = 4;
-    private const float MineDamage = 10;
+    private const float MineDamage = 3.5f;
     private const float MineSpeed = 28;
 
     /// <summary>Steep, so that a mine clears the conning tower and comes down on a player who has stopped to fight.</summary>

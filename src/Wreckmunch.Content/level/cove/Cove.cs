@@ -102,15 +102,15 @@ internal static partial class Cove
     /// <summary>The suspension hangs his axles one unit below his origin, as the sheriff's does.</summary>
     private static readonly Vehicle Submarine = new(
         "submarine",
-        Health: 1700,
+        Health: 3500,
         Speed: 40,
         Mass: 75,
         Reward: 1200,
-        Bite: 30
+        Bite: 10.5f
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 5.1f,
         Turbo = 480,
     };
 

@@ -31,10 +31,10 @@ internal static class DesertCars
     );
 
     /// <summary>Like the sheriff, he hangs his axles one unit below his origin.</summary>
-    public static readonly Vehicle Bandit = new("bandit", Health: 1400, Speed: 38, Mass: 62, Reward: 650, Bite: 22)
+    public static readonly Vehicle Bandit = new("bandit", Health: 2100, Speed: 38, Mass: 62, Reward: 650, Bite: 13.2f)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.8f,
+        SecondsBetweenBites = 7.2f,
         Turbo = 450,
         Folder = Folder,
     };

@@ -105,10 +105,10 @@ internal static partial class Meadow
     );
 
     /// <summary>The suspension hangs his axles one unit below his origin, so a larger scale would not clear the road.</summary>
-    public static readonly Vehicle Sheriff = new("sheriff", Health: 1300, Speed: 38, Mass: 60, Reward: 500, Bite: 22)
+    public static readonly Vehicle Sheriff = new("sheriff", Health: 1700, Speed: 38, Mass: 60, Reward: 500, Bite: 11)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 2,
+        SecondsBetweenBites = 4,
         Turbo = 400,
     };
 

@@ -94,10 +94,10 @@ internal static partial class Pole
     ];
 
     /// <summary>The last boss of the upper world, who pays the most for his wreck.</summary>
-    private static readonly Vehicle Iceberg = new("iceberg", Health: 2100, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
+    private static readonly Vehicle Iceberg = new("iceberg", Health: 2400, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 6.8f,
         Turbo = 480,
     };
 
@@ -177,18 +177,19 @@ internal static partial class Pole
     private const float CannonSize = 0.6f;
 
     private const float CannonSecondsBetweenShots = 2.4f;
-    private const float CannonDamage = 18;
+    private const float CannonDamage = 28.8f;
 
     /// <summary>How far the mortar stands above its mount, at the roadside mortar's size.</summary>
     private const float CannonHeight = 11;
 
     /// <summary>
-    /// The iceberg carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
+    /// The iceberg wears spikes, and carries the roadside mortar on its back, and lobs snowballs ahead of it at whoever it turns to, so
     /// that the chase is won by closing in under the shots, or by keeping out of their fall. Its health bar stands
     /// over the mortar.
     /// </summary>
     private static void SnowCannon(Coachwork body, Vehicle iceberg)
     {
+        Armoury.WeldSpikes(body, iceberg.Bite);
         var mount = body.PlaceOf("gun-mount");
         var size = CannonSize / iceberg.Scale;
         var cannon = body.Body.Child("snow-cannon", mount.X, mount.Y);

@@ -94,15 +94,15 @@ internal static partial class Reef
     /// <summary>The barracuda hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Barracuda = new(
         "barracuda",
-        Health: 1000,
+        Health: 1250,
         Speed: 38,
         Mass: 75,
         Reward: 1200,
-        Bite: 24
+        Bite: 14.4f
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 6.8f,
         Turbo = 480,
     };
 

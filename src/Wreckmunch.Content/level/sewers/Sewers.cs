@@ -91,10 +91,10 @@ internal static partial class Sewers
     ];
 
     /// <summary>The turtle hangs his axles at his origin, as the submarine does.</summary>
-    private static readonly Vehicle Turtle = new("turtle", Health: 1100, Speed: 38, Mass: 64, Reward: 900, Bite: 20)
+    private static readonly Vehicle Turtle = new("turtle", Health: 1600, Speed: 38, Mass: 64, Reward: 900, Bite: 8)
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 6.8f,
         Turbo = 470,
     };
 
@@ -105,7 +105,7 @@ internal static partial class Sewers
     private static readonly Volley Spout = new("pipe", Pool.Bombs.bossSludge, EnemySounds.Gurgle)
     {
         Seconds = 4,
-        Damage = 8,
+        Damage = 12.8f,
         Mouth = new(0.43f, 0.86f),
         Spread = [(58, 31), (70, 22)],
         Lift = 0.1f,

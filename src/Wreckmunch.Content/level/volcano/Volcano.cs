@@ -100,15 +100,15 @@ internal static partial class Volcano
     /// </summary>
     private static readonly Vehicle Magmasaur = new(
         "magmasaur",
-        Health: 1550,
+        Health: 1900,
         Speed: 39,
         Mass: 70,
         Reward: 1000,
-        Bite: 8
+        Bite: 4
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 3.4f,
         Turbo = 470,
     };
 
@@ -119,7 +119,7 @@ internal static partial class Volcano
     private static readonly Volley VentBurst = new("vents", Pool.Bombs.bossMagma, EnemySounds.Eruption)
     {
         Seconds = 4.5f,
-        Damage = 2,
+        Damage = 1,
         Mouth = new(0.3f, 0.8f),
         Spread = [(66, 33), (52, 30), (40, 27)],
         Lift = 0.08f,

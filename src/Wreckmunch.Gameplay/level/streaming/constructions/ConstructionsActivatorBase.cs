@@ -56,6 +56,9 @@ public abstract class ConstructionsActivatorBase : LevelActivator
 
     protected virtual bool MayAppear(ConstructionNode piece) => true;
 
+    /// <summary>A piece that stood in the window has left it, and waits at its side to come back.</summary>
+    protected virtual void OnLeft(ConstructionNode piece) { }
+
     /// <summary>Whether a piece goes on with its own life when the window leaves it.</summary>
     protected virtual bool Roams(ConstructionNode piece) => false;
 
@@ -92,6 +95,8 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     {
         var instance = piece.gameObject;
         var hasLeft = waiting.TryPutBack(piece, instance.X, instance.X, window);
+        if (hasLeft && instance.Active)
+            OnLeft(piece);
         if (!Roams(piece) && (hasLeft || IsPastTheCage(instance.X) && !piece.IsBossCage))
             instance.Active = false;
 

@@ -6,6 +6,7 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
     /// <summary>The twin that streams around the convoy, if there is one.</summary>
     public ConstructionsObjectsActivatorAi? COAA;
 
+    /// <summary>1 while the boss's cage stands in the window: one cage a level, the first that comes after his death.</summary>
     private int _activeJailsCostul;
 
     public override float distanceToActivate => LevelBuilder.constructionsAD;
@@ -45,6 +46,16 @@ public sealed class ConstructionsObjectsActivator : ConstructionsActivatorBase
 
         _activeJailsCostul = 1;
         return true;
+    }
+
+    /// <summary>
+    /// A cage that slips out of the window, at its edge as the car rocks back or far off as the car is driven back,
+    /// is shown again when it returns: otherwise no later cage could open, and the beaten boss's level had no end.
+    /// </summary>
+    protected override void OnLeft(ConstructionNode piece)
+    {
+        if (piece.IsBossCage)
+            _activeJailsCostul = 0;
     }
 
     protected override bool Roams(ConstructionNode piece) => piece.node.name == ConstructionObjectNode.Spider;
