@@ -258,10 +258,11 @@ public sealed class SaveTests
         });
 
     [Fact]
-    public void AFullSaveTakesUnderFiveMilliseconds() =>
+    public void AFullSaveFitsInOneFrame() =>
         Sandbox.Run(() =>
         {
-            // The best of many, since other tests share the machine.
+            // The best of many, since other tests share the machine: about 4 ms on a quiet one, twice that on a busy one.
+            // What matters is that a save at a scene load never costs the player a frame (16.7 ms at 60 Hz).
             var best = Enumerable
                 .Range(0, 200)
                 .Min(_ =>
@@ -272,7 +273,7 @@ public sealed class SaveTests
                     return Stopwatch.GetElapsedTime(start);
                 });
 
-            Assert.InRange(best.TotalMilliseconds, 0, 5);
+            Assert.InRange(best.TotalMilliseconds, 0, 1000.0 / 60);
         });
 
     [Fact]
