@@ -136,7 +136,7 @@ public static class ButtonFocus
                 chooser.ChosenBefore = Current;
                 LookForChoice();
             }
-            else if (chooser.ChosenBefore is { } before)
+            else if (chooser.ChosenBefore.OrNull() is { } before)
             {
                 // A window or menu that goes hands the choice back to what was chosen when it came, as its opener.
                 (covered, chooser.ChosenBefore) = (before, null);
@@ -173,8 +173,8 @@ public static class ButtonFocus
             if (within.Count > 0)
             {
                 Choose(
-                    within.Find(candidate => candidate.Owner == covered)?.Owner
-                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner
+                    within.Find(candidate => candidate.Owner == covered)?.Owner.OrNull()
+                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner.OrNull()
                         ?? First(within)
                 );
                 if (float.IsNaN(chosenSince))
@@ -220,7 +220,7 @@ public static class ButtonFocus
             if (ahead > 1 && score < bestScore)
                 (best, bestScore) = (candidate.Owner, score);
         }
-        if (best is not null)
+        if (best != null)
             Choose(best);
     }
 
@@ -238,8 +238,8 @@ public static class ButtonFocus
             .SelectMany(static list => list.Content.Owner.Subtree())
             .Where(target =>
                 !seen.Contains(target)
-                && target.Get<Control>() is { IsUsable: true }
-                && target.Get<ScrollView>() is null
+                && target.Get<Control>().OrNull() is { IsUsable: true }
+                && target.Get<ScrollView>() == null
                 && Handlers<IPressHandler>.IsOn(target)
             )
             .Select(static target => new SeenWidget(target, "", target.Box.ScreenRect, null))
@@ -251,7 +251,7 @@ public static class ButtonFocus
     /// what the control answers has come in.
     /// </summary>
     private static bool AnswersEnter(SceneObject target) =>
-        target.Get<Hotkey>() is { } hotkey && hotkey.Keys.Contains(Key.Enter);
+        target.Get<Hotkey>().OrNull() is { } hotkey && hotkey.Keys.Contains(Key.Enter);
 
     /// <summary>The screen's main button, the one Enter presses, or else the control nearest the middle.</summary>
     private static SceneObject First(List<SeenWidget> candidates)
@@ -265,7 +265,7 @@ public static class ButtonFocus
     }
 
     private static List<SeenWidget> Candidates() =>
-        [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
+        [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>().OrNull() is { IsUsable: true })];
 
     /// <summary>
     /// Whether the window or screen that holds a control is in view, so that what took the control away covers it. A
@@ -275,7 +275,7 @@ public static class ButtonFocus
     {
         for (var above = target; above != null; above = above.Parent)
         {
-            if (above.Get<FirstChoice>() is { } chooser)
+            if (above.Get<FirstChoice>().OrNull() is { } chooser)
                 return chooser.IsInView;
         }
         return true;
@@ -302,7 +302,7 @@ public static class ButtonFocus
         Current = target;
         Mark(target, true);
         if (target != null)
-            ScrollView.Holding(target)?.Reveal(target, RevealMargin);
+            ScrollView.Holding(target).OrNull()?.Reveal(target, RevealMargin);
     }
 
     private static void Mark(SceneObject? target, bool isShown)
