@@ -39,8 +39,8 @@ public sealed partial class RaceLogic
         var payout = new Payout(Track.Earned, Progress.fortune.SumPercentRuby);
         var isArenaWon = IsArenaWon;
         // A run that ends on the win window, as a won arena or an event race does, is paid its rubies there.
-        if (Kind.Pays == RaceCurrency.EggsHalloween2023)
-            BankEggs();
+        if (Kind.Pays.IsEvents)
+            BankInEventCurrency();
         else if (!isArenaWon && !Kind.LossShowsWinWindow)
             Counts.Add(ref Progress.shop.currency, payout.Total);
         Hud.interface_CarInfoBars.SetRubins(payout.Total);
@@ -50,10 +50,11 @@ public sealed partial class RaceLogic
         GameCenter.CheckAllAchievements();
     }
 
-    internal void BankEggs()
+    /// <summary>Banks the run's rubies as the currency of its event, which has no share of the wheel's bonus.</summary>
+    internal void BankInEventCurrency()
     {
         Score.IsSettled = true;
-        Counts.Add(ref Progress.shop.EggsHalloween2023, Track.Earned);
+        Kind.Pays.Pay(Track.Earned);
     }
 
     private void GAmeOver_finish(bool isArenaWon)
