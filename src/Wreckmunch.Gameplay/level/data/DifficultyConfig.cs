@@ -80,14 +80,14 @@ public sealed class DifficultyConfig : Asset
 
     /// <summary>The tier, from 0 to 3, that so many kills reach.</summary>
     public int ReturnCurDifIndex(int countEnemy) =>
-        (GetCurrentLevel() ?? new()).TierOf(countEnemy, RaceLogic.instance.MaxEnemysInLevel);
+        (GetCurrentLevel() ?? new()).TierOf(countEnemy, RaceEnemies.Current.InLevel);
 
     /// <summary>What the current tier adds to an enemy's base value.</summary>
     public float GetDifNumWithoutCurrent(float cur)
     {
         var row = GetCurrentLevel() ?? new();
         ReadOnlySpan<float> powers = [row.Power0, row.Power1, row.Power2, row.Power3];
-        var tier = RaceLogic.instance.CurrentDifLevel;
+        var tier = RaceScore.Current.Tier;
         if (tier >= 0 && tier < powers.Length)
             return cur / 100 * powers[tier];
 
