@@ -13,7 +13,14 @@ public sealed record RaceKind
     public RaceFlag Flag { get; init; }
 
     /// <summary>The race's name on the countdown, the pause and the result's caption; its "*" takes <see cref="Number"/>.</summary>
-    public string Title { get; init; } = "LEVEL *";
+    public string Title
+    {
+        get => TitledBy?.Invoke() ?? field;
+        init;
+    } = "LEVEL *";
+
+    /// <summary>The title asked as the race runs, in place of <see cref="Title"/>: an event race goes by its event's name.</summary>
+    public Func<string>? TitledBy { get; init; }
 
     public RaceNumber Number { get; init; } = RaceNumber.Level;
 
@@ -227,8 +234,14 @@ public sealed record RaceKind
     /// <summary>The road has a background of its own (the maze's), whatever the pack.</summary>
     public bool OwnBackdrop { get; init; }
 
-    /// <summary>The road and the race's screens wear the event's dress: its prize in place of the rubies, its moving sky.</summary>
+    /// <summary>
+    /// The road and the race's screens wear the event's dress: its moving sky, and its prize in place of the rubies
+    /// while it pays in its event's currency.
+    /// </summary>
     public bool EventDress { get; init; }
+
+    /// <summary>The rubies on the road and on the race's screens are drawn as the event's prize, which they pay.</summary>
+    public bool DrawsRubiesAsPrize => EventDress && Pays.IsEvents;
 
     /// <summary>The road's objects hit harder the farther the run has come.</summary>
     public bool HardensWithDistance { get; init; }

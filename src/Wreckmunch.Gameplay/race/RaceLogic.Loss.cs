@@ -18,5 +18,5 @@ public sealed partial class RaceLogic
     /// <summary>Ends the run and pays for it. A run that has ended already is left alone, so it pays only once.</summary>
     public void GameOver(bool end) => Loss.Lose();
 
-    internal void BankEggs() => Loss.BankEggs();
+    internal void BankInEventCurrency() => Loss.BankInEventCurrency();
 }

@@ -44,8 +44,8 @@ public sealed class RaceLoss(RaceLogic race)
         var payout = new Payout(race.Track.Earned, Progress.fortune.SumPercentRuby);
         var isArenaWon = IsArenaWon;
         // A run that ends on the win window, as a won arena or an event race does, is paid its rubies there.
-        if (Kind.Pays == RaceCurrency.EggsHalloween2023)
-            BankEggs();
+        if (Kind.Pays.IsEvents)
+            BankInEventCurrency();
         else if (!isArenaWon && !Kind.LossShowsWinWindow)
             Counts.Add(ref Progress.shop.currency, payout.Total);
         race.Hud.interface_CarInfoBars.SetRubins(payout.Total);
@@ -55,11 +55,14 @@ public sealed class RaceLoss(RaceLogic race)
         GameCenter.CheckAllAchievements();
     }
 
-    /// <summary>Banks the run's prize as the event's eggs, once, whether the run is won or lost.</summary>
-    internal void BankEggs()
+    /// <summary>
+    /// Banks the run's rubies as its event's currency, once, whether the run is won or lost: an event's currency has no
+    /// share of the wheel's bonus.
+    /// </summary>
+    internal void BankInEventCurrency()
     {
         race.Score.IsSettled = true;
-        Counts.Add(ref Progress.shop.EggsHalloween2023, race.Track.Earned);
+        Kind.Pays.Pay(race.Track.Earned);
     }
 
     private void ShowEnd(bool isArenaWon)
