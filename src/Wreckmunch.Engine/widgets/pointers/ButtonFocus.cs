@@ -248,7 +248,7 @@ public static class ButtonFocus
             return;
         }
         var list = ScrollView.Holding(from.Owner);
-        if (list is not null)
+        if (list != null)
             candidates.AddRange(ScrolledAway(list, candidates));
 
         var centre = from.ScreenRect.Centre;
@@ -260,7 +260,7 @@ public static class ButtonFocus
             var ahead = Vector2.Dot(offset, way);
             var sideways = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
             // Along a list, such as the map's cells, its next entry that way comes before what stands over the list.
-            var inList = list is not null && ScrollView.Holding(candidate.Owner) == list;
+            var inList = list != null && ScrollView.Holding(candidate.Owner) == list;
             if (ahead <= 1 || sideways > (inList ? WidestSlopeInList : WidestSlope) * ahead)
                 continue;
 
