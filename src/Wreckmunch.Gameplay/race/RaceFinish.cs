@@ -16,7 +16,11 @@ public sealed class RaceFinish(RaceLogic race)
     public bool IsWinDue { get; private set; }
 
     /// <summary>The boss of the road has fallen.</summary>
-    public bool BossFallen => race.BossDeath;
+    public bool BossFallen
+    {
+        get => race.BossDeath;
+        set => race.BossDeath = value;
+    }
 
     private static RaceKind Kind => RaceMode.Kind;
 
