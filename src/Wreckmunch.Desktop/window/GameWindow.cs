@@ -145,7 +145,6 @@ public sealed class GameWindow : IDisposable
     /// </param>
     public void Draw(bool overlapsNext = false)
     {
-        device.DrawCalls = 0;
         memory.Rests = false;
         compositor.Draw();
         Present(overlapsNext);
@@ -165,22 +164,28 @@ public sealed class GameWindow : IDisposable
     public void DrawPlainSquare(bool isOpaque)
     {
         ShowFilledPicture();
-        device.DrawCalls = 0;
-        device.DrawPlainSquare(isOpaque);
-        Raylib.SwapScreenBuffer();
+        device.Post(device =>
+        {
+            device.DrawPlainSquare(isOpaque);
+            device.EndPicture();
+            Raylib.SwapScreenBuffer();
+        });
+        device.Wait();
     }
 
     /// <summary>Draws the scenes at the size of <see cref="Screen"/>, whatever the window's, into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
         ShowFilledPicture();
-        var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
-        device.DrawCalls = 0;
+        var canvas = new Texture(Screen.Width, Screen.Height);
         compositor.Draw(patient: true);
-        memory.Shoot();
-        var image = device.Read(canvas);
-        device.ScreenStandIn = null;
-        device.Release(canvas);
+        memory.Shoot(canvas);
+        var image = device.Run(device =>
+        {
+            var image = device.Read(canvas);
+            device.Release(canvas);
+            return image;
+        });
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool isSaved = Raylib.ExportImage(image, path);
@@ -225,6 +230,7 @@ public sealed class GameWindow : IDisposable
         Compositor.Settled -= NativeHeap.GiveBackFreePages;
         Compositor.Settled -= CompilerPages.LetGo;
         compositor.Dispose();
+        device.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -254,7 +260,6 @@ public sealed class GameWindow : IDisposable
     private void Compose(double now)
     {
         var before = Environment.CpuUsage.TotalTime;
-        device.DrawCalls = 0;
         compositor.Draw();
         var isUnchanged = memory.IsUnchanged;
         // While the player acts or much moves every frame is drawn anyway, and the share is measured only now and then.
@@ -280,24 +285,29 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Plays the picture that has been put together to the graphics driver, after showing the one before it. It is
-    /// shown at once, or left to be filled in while the next frame runs.
+    /// shown at once, or left to be filled in while the next frame runs. Either way the device's thread plays it while
+    /// this one goes on, but a picture shown at once is on the screen when this returns.
     /// </summary>
     private void Present(bool overlaps)
     {
         ShowFilledPicture();
         memory.Show();
+        device.Post(static device => device.EndPicture());
         if (overlaps)
         {
-            device.Flush();
+            device.Post(static device => device.Flush());
             isPictureFilling = true;
         }
         else
+        {
             Swap();
+            device.Wait();
+        }
     }
 
-    private static void Swap()
+    private void Swap()
     {
-        Raylib.SwapScreenBuffer();
+        device.Post(static _ => Raylib.SwapScreenBuffer());
         CompilerPages.AfterPicture();
         Nursery.AfterPicture();
     }
@@ -308,8 +318,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void ShowBackdrop()
     {
-        device.Fill(Rgba.Ink);
-        Raylib.SwapScreenBuffer();
+        device.Post(static device =>
+        {
+            device.Fill(Rgba.Ink);
+            Raylib.SwapScreenBuffer();
+        });
+        device.Wait();
         Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
     }
 
@@ -317,8 +331,12 @@ public sealed class GameWindow : IDisposable
     private void ShowTitle(Task<TitlePicture> painting)
     {
         var (pixels, width, height) = painting.GetAwaiter().GetResult();
-        device.DrawCentred(Rgba.Ink, pixels, width, height);
-        Raylib.SwapScreenBuffer();
+        device.Post(device =>
+        {
+            device.DrawCentred(Rgba.Ink, pixels, width, height);
+            Raylib.SwapScreenBuffer();
+        });
+        device.Wait();
         memory.Forget();
         Log.Info($"First picture of the title {LaunchAge().TotalMilliseconds:0} ms after launch");
     }

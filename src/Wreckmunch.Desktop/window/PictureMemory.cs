@@ -8,6 +8,8 @@ namespace Wreckmunch.Desktop;
 /// While it rests, it keeps the picture in a canvas of its own, in which only the places that changed are drawn again.
 /// Under a veil over the whole screen that stays as it was, such as a window's shade, it keeps what lies under the veil
 /// as it first was, in a backdrop, and only what lies in front of the veil moves.
+/// It decides on the loop's thread and hands the drawing to the device's: a recording stays as it is while the device
+/// may still read it, so that one picture is put together while the one before is drawn.
 /// </summary>
 internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 {
@@ -29,7 +31,11 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     private const int PicturesBeforeCanvasGoes = 30;
 
     private Recording next = new(),
-        shown = new();
+        shown = new(),
+        spare = new();
+
+    /// <summary>The ticket of the last work that the picture shown handed to the device.</summary>
+    private long lastShown;
 
     private Texture? canvas;
 
@@ -80,9 +86,11 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         && next.Size == shown.Size
         && (look == backdropLook || (look == shown.Look && shown.Behind.IsOnScreenOnly));
 
-    /// <summary>Draws the picture that has been put together.</summary>
+    /// <summary>Has the picture that has been put together drawn.</summary>
     public void Show()
     {
+        // The one before the picture shown becomes the next, once the device no longer reads it.
+        device.WaitFor(lastShown);
         var isHolding = IsHolding;
         if (!isHolding)
             LetGoOfBackdrop();
@@ -91,7 +99,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
         if (!Rests && !isHolding)
         {
-            next.Whole.PlayTo(device, patches: null);
+            var whole = next.Whole;
+            lastShown = device.Post(device => whole.PlayTo(device, patches: null));
             isCanvasShown = false;
             if (++picturesPastCanvas >= PicturesBeforeCanvasGoes)
                 LetGoOfCanvas();
@@ -102,27 +111,36 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             ShowThroughCanvas(isHolding);
         }
 
-        (shown, next) = (next, shown);
+        (spare, shown, next) = (shown, next, spare);
         next.Clear();
         isForced = false;
     }
 
     /// <summary>
-    /// Draws the picture that has been put together as the player would see it, all of it, wherever the device draws
-    /// the screen, and then throws it away: the one on the screen stays.
+    /// Draws the picture that has been put together as the player would see it, all of it, in a texture of the
+    /// screen's size, and then throws it away: the one on the screen stays.
     /// </summary>
-    public void Shoot()
+    public void Shoot(Texture into)
     {
-        if (!IsHolding)
-            next.Whole.PlayTo(device, patches: null);
-        else
+        var (isHolding, fresh, behind) = (IsHolding, next.Front, shown.Behind);
+        var whole = next.Whole;
+        var kept = backdropLook == next.Look ? backdrop : null;
+        device.Run(device =>
         {
-            if (backdropLook == next.Look)
-                DrawBackdrop(Whole);
+            var standIn = device.ScreenStandIn;
+            device.ScreenStandIn = into;
+            if (!isHolding)
+                whole.PlayTo(device, patches: null);
             else
-                shown.Behind.PlayTo(device, patches: null);
-            next.Front.PlayTo(device, patches: null);
-        }
+            {
+                if (kept is not null)
+                    DrawBackdrop(device, kept, WholeOf(device.ScreenSize));
+                else
+                    behind.PlayTo(device, patches: null);
+                fresh.PlayTo(device, patches: null);
+            }
+            device.ScreenStandIn = standIn;
+        });
         Drop();
     }
 
@@ -140,13 +158,15 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     {
         // Art that is sharper than before may take the place of the old in the same spot, under the same corners.
         isForced = true;
-        device.Upload(texture, area, pixels);
+        // The caller may reuse its pixels before the device has taken them.
+        var copy = pixels.ToArray();
+        device.Post(device => device.Upload(texture, area, copy));
     }
 
     void IGraphicsDevice.Release(Texture texture)
     {
         isForced = true;
-        device.Release(texture);
+        device.Post(device => device.Release(texture));
     }
 
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
@@ -173,38 +193,46 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         (next.Look, next.FrontStart) = (look, next.Count);
     }
 
-    private static PixelRect Whole => new(0, 0, Screen.Width, Screen.Height);
+    private static PixelRect WholeOf(Vector2 size) => new(0, 0, (int)size.X, (int)size.Y);
 
     /// <summary>Draws what lies under the veil of the picture shown once more, into a backdrop of its own.</summary>
     private void KeepBackdrop()
     {
         LetGoOfBackdrop();
-        backdrop = new Texture(Screen.Width, Screen.Height);
-        var standIn = device.ScreenStandIn;
-        device.ScreenStandIn = backdrop;
-        shown.Behind.PlayTo(device, patches: null);
-        device.ScreenStandIn = standIn;
+        var kept = backdrop = new Texture(Screen.Width, Screen.Height);
+        var behind = shown.Behind;
+        device.Post(device =>
+        {
+            var standIn = device.ScreenStandIn;
+            device.ScreenStandIn = kept;
+            behind.PlayTo(device, patches: null);
+            device.ScreenStandIn = standIn;
+        });
         backdropLook = shown.Look;
     }
 
     private void LetGoOfCanvas()
     {
-        if (canvas is not null)
-            device.Release(canvas);
+        Release(canvas);
         (canvas, isCanvasShown) = (null, false);
     }
 
     private void LetGoOfBackdrop()
     {
-        if (backdrop is not null)
-            device.Release(backdrop);
+        Release(backdrop);
         (backdrop, backdropLook) = (null, null);
     }
 
-    /// <summary>Copies the backdrop within a place of the screen, as one square without blending.</summary>
-    private void DrawBackdrop(PixelRect place)
+    private void Release(Texture? texture)
     {
-        var (width, height) = (Screen.Width, Screen.Height);
+        if (texture is not null)
+            device.Post(device => device.Release(texture));
+    }
+
+    /// <summary>Copies the backdrop within a place of the screen, as one square without blending.</summary>
+    private static void DrawBackdrop(GlDevice device, Texture backdrop, PixelRect place)
+    {
+        var (width, height) = (device.ScreenSize.X, device.ScreenSize.Y);
         ReadOnlySpan<DrawVertex> square =
         [
             new(new(0, 0), new(0, 0), White),
@@ -222,8 +250,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         var size = Screen.Size;
         if (canvas is null || canvas.Width != (int)size.X || canvas.Height != (int)size.Y)
         {
-            if (canvas is not null)
-                device.Release(canvas);
+            Release(canvas);
             (canvas, isCanvasShown) = (new Texture((int)size.X, (int)size.Y), false);
         }
 
@@ -231,15 +258,19 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         var patches = isCanvasShown && !isForced && next.Size == shown.Size ? fresh.ChangedPlaces(old) : null;
         if (patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y)
             patches = null;
-        device.ScreenStandIn = canvas;
-        if (isHolding)
+        var (drawn, kept) = (canvas, isHolding ? backdrop : null);
+        lastShown = device.Post(device =>
         {
-            foreach (var place in patches ?? [Whole])
-                DrawBackdrop(place);
-        }
-        fresh.PlayTo(device, patches);
-        device.ScreenStandIn = null;
-        device.Present(canvas);
+            device.ScreenStandIn = drawn;
+            if (kept is not null)
+            {
+                foreach (var place in patches ?? [WholeOf(device.ScreenSize)])
+                    DrawBackdrop(device, kept, place);
+            }
+            fresh.PlayTo(device, patches);
+            device.ScreenStandIn = null;
+            device.Present(drawn);
+        });
         isCanvasShown = true;
     }
 
