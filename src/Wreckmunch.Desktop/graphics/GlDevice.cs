@@ -3,11 +3,8 @@ using Raylib_cs;
 
 namespace Wreckmunch.Desktop;
 
-/// <summary>
-/// Draws the engine's batches with OpenGL. Everything it holds goes with the window's context, which is its thread's:
-/// the loop's thread hands it work with <see cref="Post"/>, and only that work may call the other members.
-/// </summary>
-internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
+/// <summary>Draws the engine's batches with OpenGL. Everything it holds goes with the window's context.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice
 {
     private const int GlColorBufferBit = 0x4000;
     private const uint GlReadFramebuffer = 0x8CA8;
@@ -30,23 +27,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlProgram plain = new(Shaders.Plain);
     private readonly Lazy<GlProgram> recolored = new(() => new GlProgram(Shaders.Recolored));
     private readonly Lazy<GlProgram> screenPass = new(() => new GlProgram(Shaders.ScreenPass));
-    private readonly GlThread thread;
     private Texture? scratch;
     private Texture? plainSquare;
-    private int drawCalls;
-    private volatile int lastPictureCalls;
 
-    /// <summary>Takes the window's context from the calling thread, which gets it back on <see cref="Dispose"/>.</summary>
     public GlDevice()
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        thread = GlThread.ForCurrentContext();
     }
 
-    /// <summary>How many draw calls the last picture that has been handed to the driver took.</summary>
-    public int DrawCalls => lastPictureCalls;
+    /// <summary>Counts up until it is set back.</summary>
+    public int DrawCalls { get; set; }
 
     /// <summary>The memory that its textures take.</summary>
     public long TextureBytes => textures.Bytes;
@@ -54,49 +46,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>A texture that takes the screen's place.</summary>
     public Texture? ScreenStandIn { get; set; }
 
-    /// <summary>The size of the screen when the work was handed over, which the screen may have left since.</summary>
-    public Vector2 ScreenSize { get; private set; }
-
-    private PixelRect WholeScreen => new(0, 0, (int)ScreenSize.X, (int)ScreenSize.Y);
-
-    /// <summary>Hands work over, to be done after all handed over before it with the screen at its present size.</summary>
-    /// <returns>A ticket for <see cref="WaitFor"/>.</returns>
-    public long Post(Action<GlDevice> job)
-    {
-        var size = Screen.Size;
-        return thread.Post(() =>
-        {
-            ScreenSize = size;
-            job(this);
-        });
-    }
-
-    /// <summary>Waits until all the work handed over is done.</summary>
-    public void Wait() => thread.Wait();
-
-    /// <summary>Waits until the work of the ticket and all handed over before it is done.</summary>
-    public void WaitFor(long ticket) => thread.WaitFor(ticket);
-
-    /// <summary>Does the work after all handed over before it, and waits for its result.</summary>
-    public T Run<T>(Func<GlDevice, T> job)
-    {
-        var result = default(T);
-        Post(device => result = job(device));
-        Wait();
-        return result!;
-    }
-
-    public void Run(Action<GlDevice> job)
-    {
-        Post(job);
-        Wait();
-    }
-
-    /// <summary>Counts the calls of the picture made so far as the last, and the next from 0.</summary>
-    public void EndPicture() => (lastPictureCalls, drawCalls) = (drawCalls, 0);
-
-    /// <summary>Finishes the work handed over, and gives the context back to the thread that made the device.</summary>
-    public void Dispose() => thread.Dispose();
+    private static PixelRect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
 
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels) =>
         textures.Upload(texture, area, pixels);
@@ -164,7 +114,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             Upload(plainSquare, new PixelRect(0, 0, Side, Side), pixels);
         }
 
-        var size = ScreenSize;
+        var size = Screen.Size;
         var state = new DrawState(plainSquare, WholeScreen, isOpaque, 0, false);
         DrawVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new Vector2(x, y), uint.MaxValue);
         Draw(
@@ -185,7 +135,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         var picture = new Texture(width, height);
         Upload(picture, new PixelRect(0, 0, width, height), pixels);
         var whole = WholeScreen;
-        var corner = Vector2.Round((ScreenSize - new Vector2(width, height)) / 2);
+        var corner = Vector2.Round((Screen.Size - new Vector2(width, height)) / 2);
         DrawVertex Corner(float x, float y) =>
             new(corner + new Vector2(x * width, y * height), new Vector2(x, 1 - y), uint.MaxValue);
         Draw(
@@ -265,7 +215,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         return null;
     }
 
-    private Vector2 SizeOf(Texture? target) => target is null ? ScreenSize : new(target.Width, target.Height);
+    private static Vector2 SizeOf(Texture? target) => target is null ? Screen.Size : new(target.Width, target.Height);
 
     private static void Clear(Rgba color)
     {
@@ -320,6 +270,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         Rlgl.EnableTexture(textures.IdOf(texture));
         Rlgl.DrawVertexArray(first, count);
-        drawCalls++;
+        DrawCalls++;
     }
 }

@@ -145,6 +145,7 @@ public sealed class GameWindow : IDisposable
     /// </param>
     public void Draw(bool overlapsNext = false)
     {
+        device.DrawCalls = 0;
         memory.Rests = false;
         compositor.Draw();
         Present(overlapsNext);
@@ -164,28 +165,22 @@ public sealed class GameWindow : IDisposable
     public void DrawPlainSquare(bool isOpaque)
     {
         ShowFilledPicture();
-        device.Post(device =>
-        {
-            device.DrawPlainSquare(isOpaque);
-            device.EndPicture();
-            Raylib.SwapScreenBuffer();
-        });
-        device.Wait();
+        device.DrawCalls = 0;
+        device.DrawPlainSquare(isOpaque);
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the scenes at the size of <see cref="Screen"/>, whatever the window's, into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
         ShowFilledPicture();
-        var canvas = new Texture(Screen.Width, Screen.Height);
+        var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
+        device.DrawCalls = 0;
         compositor.Draw(patient: true);
-        memory.Shoot(canvas);
-        var image = device.Run(device =>
-        {
-            var image = device.Read(canvas);
-            device.Release(canvas);
-            return image;
-        });
+        memory.Shoot();
+        var image = device.Read(canvas);
+        device.ScreenStandIn = null;
+        device.Release(canvas);
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool isSaved = Raylib.ExportImage(image, path);
@@ -230,7 +225,6 @@ public sealed class GameWindow : IDisposable
         Compositor.Settled -= NativeHeap.GiveBackFreePages;
         Compositor.Settled -= CompilerPages.LetGo;
         compositor.Dispose();
-        device.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -260,6 +254,7 @@ public sealed class GameWindow : IDisposable
     private void Compose(double now)
     {
         var before = Environment.CpuUsage.TotalTime;
+        device.DrawCalls = 0;
         compositor.Draw();
         var isUnchanged = memory.IsUnchanged;
         // While the player acts or much moves every frame is drawn anyway, and the share is measured only now and then.
@@ -285,29 +280,24 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Plays the picture that has been put together to the graphics driver, after showing the one before it. It is
-    /// shown at once, or left to be filled in while the next frame runs. Either way the device's thread plays it while
-    /// this one goes on, but a picture shown at once is on the screen when this returns.
+    /// shown at once, or left to be filled in while the next frame runs.
     /// </summary>
     private void Present(bool overlaps)
     {
         ShowFilledPicture();
         memory.Show();
-        device.Post(static device => device.EndPicture());
         if (overlaps)
         {
-            device.Post(static device => device.Flush());
+            device.Flush();
             isPictureFilling = true;
         }
         else
-        {
             Swap();
-            device.Wait();
-        }
     }
 
-    private void Swap()
+    private static void Swap()
     {
-        device.Post(static _ => Raylib.SwapScreenBuffer());
+        Raylib.SwapScreenBuffer();
         CompilerPages.AfterPicture();
         Nursery.AfterPicture();
     }
@@ -318,12 +308,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void ShowBackdrop()
     {
-        device.Post(static device =>
-        {
-            device.Fill(Rgba.Ink);
-            Raylib.SwapScreenBuffer();
-        });
-        device.Wait();
+        device.Fill(Rgba.Ink);
+        Raylib.SwapScreenBuffer();
         Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
     }
 
@@ -331,12 +317,8 @@ public sealed class GameWindow : IDisposable
     private void ShowTitle(Task<TitlePicture> painting)
     {
         var (pixels, width, height) = painting.GetAwaiter().GetResult();
-        device.Post(device =>
-        {
-            device.DrawCentred(Rgba.Ink, pixels, width, height);
-            Raylib.SwapScreenBuffer();
-        });
-        device.Wait();
+        device.DrawCentred(Rgba.Ink, pixels, width, height);
+        Raylib.SwapScreenBuffer();
         memory.Forget();
         Log.Info($"First picture of the title {LaunchAge().TotalMilliseconds:0} ms after launch");
     }

@@ -8,8 +8,6 @@ namespace Wreckmunch.Desktop;
 /// While it rests, it keeps the picture in a canvas of its own, in which only the places that changed are drawn again.
 /// Under a veil over the whole screen that stays as it was, such as a window's shade, it keeps what lies under the veil
 /// as it first was, in a backdrop, and only what lies in front of the veil moves.
-/// It decides on the loop's thread and hands the drawing to the device's: a recording stays as it is while the device
-/// may still read it, so that one picture is put together while the one before is drawn.
 /// </summary>
 internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 {
@@ -31,11 +29,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     private const int PicturesBeforeCanvasGoes = 30;
 
     private Recording next = new(),
-        shown = new(),
-        spare = new();
-
-    /// <summary>The ticket of the last work that the picture shown handed to the device.</summary>
-    private long lastShown;
+        shown = new();
 
     private Texture? canvas;
 
@@ -86,11 +80,9 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         && next.Size == shown.Size
         && (look == backdropLook || (look == shown.Look && shown.Behind.IsOnScreenOnly));
 
-    /// <summary>Has the picture that has been put together drawn.</summary>
+    /// <summary>Draws the picture that has been put together.</summary>
     public void Show()
     {
-        // The one before the picture shown becomes the next, once the device no longer reads it.
-        device.WaitFor(lastShown);
         var isHolding = IsHolding;
         if (!isHolding)
             LetGoOfBackdrop();
@@ -99,8 +91,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
         if (!Rests && !isHolding)
         {
-            var whole = next.Whole;
-            lastShown = device.Post(device => whole.PlayTo(device, patches: null));
+            next.Whole.PlayTo(device, patches: null);
             isCanvasShown = false;
             if (++picturesPastCanvas >= PicturesBeforeCanvasGoes)
                 LetGoOfCanvas();
@@ -111,36 +102,27 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             ShowThroughCanvas(isHolding);
         }
 
-        (spare, shown, next) = (shown, next, spare);
+        (shown, next) = (next, shown);
         next.Clear();
         isForced = false;
     }
 
     /// <summary>
-    /// Draws the picture that has been put together as the player would see it, all of it, in a texture of the
-    /// screen's size, and then throws it away: the one on the screen stays.
+    /// Draws the picture that has been put together as the player would see it, all of it, wherever the device draws
+    /// the screen, and then throws it away: the one on the screen stays.
     /// </summary>
-    public void Shoot(Texture into)
+    public void Shoot()
     {
-        var (isHolding, fresh, behind) = (IsHolding, next.Front, shown.Behind);
-        var whole = next.Whole;
-        var kept = backdropLook == next.Look ? backdrop : null;
-        device.Run(device =>
+        if (!IsHolding)
+            next.Whole.PlayTo(device, patches: null);
+        else
         {
-            var standIn = device.ScreenStandIn;
-            device.ScreenStandIn = into;
-            if (!isHolding)
-                whole.PlayTo(device, patches: null);
+            if (backdropLook == next.Look)
+                DrawBackdrop(Whole);
             else
-            {
-                if (kept is not null)
-                    DrawBackdrop(device, kept, WholeOf(device.ScreenSize));
-                else
-                    behind.PlayTo(device, patches: null);
-                fresh.PlayTo(device, patches: null);
-            }
-            device.ScreenStandIn = standIn;
-        });
+                shown.Behind.PlayTo(device, patches: null);
+            next.Front.PlayTo(device, patches: null);
+        }
         Drop();
     }
 
@@ -158,15 +140,13 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     {
         // Art that is sharper than before may take the place of the old in the same spot, under the same corners.
         isForced = true;
-        // The caller may reuse its pixels before the device has taken them.
-        var copy = pixels.ToArray();
-        device.Post(device => device.Upload(texture, area, copy));
+        device.Upload(texture, area, pixels);
     }
 
     void IGraphicsDevice.Release(Texture texture)
     {
         isForced = true;
-        device.Post(device => device.Release(texture));
+        device.Release(texture);
     }
 
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
@@ -193,46 +173,38 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         (next.Look, next.FrontStart) = (look, next.Count);
     }
 
-    private static PixelRect WholeOf(Vector2 size) => new(0, 0, (int)size.X, (int)size.Y);
+    private static PixelRect Whole => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Draws what lies under the veil of the picture shown once more, into a backdrop of its own.</summary>
     private void KeepBackdrop()
     {
         LetGoOfBackdrop();
-        var kept = backdrop = new Texture(Screen.Width, Screen.Height);
-        var behind = shown.Behind;
-        device.Post(device =>
-        {
-            var standIn = device.ScreenStandIn;
-            device.ScreenStandIn = kept;
-            behind.PlayTo(device, patches: null);
-            device.ScreenStandIn = standIn;
-        });
+        backdrop = new Texture(Screen.Width, Screen.Height);
+        var standIn = device.ScreenStandIn;
+        device.ScreenStandIn = backdrop;
+        shown.Behind.PlayTo(device, patches: null);
+        device.ScreenStandIn = standIn;
         backdropLook = shown.Look;
     }
 
     private void LetGoOfCanvas()
     {
-        Release(canvas);
+        if (canvas is not null)
+            device.Release(canvas);
         (canvas, isCanvasShown) = (null, false);
     }
 
     private void LetGoOfBackdrop()
     {
-        Release(backdrop);
+        if (backdrop is not null)
+            device.Release(backdrop);
         (backdrop, backdropLook) = (null, null);
     }
 
-    private void Release(Texture? texture)
-    {
-        if (texture is not null)
-            device.Post(device => device.Release(texture));
-    }
-
     /// <summary>Copies the backdrop within a place of the screen, as one square without blending.</summary>
-    private static void DrawBackdrop(GlDevice device, Texture backdrop, PixelRect place)
+    private void DrawBackdrop(PixelRect place)
     {
-        var (width, height) = (device.ScreenSize.X, device.ScreenSize.Y);
+        var (width, height) = (Screen.Width, Screen.Height);
         ReadOnlySpan<DrawVertex> square =
         [
             new(new(0, 0), new(0, 0), White),
@@ -250,7 +222,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         var size = Screen.Size;
         if (canvas is null || canvas.Width != (int)size.X || canvas.Height != (int)size.Y)
         {
-            Release(canvas);
+            if (canvas is not null)
+                device.Release(canvas);
             (canvas, isCanvasShown) = (new Texture((int)size.X, (int)size.Y), false);
         }
 
@@ -258,19 +231,15 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         var patches = isCanvasShown && !isForced && next.Size == shown.Size ? fresh.ChangedPlaces(old) : null;
         if (patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y)
             patches = null;
-        var (drawn, kept) = (canvas, isHolding ? backdrop : null);
-        lastShown = device.Post(device =>
+        device.ScreenStandIn = canvas;
+        if (isHolding)
         {
-            device.ScreenStandIn = drawn;
-            if (kept is not null)
-            {
-                foreach (var place in patches ?? [WholeOf(device.ScreenSize)])
-                    DrawBackdrop(device, kept, place);
-            }
-            fresh.PlayTo(device, patches);
-            device.ScreenStandIn = null;
-            device.Present(drawn);
-        });
+            foreach (var place in patches ?? [Whole])
+                DrawBackdrop(place);
+        }
+        fresh.PlayTo(device, patches);
+        device.ScreenStandIn = null;
+        device.Present(canvas);
         isCanvasShown = true;
     }
 
