@@ -13,10 +13,10 @@ public static class HitTest
         SceneObject? hit = null;
         foreach (var canvas in Canvas.Running)
         {
-            if (front is not null && !canvas.IsInFrontOf(front) || !WidgetGroup.CatchesPointers(canvas.Owner))
+            if (front != null && !canvas.IsInFrontOf(front) || !WidgetGroup.CatchesPointers(canvas.Owner))
                 continue;
 
-            if (Search(canvas.Owner, canvas.ToWorld(screenPoint)) is { } found)
+            if (Search(canvas.Owner, canvas.ToWorld(screenPoint)).OrNull() is { } found)
                 (front, hit) = (canvas, found);
         }
         return hit;
@@ -27,16 +27,20 @@ public static class HitTest
 
     private static SceneObject? Search(SceneObject node, Vector2 point)
     {
-        var inside = node.BoxIfAny is { } box && Contains(box, point);
-        if (node.Children.Count == 0 && !inside || WidgetGroup.On(node) is { IsIntangible: true })
+        var inside = node.BoxIfAny.OrNull() is { } box && Contains(box, point);
+        if (node.Children.Count == 0 && !inside || WidgetGroup.On(node).OrNull() is { IsIntangible: true })
             return null;
-        if (!inside && node.Get<Mask>() is { Enabled: true })
+        if (!inside && node.Get<Mask>().OrNull() is { Enabled: true })
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.Active && child.Get<Canvas>() is not { Enabled: true } && Search(child, point) is { } hit)
+            if (
+                child.Active
+                && child.Get<Canvas>().OrNull() is not { Enabled: true }
+                && Search(child, point).OrNull() is { } hit
+            )
                 return hit;
         }
         return inside && IsTouchable(node) ? node : null;
@@ -47,5 +51,5 @@ public static class HitTest
         && box.Rect.Contains(Vector2.Transform(point, toLocal));
 
     private static bool IsTouchable(SceneObject node) =>
-        node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
+        node.Get<Graphic>().OrNull() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
 }
