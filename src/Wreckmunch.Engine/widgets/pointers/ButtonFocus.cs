@@ -265,7 +265,7 @@ public static class ButtonFocus
     }
 
     private static List<SeenWidget> Candidates() =>
-        [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
+        [.. WidgetProbe.Reachable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
 
     /// <summary>
     /// Whether the window or screen that holds a control is in view, so that what took the control away covers it. A
@@ -291,7 +291,7 @@ public static class ButtonFocus
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
-        WidgetProbe.Clickable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
+        WidgetProbe.Reachable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
 
     private static void Choose(SceneObject? target)
     {
