@@ -283,7 +283,7 @@ public static class ButtonFocus
             .Content.Owner.Subtree()
             .Where(target =>
                 !seen.Contains(target)
-                && target.Get<Control>().OrNull() is { IsUsable: true }
+                && IsChoosable(target)
                 && target.Get<ScrollView>() == null
                 && Handlers<IPressHandler>.IsOn(target)
             )
@@ -309,8 +309,14 @@ public static class ButtonFocus
         return candidates.MinBy(candidate => Vector2.Distance(candidate.ScreenRect.Centre, middle))!.Owner;
     }
 
-    private static List<SeenWidget> Candidates() =>
-        [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>().OrNull() is { IsUsable: true })];
+    /// <summary>
+    /// The usable controls that a click would reach and that show when they are chosen. Those that show nothing, such
+    /// as a scroll bar or an unseen area that closes a window, are left to the pointer: the back key does their work.
+    /// </summary>
+    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Clickable().Where(seen => IsChoosable(seen.Owner))];
+
+    private static bool IsChoosable(SceneObject target) =>
+        target.Get<Control>().OrNull() is { IsUsable: true } && target.Get<FocusMark>() != null;
 
     /// <summary>
     /// Whether the window or screen that holds a control is in view, so that what took the control away covers it. A
