@@ -67,6 +67,9 @@ public static class ButtonFocus
 
     public static SceneObject? Current { get; private set; }
 
+    /// <summary>Whether the chosen control shows that it is chosen, as by its halo.</summary>
+    public static bool IsShown => Current != null && Current.Get<FocusMark>() is { IsShown: true };
+
     /// <summary>Whether Enter is pressing the chosen control, or kept for it, so that no hotkey may take it.</summary>
     internal static bool HoldsEnter => press is not null || keepsEnter;
 
