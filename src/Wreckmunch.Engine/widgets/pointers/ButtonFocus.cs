@@ -38,7 +38,10 @@ public static class ButtonFocus
     /// <summary>How far aside a control may lie, for each step ahead, and still be that way: some 60 degrees.</summary>
     private const float WidestSlope = 1.75f;
 
-    /// <summary>How far aside the next entry of the list that holds the choice may lie: some 70 degrees, as a winding path goes.</summary>
+    /// <summary>
+    /// How far aside the next entry of the list that holds the choice may lie, as a winding path goes, and any control
+    /// where none lies within <see cref="WidestSlope"/>: some 70 degrees.
+    /// </summary>
     private const float WidestSlopeInList = 2.75f;
 
     private static Pointer? press;
@@ -63,6 +66,9 @@ public static class ButtonFocus
     private static float chosenSince = float.NaN;
 
     public static SceneObject? Current { get; private set; }
+
+    /// <summary>Whether the chosen control shows that it is chosen, as by its halo.</summary>
+    public static bool IsShown => Current != null && Current.Get<FocusMark>().OrNull() is { IsShown: true };
 
     /// <summary>Whether Enter is pressing the chosen control, or kept for it, so that no hotkey may take it.</summary>
     internal static bool HoldsEnter => press is not null || keepsEnter;
@@ -253,20 +259,22 @@ public static class ButtonFocus
 
         var centre = from.ScreenRect.Centre;
         SceneObject? best = null;
-        var (bestScore, bestInList) = (float.MaxValue, false);
+        var (bestRank, bestScore) = (int.MaxValue, float.MaxValue);
         foreach (var candidate in candidates)
         {
             var offset = candidate.ScreenRect.Centre - centre;
             var ahead = Vector2.Dot(offset, way);
-            var sideways = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
-            // Along a list, such as the map's cells, its next entry that way comes before what stands over the list.
-            var inList = list != null && ScrollView.Holding(candidate.Owner) == list;
-            if (ahead <= 1 || sideways > (inList ? WidestSlopeInList : WidestSlope) * ahead)
-                continue;
-
-            var score = ahead + SidewaysWeight * sideways;
-            if (inList && !bestInList || inList == bestInList && score < bestScore)
-                (best, bestScore, bestInList) = (candidate.Owner, score, inList);
+            var aside = MathF.Abs(offset.X * way.Y - offset.Y * way.X) / ahead;
+            // Along a list, such as the map's cells, its next entry that way comes before what stands over the list,
+            // and a control far aside only where nothing lies nearer the way.
+            var rank =
+                ahead <= 1 || aside > WidestSlopeInList ? int.MaxValue
+                : list != null && ScrollView.Holding(candidate.Owner) == list ? 0
+                : aside <= WidestSlope ? 1
+                : 2;
+            var score = ahead * (1 + SidewaysWeight * aside);
+            if (rank < bestRank || rank == bestRank && rank != int.MaxValue && score < bestScore)
+                (best, bestRank, bestScore) = (candidate.Owner, rank, score);
         }
         if (best != null)
             Choose(best);
@@ -313,7 +321,7 @@ public static class ButtonFocus
     /// The usable controls that a click would reach and that show when they are chosen. Those that show nothing, such
     /// as a scroll bar or an unseen area that closes a window, are left to the pointer: the back key does their work.
     /// </summary>
-    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Clickable().Where(seen => IsChoosable(seen.Owner))];
+    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Reachable().Where(seen => IsChoosable(seen.Owner))];
 
     private static bool IsChoosable(SceneObject target) =>
         target.Get<Control>().OrNull() is { IsUsable: true } && target.Get<FocusMark>() != null;
@@ -342,7 +350,7 @@ public static class ButtonFocus
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
-        WidgetProbe.Clickable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
+        WidgetProbe.Reachable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
 
     private static void Choose(SceneObject? target)
     {
