@@ -38,7 +38,6 @@ public static class LiveEventRace
             PauseLeave = LeaveButton.Event,
             HidesCourse = true,
             HudShowsBadges = false,
-            FlashesBossLight = false,
             FinishSound = "finish_cave",
             ScrapsPack = static () => Progress.shop.packStartHalloween2023,
             ResultsButtons = ResultsButtons.Arena,

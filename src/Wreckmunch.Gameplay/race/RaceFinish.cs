@@ -128,7 +128,7 @@ public sealed class RaceFinish(RaceLogic race)
         race.Player.HealthModule.AnDeath = drivesOn;
         if (!drivesOn)
             race.Player.Owner.Active = false;
-        if (Kind.Boss)
+        if (Kind.DrivesLapOfHonour)
             DriveLapOfHonour();
         if (Kind.Pays.IsEvents)
             race.BankInEventCurrency();

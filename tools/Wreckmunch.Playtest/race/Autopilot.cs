@@ -189,7 +189,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
         var isFollowed =
             RaceManager.instance.activeAIs.Exists(other => IsBehind(other.Owner))
-            || RaceMode.Kind.Boss
+            || BossTable.Current is not null
                 && Clock.Frame % 10 == 0
                 && Scenes.FindAll<Car2DControlerForBombCar>().Exists(boss => IsBehind(boss.Owner));
         if (isFollowed)
@@ -201,7 +201,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
     /// <summary>A boss near the car, if the race has one.</summary>
     private static Car2DControlerForBombCar? BossInReach(SceneObject car) =>
-        RaceMode.Kind.Boss
+        BossTable.Current is not null
             ? Scenes
                 .FindAll<Car2DControlerForBombCar>()
                 .Find(boss =>

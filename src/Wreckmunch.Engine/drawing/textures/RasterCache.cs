@@ -35,9 +35,16 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
+
+    /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
+    private readonly List<Raster> queued = [];
+
+    /// <summary>What the picture being uploaded shows and is still being painted.</summary>
+    private readonly List<Raster> awaited = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
+    private bool paintsAfterLettingGo;
     private bool atlasIsFresh;
 
     /// <summary>Pictures in a row with nothing left to paint since a scene was loaded; null when none has been since the last report.</summary>
@@ -88,6 +95,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
+        paintsAfterLettingGo = sceneEnded;
         atlasIsFresh =
             pages.Count > pageLimit
             || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
@@ -95,7 +103,10 @@ internal sealed class RasterCache(IGraphicsDevice device)
             ClearAtlas();
     }
 
-    /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
+    /// <summary>
+    /// Waits for what this picture shows, uploading each as its painting ends, so that few painted pictures wait in
+    /// memory at once, and uploads a little of one raster that it can still do without.
+    /// </summary>
     public void Upload()
     {
         var spareTexels = SpareTexelsPerUpload;
@@ -103,19 +114,48 @@ internal sealed class RasterCache(IGraphicsDevice device)
         {
             var raster = unfinished[i];
             if (raster.LastUsed == picture)
-                raster.Upload(device, int.MaxValue);
-            else if (spareTexels > 0 && raster.IsPainted)
+            {
+                raster.PaintIfQueued();
+                awaited.Add(raster);
+                continue;
+            }
+            if (spareTexels > 0 && raster.IsPainted)
             {
                 raster.Upload(device, spareTexels);
                 spareTexels = 0;
             }
-
-            if (!raster.IsReady)
-                continue;
-
-            unfinished.RemoveAt(i);
-            raster.LastUsed = picture;
+            if (raster.IsReady)
+                Finish(raster);
         }
+
+        while (awaited.Count > 0)
+        {
+            var next = awaited.FindIndex(static raster => raster.IsPainted);
+            if (next < 0)
+            {
+                Task.WaitAny([.. awaited.Select(static raster => raster.Painting!)]);
+                continue;
+            }
+            var raster = awaited[next];
+            awaited.RemoveAt(next);
+            raster.Upload(device, int.MaxValue);
+            Finish(raster);
+        }
+    }
+
+    /// <summary>
+    /// Once a picture after a scene's end has asked for all it shows, lets go of the large rasters that only the scene
+    /// that ended showed, and only then paints the new ones: a race that starts as the wheel closes would otherwise hold
+    /// both at once.
+    /// </summary>
+    public void LetGoOfEndedScene()
+    {
+        if (!paintsAfterLettingGo)
+            return;
+        paintsAfterLettingGo = false;
+        LetGoOf(oldestKept: picture);
+        queued.ForEach(static raster => raster.PaintIfQueued());
+        queued.Clear();
     }
 
     public void EndPicture()
@@ -124,8 +164,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
         if (atlasIsFresh)
             pageLimit = Math.Max(UsualPageLimit, pages.Count + 1);
 
-        var oldestKept = sceneEnded ? picture : picture - IdlePicturesBeforeRelease;
+        LetGoOfEndedScene();
+        LetGoOf(oldestKept: sceneEnded ? picture : picture - IdlePicturesBeforeRelease);
         sceneEnded = false;
+    }
+
+    private void LetGoOf(long oldestKept)
+    {
         for (var i = separate.Count - 1; i >= 0; i--)
         {
             var raster = separate[i];
@@ -145,6 +190,14 @@ internal sealed class RasterCache(IGraphicsDevice device)
         separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         separate.Clear();
         unfinished.Clear();
+        queued.Clear();
+        paintsAfterLettingGo = false;
+    }
+
+    private void Finish(Raster raster)
+    {
+        unfinished.Remove(raster);
+        raster.LastUsed = picture;
     }
 
     private bool IsReplaced(Raster raster)
@@ -224,7 +277,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
         (raster.IsInAtlas ? packed : separate).Add(raster);
         artwork.Rasters.Add(raster);
         unfinished.Add(raster);
-        raster.StartPainting();
+        if (paintsAfterLettingGo && !raster.IsInAtlas)
+        {
+            raster.QueuePainting();
+            queued.Add(raster);
+        }
+        else
+            raster.StartPainting();
         return raster;
     }
 
