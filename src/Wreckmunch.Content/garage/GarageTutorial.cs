@@ -36,7 +36,7 @@ internal static class GarageTutorial
     /// <summary>One step: a lit control under a hint, whose press the returned button takes in the control's place.</summary>
     public static Button Step(string name, Widget control, string textKey, Vector2 hintAt, float gloom)
     {
-        var button = Kit.TouchArea(name);
+        var button = Kit.TouchArea(name).Marked();
         var hint = Kit.Picture(Skin.Panel("bubble"), 400, 110)
             .Holding(Kit.Label(textKey, 26).Body().Inked().Wrapped(360, 84).At(0, 3))
             .At(hintAt.X, hintAt.Y)

@@ -57,7 +57,10 @@ public static partial class Kit
     /// <summary>The way out, in the screen's top left corner.</summary>
     public static Button BackButton() => Button(Icon.Back, Look.Danger).Pin(Anchor.TopLeft, 20, 16);
 
-    /// <summary>An unseen button over the whole parent.</summary>
+    /// <summary>
+    /// An unseen button over the whole parent. The keys and a pad choose it only once it is <c>.Marked()</c>, as it should
+    /// be where it is the thing to press, not a way out that the back key takes.
+    /// </summary>
     public static Button TouchArea(string name) => Group(name).Owner.Add<Button>();
 
     /// <summary>A switch. An inverted one looks on while its value is off, as suits a value that means "muted".</summary>

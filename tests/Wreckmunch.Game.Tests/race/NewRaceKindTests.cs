@@ -23,10 +23,9 @@ public sealed class NewRaceKindTests
                 game.UntilState(Game.gameState.PausedRace);
                 var pause = Race.Hud.windows_pause;
                 Assert.Equal(
-                    (Loc.Bare("SPECIAL MISSION"), "", false, true, false),
+                    (Loc.Bare("SPECIAL MISSION"), false, true, false),
                     (
                         pause.levelLable.Text,
-                        pause.levelNumberLable.Text,
                         pause.Badges.Owner.Active,
                         pause.levelsSpec.Owner.Active,
                         pause.restartReg.Owner.Active

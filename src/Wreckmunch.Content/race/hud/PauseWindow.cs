@@ -16,11 +16,7 @@ internal static class PauseWindow
         var fuel = Kit.Counter(Icon.Fuel, pause.FuelCounter = Kit.Text(), 150);
         pause.inf = Kit.Picture(Icon.Infinity, 44).At(14, 0).In(fuel).Owner;
         pane.Lines(
-            Kit.Row(
-                14,
-                pause.levelLable = Kit.Text("", 44).Tinted(Tint.Gold),
-                pause.levelNumberLable = Kit.Text("", 44).Tinted(Tint.Gold)
-            ),
+            pause.levelLable = Kit.Text("", 44).Tinted(Tint.Gold),
             pause.Badges.Owner.Box,
             Kit.Row(
                 44,

@@ -24,7 +24,8 @@ internal static class ResultsArea
 
     private static void AddTopPanel(Results_Glogal_controller results, Box area)
     {
-        var (kind, number) = (Kit.Text("", 36), results.numberlvl = Kit.Text("", 36));
+        var caption = Kit.Text("", 36);
+        results.caption = caption.Owner.Add(new Results_Localisation_controller_top_panel { level = caption });
         var (rubies, fuel) = (Digits.Row(7, 30), Digits.Row(3, 30));
         var tank = Kit.Counter(Icon.Fuel, fuel.Owner.Box, 140);
         var unlimited = Kit.Picture(Icon.Infinity, 44).At(14, 0).In(tank);
@@ -32,9 +33,7 @@ internal static class ResultsArea
             .In(area)
             .Off()
             .Holding(
-                Kit.Row(12, kind, number)
-                    .Pin(Anchor.TopLeft, 30, 20)
-                    .With(new Results_Localisation_controller_top_panel { level = kind, number = number }),
+                caption.Pin(Anchor.TopLeft, 30, 20),
                 Kit.Row(36, tank, Kit.Counter(Icon.Ruby, rubies.Owner.Box, 200)).Pin(Anchor.TopRight, 24, 22)
             );
         panel.ShownBy(panel.Animator, "isOn", Entrance.FromTop);

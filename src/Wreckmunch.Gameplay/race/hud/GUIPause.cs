@@ -16,9 +16,6 @@ public sealed class GUIPause : Component
     public Label levelLable;
 
     [FilledByRecipe]
-    public Label levelNumberLable;
-
-    [FilledByRecipe]
     public Label LevelTextLabrint;
 
     [FilledByRecipe]
@@ -146,13 +143,13 @@ public sealed class GUIPause : Component
         if (Kind.PauseMapCaption is { } caption)
             LevelTextLabrint.Text = Loc.Text(caption);
 
-        levelLable.Text = Loc.Bare(Kind.Title);
-        levelNumberLable.Text = Kind.Number switch
+        // One text, so that a language read from the right puts the number where it belongs.
+        levelLable.Text = Kind.Number switch
         {
-            RaceNumber.Level => num,
-            RaceNumber.OwnLevel => $"{RaceStart.Current.Level}",
-            RaceNumber.Pack => $"{RaceLogic.instance.pack}",
-            _ => "",
+            RaceNumber.Level => Loc.Text(Kind.Title, num),
+            RaceNumber.OwnLevel => Loc.Text(Kind.Title, RaceStart.Current.Level),
+            RaceNumber.Pack => Loc.Text(Kind.Title, RaceLogic.instance.pack),
+            _ => Loc.Bare(Kind.Title),
         };
     }
 

@@ -23,7 +23,7 @@ public sealed partial class Results_Glogal_controller : Component
     public GUIResults_Boxes BoxesController;
 
     [FilledByRecipe]
-    public Label numberlvl;
+    public Results_Localisation_controller_top_panel caption;
 
     /// <summary>Floats the cost of a restart away from the fuel counter.</summary>
     [FilledByRecipe]
@@ -47,10 +47,11 @@ public sealed partial class Results_Glogal_controller : Component
         res.Active = true;
         var logic = RaceLogic.instance;
         var kind = RaceMode.Kind;
-        numberlvl.Text =
-            kind.Number == RaceNumber.OwnLevel ? $"{RaceStart.Current.Level}"
-            : kind.GoesByTitle ? ""
-            : $"{Utilities.LevelNumberGlobal(logic.level, logic.pack)}";
+        caption.Show(
+            kind.Number == RaceNumber.OwnLevel ? RaceStart.Current.Level
+            : kind.GoesByTitle ? null
+            : Utilities.LevelNumberGlobal(logic.level, logic.pack)
+        );
         StartRoutine(RaceLogic.soundTurboOff());
     }
 

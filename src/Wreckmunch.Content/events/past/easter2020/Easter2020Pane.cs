@@ -173,7 +173,7 @@ internal static class Easter2020Pane
         var shade = Kit.Shade().Blocking().Off();
         window._objTutorialRayCast = shade.Owner;
         glow.At(GateX, -4).In(shade);
-        window._btnTutorialRingTap = Kit.TouchArea("Gate tutorial").Sized(480, 480).At(GateX, -4).In(shade);
+        window._btnTutorialRingTap = Kit.TouchArea("Gate tutorial").Marked().Sized(480, 480).At(GateX, -4).In(shade);
         var bubble = Kit.Bubble(400, 150).Holding(Kit.Paragraph("easter2020_tutorial", 350, 24).Inked());
         var hint = Kit.Group("Tutorial hint", 0, 0).Holding(Kit.Hand().At(GateX + 190, -70), bubble.At(250, 60)).Off();
         hint.In(shade);

@@ -78,7 +78,7 @@ internal sealed partial class Lobby
             new Clip("point", 1.2f).Show(hand.Owner).Call(1, hand.Owner, static h => h.Active = false),
             restarts: false
         );
-        var button = Kit.TouchArea($"Egg {index + 1}").In(egg);
+        var button = Kit.TouchArea($"Egg {index + 1}").Marked().In(egg);
         return button.Owner.Add(
             new ControllerEggForUiMiniGame
             {
