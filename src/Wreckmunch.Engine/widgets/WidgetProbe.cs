@@ -37,11 +37,12 @@ public static class WidgetProbe
     public static IEnumerable<SeenWidget> KeyCaps() =>
         from target in VisibleObjects()
         let hint = target.Get<KeyHint>()
-        where hint is { IsRunning: true } && target.Get<Picture>() is { Enabled: true }
+        where hint.OrNull() is { IsRunning: true } && target.Get<Picture>().OrNull() is { Enabled: true }
         select new SeenWidget(target, hint.Shown, VisibleRect(target), null);
 
     internal static bool IsReachableAt(SceneObject target, Vector2 point) =>
-        new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && HitTest.At(point)?.IsWithin(target) == true;
+        new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
+        && HitTest.At(point).OrNull()?.IsWithin(target) == true;
 
     private static IEnumerable<SceneObject> VisibleObjects() => CanvasObjects().Where(IsVisible);
 
@@ -49,18 +50,18 @@ public static class WidgetProbe
         Canvas.Running.Where(canvas => canvas.Root == canvas).ToList().SelectMany(canvas => canvas.Owner.Subtree());
 
     private static bool IsVisible(SceneObject target) =>
-        target.BoxIfAny is not null && WidgetGroup.AlphaAt(target) > FaintestVisible && !VisibleRect(target).IsEmpty;
+        target.BoxIfAny != null && WidgetGroup.AlphaAt(target) > FaintestVisible && !VisibleRect(target).IsEmpty;
 
     // A list answers a press only by stopping.
     private static bool IsControl(SceneObject target) =>
-        Handlers<IPressHandler>.IsOn(target) && target.Get<ScrollView>() is null;
+        Handlers<IPressHandler>.IsOn(target) && target.Get<ScrollView>() == null;
 
     private static Rect VisibleRect(SceneObject target)
     {
         var rect = target.Box.ScreenRect.Intersection(new(0, 0, Screen.Width, Screen.Height));
-        for (var above = target.Parent; above is not null; above = above.Parent)
+        for (var above = target.Parent; above != null; above = above.Parent)
         {
-            if (above.Get<Mask>() is { Enabled: true } mask)
+            if (above.Get<Mask>().OrNull() is { Enabled: true } mask)
                 rect = rect.Intersection(mask.Box.ScreenRect);
         }
         return rect;
@@ -72,7 +73,7 @@ public static class WidgetProbe
     /// </summary>
     private static Vector2? ClickPoint(SceneObject target, Rect rect)
     {
-        if (target.Get<Control>() is { IsUsable: false })
+        if (target.Get<Control>().OrNull() is { IsUsable: false })
             return null;
 
         var points = new Vector2[Samples.Length * Samples.Length];
@@ -91,7 +92,7 @@ public static class WidgetProbe
         string.Join(' ', target.Subtree().Where(IsVisible).Select(TextOn).Where(text => text.Length > 0));
 
     private static string TextOn(SceneObject target) =>
-        target.Get<Label>() is { Enabled: true, IsDecoration: false, Color.A: > FaintestVisible } label
+        target.Get<Label>().OrNull() is { Enabled: true, IsDecoration: false, Color.A: > FaintestVisible } label
             ? label.Text
             : "";
 }

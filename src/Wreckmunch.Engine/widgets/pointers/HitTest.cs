@@ -44,9 +44,12 @@ public static class HitTest
             var searching = 0;
             for (var i = 0; i < count; i++)
             {
-                if (covered[i])
-                    continue;
-                if (fronts[i] is { } front && !canvas.IsInFrontOf(front) || !WidgetGroup.CatchesPointers(canvas.Owner))
+                var front = fronts[i];
+                if (
+                    covered[i]
+                    || front != null && !canvas.IsInFrontOf(front)
+                    || !WidgetGroup.CatchesPointers(canvas.Owner)
+                )
                     continue;
                 (points[i], found[i]) = (canvas.ToWorld(screenPoints[i]), null);
                 searched[searching++] = i;
@@ -57,7 +60,7 @@ public static class HitTest
             Search(canvas.Owner, points, searched[..searching], found);
             foreach (var i in searched[..searching])
             {
-                if (found[i] is { } hit)
+                if (found[i].OrNull() is { } hit)
                     (fronts[i], hits[i]) = (canvas, hit);
             }
         }
@@ -71,13 +74,13 @@ public static class HitTest
         Span<SceneObject?> found
     )
     {
-        if (WidgetGroup.On(node) is { IsIntangible: true })
+        if (WidgetGroup.On(node).OrNull() is { IsIntangible: true })
             return;
 
-        var box = node.BoxIfAny;
+        var box = node.BoxIfAny.OrNull();
         var toLocal = Matrix3x2.Identity;
-        var hasBox = box is not null && Matrix3x2.Invert(box.Owner.WorldMatrix, out toLocal);
-        var isMasked = node.Get<Mask>() is { Enabled: true };
+        var hasBox = box != null && Matrix3x2.Invert(box.Owner.WorldMatrix, out toLocal);
+        var isMasked = node.Get<Mask>().OrNull() is { Enabled: true };
         Span<int> under = stackalloc int[searched.Length];
         Span<bool> inside = stackalloc bool[searched.Length];
         var count = 0;
@@ -94,12 +97,12 @@ public static class HitTest
         for (var c = node.Children.Count - 1; c >= 0; c--)
         {
             var child = node.Children[c];
-            if (!child.Active || child.Get<Canvas>() is { Enabled: true })
+            if (!child.Active || child.Get<Canvas>().OrNull() is { Enabled: true })
                 continue;
             var leftCount = 0;
             foreach (var i in under[..count])
             {
-                if (found[i] is null)
+                if (found[i] == null)
                     left[leftCount++] = i;
             }
             if (leftCount == 0)
@@ -111,13 +114,13 @@ public static class HitTest
             return;
         for (var k = 0; k < count; k++)
         {
-            if (inside[k] && found[under[k]] is null)
+            if (inside[k] && found[under[k]] == null)
                 found[under[k]] = node;
         }
     }
 
     private static bool IsTouchable(SceneObject node) =>
-        node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
+        node.Get<Graphic>().OrNull() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
 
     /// <summary>An object found at each point, kept on the stack, since a pointer looks every frame.</summary>
     [System.Runtime.CompilerServices.InlineArray(MostPoints)]
