@@ -6,9 +6,12 @@ cd "$root"
 
 need "${game_packages[@]}" "${screen_packages[@]}"
 dotnet tool restore --verbosity quiet >/dev/null
-dotnet csharpier check .
-dotnet restore --locked-mode --verbosity quiet
-build Wreckmunch.slnx
+# The format is checked beside the build, which needs the locked restore first and no other.
+dotnet csharpier check . &
+format=$!
+dotnet restore --locked-mode --verbosity quiet -p:Configuration=Release
+build Wreckmunch.slnx --no-restore
+wait "$format"
 
 # Each test project's whole log stays in artifacts/test-logs, with every case and its time, until the next run.
 results="$root/artifacts/test-logs"

@@ -27,10 +27,11 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project, and speaks only if that fails.
+# Builds a project, and speaks only if that fails. Further arguments go to `dotnet build`, such as --no-restore.
 build() {
-  local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+  local output project=$1
+  shift
+  output=$(dotnet build "$root/$project" --configuration Release --verbosity quiet "$@" 2>&1) || {
     echo "$output" >&2
     return 1
   }

@@ -66,6 +66,13 @@ public sealed class GameRun : IDisposable
     /// <summary>While set, every so many frames a picture goes into the folder, named by its frame.</summary>
     public (string Folder, int Every)? Film { get; set; }
 
+    /// <summary>
+    /// The options with which a game of its own goes on from this one, as after a relaunch: the same data folder, seed
+    /// and size, with its clock at a time.
+    /// </summary>
+    public string[] GoingOnAt(string time) =>
+        ["--data-dir", DataFolder, "--seed", $"{Seed}", "--size", $"{Screen.Width}x{Screen.Height}", "--time", time];
+
     public GameWindow Window
     {
         get

@@ -11,8 +11,6 @@ internal static class GarageStock
     /// <summary>About what a race in the middle of the first pack pays.</summary>
     private const int RubiesPerRace = 500;
 
-    private static readonly int[] EventCars = [25, 29, 38];
-
     // csharpier-ignore
     private static readonly string[] CarNames =
     [
@@ -143,7 +141,7 @@ internal static class GarageStock
         row.policePedia = ConfigForPolicePedia.CarIds.Contains(car.Id);
         row.incubator = Eggs.OfCar(car.Id) is not null;
         row.premium = car.Id != 0 && !row.boss && !row.IsEarned;
-        row.events = EventCars.Contains(car.Id);
+        row.events = Event2021Cristmass.EventCars.Any(sold => sold.Car == car.Id);
         return row;
     }
 

@@ -90,29 +90,11 @@ internal sealed class Difficulty : IContentPack
             openSpaceWorldPack4 = PortalGate,
             openSpaceWorldPack5 = PortalGate,
         };
-        // The underground's first two packs share one list, which the first fills. A pack with no fields of its own has
-        // its terms in a row of their own.
+        // The lists by location hold the packs' own rows, which the races read; the underground's first two share one.
         foreach (var region in RegionList.All)
         {
-            if (region.Balance is not { } balance)
-                continue;
-            if (config.Locations.Of(region.World, region.Pack) is { } rows)
-            {
-                if (rows is [])
-                    rows.AddRange(balance.Levels());
-            }
-            else
-            {
-                config.LaterPacks.Add(
-                    new()
-                    {
-                        World = region.World,
-                        Pack = region.Pack,
-                        BudgesBoss = balance.BossBadges,
-                        Levels = balance.Levels(),
-                    }
-                );
-            }
+            if (config.Locations.Of(region.World, region.Pack) is { Count: 0 } rows)
+                rows.AddRange(DifficultyConfig.RowsOf(region.World, region.Pack) ?? []);
         }
         return config;
     }

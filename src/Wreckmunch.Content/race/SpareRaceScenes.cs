@@ -57,7 +57,7 @@ internal sealed class SpareRaceScenes : IContentPack
                     .Pin(Anchor.Left, 8)
             );
 
-        static OlderResults OlderWindows() => RaceLogic.instance.Hud.interface_R_G_C.older!;
+        static OlderResults OlderWindows() => GuiContainer.Current.interface_R_G_C.older!;
 
         static Button Switch(string name) => Kit.Button(Kit.Text(name, 18), Look.Plain, 150, 42).Named($"Show {name}");
     }

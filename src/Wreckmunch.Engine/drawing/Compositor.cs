@@ -73,6 +73,7 @@ public sealed class Compositor : IDisposable
         list.BeginView(null);
         renderers.Draw(list);
         InterfacePass.Draw(list);
+        rasters.LetGoOfEndedScene();
         list.Flush(device, null);
         isOnScreen = false;
 

@@ -3,7 +3,7 @@ namespace Wreckmunch.Gameplay;
 /// <summary>What enemies, weapons and hazards keep asking about the running race.</summary>
 internal static class RaceFacts
 {
-    public static SceneObject? Player => RaceLogic.instance.car is var car && car != null ? car.Owner : null;
+    public static SceneObject? Player => RaceCar.Current.Body;
 
     public static bool IsPlayerActive => Player.OrNull() is { Active: true };
 

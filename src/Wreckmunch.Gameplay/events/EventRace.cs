@@ -24,9 +24,6 @@ public abstract class EventRace
     /// <summary>Whether the kills of this run count towards the tallies.</summary>
     public abstract bool CountsKills { get; }
 
-    /// <summary>The currency that its runs pay in: the live event's own, which its window shows and spends.</summary>
-    public virtual RaceCurrency Pays => RaceCurrency.EggsHalloween2023;
-
     /// <summary>The season whose enemies its four kinds are, which their faces show.</summary>
     public abstract Season Season { get; }
 

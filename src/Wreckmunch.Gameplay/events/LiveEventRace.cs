@@ -3,10 +3,13 @@ namespace Wreckmunch.Gameplay;
 /// <summary>The race of the live event, which past events borrow for their own levels (<see cref="EventRace"/>).</summary>
 public static class LiveEventRace
 {
+    /// <summary>The live event's name, which its races go by while no past event stands in its place.</summary>
+    public const string LiveTitle = "CARANHA_FISHING";
+
     /// <summary>The pack whose boss level the older event raced, with the avalanche behind it.</summary>
     private const int AvalanchePack = 5;
 
-    /// <summary>The live event's race: a level already opened, raced for the event's currency.</summary>
+    /// <summary>The live event's race: a level already opened, raced for the event's currency, under the event's name.</summary>
     public static readonly RaceKind Kind = WithBossRoad(Own());
 
     /// <summary>On the older event's boss level the enemies bite as a boss's do, and the avalanche chases the pole's.</summary>
@@ -27,7 +30,7 @@ public static class LiveEventRace
         {
             Name = "event",
             Flag = RaceFlag.Event,
-            Title = "CARANHA_FISHING",
+            TitledBy = static () => PastEvents.Title,
             Number = RaceNumber.None,
             Loading = LoadingPicture.EventLevel,
             PauseShowsBadges = false,
@@ -35,14 +38,13 @@ public static class LiveEventRace
             PauseLeave = LeaveButton.Event,
             HidesCourse = true,
             HudShowsBadges = false,
-            FlashesBossLight = false,
             FinishSound = "finish_cave",
             ScrapsPack = static () => Progress.shop.packStartHalloween2023,
             ResultsButtons = ResultsButtons.Arena,
             DistanceAgainstEventBest = true,
             ChecksFuelOnWinRestart = false,
             CountsBadges = false,
-            PaidIn = static () => EventRace.Current.Pays,
+            PaidIn = static () => PastEvents.Pays,
             Results = ResultsBlock.Event,
             OpensNextLevel = false,
             BooksBadges = false,

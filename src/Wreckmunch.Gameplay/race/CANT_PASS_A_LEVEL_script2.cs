@@ -38,7 +38,7 @@ public sealed class CANT_PASS_A_LEVEL_script2 : Component
         var ownCar = shop.activeCar;
         shop.activeCar = LoanCar;
         Array.Fill(shop.Cars[LoanCar].premiumEquipped, true);
-        RaceLogic.instance.Restart();
+        RaceRestart.Current.Run();
         shop.activeCar = ownCar;
         shop.driveOnTankominato = false;
         closeWindow();

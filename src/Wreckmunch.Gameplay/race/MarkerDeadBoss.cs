@@ -17,15 +17,18 @@ public sealed class MarkerDeadBoss : Component
 
     protected override void OnFrame()
     {
-        var logic = RaceLogic.instance;
-        if (!RaceMode.Kind.Boss || !logic.BossDeath || logic.car == null)
+        if (
+            !RaceFinish.Current.BossFallen
+            || !RaceMode.Kind.OpensBossJail
+            || RaceCar.Current.Body.OrNull() is not { } car
+        )
         {
             marker.Active = false;
             return;
         }
 
-        TESTS(logic.car.Owner.X);
-        var distance = Math.Abs((int)(jailX - logic.car.Owner.X));
+        TESTS(car.X);
+        var distance = Math.Abs((int)(jailX - car.X));
         marker.Active = distance > NearDistance;
         text.Text = $"{distance}";
     }

@@ -1,10 +1,36 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>What a race's rubies are banked as.</summary>
-public enum RaceCurrency
+/// <summary>
+/// What a race's rubies are banked as: the rubies themselves, or the currency of an event, which that event's window
+/// shows and spends. An event's currency is paid without the wheel's share, and the race draws it as the event's egg.
+/// </summary>
+public sealed class RaceCurrency
 {
-    Rubies,
+    private delegate ref int Wallet();
 
-    /// <summary>The live event's own currency, <see cref="Progress.Shop.EggsHalloween2023"/>, without the wheel's share.</summary>
-    EggsHalloween2023,
+    public static readonly RaceCurrency Rubies = new(nameof(Rubies), static () => ref Progress.shop.currency);
+
+    /// <summary>The live event's own currency, <see cref="Progress.Shop.EggsHalloween2023"/>.</summary>
+    public static readonly RaceCurrency EggsHalloween2023 = new(
+        nameof(EggsHalloween2023),
+        static () => ref Progress.shop.EggsHalloween2023
+    );
+
+    /// <summary>The Easter meadow's eggs, <see cref="Progress.Shop.EsterEggsBalance"/>.</summary>
+    public static readonly RaceCurrency EsterEggs = new(
+        nameof(EsterEggs),
+        static () => ref Progress.shop.EsterEggsBalance
+    );
+
+    private readonly string name;
+    private readonly Wallet wallet;
+
+    private RaceCurrency(string name, Wallet wallet) => (this.name, this.wallet) = (name, wallet);
+
+    /// <summary>Whether this is an event's currency rather than the rubies: the race draws and banks it as such.</summary>
+    public bool IsEvents => this != Rubies;
+
+    public void Pay(int amount) => Counts.Add(ref wallet(), amount);
+
+    public override string ToString() => name;
 }

@@ -128,10 +128,10 @@ public sealed class RaceFinish(RaceLogic race)
         race.Player.HealthModule.AnDeath = drivesOn;
         if (!drivesOn)
             race.Player.Owner.Active = false;
-        if (Kind.Boss)
+        if (Kind.DrivesLapOfHonour)
             DriveLapOfHonour();
-        if (Kind.Pays == RaceCurrency.EggsHalloween2023)
-            race.BankEggs();
+        if (Kind.Pays.IsEvents)
+            race.BankInEventCurrency();
         ShowWin();
     }
 
@@ -200,8 +200,8 @@ public sealed class RaceFinish(RaceLogic race)
             Progress.shop.BossDeath3Reward = true;
         yield return Wait.Seconds(CountUpDelaySeconds);
 
-        // Eggs are banked without the wheel's ruby bonus, so the count-up must not show it either.
-        var wheel = Kind.Pays == RaceCurrency.Rubies ? Progress.fortune.SumPercentRuby : 0;
+        // An event's currency is banked without the wheel's ruby bonus, so the count-up must not show it either.
+        var wheel = Kind.Pays.IsEvents ? 0 : Progress.fortune.SumPercentRuby;
         window.Results_Suma(race.Track.Rubins, race.Track.RubinsAI, wheel, tier);
     }
 

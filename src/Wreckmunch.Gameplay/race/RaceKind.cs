@@ -13,7 +13,14 @@ public sealed record RaceKind
     public RaceFlag Flag { get; init; }
 
     /// <summary>The race's name on the countdown, the pause and the result's caption; its "*" takes <see cref="Number"/>.</summary>
-    public string Title { get; init; } = "LEVEL *";
+    public string Title
+    {
+        get => TitledBy?.Invoke() ?? field;
+        init;
+    } = "LEVEL *";
+
+    /// <summary>The title asked as the race runs, in place of <see cref="Title"/>: an event race goes by its event's name.</summary>
+    public Func<string>? TitledBy { get; init; }
 
     public RaceNumber Number { get; init; } = RaceNumber.Level;
 
@@ -69,14 +76,17 @@ public sealed record RaceKind
     /// <summary>The win window's restart first asks whether the fuel suffices.</summary>
     public bool ChecksFuelOnWinRestart { get; init; } = true;
 
-    /// <summary>The HUD shows the badges of the run (a boss's never does).</summary>
+    /// <summary>The HUD shows the badges of the run as the race is entered.</summary>
     public bool HudShowsBadges { get; init; } = true;
+
+    /// <summary>The HUD shows them again when the race is run again in place (a boss's never does).</summary>
+    public bool HudShowsBadgesOnRestart { get; init; } = true;
 
     /// <summary>The HUD counts the rockets and the rubies.</summary>
     public bool HudShowsCounters { get; init; } = true;
 
-    /// <summary>The HUD's lights flash as a boss comes.</summary>
-    public bool FlashesBossLight { get; init; } = true;
+    /// <summary>The HUD's lights flash at the start, as a boss comes.</summary>
+    public bool FlashesBossLight { get; init; }
 
     /// <summary>The sound of the finish's door, or null for the world's own.</summary>
     public string? FinishSound { get; init; }
@@ -120,8 +130,17 @@ public sealed record RaceKind
     /// <summary>A convoy drives ahead and has to be wrecked in time.</summary>
     public bool Chase { get; init; }
 
-    /// <summary>A boss waits on the road, and the car drives a lap of honour after it falls.</summary>
-    public bool Boss { get; init; }
+    /// <summary>The boss that waits on the road, or null for a road without one.</summary>
+    public Func<BossRow?> RoadBoss { get; init; } = static () => null;
+
+    /// <summary>The car drives a lap of honour after a win.</summary>
+    public bool DrivesLapOfHonour { get; init; }
+
+    /// <summary>Which of its pack's hours the race is run at.</summary>
+    public RaceHour Hour { get; init; }
+
+    /// <summary>What the result windows call the run.</summary>
+    public ResultsCaption Caption { get; init; }
 
     /// <summary>A loss that reaches the arena's distance goal, or beats its record, is a win.</summary>
     public bool WinsByDistance { get; init; }
@@ -215,8 +234,14 @@ public sealed record RaceKind
     /// <summary>The road has a background of its own (the maze's), whatever the pack.</summary>
     public bool OwnBackdrop { get; init; }
 
-    /// <summary>The road and the race's screens wear the event's dress: its prize in place of the rubies, its moving sky.</summary>
+    /// <summary>
+    /// The road and the race's screens wear the event's dress: its moving sky, and its prize in place of the rubies
+    /// while it pays in its event's currency.
+    /// </summary>
     public bool EventDress { get; init; }
+
+    /// <summary>The rubies on the road and on the race's screens are drawn as the event's prize, which they pay.</summary>
+    public bool DrawsRubiesAsPrize => EventDress && Pays.IsEvents;
 
     /// <summary>The road's objects hit harder the farther the run has come.</summary>
     public bool HardensWithDistance { get; init; }
@@ -253,4 +278,14 @@ public sealed record RaceKind
     /// map's car stays on that level, and the map's play button is always offered for it.
     /// </summary>
     public bool BorrowsChosenLevel { get; init; }
+}
+
+/// <summary>Which of its pack's hours a race is run at (<see cref="Daylight.Timetable"/>).</summary>
+public enum RaceHour
+{
+    /// <summary>The hour of its level.</summary>
+    Level,
+    FirstLevel,
+    Boss,
+    Arena,
 }

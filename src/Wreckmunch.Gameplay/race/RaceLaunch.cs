@@ -48,7 +48,7 @@ public sealed class RaceLaunch(RaceLogic race)
         SuperBonusesManager.instance.Init(race.Follower.Owner, race.Track.activeAIs);
         StartRace();
         race.ResetKills();
-        if (Kind.Boss)
+        if (Kind.FlashesBossLight)
             race.Hud.StrtCorutFunc();
     }
 
@@ -129,7 +129,7 @@ public sealed class RaceLaunch(RaceLogic race)
         SuperBonusesManager.instance.Stop();
         race.Hud.interface_Controlls.SetTurboButtonState(false);
         race.Hud.interface_Controlls.SetBombButtonState(false);
-        race.RunQueuedAISetups();
+        race.Enemies.SetUpWaiting();
 
         race.Player.StopUnstopCar(false);
         race.Player.EngineModule.Break(true);

@@ -1,10 +1,8 @@
 namespace Wreckmunch.Gameplay;
 
-// The other cars: setting them up; their wrecks are scored by the race's score.
+// The other cars, run by the race's enemies; their wrecks are scored by the race's score.
 public sealed partial class RaceLogic
 {
-    private const int ColorDraws = 5;
-
     /// <summary>Kills in the running streak window.</summary>
     public int EnemiesKilledPerDT
     {
@@ -21,7 +19,10 @@ public sealed partial class RaceLogic
 
     public List<int> UsegColorsIndexs = [];
 
-    private readonly List<Action> NonInitedAI = [];
+    private RaceEnemies? enemies;
+
+    /// <summary>The other cars: their setting up, their paint and their count.</summary>
+    public RaceEnemies Enemies => enemies ??= new(this);
 
     /// <summary>Pays for a wreck. A civilian pays its own reward; without a car only the reward is paid.</summary>
     public void onAIKilled(int reward, Car2DAIController? controller) => Score.Wrecked(reward, controller);
@@ -30,47 +31,8 @@ public sealed partial class RaceLogic
     public void onAIKilled(Car2DAIController controller) => RaceScore.Removed(controller);
 
     /// <summary>Dresses a car for the level and sets it on the player. Before there is a player it stays idle.</summary>
-    public void InitAI(Car2DAIController controller, AISetup setup)
-    {
-        setup.Dress(controller, pack);
-        if (car == null)
-        {
-            NonInitedAI.Add(() => InitAI(controller, setup));
-            controller.Init(setup.IsCivic, null);
-            return;
-        }
-
-        controller.Init(setup.IsCivic, car.Owner);
-        controller.constructor.colScraps = setup.ScrapCount;
-        if (!setup.IsCivic)
-        {
-            foreach (var weapon in car.Owner.GetAllInChildren<Car2DWeaponModuleBase>())
-                weapon.AddTarget(controller.Owner);
-            Hud.interface_PositionBar.InitAIs(controller);
-        }
-        if (!Track.activeAIs.Contains(controller))
-            Track.activeAIs.Add(controller);
-    }
+    public void InitAI(Car2DAIController controller, AISetup setup) => Enemies.SetUp(controller, setup);
 
     /// <summary>A civilian colour that this run has most likely not seen since it last went through them all.</summary>
-    public int GerCivilColorsIndex()
-    {
-        var count = DifficultyConfig.instance.ColorsAll.Count;
-        if (UsegColorsIndexs.Count >= count)
-            UsegColorsIndexs.Clear();
-
-        var index = Rng.Range(0, count);
-        for (var draw = 0; draw < ColorDraws && UsegColorsIndexs.Contains(index); draw++)
-            index = Rng.Range(0, count);
-        UsegColorsIndexs.Add(index);
-        return index;
-    }
-
-    internal void RunQueuedAISetups()
-    {
-        Action[] queued = [.. NonInitedAI];
-        NonInitedAI.Clear();
-        foreach (var setUp in queued)
-            setUp();
-    }
+    public int GerCivilColorsIndex() => Enemies.CivilianColour();
 }

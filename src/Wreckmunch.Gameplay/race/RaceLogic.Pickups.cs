@@ -1,9 +1,10 @@
 namespace Wreckmunch.Gameplay;
 
-// What the player picks up, and what hurts the player.
+// What the player picks up, and what hurts the player, run by the race's score and car.
 public sealed partial class RaceLogic
 {
     private RaceScore? score;
+    private RaceCar? playerCar;
 
     public delegate void RubinsCollect(int rubinsCount, bool saveShopProgress);
 
@@ -60,25 +61,16 @@ public sealed partial class RaceLogic
 
     public void CollectTicket(int posX) => Score.CollectTicket(posX);
 
-    public void EatMainCar(float damage)
-    {
-        if (car != null)
-            car.HealthModule.ChangeHealth(-damage);
-    }
+    /// <summary>The player's car, and what hurts it.</summary>
+    public RaceCar PlayerCar => playerCar ??= new(this);
 
-    public void HitMainCar(float damage) => EatMainCar(MathF.Abs(damage));
+    public void EatMainCar(float damage) => PlayerCar.Eat(damage);
 
-    public void OnBulletReachCar(Car2DGun.BulletType bulletType)
-    {
-        if (car != null)
-            car.OnEnemyBullet(bulletType, Hud);
-    }
+    public void HitMainCar(float damage) => PlayerCar.Hit(damage);
 
-    public void SetRegarger(bool active)
-    {
-        if (gui != null)
-            gui.interface_CarInfoBars.SetActiveRecharger(active, () => Player.BombModule.Increase(1));
-    }
+    public void OnBulletReachCar(Car2DGun.BulletType bulletType) => PlayerCar.Shot(bulletType);
+
+    public void SetRegarger(bool active) => PlayerCar.SetRecharger(active);
 
     public BoostTimer GetBoostersForCloud() => Hud.interface_BoostTimer;
 }

@@ -37,6 +37,9 @@ public sealed class RaceRevive(RaceLogic race)
     /// <summary>The car is not lying dead: its sparks fly.</summary>
     public bool CarAlive => race.chekSparkl;
 
+    /// <summary>The car is back on the road after a revive, where the avalanche may bury it again.</summary>
+    public bool IsBackForAvalanche => race.IsForAvalanche;
+
     /// <summary>This attempt is to have no revive: a death now ends it.</summary>
     public void Forgo() => race.isRestoreBoostWasShowed = true;
 

@@ -24,6 +24,12 @@ public sealed class RaceScore(RaceLogic race)
     /// <summary>Cars wrecked in this attempt.</summary>
     public int Kills { get; set; }
 
+    /// <summary>The badges that the kills have earned in this attempt, 0 to 3, which harden the enemies.</summary>
+    public int Tier => race.CurrentDifLevel;
+
+    /// <summary>Metres driven on an endless road.</summary>
+    public float Distance => race.Distance;
+
     /// <summary>Kills in the running streak window.</summary>
     public int StreakKills { get; set; }
 

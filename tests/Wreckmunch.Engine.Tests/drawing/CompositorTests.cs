@@ -203,6 +203,28 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void AClosedScenesLargePicturesAreLetGoBeforeTheNextPicturePaintsItsNewOnes()
+    {
+        Resources.Catalog.Scene("wheel", wheel => Box(wheel, 0).Owner.Scaled(50));
+        Scenes.LoadAdditive("wheel");
+        RunFrames();
+        compositor.Draw();
+        var wheel = Assert.Single(device.Textures);
+
+        Scenes.Unload("wheel");
+        RunFrames();
+        Art.Define(
+            "hill",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        var hill = stage.Child("hill").Scaled(50).AddSprite("hill");
+        compositor.Draw();
+        Assert.Equal(1, device.MostTextures);
+        Assert.NotSame(wheel, Assert.Single(device.Textures));
+        Assert.True(hill.Sprite!.Artwork!.Rasters is [{ IsReady: true }]);
+    }
+
+    [Fact]
     public void APictureIsDrawnWithoutTheClearStretchesInsideItsColumns()
     {
         Art.Define(

@@ -5,6 +5,9 @@ internal sealed class RecordingDevice : IGraphicsDevice
 {
     public HashSet<Texture> Textures { get; } = [];
     public int Uploads { get; private set; }
+
+    /// <summary>The most textures that were held at once.</summary>
+    public int MostTextures { get; private set; }
     public DrawVertex[] Vertices { get; private set; } = [];
     public DrawBatch[] Calls { get; private set; } = [];
 
@@ -17,6 +20,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels)
     {
         Textures.Add(texture);
+        MostTextures = Math.Max(MostTextures, Textures.Count);
         Uploads++;
     }
 

@@ -44,6 +44,78 @@ public sealed class FocusTests : WidgetTest
     }
 
     [Fact]
+    public void AlongAListTheNextEntryThatWayComesFirstAndNothingFarAsideIsThatWay()
+    {
+        // A band of the screen that scrolls, as the map's cells do, and two buttons that stand over it.
+        var view = Put(Stage, new Mask(), 0, 250, 1280, 220).Owner;
+        var content = Put(view, new Picture(), width: 1280, height: 220).Box;
+        view.Add(new ScrollView { Content = content });
+        foreach (
+            var (parent, name, x, y) in new[]
+            {
+                (content.Owner, "c1", -300f, -50f),
+                (content.Owner, "c2", 100f, 50f),
+                (Stage, "hud", 0f, 200f),
+                (Stage, "hud2", 500f, 250f),
+            }
+        )
+            Put(parent, new Button(), x, y, 80, 80).Owner.Name = name;
+        RunFrames();
+
+        List<string?> seen = [];
+        foreach (
+            var key in new[]
+            {
+                Key.Left,
+                Key.Left,
+                Key.Left,
+                Key.Up,
+                Key.Right,
+                Key.Right,
+                Key.Left,
+                Key.Down,
+                Key.Left,
+                Key.Left,
+            }
+        )
+        {
+            Tap(key);
+            seen.Add(Focused);
+        }
+
+        // c2 lies further than hud but along the list; from c2 down, c1 lies too far aside and hud is that way.
+        Assert.Equal(["main", "middle", "left", "c1", "c2", "hud2", "c2", "hud", "c1", "c1"], seen);
+    }
+
+    [Fact]
+    public void AnArrowOrEnterPressedWhileAWindowHoldsBackActsOnceItIsLetGoUnlessThePointerMoved()
+    {
+        var window = Stage.Add(new FirstChoice());
+        RunFrames();
+        window.HoldsBack = true;
+        Tap(Key.Left);
+        Assert.Equal("main", Focused);
+        window.HoldsBack = false;
+        RunFrames();
+        Assert.Equal("middle", Focused);
+
+        // Enter is kept for the button chosen, not taken by the main one's key.
+        window.HoldsBack = true;
+        Tap(Key.Enter);
+        Assert.Empty(clicked);
+        window.HoldsBack = false;
+        RunFrames(2);
+        Assert.Equal(["middle"], clicked);
+
+        window.HoldsBack = true;
+        Tap(Key.Right);
+        MoveTo(600, 300);
+        window.HoldsBack = false;
+        RunFrames();
+        Assert.Null(Focused);
+    }
+
+    [Fact]
     public void EnterPressesTheChosenButtonInsteadOfTheMainOneUntilThePointerMoves()
     {
         Tap(Key.Enter);

@@ -29,13 +29,22 @@ public sealed class EventRaceTests
         });
 
     /// <summary>
-    /// The live event's race pays its eggs, which its window shows; the winter race pays rubies, which the winter page
-    /// that stands in its place shows. The HUD and the results draw what is paid.
+    /// The live event's race pays its eggs, which its window shows. A past event that stands in its place pays what its
+    /// own screen shows and spends: the Easter meadow its eggs, the others rubies, which the winter page and the town
+    /// show. The HUD and the results draw what is paid, and the results go by the event's own name.
     /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("winter", true)]
-    public void AnEventRacePaysInTheCurrencyThatItsEventShowsAndDrawsThatOne(string chosen, bool paysRubies) =>
+    [InlineData("", "eggs", "CARANHA FISHING")]
+    [InlineData("winter", "rubies", "THE WINTER BOOK")]
+    [InlineData("halloween2019", "rubies", "THE GRAVEDIGGER'S CAGE")]
+    [InlineData("halloween2020", "rubies", "THE THREE CRYPTS")]
+    [InlineData("halloween2021", "rubies", "THE GRAVEYARD RUN")]
+    [InlineData("eastermap", "meadow eggs", "EASTER MEADOW")]
+    public void AnEventRacePaysInTheCurrencyThatItsEventShowsAndDrawsThatOne(
+        string chosen,
+        string paid,
+        string title
+    ) =>
         Sandbox.Run(game =>
         {
             Platform.Settings = new() { OlderEvent = chosen };
@@ -44,20 +53,34 @@ public sealed class EventRaceTests
             new RaceChoice().Load(game);
             game.ReachTheStart();
             var hudDrawsRubies = Race.Hud.interface_CarInfoBars.rubyIcon!.Owner.ActiveInTree;
-            var (rubies, eggs) = (Progress.shop.currency, Progress.shop.EggsHalloween2023);
+            var shop = Progress.shop;
+            (int Rubies, int Eggs, int MeadowEggs) Held() =>
+                (shop.currency, shop.EggsHalloween2023, shop.EsterEggsBalance);
+            var before = Held();
             Progress.fortune.SumPercentRuby = 0;
             Earn(30, 5);
             Race.CheatLose();
 
             var window = game.UntilCounted<Results_new_controller>();
+            var after = Held();
+            var paysRubies = paid == "rubies";
             Assert.Equal(
-                (paysRubies ? 35 : 0, paysRubies ? 0 : 35, paysRubies, paysRubies),
                 (
-                    Progress.shop.currency - rubies,
-                    Progress.shop.EggsHalloween2023 - eggs,
+                    paysRubies ? 35 : 0,
+                    paid == "eggs" ? 35 : 0,
+                    paid == "meadow eggs" ? 35 : 0,
+                    paysRubies,
+                    paysRubies,
+                    title
+                ),
+                (
+                    after.Rubies - before.Rubies,
+                    after.Eggs - before.Eggs,
+                    after.MeadowEggs - before.MeadowEggs,
                     hudDrawsRubies,
                     window.Rubies.TrueForAll(static ruby => ruby.Active)
-                        && window.Hearts.TrueForAll(static egg => !egg.Active)
+                        && window.Hearts.TrueForAll(static egg => !egg.Active),
+                    Scenes.Find<Results_Localisation_controller_top_panel>()!.level.Text
                 )
             );
         });

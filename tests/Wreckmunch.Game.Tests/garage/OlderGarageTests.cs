@@ -54,6 +54,20 @@ public sealed class OlderGarageTests
             Assert.False(Garage.GoGate[car].Active);
         });
 
+    /// <summary>The collection's strip starts on its first card, so the first police car asks for none.</summary>
+    [Theory]
+    [InlineData(CarNumbers.Francopstein, -1)]
+    [InlineData(CarNumbers.Carocop, 1)]
+    [InlineData(CarNumbers.Tankominator, 2)]
+    public void APoliceCarsBayOpensThePoliceCollectionOnItsCard(int car, int card) =>
+        Sandbox.Run(game =>
+        {
+            Enter(game, arrange: shop => shop.PolispediaChusenCarFromGarage = 4);
+            GoTo(game, car);
+            Garage.GoToPolicopedia();
+            Assert.Equal(card, Shop.PolispediaChusenCarFromGarage);
+        });
+
     [Fact]
     public void TheLastArmorLevelTakesTheExactPriceAndTheButtonGoesWhileTooFewRubiesBuyNothing() =>
         Sandbox.Run(game =>

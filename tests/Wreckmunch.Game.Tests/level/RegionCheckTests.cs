@@ -54,6 +54,11 @@ public sealed class RegionCheckTests
             { "trash drawn elsewhere", "space: no sprite meadow/trash#ufo" },
             // The portal stands in the desert, not in the meadow.
             { "a portal on another pack", "space: no portal on the map of meadow" },
+            // A level that the region lists but nothing lays out.
+            {
+                "an unwritten level",
+                "meadow: The level \"GameData/Level_1_13\" cannot be loaded: there is no such file"
+            },
         };
 
     [Theory]
@@ -110,6 +115,7 @@ public sealed class RegionCheckTests
                 "a portal on another pack" => (RegionList.Find(WorldKind.Space, 1)! with { Gate = (1, 7) }, table),
                 "no trash" => (Drawn(RegionList.Find(WorldKind.Space, 1)!, null), table),
                 "trash drawn elsewhere" => (Drawn(RegionList.Find(WorldKind.Space, 1)!, "meadow/trash"), table),
+                "an unwritten level" => (meadow with { Levels = [.. meadow.Levels, meadow.Levels[0]] }, table),
                 _ => (meadow, others),
             };
 
@@ -128,6 +134,26 @@ public sealed class RegionCheckTests
         IReadOnlyList<BossRow> table,
         Func<BossRow, BossRow> change
     ) => [change(table.First(static row => (row.World, row.Pack) == (WorldKind.Upper, 1))), .. others];
+
+    /// <summary>A level that places a construction which no template makes: the floe with a trap that nobody drew.</summary>
+    [Fact]
+    public void AConstructionWithoutATemplateIsNamed() =>
+        Sandbox.Run(
+            WriteInAFloeWithAnUndrawnTrap,
+            _ =>
+                Assert.Contains(
+                    RegionCheck.Problems(RegionList.Find(WorldKind.Upper, 7)!),
+                    static found => found == "pole: no template undrawn_trap"
+                )
+        );
+
+    private static void WriteInAFloeWithAnUndrawnTrap() =>
+        RegionList.Substitute(
+            Floe.Region with
+            {
+                Levels = [static road => road.Start().Trap("undrawn_trap").Finish()],
+            }
+        );
 
     /// <summary>The cove's pirates break into pieces of their own, which the meadow's sheet does not hold.</summary>
     [Fact]

@@ -52,6 +52,19 @@ public sealed class OlderLessonTests
             Assert.Null(TutorialRace.instance);
         });
 
+    /// <summary>The playtests' pilot answers each prompt as a player does, with the keys or the pad, and drives on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePilotAnswersEachPromptAndFinishesTheRace(bool onPad) =>
+        Sandbox.Run(game =>
+        {
+            StartFirstLevel(game);
+            var outcome = new Autopilot(game, onPad: onPad).Drive();
+
+            Assert.Equal((Autopilot.Outcome.Won, 1), (outcome, Preferences.GetInt(TutorialRace.DoneKey)));
+        });
+
     [Fact]
     public void TheTicketLessonShowsOnce() =>
         Sandbox.Run(game =>

@@ -216,7 +216,7 @@ public sealed class RaceEndingTests
             game.StartRace(new(level));
             Earn(30, 0);
             Die();
-            if (RaceMode.Kind.Boss)
+            if (BossTable.Current is not null)
                 Race.OnBossFinish();
             else
                 Race.Convoi!.GetInChildren<Car2DAIController>()!.Death(true);

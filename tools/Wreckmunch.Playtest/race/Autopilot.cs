@@ -32,6 +32,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
     private readonly HashSet<Key> held = [];
     private int lastBombFrame;
+    private int taps;
 
     public enum Outcome
     {
@@ -68,6 +69,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         var start = Clock.Time;
         var (farthest, gainedAt, foughtAt) = (float.MinValue, Clock.RealTime, Clock.RealTime);
         var fight = new Fight();
+        var lesson = new System.Diagnostics.Stopwatch();
         FightSeconds = null;
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
@@ -88,7 +90,13 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
             if (Clock.RealTime - Math.Max(gainedAt, foughtAt) > StuckSeconds || Seconds > LongestRunSeconds)
                 break;
 
-            Steer(rearUp: stalled % SecondsBetweenRears > SecondsBetweenRears - RearSeconds);
+            if (Game.currentState == Game.gameState.Tutorial)
+                AnswerLesson(lesson);
+            else
+            {
+                lesson.Reset();
+                Steer(rearUp: stalled % SecondsBetweenRears > SecondsBetweenRears - RearSeconds);
+            }
             game.Frames();
             eachFrame?.Invoke();
         }
@@ -124,6 +132,37 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         Hold(Key.Space, race.Hud.Bright_cell_game.Active ? tapping : !reviving && WantsBomb(body.Owner));
     }
 
+    /// <summary>
+    /// The older lesson has frozen the race over a control: taps that one, as a player does, until the prompt takes the
+    /// press and lets the race go on. A prompt that no tap ends fails, naming it, rather than holding the drive for good.
+    /// </summary>
+    private void AnswerLesson(System.Diagnostics.Stopwatch shown)
+    {
+        var lesson = TutorialRace.instance.OrNull()?.guiTutorial;
+        var shownControls = Enum.GetValues<TutorialRace.tType>()
+            .Where(control => lesson != null && lesson.Hint(control).Owner.ActiveInTree)
+            .ToList();
+        if (shownControls is not [var control, ..])
+            throw new PlaytestFailure("The race is frozen for a lesson that shows no prompt.");
+        if (!shown.IsRunning)
+        {
+            LetGo();
+            shown.Start();
+        }
+        if (shown.Elapsed.TotalSeconds > StuckSeconds)
+            throw new PlaytestFailure(
+                $"The lesson's prompt for the {control} was still up after {StuckSeconds} s of taps."
+            );
+
+        var key = control switch
+        {
+            TutorialRace.tType.tilt => Key.Left,
+            TutorialRace.tType.turbo => Key.Up,
+            _ => Key.Space,
+        };
+        Hold(key, taps++ % FramesPerTap < FramesPerTap / 2);
+    }
+
     public void LetGo()
     {
         foreach (var key in held.ToList())
@@ -150,7 +189,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
         var isFollowed =
             RaceManager.instance.activeAIs.Exists(other => IsBehind(other.Owner))
-            || RaceMode.Kind.Boss
+            || BossTable.Current is not null
                 && Clock.Frame % 10 == 0
                 && Scenes.FindAll<Car2DControlerForBombCar>().Exists(boss => IsBehind(boss.Owner));
         if (isFollowed)
@@ -162,7 +201,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
 
     /// <summary>A boss near the car, if the race has one.</summary>
     private static Car2DControlerForBombCar? BossInReach(SceneObject car) =>
-        RaceMode.Kind.Boss
+        BossTable.Current is not null
             ? Scenes
                 .FindAll<Car2DControlerForBombCar>()
                 .Find(boss =>

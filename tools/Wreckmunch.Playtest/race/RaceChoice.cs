@@ -80,15 +80,17 @@ public sealed record RaceChoice(
     {
         var (shop, levels) = (Progress.shop, Progress.levels);
         var kind = Kind;
+        // The boss's level is the map's boss cell, which the race's boss is read from.
+        var isBoss = kind == RaceKinds.Boss;
         var level =
-            kind.Boss || kind.ArenaRoad ? BossSlot
+            isBoss || kind.ArenaRoad ? BossSlot
             : kind.Chase ? 1
             : int.TryParse(Level, out var number) ? number
             : 1;
         RaceFlags.Write(new RaceStart(kind, World, Pack, level, AsSaved ? shop.activeCar : Car));
         shop.TestFor9 = levels.InUndeground;
         var cursor = MapCursor.Current;
-        (cursor.Pack, cursor.Level, cursor.Boss) = kind.ArenaRoad ? (-1, -1, -1) : (Pack, level, kind.Boss ? Pack : -1);
+        (cursor.Pack, cursor.Level, cursor.Boss) = kind.ArenaRoad ? (-1, -1, -1) : (Pack, level, isBoss ? Pack : -1);
         if (kind.ArenaRoad)
             (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
         if (kind.Chase)

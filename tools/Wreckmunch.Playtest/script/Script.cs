@@ -206,14 +206,7 @@ internal sealed class Script
             file,
             "--from-step",
             $"{step}",
-            "--data-dir",
-            game.DataFolder,
-            "--seed",
-            $"{game.Seed}",
-            "--size",
-            $"{Screen.Width}x{Screen.Height}",
-            "--time",
-            $"{game.WallClock.GetUtcNow():O}",
+            .. game.GoingOnAt($"{game.WallClock.GetUtcNow():O}"),
             .. input,
         ]);
         System.Console.Write(rest.Output);

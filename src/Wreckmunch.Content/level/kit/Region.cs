@@ -93,6 +93,7 @@ internal sealed record Region
         new(World, Pack, Families)
         {
             Boss = BossRow,
+            Difficulty = Balance is { } balance ? new(balance.Levels(), balance.BossBadges) : null,
             Civilians = Civilians,
             Stock = Stock,
             Templates = Templates,

@@ -132,6 +132,7 @@ internal sealed partial class Lobby
         var shade = Kit.Shade().Named("Fold menu").In(bar);
         // The open menu rests over a still town, as a window does.
         shade.Veils = true;
+        var menu = new FirstChoice { Opener = settings.Owner };
         var list = Kit.Column(
                 10,
                 settings,
@@ -143,7 +144,7 @@ internal sealed partial class Lobby
             .Pin(Anchor.TopLeft, 16, 98)
             .In(bar)
             // Unfolded, it is a window of its own to the keys and a pad: its first entry is chosen.
-            .With(new FirstChoice { Opener = settings.Owner });
+            .With(menu);
         var toggle = Captioned(Kit.Picture(Icon.Menu, 44), "MENU", Look.Info).Pin(Anchor.TopLeft, 20, 12).In(bar);
 
         var unfold = new Clip(LobbyTopPaneController.Out, 0.25f)
@@ -162,6 +163,8 @@ internal sealed partial class Lobby
             {
                 btnOpenHide = toggle,
                 animOpen = bar.Animator,
+                folds = states,
+                menu = menu,
                 settings = opener,
             }
         );

@@ -7,11 +7,14 @@ internal static class EventBar
 {
     private const float Width = 380;
 
-    /// <summary>The faces of the event race's four kinds of enemy, in each season whose race has them.</summary>
-    private static readonly (Season Season, string[] Faces)[] Kinds =
+    /// <summary>
+    /// The faces of the event race's four kinds of enemy, in each season whose race has them, with the sheet they are
+    /// drawn from: the night's monsters as the Halloween lobbies show them, the winter book's machines.
+    /// </summary>
+    private static readonly (Season Season, string Sheet, string[] Faces)[] Kinds =
     [
-        (Season.Halloween, ["foe", "foe-under", "foe-pirate", "foe-winter"]),
-        (Season.Winter, ["snowmobile", "snowcat", "plow", "snowblower"]),
+        (Season.Halloween, HalloweenKit.Sheet, HalloweenKit.Kinds),
+        (Season.Winter, "race/hud", ["snowmobile", "snowcat", "plow", "snowblower"]),
     ];
 
     public static int KindCount => EventRace.KindCount;
@@ -19,7 +22,9 @@ internal static class EventBar
     /// <summary>The face of kind 0 to 3 of the event race's enemies, in the season of the race's event.</summary>
     public static Box KillFace(int kind, float size)
     {
-        var faces = Kinds.Select(season => HudPiece(season.Faces[kind], size).Named(season.Faces[kind]).Owner).ToList();
+        var faces = Kinds
+            .Select(season => Kit.Picture($"{season.Sheet}#{season.Faces[kind]}", size).Named(season.Faces[kind]).Owner)
+            .ToList();
         return Kit.Group($"Kind {kind + 1}", size, size)
             .Holding(faces.Select(face => face.Box))
             .With(

@@ -25,6 +25,9 @@ public sealed class AnimatorLayer
     /// <summary>Seconds into the current state's clip.</summary>
     public float Time => clipTime ?? clipStart;
 
+    /// <summary>Whether the current state's clip has played to its end and rests there, as a loop never does.</summary>
+    public bool HasSettled => hasSettled;
+
     internal ReadOnlySpan<AnimatorState> States => states;
 
     private bool HasEnded => clipTime >= Current.Length;

@@ -13,6 +13,7 @@ internal sealed class Raster
     private readonly Vector2 uvOrigin;
     private readonly Vector2 uvSpan;
     private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette)>? painting;
+    private bool isQueued;
     private int uploadedRows;
 
     /// <summary>A raster whose padded box starts at the given texel.</summary>
@@ -41,7 +42,7 @@ internal sealed class Raster
     public long LastUsed { get; set; }
 
     /// <summary>Its pixels are in its texture.</summary>
-    public bool IsReady => painting is null;
+    public bool IsReady => painting is null && !isQueued;
 
     public bool IsPainted => painting is { IsCompleted: true };
 
@@ -60,9 +61,21 @@ internal sealed class Raster
 
     public void StartPainting() => painting = Task.Run(Paint);
 
+    /// <summary>Has it painted later, by <see cref="PaintIfQueued"/>, or at the latest when it is uploaded.</summary>
+    public void QueuePainting() => isQueued = true;
+
+    public void PaintIfQueued()
+    {
+        if (!isQueued)
+            return;
+        isQueued = false;
+        StartPainting();
+    }
+
     /// <summary>Waits for the pixels and hands the device the next rows, about as many texels as given.</summary>
     public void Upload(IGraphicsDevice device, int mostTexels)
     {
+        PaintIfQueued();
         var (bitmap, coverage, silhouette) = painting!.Result;
         var rows = Math.Clamp(mostTexels / bitmap.Width, 1, bitmap.Height - uploadedRows);
         var pixels = bitmap.GetPixelSpan().Slice(uploadedRows * bitmap.RowBytes, rows * bitmap.RowBytes);

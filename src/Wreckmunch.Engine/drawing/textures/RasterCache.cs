@@ -35,9 +35,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
+
+    /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
+    private readonly List<Raster> queued = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
+    private bool paintsAfterLettingGo;
     private bool atlasIsFresh;
 
     /// <summary>Pictures in a row with nothing left to paint since a scene was loaded; null when none has been since the last report.</summary>
@@ -88,6 +92,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
+        paintsAfterLettingGo = sceneEnded;
         atlasIsFresh =
             pages.Count > pageLimit
             || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
@@ -118,14 +123,34 @@ internal sealed class RasterCache(IGraphicsDevice device)
         }
     }
 
+    /// <summary>
+    /// Once a picture after a scene's end has asked for all it shows, lets go of the large rasters that only the scene
+    /// that ended showed, and only then paints the new ones: a race that starts as the wheel closes would otherwise hold
+    /// both at once.
+    /// </summary>
+    public void LetGoOfEndedScene()
+    {
+        if (!paintsAfterLettingGo)
+            return;
+        paintsAfterLettingGo = false;
+        LetGoOf(oldestKept: picture);
+        queued.ForEach(static raster => raster.PaintIfQueued());
+        queued.Clear();
+    }
+
     public void EndPicture()
     {
         // A single picture that needs many pages must not have them cleared over and over.
         if (atlasIsFresh)
             pageLimit = Math.Max(UsualPageLimit, pages.Count + 1);
 
-        var oldestKept = sceneEnded ? picture : picture - IdlePicturesBeforeRelease;
+        LetGoOfEndedScene();
+        LetGoOf(oldestKept: sceneEnded ? picture : picture - IdlePicturesBeforeRelease);
         sceneEnded = false;
+    }
+
+    private void LetGoOf(long oldestKept)
+    {
         for (var i = separate.Count - 1; i >= 0; i--)
         {
             var raster = separate[i];
@@ -145,6 +170,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
         separate.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         separate.Clear();
         unfinished.Clear();
+        queued.Clear();
+        paintsAfterLettingGo = false;
     }
 
     private bool IsReplaced(Raster raster)
@@ -224,7 +251,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
         (raster.IsInAtlas ? packed : separate).Add(raster);
         artwork.Rasters.Add(raster);
         unfinished.Add(raster);
-        raster.StartPainting();
+        if (paintsAfterLettingGo && !raster.IsInAtlas)
+        {
+            raster.QueuePainting();
+            queued.Add(raster);
+        }
+        else
+            raster.StartPainting();
         return raster;
     }
 

@@ -35,11 +35,23 @@ public static class ButtonFocus
 
     private static readonly List<FirstChoice> Choosers = [];
 
+    /// <summary>How far aside a control may lie, for each step ahead, and still be that way: some 60 degrees.</summary>
+    private const float WidestSlope = 1.75f;
+
+    /// <summary>How far aside the next entry of the list that holds the choice may lie: some 70 degrees, as a winding path goes.</summary>
+    private const float WidestSlopeInList = 2.75f;
+
     private static Pointer? press;
     private static SceneObject? pressed;
 
     /// <summary>The choice that a window took away by covering it, which is chosen again once the window has gone.</summary>
     private static SceneObject? covered;
+
+    /// <summary>An arrow or Enter pressed while a window or menu held back.</summary>
+    private static KeptPress kept;
+
+    /// <summary>Whether the Enter pressed in this frame is kept for the chosen control.</summary>
+    private static bool keepsEnter;
 
     /// <summary>Whether the keys or a pad were used since the pointer last was.</summary>
     private static bool steers = true;
@@ -52,15 +64,17 @@ public static class ButtonFocus
 
     public static SceneObject? Current { get; private set; }
 
-    /// <summary>Whether Enter is pressing the chosen control, so that no hotkey may take it.</summary>
-    internal static bool HoldsEnter => press is not null;
+    /// <summary>Whether Enter is pressing the chosen control, or kept for it, so that no hotkey may take it.</summary>
+    internal static bool HoldsEnter => press is not null || keepsEnter;
 
     internal static void Read(Func<Key, bool> isAnswered)
     {
         Release();
+        keepsEnter = false;
         if (Input.PointerPressed || Input.PointerDelta != Vector2.Zero)
         {
             (steers, choosingSince, covered) = (false, float.NaN, null);
+            kept.Drop();
             Choose(null);
         }
         else if (Input.AnyKeyPressed)
@@ -77,10 +91,13 @@ public static class ButtonFocus
             return;
 
         ChooseInNewest();
+        if (KeepsPresses(isAnswered))
+            return;
 
+        var waiting = kept.Take();
         foreach (var (key, way) in Arrows)
         {
-            if (Input.WasPressed(key) && !isAnswered(key))
+            if ((Input.WasPressed(key) || waiting == key) && !isAnswered(key))
             {
                 choosingSince = float.NaN;
                 Move(way);
@@ -88,7 +105,7 @@ public static class ButtonFocus
         }
         if (
             Current != null
-            && Input.WasPressed(Key.Enter)
+            && (Input.WasPressed(Key.Enter) || waiting == Key.Enter)
             && !AnswersEnter(Current)
             && PressPoint(Current) is { } point
         )
@@ -103,6 +120,7 @@ public static class ButtonFocus
     {
         Current = pressed = covered = null;
         press = null;
+        kept.Drop();
         (steers, choosingSince) = (true, float.NaN);
         Choosers.Clear();
     }
@@ -113,6 +131,28 @@ public static class ButtonFocus
     {
         Choosers.Remove(chooser);
         chooser.ShownSince = float.NaN;
+    }
+
+    /// <summary>
+    /// Keeps an arrow or Enter pressed while a window or menu holds back, and says whether one does. Enter is kept for
+    /// the chosen control, as it would have pressed it.
+    /// </summary>
+    private static bool KeepsPresses(Func<Key, bool> isAnswered)
+    {
+        if (!Choosers.Exists(static chooser => chooser.HoldsBack))
+            return false;
+
+        foreach (var (key, _) in Arrows)
+        {
+            if (Input.WasPressed(key) && !isAnswered(key))
+                kept.Keep(key, float.PositiveInfinity);
+        }
+        if (Current != null && Input.WasPressed(Key.Enter) && !AnswersEnter(Current))
+        {
+            kept.Keep(Key.Enter, float.PositiveInfinity);
+            keepsEnter = true;
+        }
+        return true;
     }
 
     private static void LookForChoice()
@@ -207,35 +247,40 @@ public static class ButtonFocus
             Choose(First(candidates));
             return;
         }
-        candidates.AddRange(ScrolledAway(candidates));
+        var list = ScrollView.Holding(from.Owner);
+        if (list is not null)
+            candidates.AddRange(ScrolledAway(list, candidates));
 
         var centre = from.ScreenRect.Centre;
         SceneObject? best = null;
-        var bestScore = float.MaxValue;
+        var (bestScore, bestInList) = (float.MaxValue, false);
         foreach (var candidate in candidates)
         {
             var offset = candidate.ScreenRect.Centre - centre;
             var ahead = Vector2.Dot(offset, way);
-            var score = ahead + SidewaysWeight * MathF.Abs(offset.X * way.Y - offset.Y * way.X);
-            if (ahead > 1 && score < bestScore)
-                (best, bestScore) = (candidate.Owner, score);
+            var sideways = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
+            // Along a list, such as the map's cells, its next entry that way comes before what stands over the list.
+            var inList = list is not null && ScrollView.Holding(candidate.Owner) == list;
+            if (ahead <= 1 || sideways > (inList ? WidestSlopeInList : WidestSlope) * ahead)
+                continue;
+
+            var score = ahead + SidewaysWeight * sideways;
+            if (inList && !bestInList || inList == bestInList && score < bestScore)
+                (best, bestScore, bestInList) = (candidate.Owner, score, inList);
         }
         if (best is not null)
             Choose(best);
     }
 
     /// <summary>
-    /// The usable controls of the lists that hold a candidate which lie outside their list's view, so that an arrow
-    /// can go on along a list past what it shows, and the list scrolls to the one chosen.
+    /// The usable controls of the list that holds the choice which lie outside its view, so that an arrow can go on
+    /// along the list past what it shows, and the list scrolls to the one chosen.
     /// </summary>
-    private static List<SeenWidget> ScrolledAway(List<SeenWidget> candidates)
+    private static List<SeenWidget> ScrolledAway(ScrollView list, List<SeenWidget> candidates)
     {
         var seen = candidates.Select(static candidate => candidate.Owner).ToHashSet();
-        return candidates
-            .Select(static candidate => ScrollView.Holding(candidate.Owner))
-            .OfType<ScrollView>()
-            .Distinct()
-            .SelectMany(static list => list.Content.Owner.Subtree())
+        return list
+            .Content.Owner.Subtree()
             .Where(target =>
                 !seen.Contains(target)
                 && target.Get<Control>() is { IsUsable: true }

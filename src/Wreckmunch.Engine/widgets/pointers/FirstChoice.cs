@@ -18,6 +18,12 @@ public sealed class FirstChoice : Component
     /// <summary>A screen's overlays, such as its corner buttons, are its own too: all of its scene is.</summary>
     public bool HoldsItsScene { get; set; }
 
+    /// <summary>
+    /// Set while it is still coming in or going, as a menu that folds out. An arrow or Enter pressed meanwhile is kept,
+    /// and acts once it is let go, on what is chosen then: as a <see cref="Hotkey"/> that holds back keeps its key.
+    /// </summary>
+    public bool HoldsBack { get; set; }
+
     /// <summary>When it last came into view, in real time; the newest in view is chosen in.</summary>
     internal float ShownSince { get; set; } = float.NaN;
 

@@ -24,8 +24,7 @@ public sealed class Hotkey : Widget
     /// </summary>
     public bool HoldsBack { get; set; }
 
-    private Key? kept;
-    private float keptUntil;
+    private KeptPress kept;
 
     private bool IsReachable => IsRunning && WidgetProbe.IsReachableAt(Owner, Box.ScreenRect.Centre);
 
@@ -56,7 +55,7 @@ public sealed class Hotkey : Widget
     protected override void OnDisable()
     {
         Running.Remove(this);
-        kept = null;
+        kept.Drop();
     }
 
     private static void ReleaseKeys()
@@ -97,12 +96,8 @@ public sealed class Hotkey : Widget
         if (IsWaiting)
             return;
 
-        if (kept is { } waiting)
-        {
-            kept = null;
-            if (Clock.RealTime <= keptUntil && !IsTaken(waiting) && IsReachable)
-                Press(waiting);
-        }
+        if (kept.Take() is { } waiting && !IsTaken(waiting) && IsReachable)
+            Press(waiting);
         foreach (var key in Keys)
         {
             if (!(Input.WasPressed(key) || TakesHeldKeys && Input.IsHeld(key)) || IsTaken(key) || !IsReachable)
@@ -124,8 +119,7 @@ public sealed class Hotkey : Widget
         {
             if (!Input.WasPressed(key) || IsTaken(key))
                 continue;
-            kept = key;
-            keptUntil = HoldsBack ? float.PositiveInfinity : Clock.RealTime + KeptSeconds;
+            kept.Keep(key, HoldsBack ? float.PositiveInfinity : KeptSeconds);
         }
     }
 

@@ -81,5 +81,5 @@ public sealed class SuperBonusesManager : Component
         }
     }
 
-    public void Stop() => RaceLogic.instance.GetBoostersForCloud().Stop();
+    public void Stop() => GuiContainer.Current.interface_BoostTimer.Stop();
 }

@@ -69,12 +69,11 @@ public sealed partial class DronController : Component
 
     protected override void OnFrame()
     {
-        var logic = RaceLogic.instance;
-        if (logic.car == null || logic.race == null)
+        if (RaceCar.Current.Body.OrNull() is not { } car || RaceEnemies.Current.OnRoad is not { } cars)
             return;
 
         Late();
-        ChengCordsMove(logic.car.Owner.Position);
+        ChengCordsMove(car.Position);
         if (counterTime >= 0 && canAttack)
             counterTime -= Clock.Delta;
 
@@ -82,7 +81,7 @@ public sealed partial class DronController : Component
         if (TypeDron == DroneKind.Beam && target == null)
             counterTime = Math.Max(counterTime, timeAttacks);
         if (counterTime <= timeAttacks && canAttack)
-            LookForTarget(logic.race.activeAIs);
+            LookForTarget(cars);
         if (target != null && counterTime <= 0)
         {
             canAttack = false;

@@ -97,7 +97,7 @@ public sealed class Car2DGadgetsModule : Component
                 Mount(ref Magnet, "Magnet", PreviewBody == HarvesterBody ? new(1, -0.18f) : Vector2.Zero);
                 break;
             case Gadgets.bombregen:
-                RaceLogic.instance.SetRegarger(true);
+                RaceCar.Current.SetRecharger(true);
                 break;
         }
     }
@@ -109,7 +109,7 @@ public sealed class Car2DGadgetsModule : Component
             return;
 
         if (Slots[current] == Gadgets.bombregen)
-            RaceLogic.instance.SetRegarger(false);
+            RaceCar.Current.SetRecharger(false);
         else
             Retract(ObjectOf(Slots[current]));
         BoughtGadgets[current] = false;

@@ -34,12 +34,12 @@ public class PlayerGun : MagazineGun
         {
             if (IsShop)
                 return ShopTarget;
-            if (RaceLogic.instance.race.OrNull() is not { } race)
+            if (RaceEnemies.Current.OnRoad is not { } cars)
                 return null;
 
             SceneObject? nearest = null;
             var best = float.MaxValue;
-            foreach (var car in race.activeAIs)
+            foreach (var car in cars)
             {
                 var distance = Vector3.Distance(Owner.Position, car.Owner.Position);
                 var isBehind = OnlyShootInFront && car.Owner.X < Owner.X && !car.IsCivic;

@@ -18,7 +18,7 @@ public sealed class SparkOnCollisionPlayerCar : Component
     {
         if (
             contact.OtherObject.Tag is not (Tags.CarEnemy or Tags.Wheels)
-            || RaceLogic.instance.car.OrNull() is not { } car
+            || RaceCar.Current.Car.OrNull() is not { } car
         )
             return;
 
@@ -33,7 +33,7 @@ public sealed class SparkOnCollisionPlayerCar : Component
 
     protected override void OnFrame()
     {
-        isGrinding = isGrinding && RaceLogic.instance.chekSparkl;
+        isGrinding = isGrinding && RaceRevive.Current.CarAlive;
         if (!isGrinding || Clock.Scale == 0)
             return;
 

@@ -25,7 +25,7 @@ public static class SaveUpkeep
 
         GrowRoster(shop);
         shop.Cars[^1].CopyEquipment(shop.Cars[0], BombsOfLastCar);
-        foreach (var car in shop.Cars[CarNumbers.FirstPremium..Progress.Shop.CarCount])
+        foreach (var car in shop.Cars[CarNumbers.FirstPremium..CarNumbers.Count])
             car.bought = true;
         GrantStartingCars(shop);
         shop.activeCar = UsableCar(shop);
@@ -89,13 +89,13 @@ public static class SaveUpkeep
                     WEAPON_STATS = 180,
                 },
             ];
-        Records.Grow(ref shop.Cars, Progress.Shop.CarCount);
+        Records.Grow(ref shop.Cars, CarNumbers.Count);
     }
 
     /// <summary>The active car if the player may drive it, else the nearest one below that they may.</summary>
     private static int UsableCar(Progress.Shop shop)
     {
-        var car = Math.Min(shop.activeCar, Progress.Shop.CarCount - 1);
+        var car = Math.Min(shop.activeCar, CarNumbers.Count - 1);
         while (car >= CarNumbers.FirstPremium && !shop.Cars[car].equipped && !shop.Cars[car].equippedTime)
             car--;
         if (car == CarNumbers.Archiver && !shop.BossDeath2 && !shop.Cars[CarNumbers.Archiver].equipped)

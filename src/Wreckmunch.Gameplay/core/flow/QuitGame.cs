@@ -30,13 +30,13 @@ public sealed class QuitGame : Component
                 Scenes.Find<FortuneNEw>().OrNull()?.TryExit();
                 break;
             case Game.gameState.Race when !Game.PopInnerState() && Clock.Scale != 0:
-                RaceLogic.instance.PauseRace();
+                RacePause.Current.Open();
                 break;
             case Game.gameState.PausedRace when !Game.PopInnerState():
-                RaceLogic.instance.ResumeRace();
+                RacePause.Current.Resume();
                 break;
             case Game.gameState.Revive:
-                RaceLogic.instance.GameOver(end: false);
+                RaceLoss.Current.Lose();
                 break;
             case Game.gameState.Finish or Game.gameState.Fortune:
                 Game.PopInnerState();

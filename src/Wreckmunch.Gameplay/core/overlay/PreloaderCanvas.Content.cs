@@ -79,7 +79,7 @@ public sealed partial class PreloaderCanvas
         }
 
         if (Kind.Loading == LoadingPicture.EventLevel)
-            InviteTo("CARANHA_FISHING");
+            InviteTo(Kind.Title);
     }
 
     private bool TryShowOtherWorld()

@@ -5,7 +5,6 @@ public sealed partial class Progress
     /// <summary>Everything the player owns: currencies, cars, drones, collections, offers and the state of each event.</summary>
     public sealed partial class Shop
     {
-        public const int CarCount = 39;
         private const string NeverAsText = "01/01/0001 00:00:00";
 
         public static readonly DateTime BuiltInEasterStart = new(2023, 4, 9);
@@ -495,7 +494,7 @@ public sealed partial class Progress
         // Equipment and the roster, by car id
         public int dronsCountEqiped;
         public int gadgetsCountEqiped;
-        public CarInfo[] Cars = Records.Fresh<CarInfo>(CarCount);
+        public CarInfo[] Cars = Records.Fresh<CarInfo>(CarNumbers.Count);
 
         /// <summary>
         /// The marks of the bosses that have no fields of their own, those of the packs after the first six, by each

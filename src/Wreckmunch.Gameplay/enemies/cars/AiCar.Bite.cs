@@ -38,8 +38,8 @@ public abstract partial class AiCar
     protected void FinishBite()
     {
         (can_eat, eatTime) = (false, eat_delay);
-        if (RaceLogic.instance.Player.BombModule._Barrel.Value > 0)
-            RaceLogic.instance.Hud.AnimButnPushing.SetTrigger("is_ON");
+        if (RaceCar.Current.Player.BombModule._Barrel.Value > 0)
+            GuiContainer.Current.AnimButnPushing.SetTrigger("is_ON");
     }
 
     /// <summary>Blows the car up in its victim's face.</summary>

@@ -56,7 +56,7 @@ public sealed partial class Car2DAIController
         if (inCarType == -1)
             inCarType = Rng.Range(0, Variants);
         if (!ColorSeted)
-            Paint(RaceLogic.instance.GerCivilColorsIndex());
+            Paint(RaceEnemies.Current.CivilianColour());
         foreach (var animator in Owner.GetAllInChildren<Animator>())
             animator.SetInt(VariantParameter, inCarType);
     }

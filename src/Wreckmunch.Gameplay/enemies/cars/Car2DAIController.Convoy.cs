@@ -62,7 +62,7 @@ public sealed partial class Car2DAIController
 
         // The race wins the mission as soon as it finds its convoy inactive.
         RaceMission.Current.ConvoyWrecked(Owner);
-        var player = RaceLogic.instance.Player;
+        var player = RaceCar.Current.Player;
         player.HealthModule.moduleEnabled = false;
         StartRoutine(SwitchOffLater(player.Owner));
     }

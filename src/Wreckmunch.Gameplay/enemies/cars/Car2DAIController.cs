@@ -55,10 +55,10 @@ public sealed partial class Car2DAIController : AiCar
 
     public override void Eating(SceneObject g)
     {
-        if (!g.IsPlayerBody() || !can_eat || RaceLogic.instance.Player.HealthModule.AnDeath)
+        if (!g.IsPlayerBody() || !can_eat || RaceCar.Current.Player.HealthModule.AnDeath)
             return;
 
-        RaceLogic.instance.EatMainCar(EatDamage * BiteFactor());
+        RaceCar.Current.Eat(EatDamage * BiteFactor());
         if (Explosive == 1)
         {
             ExplodeAgainst(g);

@@ -29,7 +29,7 @@ internal static class KillCounters
             return;
 
         race.Kills(carType)++;
-        if (RaceLogic.instance.Hud.interface_PositionBar.Christmas.OrNull() is not { } bar)
+        if (GuiContainer.Current.interface_PositionBar.Christmas.OrNull() is not { } bar)
             return;
 
         Slot.At(carType - 1, ref bar.collKill1, ref bar.collKill2, ref bar.collKill3, ref bar.collKill4)++;

@@ -27,7 +27,7 @@ public sealed class Acid_ControlledDmg : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.IsPlayerPart())
-            RaceLogic.instance.HitMainCar(DmgPerFrame);
+            RaceCar.Current.Hit(DmgPerFrame);
     }
 
     private IEnumerator<Wait> Boil(Animator animator)

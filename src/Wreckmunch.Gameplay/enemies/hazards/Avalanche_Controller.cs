@@ -83,8 +83,12 @@ public sealed class Avalanche_Controller : Component
             StartRoutine(DelayToStart());
         }
 
-        var race = RaceLogic.instance;
-        if (_go && race.IsForAvalanche && race.car != null && race.Player.HealthModule._Barrel.Value <= 0)
+        if (
+            _go
+            && RaceRevive.Current.IsBackForAvalanche
+            && RaceCar.Current.Car.OrNull() is { } car
+            && car.HealthModule._Barrel.Value <= 0
+        )
             Stop();
         if (_car == null || !_go)
             return;
@@ -110,7 +114,7 @@ public sealed class Avalanche_Controller : Component
         if (++_counterToDmg < LeastStepsBetweenDamage || _dmgSum < MaxDmgToFrame)
             return;
 
-        RaceLogic.instance.EatMainCar(_dmgSum);
+        RaceCar.Current.Eat(_dmgSum);
         (_counterToDmg, _dmgSum) = (0, 0);
     }
 
@@ -121,7 +125,7 @@ public sealed class Avalanche_Controller : Component
         while ((_car = RaceFacts.Player) == null)
             yield return Wait.Frame;
 
-        maxSpeed = RaceLogic.instance.Player.EngineModule.MaxSpeed / WheelSpeedPerUnitStep;
+        maxSpeed = RaceCar.Current.Player.EngineModule.MaxSpeed / WheelSpeedPerUnitStep;
         Audio.Play(stone_new, QuietVolume, loop: true, async: false);
     }
 

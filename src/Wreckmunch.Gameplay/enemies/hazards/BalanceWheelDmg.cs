@@ -16,6 +16,6 @@ public sealed class BalanceWheelDmg : PlayerTrigger
             return;
 
         harmlessUntil = Clock.Time + TimeBetwin;
-        RaceLogic.instance.HitMainCar(dmg);
+        RaceCar.Current.Hit(dmg);
     }
 }

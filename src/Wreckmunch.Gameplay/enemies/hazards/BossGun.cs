@@ -41,7 +41,7 @@ public sealed class BossGun : Component
 
     protected override void OnFrame()
     {
-        if (!Progress.fortune.GOGOGOGOGOGO || RaceLogic.instance.Hud.interface_Boosters.startRace)
+        if (!Progress.fortune.GOGOGOGOGOGO || GuiContainer.Current.interface_Boosters.startRace)
             return;
 
         _shootDelayTimer += Clock.Delta;

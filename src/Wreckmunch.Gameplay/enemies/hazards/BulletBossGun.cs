@@ -16,7 +16,7 @@ public sealed class BulletBossGun : Component
         var points = contact.SecondPoint == contact.Point ? 1 : 2;
         var (other, damage) = (contact.Other.Owner, _damage * points);
         if (other.IsPlayerBody())
-            RaceLogic.instance.HitMainCar(damage);
+            RaceCar.Current.Hit(damage);
         else if (other.HasTag(Tags.CarEnemy))
             other.SendUp(Messages.ChangeHealth, -damage);
         Owner.Active = false;

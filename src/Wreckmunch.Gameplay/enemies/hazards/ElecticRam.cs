@@ -8,6 +8,6 @@ public sealed class ElecticRam : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.IsPlayerBody())
-            (RaceLogic.instance.Player.electric, RaceLogic.instance.Player.timerForElectric) = (true, StunSeconds);
+            (RaceCar.Current.Player.electric, RaceCar.Current.Player.timerForElectric) = (true, StunSeconds);
     }
 }

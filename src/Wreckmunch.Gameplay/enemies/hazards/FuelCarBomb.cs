@@ -34,7 +34,7 @@ public sealed class FuelCarBomb : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.IsPlayerPart())
-            RaceLogic.instance.EatMainCar(damage);
+            RaceCar.Current.Eat(damage);
     }
 
     private static float Faded(float rate) => Math.Max(0, rate - FadePerFrame);

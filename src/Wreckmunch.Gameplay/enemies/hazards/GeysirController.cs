@@ -37,6 +37,6 @@ public sealed class GeysirController : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (_counter >= TimeBitvinDmg && other.IsPlayerBody())
-            RaceLogic.instance.HitMainCar(DmgPerFrame);
+            RaceCar.Current.Hit(DmgPerFrame);
     }
 }

@@ -42,7 +42,7 @@ public sealed class SparkOnColision : Component
         if (!contact.Other.IsPlayerPart())
             return;
 
-        var car = RaceLogic.instance.Player;
+        var car = RaceCar.Current.Player;
         collision = true;
         Saw.Position = contact.Point.WithZ(0);
         if (!car.HealthModule.AnDeath)

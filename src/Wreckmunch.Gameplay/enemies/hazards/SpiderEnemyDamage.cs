@@ -10,7 +10,7 @@ public sealed class SpiderEnemyDamage : PlayerTrigger
 
     protected override void OnPlayerEnter()
     {
-        SEC.Dmg = RaceLogic.instance.Player.HealthModule._Barrel.MaxValue / TouchesToKill;
-        RaceLogic.instance.HitMainCar(SEC.Dmg);
+        SEC.Dmg = RaceCar.Current.Player.HealthModule._Barrel.MaxValue / TouchesToKill;
+        RaceCar.Current.Hit(SEC.Dmg);
     }
 }

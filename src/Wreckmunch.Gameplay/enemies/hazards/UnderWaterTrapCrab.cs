@@ -25,6 +25,6 @@ public sealed class UnderWaterTrapCrab : Component
         animator.SetTrigger(SnapTrigger);
         NamedSound.Play(sounds);
         if (other.IsPlayerPart())
-            RaceLogic.instance.HitMainCar(damage);
+            RaceCar.Current.Hit(damage);
     }
 }

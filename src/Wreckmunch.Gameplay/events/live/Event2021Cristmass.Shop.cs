@@ -9,7 +9,12 @@ public sealed partial class Event2021Cristmass
     public const string Category = "halloween2023";
 
     /// <summary>The event's cars, by the slot that their buttons pass.</summary>
-    public static readonly (int Car, string Label)[] EventCars = [(25, "CARCULA"), (29, "WEREWOLF"), (38, "CARANHA")];
+    public static readonly (int Car, string Label)[] EventCars =
+    [
+        (CarNumbers.Carcula, "CARCULA"),
+        (CarNumbers.Werewolf, "WEREWOLF"),
+        (CarNumbers.Caranha, "CARANHA"),
+    ];
 
     private (Button Button, SceneObject Price, SceneObject Garage)[] CarPanels =>
         [

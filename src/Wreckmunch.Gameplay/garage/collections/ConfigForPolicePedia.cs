@@ -6,7 +6,28 @@ public sealed class ConfigForPolicePedia : Asset
     public const int PieceCount = 4;
 
     /// <summary>The roster id of each police car.</summary>
-    public static readonly IReadOnlyList<int> CarIds = [6, 7, 11, 24, 35];
+    public static readonly IReadOnlyList<int> CarIds =
+    [
+        CarNumbers.Francopstein,
+        CarNumbers.Carocop,
+        CarNumbers.Tankominator,
+        CarNumbers.Megalodon,
+        CarNumbers.Storm,
+    ];
+
+    /// <summary>A police car's card in the collection's strip, from 0, or null for a car that is not one.</summary>
+    public static int? CardOf(int carId)
+    {
+        for (var card = 0; card < CarIds.Count; card++)
+        {
+            if (CarIds[card] == carId)
+                return card;
+        }
+        return null;
+    }
+
+    /// <summary>A police car's number in the collection, from 1, as the save's parts count it.</summary>
+    public static int? NumberOf(int carId) => CardOf(carId) + 1;
 
     public PartForOpenCar1 Car1 = new(),
         Car2 = new(),

@@ -46,7 +46,10 @@ public static class CarNumbers
     public const int Hawk = 37;
     public const int Caranha = 38;
 
-    // The two bounds are properties, so that the fields stay one a car.
+    // The bounds and the count are properties, so that the fields stay one a car.
+
+    /// <summary>How many cars there are, each with its record in the save.</summary>
+    public static int Count => Caranha + 1;
 
     /// <summary>The first of the premium cars, which every car after it is too.</summary>
     public static int FirstPremium => Locomachine;

@@ -45,7 +45,7 @@ public sealed partial class ControllerGarage
                 break;
             case 6 or 7 or 9 or 10 or 11 or 12 or 13 when locked:
                 Panels(true, btn_GotoPolicopedia);
-                var police = car is CarNumbers.Francopstein or CarNumbers.Carocop or CarNumbers.Tankominator;
+                var police = PoliceNumber(car) is not null;
                 Show(btn_GotoPolicopedia, police);
                 Show(btn_GotoIncubator, !police);
                 Panels(false, _btnArenaUnLoc, btn_CarCanoid, btn_UNLOCKVelentinePremium, btn_UNLOCKVelentine);

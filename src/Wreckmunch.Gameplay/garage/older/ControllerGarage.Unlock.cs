@@ -27,10 +27,18 @@ public sealed partial class ControllerGarage
     /// <summary>The cars that <see cref="ByPremiumCarKroll"/> sells, each as its own product.</summary>
     private static readonly HashSet<int> KrollCars = [8, 14, 15, 16, 19, 20, 21, 22];
 
-    /// <summary>The police cars of the strip, by their number in the police collection.</summary>
-    private static readonly (int Car, int Police, int Kills)[] PoliceCars = [(6, 1, 120), (7, 2, 320), (11, 3, 3120)];
+    /// <summary>The police cars that the older garage shows, and the kills that each part of a bought one is given.</summary>
+    private static readonly (int Car, int Kills)[] PoliceCars =
+    [
+        (CarNumbers.Francopstein, 120),
+        (CarNumbers.Carocop, 320),
+        (CarNumbers.Tankominator, 3120),
+    ];
 
     private const int EventKills = 1520;
+
+    /// <summary>What the save holds when no card of the police collection is asked for.</summary>
+    private const int NoPoliceCard = -1;
 
     private static ShopManagerPrice.@price Prices => ShopManagerPrice.instance.Price;
 
@@ -39,6 +47,10 @@ public sealed partial class ControllerGarage
 
     /// <summary>The ruby price of a boss car of the older garage, if it is one.</summary>
     public static int? BossPrice(int car) => BossCars.FirstOrDefault(boss => boss.Car == car).Price?.Invoke();
+
+    /// <summary>The number in the police collection of a police car that this garage shows, or null for another car.</summary>
+    internal static int? PoliceNumber(int car) =>
+        PoliceCars.Any(shown => shown.Car == car) ? ConfigForPolicePedia.NumberOf(car) : null;
 
     /// <summary>Whether every part of the police car at a place of the strip has been found.</summary>
     public static bool HasAllParts(int police) => Enumerable.Range(1, 4).All(piece => Save.PolicePiece(police, piece));
@@ -71,13 +83,14 @@ public sealed partial class ControllerGarage
     public void ForUnlock()
     {
         var car = Save.activeCar;
-        if (PoliceCars.FirstOrDefault(police => police.Car == car) is { Police: > 0 } found)
+        if (PoliceNumber(car) is { } police)
         {
             Save.Cars[car].bought = true;
+            var kills = PoliceCars.First(shown => shown.Car == car).Kills;
             for (var piece = 1; piece <= 4; piece++)
             {
-                Save.PolicePiece(found.Police, piece) = true;
-                Save.PoliceKills(found.Police, piece) = found.Kills;
+                Save.PolicePiece(police, piece) = true;
+                Save.PoliceKills(police, piece) = kills;
             }
         }
         else if (car == CarNumbers.Blizzard)
@@ -168,17 +181,9 @@ public sealed partial class ControllerGarage
     {
         Save.LoadPolicePedia = true;
         btn_UNLOCK.Owner.Active = false;
-        if (
-            Save.activeCar switch
-            {
-                6 => -1,
-                7 => 1,
-                11 => 2,
-                _ => (int?)null,
-            } is
-            { } chosen
-        )
-            Save.PolispediaChusenCarFromGarage = chosen;
+        // The strip starts on its first card, so only a later one is asked for.
+        if (PoliceNumber(Save.activeCar) is { } police)
+            Save.PolispediaChusenCarFromGarage = police > 1 ? police - 1 : NoPoliceCard;
         Game.NewLoadScene(SceneNames.Policepedia, Valentine, SecondsOfRouteOverlay);
     }
 
@@ -346,9 +351,9 @@ public sealed partial class ControllerGarage
         animator.SetBool(Scrolled, true);
         yield return Wait.Seconds(SecondsOfScroll);
 
-        foreach (var (car, police, _) in PoliceCars)
+        foreach (var (car, _) in PoliceCars)
         {
-            if (!HasAllParts(police))
+            if (!HasAllParts(PoliceNumber(car)!.Value))
                 continue;
             GoGate[car].Active = false;
             AnimatorGate[car].SetBool(GateShop, true);

@@ -8,8 +8,6 @@ public sealed partial class ScrollRectSnapQOXTry
     private const float SecondsOfGarageTurn = 0.3f;
     private const string UnlockedState = "tuvik_garage_Unlocked_ON";
 
-    private static readonly (int Car, int Police)[] PoliceCars = [(6, 1), (7, 2), (11, 3)];
-
     /// <summary>The cars that the garage shows as within reach even before they are unlocked.</summary>
     private static readonly int[] ShownUnlocked = [6, 7, 9, 10, 11, 12, 13, 16, 19, 20, 21, 22];
 
@@ -151,8 +149,8 @@ public sealed partial class ScrollRectSnapQOXTry
                 break;
         }
 
-        if (PoliceCars.FirstOrDefault(police => police.Car == car) is { Police: > 0 } found)
-            SettlePoliceCar(car, found.Police);
+        if (ControllerGarage.PoliceNumber(car) is { } police)
+            SettlePoliceCar(car, police);
     }
 
     /// <summary>

@@ -138,7 +138,7 @@ public sealed class UnlockRoutes(SceneObject windows)
             return;
         }
 
-        if (ConfigForPolicePedia.CarIds.ToList().IndexOf(carId) is var card and >= 0)
+        if (ConfigForPolicePedia.CardOf(carId) is { } card)
             Progress.shop.PolicopediaCarNum = card;
         Game.NewLoadScene(SceneNames.Policepedia, Valentine, 1);
     }

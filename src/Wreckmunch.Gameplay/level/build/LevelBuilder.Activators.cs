@@ -25,7 +25,7 @@ public sealed partial class LevelBuilder
     public AIActivator? aiActivator;
     public AIActivatorCivic? aiActivator_c;
 
-    private static SceneObject? PlayerCar => RaceLogic.instance.car != null ? RaceLogic.instance.car.Owner : null;
+    private static SceneObject? PlayerCar => RaceCar.Current.Body;
 
     private SceneObject? CameraObject => p_camera != null ? p_camera.Owner : null;
 
@@ -167,7 +167,7 @@ public sealed partial class LevelBuilder
         }
 
         Around(CameraObject);
-        RaceLogic.instance.MaxEnemysInLevel += cars.Count;
+        RaceEnemies.Current.Count(cars.Count);
     }
 
     /// <summary>The race's boot makes the car while the level is being built, so whatever needs it waits aside.</summary>

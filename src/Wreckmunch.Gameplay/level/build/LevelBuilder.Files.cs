@@ -55,7 +55,7 @@ public sealed partial class LevelBuilder
         _packConfig = LevelFiles.PatternFamily(
             world,
             levels.InUndeground && source is not (3 or 4) ? ShallowPack : source,
-            RaceFlags.Chosen.Boss
+            BossTable.OfChosenRace is not null
         );
         return new EndlessAssembly(_packConfig, EndlessAssembly.TablesOf(source, arena)).Assemble(
             arena ? EndlessAssembly.ArenaPieces : EndlessAssembly.Pieces

@@ -68,7 +68,7 @@ public sealed partial class LevelBuilder : Component
             PlaceConvoy(convoyStart);
         RestartActivators();
         SetActivators(true);
-        if (RaceFlags.Chosen.Boss)
+        if (BossTable.OfChosenRace is not null)
             RestartBoss();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class LevelBuilder : Component
         (this.pack, this.level) = (pack, level);
         yield return Wait.Frame;
 
-        var hasBoss = RaceFlags.Chosen.Boss;
+        var hasBoss = BossTable.OfChosenRace is not null;
         Log.Info($"pack => {pack} levels => {level}");
         MarkUndergroundLocation();
 

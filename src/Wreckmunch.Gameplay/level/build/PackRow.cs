@@ -3,7 +3,8 @@ using Batch = (string Name, int Count)[];
 namespace Wreckmunch.Gameplay;
 
 /// <summary>
-/// What the race's tables know of one pack: where its level files are, its boss, and what a race there keeps in stock.
+/// What the race's tables know of one pack: where its level files are, its boss, its rows in the difficulty table, and
+/// what a race there keeps in stock.
 /// Each region declares its row in its own folder, and Content installs them all before anything asks (<see cref="PackRows"/>).
 /// </summary>
 /// <param name="World">The world that the pack lies in.</param>
@@ -13,6 +14,9 @@ public sealed record PackRow(WorldKind World, int Pack, LevelFamilies Families)
 {
     /// <summary>Its boss, if it has one.</summary>
     public BossRow? Boss { get; init; }
+
+    /// <summary>Its races' rows in the difficulty table, if its region has a balance.</summary>
+    public PackDifficulty? Difficulty { get; init; }
 
     /// <summary>The template of the civilians who drive there, where they are another pack's.</summary>
     public string? Civilians { get; init; }
@@ -29,6 +33,12 @@ public sealed record PackRow(WorldKind World, int Pack, LevelFamilies Families)
 /// levels are chained from, and those of its boss level.
 /// </summary>
 public readonly record struct LevelFamilies(int Levels, int Patterns, int BossPatterns);
+
+/// <summary>
+/// A pack's rows in the difficulty table (<see cref="DifficultyConfig"/>): one for each of its levels, and the badges
+/// that open its boss.
+/// </summary>
+public sealed record PackDifficulty(IReadOnlyList<DifficultyConfig.Level> Levels, int BossBadges);
 
 /// <summary>The rows of every pack, as the regions declare them.</summary>
 public static class PackRows

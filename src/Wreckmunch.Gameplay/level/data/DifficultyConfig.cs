@@ -60,9 +60,6 @@ public sealed class DifficultyConfig : Asset
         openSpaceWorldPack5;
     public int degreesForFlip = 300;
 
-    /// <summary>The terms of the packs that have no fields of their own here: the upper world's after the sixth.</summary>
-    public List<PackTerms> LaterPacks = [];
-
     public static DifficultyConfig instance =>
         field ??= Resources.Load<DifficultyConfig>(ISNSettingsAssetName) ?? new();
 
@@ -73,21 +70,21 @@ public sealed class DifficultyConfig : Asset
         if (rows is null or [])
             return null;
 
-        return rows == Locations.LocTut
+        return ReferenceEquals(rows, Locations.LocTut)
             ? rows[0]
             : rows.ElementAtOrDefault(Progress.levels.active_level - 1) ?? rows[^1];
     }
 
     /// <summary>The tier, from 0 to 3, that so many kills reach.</summary>
     public int ReturnCurDifIndex(int countEnemy) =>
-        (GetCurrentLevel() ?? new()).TierOf(countEnemy, RaceLogic.instance.MaxEnemysInLevel);
+        (GetCurrentLevel() ?? new()).TierOf(countEnemy, RaceEnemies.Current.InLevel);
 
     /// <summary>What the current tier adds to an enemy's base value.</summary>
     public float GetDifNumWithoutCurrent(float cur)
     {
         var row = GetCurrentLevel() ?? new();
         ReadOnlySpan<float> powers = [row.Power0, row.Power1, row.Power2, row.Power3];
-        var tier = RaceLogic.instance.CurrentDifLevel;
+        var tier = RaceScore.Current.Tier;
         if (tier >= 0 && tier < powers.Length)
             return cur / 100 * powers[tier];
 
@@ -95,26 +92,32 @@ public sealed class DifficultyConfig : Asset
         return -1;
     }
 
-    private List<Level>? CurrentRows() =>
+    /// <summary>
+    /// The rows that the race reads: below ground those of the third and fourth packs or else the first's, in space the
+    /// first pack's, and elsewhere, space's later packs too, the upper pack's of the active number.
+    /// </summary>
+    private IReadOnlyList<Level>? CurrentRows() =>
         Progress.levels switch
         {
-            { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => Locations.LocSpace1,
-            { InUndeground: true, active_pack: 3 } => Locations.LocUnder3,
-            { InUndeground: true, active_pack: 4 } => Locations.LocUnder4,
-            { InUndeground: true } => Locations.LocUnder,
+            { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => RowsOf(WorldKind.Space, 1),
+            { InUndeground: true, active_pack: var pack and (3 or 4) } => RowsOf(WorldKind.Underground, pack),
+            { InUndeground: true } => RowsOf(WorldKind.Underground, 1),
             _ when RaceFlags.Chosen.Lesson => Locations.LocTut,
             { active_pack: var pack } => RowsOf(WorldKind.Upper, pack),
         };
 
-    /// <summary>The level rows of a pack, where it has any.</summary>
-    public List<Level>? RowsOf(WorldKind world, int pack) =>
-        Locations.Of(world, pack) ?? LaterPack(world, pack)?.Levels;
-
-    public PackTerms? LaterPack(WorldKind world, int pack) =>
-        LaterPacks.Find(terms => terms.World == world && terms.Pack == pack);
+    /// <summary>
+    /// The level rows of a pack, as its region declares them (<see cref="PackRow.Difficulty"/>), where it has any. The
+    /// underground's first two packs share the first one's.
+    /// </summary>
+    public static IReadOnlyList<Level>? RowsOf(WorldKind world, int pack) =>
+        PackRows.Of(world, world == WorldKind.Underground && pack == 2 ? 1 : pack)?.Difficulty?.Levels;
 
 #pragma warning disable CS8981 // The table's own spelling.
-    /// <summary>One list of levels for each location.</summary>
+    /// <summary>
+    /// One list of levels for each location, filled from the packs' rows (<see cref="PackRow.Difficulty"/>), which are
+    /// what the races read; the lesson's list is its own.
+    /// </summary>
     public sealed class locations
 #pragma warning restore CS8981
     {
@@ -175,17 +178,6 @@ public sealed class DifficultyConfig : Asset
                 : Below(PercTo3) ? 2
                 : 3;
         }
-    }
-
-    /// <summary>What the fields named by pack number hold, for one pack that has none.</summary>
-    public sealed class PackTerms
-    {
-        public WorldKind World;
-        public int Pack;
-
-        /// <summary>The badges that open its boss.</summary>
-        public int BudgesBoss;
-        public List<Level> Levels = [];
     }
 
     public sealed class LevelParamKlick

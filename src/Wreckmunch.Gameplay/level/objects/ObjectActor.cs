@@ -138,11 +138,11 @@ public sealed class ObjectActor : Component
 
     private void HurtPlayer()
     {
-        var race = RaceLogic.instance;
-        var isHardened = RaceMode.Kind.HardensWithDistance && race.Distance > ArenaHardensFrom;
+        var distance = RaceScore.Current.Distance;
+        var isHardened = RaceMode.Kind.HardensWithDistance && distance > ArenaHardensFrom;
         if (isHardened)
-            TestDamage = Damage + Damage * (race.Distance / 1000);
-        race.HitMainCar(isHardened ? TestDamage : Damage);
+            TestDamage = Damage + Damage * (distance / 1000);
+        RaceCar.Current.Hit(isHardened ? TestDamage : Damage);
     }
 
     /// <summary>So many pooled pieces of one kind.</summary>

@@ -46,9 +46,12 @@ public sealed class Daylight : Component
         public Hour Now => At(RaceStart.Current);
 
         private Hour At(RaceStart race) =>
-            race.Kind.Boss ? Boss
-            : race.Kind.WinsByDistance ? Arena
-            : race.Kind.Chase || race.Kind.Lesson ? Levels[0]
-            : Levels.ElementAtOrDefault(race.Level - 1) ?? Levels[0];
+            race.Kind.Hour switch
+            {
+                RaceHour.Boss => Boss,
+                RaceHour.Arena => Arena,
+                RaceHour.FirstLevel => Levels[0],
+                _ => Levels.ElementAtOrDefault(race.Level - 1) ?? Levels[0],
+            };
     }
 }

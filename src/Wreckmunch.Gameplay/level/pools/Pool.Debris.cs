@@ -70,7 +70,7 @@ public sealed partial class Pool
     /// <summary>The death of the player's car: one piece for each of its eight names, even an empty one.</summary>
     public static void ScrapForMainCar(Vector2 position, int enemyNum, params ReadOnlySpan<string?> scraps)
     {
-        var car = RaceLogic.instance.car;
+        var car = RaceCar.Current.Car;
         var isChristmasCar =
             car != null && car.Owner.Name is "PC_car_christmas(Clone)" or "PC_car_christmas2019(Clone)";
         var kind = Progress.shop.activeCar switch

@@ -14,6 +14,14 @@ public sealed class LobbyTopPaneController : Component
     [FilledByRecipe]
     public Animator animOpen;
 
+    /// <summary>The layer of <see cref="animOpen"/> that folds the menu out and in.</summary>
+    [FilledByRecipe]
+    public AnimatorLayer folds;
+
+    /// <summary>The unfolded menu, which holds back the arrows and Enter while it moves.</summary>
+    [FilledByRecipe]
+    public FirstChoice menu;
+
     [FilledByRecipe]
     public SettingsLoad settings;
 
@@ -21,6 +29,7 @@ public sealed class LobbyTopPaneController : Component
     {
         Audio.Play(Audio.WindowSlide);
         animOpen.SetTrigger(Fold);
+        menu.HoldsBack = true;
         Game.OnStateChange(animOpen.IsIn(Out) ? Game.gameState.Menu : Game.gameState.OpenWindow);
     }
 
@@ -32,6 +41,8 @@ public sealed class LobbyTopPaneController : Component
 
     protected override void OnFrame()
     {
+        // A press while the menu moves acts on it once it rests, folded or not, and on what is chosen then.
+        menu.HoldsBack = animOpen.GetBool(Fold) || !folds.HasSettled;
         var areSettingsShown = settings.settingController != null && settings.settingController.Setting.Active;
         if (animOpen.IsIn(Out) && !areSettingsShown && Input.TakePress(Key.Escape))
             OpenHide();

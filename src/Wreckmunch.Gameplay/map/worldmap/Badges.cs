@@ -26,7 +26,7 @@ public static class Badges
             table.BudgesBoss5,
             table.BudgesBoss6
         );
-        return row >= 0 ? row : table.LaterPack(Progress.CurrentWorld, pack)?.BudgesBoss ?? -1;
+        return row >= 0 ? row : PackRows.Of(Progress.CurrentWorld, pack)?.Difficulty?.BossBadges ?? -1;
     }
 
     /// <summary>The value for a number that counts from 1, or -1 when there is none.</summary>

@@ -11,9 +11,11 @@ public sealed class CageMiss : Component
         if (!other.Owner.IsPlayerBody())
             return;
 
-        var race = RaceLogic.instance;
-        race.follow.OrNull()?.StartFollow(race.Player.Owner);
-        race.follow.OrNull()?.StartCam();
+        if (RaceLogic.instance.follow.OrNull() is { } follow)
+        {
+            follow.StartFollow(RaceCar.Current.Player.Owner);
+            follow.StartCam();
+        }
         scr.BrokeCage(left: false);
         Owner.Active = false;
     }

@@ -298,6 +298,7 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
                 PauseOpen();
         }
 
+        FitCamera();
         var border = RightBorder.Position.X - 2;
         if (border > 0)
             SliderBackGround.Value = BasketCar.Position.X * (SliderBackGround.Max / border);
@@ -308,7 +309,10 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
         FreePlayTimer();
     }
 
-    /// <summary>A narrow screen sees more of the field, so the ground lies lower.</summary>
+    /// <summary>
+    /// A narrow screen sees more of the field, so the ground lies lower. Fitted at every frame, since the window may
+    /// change its shape in a round; the basket car's stops follow the view.
+    /// </summary>
     private void FitCamera()
     {
         var isNarrow = Screen.Aspect < NarrowAspect;

@@ -63,7 +63,8 @@ public sealed class EntranceScript : RaceBoot
         ShowPercent(100);
         yield return Wait.Frames(2);
 
-        RaceLogic.instance.isRestoreBoostWasShowed |= !RaceMode.Kind.OffersRestoreBoost;
+        if (!RaceMode.Kind.OffersRestoreBoost)
+            RaceRevive.Current.Forgo();
         ReleaseOverlay();
         if (Progress.settings.TutorialLevel2Go3 && Progress.levels.active_level_last_openned == 2)
             RaceAnalytics.TutorialStepOnce("level2_start", ref Progress.settings.EventLevel2Start);

@@ -16,7 +16,7 @@ public sealed class CarFollow : FollowSystem
     {
         var camera = Require<Camera>();
         offset = new();
-        if (RaceMode.Kind.Boss)
+        if (BossTable.Current is not null)
             offset.xOffsetMax = PlaceBeforeBoss;
         offset.Start(target, camera);
         zoom.Start(target, camera);

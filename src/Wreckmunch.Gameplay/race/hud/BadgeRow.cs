@@ -17,15 +17,13 @@ public sealed class BadgeRow : Component
     /// <summary>Fills the row by the race's kills, and tells whether that has just completed a badge.</summary>
     public bool ShowKills(bool fillAll = false)
     {
-        var logic = RaceLogic.instance;
+        var kills = RaceScore.Current.Kills;
         var level = DifficultyConfig.instance.GetCurrentLevel() ?? new();
         ReadOnlySpan<int> percents = [0, level.PercTo1, level.PercTo2, level.PercTo3];
         var hasEarned = false;
         for (var badge = 0; badge < Tokens.Count; badge++)
         {
-            var fill = fillAll
-                ? 1
-                : FillOf(logic.CounterEmemys, KillsFor(percents[badge]), KillsFor(percents[badge + 1]));
+            var fill = fillAll ? 1 : FillOf(kills, KillsFor(percents[badge]), KillsFor(percents[badge + 1]));
             hasEarned |= fill == 1 && Tokens[badge].Fill < 1;
             Tokens[badge].Fill = fill;
             if (fill == 1 && badge < TokenAnims.Count)
@@ -33,6 +31,6 @@ public sealed class BadgeRow : Component
         }
         return hasEarned;
 
-        int KillsFor(int percent) => (int)(logic.MaxEnemysInLevel / 100f * percent);
+        static int KillsFor(int percent) => (int)(RaceEnemies.Current.InLevel / 100f * percent);
     }
 }

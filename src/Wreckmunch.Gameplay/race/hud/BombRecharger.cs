@@ -7,7 +7,7 @@ public sealed class BombRecharger : Component
 
     public void Callback()
     {
-        if (RaceLogic.instance.car.OrNull() is { } car)
+        if (RaceCar.Current.Car.OrNull() is { } car)
             car.BombModule.Increase(1);
     }
 

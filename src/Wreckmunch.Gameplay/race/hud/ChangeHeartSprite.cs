@@ -11,5 +11,5 @@ public sealed class ChangeHeartSprite : Component
     /// <summary>The ruby's picture.</summary>
     public Sprite sprR = null!;
 
-    protected override void OnFrame() => img.Sprite = RaceMode.Kind.EventDress ? sprH : sprR;
+    protected override void OnFrame() => img.Sprite = RaceMode.Kind.DrawsRubiesAsPrize ? sprH : sprR;
 }

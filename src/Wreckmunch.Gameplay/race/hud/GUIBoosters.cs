@@ -155,7 +155,7 @@ public sealed class GUIBoosters : Component
             SetCageTime(TimeToDethNum, left);
             yield return Wait.Frame;
         }
-        RaceLogic.instance.GameOver(false);
-        RaceLogic.instance.Hud.CageBut.Owner.Active = false;
+        RaceLoss.Current.Lose();
+        GuiContainer.Current.CageBut.Owner.Active = false;
     }
 }

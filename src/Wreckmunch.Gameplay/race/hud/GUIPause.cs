@@ -69,7 +69,7 @@ public sealed class GUIPause : Component
     private bool _isResumeClicked;
     private bool hideMGbtn;
 
-    private static SceneObject CageButton => RaceLogic.instance.Hud.CageBut.Owner;
+    private static SceneObject CageButton => GuiContainer.Current.CageBut.Owner;
 
     public void Show(
         string levelNumber,

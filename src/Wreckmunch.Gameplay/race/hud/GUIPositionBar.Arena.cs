@@ -69,6 +69,6 @@ public sealed partial class GUIPositionBar
 
         KEys.SetBool("isON", true);
         if (Game.currentState == Game.gameState.Race)
-            RaceLogic.instance.GameOver(false);
+            RaceLoss.Current.Lose();
     }
 }

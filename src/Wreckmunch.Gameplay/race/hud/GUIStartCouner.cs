@@ -51,7 +51,7 @@ public sealed class GUIStartCouner : Component
 
     private IEnumerator<Wait> countDown(int level, int from, Action callback)
     {
-        var pauseButton = RaceLogic.instance.Hud.interface_Controlls.topLeftBtn;
+        var pauseButton = GuiContainer.Current.interface_Controlls.topLeftBtn;
         yield return Wait.Seconds(0.25f);
 
         pauseButton.Active = false;

@@ -29,8 +29,8 @@ public sealed partial class GuiContainer
 
     private void PointAtConvoy()
     {
-        var logic = RaceLogic.instance;
-        var lead = logic.Convoi != null && logic.car != null ? logic.Convoi.XY - logic.car.Owner.XY : Vector2.Zero;
+        var (convoy, car) = (RaceMission.Current.Convoy, RaceCar.Current.Body);
+        var lead = convoy != null && car != null ? convoy.XY - car.XY : Vector2.Zero;
         distObj.Active = MissionsTimeObj.Active && lead.X > ConvoyInSight;
         if (!distObj.Active)
             return;

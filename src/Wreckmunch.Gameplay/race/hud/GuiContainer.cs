@@ -6,6 +6,9 @@ public sealed partial class GuiContainer : Component
     private const float SirenSeconds = 3;
     private const float BossLightSeconds = 1;
 
+    /// <summary>The HUD of the race under way, for whatever only runs once the race is set up.</summary>
+    public static GuiContainer Current => RaceLogic.instance.Hud;
+
     [FilledByRecipe]
     public GUIStartCouner interface_StartCouner;
 
@@ -109,7 +112,7 @@ public sealed partial class GuiContainer : Component
     /// <summary>Fills the badges by the kills so far. Each one that is earned sets the sirens off.</summary>
     public void SetToken()
     {
-        var isGift = RaceMode.Kind.Lesson && RaceLogic.instance.CounterEmemys > 0;
+        var isGift = RaceMode.Kind.Lesson && RaceScore.Current.Kills > 0;
         if (Badges.Current.ShowKills(fillAll: isGift))
             StartPoliceLight();
     }
@@ -117,7 +120,7 @@ public sealed partial class GuiContainer : Component
     public void RestartOn()
     {
         Badges.Empty();
-        Badges.Show(!RaceMode.Kind.Boss);
+        Badges.Show(RaceMode.Kind.HudShowsBadgesOnRestart);
         Light.SetBool("isON", false);
         interface_StartCouner.StopCounting();
         CageBut.Clicked.RemoveListeners();
@@ -126,7 +129,7 @@ public sealed partial class GuiContainer : Component
 
     protected override void OnEnable()
     {
-        Badges.Show(!RaceMode.Kind.Boss && RaceMode.Kind.HudShowsBadges);
+        Badges.Show(RaceMode.Kind.HudShowsBadges);
         if (Avalanche_Controller.Chases && Snegopad != null)
             Snegopad.Owner.Active = true;
     }
@@ -150,8 +153,7 @@ public sealed partial class GuiContainer : Component
 
     private IEnumerator<Wait> TimePoliceLightPlayBoss()
     {
-        if (RaceMode.Kind.FlashesBossLight)
-            yield return StartRoutine(Flash(BossLightSeconds));
+        yield return StartRoutine(Flash(BossLightSeconds));
     }
 
     private IEnumerator<Wait> Flash(float seconds)

@@ -30,7 +30,7 @@ public sealed class SelectBombs : Component
 
     protected override void OnFrame()
     {
-        if (RaceLogic.instance.car.OrNull() is not { } car)
+        if (RaceCar.Current.Car.OrNull() is not { } car)
             return;
 
         icoTurboOff.Active = car.TurboModule._Barrel.Value == 0;

@@ -25,7 +25,7 @@ public sealed class GUIResults_Boxes : Component
         get
         {
             int pack = Progress.levels.active_pack;
-            var level = RaceMode.Kind.Boss
+            var level = BossTable.Current is not null
                 ? ResultBoxesConfig.SlotsPerPack
                 : Progress.levels.active_level_last_openned_under;
             return pack is >= 1 and <= ResultBoxesConfig.Packs && level >= 1

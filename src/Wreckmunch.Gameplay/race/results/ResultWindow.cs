@@ -107,7 +107,7 @@ public abstract class ResultWindow : Component
         Panel.SetBool("isOn", false);
         TopPanel.SetBool("isOn", false);
         yield return Wait.RealSeconds(closingSeconds);
-        RaceLogic.instance.Restart();
+        RaceRestart.Current.Run();
         Owner.Active = false;
     }
 

@@ -69,9 +69,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     {
         if (BossTable.Current is { } boss)
             RaceAnalytics.Boss(boss, "lose");
-        else if (RaceMode.Kind.Chase)
+        else if (RaceMode.Kind.Caption == ResultsCaption.Mission)
             RaceAnalytics.Mission(won: false);
-        else if (!RaceMode.Kind.Boss)
+        else if (RaceMode.Kind.Caption == ResultsCaption.Level)
             RaceAnalytics.LevelLost();
     }
 

@@ -119,14 +119,10 @@ public sealed partial class Results_new_controller
         x2Show = true;
         tottalX2 = DifficultyConfig.instance.PercentForX2 * earned / 100;
         Progress.levels.CounterForWinForX2 = 0;
+        // A run banked in its event's currency is doubled there too, where it can be spent.
+        RaceMode.Kind.Pays.Pay(tottalX2);
         if (RaceMode.Kind.Pays == RaceCurrency.EggsHalloween2023)
-        {
-            // The run banked its eggs as the event's currency, so the doubling goes there too, where it can be spent.
-            Counts.Add(ref shop.EggsHalloween2023, tottalX2);
             Counts.Add(ref shop.EggsEventEaster2022ForAnalitycs, tottalX2);
-        }
-        else
-            Counts.Add(ref shop.currency, tottalX2);
         yield return Wait.Frame;
 
         Board.Total.Counter.count = $"{tottal + tottalX2}";

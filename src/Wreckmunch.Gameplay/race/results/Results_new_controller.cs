@@ -86,17 +86,18 @@ public sealed partial class Results_new_controller : ResultWindow
             boss.IsBeaten = true;
             RaceAnalytics.Boss(boss, "win");
         }
-        else if (RaceMode.Kind.Chase)
+        else if (RaceMode.Kind.Caption == ResultsCaption.Mission)
             RaceAnalytics.Mission(won: true);
-        else if (!RaceMode.Kind.Boss)
+        else if (RaceMode.Kind.Caption == ResultsCaption.Level)
             RaceAnalytics.LevelWon();
     }
 
     private void OpenElements()
     {
-        MissionCaption.Active = RaceMode.Kind.Chase;
-        BossCaption.Active = RaceMode.Kind.Boss;
-        NormalCaption.Active = !RaceMode.Kind.Chase && !RaceMode.Kind.Boss;
+        var caption = RaceMode.Kind.Caption;
+        MissionCaption.Active = caption == ResultsCaption.Mission;
+        BossCaption.Active = caption == ResultsCaption.Boss;
+        NormalCaption.Active = caption == ResultsCaption.Level;
         NormalBadges.Active = ShowsBadges;
         BossUnlockCars.SetActive(false);
 

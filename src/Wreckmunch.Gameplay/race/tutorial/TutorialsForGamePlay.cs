@@ -18,7 +18,7 @@ public sealed class TutorialsForGamePlay : Component
 
     private bool wasEntered;
 
-    private static TutorialsHUD Overlay => RaceLogic.instance.Hud.THUD;
+    private static TutorialsHUD Overlay => GuiContainer.Current.THUD;
 
     protected override void OnEnable() => wasEntered = StartStay = false;
 

@@ -3,8 +3,6 @@ namespace Wreckmunch.Gameplay;
 // What a code gives, read and checked before anything is given, and then given.
 public sealed partial class Settings_code
 {
-    public const int Cars = 39;
-
     /// <summary>The police cars whose parts a code can give, by their number: the part's animators for each part, 1 to 4.</summary>
     private static readonly int[][][] PartAnimators =
     [
@@ -58,7 +56,7 @@ public sealed partial class Settings_code
                 case Rewards.CarTime:
                     var car = digits[0] == '9' ? digits[1] - '0' : (digits[0] - '0') * 10 + digits[1] - '0';
                     var hours = int.Parse(digits[^3..], System.Globalization.CultureInfo.InvariantCulture);
-                    return car < Cars && hours > 0 ? new(type, count, car, hours) : null;
+                    return car < CarNumbers.Count && hours > 0 ? new(type, count, car, hours) : null;
                 case Rewards.KeysInArena:
                     return new(
                         type,
@@ -72,7 +70,7 @@ public sealed partial class Settings_code
                         ? new(type, count, policeCar, part)
                         : null;
                 case Rewards.Car:
-                    return count < Cars ? new(type, count, count, 0) : null;
+                    return count < CarNumbers.Count ? new(type, count, count, 0) : null;
                 default:
                     return new(type, count, 0, 0);
             }

@@ -1,3 +1,4 @@
+using static Wreckmunch.Gameplay.CarNumbers;
 using static Wreckmunch.Gameplay.PurchaseMarks;
 using Product = Wreckmunch.Gameplay.Purchaser.Type;
 
@@ -39,7 +40,7 @@ public static class Grants
             Product.UnlimitedFuel => new() { HasUnlimitedFuel = true, Marks = Paid | Review },
             Product.FuelUpTank => new() { Extra = static _ => EnlargeTank() },
             Product.FuelAddMore => new() { Fuel = PriceConfig.instance.energy.fuelPack3 },
-            Product.PackMagmasaurCyclops => new() { Cars = [27], DroneIds = [Drones.Cyclops] },
+            Product.PackMagmasaurCyclops => new() { Cars = [Magmasaur], DroneIds = [Drones.Cyclops] },
             Product.Starterpack => Starter,
             Product.AllCars or Product.AllCarsSale => AllCars with
             {
@@ -47,21 +48,21 @@ public static class Grants
             },
             Product.Megapack or Product.MegapackSale => new()
             {
-                TopCars = [3],
+                TopCars = [Locomachine],
                 DroneIds = [Drones.Beeranha],
                 HasUnlimitedFuel = true,
                 Marks = Paid | Review | LimitedOffer,
             },
             Product.Carpark or Product.CarparkSale => new()
             {
-                TopCars = [3, 4, 5],
-                Cars = [6],
+                TopCars = [Locomachine, Berserker, Beetlee],
+                Cars = [Francopstein],
                 Police = (1, 120),
                 Marks = Paid | LimitedOffer,
             },
             Product.Carpark2 or Product.Carpark2Sale => new()
             {
-                Cars = [7, 8, 9, 10],
+                Cars = [Carocop, Rabbitster, Scorpion, Cockchafer],
                 Police = (2, 1200),
                 Marks = Paid | LimitedOffer,
             },
@@ -72,10 +73,13 @@ public static class Grants
             },
             Product.UndergroundCar or Product.UndergroundCarSale => new()
             {
-                Cars = [9, 10, 12, 13],
+                Cars = [Scorpion, Cockchafer, Alligator, Turtle],
                 DroneIds = [Drones.Cyclops],
             },
-            Product.RareCar or Product.RareCarSale => new() { Cars = [16, 20, 19, 3, 26, 25, 22] },
+            Product.RareCar or Product.RareCarSale => new()
+            {
+                Cars = [Eggy, Treenosaur, Gravedigger, Locomachine, Santank, Carcula, Hubert],
+            },
             Product.CarWarewolfOffer when Progress.shop.BuyedOfferWarewolf => OnMap(product)! with { Rubies = 0 },
             Product.SnowballSale or Product.SantankSale => OnMap(product)! with { Rubies = CarOfferRubies },
             Product.MaxSale => OnMap(product)! with { Rubies = 10_000 },
@@ -97,51 +101,55 @@ public static class Grants
         {
             Product.CarWarewolfOffer => new()
             {
-                Cars = [29],
+                Cars = [Werewolf],
                 Rubies = CarOfferRubies,
                 Extra = static shop => shop.BuyedOfferWarewolf = true,
             },
             Product.UnderWaterOffer => new()
             {
-                BareCars = [28],
+                BareCars = [Barracuda],
                 DroneIds = [Drones.Crab],
                 Bomb = WaterBomb,
                 Rubies = CarOfferRubies,
                 Extra = static shop => shop.BuyedOfferUnderwater = true,
             },
-            Product.SnowballSale => new() { Cars = [30], Rubies = Seasonal.countRubyInSnowBallOffer },
-            Product.SantankSale => new() { Cars = [26], Rubies = Seasonal.countRubyInSantankOffer },
-            Product.MaxSale => new() { Cars = [33], Rubies = Seasonal.countRubyInMaxOffer },
-            Product.CarTriffidSale => new() { Cars = [36], Rubies = Seasonal.countRubyInAlien },
-            Product.CarMosquitoSaleOffer => new() { Cars = [34], Rubies = Seasonal.countRubyInAlien },
-            Product.Caranha => new() { Cars = [38] },
+            Product.SnowballSale => new() { Cars = [Snowball], Rubies = Seasonal.countRubyInSnowBallOffer },
+            Product.SantankSale => new() { Cars = [Santank], Rubies = Seasonal.countRubyInSantankOffer },
+            Product.MaxSale => new() { Cars = [Max], Rubies = Seasonal.countRubyInMaxOffer },
+            Product.CarTriffidSale => new() { Cars = [Treefid], Rubies = Seasonal.countRubyInAlien },
+            Product.CarMosquitoSaleOffer => new() { Cars = [Alien], Rubies = Seasonal.countRubyInAlien },
+            Product.Caranha => new() { Cars = [Caranha] },
             Product.PackCaranhaSale => new()
             {
-                Cars = [38],
+                Cars = [Caranha],
                 Rubies = EventConfigHalloween2023.instance.countRubyBuyedCaranha,
             },
             Product.PackValentine => new()
             {
-                Cars = [31],
+                Cars = [Bonna],
                 DroneIds = [Drones.Cupidrone],
                 Bomb = HeartBomb,
             },
             Product.PackHeartBreakers => new()
             {
-                TopCars = [5],
-                Cars = [22],
+                TopCars = [Beetlee],
+                Cars = [Hubert],
                 DroneIds = [Drones.Crab],
             },
             Product.PackEaster => new()
             {
-                Cars = [32],
+                Cars = [Tweety],
                 DroneIds = [Drones.Bunny],
                 Bomb = EggBomb,
             },
-            Product.PackSpring => new() { Cars = [16, 22, 27] },
-            Product.PackSpringNew => new() { Cars = [16, 22, 27, 32] },
-            Product.PackHalloween => new() { Cars = [14, 19, 25, 29], DroneIds = [Drones.Crab] },
-            Product.PackAutumn => new() { Cars = [32, 33, 34] },
+            Product.PackSpring => new() { Cars = [Eggy, Hubert, Magmasaur] },
+            Product.PackSpringNew => new() { Cars = [Eggy, Hubert, Magmasaur, Tweety] },
+            Product.PackHalloween => new()
+            {
+                Cars = [Carbone, Gravedigger, Carcula, Werewolf],
+                DroneIds = [Drones.Crab],
+            },
+            Product.PackAutumn => new() { Cars = [Tweety, Max, Alien] },
             Product.PackMillionair => new() { Rubies = 1_000_000 },
             Product.Pumpkins => Unmarked(static shop =>
                 AddTokens(ref shop.PumpkinsEvent2022, ref shop.PumpkinsEvent2022ForAnalitycs)

@@ -16,7 +16,7 @@ internal sealed class BalanceFits : IRegionRule
             yield break;
         }
 
-        if (DifficultyConfig.instance.RowsOf(region.World, region.Pack) is null or [])
+        if (DifficultyConfig.RowsOf(region.World, region.Pack) is null or [])
             yield return $"the difficulty table has no list for {where}";
         if (region.Levels.Length > PackBalance.LevelsPerPack)
             yield return $"{region.Levels.Length} levels, of which the difficulty table holds {PackBalance.LevelsPerPack}";

@@ -23,7 +23,7 @@ public sealed class BombControllerForCopter : PlayerTrigger
 
     private IEnumerator<Wait> DropBombs()
     {
-        RaceLogic.instance.bomb_lip.Clear();
+        RaceEnemies.Current.StickyBombs.Clear();
         is_first = false;
         for (var i = 0; i < CollBomb; i++)
         {

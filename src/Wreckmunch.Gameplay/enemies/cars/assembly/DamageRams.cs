@@ -36,7 +36,7 @@ public sealed class DamageRams : Component
         if (!can_eat || !other.IsPlayerBody())
             return;
 
-        RaceLogic.instance.EatMainCar(EatDamage);
+        RaceCar.Current.Eat(EatDamage);
         can_eat = false;
         StartRoutine(CoolDown());
         Audio.Play(AiCar.BiteSound);

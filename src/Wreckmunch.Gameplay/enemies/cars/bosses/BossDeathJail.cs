@@ -65,7 +65,7 @@ public sealed class BossDeathJail : Component
             inFin = true;
 
             // A death in the cage would swallow the finish, and leave the revived car held there for good.
-            RaceLogic.instance.Player.HealthModule.moduleEnabled = false;
+            RaceCar.Current.Player.HealthModule.moduleEnabled = false;
             StartRoutine(PullIn(player));
             Scenes.Find<Avalanche_Controller>().OrNull()?.Stop();
         }

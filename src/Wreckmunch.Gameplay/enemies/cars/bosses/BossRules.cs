@@ -56,11 +56,10 @@ internal static class BossRules
 
     private static void FinishLevel()
     {
-        var race = RaceLogic.instance;
-        race.BossDeath = false;
+        RaceLogic.instance.BossDeath = false;
         foreach (var car in RaceFacts.ActiveCars)
             car.Death(false);
-        race.Player.EngineModule.Break(true);
-        race.OnBossFinish();
+        RaceCar.Current.Player.EngineModule.Break(true);
+        RaceFinish.Current.Win();
     }
 }

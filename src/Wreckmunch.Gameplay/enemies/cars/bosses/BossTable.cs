@@ -6,8 +6,14 @@ public static class BossTable
     /// <summary>Each region's boss, as its pack's row declares it (<see cref="PackRow.Boss"/>).</summary>
     public static IReadOnlyList<BossRow> Rows => PackRows.Bosses;
 
-    /// <summary>The boss of this race. Other worlds' maps keep a boss selected too, which must not count.</summary>
-    public static BossRow? Current
+    /// <summary>The boss of this race, if its road has one (<see cref="RaceKind.RoadBoss"/>).</summary>
+    public static BossRow? Current => RaceMode.Kind.RoadBoss();
+
+    /// <summary>The boss of the race that the save has chosen, if its road has one.</summary>
+    public static BossRow? OfChosenRace => RaceFlags.Chosen.RoadBoss();
+
+    /// <summary>The boss selected on the current world's map. Other worlds' maps keep a boss selected too, which does not count.</summary>
+    public static BossRow? Chosen
     {
         get
         {
@@ -17,7 +23,7 @@ public static class BossTable
                 levels.active_boss_pack_last_openned_undeground,
                 levels.active_boss_pack_last_openned_space_world
             );
-            return RaceMode.Kind.Boss ? Of(Progress.CurrentWorld, pack) : null;
+            return Of(Progress.CurrentWorld, pack);
         }
     }
 

@@ -133,16 +133,17 @@ public sealed partial class Car2DControlerForBombCar : AiCar
 
     private IEnumerator<Wait> init_car()
     {
-        while (RaceLogic.instance.race == null)
+        while (RaceEnemies.Current.OnRoad is null)
             yield return Wait.Frame;
-        Init(false, IsNamed(AllyName) ? RaceLogic.instance.race.p_start : RaceFacts.Player);
+        Init(false, IsNamed(AllyName) ? RaceEnemies.Current.Start : RaceFacts.Player);
     }
 
     private void BitePlayer()
     {
-        var race = RaceLogic.instance;
-        EatDamage = race.Player.HealthModule.BaseValue / 100 * DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
-        race.EatMainCar(EatDamage);
+        var player = RaceCar.Current;
+        EatDamage =
+            player.Player.HealthModule.BaseValue / 100 * DifficultyConfig.instance.Locations.PercentDmgPoliseCar;
+        player.Eat(EatDamage);
         Audio.Play(AsBoss ? Rng.Pick(Roars) : BiteSound);
         FinishBite();
     }

@@ -34,7 +34,7 @@ public sealed class bomb_lip : Component
 
     public void ReturnToPool()
     {
-        RaceLogic.instance.bomb_lip.Add(go);
+        RaceEnemies.Current.StickyBombs.Add(go);
         go.Off().SetParent(Pool.instance.Owner);
     }
 
@@ -108,6 +108,6 @@ public sealed class bomb_lip : Component
         Blast.Show(Owner.Position);
         ReturnToPool();
         if (hurts)
-            RaceLogic.instance.HitMainCar(damage);
+            RaceCar.Current.Hit(damage);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Bullet
         Audio.Play(Blast.Sound);
         if (victim.Get<Car2DAIController>().OrNull() is not { } enemy)
         {
-            RaceLogic.instance.HitMainCar(-damage);
+            RaceCar.Current.Hit(-damage);
             if (Owner.Name == "projectile_03")
                 Pool.Animate(Pool.Explosion.exp26, Owner.Position);
         }

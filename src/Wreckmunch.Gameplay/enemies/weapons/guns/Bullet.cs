@@ -139,7 +139,7 @@ public sealed partial class Bullet : Component
             return;
 
         if (hit.Collider.Owner.IsPlayerPart())
-            RaceLogic.instance.OnBulletReachCar(bulletType);
+            RaceCar.Current.Shot(bulletType);
         DestroyBullet(withDamage: true);
     }
 }

@@ -42,6 +42,29 @@ public static class EasterQuestRaces
         HasWeather = false,
     };
 
+    /// <summary>The maze's panels: its way out always wins the key's last piece, and its lose panel leaves by its own button.</summary>
+    public static readonly QuestPanels LabyrinthPanels = new(Labyrinth)
+    {
+        WonAtFinish = true,
+        ShowsKeyPiece = true,
+        Prize = static panels => panels._listKey,
+        LeaveWon = Results_and_start_event_2020.LeaveMaze,
+    };
+
+    /// <summary>The hunt's panels: the egg, or a crystal once an egg has hatched, which the incubator waits for.</summary>
+    public static readonly QuestPanels EggHuntPanels = new(EggHunt)
+    {
+        Prize = static panels => Results_and_start_event_2020.HasHatched ? panels._listCrisal : panels._listEgg,
+        LeaveWon = Results_and_start_event_2020.LeaveBoxRace,
+        LeaveLost = Results_and_start_event_2020.LeaveBoxRace,
+    };
+
+    private static readonly QuestPanels[] Panels = [LabyrinthPanels, EggHuntPanels];
+
+    /// <summary>The panels of the race chosen; any race but the quest's own is shown as the hunt is.</summary>
+    public static QuestPanels PanelsOfChosen =>
+        Array.Find(Panels, panels => panels.Kind == RaceFlags.Chosen) ?? EggHuntPanels;
+
     /// <summary>
     /// The quest's pane has been opened, and not yet left: a race of the caves is the egg hunt, and the mini-games
     /// play the quest's own levels. The save keeps it as the egg hunt's flag.
@@ -67,4 +90,23 @@ public static class EasterQuestRaces
             hunt.BoxesForLevelUnderground = configured;
         return hunt.BoxesForLevelUnderground.FirstOrDefault();
     }
+}
+
+/// <summary>What the quest's own panels show after one of its races, and where their buttons lead.</summary>
+/// <param name="Kind">The race.</param>
+public sealed record QuestPanels(RaceKind Kind)
+{
+    /// <summary>Reaching the finish is a win, whatever the boxes held.</summary>
+    public bool WonAtFinish { get; init; }
+
+    /// <summary>The win shows the key's last piece over the panel.</summary>
+    public bool ShowsKeyPiece { get; init; }
+
+    /// <summary>The icons of what the race is played for.</summary>
+    public required Func<Results_and_start_event_2020, List<SceneObject>> Prize { get; init; }
+
+    public required Action LeaveWon { get; init; }
+
+    /// <summary>Where the lose panel's button leads, or null where the panel leaves by a button of its own.</summary>
+    public Action? LeaveLost { get; init; }
 }

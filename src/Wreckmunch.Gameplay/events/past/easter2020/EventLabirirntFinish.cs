@@ -14,11 +14,13 @@ public sealed class EventLabirirntFinish : Component
     protected override void OnTriggerEnter(Collider other)
     {
         // The run must be under way: the piece is not won by a car that is still being set down, nor twice.
-        var race = RaceLogic.instance;
-        if (!other.Owner.IsPlayerBody() || race.car == null || Game.currentState != Game.gameState.Race)
+        if (
+            !other.Owner.IsPlayerBody()
+            || RaceCar.Current.Car.OrNull() is not { } car
+            || Game.currentState != Game.gameState.Race
+        )
             return;
 
-        var car = race.car;
         anim.Enabled = false;
         go.Active = false;
         car.EngineModule.Break(true);

@@ -42,10 +42,10 @@ public sealed class Results_and_start_event_2020 : Component
 
     private static Progress.Shop.EsterEvent2020 Quest => Progress.shop.Event2020;
 
-    /// <summary>The race under way is the quest's maze rather than its race of the caves.</summary>
-    private static bool IsMaze => RaceFlags.Chosen == EasterQuestRaces.Labyrinth;
+    /// <summary>What the race under way is played for, and where the panels lead after it.</summary>
+    private static QuestPanels Race => EasterQuestRaces.PanelsOfChosen;
 
-    private static bool HasHatched => Quest.IncubatorState != -1;
+    internal static bool HasHatched => Quest.IncubatorState != -1;
 
     /// <summary>Puts every panel and icon away before a run, and before a run started again in place.</summary>
     public void HideAll()
@@ -76,7 +76,7 @@ public sealed class Results_and_start_event_2020 : Component
     /// <summary>A reached finish: the labyrinth's way out is always a win, a box race only when a box held the egg or a crystal.</summary>
     public void ShowEnd(bool boxGain)
     {
-        if (IsMaze || boxGain)
+        if (Race.WonAtFinish || boxGain)
             ShowWinResults();
         else
             ShowLoseResults();
@@ -85,46 +85,29 @@ public sealed class Results_and_start_event_2020 : Component
     public void ShowWinResults()
     {
         _ObjWinResults.Active = true;
-        _ObjLoseResultsMapLabirint.Active = false;
-        if (IsMaze)
-        {
-            ShowAll(_listKey);
-            _ObjLoseResultsMapLabirint.Active = true;
-        }
-        else
-            ShowAll(HasHatched ? _listCrisal : _listEgg);
+        ShowAll(Race.Prize(this));
+        _ObjLoseResultsMapLabirint.Active = Race.ShowsKeyPiece;
     }
 
     public void ShowLoseResults()
     {
         _ObjLoseResults.Active = true;
-        ShowAll(
-            IsMaze ? _listKey
-            : HasHatched ? _listCrisal
-            : _listEgg
-        );
+        ShowAll(Race.Prize(this));
     }
 
     /// <summary>Back to town from the labyrinth; from a box race to town, or to the incubator that waits for the crystal.</summary>
-    public void ClickWinResults()
-    {
-        if (IsMaze)
-        {
-            RaceFlags.Set(RaceFlag.Labyrinth, false);
-            Leave(SceneNames.Lobby);
-        }
-        else
-            LeaveBoxRace();
-    }
+    public void ClickWinResults() => Race.LeaveWon();
 
     /// <summary>The labyrinth's lose panel leaves by its own button, so this does nothing there.</summary>
-    public void ClickLoseResults()
+    public void ClickLoseResults() => Race.LeaveLost?.Invoke();
+
+    internal static void LeaveMaze()
     {
-        if (!IsMaze)
-            LeaveBoxRace();
+        RaceFlags.Set(RaceFlag.Labyrinth, false);
+        Leave(SceneNames.Lobby);
     }
 
-    private static void LeaveBoxRace()
+    internal static void LeaveBoxRace()
     {
         if (HasHatched)
         {

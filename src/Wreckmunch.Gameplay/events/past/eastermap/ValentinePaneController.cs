@@ -4,6 +4,7 @@ namespace Wreckmunch.Gameplay;
 /// The Easter pane of the world map, with its own button there. Eggs come from the pane's videos and from the egg
 /// catcher, and buy incubator crystals and the egg that hatches into Eggy, car 16. The pane's race is free every
 /// so many minutes and otherwise costs a video. Its timers run while the map is open, with the pane closed too.
+/// Its name is an older one: the game has no Valentine event, and this is the Easter meadow's pane.
 /// </summary>
 public sealed class ValentinePaneController : Component
 {

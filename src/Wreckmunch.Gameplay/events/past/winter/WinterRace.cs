@@ -23,12 +23,6 @@ public sealed class WinterRace : EventRace
 
     public override Season Season => Season.Winter;
 
-    /// <summary>
-    /// Rubies, which the winter page shows and its player spends; the live event's wallet is not to be seen while the
-    /// winter page stands in its place.
-    /// </summary>
-    public override RaceCurrency Pays => RaceCurrency.Rubies;
-
     public override bool CountsKills => Shop.EventWinterPart1Completed;
 
     public override ref int Kills(int kind) =>

@@ -34,7 +34,7 @@ public sealed class Change_Hear_Ruby : Component
     // The pictures are switched rather than their objects, since the ruby's own may sit on the ruby itself.
     private void Dress()
     {
-        var eventRace = RaceMode.Kind.EventDress;
+        var eventRace = RaceMode.Kind.DrawsRubiesAsPrize;
         ToolkitSprites.Enabled = !eventRace;
         spriteEvent.Enabled = eventRace;
     }

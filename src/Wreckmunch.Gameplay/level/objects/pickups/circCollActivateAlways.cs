@@ -19,10 +19,10 @@ public sealed class circCollActivateAlways : Component
 
         frames = 0;
         coll.Enabled = coll.IsTrigger = true;
-        if (!forRuby || RaceLogic.instance.car == null)
+        if (!forRuby || RaceCar.Current.Body.OrNull() is not { } car)
             return;
 
-        var gap = Vector2.Abs(RaceLogic.instance.car.Owner.XY - Owner.XY);
+        var gap = Vector2.Abs(car.XY - Owner.XY);
         if (gap.X > RubyReach || gap.Y > RubyReach)
             Owner.Active = false;
     }

@@ -11,7 +11,7 @@ public sealed class OnOffPrefabsForCarMain : Component
     protected override void OnFrame()
     {
         inc = (inc + 1) % FramesBetweenChecks;
-        var car = RaceLogic.instance.car;
+        var car = RaceCar.Current.Car;
         if (inc == 0 && car != null && MathF.Abs(car.Owner.Y - Owner.Y) > Reach)
             Owner.Active = false;
     }

@@ -58,7 +58,7 @@ public sealed class PitController : Component
             Presser.Position = new(Presser.X, Presser.Y - Clock.Delta * (isLow ? PresserToCar : PresserStart), 0);
             yield return Wait.Frame;
         }
-        RaceLogic.instance.Player.DeathWithOnDie();
+        RaceCar.Current.Player.DeathWithOnDie();
     }
 
     protected override void OnEnable()

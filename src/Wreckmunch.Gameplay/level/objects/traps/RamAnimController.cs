@@ -21,7 +21,7 @@ public sealed class RamAnimController : Component
     {
         while (true)
         {
-            var car = RaceLogic.instance.car;
+            var car = RaceCar.Current.Car;
             var isNear = car != null && MathF.Abs(car.Owner.X - Owner.X) < DistansToActivation;
             if (isNear && show)
             {

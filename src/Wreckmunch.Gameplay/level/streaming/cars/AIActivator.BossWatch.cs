@@ -35,10 +35,10 @@ public sealed partial class AIActivator
 
     public void ResetBossCarTransform()
     {
-        if (_bossCar == null || RaceLogic.instance.car == null)
+        if (_bossCar == null || RaceCar.Current.Body.OrNull() is not { } body)
             return;
 
-        var player = RaceLogic.instance.car.Owner.XY;
+        var player = body.XY;
         var (reach, above) = (new Vector2(_resetAtDistance, 0), new Vector2(0, RoadSearchHeight));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {

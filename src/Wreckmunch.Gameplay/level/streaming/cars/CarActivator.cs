@@ -70,7 +70,7 @@ public abstract partial class CarActivator : LevelActivator
         node.Pose(car.gameObject);
         car.node = node;
         car.enabled = true;
-        RaceLogic.instance.InitAI(car.aiController!, SetupOf(node));
+        RaceEnemies.Current.SetUp(car.aiController!, SetupOf(node));
         activeList.Add(car);
     }
 

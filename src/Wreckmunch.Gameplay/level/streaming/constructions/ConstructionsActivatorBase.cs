@@ -66,8 +66,8 @@ public abstract class ConstructionsActivatorBase : LevelActivator
     {
         if (
             XJail == 0
-            && RaceFlags.Chosen.Boss
             && RaceFinish.Current.BossFallen
+            && RaceFlags.Chosen.OpensBossJail
             && waiting.NextOnTheRight is { IsBossCage: true } cage
         )
             XJail = cage.node.X;

@@ -63,8 +63,8 @@ public abstract class SpriteActivator<TNode, TInstance> : LevelActivator
 
     protected override void OnFrame()
     {
-        if (followTransform == null && RaceLogic.instance.car != null)
-            followTransform = RaceLogic.instance.car.Owner;
+        if (followTransform == null)
+            followTransform = RaceCar.Current.Body;
         base.OnFrame();
     }
 

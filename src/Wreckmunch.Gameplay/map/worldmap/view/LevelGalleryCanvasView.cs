@@ -128,7 +128,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 
     protected override void ScrollMap() =>
         mapCars.MC.EnableScroll(
-            RaceFlags.Chosen.Boss,
+            BossTable.OfChosenRace is not null,
             IsArenaChosen,
             !Progress.levels.GoToUnderInlobby,
             Progress.levels.go_to_portal_space

@@ -88,7 +88,7 @@ public sealed class GUIArenaWindow : Component
     private static int Pack => Progress.levels.active_pack;
 
     private static float Driven =>
-        RaceLogic.instance.car.OrNull() is { } car && car != null ? car.Owner.LocalPosition.X : 0;
+        RaceCar.Current.Car.OrNull() is { } car && car != null ? car.Owner.LocalPosition.X : 0;
 
     public void progresBar() => StartRoutine(chek());
 

@@ -105,7 +105,7 @@ public sealed class GUIFinishWindow : OlderResultWindow
         }
 
         Log.Info("QOX RaceLogic.instance.car.gameObject.SetActive(false);");
-        RaceLogic.instance.Player.Owner.Active = false;
+        RaceCar.Current.Player.Owner.Active = false;
         Leave(onShopAction);
     }
 

@@ -81,7 +81,7 @@ public sealed class OlderResults : Component
     private void Restart()
     {
         HideAll();
-        RaceLogic.instance.Restart();
+        RaceRestart.Current.Run();
     }
 
     private void Levels()
