@@ -105,7 +105,7 @@ internal static partial class Wilds
         Speed: 40,
         Mass: 76,
         Reward: 1100,
-        Bite: 14
+        Bite: 10
     )
     {
         Scale = 2.5f,
