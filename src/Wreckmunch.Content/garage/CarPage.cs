@@ -83,7 +83,8 @@ internal static class CarPage
                 chevron,
                 marker
             )
-            .With(new ButtonPressTween { sound = false, pressedScale = new(0.97f) });
+            .With(new ButtonPressTween { sound = false, pressedScale = new(0.97f) })
+            .Marked();
         line.btn = head.Owner.Add<Button>();
         line.objNotifi = marker.Owner;
         line.animUpgradePane = head.Animator.Switch(

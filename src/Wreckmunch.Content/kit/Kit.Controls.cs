@@ -78,7 +78,8 @@ public static partial class Kit
         };
         return Make(name, toggle, whenOn.Box.Width, whenOn.Box.Height)
             .Holding(whenOff, whenOn.Off())
-            .With(new Squash());
+            .With(new Squash())
+            .Marked();
     }
 
     /// <summary>A row of tabs, each of which shows its page. The first is chosen.</summary>
@@ -119,7 +120,7 @@ public static partial class Kit
         slider.Interactable = true;
         slider.Handle = Picture(Skin.Panel("knob")).Box;
         slider.Value = 0;
-        return slider.Holding(Group("Run").Stretch(15, 0, 15, 0).Holding(slider.Handle));
+        return slider.Marked().Holding(Group("Run").Stretch(15, 0, 15, 0).Holding(slider.Handle));
     }
 
     public static TextInput Input(string placeholderKey, float width = 400)
@@ -137,6 +138,7 @@ public static partial class Kit
         return Picture(Skin.Panel("field"), width, 62)
             .Named(placeholderKey)
             .Holding(placeholder, display)
+            .Marked()
             .Owner.Add(input);
     }
 

@@ -30,9 +30,15 @@ public static class Wiring
         /// <summary>Makes any picture or group a button that squashes. Unlike the kit's own it keeps its colour when disabled.</summary>
         public Button Clickable()
         {
-            var ring = Kit.Halo().Named("Focus").In(widget).Off();
-            widget.With(new Squash(), new FocusMark { Ring = ring.Owner });
+            widget.Marked().With(new Squash());
             return widget.Owner.Add<Button>();
+        }
+
+        /// <summary>Shows a halo round it while the keys or a pad have chosen it, which they choose only so.</summary>
+        public T Marked()
+        {
+            var ring = Kit.Halo().Named("Focus").In(widget).Off();
+            return widget.With(new FocusMark { Ring = ring.Owner });
         }
 
         /// <summary>Its press, drag and hover signals.</summary>

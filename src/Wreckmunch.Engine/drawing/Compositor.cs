@@ -105,7 +105,10 @@ public sealed class Compositor : IDisposable
         if (
             current is { isOnScreen: true } compositor
             && ReferenceEquals(drawn, compositor.list)
-            && (drawn.Camera is not { } camera || camera.ScreenRect.Contains(Rect.Between(Vector2.Zero, Screen.Size)))
+            && (
+                drawn.Camera.OrNull() is not { } camera
+                || camera.ScreenRect.Contains(Rect.Between(Vector2.Zero, Screen.Size))
+            )
         )
         {
             drawn.Flush(compositor.device, null);

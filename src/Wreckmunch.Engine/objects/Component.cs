@@ -24,7 +24,7 @@ public abstract partial class Component : EngineObject
                 return;
 
             field = value;
-            if (Owner is not null)
+            if (Owner != null)
                 Refresh();
         }
     } = true;
@@ -60,7 +60,10 @@ public abstract partial class Component : EngineObject
         MarkDestroyed();
     }
 
+    // A destroyed component still names the object that it was on.
+#pragma warning disable WM0001
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
+#pragma warning restore WM0001
 
     /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }

@@ -24,6 +24,9 @@ public abstract class EngineObject
     /// <summary>Destroys this inside the call. For recipes; in a running game prefer <see cref="Destroy"/>.</summary>
     public abstract void DestroyNow();
 
+    // The one test of the raw reference, on which the operators above and every other test build.
+#pragma warning disable WM0001
     private static EngineObject? Living(EngineObject? candidate) =>
         candidate is { IsDestroyed: false } ? candidate : null;
+#pragma warning restore WM0001
 }

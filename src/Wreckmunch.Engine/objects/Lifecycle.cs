@@ -23,8 +23,9 @@ internal static class Lifecycle
     {
         for (var i = 0; i < Doomed.Count; i++)
         {
-            if (Doomed[i] is { Target.IsDestroyed: false } entry && Clock.HasReached(entry.Time))
-                entry.Target.DestroyNow();
+            var (target, time) = Doomed[i];
+            if (!target.IsDestroyed && Clock.HasReached(time))
+                target.DestroyNow();
         }
         Doomed.RemoveAll(static entry => entry.Target.IsDestroyed);
     }

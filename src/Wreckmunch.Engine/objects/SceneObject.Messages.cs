@@ -15,7 +15,7 @@ public sealed partial class SceneObject
     {
         var parent = Parent;
         Send(message, argument);
-        parent?.SendUp(message, argument);
+        parent.OrNull()?.SendUp(message, argument);
     }
 
     /// <summary>Sends a message to this object and to the active ones beneath it.</summary>

@@ -1,3 +1,7 @@
+// The tree's own links are read as they stand: a destroyed subtree keeps them, so that its path and pose still read as
+// they did, and this lifetime code tells a destroyed object from a missing one itself.
+#pragma warning disable WM0001
+
 namespace Wreckmunch.Engine;
 
 public sealed partial class SceneObject

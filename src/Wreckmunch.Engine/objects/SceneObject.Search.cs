@@ -19,7 +19,7 @@ public sealed partial class SceneObject
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>()
-        where T : Component, new() => Get<T>() ?? Add<T>();
+        where T : Component, new() => Get<T>().OrNull() ?? Add<T>();
 
     public List<T> GetAll<T>()
         where T : class => [.. components.OfType<T>()];
@@ -50,7 +50,7 @@ public sealed partial class SceneObject
 
     /// <summary>The first on this object or the nearest above it.</summary>
     public T? GetInParents<T>()
-        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+        where T : class => Get<T>() ?? Parent.OrNull()?.GetInParents<T>();
 
     /// <summary>This object and those beneath it, depth first.</summary>
     public List<SceneObject> Subtree(bool includeInactive = false)
@@ -69,7 +69,7 @@ public sealed partial class SceneObject
         {
             if (
                 first.SequenceEqual(child.Name)
-                && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found
+                && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])).OrNull() is { } found
             )
                 return found;
         }
@@ -86,7 +86,7 @@ public sealed partial class SceneObject
 
         foreach (var child in children)
         {
-            if (child.FirstActive(matches, key) is { } found)
+            if (child.FirstActive(matches, key).OrNull() is { } found)
                 return found;
         }
         return null;

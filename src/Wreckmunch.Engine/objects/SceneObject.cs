@@ -1,5 +1,8 @@
 using System.Runtime.InteropServices;
 
+// The tree's own links are read as they stand: a destroyed subtree keeps them, so that its path and pose still read as
+// they did, and this lifetime code tells a destroyed object from a missing one itself.
+#pragma warning disable WM0001
 namespace Wreckmunch.Engine;
 
 /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class Body : IPoseListener
         get
         {
             var depth = 0;
-            for (var above = Owner.Parent; above is not null; above = above.Parent)
+            for (var above = Owner.Parent; above != null; above = above.Parent)
                 depth++;
             return depth;
         }

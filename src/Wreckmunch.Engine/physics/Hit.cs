@@ -10,10 +10,10 @@ namespace Wreckmunch.Engine;
 public readonly record struct Hit(Collider? Collider, Vector2 Point, Vector2 Normal, float Distance)
 {
     [MemberNotNullWhen(true, nameof(Collider), nameof(Owner))]
-    public bool Found => Collider is not null;
+    public bool Found => Collider != null;
 
-    public Body? Body => Collider?.AttachedBody;
+    public Body? Body => Collider.OrNull()?.AttachedBody;
 
     /// <summary>The object of the collider's body, or the collider's own when it has no body.</summary>
-    public SceneObject? Owner => Collider?.BodyOwner;
+    public SceneObject? Owner => Collider.OrNull()?.BodyOwner;
 }

@@ -49,7 +49,7 @@ public static class Scenes
 
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>()
-        where T : class => First(static (candidate, _) => candidate.Get<T>() is not null, 0)?.Get<T>();
+        where T : class => First(static (candidate, _) => candidate.Get<T>() is not null, 0).OrNull()?.Get<T>();
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
@@ -83,7 +83,7 @@ public static class Scenes
 
     private static Scene? LoadNow(string name, bool additive)
     {
-        if (Resources.Catalog.BuildScene(name) is not { } stage)
+        if (Resources.Catalog.BuildScene(name).OrNull() is not { } stage)
         {
             Log.Error($"The scene \"{name}\" cannot be loaded.");
             return null;
@@ -139,7 +139,7 @@ public static class Scenes
         {
             foreach (var root in (i < LoadedScenes.Count ? LoadedScenes[i] : Kept).RootList)
             {
-                if (root.FirstActive(matches, key) is { } found)
+                if (root.FirstActive(matches, key).OrNull() is { } found)
                     return found;
             }
         }

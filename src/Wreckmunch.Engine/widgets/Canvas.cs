@@ -17,9 +17,9 @@ public sealed class Canvas : Renderer, IIgnoresPause
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>
     public float ScaleFactor =>
-        Root.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Root.ViewSize) : 1;
+        Root.Get<CanvasScaler>().OrNull() is { Enabled: true } scaler ? scaler.ScaleFor(Root.ViewSize) : 1;
 
-    public override bool IsOverlay => Root is { InWorld: false } root && root.Camera == null;
+    public override bool IsOverlay => Root.OrNull() is { InWorld: false } root && root.Camera == null;
 
     public override bool DrawsChildren => true;
 
@@ -27,7 +27,7 @@ public sealed class Canvas : Renderer, IIgnoresPause
 
     public override Rect Bounds => Root.Owner.Box.WorldRect;
 
-    internal Canvas Root => Owner.Parent?.GetInParents<Canvas>()?.Root ?? this;
+    internal Canvas Root => Owner.Parent.OrNull()?.GetInParents<Canvas>().OrNull() is { } outer ? outer.Root : this;
 
     /// <summary>The camera through which the canvas is seen, or null for an overlay.</summary>
     internal Camera? Viewer =>
@@ -37,17 +37,19 @@ public sealed class Canvas : Renderer, IIgnoresPause
 
     private Vector2 ViewSize => Camera == null ? Screen.Size : Camera.ScreenRect.Size;
 
-    public Vector2 ToWorld(Vector2 screenPoint) => Viewer?.ScreenToWorld(screenPoint) ?? screenPoint;
+    public Vector2 ToWorld(Vector2 screenPoint) => Viewer.OrNull()?.ScreenToWorld(screenPoint) ?? screenPoint;
 
     public Rect ToScreen(Rect world) =>
-        Viewer is { } viewer ? Rect.Between(viewer.WorldToScreen(world.Min), viewer.WorldToScreen(world.Max)) : world;
+        Viewer.OrNull() is { } viewer
+            ? Rect.Between(viewer.WorldToScreen(world.Min), viewer.WorldToScreen(world.Max))
+            : world;
 
     public override bool IsFor(Camera camera) => Root.Camera == null ? base.IsFor(camera) : Root.Camera == camera;
 
     public override void Draw(DrawList list) => CanvasPainter.Paint(this, list);
 
     /// <summary>The part of the world that is on the screen.</summary>
-    internal Rect View() => Viewer?.View ?? Rect.Between(Vector2.Zero, Screen.Size);
+    internal Rect View() => Viewer.OrNull()?.View ?? Rect.Between(Vector2.Zero, Screen.Size);
 
     internal bool IsInFrontOf(Canvas other) =>
         Rank().CompareTo(other.Rank()) is var order and not 0 ? order > 0 : TreeOrder.Compare(Owner, other.Owner) > 0;
@@ -67,7 +69,7 @@ public sealed class Canvas : Renderer, IIgnoresPause
     protected override void OnDisable() => Running.Remove(this);
 
     private (float Camera, int Layer, int Order, float Nearness) Rank() =>
-        (Viewer?.Depth ?? float.MaxValue, SortingRank, SortingOrder, -Owner.Position.Z);
+        (Viewer.OrNull()?.Depth ?? float.MaxValue, SortingRank, SortingOrder, -Owner.Position.Z);
 
     private void Fit()
     {
@@ -79,7 +81,7 @@ public sealed class Canvas : Renderer, IIgnoresPause
         Owner.XY = Camera == null ? Screen.Size / 2 : Camera.Owner.XY;
 
         var worldScale = Camera == null ? scale : 2 * Camera.HalfHeight / Owner.Box.Height;
-        var above = Owner.Parent?.WorldScale.XY ?? Vector2.One;
+        var above = Owner.Parent.OrNull()?.WorldScale.XY ?? Vector2.One;
         if (above.X != 0 && above.Y != 0)
             Owner.Scaled(worldScale / above.X, worldScale / above.Y);
     }

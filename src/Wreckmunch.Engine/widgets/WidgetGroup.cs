@@ -14,14 +14,14 @@ public sealed class WidgetGroup : Widget, IFading
 
     /// <summary>What the groups on and above an object leave of its opacity.</summary>
     internal static float AlphaAt(SceneObject? target) =>
-        target is null ? 1 : (On(target)?.Alpha ?? 1) * AlphaAt(target.Parent);
+        target == null ? 1 : (On(target).OrNull()?.Alpha ?? 1) * AlphaAt(target.Parent);
 
     internal static bool AllowsUse(SceneObject? target) =>
-        target is null || On(target) is not { Interactable: false } && AllowsUse(target.Parent);
+        target == null || On(target).OrNull() is not { Interactable: false } && AllowsUse(target.Parent);
 
     internal static bool CatchesPointers(SceneObject? target) =>
-        target is null || On(target) is not { IsIntangible: true } && CatchesPointers(target.Parent);
+        target == null || On(target).OrNull() is not { IsIntangible: true } && CatchesPointers(target.Parent);
 
     internal static WidgetGroup? On(SceneObject target) =>
-        target.Get<WidgetGroup>() is { Enabled: true } group ? group : null;
+        target.Get<WidgetGroup>().OrNull() is { Enabled: true } group ? group : null;
 }

@@ -59,7 +59,7 @@ public sealed class FocusTests : WidgetTest
                 (Stage, "hud2", 500f, 250f),
             }
         )
-            Put(parent, new Button(), x, y, 80, 80).Owner.Name = name;
+            Put(parent, new Button(), x, y, 80, 80).Owner.With(new FocusMark()).Name = name;
         RunFrames();
 
         List<string?> seen = [];
@@ -85,6 +85,18 @@ public sealed class FocusTests : WidgetTest
 
         // c2 lies further than hud but along the list; from c2 down, c1 lies too far aside and hud is that way.
         Assert.Equal(["main", "middle", "left", "c1", "c2", "hud2", "c2", "hud", "c1", "c1"], seen);
+    }
+
+    [Fact]
+    public void AnArrowPassesOverAControlThatShowsNothingWhenChosen()
+    {
+        // Such as an unseen area that closes a window, or a scroll bar.
+        Put(Stage, new Button(), -150, 0).Owner.Name = "unseen";
+        RunFrames();
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Left })
+            Tap(key);
+
+        Assert.Equal("left", Focused);
     }
 
     [Fact]
@@ -157,6 +169,7 @@ public sealed class FocusTests : WidgetTest
         Put(window.Owner, new Picture { BlocksPointer = true }, width: 1280, height: 720);
         var ok = Put(window.Owner, new Button(), 0, -100);
         ok.Owner.Name = "ok";
+        ok.Owner.Add(new FocusMark());
         RunFrames();
         Assert.Equal("ok", Focused);
 

@@ -6,6 +6,11 @@ namespace Wreckmunch.Tests;
 /// a player has had the time to learn his attack: the fight, from the boss's coming within reach to his death, is long. The
 /// bosses' races run side by side.
 /// </summary>
+/// <remarks>
+/// No run may end stuck, which fails it: the wilds' boss (pack 5) pushes a car without upgrades back to the start
+/// before it is beaten on the first seed, and the car takes more than the stuck limit to win back that ground on its
+/// way to the cage. That is a fight, which a stuck run must not end.
+/// </remarks>
 [LongRunning]
 public sealed class BossAutopilotTests
 {

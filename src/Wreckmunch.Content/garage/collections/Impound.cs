@@ -103,7 +103,10 @@ internal static class Impound
             loose.Owner
         );
         pedia.bays.Add(bay);
-        return hangar.Owner.Add<Button>().OnClick(pedia.SFP, card, static (scroll, card) => scroll.pressBut(card));
+        return hangar
+            .Marked()
+            .Owner.Add<Button>()
+            .OnClick(pedia.SFP, card, static (scroll, card) => scroll.pressBut(card));
     }
 
     private static Box Quarter(Sprite car, Vector2 side)

@@ -26,7 +26,8 @@ public sealed class Tween() : Playback
     public static void ScaleTo(SceneObject target, Vector3 scale, float seconds, Ease ease = Ease.InOut)
     {
         var from = target.LocalScale;
-        var tween = target.GetAll<Tween>().Find(static t => t.clip?.Name == nameof(ScaleTo)) ?? target.Add<Tween>();
+        var tween =
+            target.GetAll<Tween>().Find(static t => t.clip?.Name == nameof(ScaleTo)).OrNull() ?? target.Add<Tween>();
         tween.clip = new Clip(nameof(ScaleTo), seconds)
             .Drive(target, (from.X, scale.X, ease), Channels.ScaleX.Write)
             .Drive(target, (from.Y, scale.Y, ease), Channels.ScaleY.Write);

@@ -11,7 +11,8 @@ public sealed class Camera : Component
 
     /// <summary>The running camera tagged <see cref="MainTag"/>, or else the oldest that draws on the screen.</summary>
     public static Camera? Main =>
-        Running.Find(static camera => camera.HasTag(MainTag)) ?? Running.Find(static camera => camera.Target is null);
+        Running.Find(static camera => camera.HasTag(MainTag)).OrNull()
+        ?? Running.Find(static camera => camera.Target is null);
 
     /// <summary>The running cameras, oldest first.</summary>
     public static IReadOnlyList<Camera> All => Running;

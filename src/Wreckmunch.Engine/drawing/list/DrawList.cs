@@ -55,8 +55,8 @@ public sealed partial class DrawList
     internal void BeginView(Camera? camera)
     {
         Camera = camera;
-        view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
-        clip = camera?.ScreenRect.Intersection(target) ?? target;
+        view = camera.OrNull()?.WorldToScreenMatrix ?? Matrix3x2.Identity;
+        clip = camera.OrNull()?.ScreenRect.Intersection(target) ?? target;
         outerClips.Clear();
         Alpha = 1;
     }

@@ -56,7 +56,7 @@ public abstract class Renderer : Component
     {
         for (var i = 0; i < top.Components.Count; i++)
         {
-            if (top.Components[i] is Renderer { IsVisible: true })
+            if (top.Components[i].OrNull() is Renderer { IsVisible: true })
                 return true;
         }
         for (var i = 0; i < top.Children.Count; i++)

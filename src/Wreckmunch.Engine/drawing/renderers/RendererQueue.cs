@@ -35,9 +35,9 @@ internal sealed class RendererQueue
         foreach (var entry in entries)
         {
             var renderer = entry.Renderer;
-            var belongs = list.Camera is { } camera
+            var belongs = list.Camera.OrNull() is { } camera
                 ? !renderer.IsOverlay && renderer.IsFor(camera)
-                : renderer.IsOverlay || group is not null;
+                : renderer.IsOverlay || group != null;
             if (belongs)
                 renderer.Guard(static (component, list) => ((Renderer)component).Draw(list), list);
         }
@@ -52,24 +52,27 @@ internal sealed class RendererQueue
         var parent = ParentRendererOn(node);
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Renderer { IsRunning: true } renderer || ReferenceEquals(renderer, group))
+            if (
+                node.Components[i].OrNull() is not Renderer { IsRunning: true } renderer
+                || ReferenceEquals(renderer, group)
+            )
                 continue;
 
-            var isFree = !isClaimed && (parent is null || ReferenceEquals(renderer, parent));
-            if (renderer.SortsAlone ? group is null : isFree)
+            var isFree = !isClaimed && (parent == null || ReferenceEquals(renderer, parent));
+            if (renderer.SortsAlone ? group == null : isFree)
                 entries.Add(
                     new Entry(renderer, renderer.SortingRank, renderer.SortingOrder, node.Position.Z, entries.Count)
                 );
         }
         for (var i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i], isClaimed || parent is not null);
+            Gather(node.Children[i], isClaimed || parent != null);
     }
 
     private Renderer? ParentRendererOn(SceneObject node)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Renderer { IsRunning: true, DrawsChildren: true } found)
+            if (node.Components[i].OrNull() is Renderer { IsRunning: true, DrawsChildren: true } found)
                 return ReferenceEquals(found, group) ? null : found;
         }
         return null;

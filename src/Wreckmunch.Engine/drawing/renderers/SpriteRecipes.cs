@@ -32,7 +32,9 @@ public static class SpriteRecipes
     {
         var piece = Art.Sprite(path);
         var origin =
-            parent.Get<SpriteRenderer>()?.Sprite is { } other && other.File == piece.File ? other.Offset : Vector2.Zero;
+            parent.Get<SpriteRenderer>().OrNull()?.Sprite is { } other && other.File == piece.File
+                ? other.Offset
+                : Vector2.Zero;
         var place = piece.Offset - origin;
         return parent.Child(piece.Name, place.X, place.Y).AddSprite(path, order, layer);
     }

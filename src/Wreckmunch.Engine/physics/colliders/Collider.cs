@@ -38,7 +38,7 @@ public abstract class Collider : Component, IPoseListener
     /// <summary>The upright box around the shape, in the world.</summary>
     public virtual Rect Bounds => LocalBounds.Transformed(ShapeToWorld);
 
-    internal SceneObject BodyOwner => AttachedBody?.Owner ?? Owner;
+    internal SceneObject BodyOwner => AttachedBody.OrNull() is { } body ? body.Owner : Owner;
 
     /// <summary>The body that the fixtures were built on.</summary>
     internal Body? Carrier { get; private set; }
@@ -57,6 +57,9 @@ public abstract class Collider : Component, IPoseListener
         if (!IsRunning)
             return;
 
+        // The carrier is what the fixtures were built on, destroyed or not: only a true null means that they stand on a
+        // static body of their own.
+#pragma warning disable WM0001
         if (
             (change & (PoseChange.Scale | PoseChange.Parent)) != 0
             || Carrier is { } body && !body.Owner.IsWithin(source)
@@ -64,6 +67,7 @@ public abstract class Collider : Component, IPoseListener
             Invalidate();
         else if (Carrier is null)
             AwaitSync();
+#pragma warning restore WM0001
     }
 
     void IPoseListener.OnLayerChanged() => Invalidate();
@@ -157,15 +161,15 @@ public abstract class Collider : Component, IPoseListener
     {
         Dismantle();
         Carrier = AttachedBody;
-        if (Carrier is null)
+        if (Carrier == null)
         {
             ownStaticBody = Simulation.World.CreateBody(Owner.XY.Native, Owner.Rotation * Maths.DegreesToRadians);
             ownStaticBody.IgnoreCCD = true;
         }
-        if ((ownStaticBody ?? Carrier?.Native) is not { } native)
+        if ((ownStaticBody ?? Carrier.OrNull()?.Native) is not { } native)
             return;
 
-        var frame = Carrier?.Owner ?? Owner;
+        var frame = Carrier.OrNull()?.Owner.OrNull() ?? Owner;
         var toBody =
             ShapeToWorld
             * Matrix3x2.CreateTranslation(-frame.XY)
@@ -184,7 +188,7 @@ public abstract class Collider : Component, IPoseListener
             fixtures.Add(fixture);
         }
 
-        Carrier?.MassChanged();
+        Carrier.OrNull()?.MassChanged();
         if (IsTrigger && fixtures.Count > 0)
             Simulation.Triggers.Add(this);
     }
@@ -198,7 +202,10 @@ public abstract class Collider : Component, IPoseListener
         {
             Simulation.World.Remove(ownStaticBody);
         }
+        // The fixtures come off the body that they were built on, even one destroyed since.
+#pragma warning disable WM0001
         else if (Carrier?.Native is { } native)
+#pragma warning restore WM0001
         {
             foreach (var fixture in fixtures)
             {

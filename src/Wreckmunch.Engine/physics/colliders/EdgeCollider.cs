@@ -68,7 +68,10 @@ public sealed class EdgeCollider : Collider
     {
         foreach (var fixture in Simulation.FixturesIn(Rect.Around(end, new(JoinDistance))))
         {
-            if (fixture.Collider is not EdgeCollider { IsTrigger: false } other || ReferenceEquals(other, this))
+            if (
+                fixture.Collider.OrNull() is not EdgeCollider { IsTrigger: false } other
+                || ReferenceEquals(other, this)
+            )
                 continue;
 
             var (from, to) = fixture.EdgeEnds;

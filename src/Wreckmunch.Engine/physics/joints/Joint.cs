@@ -57,19 +57,20 @@ public abstract class Joint : Component
 
     private protected Vector2 WorldAnchor => Owner.ToWorld(Anchor);
 
-    private protected Vector2 WorldConnectedAnchor => ConnectedBody?.Owner.ToWorld(ConnectedAnchor) ?? ConnectedAnchor;
+    private protected Vector2 WorldConnectedAnchor =>
+        ConnectedBody.OrNull()?.Owner.ToWorld(ConnectedAnchor) ?? ConnectedAnchor;
 
-    private protected float ConnectedRotation => ConnectedBody?.Owner.Rotation ?? 0;
+    private protected float ConnectedRotation => ConnectedBody.OrNull()?.Owner.Rotation ?? 0;
 
     private protected Vector2 ScaledAnchor => Anchor * Owner.WorldScale.XY;
 
     private protected Vector2 ScaledConnectedAnchor =>
-        ConnectedAnchor * (ConnectedBody?.Owner.WorldScale.XY ?? Vector2.One);
+        ConnectedAnchor * (ConnectedBody.OrNull()?.Owner.WorldScale.XY ?? Vector2.One);
 
     internal void Sync()
     {
-        var own = Get<Body>()?.Native;
-        var connected = ConnectedBody is null ? Simulation.Bedrock : ConnectedBody.Native;
+        var own = Get<Body>().OrNull()?.Native;
+        var connected = ConnectedBody == null ? Simulation.Bedrock : ConnectedBody.Native;
         if (native is not null && (native.BodyA != connected || native.BodyB != own))
             Release();
         if (own is null || connected is null || own == connected)
@@ -110,5 +111,5 @@ public abstract class Joint : Component
             connectedAnchor = null;
     }
 
-    private Vector2 InConnected(Vector2 point) => ConnectedBody?.Owner.ToLocal(point) ?? point;
+    private Vector2 InConnected(Vector2 point) => ConnectedBody.OrNull()?.Owner.ToLocal(point) ?? point;
 }

@@ -70,7 +70,8 @@ internal static partial class Simulation
 
     private static bool CanTrigger(Solver.Fixture trigger, Solver.Fixture other)
     {
-        var standsInTheGround = trigger.Collider.Carrier is null && other.Collider is EdgeCollider { Carrier: null };
+        var standsInTheGround =
+            trigger.Collider.Carrier == null && other.Collider.OrNull() is EdgeCollider edge && edge.Carrier == null;
         return trigger.Body != other.Body && !standsInTheGround && trigger.Collider.Meets(other.Collider);
     }
 }

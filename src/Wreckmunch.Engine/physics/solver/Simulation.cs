@@ -44,7 +44,7 @@ internal static partial class Simulation
     public static void Add(Body body)
     {
         Bodies.Add(body);
-        nestingChanged |= body.Owner.Parent is not null || body.Owner.Children.Count > 0;
+        nestingChanged |= body.Owner.Parent != null || body.Owner.Children.Count > 0;
     }
 
     public static void Step()

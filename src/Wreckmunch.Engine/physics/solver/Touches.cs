@@ -65,7 +65,7 @@ internal sealed class Touches(TouchEvents events)
     private static void Tell(Action<Component, Contact> hook, Contact contact)
     {
         Tell(contact.Own.Owner, hook, contact);
-        if (contact.Own.Carrier is { } body && !ReferenceEquals(body.Owner, contact.Own.Owner))
+        if (contact.Own.Carrier.OrNull() is { } body && !ReferenceEquals(body.Owner, contact.Own.Owner))
             Tell(body.Owner, hook, contact);
     }
 

@@ -67,14 +67,17 @@ public sealed class Slider : Control, IDragHandler, IChoosyHandler
 
     private protected override void OnPress(Pointer pointer)
     {
-        var track = Handle?.Owner.Parent?.Box ?? Box;
+        var track = Handle.OrNull()?.Owner.Parent.OrNull() is { } holder ? holder.Box : Box;
         Share = Maths.InverseLerp(track.Rect.Left, track.Rect.Right, track.FromScreen(pointer.Position).X);
     }
 
     private void Show()
     {
-        Filling?.Fill = Share;
-        Handle?.AnchorMin = Handle.AnchorMin.WithX(Share);
-        Handle?.AnchorMax = Handle.AnchorMax.WithX(Share);
+        Filling.OrNull()?.Fill = Share;
+        if (Handle != null)
+        {
+            Handle.AnchorMin = Handle.AnchorMin.WithX(Share);
+            Handle.AnchorMax = Handle.AnchorMax.WithX(Share);
+        }
     }
 }

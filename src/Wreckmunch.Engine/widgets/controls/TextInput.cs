@@ -77,10 +77,10 @@ public sealed class TextInput : Control
 
     private void Show()
     {
-        Display?.Text = Text;
-        Placeholder?.Active = Text.Length == 0 && Focused != this;
-        Caret?.Active = Focused == this && Clock.RealTime % BlinkSeconds < BlinkSeconds / 2;
-        if (Caret is { Active: true } && Display != null)
+        Display.OrNull()?.Text = Text;
+        Placeholder.OrNull()?.Active = Text.Length == 0 && Focused != this;
+        Caret.OrNull()?.Active = Focused == this && Clock.RealTime % BlinkSeconds < BlinkSeconds / 2;
+        if (Caret != null && Caret.Active && Display != null)
             Caret.LocalXY = new(Display.CaretAt(Text.Length).X, 0);
     }
 }

@@ -39,15 +39,15 @@ public sealed class Toggle : Control, IClickHandler
 
     private void Show()
     {
-        ShownWhenOn?.Active = IsOn;
-        ShownWhenOff?.Active = !IsOn;
+        ShownWhenOn.OrNull()?.Active = IsOn;
+        ShownWhenOff.OrNull()?.Active = !IsOn;
     }
 
     private void SwitchSiblingsOff()
     {
-        foreach (var sibling in Owner?.Parent?.Children ?? [])
+        foreach (var sibling in Owner.OrNull()?.Parent.OrNull()?.Children ?? [])
         {
-            if (sibling != Owner && sibling.Get<Toggle>() is { Exclusive: true } other)
+            if (sibling != Owner && sibling.Get<Toggle>().OrNull() is { Exclusive: true } other)
                 other.IsOn = false;
         }
     }

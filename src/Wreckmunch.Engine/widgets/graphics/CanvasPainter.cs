@@ -23,7 +23,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         Renderer? holder = null;
         for (var i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            switch (components[i].OrNull())
             {
                 case { Enabled: false } or Box:
                     break;
@@ -50,7 +50,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
             return;
 
         list.Alpha = state.Alpha;
-        if (holder is not null)
+        if (holder != null)
         {
             holder.Draw(list);
             return;
@@ -60,7 +60,7 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
         for (var i = 0; i < components.Count; i++)
             Draw(components[i], pose, state);
 
-        if (mask is null)
+        if (mask == null)
             PaintChildren(node, state);
         else
             PaintClipped(mask, pose, state);
@@ -69,19 +69,19 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
     private void Draw(Component component, Matrix3x2 pose, in State state)
     {
         if (
-            component is Graphic { Enabled: true, Color.A: > 0 } graphic
+            component.OrNull() is Graphic { Enabled: true, Color.A: > 0 } graphic
             && graphic.Extent.Transformed(pose) is var extent
             && extent.Overlaps(state.View)
         )
         {
             graphic.Draw(list, pose, state.Grey);
-            if (graphic is Picture { Veils: true } veil && IsWholeView(extent, state.View))
+            if (graphic.OrNull() is Picture { Veils: true } veil && IsWholeView(extent, state.View))
                 Compositor.Veiled(list, HashCode.Combine(RuntimeHelpers.GetHashCode(veil), veil.Color, state.Alpha));
         }
-        else if (component is Picture { Foresight: > 0 } coming)
+        else if (component.OrNull() is Picture { Foresight: > 0 } coming)
             coming.Expect(list, pose, state.View);
         else if (
-            component is Renderer { Enabled: true, SortsAlone: false } renderer
+            component.OrNull() is Renderer { Enabled: true, SortsAlone: false } renderer
             && renderer.Bounds.Overlaps(state.View)
         )
             renderer.Draw(list);

@@ -20,7 +20,7 @@ public sealed class Squash : Flourish
 
     protected override void OnFrame()
     {
-        var goal = Get<Control>() switch
+        var goal = Get<Control>().OrNull() switch
         {
             { IsPressed: true } => Pressed,
             { IsHovered: true, IsUsable: true } => Hovered,

@@ -30,7 +30,7 @@ internal static class InterfacePass
 
     private static int? Dragged { get; set; }
 
-    private static bool IsRunning => caller is not null;
+    private static bool IsRunning => caller != null;
 
     public static void Run()
     {

@@ -10,7 +10,7 @@ public sealed class AspectFitter : Arranger
 
     public override void Arrange()
     {
-        if (Owner.Parent?.BoxIfAny is not { } parent || Box.Rect.IsEmpty)
+        if (Owner.Parent.OrNull()?.BoxIfAny.OrNull() is not { } parent || Box.Rect.IsEmpty)
             return;
 
         var ratio = parent.Size / Box.Size;

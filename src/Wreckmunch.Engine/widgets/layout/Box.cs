@@ -88,7 +88,7 @@ public sealed class Box : Widget
 
     public Rect WorldRect => Rect.Transformed(Owner.WorldMatrix);
 
-    public Rect ScreenRect => Owner.GetInParents<Canvas>()?.ToScreen(WorldRect) ?? WorldRect;
+    public Rect ScreenRect => Owner.GetInParents<Canvas>().OrNull()?.ToScreen(WorldRect) ?? WorldRect;
 
     /// <summary>The upright bounds in the parent's space.</summary>
     internal Rect RectInParent =>
@@ -96,7 +96,7 @@ public sealed class Box : Widget
             Matrix3x2.CreateScale(Owner.LocalScale.XY) * Matrix3x2.CreateTranslation(Owner.Origin + Owner.LocalXY)
         );
 
-    private Rect ParentRect => Owner.Parent?.BoxIfAny?.Rect ?? default;
+    private Rect ParentRect => Owner.Parent.OrNull()?.BoxIfAny.OrNull()?.Rect ?? default;
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
@@ -115,7 +115,8 @@ public sealed class Box : Widget
     }
 
     /// <summary>A point of the screen in the object's own space.</summary>
-    public Vector2 FromScreen(Vector2 point) => Owner.ToLocal(Owner.GetInParents<Canvas>()?.ToWorld(point) ?? point);
+    public Vector2 FromScreen(Vector2 point) =>
+        Owner.ToLocal(Owner.GetInParents<Canvas>().OrNull()?.ToWorld(point) ?? point);
 
     /// <summary>Gives the box the place that a layout chose, by its lower left corner in the parent's space.</summary>
     internal void MoveToSlot(Vector2 corner)
@@ -149,6 +150,6 @@ public sealed class Box : Widget
             return;
 
         for (var i = 0; i < Owner.Children.Count; i++)
-            Owner.Children[i].BoxIfAny?.Settle(childrenToo: false);
+            Owner.Children[i].BoxIfAny.OrNull()?.Settle(childrenToo: false);
     }
 }

@@ -36,8 +36,8 @@ public abstract class Layout : Arranger, IMeasured
             var child = Owner.Children[i];
             if (
                 !child.Active
-                || child.BoxIfAny is not { } box
-                || child.Get<LayoutItem>() is { Enabled: true, Ignored: true }
+                || child.BoxIfAny.OrNull() is not { } box
+                || child.Get<LayoutItem>().OrNull() is { Enabled: true, Ignored: true }
             )
                 continue;
 

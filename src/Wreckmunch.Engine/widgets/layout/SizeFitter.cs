@@ -24,7 +24,7 @@ public sealed class SizeFitter : Arranger
 
     internal static void Fit(SceneObject target)
     {
-        if (target.Get<SizeFitter>() is { Enabled: true } fitter)
+        if (target.Get<SizeFitter>().OrNull() is { Enabled: true } fitter)
             fitter.Arrange();
     }
 }

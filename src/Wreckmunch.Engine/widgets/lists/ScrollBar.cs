@@ -22,7 +22,7 @@ public sealed class ScrollBar : Control, IDragHandler
         set
         {
             this.value = Maths.Clamp01(value);
-            View?.ScrollTo(Axis, this.value);
+            View.OrNull()?.ScrollTo(Axis, this.value);
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class ScrollBar : Control, IDragHandler
 
     private int Axis => Vertical ? 1 : 0;
 
-    private float ThumbShare => Maths.Clamp(View?.VisibleShare[Axis] ?? 0, SmallestThumb, 1);
+    private float ThumbShare => Maths.Clamp(View.OrNull()?.VisibleShare[Axis] ?? 0, SmallestThumb, 1);
 
     private float ThumbStart => Value * (1 - ThumbShare);
 
@@ -45,9 +45,9 @@ public sealed class ScrollBar : Control, IDragHandler
 
     protected override void OnLateFrame()
     {
-        Get<WidgetGroup>()?.Alpha = ThumbShare < 1 ? 1 : 0;
-        Thumb?.AnchorMin = Vertical ? new(0, ThumbStart) : new(ThumbStart, 0);
-        Thumb?.AnchorMax = Vertical ? new(1, ThumbStart + ThumbShare) : new(ThumbStart + ThumbShare, 1);
+        Get<WidgetGroup>().OrNull()?.Alpha = ThumbShare < 1 ? 1 : 0;
+        Thumb.OrNull()?.AnchorMin = Vertical ? new(0, ThumbStart) : new(ThumbStart, 0);
+        Thumb.OrNull()?.AnchorMax = Vertical ? new(1, ThumbStart + ThumbShare) : new(ThumbStart + ThumbShare, 1);
     }
 
     private protected override void OnPress(Pointer pointer)

@@ -134,9 +134,9 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
     /// <summary>The running view whose content holds an object, the innermost if several do.</summary>
     public static ScrollView? Holding(SceneObject target)
     {
-        for (var above = target.Parent; above is not null; above = above.Parent)
+        for (var above = target.Parent; above != null; above = above.Parent)
         {
-            if (above.Get<ScrollView>() is { IsRunning: true } view && target.IsWithin(view.Content.Owner))
+            if (above.Get<ScrollView>().OrNull() is { IsRunning: true } view && target.IsWithin(view.Content.Owner))
                 return view;
         }
         return null;
@@ -252,7 +252,7 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
 
     private ScrollBar? Adopt(ScrollBar? bar)
     {
-        bar?.View = this;
+        bar.OrNull()?.View = this;
         return bar;
     }
 }

@@ -38,7 +38,10 @@ public static class ButtonFocus
     /// <summary>How far aside a control may lie, for each step ahead, and still be that way: some 60 degrees.</summary>
     private const float WidestSlope = 1.75f;
 
-    /// <summary>How far aside the next entry of the list that holds the choice may lie: some 70 degrees, as a winding path goes.</summary>
+    /// <summary>
+    /// How far aside the next entry of the list that holds the choice may lie, as a winding path goes, and any control
+    /// where none lies within <see cref="WidestSlope"/>: some 70 degrees.
+    /// </summary>
     private const float WidestSlopeInList = 2.75f;
 
     private static Pointer? press;
@@ -63,6 +66,9 @@ public static class ButtonFocus
     private static float chosenSince = float.NaN;
 
     public static SceneObject? Current { get; private set; }
+
+    /// <summary>Whether the chosen control shows that it is chosen, as by its halo.</summary>
+    public static bool IsShown => Current != null && Current.Get<FocusMark>().OrNull() is { IsShown: true };
 
     /// <summary>Whether Enter is pressing the chosen control, or kept for it, so that no hotkey may take it.</summary>
     internal static bool HoldsEnter => press is not null || keepsEnter;
@@ -176,7 +182,7 @@ public static class ButtonFocus
                 chooser.ChosenBefore = Current;
                 LookForChoice();
             }
-            else if (chooser.ChosenBefore is { } before)
+            else if (chooser.ChosenBefore.OrNull() is { } before)
             {
                 // A window or menu that goes hands the choice back to what was chosen when it came, as its opener.
                 (covered, chooser.ChosenBefore) = (before, null);
@@ -213,8 +219,8 @@ public static class ButtonFocus
             if (within.Count > 0)
             {
                 Choose(
-                    within.Find(candidate => candidate.Owner == covered)?.Owner
-                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner
+                    within.Find(candidate => candidate.Owner == covered)?.Owner.OrNull()
+                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner.OrNull()
                         ?? First(within)
                 );
                 if (float.IsNaN(chosenSince))
@@ -248,27 +254,29 @@ public static class ButtonFocus
             return;
         }
         var list = ScrollView.Holding(from.Owner);
-        if (list is not null)
+        if (list != null)
             candidates.AddRange(ScrolledAway(list, candidates));
 
         var centre = from.ScreenRect.Centre;
         SceneObject? best = null;
-        var (bestScore, bestInList) = (float.MaxValue, false);
+        var (bestRank, bestScore) = (int.MaxValue, float.MaxValue);
         foreach (var candidate in candidates)
         {
             var offset = candidate.ScreenRect.Centre - centre;
             var ahead = Vector2.Dot(offset, way);
-            var sideways = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
-            // Along a list, such as the map's cells, its next entry that way comes before what stands over the list.
-            var inList = list is not null && ScrollView.Holding(candidate.Owner) == list;
-            if (ahead <= 1 || sideways > (inList ? WidestSlopeInList : WidestSlope) * ahead)
-                continue;
-
-            var score = ahead + SidewaysWeight * sideways;
-            if (inList && !bestInList || inList == bestInList && score < bestScore)
-                (best, bestScore, bestInList) = (candidate.Owner, score, inList);
+            var aside = MathF.Abs(offset.X * way.Y - offset.Y * way.X) / ahead;
+            // Along a list, such as the map's cells, its next entry that way comes before what stands over the list,
+            // and a control far aside only where nothing lies nearer the way.
+            var rank =
+                ahead <= 1 || aside > WidestSlopeInList ? int.MaxValue
+                : list != null && ScrollView.Holding(candidate.Owner) == list ? 0
+                : aside <= WidestSlope ? 1
+                : 2;
+            var score = ahead * (1 + SidewaysWeight * aside);
+            if (rank < bestRank || rank == bestRank && rank != int.MaxValue && score < bestScore)
+                (best, bestRank, bestScore) = (candidate.Owner, rank, score);
         }
-        if (best is not null)
+        if (best != null)
             Choose(best);
     }
 
@@ -283,8 +291,8 @@ public static class ButtonFocus
             .Content.Owner.Subtree()
             .Where(target =>
                 !seen.Contains(target)
-                && target.Get<Control>() is { IsUsable: true }
-                && target.Get<ScrollView>() is null
+                && IsChoosable(target)
+                && target.Get<ScrollView>() == null
                 && Handlers<IPressHandler>.IsOn(target)
             )
             .Select(static target => new SeenWidget(target, "", target.Box.ScreenRect, null))
@@ -296,7 +304,7 @@ public static class ButtonFocus
     /// what the control answers has come in.
     /// </summary>
     private static bool AnswersEnter(SceneObject target) =>
-        target.Get<Hotkey>() is { } hotkey && hotkey.Keys.Contains(Key.Enter);
+        target.Get<Hotkey>().OrNull() is { } hotkey && hotkey.Keys.Contains(Key.Enter);
 
     /// <summary>The screen's main button, the one Enter presses, or else the control nearest the middle.</summary>
     private static SceneObject First(List<SeenWidget> candidates)
@@ -309,8 +317,14 @@ public static class ButtonFocus
         return candidates.MinBy(candidate => Vector2.Distance(candidate.ScreenRect.Centre, middle))!.Owner;
     }
 
-    private static List<SeenWidget> Candidates() =>
-        [.. WidgetProbe.Clickable().Where(seen => seen.Owner.Get<Control>() is { IsUsable: true })];
+    /// <summary>
+    /// The usable controls that a click would reach and that show when they are chosen. Those that show nothing, such
+    /// as a scroll bar or an unseen area that closes a window, are left to the pointer: the back key does their work.
+    /// </summary>
+    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Reachable().Where(seen => IsChoosable(seen.Owner))];
+
+    private static bool IsChoosable(SceneObject target) =>
+        target.Get<Control>().OrNull() is { IsUsable: true } && target.Get<FocusMark>() != null;
 
     /// <summary>
     /// Whether the window or screen that holds a control is in view, so that what took the control away covers it. A
@@ -320,7 +334,7 @@ public static class ButtonFocus
     {
         for (var above = target; above != null; above = above.Parent)
         {
-            if (above.Get<FirstChoice>() is { } chooser)
+            if (above.Get<FirstChoice>().OrNull() is { } chooser)
                 return chooser.IsInView;
         }
         return true;
@@ -336,7 +350,7 @@ public static class ButtonFocus
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
-        WidgetProbe.Clickable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
+        WidgetProbe.Reachable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
 
     private static void Choose(SceneObject? target)
     {
@@ -347,7 +361,7 @@ public static class ButtonFocus
         Current = target;
         Mark(target, true);
         if (target != null)
-            ScrollView.Holding(target)?.Reveal(target, RevealMargin);
+            ScrollView.Holding(target).OrNull()?.Reveal(target, RevealMargin);
     }
 
     private static void Mark(SceneObject? target, bool isShown)

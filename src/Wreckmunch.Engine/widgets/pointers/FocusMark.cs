@@ -5,6 +5,9 @@ public sealed class FocusMark : Component
 {
     public SceneObject? Ring { get; set; }
 
+    /// <summary>Whether its picture is in the scene to be seen.</summary>
+    internal bool IsShown => Ring != null && Ring.ActiveInTree;
+
     internal void Show(bool isShown)
     {
         if (Ring != null)

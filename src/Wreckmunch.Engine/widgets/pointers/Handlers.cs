@@ -10,7 +10,7 @@ internal sealed class Handlers<THandler>
 
     /// <summary>The nearest object, from the given one upward, that handles this kind of event.</summary>
     public static SceneObject? Nearest(SceneObject? start) =>
-        start is null || IsOn(start) ? start : Nearest(start.Parent);
+        start == null || IsOn(start) ? start : Nearest(start.Parent);
 
     public static bool IsOn(SceneObject target)
     {
@@ -26,7 +26,7 @@ internal sealed class Handlers<THandler>
     {
         Owner = owner;
         members.Clear();
-        for (var i = 0; i < owner?.Components.Count; i++)
+        for (var i = 0; owner != null && i < owner.Components.Count; i++)
         {
             if (Accepts(owner.Components[i]))
                 members.Add(owner.Components[i]);

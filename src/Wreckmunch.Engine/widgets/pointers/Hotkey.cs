@@ -28,7 +28,7 @@ public sealed class Hotkey : Widget
 
     private bool IsReachable => IsRunning && WidgetProbe.IsReachableAt(Owner, Box.ScreenRect.Centre);
 
-    private bool IsWaiting => HoldsBack || Owner.Get<Control>() is { Interactable: false } && IsReachable;
+    private bool IsWaiting => HoldsBack || Owner.Get<Control>().OrNull() is { Interactable: false } && IsReachable;
 
     internal static void ReadKeys()
     {

@@ -62,7 +62,7 @@ public sealed class Pointer(int id)
 
         IsDown = true;
         Position = PressPosition = position;
-        if (TextInput.Focused is { } input && target?.IsWithin(input.Owner) != true)
+        if (TextInput.Focused.OrNull() is { } input && target.OrNull()?.IsWithin(input.Owner) != true)
             input.Blur();
 
         dragged.Take(Handlers<IDragHandler>.Nearest(target));
@@ -112,13 +112,13 @@ public sealed class Pointer(int id)
         Over = target;
         for (var i = hovered.Count - 1; i >= 0; i--)
         {
-            if (target?.IsWithin(hovered[i]) == true)
+            if (target.OrNull()?.IsWithin(hovered[i]) == true)
                 continue;
 
             crossed.Take(hovered[i]).Tell(static (h, p) => h.OnPointerExit(p), this);
             hovered.RemoveAt(i);
         }
-        for (var entered = target; entered is not null && !hovered.Contains(entered); entered = entered.Parent)
+        for (var entered = target; entered != null && !hovered.Contains(entered); entered = entered.Parent)
         {
             hovered.Add(entered);
             crossed.Take(entered).Tell(static (h, p) => h.OnPointerEnter(p), this);

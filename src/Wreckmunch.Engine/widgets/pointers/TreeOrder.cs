@@ -12,9 +12,9 @@ internal static class TreeOrder
         if (first.Scene != second.Scene)
             return PlaceOf(first.Scene) - PlaceOf(second.Scene);
 
-        while (first.Parent is not null && !second.IsWithin(first.Parent))
+        while (first.Parent != null && !second.IsWithin(first.Parent))
             first = first.Parent;
-        while (second.Parent is not null && second.Parent != first.Parent)
+        while (second.Parent != null && second.Parent != first.Parent)
             second = second.Parent;
         return first.SiblingIndex - second.SiblingIndex;
     }

@@ -171,10 +171,13 @@ internal static class Easter2021Window
             window.txtTimerHidenEaggsFreeM = Kit.Text("00", 22),
             window.txtTimerHidenEaggsFreeMStr = Kit.Text("", 22).Tinted(Tint.Gold)
         );
+        // Its units are long words in some languages: the time shrinks to fit beside the basket.
+        var refillRoom = Kit.Group("Refill", 120, 30)
+            .Holding(refill.With(new AspectFitter { Covers = false, Largest = 1 }));
         var gift = Source(
             "easter2021_gift",
             Kit.Picture($"{Sheet}#basket", 90, 80),
-            refill,
+            refillRoom,
             window.btnHidenEaggsFreeTimer,
             null,
             out window.animHidenEaggsFree
