@@ -101,7 +101,7 @@ internal static partial class Wilds
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(
         "snowblower",
-        Health: 2100,
+        Health: 1950,
         Speed: 40,
         Mass: 76,
         Reward: 1100,
