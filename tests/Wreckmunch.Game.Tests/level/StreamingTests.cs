@@ -150,6 +150,44 @@ public sealed class StreamingTests
             Assert.Contains(Builder.aiActivator!.activeList, car => !car.gameObject.Active);
         });
 
+    /// <summary>
+    /// The wilds' boss is heavy on small wheels: called in from high above the road, he pressed them through its surface,
+    /// under which they drove him backwards until the road behind was streamed away beneath him.
+    /// </summary>
+    [Fact]
+    public void ACalledInBossComesDownOnTheRoadAndChasesTheCar() =>
+        Sandbox.Run(game =>
+        {
+            game.StartRace(new("boss", Pack: 5, Upgrades: 3));
+            var boss = MeetTheBoss(game, new(game));
+            var road = GroundProbe.Below(boss.Owner.XY + new Vector2(0, 30));
+            Assert.True(boss.Owner.Y > road.Point.Y, $"the boss at {boss.Owner.XY} is under the road at {road.Point}");
+            Assert.True(boss.Require<Body>().Velocity.X > 5, $"the boss drives at {boss.Require<Body>().Velocity}");
+        });
+
+    /// <summary>A boss who falls off the road is put back on it behind the car, also where the road climbs behind the car.</summary>
+    [Fact]
+    public void AFallenBossIsPutBackBehindTheCarWhereTheRoadClimbsBehindIt() =>
+        Sandbox.Run(game =>
+        {
+            var boss = MeetTheBoss(game, Start(game, "boss", upgrades: 3));
+            static float RoadAt(float x) =>
+                GroundProbe.Below(new(x, 300)) is { Found: true } road ? road.Point.Y : float.NaN;
+            var x = Car.X;
+            for (var tries = 0; !(RoadAt(x - 33) > RoadAt(x) + 3); tries++, x += 4)
+            {
+                Assert.True(tries < 500, "no road that climbs behind the car");
+                if (tries % 10 == 0)
+                    Visit(game, new(x, float.IsNaN(RoadAt(x)) ? Car.Y : RoadAt(x) + 2));
+            }
+
+            var place = new Vector2(x, RoadAt(x) + 2);
+            Visit(game, place);
+            boss.Owner.Place(new(x - 100, -80), 0);
+            Visit(game, place);
+            Assert.InRange(boss.Owner.X, x - 45, x - 20);
+        });
+
     [Fact]
     public void ACarThatIsRecycledAliveIsNoLongerATarget() =>
         Sandbox.Run(game =>

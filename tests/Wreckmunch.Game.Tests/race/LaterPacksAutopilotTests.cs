@@ -58,7 +58,7 @@ public sealed class LaterPacksAutopilotTests
     internal static readonly int SideBySide = Math.Max(2, Environment.ProcessorCount / 2);
 
     /// <summary>Plays the runs side by side.</summary>
-    private static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
+    internal static List<(string Race, System.Text.Json.JsonElement Figures)> Side(
         IEnumerable<(string Race, string[] Options)> runs
     ) =>
         [

@@ -218,8 +218,14 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         private Car2DControlerForBombCar? boss;
         private float arrived;
 
-        /// <summary>The fight's length once the boss has fallen.</summary>
-        public float? Seconds => boss != null && boss.HealthModule._Barrel.Fraction <= 0 ? Clock.Time - arrived : null;
+        /// <summary>
+        /// The fight's length once the boss has fallen: worn down to nothing, or ended by the level, which wrecks him and
+        /// puts him away without taking his health.
+        /// </summary>
+        public float? Seconds =>
+            boss != null && (boss.HealthModule._Barrel.Fraction <= 0 || !boss.Owner.ActiveInTree)
+                ? Clock.Time - arrived
+                : null;
 
         /// <summary>Whether a boss is within reach of the car now; the first one to come is the one fought.</summary>
         public bool Watch(SceneObject car)

@@ -7,7 +7,7 @@ namespace Wreckmunch.Content;
 internal static class Shredder
 {
     /// <summary>It hangs its axles at its origin, as the submarine does.</summary>
-    private static readonly Vehicle Car = new("shredder", Health: 1850, Speed: 42, Mass: 74, Reward: 1500, Bite: 10.5f)
+    private static readonly Vehicle Car = new("shredder", Health: 1600, Speed: 42, Mass: 74, Reward: 1500, Bite: 10.5f)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 4.8f,

@@ -93,7 +93,7 @@ internal static partial class Caves
     /// <summary>The cockchafer hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Cockchafer = new(
         "cockchafer",
-        Health: 2000,
+        Health: 1900,
         Speed: 38,
         Mass: 66,
         Reward: 900,
@@ -112,7 +112,7 @@ internal static partial class Caves
     private static readonly Volley CrystalFling = new("case", Pool.Bombs.bossCrystal, EnemySounds.WingWhirr)
     {
         Seconds = 4.5f,
-        Damage = 9.6f,
+        Damage = 7.2f,
         Mouth = new(-1.2f, 0.7f),
         Spread = [(62, 30), (48, 28)],
         Lift = 0.12f,

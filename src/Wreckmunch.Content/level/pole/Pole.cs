@@ -94,7 +94,7 @@ internal static partial class Pole
     ];
 
     /// <summary>The last boss of the upper world, who pays the most for his wreck.</summary>
-    private static readonly Vehicle Iceberg = new("iceberg", Health: 2400, Speed: 40, Mass: 78, Reward: 1300, Bite: 28)
+    private static readonly Vehicle Iceberg = new("iceberg", Health: 2500, Speed: 40, Mass: 78, Reward: 1300, Bite: 14)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 6.8f,
@@ -177,7 +177,7 @@ internal static partial class Pole
     private const float CannonSize = 0.6f;
 
     private const float CannonSecondsBetweenShots = 2.4f;
-    private const float CannonDamage = 28.8f;
+    private const float CannonDamage = 22;
 
     /// <summary>How far the mortar stands above its mount, at the roadside mortar's size.</summary>
     private const float CannonHeight = 11;

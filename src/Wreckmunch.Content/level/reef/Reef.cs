@@ -94,11 +94,11 @@ internal static partial class Reef
     /// <summary>The barracuda hangs its axles at its origin, as the submarine does.</summary>
     private static readonly Vehicle Barracuda = new(
         "barracuda",
-        Health: 1250,
+        Health: 1500,
         Speed: 38,
         Mass: 75,
         Reward: 1200,
-        Bite: 14.4f
+        Bite: 9
     )
     {
         Scale = 2.5f,
@@ -113,7 +113,7 @@ internal static partial class Reef
     private static readonly Volley Urchins = new("tube", Pool.Bombs.bossUrchin, EnemySounds.Loading)
     {
         Seconds = 4.5f,
-        Damage = 6,
+        Damage = 4,
         Mouth = new(0.1f, 1.1f),
         Spread = [(64, 33), (42, 30)],
         Lift = 0.16f,

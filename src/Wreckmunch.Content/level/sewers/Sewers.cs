@@ -91,7 +91,7 @@ internal static partial class Sewers
     ];
 
     /// <summary>The turtle hangs his axles at his origin, as the submarine does.</summary>
-    private static readonly Vehicle Turtle = new("turtle", Health: 1600, Speed: 38, Mass: 64, Reward: 900, Bite: 8)
+    private static readonly Vehicle Turtle = new("turtle", Health: 1700, Speed: 38, Mass: 64, Reward: 900, Bite: 8)
     {
         Scale = 2.5f,
         SecondsBetweenBites = 6.8f,

@@ -3,7 +3,7 @@ namespace Wreckmunch.Content;
 internal static partial class Wilds
 {
     private const float BlastSeconds = 4;
-    private const float SnowballDamage = 9;
+    private const float SnowballDamage = 4.5f;
 
     /// <summary>Each blast throws a snowball at each of these, from the steepest and farthest on.</summary>
     private static readonly (float Degrees, float Speed)[] Spread = [(55, 34), (45, 32), (35, 30)];

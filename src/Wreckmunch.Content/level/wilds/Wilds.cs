@@ -101,15 +101,15 @@ internal static partial class Wilds
     /// <summary>Like the sheriff, it hangs its axles one unit below its origin.</summary>
     private static readonly Vehicle Snowblower = new(
         "snowblower",
-        Health: 1500,
+        Health: 1950,
         Speed: 40,
         Mass: 76,
         Reward: 1100,
-        Bite: 28
+        Bite: 10
     )
     {
         Scale = 2.5f,
-        SecondsBetweenBites = 1.7f,
+        SecondsBetweenBites = 6.8f,
         Turbo = 460,
     };
 

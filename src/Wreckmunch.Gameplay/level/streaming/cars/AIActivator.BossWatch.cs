@@ -5,7 +5,7 @@ public sealed partial class AIActivator
 {
     private const float SecondsBetweenChecks = 0.5f;
     private const int Attempts = 10;
-    private const float GroundRayLength = 200;
+    private const float GroundRayLength = 220;
     private const float _resetHeight = -65;
     private const float _resetAtDistance = 33;
     private const float _offsetStep = 5;
@@ -14,6 +14,12 @@ public sealed partial class AIActivator
     private const float _checkAnotherObjectsRadius = 5;
     private const float _avoidObjectsHeightStep = 5;
     private const float _velocityCoef = 0.75f;
+
+    /// <summary>
+    /// The road is looked for from this high above the player car, so that a road that climbs behind or ahead of it is
+    /// found, and not only one that lies below the car.
+    /// </summary>
+    private const float RoadSearchHeight = 20;
 
     private SceneObject? _bossCar;
 
@@ -33,10 +39,12 @@ public sealed partial class AIActivator
             return;
 
         var player = body.XY;
-        var reach = new Vector2(_resetAtDistance, 0);
+        var (reach, above) = (new Vector2(_resetAtDistance, 0), new Vector2(0, RoadSearchHeight));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            if (!CheckGround(player - reach, out var ground) && !CheckGround(player + reach, out ground))
+            if (
+                !CheckGround(player + above - reach, out var ground) && !CheckGround(player + above + reach, out ground)
+            )
                 reach.X += _offsetStep;
             else if (TryPlace(_bossCar, ground))
                 return;
