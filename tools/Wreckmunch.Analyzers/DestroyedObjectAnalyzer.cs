@@ -77,6 +77,10 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 operation => CheckPropertyPattern(operation, engineObject),
                 OperationKind.RecursivePattern
             );
+            start.RegisterOperationAction(
+                operation => CheckNullConstant(operation, engineObject),
+                OperationKind.ConstantPattern
+            );
         });
     }
 
@@ -154,6 +158,38 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 reported.ToString(),
                 pattern.InputType.Name,
                 instead
+            )
+        );
+    }
+
+    /// <summary>
+    /// A <c>null</c> pattern wherever else it stands: in a property pattern (<c>{ Owner: null }</c>, <c>{ Owner: not null }</c>)
+    /// or a switch's arm. A bare <c>is null</c> is told of by <see cref="CheckPattern"/>.
+    /// </summary>
+    private static void CheckNullConstant(OperationAnalysisContext context, INamedTypeSymbol engineObject)
+    {
+        var pattern = (IConstantPatternOperation)context.Operation;
+        if (
+            pattern.Value.ConstantValue is not { HasValue: true, Value: null }
+            || !IsEngineObject(pattern.InputType, engineObject)
+        )
+            return;
+
+        var syntax = pattern.Syntax;
+        var negated = syntax.Parent is UnaryPatternSyntax unary && unary.OperatorToken.IsKind(SyntaxKind.NotKeyword);
+        var reported = negated ? syntax.Parent! : syntax;
+        if (reported.Parent is IsPatternExpressionSyntax)
+            return;
+        if (MatchedExpression(syntax) is { } matched && IsOrNull(matched))
+            return;
+
+        context.ReportDiagnostic(
+            Diagnostic.Create(
+                PatternRule,
+                reported.GetLocation(),
+                reported.ToString(),
+                pattern.InputType.Name,
+                negated ? "!= null" : "== null"
             )
         );
     }

@@ -8,16 +8,22 @@ public static class WidgetProbe
     private static readonly float[] Samples = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
     /// <summary>Everything visible that answers a press, including what is covered or disabled just now.</summary>
-    public static IEnumerable<SeenWidget> Controls() =>
-        (
-            from target in VisibleObjects()
-            where IsControl(target)
-            let rect = VisibleRect(target)
-            select new SeenWidget(target, TextWithin(target), rect, ClickPoint(target, rect))
-        ).Concat(InterfacePass.Probe(controls: true));
+    public static IEnumerable<SeenWidget> Controls() => Controls(withTexts: true);
 
     /// <summary>The controls that a click would reach.</summary>
     public static IEnumerable<SeenWidget> Clickable() => Controls().Where(control => control.ClickPoint is not null);
+
+    /// <summary>The controls that a click would reach, without the texts that they show, which the keys' choice of one does not read.</summary>
+    internal static IEnumerable<SeenWidget> Reachable() =>
+        Controls(withTexts: false).Where(control => control.ClickPoint is not null);
+
+    private static IEnumerable<SeenWidget> Controls(bool withTexts) =>
+        (
+            from target in CanvasObjects()
+            where IsControl(target) && IsVisible(target)
+            let rect = VisibleRect(target)
+            select new SeenWidget(target, withTexts ? TextWithin(target) : "", rect, ClickPoint(target, rect))
+        ).Concat(InterfacePass.Probe(controls: true));
 
     public static IEnumerable<SeenWidget> Texts() =>
         (
@@ -38,12 +44,10 @@ public static class WidgetProbe
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
         && HitTest.At(point).OrNull()?.IsWithin(target) == true;
 
-    private static IEnumerable<SceneObject> VisibleObjects() =>
-        Canvas
-            .Running.Where(canvas => canvas.Root == canvas)
-            .ToList()
-            .SelectMany(canvas => canvas.Owner.Subtree())
-            .Where(IsVisible);
+    private static IEnumerable<SceneObject> VisibleObjects() => CanvasObjects().Where(IsVisible);
+
+    private static IEnumerable<SceneObject> CanvasObjects() =>
+        Canvas.Running.Where(canvas => canvas.Root == canvas).ToList().SelectMany(canvas => canvas.Owner.Subtree());
 
     private static bool IsVisible(SceneObject target) =>
         target.BoxIfAny != null && WidgetGroup.AlphaAt(target) > FaintestVisible && !VisibleRect(target).IsEmpty;
@@ -63,12 +67,26 @@ public static class WidgetProbe
         return rect;
     }
 
-    private static Vector2? ClickPoint(SceneObject target, Rect rect) =>
-        target.Get<Control>().OrNull() is { IsUsable: false }
-            ? null
-            : Samples
-                .SelectMany(_ => Samples, (y, x) => (Vector2?)(rect.Min + rect.Size * new Vector2(x, y)))
-                .FirstOrDefault(point => HitTest.PressTargetAt(point!.Value) == target);
+    /// <summary>
+    /// The first of the sample points, row by row, at which a press would reach the target. The middle is tried
+    /// alone first, since it mostly does; the others are tried together.
+    /// </summary>
+    private static Vector2? ClickPoint(SceneObject target, Rect rect)
+    {
+        if (target.Get<Control>().OrNull() is { IsUsable: false })
+            return null;
+
+        var points = new Vector2[Samples.Length * Samples.Length];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = rect.Min + rect.Size * new Vector2(Samples[i % Samples.Length], Samples[i / Samples.Length]);
+        if (HitTest.PressTargetAt(points[0]) == target)
+            return points[0];
+
+        var targets = new SceneObject?[points.Length - 1];
+        HitTest.PressTargetsAt(points.AsSpan(1), targets);
+        var reached = Array.FindIndex(targets, found => found == target);
+        return reached < 0 ? null : points[reached + 1];
+    }
 
     private static string TextWithin(SceneObject target) =>
         string.Join(' ', target.Subtree().Where(IsVisible).Select(TextOn).Where(text => text.Length > 0));

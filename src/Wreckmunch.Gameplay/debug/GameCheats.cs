@@ -75,7 +75,9 @@ public sealed class GameCheats : Component
     public static void Lose() => RunningRace().OrNull()?.CheatLose();
 
     private static RaceLogic? RunningRace() =>
-        Scenes.Find<RaceLogic>().OrNull() is { car: not null, gui: not null, race: not null } race ? race : null;
+        Scenes.Find<RaceLogic>().OrNull() is { } race && race.car != null && race.gui != null && race.race != null
+            ? race
+            : null;
 
     private static ButtonInfo[] Buttons()
     {

@@ -24,6 +24,9 @@ public sealed class DestroyedObjectAnalyzerTests
     [InlineData("var named = holder is { thing.Name: \"a\" };", "thing")]
     [InlineData("var n = thing switch { { Name: \"a\" } => 1, _ => 0 };", "{ Name: \"a\" }")]
     [InlineData("var n = Pick<Part>() is { } found ? 1 : 0;", "{ } found")]
+    [InlineData("var gone = holder is { thing: null };", "null")]
+    [InlineData("var here = holder is { thing: not null };", "not null")]
+    [InlineData("var n = thing switch { null => 0, _ => 1 };", "null")]
     public void ALanguageNullTestOnASceneObjectIsAnError(string statement, string named)
     {
         var found = Analyse(statement);
@@ -48,6 +51,7 @@ public sealed class DestroyedObjectAnalyzerTests
     [InlineData("var here = holder is { thing: var any };")]
     [InlineData("var n = holder is { Name.Length: 1 } ? 1 : 0;")]
     [InlineData("var here = thing.OrNull() is { Owner.Name: \"a\" };")]
+    [InlineData("var n = thing.OrNull() switch { null => 0, _ => 1 };")]
     public void TheTestsThatSeeADestroyedObjectPass(string statement) => Assert.Empty(Analyse(statement));
 
     private static ImmutableArray<Diagnostic> Analyse(string statement)

@@ -389,6 +389,82 @@ public sealed class CompositorTests : EngineTest
         Assert.True(reached >= screen.Right, $"Nothing is drawn right of {reached}.");
     }
 
+    /// <summary>
+    /// The solid bands of neighbouring columns of an upright ground are drawn as a few wide rectangles with slivers
+    /// above and below, which the fill threads shade with fewer blocks along edges. Every point of the picture is
+    /// still drawn exactly once: no seam opens where a sliver meets its rectangle, and nothing is drawn twice.
+    /// </summary>
+    [Theory]
+    [InlineData("0,40 1000,60 2000,30 3000,70 4000,50")]
+    [InlineData("0,40 500,20 1000,90 1500,10 2000,80 2500,30 3000,100 3500,20 4000,60")]
+    public void TheSolidBandsOfAnUprightGroundAreJoinedWithoutASeamOrOverlap(string outline)
+    {
+        const float Step = 3;
+        Art.Define(
+            "ground",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4000 200"><polygon points="0,200 {outline} 4000,200" fill="#634"/></svg>"""
+        );
+        stage.Child("ground").AddSprite("ground").Owner.Scaled(8);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var triangles = device
+            .Calls.SelectMany(call =>
+                device
+                    .Vertices.Skip(call.First)
+                    .Take(call.Count)
+                    .Chunk(3)
+                    .Select(corners => (call.State.IsOpaque, corners))
+            )
+            .ToArray();
+        var covers = new Dictionary<(int X, int Y), int>();
+        foreach (var (_, corners) in triangles)
+        {
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            for (var x = MathF.Floor(low.X / Step); x * Step <= high.X; x++)
+            for (var y = MathF.Floor(low.Y / Step); y * Step <= high.Y; y++)
+            {
+                // Off the pixel grid, so that no point lies on an edge.
+                var point = new Vector2(x * Step + 0.3141f, y * Step + 0.2718f);
+                if (Inside(point, a, b, c))
+                    covers[((int)x, (int)y)] = covers.GetValueOrDefault(((int)x, (int)y)) + 1;
+            }
+        }
+
+        Assert.DoesNotContain(covers, point => point.Value > 1);
+        // Each line up the screen meets the ground once, from its level bottom up.
+        var bottom = covers.Keys.Min(point => point.Y);
+        foreach (var line in covers.Keys.GroupBy(point => point.X))
+        {
+            var ys = line.Select(point => point.Y).Order().ToArray();
+            Assert.True(ys[^1] - ys[0] + 1 == ys.Length, $"A gap opens in the ground at x {line.Key * Step}.");
+            Assert.Equal(bottom, ys[0]);
+        }
+        var opaque = triangles
+            .Where(triangle => triangle.IsOpaque)
+            .Select(triangle => Width(triangle.corners))
+            .ToArray();
+        var blended = triangles
+            .Where(triangle => !triangle.IsOpaque)
+            .Select(triangle => Width(triangle.corners))
+            .ToArray();
+        Assert.True(opaque.Max() >= 4 * blended.Max(), $"The widest solid triangle is {opaque.Max()} pixels wide.");
+
+        static float Width(DrawVertex[] corners) =>
+            corners.Max(corner => corner.Position.X) - corners.Min(corner => corner.Position.X);
+
+        static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+        {
+            var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+            return (ab > 0 && bc > 0 && ca > 0) || (ab < 0 && bc < 0 && ca < 0);
+        }
+
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
     [Fact]
     public void APictureWithForesightIsUploadedBeforeItScrollsIn()
     {

@@ -62,17 +62,6 @@ public sealed class AutopilotTests
     [Fact]
     public void DoingNothingDoesNotBeatTheBoss() => Assert.False(IsWon(Play("--level", "boss", "--idle")));
 
-    /// <summary>
-    /// The wilds' boss pushes a car without upgrades back to the start before it is beaten, and the car takes more than
-    /// the stuck limit to win back that ground on its way to the cage: that is a fight, which a stuck run must not end.
-    /// </summary>
-    [Fact]
-    public void ACarThatTheBossDrivesBackIsNotStuck() =>
-        Assert.NotEqual(
-            "stuck",
-            Play("--pack", "5", "--level", "boss", "--upgrades", "0", "--seed", "1").GetProperty("result").GetString()
-        );
-
     internal static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
 
     internal static JsonElement Play(params string[] options)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wreckmunch.Engine;
 
 public sealed partial class DrawList
@@ -12,7 +14,18 @@ public sealed partial class DrawList
     /// </summary>
     private const float LeastSolidShare = 1 / 128f;
 
+    /// <summary>
+    /// The solid bands of neighbouring columns are drawn as one rectangle where their level part is at least this many
+    /// pixels tall, and keeps this share of each column's own: every edge between two triangles is filled twice, so a
+    /// rectangle with thin slivers above and below costs less than the tall columns it replaces.
+    /// </summary>
+    private const float LeastJoinedHeight = 24;
+
+    private const float LeastJoinedShare = 0.75f;
+
     private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private readonly List<SolidColumn> solidColumns = [];
 
     /// <summary>Stretches a sprite over an area.</summary>
     public void Sprite(Sprite? sprite, Matrix3x2 pose, Rect area, Brush brush)
@@ -186,9 +199,14 @@ public sealed partial class DrawList
             !raster.IsInAtlas
             && IsSolid(brush)
             && SolidPixels(raster, toPixels, area, part) >= LeastSolidShare * target.Width * target.Height;
+        // Upright, the solid bands of neighbours can be joined.
+        var joinsSolid = hasSolidCore && IsUpright(toPixels);
+        solidColumns.Clear();
         for (var i = hasSolidCore ? 0 : columns.Length; i < 2 * columns.Length; i++)
         {
             var (column, isOpaquePass) = (i % columns.Length, i < columns.Length);
+            if (i == columns.Length && joinsSolid)
+                JoinedSolidBands(raster, toPixels, map, brush);
             var (from, to) = (MathF.Max(part.Left, lefts[column]), MathF.Min(part.Right, lefts[column + 1]));
             if (to <= from)
                 continue;
@@ -199,11 +217,24 @@ public sealed partial class DrawList
             // A wide strip scrolls mostly beside the screen: the columns there would cost the driver and cover nothing.
             if (!IsInClip(toPixels, slice.Item1))
                 continue;
+            var leans = Leans(raster.Silhouette, column, part, from, to);
+            if (isOpaquePass && joinsSolid)
+            {
+                solidColumns.Add(
+                    new(
+                        slice.Item1,
+                        slice.Item2,
+                        (leans.Left.OpaqueBottom, leans.Right.OpaqueBottom),
+                        (leans.Left.OpaqueTop, leans.Right.OpaqueTop)
+                    )
+                );
+                continue;
+            }
             var gaps = raster.Silhouette.Gaps[column];
             Bands(
                 raster,
                 columns[column],
-                Leans(raster.Silhouette, column, part, from, to),
+                leans,
                 gaps,
                 toPixels,
                 slice.Item1,
@@ -301,7 +332,7 @@ public sealed partial class DrawList
         var (transform, paint) = (toPixels, brush);
         if (isOpaquePass)
         {
-            Strip(edges[1], edges[2], isOpaque: true);
+            Trapezoid(raster, toPixels, area, part, map, brush, edges[1], edges[2], isOpaque: true);
             return;
         }
 
@@ -324,33 +355,137 @@ public sealed partial class DrawList
             Strip(from, to, isOpaque: false);
         }
 
-        void Strip((float Left, float Right) from, (float Left, float Right) to, bool isOpaque)
+        void Strip((float Left, float Right) from, (float Left, float Right) to, bool isOpaque) =>
+            Trapezoid(raster, transform, area, part, map, paint, from, to, isOpaque);
+    }
+
+    /// <summary>
+    /// Draws a slice of a column between two edges that may lean, given at its left and right ends as shares of the
+    /// raster's height, with the patch's mapping.
+    /// </summary>
+    private void Trapezoid(
+        Raster raster,
+        Matrix3x2 transform,
+        Rect area,
+        Rect part,
+        (Rect Part, Vector2 Min, Vector2 Max) map,
+        Brush paint,
+        (float Left, float Right) from,
+        (float Left, float Right) to,
+        bool isOpaque
+    )
+    {
+        var (bottomLeft, bottomRight) = (MathF.Max(part.Bottom, from.Left), MathF.Max(part.Bottom, from.Right));
+        var (topLeft, topRight) = (MathF.Min(part.Top, to.Left), MathF.Min(part.Top, to.Right));
+        if (topLeft <= bottomLeft && topRight <= bottomRight)
+            return;
+
+        if (isOpaque && IsUpright(transform))
         {
-            var (bottomLeft, bottomRight) = (MathF.Max(part.Bottom, from.Left), MathF.Max(part.Bottom, from.Right));
-            var (topLeft, topRight) = (MathF.Min(part.Top, to.Left), MathF.Min(part.Top, to.Right));
-            if (topLeft <= bottomLeft && topRight <= bottomRight)
-                return;
-
-            if (isOpaque && IsUpright(transform))
-            {
-                var (bottom, top) = (Y(MathF.Max(bottomLeft, bottomRight)), Y(MathF.Min(topLeft, topRight)));
-                DropWhatIsHiddenBy(Rect.Between(new(area.Left, bottom), new(area.Right, top)).Transformed(transform));
-            }
-            var color = Pack(paint.Tint, paint.Additive);
-            var corners = Append(6, raster, paint, isOpaque);
-            corners[0] = corners[3] = Corner(part.Left, area.Left, bottomLeft);
-            corners[1] = Corner(part.Right, area.Right, bottomRight);
-            corners[2] = corners[4] = Corner(part.Right, area.Right, topRight);
-            corners[5] = Corner(part.Left, area.Left, topLeft);
-
-            DrawVertex Corner(float u, float x, float v) =>
-                new(Vector2.Transform(new(x, Y(v)), transform), UvAt(new(u, v)), color);
+            var (bottom, top) = (Y(MathF.Max(bottomLeft, bottomRight)), Y(MathF.Min(topLeft, topRight)));
+            DropWhatIsHiddenBy(Rect.Between(new(area.Left, bottom), new(area.Right, top)).Transformed(transform));
         }
+        var color = Pack(paint.Tint, paint.Additive);
+        var corners = Append(6, raster, paint, isOpaque);
+        corners[0] = corners[3] = Corner(part.Left, area.Left, bottomLeft);
+        corners[1] = Corner(part.Right, area.Right, bottomRight);
+        corners[2] = corners[4] = Corner(part.Right, area.Right, topRight);
+        corners[5] = Corner(part.Left, area.Left, topLeft);
+
+        DrawVertex Corner(float u, float x, float v) =>
+            new(Vector2.Transform(new(x, Y(v)), transform), UvAt(new(u, v)), color);
 
         // Shares of the raster's height, on the area.
         float Y(float share) => area.Y + (share - part.Y) * (area.Height / part.Height);
 
         Vector2 UvAt(Vector2 point) => map.Min + (point - map.Part.Min) / map.Part.Size * (map.Max - map.Min);
+    }
+
+    /// <summary>
+    /// Draws the solid bands of the columns gathered in <see cref="solidColumns"/>, left to right: a run of neighbours
+    /// whose level parts overlap enough as one rectangle, with each column's leaning rest above and below it.
+    /// </summary>
+    private void JoinedSolidBands(
+        Raster raster,
+        in Matrix3x2 toPixels,
+        (Rect Part, Vector2 Min, Vector2 Max) map,
+        in Brush brush
+    )
+    {
+        var columns = CollectionsMarshal.AsSpan(solidColumns);
+        for (var start = 0; start < columns.Length; )
+        {
+            var first = columns[start];
+            var pixelsPerShare = first.Area.Height / first.Part.Height * MathF.Abs(toPixels.M22);
+            var (low, high) = first.Level;
+            var leastOwn = high - low;
+            var end = start + 1;
+            for (; end < columns.Length && columns[end].Area.Left == columns[end - 1].Area.Right; end++)
+            {
+                var (ownLow, ownHigh) = columns[end].Level;
+                var (joinedLow, joinedHigh) = (MathF.Max(low, ownLow), MathF.Min(high, ownHigh));
+                var least = MathF.Min(leastOwn, ownHigh - ownLow);
+                if (
+                    (joinedHigh - joinedLow) * pixelsPerShare < LeastJoinedHeight
+                    || joinedHigh - joinedLow < LeastJoinedShare * least
+                )
+                    break;
+                (low, high, leastOwn) = (joinedLow, joinedHigh, least);
+            }
+
+            var run = columns[start..end];
+            start = end;
+            if (run.Length == 1)
+            {
+                Trapezoid(
+                    raster,
+                    toPixels,
+                    first.Area,
+                    first.Part,
+                    map,
+                    brush,
+                    first.Bottom,
+                    first.Top,
+                    isOpaque: true
+                );
+                continue;
+            }
+
+            // The rectangle first: where it hides the whole target, it drops all before it.
+            var last = run[^1];
+            Trapezoid(
+                raster,
+                toPixels,
+                Rect.Between(first.Area.Min, new(last.Area.Right, first.Area.Top)),
+                Rect.Between(first.Part.Min, new(last.Part.Right, first.Part.Top)),
+                map,
+                brush,
+                (low, low),
+                (high, high),
+                isOpaque: true
+            );
+            foreach (var column in run)
+            {
+                Trapezoid(raster, toPixels, column.Area, column.Part, map, brush, column.Bottom, (low, low), true);
+                Trapezoid(raster, toPixels, column.Area, column.Part, map, brush, (high, high), column.Top, true);
+            }
+        }
+    }
+
+    /// <summary>A column's slice and the edges of its solid band, as shares of the raster's height at its two ends.</summary>
+    private readonly record struct SolidColumn(
+        Rect Area,
+        Rect Part,
+        (float Left, float Right) Bottom,
+        (float Left, float Right) Top
+    )
+    {
+        /// <summary>The part of the band that runs level across the slice, within the part drawn.</summary>
+        public (float Low, float High) Level =>
+            (
+                MathF.Max(Part.Bottom, MathF.Max(Bottom.Left, Bottom.Right)),
+                MathF.Min(Part.Top, MathF.Min(Top.Left, Top.Right))
+            );
     }
 
     private void Quad(

@@ -298,9 +298,11 @@ internal sealed class Horizon
                 if (ShownBetween(to, MathF.Min(right, to + SliceWidth)) != shown)
                     break;
             }
-            if (shown.Bottom < shown.BandLow)
+            // A slice wholly beside the target would cost triangles that cover nothing.
+            var isBeside = to <= 0 || from >= width;
+            if (shown.Bottom < shown.BandLow && !isBeside)
                 Rectangle(corner, opposite, from, to, shown.Bottom, shown.BandLow);
-            if (shown.BandHigh < shown.Top)
+            if (shown.BandHigh < shown.Top && !isBeside)
                 Rectangle(corner, opposite, from, to, shown.BandHigh, shown.Top);
             from = to;
             if (from < right)

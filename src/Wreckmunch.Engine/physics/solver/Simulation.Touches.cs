@@ -71,7 +71,7 @@ internal static partial class Simulation
     private static bool CanTrigger(Solver.Fixture trigger, Solver.Fixture other)
     {
         var standsInTheGround =
-            trigger.Collider.Carrier == null && other.Collider.OrNull() is EdgeCollider { Carrier: null };
+            trigger.Collider.Carrier == null && other.Collider.OrNull() is EdgeCollider edge && edge.Carrier == null;
         return trigger.Body != other.Body && !standsInTheGround && trigger.Collider.Meets(other.Collider);
     }
 }

@@ -313,7 +313,7 @@ public static class ButtonFocus
     /// The usable controls that a click would reach and that show when they are chosen. Those that show nothing, such
     /// as a scroll bar or an unseen area that closes a window, are left to the pointer: the back key does their work.
     /// </summary>
-    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Clickable().Where(seen => IsChoosable(seen.Owner))];
+    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Reachable().Where(seen => IsChoosable(seen.Owner))];
 
     private static bool IsChoosable(SceneObject target) =>
         target.Get<Control>().OrNull() is { IsUsable: true } && target.Get<FocusMark>() != null;
@@ -342,7 +342,7 @@ public static class ButtonFocus
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
-        WidgetProbe.Clickable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
+        WidgetProbe.Reachable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
 
     private static void Choose(SceneObject? target)
     {

@@ -3,53 +3,136 @@ namespace Wreckmunch.Engine;
 /// <summary>Finds what a pointer touches.</summary>
 public static class HitTest
 {
+    /// <summary>The most points that one walk through the scene looks under.</summary>
+    public const int MostPoints = 32;
+
     /// <summary>The frontmost object at a point of the screen that blocks pointers or handles them.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
-        if (InterfacePass.Covers(screenPoint))
-            return null;
-
-        Canvas? front = null;
-        SceneObject? hit = null;
-        foreach (var canvas in Canvas.Running)
-        {
-            if (front != null && !canvas.IsInFrontOf(front) || !WidgetGroup.CatchesPointers(canvas.Owner))
-                continue;
-
-            if (Search(canvas.Owner, canvas.ToWorld(screenPoint)).OrNull() is { } found)
-                (front, hit) = (canvas, found);
-        }
-        return hit;
+        var hit = new Found();
+        At([screenPoint], hit[..1]);
+        return hit[0];
     }
 
     /// <summary>The object that a press at a point of the screen would go to.</summary>
     public static SceneObject? PressTargetAt(Vector2 screenPoint) => Handlers<IPressHandler>.Nearest(At(screenPoint));
 
-    private static SceneObject? Search(SceneObject node, Vector2 point)
+    /// <summary>
+    /// The object that a press at each of several points of the screen would go to, up to <see cref="MostPoints"/>,
+    /// found in one walk through the scene rather than one a point.
+    /// </summary>
+    public static void PressTargetsAt(ReadOnlySpan<Vector2> screenPoints, Span<SceneObject?> targets)
     {
-        var inside = node.BoxIfAny.OrNull() is { } box && Contains(box, point);
-        if (node.Children.Count == 0 && !inside || WidgetGroup.On(node).OrNull() is { IsIntangible: true })
-            return null;
-        if (!inside && node.Get<Mask>().OrNull() is { Enabled: true })
-            return null;
-
-        for (var i = node.Children.Count - 1; i >= 0; i--)
-        {
-            var child = node.Children[i];
-            if (
-                child.Active
-                && child.Get<Canvas>().OrNull() is not { Enabled: true }
-                && Search(child, point).OrNull() is { } hit
-            )
-                return hit;
-        }
-        return inside && IsTouchable(node) ? node : null;
+        At(screenPoints, targets);
+        foreach (ref var target in targets)
+            target = Handlers<IPressHandler>.Nearest(target);
     }
 
-    private static bool Contains(Box box, Vector2 point) =>
-        Matrix3x2.Invert(box.Owner.WorldMatrix, out var toLocal)
-        && box.Rect.Contains(Vector2.Transform(point, toLocal));
+    private static void At(ReadOnlySpan<Vector2> screenPoints, Span<SceneObject?> hits)
+    {
+        var count = screenPoints.Length;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, MostPoints, nameof(screenPoints));
+        var (fronts, found) = (new Fronts(), new Found());
+        Span<Vector2> points = stackalloc Vector2[count];
+        Span<int> searched = stackalloc int[count];
+        Span<bool> covered = stackalloc bool[count];
+        for (var i = 0; i < count; i++)
+            covered[i] = InterfacePass.Covers(screenPoints[i]);
+        hits.Clear();
+        foreach (var canvas in Canvas.Running)
+        {
+            var searching = 0;
+            for (var i = 0; i < count; i++)
+            {
+                if (covered[i])
+                    continue;
+                if (
+                    fronts[i].OrNull() is { } front && !canvas.IsInFrontOf(front)
+                    || !WidgetGroup.CatchesPointers(canvas.Owner)
+                )
+                    continue;
+                (points[i], found[i]) = (canvas.ToWorld(screenPoints[i]), null);
+                searched[searching++] = i;
+            }
+            if (searching == 0)
+                continue;
+
+            Search(canvas.Owner, points, searched[..searching], found);
+            foreach (var i in searched[..searching])
+            {
+                if (found[i].OrNull() is { } hit)
+                    (fronts[i], hits[i]) = (canvas, hit);
+            }
+        }
+    }
+
+    /// <summary>For each point of those searched, the frontmost object at it under a node, if one is.</summary>
+    private static void Search(
+        SceneObject node,
+        ReadOnlySpan<Vector2> points,
+        ReadOnlySpan<int> searched,
+        Span<SceneObject?> found
+    )
+    {
+        if (WidgetGroup.On(node).OrNull() is { IsIntangible: true })
+            return;
+
+        var box = node.BoxIfAny;
+        var toLocal = Matrix3x2.Identity;
+        var hasBox = box != null && Matrix3x2.Invert(box.Owner.WorldMatrix, out toLocal);
+        var isMasked = node.Get<Mask>().OrNull() is { Enabled: true };
+        Span<int> under = stackalloc int[searched.Length];
+        Span<bool> inside = stackalloc bool[searched.Length];
+        var count = 0;
+        foreach (var i in searched)
+        {
+            var isInside = hasBox && box!.Rect.Contains(Vector2.Transform(points[i], toLocal));
+            if (isInside || node.Children.Count > 0 && !isMasked)
+                (inside[count], under[count++]) = (isInside, i);
+        }
+        if (count == 0)
+            return;
+
+        Span<int> left = stackalloc int[count];
+        for (var c = node.Children.Count - 1; c >= 0; c--)
+        {
+            var child = node.Children[c];
+            if (!child.Active || child.Get<Canvas>().OrNull() is { Enabled: true })
+                continue;
+            var leftCount = 0;
+            foreach (var i in under[..count])
+            {
+                if (found[i] == null)
+                    left[leftCount++] = i;
+            }
+            if (leftCount == 0)
+                return;
+            Search(child, points, left[..leftCount], found);
+        }
+
+        if (!IsTouchable(node))
+            return;
+        for (var k = 0; k < count; k++)
+        {
+            if (inside[k] && found[under[k]] == null)
+                found[under[k]] = node;
+        }
+    }
 
     private static bool IsTouchable(SceneObject node) =>
         node.Get<Graphic>().OrNull() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
+
+    /// <summary>An object found at each point, kept on the stack, since a pointer looks every frame.</summary>
+    [System.Runtime.CompilerServices.InlineArray(MostPoints)]
+    private struct Found
+    {
+        private SceneObject? first;
+    }
+
+    /// <summary>The canvas in front at each point.</summary>
+    [System.Runtime.CompilerServices.InlineArray(MostPoints)]
+    private struct Fronts
+    {
+        private Canvas? first;
+    }
 }
