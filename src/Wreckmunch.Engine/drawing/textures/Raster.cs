@@ -46,9 +46,6 @@ internal sealed class Raster
 
     public bool IsPainted => painting is { IsCompleted: true };
 
-    /// <summary>Its painting, while it is under way or waits to be uploaded.</summary>
-    public Task? Painting => painting;
-
     /// <summary>All of a texture that the device draws into, whose rows run upward.</summary>
     public static Raster Of(Texture target) => new(null, target, 0, 0, new Vector2(target.Width, target.Height), 0);
 

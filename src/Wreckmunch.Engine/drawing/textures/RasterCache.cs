@@ -38,9 +38,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
     private readonly List<Raster> queued = [];
-
-    /// <summary>What the picture being uploaded shows and is still being painted.</summary>
-    private readonly List<Raster> awaited = [];
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
@@ -103,10 +100,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
             ClearAtlas();
     }
 
-    /// <summary>
-    /// Waits for what this picture shows, uploading each as its painting ends, so that few painted pictures wait in
-    /// memory at once, and uploads a little of one raster that it can still do without.
-    /// </summary>
+    /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
     public void Upload()
     {
         var spareTexels = SpareTexelsPerUpload;
@@ -114,32 +108,18 @@ internal sealed class RasterCache(IGraphicsDevice device)
         {
             var raster = unfinished[i];
             if (raster.LastUsed == picture)
-            {
-                raster.PaintIfQueued();
-                awaited.Add(raster);
-                continue;
-            }
-            if (spareTexels > 0 && raster.IsPainted)
+                raster.Upload(device, int.MaxValue);
+            else if (spareTexels > 0 && raster.IsPainted)
             {
                 raster.Upload(device, spareTexels);
                 spareTexels = 0;
             }
-            if (raster.IsReady)
-                Finish(raster);
-        }
 
-        while (awaited.Count > 0)
-        {
-            var next = awaited.FindIndex(static raster => raster.IsPainted);
-            if (next < 0)
-            {
-                Task.WaitAny([.. awaited.Select(static raster => raster.Painting!)]);
+            if (!raster.IsReady)
                 continue;
-            }
-            var raster = awaited[next];
-            awaited.RemoveAt(next);
-            raster.Upload(device, int.MaxValue);
-            Finish(raster);
+
+            unfinished.RemoveAt(i);
+            raster.LastUsed = picture;
         }
     }
 
@@ -192,12 +172,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
         unfinished.Clear();
         queued.Clear();
         paintsAfterLettingGo = false;
-    }
-
-    private void Finish(Raster raster)
-    {
-        unfinished.Remove(raster);
-        raster.LastUsed = picture;
     }
 
     private bool IsReplaced(Raster raster)
