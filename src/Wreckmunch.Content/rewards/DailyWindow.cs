@@ -67,7 +67,10 @@ internal static class DailyWindow
                 newDailyWatch = video,
             }
         );
-        item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40).Named("Take").Pulse(0.04f);
+        item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40)
+            .Keys(Key.Enter, Key.Space)
+            .Named("Take")
+            .Pulse(0.04f);
 
         var locked = Kit.Group("Locked", CardWidth, CardHeight)
             .Holding(
