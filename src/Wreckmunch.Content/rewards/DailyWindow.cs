@@ -67,8 +67,10 @@ internal static class DailyWindow
                 newDailyWatch = video,
             }
         );
+        // The card below would cover a cap under the button, so the cap sits on its end.
         item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40)
-            .Keys(Key.Enter, Key.Space)
+            .HiddenKeys(Key.Enter, Key.Space)
+            .Holding(Kit.KeyCap(Key.Enter).On(Anchor.Right, -6, 0).Loose())
             .Named("Take")
             .Pulse(0.04f);
 
