@@ -52,7 +52,13 @@ public static class LiveEventRace
             OffersBoxes = false,
             LossShowsWinWindow = true,
             LossMusic = RaceKinds.EndMusic,
-            ReturnsToEventWindow = true,
+            // Its window is the Easter one, which the egg harvest's race leaves from too.
+            ReadiesEventWindow = static () =>
+            {
+                EggHarvestRace.HarvestOn = false;
+                Progress.shop.OpenEasterWindow2021 = true;
+            },
+            BackToMap = static () => EggHarvestRace.HarvestOn = false,
             ShowsKeysBar = true,
             Won = static () => EventRace.Current.Won(),
             HasWeather = false,

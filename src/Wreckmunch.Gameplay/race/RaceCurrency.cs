@@ -10,10 +10,14 @@ public sealed class RaceCurrency
 
     public static readonly RaceCurrency Rubies = new(nameof(Rubies), static () => ref Progress.shop.currency);
 
-    /// <summary>The live event's own currency, <see cref="Progress.Shop.EggsHalloween2023"/>.</summary>
+    /// <summary>
+    /// The live event's own currency, <see cref="Progress.Shop.EggsHalloween2023"/>, whose doubled wins are tallied in
+    /// <see cref="Progress.Shop.EggsEventEaster2022ForAnalitycs"/>.
+    /// </summary>
     public static readonly RaceCurrency EggsHalloween2023 = new(
         nameof(EggsHalloween2023),
-        static () => ref Progress.shop.EggsHalloween2023
+        static () => ref Progress.shop.EggsHalloween2023,
+        static () => ref Progress.shop.EggsEventEaster2022ForAnalitycs
     );
 
     /// <summary>The Easter meadow's eggs, <see cref="Progress.Shop.EsterEggsBalance"/>.</summary>
@@ -24,13 +28,23 @@ public sealed class RaceCurrency
 
     private readonly string name;
     private readonly Wallet wallet;
+    private readonly Wallet? tally;
 
-    private RaceCurrency(string name, Wallet wallet) => (this.name, this.wallet) = (name, wallet);
+    private RaceCurrency(string name, Wallet wallet, Wallet? tally = null) =>
+        (this.name, this.wallet, this.tally) = (name, wallet, tally);
 
     /// <summary>Whether this is an event's currency rather than the rubies: the race draws and banks it as such.</summary>
     public bool IsEvents => this != Rubies;
 
     public void Pay(int amount) => Counts.Add(ref wallet(), amount);
+
+    /// <summary>Pays, and counts the amount in the currency's tally too, where it keeps one.</summary>
+    public void PayTallied(int amount)
+    {
+        Pay(amount);
+        if (tally is not null)
+            Counts.Add(ref tally(), amount);
+    }
 
     public override string ToString() => name;
 }

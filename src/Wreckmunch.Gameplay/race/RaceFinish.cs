@@ -16,7 +16,11 @@ public sealed class RaceFinish(RaceLogic race)
     public bool IsWinDue { get; private set; }
 
     /// <summary>The boss of the road has fallen.</summary>
-    public bool BossFallen => race.BossDeath;
+    public bool BossFallen
+    {
+        get => race.BossDeath;
+        set => race.BossDeath = value;
+    }
 
     private static RaceKind Kind => RaceMode.Kind;
 
@@ -179,9 +183,9 @@ public sealed class RaceFinish(RaceLogic race)
 
         race.Hud.Owner.Active = false;
         PostFurthestLevel();
-        if (Kind.Results == ResultsBlock.EasterQuest)
+        if (Kind.ShowsOwnWin is { } ownWin)
         {
-            results.Event_2020.ShowEnd(boxGain: race.EventTakeEgg2020 || race.EventTakeCristal2020);
+            ownWin(results);
             yield break;
         }
         if (results.Older.OrNull() is { } older)
@@ -210,7 +214,7 @@ public sealed class RaceFinish(RaceLogic race)
     {
         race.Score.IsSettled = true;
         var payout = new Payout(race.Track.Earned + race.Track.RubinsBonus, Progress.fortune.SumPercentRuby, tier);
-        if (Kind.Pays == RaceCurrency.Rubies)
+        if (!Kind.Pays.IsEvents)
             Counts.Add(ref Progress.shop.currency, payout.Total);
         race.Score.AddBonus(payout.WheelShare);
 

@@ -154,8 +154,11 @@ public sealed record RaceKind
     /// <summary>Turns the fortune wheel before the start.</summary>
     public bool TurnsWheel { get; init; } = true;
 
-    /// <summary>Waits at the start on the event's own panel, whose button starts the countdown as the wheel would.</summary>
-    public bool StartsOnEventPanel { get; init; }
+    /// <summary>
+    /// Opens the event's own panel that the start waits on, whose button starts the countdown as the wheel would; null for
+    /// none.
+    /// </summary>
+    public Action<Results_Glogal_controller>? StartPanel { get; init; }
 
     /// <summary>Shows how far along the road the cars are.</summary>
     public bool ShowsProgressBar { get; init; } = true;
@@ -202,8 +205,23 @@ public sealed record RaceKind
     /// <summary>Starting again costs a special mission's fuel.</summary>
     public bool CostsMissionFuel { get; init; }
 
+    /// <summary>
+    /// Makes the event's window ready to open, for a kind that leaves the race for that window in town rather than for
+    /// the map; null for one that goes back to the map.
+    /// </summary>
+    public Action? ReadiesEventWindow { get; init; }
+
     /// <summary>Leaving the race goes back to the event's window in town instead of the map.</summary>
-    public bool ReturnsToEventWindow { get; init; }
+    public bool ReturnsToEventWindow => ReadiesEventWindow is not null;
+
+    /// <summary>What going back to the map from the win window does besides, such as ending an event's round.</summary>
+    public Action? BackToMap { get; init; }
+
+    /// <summary>The kind's own win panel, shown in place of the win window, or null for the window.</summary>
+    public Action<Results_Glogal_controller>? ShowsOwnWin { get; init; }
+
+    /// <summary>The kind's own lose panel, shown in place of the lose window, or null for the window.</summary>
+    public Action<Results_Glogal_controller>? ShowsOwnLoss { get; init; }
 
     /// <summary>What a win does besides, for a kind whose levels are not the map's.</summary>
     public Action? Won { get; init; }

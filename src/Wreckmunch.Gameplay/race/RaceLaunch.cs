@@ -186,8 +186,7 @@ public sealed class RaceLaunch(RaceLogic race)
 
         yield return race.StartRoutine(SettleCar());
         yield return race.StartRoutine(LiftOverlay());
-        if (Kind.StartsOnEventPanel)
-            race.Hud.interface_R_G_C.Event_2020.ShowTutorialLabir();
+        Kind.StartPanel?.Invoke(race.Hud.interface_R_G_C);
         yield return race.StartRoutine(WaitForWheel());
         ApplyWheelBonuses();
         StartOlderLesson();

@@ -97,9 +97,9 @@ public sealed class RaceLoss(RaceLogic race)
         yield return Wait.Seconds(0.2f);
 
         hud.Owner.Active = false;
-        if (Kind.Results == ResultsBlock.EasterQuest)
+        if (Kind.ShowsOwnLoss is { } ownLoss)
         {
-            results.Event_2020.ShowLoseResults();
+            ownLoss(results);
             yield break;
         }
         if (results.Older.OrNull() is { } older)

@@ -84,14 +84,13 @@ public sealed class RacePause(RaceLogic race)
 
     private static void Leave()
     {
-        if (!Kind.ReturnsToEventWindow)
+        if (Kind.ReadiesEventWindow is not { } readyWindow)
         {
             RaceScenes.LoadMap();
             return;
         }
 
-        RaceFlags.Set(RaceFlag.EggHarvest, false);
-        Progress.shop.OpenEasterWindow2021 = true;
+        readyWindow();
         Game.GoToLobby();
     }
 

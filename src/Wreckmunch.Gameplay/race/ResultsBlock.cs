@@ -8,7 +8,4 @@ public enum ResultsBlock
 
     /// <summary>The seasonal board, which counts the event's currency.</summary>
     Event,
-
-    /// <summary>The Easter quest's own win and lose panels, which show what the quest gained rather than a score.</summary>
-    EasterQuest,
 }

@@ -48,7 +48,11 @@ public sealed class CageMGScript : Component
     private Routine? tt;
     private Routine? tMove;
 
-    private static RaceLogic Race => RaceLogic.instance;
+    private static GuiContainer Hud => GuiContainer.Current;
+
+    private static Car2DController Player => RaceCar.Current.Player;
+
+    private static CarFollow? Follow => RaceLogic.instance.follow;
 
     private static DifficultyConfig.LevelParamKlick Difficulty
     {
@@ -75,8 +79,8 @@ public sealed class CageMGScript : Component
     {
         if (!Progress.shop.TutorialsInCage)
         {
-            Race.Hud.FCT.animClicProgress.SetTrigger("is_pulse");
-            Race.Hud.FCT.hideShade();
+            Hud.FCT.animClicProgress.SetTrigger("is_pulse");
+            Hud.FCT.hideShade();
             RestartHint();
         }
 
@@ -92,24 +96,24 @@ public sealed class CageMGScript : Component
             BrokeCage(left: false);
             Progress.shop.TutorialsInCage = true;
         }
-        Race.Hud.SetHPFunc(ClicksToWin / (float)ClicksToWinStart);
+        Hud.SetHPFunc(ClicksToWin / (float)ClicksToWinStart);
     }
 
     /// <summary>Bursts one side, which ends the countdown. Only the right one frees the car.</summary>
     public void BrokeCage(bool left)
     {
-        Race.Hud.EndCage(callBrake: false);
+        Hud.EndCage(callBrake: false);
         StopTimers();
         TrigerEnemyDeth.Active = false;
         if (!left)
         {
             TrigerScraps.Active = coll.Enabled = false;
-            Race.Player.Require<Body>().FixedRotation = false;
+            Player.Require<Body>().FixedRotation = false;
             if (Progress.levels.InUndeground)
                 CageDebris.ThrowWebs(pos, 1, 2);
         }
 
-        Race.Player.EngineModule.Break(false);
+        Player.EngineModule.Break(false);
         brokeSide = true;
         Owner.Parent.OrNull()?.Layer = PhysicsLayers.OpenCage;
         ShowBars(left, broken: true);
@@ -119,8 +123,8 @@ public sealed class CageMGScript : Component
     public void BrakeCage()
     {
         StopTimers();
-        Race.follow.OrNull()?.StartFollow(Race.Player.Owner);
-        Race.Player.Require<Body>().FixedRotation = false;
+        Follow.OrNull()?.StartFollow(Player.Owner);
+        Player.Require<Body>().FixedRotation = false;
     }
 
     protected override void OnEnable()
@@ -144,19 +148,19 @@ public sealed class CageMGScript : Component
             entrance.Arm();
         firstIn = true;
         ClicksToWin = ClicksToWinStart;
-        Race.Hud.CageBut.Owner.Active = true;
-        Race.Hud.StartCage(this);
+        Hud.CageBut.Owner.Active = true;
+        Hud.StartCage(this);
         TimeToDeath = StartRoutine(CountDown());
         if (!Progress.shop.TutorialsInCage)
             RestartHint();
         tMove = StartRoutine(Nudge());
-        Race.Player.Require<Body>().FixedRotation = true;
+        Player.Require<Body>().FixedRotation = true;
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Owner.IsPlayerBody() && coll.Enabled)
-            Race.Player.Owner.Rotation = Maths.LerpAngle(Race.Player.Owner.Rotation, 0, Clock.Delta);
+            Player.Owner.Rotation = Maths.LerpAngle(Player.Owner.Rotation, 0, Clock.Delta);
     }
 
     private void ShowBars(bool left, bool broken)
@@ -180,8 +184,8 @@ public sealed class CageMGScript : Component
     private static IEnumerator<Wait> Hint()
     {
         yield return Wait.Seconds(HintDelaySeconds);
-        if (Game.currentState == Game.gameState.Race && Race.Player.Owner.Active)
-            Race.Hud.FCT.showShade();
+        if (Game.currentState == Game.gameState.Race && Player.Owner.Active)
+            Hud.FCT.showShade();
     }
 
     /// <summary>It waits for a wrecked car, or it would end the run in the middle of the revive.</summary>
@@ -189,20 +193,20 @@ public sealed class CageMGScript : Component
     {
         for (var t = TimeToDethNum; t > 0; )
         {
-            if (Race.Player.Owner.Active)
+            if (Player.Owner.Active)
                 t -= Clock.Delta;
-            Race.Hud.SetCageTime(TimeToDethNum, t);
+            Hud.SetCageTime(TimeToDethNum, t);
             yield return Wait.Frame;
         }
-        Race.GameOver(false);
-        Race.Hud.CageBut.Owner.Active = false;
+        RaceLoss.Current.Lose();
+        Hud.CageBut.Owner.Active = false;
     }
 
     private IEnumerator<Wait> PulseZoom()
     {
         for (iter = 0; iter < 1; iter += Clock.Delta)
         {
-            Race.follow.OrNull()?.zoom.MainCamera.OrNull()?.HalfHeight = Maths.Lerp(PulseNearSize, PulseFarSize, iter);
+            Follow.OrNull()?.zoom.MainCamera.OrNull()?.HalfHeight = Maths.Lerp(PulseNearSize, PulseFarSize, iter);
             yield return Wait.Frame;
         }
     }
@@ -210,7 +214,7 @@ public sealed class CageMGScript : Component
     /// <summary>Throws the car against the bars and lets it rebound.</summary>
     private IEnumerator<Wait> Nudge()
     {
-        var car = Race.Player;
+        var car = Player;
         car.EngineModule.Break(false);
         for (float t = 0; t < NudgeForwardSeconds + NudgeBackSeconds; t += Clock.Delta)
         {

@@ -108,7 +108,7 @@ public sealed class GUICarInfoFields : Component
 
     protected override void OnEnable()
     {
-        var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
+        var paysRubies = !RaceMode.Kind.Pays.IsEvents;
         ValentineHeart.Active = !paysRubies;
         rubyIcon.OrNull()?.Owner.Active = paysRubies;
         if (!RaceMode.Kind.HudShowsCounters)

@@ -115,14 +115,11 @@ public sealed partial class Results_new_controller
 
     private IEnumerator<Wait> suc()
     {
-        var shop = Progress.shop;
         x2Show = true;
         tottalX2 = DifficultyConfig.instance.PercentForX2 * earned / 100;
         Progress.levels.CounterForWinForX2 = 0;
         // A run banked in its event's currency is doubled there too, where it can be spent.
-        RaceMode.Kind.Pays.Pay(tottalX2);
-        if (RaceMode.Kind.Pays == RaceCurrency.EggsHalloween2023)
-            Counts.Add(ref shop.EggsEventEaster2022ForAnalitycs, tottalX2);
+        RaceMode.Kind.Pays.PayTallied(tottalX2);
         yield return Wait.Frame;
 
         Board.Total.Counter.count = $"{tottal + tottalX2}";

@@ -12,7 +12,7 @@ public sealed partial class Results_new_controller
     public void levels()
     {
         Progress.shop.StartComixShow = true;
-        RaceFlags.Set(RaceFlag.EggHarvest, false);
+        RaceMode.Kind.BackToMap?.Invoke();
         CloseRound();
         AfterInterstitial(static () => RaceScenes.LoadMap());
     }
@@ -21,11 +21,8 @@ public sealed partial class Results_new_controller
     {
         var shop = Progress.shop;
         shop.StartComixShow = true;
-        if (RaceMode.Kind.ReturnsToEventWindow)
-        {
-            RaceFlags.Set(RaceFlag.EggHarvest, false);
-            shop.OpenEasterWindow2021 = true;
-        }
+        if (RaceMode.Kind.ReadiesEventWindow is { } readyWindow)
+            readyWindow();
         else
             CloseRound();
         AfterInterstitial(Game.GoToLobby);

@@ -60,7 +60,7 @@ public sealed partial class Results_new_controller : ResultWindow
         ContentArena.Owner.Active = IsArenaBody;
         RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
         RNCC.Board.Empty();
-        var paysRubies = RaceMode.Kind.Pays == RaceCurrency.Rubies;
+        var paysRubies = !RaceMode.Kind.Pays.IsEvents;
         ShowCurrency(isEvent: !paysRubies);
         RubyText.Owner.Parent!.Active = paysRubies;
         icoInf.Parent!.Active = paysRubies && RaceMode.Kind.ResultsShowFuel;

@@ -154,6 +154,26 @@ public sealed class Easter2021Tests
             Assert.Equal((won, picks), (shop.CountEaggsEventEsater2021, screen.Owner.Parent!.Active));
         });
 
+    /// <summary>The win window's way back to the map ends the harvest, which only its window in town starts again.</summary>
+    [Fact]
+    public void LeavingAHarvestWinForTheMapEndsTheHarvest() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            OpenWindow(game);
+            game.Player.Click("Easter dungeon");
+            game.ReachTheStart();
+            Progress.shop.EsterEndTime = Game.timeNow.AddMinutes(-1);
+            Assert.True(Progress.shop.StartEventEsater2021);
+
+            Race.CheatWin();
+            game.Player.Click("Box 2");
+            game.UntilCounted<Results_new_controller>();
+            Race.Hud.interface_R_G_C.R_N_C.levels();
+
+            Assert.False(Progress.shop.StartEventEsater2021);
+        });
+
     [Theory]
     // An hour that no clock shows keeps the asset's; the other values are taken.
     [InlineData(30, 8)]

@@ -56,7 +56,7 @@ internal static class BossRules
 
     private static void FinishLevel()
     {
-        RaceLogic.instance.BossDeath = false;
+        RaceFinish.Current.BossFallen = false;
         foreach (var car in RaceFacts.ActiveCars)
             car.Death(false);
         RaceCar.Current.Player.EngineModule.Break(true);

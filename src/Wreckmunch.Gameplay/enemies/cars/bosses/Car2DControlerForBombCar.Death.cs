@@ -29,13 +29,13 @@ public sealed partial class Car2DControlerForBombCar
 
     private void DieAsBoss()
     {
-        var race = RaceLogic.instance;
-        race.Hud.interface_messanger.AnimateWithText(GUIInterfaceMessage.Words.bosskiller);
-        race.BossDeath = true;
+        GuiContainer.Current.interface_messanger.AnimateWithText(GUIInterfaceMessage.Words.bosskiller);
+        RaceFinish.Current.BossFallen = true;
+        var score = RaceScore.Current;
         if (BossRules.ClaimReward())
-            race.Score.Wrecked(civic.Reward, null);
+            score.Wrecked(civic.Reward, null);
         if (Owner.Name == ValentineBoss)
-            race.Score.Wrecked(civic.Reward, null);
+            score.Wrecked(civic.Reward, null);
         BossRules.Conclude(Owner.Name);
         GameCenter.OnBossDestroy(BossNumber);
 

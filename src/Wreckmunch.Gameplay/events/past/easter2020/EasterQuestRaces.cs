@@ -17,8 +17,9 @@ public static class EasterQuestRaces
         RoadFile = LevelFiles.Labyrinth,
         OffersRestoreBoost = false,
         TurnsWheel = false,
-        StartsOnEventPanel = true,
-        Results = ResultsBlock.EasterQuest,
+        StartPanel = static results => results.Event_2020.ShowTutorialLabir(),
+        ShowsOwnWin = ShowEnd,
+        ShowsOwnLoss = ShowLoss,
         RaisesBestBadges = false,
         PaysBadgeBonus = false,
         DrivesOnAfterFinish = true,
@@ -37,10 +38,19 @@ public static class EasterQuestRaces
         TitledInPauseOnly = true,
         TitleAtEveryStart = true,
         PauseMapCaption = "MAP",
-        Results = ResultsBlock.EasterQuest,
+        ShowsOwnWin = ShowEnd,
+        ShowsOwnLoss = ShowLoss,
         Boxes = new(HuntBoxes, static () => !Progress.shop.Event2020.EggsHave),
         HasWeather = false,
     };
+
+    /// <summary>The quest's win panel, which shows what the run gained rather than a score: a box's egg or crystal.</summary>
+    private static void ShowEnd(Results_Glogal_controller results) =>
+        results.Event_2020.ShowEnd(
+            boxGain: RaceLogic.instance.EventTakeEgg2020 || RaceLogic.instance.EventTakeCristal2020
+        );
+
+    private static void ShowLoss(Results_Glogal_controller results) => results.Event_2020.ShowLoseResults();
 
     /// <summary>The maze's panels: its way out always wins the key's last piece, and its lose panel leaves by its own button.</summary>
     public static readonly QuestPanels LabyrinthPanels = new(Labyrinth)

@@ -18,6 +18,7 @@ public static class EggHarvestRace
         ResultsShowFuel = false,
         HudShowsBadges = false,
         PicksBoxes = EggBoxes,
+        BackToMap = static () => HarvestOn = false,
         HasWeather = false,
     };
 
