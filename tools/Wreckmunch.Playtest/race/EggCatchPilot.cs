@@ -21,8 +21,8 @@ public sealed class EggCatchPilot(GameRun game, bool onKeys = false)
     /// <summary>A bomb so little above the basket blocks its way across the bomb's line too.</summary>
     private const float BombCrossing = 0.9f;
 
-    /// <summary>Below this a falling thing has passed the basket.</summary>
-    private const float Passed = -0.3f;
+    /// <summary>Below this a falling thing has passed the basket, by more than a bomb's size.</summary>
+    private const float Passed = -0.7f;
 
     private const float SlowestFall = 0.5f;
 
