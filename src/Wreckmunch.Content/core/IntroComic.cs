@@ -30,7 +30,9 @@ public static class IntroComic
         );
         var finale = Kit.Group("Finale").Holding(Kit.Shade(), Revenge().At(0, 60).Scaled(1.5f), go.At(0, -200));
         var next = Kit.TouchArea("Next page").HiddenKeys(Key.Space, Key.Enter).WithSound("pageturn");
+        // The keys turn the page through the area behind; the hint shows the first of them.
         var nextHint = Kit.Button(Icon.Forward, "NEXT", Look.Main, 200, 58)
+            .Holding(Kit.KeyCap(Key.Space).On(Anchor.Bottom, 0, 4).Loose())
             .Pin(Anchor.BottomRight, 34, 12)
             .Pulse()
             .WithSound("pageturn");

@@ -13,8 +13,8 @@ internal static class GarageTutorial
         var lesson = new Tutorial_Garage_v2
         {
             garage_V2_Controller_Upgrade_Car = page,
-            btnSpeed = Step("Lesson speed", speed.btn, "garage_lesson_speed", new(-20, 130), gloom: 0.55f),
-            btnBuy = Step("Lesson buy", speed.btnUpgrade, "garage_lesson_buy", new(-114, 200), gloom: 0.55f),
+            btnSpeed = Step("Lesson speed", speed.btn, "garage_lesson_speed", new(-430, 0), gloom: 0.55f),
+            btnBuy = Step("Lesson buy", speed.btnUpgrade, "garage_lesson_buy", new(-515, 60), gloom: 0.55f),
             btnExit = Step("Lesson exit", garage.btnExit, "garage_lesson_exit", new(371, -86), gloom: 0.15f),
             animController = new Animator { Enabled = false },
         };

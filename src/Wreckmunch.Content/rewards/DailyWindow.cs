@@ -67,7 +67,12 @@ internal static class DailyWindow
                 newDailyWatch = video,
             }
         );
-        item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40).Named("Take").Pulse(0.04f);
+        // The card below would cover a cap under the button, so the cap sits on its end.
+        item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40)
+            .HiddenKeys(Key.Enter, Key.Space)
+            .Holding(Kit.KeyCap(Key.Enter).On(Anchor.Right, -6, 0).Loose())
+            .Named("Take")
+            .Pulse(0.04f);
 
         var locked = Kit.Group("Locked", CardWidth, CardHeight)
             .Holding(

@@ -1,10 +1,11 @@
 namespace Wreckmunch.Playtest;
 
 /// <summary>
-/// Plays the ruby hunt with the held mouse button, as a player drags the basket car: under the ruby that will land first,
-/// shifted or held back so that no bomb drops into the basket on the way. Stops when the results open.
+/// Plays the ruby hunt with the held mouse button, as a player drags the basket car, or with the arrows held: under the
+/// ruby that will land first, shifted or held back so that no bomb drops into the basket on the way. Stops when the
+/// results open.
 /// </summary>
-public sealed class EggCatchPilot(GameRun game)
+public sealed class EggCatchPilot(GameRun game, bool onKeys = false)
 {
     private const float LongestRoundSeconds = 600;
 
@@ -20,13 +21,16 @@ public sealed class EggCatchPilot(GameRun game)
     /// <summary>A bomb so little above the basket blocks its way across the bomb's line too.</summary>
     private const float BombCrossing = 0.9f;
 
-    /// <summary>Below this a falling thing has passed the basket.</summary>
-    private const float Passed = -0.3f;
+    /// <summary>Below this a falling thing has passed the basket, by more than a bomb's size.</summary>
+    private const float Passed = -0.7f;
 
     private const float SlowestFall = 0.5f;
 
     /// <summary>How far inside a stop the pointer is held, so that the trip to the screen and back keeps it there.</summary>
     private const float Inside = 0.01f;
+
+    /// <summary>How near the target the arrows let go, less than the basket can catch either side.</summary>
+    private const float Near = 0.3f;
 
     public enum Outcome
     {
@@ -41,20 +45,38 @@ public sealed class EggCatchPilot(GameRun game)
         var basket = car.GetInChildren<ControllerCarBasket>()!.Owner;
         var driver = car.Get<tuvik_minigame_basketCar_controller>()!;
         var deadline = Clock.Time + LongestRoundSeconds;
-        game.Player.Hands.Point(Pointer(hunt, car.X));
-        game.Player.Hands.SetButton(isDown: true);
+        var hands = game.Player.Hands;
+        if (!onKeys)
+        {
+            hands.Point(Pointer(hunt, car.X));
+            hands.SetButton(isDown: true);
+        }
         while (!hunt.ResultsObj.Active && Clock.Time < deadline)
         {
             var target = Target(new(basket.X, basket.Y));
+            if (onKeys)
+            {
+                var ahead = target - basket.X;
+                hands.SetKey(Key.Right, isDown: ahead > Near);
+                hands.SetKey(Key.Left, isDown: ahead < -Near);
+                game.Frames(1);
+                continue;
+            }
             // The car follows the pointer by its own middle, which sits a little off the basket's. A pointer past the
             // car's stops does not move it at all, so a player holds it at the stop.
             var (x, stops) = (target + car.X - basket.X, driver.Blocks);
             if (stops.Y - stops.X > 2 * Inside)
                 x = Math.Clamp(x, stops.X + Inside, stops.Y - Inside);
-            game.Player.Hands.Point(Pointer(hunt, x));
+            hands.Point(Pointer(hunt, x));
             game.Frames(2);
         }
-        game.Player.Hands.SetButton(isDown: false);
+        if (onKeys)
+        {
+            hands.SetKey(Key.Right, isDown: false);
+            hands.SetKey(Key.Left, isDown: false);
+        }
+        else
+            hands.SetButton(isDown: false);
         game.Frames(2);
         return hunt.ResultsObj.Active ? Outcome.Ended : Outcome.TooLong;
     }

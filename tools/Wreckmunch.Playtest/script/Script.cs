@@ -115,6 +115,7 @@ internal sealed class Script
             ["pad", var button] => () => player.Tap(PadNamed(button)),
 
             ["drive"] => () => Drive(onPad: false),
+            ["drive", "keys"] => () => Drive(onPad: false, onKeys: true),
             ["drive", "pad"] => () => Drive(onPad: true),
             ["steer", var seconds] => () => new RunnerPilot(game).Steer(Number(seconds)),
             ["frames", var count] => () => game.Frames((int)Number(count)),
@@ -153,7 +154,7 @@ internal sealed class Script
         File.WriteAllText(game.DataFolder, "");
     }
 
-    private void Drive(bool onPad)
+    private void Drive(bool onPad, bool onKeys = false)
     {
         if (Scenes.IsLoaded(SceneNames.Breakout))
         {
@@ -164,7 +165,7 @@ internal sealed class Script
 
         if (Scenes.IsLoaded(SceneNames.EggCatch))
         {
-            if (new EggCatchPilot(game).Play() == EggCatchPilot.Outcome.TooLong)
+            if (new EggCatchPilot(game, onKeys).Play() == EggCatchPilot.Outcome.TooLong)
                 throw new PlaytestFailure("The ruby hunt went on for ten minutes.");
             return;
         }

@@ -12,8 +12,11 @@ internal sealed partial class EggCatchField
     private const float ItemRadius = 0.36f;
     private const float WheelsAboveGround = 0.36f;
 
-    /// <summary>Falling things slow to this pace: gravity over drag.</summary>
-    private const float Drag = 4.2f;
+    /// <summary>
+    /// Falling things slow to this pace, gravity over drag: about two and a half units a second, so that a ruby takes
+    /// some two seconds to reach the basket and the arrows can bring the car under it from across the field.
+    /// </summary>
+    private const float Drag = 12;
 
     /// <summary>Where the points stand in each of the layouts, from the left edge to the right.</summary>
     private static readonly float[][] Layouts =
