@@ -35,7 +35,8 @@ public sealed class RubyHuntTests
             for (var wave = 0; wave < waves; wave++)
             {
                 Drop(hunt, x, together);
-                game.Seconds(2.5f);
+                // Long enough for what falls to land, and for the round's end to show.
+                game.Seconds(5);
             }
 
             Assert.Equal((hearts, ends), (hunt.HaveHeats, hunt.ResultsObj.Active));
