@@ -97,12 +97,16 @@ internal static class Program
 
     private static void Play(Task<TitlePicture> title)
     {
-        Task.Run(Progress.Rehearsal());
-        // The recipes are registered while the window opens, which takes the graphics driver a while.
+        // What the window's first picture does not need is done while the window opens, which takes the graphics
+        // driver a while, or while the title is painted: the recipes are registered and the kept placement read in the
+        // background, and the save's serializers are warmed up once the window shows.
         var installing = Task.Run(GameContent.Install);
-        using var window = GameWindow.OpenForPlay(title);
-        installing.GetAwaiter().GetResult();
+        var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
+        using var window = GameWindow.OpenForPlay(placement);
+        Task.Run(Progress.Rehearsal());
         using var speakers = Speakers.Open();
+        window.ShowTitle(title);
+        installing.GetAwaiter().GetResult();
         Scenes.Load(GameContent.FirstScene);
         if (logFile is { LastRunCrashed: true })
             SaveNotice.TellCrash(logFile.PreviousPath);

@@ -124,9 +124,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         );
     }
 
-    /// <summary>Fills the whole screen with one colour.</summary>
-    public void Fill(Rgba background) =>
-        Draw(null, [], [new DrawBatch(new DrawState(null, WholeScreen, true, 0, false), 0, 0, background)]);
+    /// <summary>Fills the window's picture with one colour, which needs no device, only the window's context.</summary>
+    public static void ClearScreen(Rgba color) => Clear(color);
 
     /// <summary>Fills the screen and shows a picture upright in the middle of it, at its own size.</summary>
     /// <param name="pixels">Premultiplied, top row first.</param>

@@ -77,28 +77,33 @@ public sealed class GameWindow : IDisposable
         return Open(width, height, 0);
     }
 
-    /// <summary>Opens the player's window, sized for the monitor, and shows the title in it once it is painted.</summary>
-    /// <param name="title">The title as <see cref="TitlePicture.Paint"/> paints it, if that was started earlier.</param>
-    internal static GameWindow OpenForPlay(Task<TitlePicture>? title = null)
+    /// <summary>
+    /// Opens the player's window, sized for the monitor and where the player left it, and shows the bare loading
+    /// backdrop in it as soon as it can draw: what the game's pictures need is made only after that.
+    /// </summary>
+    /// <param name="placement">The placement that the last run kept, if it is being read while the window opens.</param>
+    internal static GameWindow OpenForPlay(Task<WindowPlacement?>? placement = null)
     {
-        title ??= TitlePicture.Paint();
+        placement ??= Task.FromResult(WindowPlacement.Read(Platform.DataFolder));
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        var window = Open(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
+        OpenWindow(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
         Raylib.SetWindowMinSize(WindowPlacement.LeastWidth, WindowPlacement.LeastHeight);
         if (!OperatingSystem.IsMacOS())
-        {
             FitMonitor();
+        var kept = placement.GetAwaiter().GetResult()?.OnMonitors(Monitors());
+        if (kept is not null)
+            Place(kept);
+        ReportSize();
+        ShowBackdrop();
+
+        var window = new GameWindow { keepsPlacement = true };
+        if (!OperatingSystem.IsMacOS())
             window.icon = PaintIcon();
-        }
-        window.keepsPlacement = true;
-        if (WindowPlacement.Read(Platform.DataFolder) is { } kept)
-            window.Place(kept.OnMonitors(Monitors()));
+        if (kept is not null)
+            window.KeepPlace(kept);
         else
             window.TrackPlacement();
-        ReportSize();
-        window.ShowBackdrop();
-        window.ShowTitle(title);
         return window;
     }
 
@@ -304,17 +309,17 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Shows the bare loading backdrop the moment the window can draw, so that it is never black or empty while the
-    /// art library starts for the title.
+    /// art library starts for the title. It needs nothing of the graphics driver but a clear.
     /// </summary>
-    private void ShowBackdrop()
+    private static void ShowBackdrop()
     {
-        device.Fill(Rgba.Ink);
+        GlDevice.ClearScreen(Rgba.Ink);
         Raylib.SwapScreenBuffer();
         Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
     }
 
     /// <summary>Shows the title on the loading backdrop while the first scene is built, which takes a while.</summary>
-    private void ShowTitle(Task<TitlePicture> painting)
+    internal void ShowTitle(Task<TitlePicture> painting)
     {
         var (pixels, width, height) = painting.GetAwaiter().GetResult();
         device.DrawCentred(Rgba.Ink, pixels, width, height);
@@ -355,12 +360,17 @@ public sealed class GameWindow : IDisposable
 
     private static GameWindow Open(int width, int height, ConfigFlags flags)
     {
+        OpenWindow(width, height, flags);
+        return new GameWindow();
+    }
+
+    private static void OpenWindow(int width, int height, ConfigFlags flags)
+    {
         ArtPreloader.Start();
         WindowFailures.Watch();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new GameWindow();
     }
 
     /// <summary>The library keeps a full-screen window above all others, which would hide the one a player switches to.</summary>
@@ -375,11 +385,17 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    /// <summary>Puts the window back; in full screen it returns to this place when it leaves.</summary>
-    private void Place(WindowPlacement placement)
+    /// <summary>Puts the window back where it was kept.</summary>
+    private static void Place(WindowPlacement placement)
     {
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (placement.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>In full screen the window returns to its kept place when it leaves.</summary>
+    private void KeepPlace(WindowPlacement placement) =>
         windowed = new()
         {
             X = placement.X,
@@ -387,9 +403,6 @@ public sealed class GameWindow : IDisposable
             Width = placement.Width,
             Height = placement.Height,
         };
-        if (placement.FullScreen)
-            Raylib.ToggleBorderlessWindowed();
-    }
 
     private static List<Rect> Monitors() =>
         [
