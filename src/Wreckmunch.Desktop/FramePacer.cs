@@ -15,7 +15,9 @@ internal sealed class FramePacer
     private const double Slack = 0.25;
 
     private long last = Stopwatch.GetTimestamp();
-    private double owed;
+
+    /// <summary>The first frame is owed at once: whoever starts the loop has waited long enough for its picture.</summary>
+    private double owed = 1;
 
     /// <summary>Whether a frame is due already, so that the loop is behind and would not sleep.</summary>
     public bool IsDue => FramesEarly() <= 0;

@@ -99,21 +99,22 @@ internal static class Program
     {
         // What the window's first picture does not need is done while the window opens, which takes the graphics
         // driver a while, or while the title is painted: the recipes are registered and the kept placement read in the
-        // background, and the save's serializers are warmed up once the window shows.
+        // background, and the save's serializers are warmed up, the speakers opened and the signals heard once the
+        // window shows.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
         using var window = GameWindow.OpenForPlay(placement);
         Task.Run(Progress.Rehearsal());
         using var speakers = Speakers.Open();
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP);
         window.ShowTitle(title);
         installing.GetAwaiter().GetResult();
         Scenes.Load(GameContent.FirstScene);
         if (logFile is { LastRunCrashed: true })
             SaveNotice.TellCrash(logFile.PreviousPath);
 
-        using var terminated = QuitOn(PosixSignal.SIGTERM);
-        using var interrupted = QuitOn(PosixSignal.SIGINT);
-        using var hungUp = QuitOn(PosixSignal.SIGHUP);
         try
         {
             window.Run();

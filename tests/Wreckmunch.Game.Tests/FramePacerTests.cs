@@ -26,6 +26,16 @@ public sealed class FramePacerTests
         Assert.True(seconds >= (Frames - 1.0) / Clock.FramesPerSecond, $"{Frames} frames came in {seconds:0.000} s");
     }
 
+    /// <summary>The loop starts once the window has waited for its first picture, so its first frame waits for nothing.</summary>
+    [Fact]
+    public void TheFirstFrameIsDueAtOnce()
+    {
+        var pacer = new FramePacer();
+
+        Assert.True(pacer.IsDue);
+        Assert.Equal(1, pacer.WaitForFrames());
+    }
+
     /// <summary>How often this thread has given up the processor of its own accord, as the system counts it.</summary>
     private static long Sleeps() =>
         long.Parse(
