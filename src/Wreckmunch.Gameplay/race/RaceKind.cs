@@ -24,6 +24,15 @@ public sealed record RaceKind
 
     public RaceNumber Number { get; init; } = RaceNumber.Level;
 
+    /// <summary>A field of the save that keeps a level's number, by reference.</summary>
+    public delegate ref int LevelField();
+
+    /// <summary>
+    /// The field of the save that keeps the level of the kind's own map, which its race is started on and read from in
+    /// place of the map's active level, which it leaves alone; null for a race of the map's levels.
+    /// </summary>
+    public LevelField? OwnMapLevel { get; init; }
+
     /// <summary>
     /// The title is shown by the pause alone: the countdown flashes a blank in its place, and the result's caption is a
     /// level's.
