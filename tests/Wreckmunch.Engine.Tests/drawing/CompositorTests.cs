@@ -505,12 +505,12 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
-    /// A race passes its trees and enemies once: once the page is full, a picture that has not been shown for ten
+    /// A race passes its trees and enemies once: once the page is full, a picture that has not been shown for three
     /// seconds gives its place to a new one, and one shown since keeps it, so that another page is made.
     /// </summary>
     [Theory]
     [InlineData(10, 2)]
-    [InlineData(600, 1)]
+    [InlineData(180, 1)]
     public void AFullAtlasPageGivesThePlacesOfPicturesNotShownForAWhileToNewOnes(int picturesApart, int pages)
     {
         // Four to a row and five rows to a page: twelve of them fill more than half of it.

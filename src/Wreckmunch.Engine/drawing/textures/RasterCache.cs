@@ -8,10 +8,12 @@ internal sealed class RasterCache(IGraphicsDevice device)
 {
     /// <summary>
     /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
-    /// keep megabytes for the first half minute of the race it opens. A small one's place in the atlas is taken by
-    /// another once the pages are full.
+    /// keep megabytes for the first half minute of the race it opens.
     /// </summary>
     private const int IdlePicturesBeforeRelease = 600;
+
+    /// <summary>Once the atlas's pages are full, a raster that no picture has shown for this long gives its place to another.</summary>
+    private const int IdlePicturesBeforeAtlasPlaceGoes = 180;
 
     /// <summary>
     /// A large raster is let go this soon when another of the same picture has taken its place, so that the steps of a
@@ -303,7 +305,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
         for (var i = packed.Count - 1; i >= 0; i--)
         {
             var raster = packed[i];
-            if (!raster.IsReady || raster.LastUsed >= picture - IdlePicturesBeforeRelease)
+            if (!raster.IsReady || raster.LastUsed >= picture - IdlePicturesBeforeAtlasPlaceGoes)
                 continue;
 
             packed.RemoveAt(i);
