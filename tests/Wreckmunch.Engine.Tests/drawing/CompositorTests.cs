@@ -505,6 +505,38 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
+    /// A race passes its trees and enemies once: once the page is full, a picture that has not been shown for three
+    /// seconds gives its place to a new one, and one shown since keeps it, so that another page is made.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(180, 1)]
+    public void AFullAtlasPageGivesThePlacesOfPicturesNotShownForAWhileToNewOnes(int picturesApart, int pages)
+    {
+        // Four to a row and five rows to a page: twelve of them fill more than half of it.
+        SceneObject Panes(string name)
+        {
+            var panes = stage.Child(name);
+            for (var i = 0; i < 12; i++)
+            {
+                Art.Define($"{name}{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"/>""");
+                panes.Child("pane").AddSprite($"{name}{i}").Owner.Scaled(1.3f);
+            }
+            return panes;
+        }
+
+        var passed = Panes("passed");
+        compositor.Draw();
+        passed.Active = false;
+        for (var i = 0; i < picturesApart; i++)
+            compositor.Draw();
+        Panes("ahead");
+        compositor.Draw();
+
+        Assert.Equal(pages, device.Textures.Count);
+    }
+
+    /// <summary>
     /// A larger screen asks for larger rasters, which a first page of the usual size would spread over more pages, each
     /// costing a call. Back at the usual size, the next clearing of the atlas makes the first page anew.
     /// </summary>

@@ -3,7 +3,8 @@ namespace Wreckmunch.Engine;
 /// <summary>
 /// One texture shared by many small rasters. A software renderer holds every texel of it in memory from the start, so
 /// pages are no larger than a busy race needs, a scene that needs more gets more of them, and rasters are packed
-/// tightly: each goes where the skyline of those placed before leaves it lowest.
+/// tightly: each goes where the skyline of those placed before leaves it lowest. The boxes of rasters let go are taken
+/// again first, by whatever fits them best.
 /// </summary>
 internal sealed class AtlasPage(int pageHeight)
 {
@@ -20,6 +21,9 @@ internal sealed class AtlasPage(int pageHeight)
 
     /// <summary>Spans of the page's width, left to right, each with the height up to which it is taken.</summary>
     private readonly List<(int Left, int Width, int Height)> skyline = [(0, Side, 0)];
+
+    /// <summary>Boxes below the skyline that no raster holds, with their padding.</summary>
+    private readonly List<PixelRect> freed = [];
 
     public Texture Texture { get; } = new(Side, pageHeight);
 
@@ -40,13 +44,36 @@ internal sealed class AtlasPage(int pageHeight)
     {
         skyline.Clear();
         skyline.Add((0, Side, 0));
+        freed.Clear();
         UsedHeight = 0;
+    }
+
+    /// <summary>Gives a raster's box back, to be taken by another that fits it; one joins a neighbour it shares a whole side with.</summary>
+    public void Free(Raster raster)
+    {
+        var box = raster.Box;
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var i = 0; i < freed.Count; i++)
+            {
+                if (Joined(box, freed[i]) is not { } whole)
+                    continue;
+                (box, joined) = (whole, true);
+                freed.RemoveAt(i);
+                break;
+            }
+        }
+        freed.Add(box);
     }
 
     public Raster? TryPlace(Artwork artwork, Vector2 size)
     {
         var width = (int)size.X + 2 * Raster.AtlasPadding;
         var height = (int)size.Y + 2 * Raster.AtlasPadding;
+        if (TakeFreed(width, height) is var (freeLeft, freeTop))
+            return new Raster(artwork, Texture, freeLeft, freeTop, size, Raster.AtlasPadding);
+
         var (best, bottom) = (-1, int.MaxValue);
         for (var i = 0; i < skyline.Count; i++)
         {
@@ -60,6 +87,52 @@ internal sealed class AtlasPage(int pageHeight)
         Raise(best, width, bottom + height);
         UsedHeight = Math.Max(UsedHeight, bottom + height);
         return new Raster(artwork, Texture, left, bottom, size, Raster.AtlasPadding);
+    }
+
+    /// <summary>
+    /// The corner of the freed box that leaves the least of itself beside a raster of this size, cut in two along the
+    /// side that leaves the larger of what remains whole; null if none fits.
+    /// </summary>
+    private (int Left, int Top)? TakeFreed(int width, int height)
+    {
+        var (best, leastSpare) = (-1, int.MaxValue);
+        for (var i = 0; i < freed.Count; i++)
+        {
+            var box = freed[i];
+            if (box.Width < width || box.Height < height)
+                continue;
+            var spare = Math.Min(box.Width - width, box.Height - height);
+            if (spare < leastSpare)
+                (best, leastSpare) = (i, spare);
+        }
+        if (best < 0)
+            return null;
+
+        var taken = freed[best];
+        freed.RemoveAt(best);
+        var (right, above) = (taken.Width - width, taken.Height - height);
+        var wholeRight = right > above;
+        AddSpare(new(taken.X + width, taken.Y, right, wholeRight ? taken.Height : height));
+        AddSpare(new(taken.X, taken.Y + height, wholeRight ? width : taken.Width, above));
+        return (taken.X, taken.Y);
+    }
+
+    /// <summary>Keeps what is left of a freed box while it could still hold the smallest raster.</summary>
+    private void AddSpare(PixelRect box)
+    {
+        const int Smallest = (int)RasterSizes.Smallest + 2 * Raster.AtlasPadding;
+        if (box.Width >= Smallest && box.Height >= Smallest)
+            freed.Add(box);
+    }
+
+    /// <summary>Two boxes that share a whole side, as one; or null.</summary>
+    private static PixelRect? Joined(PixelRect a, PixelRect b)
+    {
+        if (a.Y == b.Y && a.Height == b.Height && (a.X + a.Width == b.X || b.X + b.Width == a.X))
+            return new(Math.Min(a.X, b.X), a.Y, a.Width + b.Width, a.Height);
+        if (a.X == b.X && a.Width == b.Width && (a.Y + a.Height == b.Y || b.Y + b.Height == a.Y))
+            return new(a.X, Math.Min(a.Y, b.Y), a.Width, a.Height + b.Height);
+        return null;
     }
 
     /// <summary>How low a raster of this width can lie from the start of a span on, or null if it runs off the page.</summary>

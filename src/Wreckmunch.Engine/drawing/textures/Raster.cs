@@ -34,6 +34,9 @@ internal sealed class Raster
     public Vector2 Size { get; }
     public int Padding { get; }
     public bool IsInAtlas => Padding > 0;
+
+    /// <summary>The texels it takes in its texture, with its padding.</summary>
+    public PixelRect Box => new(left, top, (int)Size.X + 2 * Padding, (int)Size.Y + 2 * Padding);
     public Coverage Coverage { get; private set; } = Coverage.Unknown;
     public Silhouette Silhouette { get; private set; } = Silhouette.Unknown;
 

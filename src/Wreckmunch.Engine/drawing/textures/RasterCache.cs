@@ -12,6 +12,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// </summary>
     private const int IdlePicturesBeforeRelease = 600;
 
+    /// <summary>Once the atlas's pages are full, a raster that no picture has shown for this long gives its place to another.</summary>
+    private const int IdlePicturesBeforeAtlasPlaceGoes = 180;
+
     /// <summary>
     /// A large raster is let go this soon when another of the same picture has taken its place, so that the steps of a
     /// zoom or of a window popping in are not all held at once.
@@ -269,16 +272,48 @@ internal sealed class RasterCache(IGraphicsDevice device)
         return largest;
     }
 
+    /// <summary>
+    /// A raster goes where the pages have room, else where those that no picture has shown for a while lay: a race
+    /// passes its trees and its enemies once, and its pages would otherwise fill with them and ask for more.
+    /// </summary>
     private Raster Pack(Artwork artwork, Vector2 size)
+    {
+        var raster = TryPack(artwork, size);
+        if (raster is null && LetGoOfIdlePacked())
+            raster = TryPack(artwork, size);
+        if (raster is not null)
+            return raster;
+
+        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeightFor(Screen.Size) : AtlasPage.LaterHeight));
+        return pages[^1].TryPlace(artwork, size)!;
+    }
+
+    private Raster? TryPack(Artwork artwork, Vector2 size)
     {
         foreach (var page in pages)
         {
             if (page.TryPlace(artwork, size) is { } raster)
                 return raster;
         }
+        return null;
+    }
 
-        pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeightFor(Screen.Size) : AtlasPage.LaterHeight));
-        return pages[^1].TryPlace(artwork, size)!;
+    /// <summary>Gives back the boxes of the atlas's rasters that no picture has shown for a while; false if there are none.</summary>
+    private bool LetGoOfIdlePacked()
+    {
+        var any = false;
+        for (var i = packed.Count - 1; i >= 0; i--)
+        {
+            var raster = packed[i];
+            if (!raster.IsReady || raster.LastUsed >= picture - IdlePicturesBeforeAtlasPlaceGoes)
+                continue;
+
+            packed.RemoveAt(i);
+            raster.Artwork!.Rasters.Remove(raster);
+            pages.Find(page => page.Texture == raster.Texture)!.Free(raster);
+            any = true;
+        }
+        return any;
     }
 
     private void ClearAtlas()

@@ -6,7 +6,7 @@ namespace Wreckmunch.Engine;
 /// </summary>
 internal static class RasterSizes
 {
-    private const float Smallest = 6;
+    public const float Smallest = 6;
     private const float Largest = 8192;
     private const float MostScreenfuls = 6;
     private const float LargestInAtlas = 512;
