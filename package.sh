@@ -85,7 +85,9 @@ notices() {
   packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: *//')
   mkdir -p "$folder"
   cp packaging/licences/* "$folder/"
+  # The Linux program carries the runtime that is compiled to native code with it.
   local runtime_pack="$packages/microsoft.netcore.app.runtime.$runtime"
+  [ "$runtime" != linux-x64 ] || runtime_pack="$packages/microsoft.netcore.app.runtime.nativeaot.$runtime"
   runtime_pack="$runtime_pack/$(ls "$runtime_pack" | sort -V | tail -n 1)"
   cp "$runtime_pack/LICENSE.TXT" "$folder/dotnet-LICENSE.txt"
   cp "$runtime_pack/THIRD-PARTY-NOTICES.TXT" "$folder/dotnet-THIRD-PARTY-NOTICES.txt"

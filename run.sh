@@ -4,4 +4,4 @@ source "$(dirname "$0")/scripts/common.sh"
 
 need "${game_packages[@]}"
 build_to_play Wreckmunch.Desktop
-exec dotnet "$(program_to_play Wreckmunch.Desktop WreckMunch3)" "$@"
+play Wreckmunch.Desktop WreckMunch3 "$@"

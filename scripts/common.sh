@@ -42,25 +42,37 @@ program() {
   echo "$root/artifacts/bin/$1/release/${2:-$1}.dll"
 }
 
-# Builds the game as run.sh starts it: for this machine, compiled ahead of time as the packages are, since compiling its
-# code as it first runs would hold up the first pictures by a quarter of a second. Speaks only if that fails.
-# It is restored as every build is, since without trimming, which only a self-contained package has, it would need
-# other packages than its lock file holds.
+# Builds the game as run.sh starts it, compiled ahead of time as the packages are, since compiling its code as it first
+# runs would hold up the first pictures by a quarter of a second: on x64 Linux to native code, as the Linux package;
+# elsewhere for this machine's runtime, restored as every build is, since without trimming, which only a self-contained
+# package has, it would need other packages than its lock file holds. The folder is made afresh, so that nothing of a
+# build of the other kind is left in it. Speaks only if that fails.
 # Nothing is done when none of the files that the build reads has changed, nor been added or taken away, since the last.
 build_to_play() {
   local output folder="$root/artifacts/publish/$1/release" started
   [ -z "$(played_inputs_newer_than "$folder/.built")" ] && return 0
+  rm -rf "$folder"
   mkdir -p "$folder"
   started=$(mktemp "$folder/.building.XXXXXX")
-  output=$( (dotnet restore "$root/src/$1" --verbosity quiet &&
-    dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained --no-restore \
-      -p:PublishTrimmed=false --output "$folder" --verbosity quiet) 2>&1) || {
+  if is_native_system; then
+    output=$(dotnet publish "$root/src/$1" --configuration Release --runtime linux-x64 -p:DebugType=none \
+      --output "$folder" --verbosity quiet 2>&1)
+  else
+    output=$( (dotnet restore "$root/src/$1" --verbosity quiet &&
+      dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained --no-restore \
+        -p:PublishTrimmed=false --output "$folder" --verbosity quiet) 2>&1)
+  fi || {
     rm -f "$started"
     echo "$output" >&2
     return 1
   }
   # Stamped with the time the build started, so that a file changed while it ran is built the next time.
   mv "$started" "$folder/.built"
+}
+
+# Whether the game is compiled to native code here: on x64 Linux, the one system whose program is.
+is_native_system() {
+  [ "$(uname -s)" = Linux ] && [ "$(uname -m)" = x86_64 ]
 }
 
 # The first of the files that a build may read that changed after the stamp, or "stamp" when there is no stamp yet: any
@@ -73,7 +85,13 @@ played_inputs_newer_than() {
   (cd "$root" && find . \( -path ./artifacts -o -path ./.git -o -path ./tests -o -path ./docs \) -prune -o -newer "$1" -print -quit)
 }
 
-# The program that build_to_play made.
-program_to_play() {
-  echo "$root/artifacts/publish/$1/release/$2.dll"
+# Starts the program that build_to_play made in place of the shell, with the arguments that follow its names.
+play() {
+  local program="$root/artifacts/publish/$1/release/$2"
+  shift 2
+  # The program names what the player started in its usage line: here this script.
+  if is_native_system; then
+    ARGV0=run.sh exec "$program" "$@"
+  fi
+  exec dotnet "$program.dll" "$@"
 }

@@ -39,7 +39,7 @@ public sealed class WindowPlacementTests
         Assert.True(
             (placed.X, placed.Y, placed.Width, placed.Height, placed.FullScreen)
                 == (expectedX, expectedY, expectedWidth, expectedHeight, true),
-            $"{where}: {Json.Write(placed)}"
+            $"{where}: {Json.Write(placed, DesktopJson.Default)}"
         );
     }
 

@@ -12,7 +12,7 @@ internal sealed class ShippedBundles : IContentPack
 
         catalog.Text(
             AssetBundleController.BuiltInPath,
-            static () => Json.Write(AssetBundleView.allBundlesName.Select(Entry))
+            static () => Json.Write(AssetBundleView.allBundlesName.Select(Entry), GameplayJson.Default)
         );
 
         // Their files are all in the resource store too, so none has to be looked up through a bundle.

@@ -40,7 +40,10 @@ public sealed class WindowPlacement
         {
             if (PlainFile.Read(Path.Combine(folder, FileName), MostBytes) is not { Length: > 0 } text)
                 return null;
-            var placement = Json.Read<WindowPlacement>(System.Text.Encoding.UTF8.GetString(text).TrimStart('\uFEFF'));
+            var placement = Json.Read<WindowPlacement>(
+                System.Text.Encoding.UTF8.GetString(text).TrimStart('\uFEFF'),
+                DesktopJson.Default
+            );
             if (placement is not { Width: > 0, Height: > 0 })
                 return null;
             (placement.Width, placement.Height) = (
@@ -64,7 +67,7 @@ public sealed class WindowPlacement
         var path = Path.Combine(folder, FileName);
         try
         {
-            File.WriteAllText(path + ".new", Json.Write(this));
+            File.WriteAllText(path + ".new", Json.Write(this, DesktopJson.Default));
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -8,18 +9,31 @@ namespace Wreckmunch.Engine;
 /// JSON for plain records: keys name public fields, absent keys keep their defaults, enumerations are numbers
 /// and vectors are written as x, y and z. A text that does not fit throws <see cref="JsonException"/>.
 /// </summary>
+/// <remarks>
+/// A record's type is described by the types that its project lists for the serializer to generate (a
+/// <see cref="System.Text.Json.Serialization.JsonSerializerContext"/> with fields included), since a program compiled
+/// to native code cannot make a serializer for a type as it runs. A type that the list lacks throws
+/// <see cref="NotSupportedException"/>, wherever the game runs.
+/// </remarks>
 public static class Json
 {
-    private static readonly JsonSerializerOptions FieldsOnly = new()
-    {
-        IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
-    };
+    private static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> FieldsOnly = [];
 
-    public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, FieldsOnly) ?? throw new JsonException("The text holds no value.");
+    public static T Read<T>(string text, IJsonTypeInfoResolver types) =>
+        JsonSerializer.Deserialize(text, TypeOf<T>(types)) ?? throw new JsonException("The text holds no value.");
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, FieldsOnly);
+    public static string Write<T>(T value, IJsonTypeInfoResolver types) =>
+        JsonSerializer.Serialize(value, TypeOf<T>(types));
+
+    private static JsonTypeInfo<T> TypeOf<T>(IJsonTypeInfoResolver types) =>
+        (JsonTypeInfo<T>)
+            FieldsOnly
+                .GetOrAdd(
+                    types,
+                    static types =>
+                        new() { IncludeFields = true, TypeInfoResolver = types.WithAddedModifier(KeepFields) }
+                )
+                .GetTypeInfo(typeof(T));
 
     /// <summary>
     /// Reads a text of unknown shape as plain values: <c>Dictionary&lt;string, object?&gt;</c>,

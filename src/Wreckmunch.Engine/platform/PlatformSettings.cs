@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Schema;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Wreckmunch.Engine;
 
@@ -18,10 +17,12 @@ public sealed class PlatformSettings
     /// <summary>Far more than hosts, keys and some hundred codes take.</summary>
     public const int MostBytes = 1 << 20;
 
-    // A published game reads JSON only through a resolver it names: the serializer's own reflection is off there.
+    // Read through the types generated for it: a program compiled to native code cannot make them as it runs. Its
+    // properties have setters, not initialisers, since the generated reader gives an initialised property a value even
+    // when the file leaves it out, in place of its default.
     private static readonly JsonSerializerOptions Strict = new()
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = EngineJson.Default,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
@@ -31,93 +32,93 @@ public sealed class PlatformSettings
     public string ConfigHost
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
     public string ContentHost
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
     public string PackHost
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
     public string ScoreHost
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
     public string OfferwallHost
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
 
     /// <summary>An address that answers with the current time in Unix seconds.</summary>
     public string TimeServer
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
 
     /// <summary>A web server whose answers' Date header the debug tools read the time from.</summary>
     public string DateServer
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
 
     /// <summary>A page that answers with the time as "MM-dd-yyyy/HH:mm:ss" and a line end, for the time test scene.</summary>
     public string TimePage
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
 
     /// <summary>Any page whose answer shows that the network is there.</summary>
     public string ConnectivityPage
     {
         get;
-        init => field = Host(value);
+        set => field = Host(value);
     } = "";
 
     /// <summary>When the seasonal event begins on a fresh save, until the game's documents move it.</summary>
-    public DateTime EventStart { get; init; } = new(2026, 5, 1);
+    public DateTime EventStart { get; set; } = new(2026, 5, 1);
 
     /// <summary>When the seasonal event ends on a fresh save.</summary>
-    public DateTime EventEnd { get; init; } = new(2027, 11, 1);
+    public DateTime EventEnd { get; set; } = new(2027, 11, 1);
 
     /// <summary>
     /// The past seasonal event that the town shows in place of today's, by its name (say "easter2020"); empty for none.
     /// Only one is ever shown, since they share their end time and several of them read the back key.
     /// </summary>
-    public string OlderEvent { get; init; } = "";
+    public string OlderEvent { get; set; } = "";
 
     /// <summary>Whether the game opens the second, older layout of its gallery, results, garage and shop.</summary>
-    public bool OlderLayout { get; init; }
+    public bool OlderLayout { get; set; }
 
     /// <summary>The folder on the configuration server (an ftp address ending with a slash) that the debug updater compares.</summary>
     public string ConfigServer
     {
         get;
-        init => field = FtpFolder(value);
+        set => field = FtpFolder(value);
     } = "";
 
     /// <summary>The account of <see cref="ConfigServer"/>. The password is never logged nor put into an address.</summary>
-    public string ConfigServerUser { get; init; } = "";
-    public string ConfigServerPassword { get; init; } = "";
+    public string ConfigServerUser { get; set; } = "";
+    public string ConfigServerPassword { get; set; } = "";
 
-    public string ConfigToken { get; init; } = "";
+    public string ConfigToken { get; set; } = "";
 
     /// <summary>The key that signs the partner games' task requests, shared with their service. Never logged.</summary>
-    public string OfferwallKey { get; init; } = "";
+    public string OfferwallKey { get; set; } = "";
 
     /// <summary>The partner games: each one's short key, with the package id of its app.</summary>
-    public Dictionary<string, string> OfferwallPartners { get; init; } = [];
-    public string ScoreSecret { get; init; } = "";
-    public string AdKey { get; init; } = "";
-    public string AttributionKey { get; init; } = "";
+    public Dictionary<string, string> OfferwallPartners { get; set; } = [];
+    public string ScoreSecret { get; set; } = "";
+    public string AdKey { get; set; } = "";
+    public string AttributionKey { get; set; } = "";
 
     /// <summary>
     /// Promo codes to add to the downloaded ones, each an object as the codes document lists them. One that cannot be
@@ -127,24 +128,24 @@ public sealed class PlatformSettings
     public System.Text.Json.Nodes.JsonArray? Codes
     {
         get;
-        init => field = WritableCodes(value);
+        set => field = WritableCodes(value);
     }
 
     /// <summary>The added promo codes as JSON text: an empty list when there are none.</summary>
     [JsonIgnore]
     public string CodesText => Codes?.ToJsonString() ?? "[]";
 
-    public string TermsOfUse { get; init; } = "";
-    public string PrivacyPolicy { get; init; } = "";
-    public string VideoChannel { get; init; } = "";
-    public string FacebookPage { get; init; } = "";
-    public string InstagramPage { get; init; } = "";
-    public string StorePage { get; init; } = "";
-    public string PreviousGamePage { get; init; } = "";
+    public string TermsOfUse { get; set; } = "";
+    public string PrivacyPolicy { get; set; } = "";
+    public string VideoChannel { get; set; } = "";
+    public string FacebookPage { get; set; } = "";
+    public string InstagramPage { get; set; } = "";
+    public string StorePage { get; set; } = "";
+    public string PreviousGamePage { get; set; } = "";
 
     /// <summary>The page of the maker's other games that the demo menus' buttons open.</summary>
-    public string MoreGamesPage { get; init; } = "";
-    public string SupportMail { get; init; } = "";
+    public string MoreGamesPage { get; set; } = "";
+    public string SupportMail { get; set; } = "";
 
     private IEnumerable<string> Hosts =>
         [

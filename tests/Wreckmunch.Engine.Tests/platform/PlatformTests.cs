@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Wreckmunch.Engine.Tests;
 
-public sealed class PlatformTests : DataFolderTest
+public sealed partial class PlatformTests : DataFolderTest
 {
     [Theory]
     [InlineData("{ \"configHost\": ", "LineNumber")]
@@ -155,10 +157,15 @@ public sealed class PlatformTests : DataFolderTest
     public void JsonHoldsPublicFieldsAndLowerCaseVectors()
     {
         var record = Json.Read<Record>(
-            """{ "path": [{ "x": 1, "y": 2.5, "z": -3 }], "at": { "x": 4 }, "unknown": 1 }"""
+            """{ "path": [{ "x": 1, "y": 2.5, "z": -3 }], "at": { "x": 4 }, "unknown": 1 }""",
+            RecordJson.Default
         );
 
-        Assert.Equal("""{"kept":7,"at":{"x":4,"y":0},"path":[{"x":1,"y":2.5,"z":-3}]}""", Json.Write(record));
+        Assert.Equal(
+            """{"kept":7,"at":{"x":4,"y":0},"path":[{"x":1,"y":2.5,"z":-3}]}""",
+            Json.Write(record, RecordJson.Default)
+        );
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Uri("https://example.org"), RecordJson.Default));
     }
 
     [Fact]
@@ -189,4 +196,8 @@ public sealed class PlatformTests : DataFolderTest
 
         public int Derived => kept * 2;
     }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Record))]
+    private sealed partial class RecordJson : JsonSerializerContext;
 }

@@ -126,7 +126,10 @@ public sealed class LevelDesignTests
                 );
             pattern.l_construction.Add(new() { name = ConstructionObjectNode.NoCarMarker, position = At(662) });
             for (var number = 1; number <= LevelFiles.PatternsPerFamily; number++)
-                Resources.Catalog.Text(LevelFiles.PathOf(Family, number), () => Json.Write(pattern));
+                Resources.Catalog.Text(
+                    LevelFiles.PathOf(Family, number),
+                    () => Json.Write(pattern, GameplayJson.Default)
+                );
 
             var start = End(LevelFiles.Load(LevelFiles.EndlessBase).l_ground[^1]).X;
             var tables = new EndlessLevelInfo.Family

@@ -38,6 +38,7 @@ internal static partial class LaunchBench
 
     private static Launched Launch()
     {
+        var (program, arguments) = GameProgram;
         var folder = Directory.CreateTempSubdirectory("wreckmunch-launch-").FullName;
         using var screen = new VirtualScreen(ScreenWidth, ScreenHeight);
         double? first = null,
@@ -46,7 +47,7 @@ internal static partial class LaunchBench
         using var all = new ManualResetEventSlim();
         using var process = new Process
         {
-            StartInfo = new("dotnet", [ProgramPath, "--verbose", "--data-dir", folder])
+            StartInfo = new(program, [.. arguments, "--verbose", "--data-dir", folder])
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
@@ -133,26 +134,22 @@ internal static partial class LaunchBench
         return null;
     }
 
-    /// <summary>The program as <c>run.sh</c> builds it, among the published programs beside this tool's build.</summary>
-    private static string ProgramPath
+    /// <summary>
+    /// The program as <c>run.sh</c> builds it, among the published programs beside this tool's build, and how it is
+    /// started: a program compiled to native code by itself, one for the runtime by <c>dotnet</c>.
+    /// </summary>
+    private static (string FileName, string[] Arguments) GameProgram
     {
         get
         {
-            var path = Path.GetFullPath(
-                Path.Combine(
-                    AppContext.BaseDirectory,
-                    "..",
-                    "..",
-                    "..",
-                    "publish",
-                    "Wreckmunch.Desktop",
-                    "release",
-                    "WreckMunch3.dll"
-                )
+            var folder = Path.GetFullPath(
+                Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", "Wreckmunch.Desktop", "release")
             );
-            return File.Exists(path)
-                ? path
-                : throw new PlaytestFailure($"The game is not built at {path}: ./run.sh builds it.");
+            var library = Path.Combine(folder, "WreckMunch3.dll");
+            var native = Path.Combine(folder, "WreckMunch3");
+            return File.Exists(library) ? ("dotnet", [library])
+                : File.Exists(native) ? (native, [])
+                : throw new PlaytestFailure($"The game is not built in {folder}: ./run.sh builds it.");
         }
     }
 

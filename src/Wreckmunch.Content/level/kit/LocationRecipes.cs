@@ -88,7 +88,7 @@ internal static class LocationRecipes
         Location? location,
         int seed,
         Func<Road, Road> recipe
-    ) => catalog.Text(path, () => Json.Write(recipe(new(location, seed)).ToLevel()));
+    ) => catalog.Text(path, () => Json.Write(recipe(new(location, seed)).ToLevel(), GameplayJson.Default));
 
     /// <summary>A template whose root is named like the last part of its path, as pools and activators expect.</summary>
     public static void Named(this Catalog catalog, string path, Action<SceneObject> recipe) =>

@@ -10,6 +10,9 @@ internal sealed class CarcanoidPack : IContentPack
         catalog.Scene(SceneNames.Breakout, CarcanoidField.Build);
         CarcanoidCars.Register(catalog);
         foreach (var (name, rows) in CarcanoidWaves.Patterns)
-            catalog.Text(PatternInfo.Folder + name, () => Json.Write(CarcanoidWaves.Pattern(rows)));
+            catalog.Text(
+                PatternInfo.Folder + name,
+                () => Json.Write(CarcanoidWaves.Pattern(rows), GameplayJson.Default)
+            );
     }
 }

@@ -16,7 +16,9 @@ public sealed class Bundle : Asset
     {
         try
         {
-            return Json.Read<Bundle>(document) is { name.Length: > 0, texts: not null } bundle ? bundle : null;
+            return Json.Read<Bundle>(document, EngineJson.Default) is { name.Length: > 0, texts: not null } bundle
+                ? bundle
+                : null;
         }
         catch (JsonException)
         {

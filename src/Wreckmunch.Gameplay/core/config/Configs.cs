@@ -8,5 +8,6 @@ public static class Configs
         XML.Deserialize<T>(Resources.Require<string>(resourceName))
         ?? throw new InvalidOperationException($"\"{resourceName}\" holds no {typeof(T).Name}.");
 
-    public static T LoadJSON<T>(string resourceName) => Json.Read<T>(Resources.Require<string>(resourceName));
+    public static T LoadJSON<T>(string resourceName) =>
+        Json.Read<T>(Resources.Require<string>(resourceName), GameplayJson.Default);
 }

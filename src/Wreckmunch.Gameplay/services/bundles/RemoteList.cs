@@ -47,7 +47,7 @@ internal sealed class RemoteList<T>(
 
         try
         {
-            Items = [.. Json.Read<List<T?>>(document).OfType<T>()];
+            Items = [.. Json.Read<List<T?>>(document, GameplayJson.Default).OfType<T>()];
             Preferences.SetString(preferenceKey, document);
             return true;
         }
