@@ -19,13 +19,13 @@ public sealed class LongRunningAttribute : Attribute
     /// <summary>The prefix of the collections that hold one long case each.</summary>
     internal const string Collection = "Long-running ";
 
-    /// <summary>About how many minutes one case plays on a quiet machine. The longest start first.</summary>
-    public int Minutes { get; init; } = 1;
+    /// <summary>About how many seconds one case plays on a quiet machine. The longest start first.</summary>
+    public int Seconds { get; init; } = 60;
 
-    /// <summary>The name of a case's own collection, which starts with the minutes, or null for a case that runs as others do.</summary>
+    /// <summary>The name of a case's own collection, which starts with the seconds, or null for a case that runs as others do.</summary>
     internal static string? CollectionOf(ITestMethod method, ITestCase found) =>
         Of(method.Method).Concat(Of(method.TestClass.Class)).FirstOrDefault() is { } attribute
-            ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Minutes)):00} min: {found.DisplayName}"
+            ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Seconds)):0000} s: {found.DisplayName}"
             : null;
 
     /// <summary>Whether a class or one of its tests is marked.</summary>

@@ -87,6 +87,8 @@ public sealed record ChildProcess(int ExitCode, string Output)
 /// <summary>
 /// One of a fixed number of places on this machine for a game process started by the tests. Two test runs on one machine
 /// (two checkouts, say) then share its cores instead of each starting a process a core, which slowed both past their patience.
+/// Within a process the places go to those who asked for them in the order they asked, so that a test that asks for one
+/// place is not kept waiting behind a sweep that asks for many, again and again.
 /// </summary>
 internal static class MachineSlot
 {
@@ -97,12 +99,52 @@ internal static class MachineSlot
 
     private static readonly string Folder = Path.Combine(Path.GetTempPath(), "wreckmunch-playtest-slots");
 
+    private static readonly object Turns = new();
+
+    /// <summary>The number of the next turn to be asked for, and the turns below which may go ahead.</summary>
+    private static long nextTurn,
+        admitted = Count;
+
     /// <summary>Waits for a free place and holds it until disposed; nothing when this process already runs in one.</summary>
     public static IDisposable? Take()
     {
         if (Environment.GetEnvironmentVariable(HeldVariable) is not null)
             return null;
 
+        WaitForTurn();
+        try
+        {
+            return new Place(LockOneOnTheMachine());
+        }
+        catch
+        {
+            PassTurn();
+            throw;
+        }
+    }
+
+    private static void WaitForTurn()
+    {
+        lock (Turns)
+        {
+            var turn = nextTurn++;
+            while (turn >= admitted)
+                Monitor.Wait(Turns);
+        }
+    }
+
+    private static void PassTurn()
+    {
+        lock (Turns)
+        {
+            admitted++;
+            Monitor.PulseAll(Turns);
+        }
+    }
+
+    /// <summary>One of the machine's places, which another test run on it may hold for a while.</summary>
+    private static FileStream LockOneOnTheMachine()
+    {
         Directory.CreateDirectory(Folder);
         var first = Random.Shared.Next(Count);
         while (true)
@@ -120,6 +162,19 @@ internal static class MachineSlot
                 }
             }
             Thread.Sleep(200);
+        }
+    }
+
+    private sealed class Place(FileStream held) : IDisposable
+    {
+        private int isDisposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isDisposed, 1) != 0)
+                return;
+            held.Dispose();
+            PassTurn();
         }
     }
 }
