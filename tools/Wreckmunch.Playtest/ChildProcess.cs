@@ -44,6 +44,46 @@ public sealed record ChildProcess(int ExitCode, string Output)
         return run;
     }
 
+    /// <summary>
+    /// Runs the playtest tool once for each list of arguments, side by side in workers of its own that end with the
+    /// last run, even inside a worker, and gives back what each run left, in their order. Each of those workers takes a
+    /// place, unless this process runs in one, whose place they share.
+    /// </summary>
+    public static IReadOnlyList<ChildProcess> PlaytestEach(IReadOnlyList<string[]> runs)
+    {
+        var results = new ChildProcess[runs.Count];
+        var next = -1;
+        var side = Math.Min(runs.Count, Environment.ProcessorCount);
+        Parallel.For(
+            0,
+            side,
+            new ParallelOptions { MaxDegreeOfParallelism = side },
+            _ =>
+            {
+                using var slot = MachineSlot.Take();
+                WorkerProcess? worker = null;
+                try
+                {
+                    for (int run; (run = Interlocked.Increment(ref next)) < runs.Count; )
+                    {
+                        worker ??= new WorkerProcess(typeof(ChildProcess).Assembly);
+                        results[run] = worker.Run(runs[run], Patience);
+                        if (worker.HasEnded)
+                        {
+                            worker.Dispose();
+                            worker = null;
+                        }
+                    }
+                }
+                finally
+                {
+                    worker?.Dispose();
+                }
+            }
+        );
+        return results;
+    }
+
     public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments) =>
         Run(program, Patience, arguments);
 
