@@ -94,7 +94,7 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
                 name,
                 new Guid(MD5.HashData(Encoding.UTF8.GetBytes(name)))
             );
-            return new XunitTestCase(
+            return new AloneCase(
                 diagnosticMessageSink,
                 options.MethodDisplayOrDefault(),
                 options.MethodDisplayOptionsOrDefault(),
@@ -103,6 +103,31 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
             );
         }
     }
+}
+
+/// <summary>
+/// A case in a collection of its own. One of the framework's own kind that takes no arguments would travel from
+/// discovery to the run as its class and method alone, and come back in its class's collection.
+/// </summary>
+public sealed class AloneCase : XunitTestCase
+{
+    [Obsolete("For deserialization only.")]
+    public AloneCase() { }
+
+    public AloneCase(
+        IMessageSink diagnosticMessageSink,
+        TestMethodDisplay defaultMethodDisplay,
+        TestMethodDisplayOptions defaultMethodDisplayOptions,
+        ITestMethod testMethod,
+        object[]? testMethodArguments
+    )
+        : base(
+            diagnosticMessageSink,
+            defaultMethodDisplay,
+            defaultMethodDisplayOptions,
+            testMethod,
+            testMethodArguments
+        ) { }
 }
 
 /// <summary>

@@ -5,7 +5,7 @@ namespace Wreckmunch.Tests;
 public sealed class WholeGameTests
 {
     [Theory]
-    [LongRunning(Seconds = 130)]
+    [LongRunning(Seconds = 60)]
     [InlineData("check")]
     [InlineData("monkey --frames 30000 --seed 1")]
     public void TheSweepFindsNothing(string command)

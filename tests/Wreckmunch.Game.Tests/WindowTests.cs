@@ -48,7 +48,7 @@ public sealed class WindowTests
         });
 
     [Fact]
-    [LongRunning(Seconds = 130)]
+    [LongRunning(Seconds = 90)]
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 

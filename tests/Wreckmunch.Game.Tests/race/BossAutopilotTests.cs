@@ -4,14 +4,15 @@ namespace Wreckmunch.Tests;
 /// Each boss of the upper world needs its pack's upgrades: where the autopilot tests beat him with the table's, the
 /// start car without any loses to him on most seeds. With the table's upgrades every boss of every world is beaten, but not before
 /// a player has had the time to learn his attack: the fight, from the boss's coming within reach to his death, is long.
-/// The fights are the very races in which the autopilot tests beat the bosses, played once for both.
+/// The fights are the very races in which the autopilot tests beat the bosses, played once for both; they start after
+/// those tests' races, so that they mostly find them played.
 /// </summary>
 /// <remarks>
 /// No run may end stuck, which fails it: the wilds' boss (pack 5) pushes a car without upgrades back to the start
 /// before it is beaten on the first seed, and the car takes more than the stuck limit to win back that ground on its
 /// way to the cage. That is a fight, which a stuck run must not end.
 /// </remarks>
-[LongRunning(Seconds = 20)]
+[LongRunning(Seconds = 5)]
 public sealed class BossAutopilotTests
 {
     /// <summary>The shortest fight that lets a player see a boss's attack come round a few times.</summary>
