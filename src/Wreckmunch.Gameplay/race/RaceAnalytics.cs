@@ -73,7 +73,25 @@ public static class RaceAnalytics
         );
     }
 
-    public static void LevelWon()
+    /// <summary>Reports the end of the race: as its boss's where one waits on its road, or else as its kind says.</summary>
+    public static void RaceEnded(bool won)
+    {
+        if (BossTable.Current is { } boss)
+            Boss(boss, won ? "win" : "lose");
+        else
+            RaceMode.Kind.ReportsEnd?.Invoke(won);
+    }
+
+    /// <summary>Reports the end of a level of the map.</summary>
+    public static void LevelEnded(bool won)
+    {
+        if (won)
+            LevelWon();
+        else
+            LevelLost();
+    }
+
+    private static void LevelWon()
     {
         var isKnownPlace =
             Progress.CurrentWorld != WorldKind.Space || Progress.levels.active_boss_pack_last_openned_space_world == 1;
@@ -86,7 +104,7 @@ public static class RaceAnalytics
         Level(EventAction.win, isKnownPlace ? place : null);
     }
 
-    public static void LevelLost()
+    private static void LevelLost()
     {
         var space = Progress.levels.active_pack_last_openned_space_world == 1 ? "_spaceLoc1" : null;
         Level(EventAction.lose, RaceMode.ByWorld("", UndergroundPlace, space));

@@ -21,7 +21,7 @@ public static class RaceFlags
     {
         var kind = Chosen;
         var levels = Progress.levels;
-        var level = kind.Flag == RaceFlag.WinterMap ? Progress.packInfoChristmas.level : levels.active_level;
+        var level = kind.OwnMapLevel is { } own ? own() : levels.active_level;
         return new(kind, Progress.CurrentWorld, levels.active_pack, level, Shop.activeCar);
     }
 
@@ -112,8 +112,8 @@ public static class RaceFlags
             race.World == WorldKind.Space
         );
         levels.active_pack = (byte)race.Pack;
-        if (race.Kind.Flag == RaceFlag.WinterMap)
-            Progress.packInfoChristmas.level = race.Level;
+        if (race.Kind.OwnMapLevel is { } own)
+            own() = race.Level;
         else
             levels.active_level = (byte)race.Level;
         Shop.activeCar = race.Car;

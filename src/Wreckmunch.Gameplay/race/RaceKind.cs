@@ -24,6 +24,15 @@ public sealed record RaceKind
 
     public RaceNumber Number { get; init; } = RaceNumber.Level;
 
+    /// <summary>A field of the save that keeps a level's number, by reference.</summary>
+    public delegate ref int LevelField();
+
+    /// <summary>
+    /// The field of the save that keeps the level of the kind's own map, which its race is started on and read from in
+    /// place of the map's active level, which it leaves alone; null for a race of the map's levels.
+    /// </summary>
+    public LevelField? OwnMapLevel { get; init; }
+
     /// <summary>
     /// The title is shown by the pause alone: the countdown flashes a blank in its place, and the result's caption is a
     /// level's.
@@ -130,8 +139,11 @@ public sealed record RaceKind
     /// <summary>A kill fills every badge of the HUD at once, as the lesson's gift.</summary>
     public bool KillFillsAllBadges { get; init; }
 
-    /// <summary>The difficulty rows that the race reads above ground in place of its pack's, or null for the pack's.</summary>
-    public Func<DifficultyConfig.locations, List<DifficultyConfig.Level>>? DifficultyRows { get; init; }
+    /// <summary>
+    /// The difficulty row that the race reads above ground, whatever its level, in place of its pack's row for the
+    /// level; null for the pack's.
+    /// </summary>
+    public Func<DifficultyConfig.locations, DifficultyConfig.Level?>? DifficultyRow { get; init; }
 
     /// <summary>The start sign and the barrier behind the line are put up as the road is built.</summary>
     public bool PutsUpStartSign { get; init; } = true;
@@ -159,6 +171,12 @@ public sealed record RaceKind
 
     /// <summary>What the result windows call the run.</summary>
     public ResultsCaption Caption { get; init; }
+
+    /// <summary>
+    /// How the end of the race is reported where no boss waits on its road (<see cref="RaceAnalytics.RaceEnded"/>), or
+    /// null for not at all; a level's by default.
+    /// </summary>
+    public Action<bool>? ReportsEnd { get; init; } = RaceAnalytics.LevelEnded;
 
     /// <summary>A loss that reaches the arena's distance goal, or beats its record, is a win.</summary>
     public bool WinsByDistance { get; init; }

@@ -1,14 +1,14 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>What a race's result windows call the run, and how its end is reported.</summary>
+/// <summary>Which of their captions a race's result windows show for the run.</summary>
 public enum ResultsCaption
 {
-    /// <summary>A level's caption; its end is reported as a level's.</summary>
+    /// <summary>A level's caption.</summary>
     Level,
 
-    /// <summary>The mission's caption; its end is reported as a mission's.</summary>
+    /// <summary>The mission's caption.</summary>
     Mission,
 
-    /// <summary>The boss's caption; its end is reported as the boss's.</summary>
+    /// <summary>The boss's caption.</summary>
     Boss,
 }

@@ -100,6 +100,31 @@ public sealed class FocusTests : WidgetTest
     }
 
     [Fact]
+    public void AControlInTheLineOfAWideOneComesBeforeOneFurtherThatWay()
+    {
+        // A wide row, its drawer's button under the row's right end, and the next wide row under the drawer.
+        foreach (
+            var (name, x, y, width) in new[]
+            {
+                ("row", 0f, 300f, 400f),
+                ("drawer", 100f, 220f, 220f),
+                ("next", 0f, 140f, 400f),
+            }
+        )
+            Put(Stage, new Button(), x, y, width, 66).Owner.With(new FocusMark()).Name = name;
+        RunFrames();
+
+        List<string?> seen = [];
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Up, Key.Up, Key.Up, Key.Down, Key.Down })
+        {
+            Tap(key);
+            seen.Add(Focused);
+        }
+
+        Assert.Equal(["main", "middle", "next", "drawer", "row", "drawer", "next"], seen);
+    }
+
+    [Fact]
     public void AnArrowOrEnterPressedWhileAWindowHoldsBackActsOnceItIsLetGoUnlessThePointerMoved()
     {
         var window = Stage.Add(new FirstChoice());

@@ -31,4 +31,17 @@ public sealed class DifficultyRowsTests
             if (DifficultyConfig.instance.Locations.Of(rowsWorld, rowsPack) is { } location)
                 Assert.Equal(rows, location);
         });
+
+    [Fact]
+    public void TheLessonReadsItsOwnRowAboveGroundWhateverTheActiveLevel() =>
+        Sandbox.Run(() =>
+        {
+            RaceFlags.Set(RaceFlag.Tutorial, true);
+            var levels = Progress.levels;
+            (levels.InUndeground, levels.InSpaceWorld, levels.active_pack, levels.active_level) = (false, false, 1, 5);
+
+            var config = DifficultyConfig.instance;
+            Assert.Same(RaceKinds.Tutorial, RaceFlags.Chosen);
+            Assert.Same(config.Locations.LocTut[0], config.GetCurrentLevel());
+        });
 }

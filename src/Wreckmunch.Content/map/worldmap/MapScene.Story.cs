@@ -1,6 +1,6 @@
 namespace Wreckmunch.Content;
 
-// What only the upper map has: the comics, the hints, and the rescue mission's countdown and compass.
+// What only the upper map has: the intro's glide, the hints, and the rescue mission's countdown and compass.
 public sealed partial class MapScene
 {
     private void AddStory()
@@ -13,7 +13,6 @@ public sealed partial class MapScene
         AddHome();
         AddHints();
         AddIntroGlide();
-        view.FC = FinalComic.Build(hud, hidden: controls);
     }
 
     private void AddMissionMarker()

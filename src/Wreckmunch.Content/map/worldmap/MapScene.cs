@@ -83,6 +83,8 @@ public sealed partial class MapScene
         {
             map.AddStory();
             EasterMapPane.OnMap(map.hud);
+            // Last, so that the story's end covers everything on the map, an event's button and countdown too.
+            map.view.FC = FinalComic.Build(map.hud, hidden: map.controls);
         }
         return map;
     }

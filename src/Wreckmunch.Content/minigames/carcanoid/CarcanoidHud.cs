@@ -479,7 +479,12 @@ internal static class CarcanoidHud
                 Kit.Picture("carcanoid/cars#wreck", 140).At(-200, 0)
             ),
         };
-        var skip = Kit.Button(Icon.Skip, "SKIP", Look.Plain).WithSound().Named("Skip").Pin(Anchor.BottomRight, 30, 24);
+        // The lobby's PLAY lies under the shade meanwhile, so Enter and the pad's main button skip.
+        var skip = Kit.Button(Icon.Skip, "SKIP", Look.Plain)
+            .Keys(Key.Enter)
+            .WithSound()
+            .Named("Skip")
+            .Pin(Anchor.BottomRight, 30, 24);
         var window = Kit.Group("Comics").In(screen).Holding([Kit.Shade(), .. pages, skip]);
         var animator = window.Owner.Add<Animator>();
         var layer = animator.AddLayer();

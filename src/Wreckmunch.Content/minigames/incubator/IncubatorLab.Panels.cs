@@ -36,9 +36,11 @@ internal sealed partial class IncubatorLab
         lab.BotPineHatchArrow = needle.Owner;
         lab.BotPineHatchPushBut = Kit.Button(Icon.Up, "PUMP", Look.Main, 260, 84)
             .Named("Pump")
-            .Keys(Key.Space)
+            .Keys(Key.Enter, Key.Space)
             .WithSound("incubator_pump");
+        // The pump is chosen as the hatching comes in, later than the chooser that hands the choice back.
         return Kit.Group("Hatch")
+            .With(new FirstChoice())
             .Holding(
                 Kit.Label("incubator_hatching", 30).At(0, 190),
                 Kit.Counter(Icon.Clock, lab.BotPineHatchTime = Kit.Text("", 40), 230).At(0, 130),

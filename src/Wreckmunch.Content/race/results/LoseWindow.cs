@@ -18,8 +18,8 @@ internal static class LoseWindow
             .With(ClipPlayer.Loop(new Clip("sirens", 1.2f).Fade(red, [1, 0.1f, 1]).Fade(blue, [0.1f, 1, 0.1f])));
         Kit.Paragraph("results_lost_advice", 460, 24).At(0, -96).In(layout.Aside);
 
-        window.containerBtnNoSpec = layout.Row(Map(Look.Info), Garage(), PaidRestart());
-        window.containerBtnArena = layout.Row(Map(Look.Info), Garage(), PaidRestart());
+        window.containerBtnNoSpec = layout.Row(Map(Look.Info).Keys(Key.M), Garage(), PaidRestart());
+        window.containerBtnArena = layout.Row(Map(Look.Info).Keys(Key.M), Garage(), PaidRestart());
         window.containerBtnSpec = layout.Row(Map().Keys(Key.Enter), Friends());
         window.containerBtnEvent = layout.Row(Map().Keys(Key.Enter), Garage());
         return window;

@@ -23,7 +23,7 @@ internal static class WinWindow
         window.RNCC = EventBlock(window, layout);
 
         window.containerBtnNoSpec = layout.Row(Town(), Garage(), Map().Keys(Key.Enter).Pulse());
-        window.containerBtnArena = layout.Row(Map(Look.Info), Garage(), Restart());
+        window.containerBtnArena = layout.Row(Map(Look.Info).Keys(Key.M), Garage(), Restart());
         window.containerBtnSpec = layout.Row(Town(Look.Confirm).Keys(Key.Enter), Friends());
         window.containerBtnEvent = layout.Row(Town(Look.Confirm).Keys(Key.Enter), Garage());
         tutorial.Results_nextLvl1 = Kit.Button(Icon.Home, "results_first_win", Look.Confirm, 360)

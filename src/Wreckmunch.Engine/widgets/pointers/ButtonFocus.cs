@@ -264,7 +264,7 @@ public static class ButtonFocus
         {
             var offset = candidate.ScreenRect.Centre - centre;
             var ahead = Vector2.Dot(offset, way);
-            var aside = MathF.Abs(offset.X * way.Y - offset.Y * way.X) / ahead;
+            var aside = Apart(from.ScreenRect, candidate.ScreenRect, way) / ahead;
             // Along a list, such as the map's cells, its next entry that way comes before what stands over the list,
             // and a control far aside only where nothing lies nearer the way.
             var rank =
@@ -278,6 +278,16 @@ public static class ButtonFocus
         }
         if (best != null)
             Choose(best);
+    }
+
+    /// <summary>
+    /// How far aside of a control another lies, across the way: from middle to middle, or nothing where the first one's
+    /// middle lies in the other's line, as a wide row's middle lies in that of its drawer's button under its right end.
+    /// </summary>
+    private static float Apart(Rect from, Rect to, Vector2 way)
+    {
+        var across = MathF.Abs(Vector2.Dot(to.Centre - from.Centre, new Vector2(way.Y, -way.X)));
+        return across <= (way.X != 0 ? to.Height : to.Width) / 2 ? 0 : across;
     }
 
     /// <summary>

@@ -63,17 +63,27 @@ public sealed class DifficultyConfig : Asset
     public static DifficultyConfig instance =>
         field ??= Resources.Load<DifficultyConfig>(ISNSettingsAssetName) ?? new();
 
-    /// <summary>The row of the level being played. A level beyond its list, such as a boss, takes the last.</summary>
-    public Level? GetCurrentLevel()
-    {
-        var rows = CurrentRows();
-        if (rows is null or [])
-            return null;
+    /// <summary>
+    /// The row of the level being played: below ground those of the third and fourth packs or else the first's, in
+    /// space the first pack's, and elsewhere, space's later packs too, the one that the race's kind reads in place of
+    /// its pack's, or the upper pack's of the active number. A level beyond its list, such as a boss, takes the last.
+    /// </summary>
+    public Level? GetCurrentLevel() =>
+        Progress.levels switch
+        {
+            { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => OfActiveLevel(
+                RowsOf(WorldKind.Space, 1)
+            ),
+            { InUndeground: true, active_pack: var pack and (3 or 4) } => OfActiveLevel(
+                RowsOf(WorldKind.Underground, pack)
+            ),
+            { InUndeground: true } => OfActiveLevel(RowsOf(WorldKind.Underground, 1)),
+            _ when RaceFlags.Chosen.DifficultyRow is { } own => own(Locations),
+            { active_pack: var pack } => OfActiveLevel(RowsOf(WorldKind.Upper, pack)),
+        };
 
-        return ReferenceEquals(rows, Locations.LocTut)
-            ? rows[0]
-            : rows.ElementAtOrDefault(Progress.levels.active_level - 1) ?? rows[^1];
-    }
+    private static Level? OfActiveLevel(IReadOnlyList<Level>? rows) =>
+        rows is null or [] ? null : rows.ElementAtOrDefault(Progress.levels.active_level - 1) ?? rows[^1];
 
     /// <summary>The tier, from 0 to 3, that so many kills reach.</summary>
     public int ReturnCurDifIndex(int countEnemy) =>
@@ -91,20 +101,6 @@ public sealed class DifficultyConfig : Asset
         Log.Error("!!!! ERROR  GetDifficultyPercent -1!!");
         return -1;
     }
-
-    /// <summary>
-    /// The rows that the race reads: below ground those of the third and fourth packs or else the first's, in space the
-    /// first pack's, and elsewhere, space's later packs too, the upper pack's of the active number.
-    /// </summary>
-    private IReadOnlyList<Level>? CurrentRows() =>
-        Progress.levels switch
-        {
-            { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => RowsOf(WorldKind.Space, 1),
-            { InUndeground: true, active_pack: var pack and (3 or 4) } => RowsOf(WorldKind.Underground, pack),
-            { InUndeground: true } => RowsOf(WorldKind.Underground, 1),
-            _ when RaceFlags.Chosen.DifficultyRows is { } own => own(Locations),
-            { active_pack: var pack } => RowsOf(WorldKind.Upper, pack),
-        };
 
     /// <summary>
     /// The level rows of a pack, as its region declares them (<see cref="PackRow.Difficulty"/>), where it has any. The

@@ -310,15 +310,17 @@ public sealed partial class GlobalControllerMiniGameEggCatch : Component
     }
 
     /// <summary>
-    /// A narrow screen sees more of the field, so the ground lies lower. Fitted at every frame, since the window may
-    /// change its shape in a round; the basket car's stops follow the view.
+    /// A narrow screen sees more of the field, so the ground lies lower, and the basket car with it, on the grass.
+    /// Fitted at every frame, since the window may change its shape in a round; the basket car's stops follow the view.
     /// </summary>
     private void FitCamera()
     {
         var isNarrow = Screen.Aspect < NarrowAspect;
         cam.HalfHeight = isNarrow ? NarrowCameraSize : WideCameraSize;
         var ground = collider2DGround.Owner;
+        var rideHeight = BasketCar.Y - ground.Y;
         ground.LocalPosition = new(ground.LocalPosition.X, isNarrow ? NarrowGroundY : WideGroundY, 0);
+        BasketCar.Y = ground.Y + rideHeight;
     }
 
     private void FreePlayTimer()

@@ -82,8 +82,9 @@ public sealed class tuvik_minigame_basketCar_controller : Component
         if (y == 0)
             y = Screen.Height / KoefScreen;
         var world = camera.ScreenToWorld(new(touch.Position.X, y)).WithZ(Depth);
+        // Along the ground only: the car keeps to the grass, which lies where the window's shape puts it.
         if (world.X >= Blocks.X && world.X <= Blocks.Y)
-            Owner.Position += (world - Owner.Position) * Follow;
+            Owner.Position += (world - Owner.Position).WithY(0) * Follow;
 
         SpinWheels(lastPosition.X - Owner.Position.X);
         lastPosition = world;

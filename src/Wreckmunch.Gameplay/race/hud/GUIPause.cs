@@ -148,7 +148,7 @@ public sealed class GUIPause : Component
         {
             RaceNumber.Level => Loc.Text(Kind.Title, num),
             RaceNumber.OwnLevel => Loc.Text(Kind.Title, RaceStart.Current.Level),
-            RaceNumber.Pack => Loc.Text(Kind.Title, RaceLogic.instance.pack),
+            RaceNumber.Pack => Loc.Text(Kind.Title, RaceStart.Current.Pack),
             _ => Loc.Bare(Kind.Title),
         };
     }

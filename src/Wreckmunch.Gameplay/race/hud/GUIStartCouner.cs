@@ -30,7 +30,7 @@ public sealed class GUIStartCouner : Component
             : kind.Number switch
             {
                 RaceNumber.None => Loc.Text(kind.Title),
-                RaceNumber.Pack => Loc.Text(kind.Title, RaceLogic.instance.pack),
+                RaceNumber.Pack => Loc.Text(kind.Title, RaceStart.Current.Pack),
                 _ => Loc.Text(kind.Title, level),
             };
     }

@@ -62,18 +62,8 @@ public sealed class Results_lost_new_controller : ResultWindow
                 _ => containerBtnNoSpec.Wire(levelsReg, Leaving(shop), Restart),
             }
         );
-        LogLoss();
+        RaceAnalytics.RaceEnded(won: false);
         StartRoutine(ForStart());
-    }
-
-    private static void LogLoss()
-    {
-        if (BossTable.Current is { } boss)
-            RaceAnalytics.Boss(boss, "lose");
-        else if (RaceMode.Kind.Caption == ResultsCaption.Mission)
-            RaceAnalytics.Mission(won: false);
-        else if (RaceMode.Kind.Caption == ResultsCaption.Level)
-            RaceAnalytics.LevelLost();
     }
 
     private IEnumerator<Wait> ForStart()

@@ -79,14 +79,8 @@ public sealed partial class Results_new_controller : ResultWindow
     private static void BookWin()
     {
         if (BossTable.Current is { } boss)
-        {
             boss.IsBeaten = true;
-            RaceAnalytics.Boss(boss, "win");
-        }
-        else if (RaceMode.Kind.Caption == ResultsCaption.Mission)
-            RaceAnalytics.Mission(won: true);
-        else if (RaceMode.Kind.Caption == ResultsCaption.Level)
-            RaceAnalytics.LevelWon();
+        RaceAnalytics.RaceEnded(won: true);
     }
 
     private void OpenElements()

@@ -110,6 +110,19 @@ public sealed class ChristmasMapTests
         });
 
     [Fact]
+    public void ARaceOfTheMapIsStartedOnItsOwnLevelAndLeavesTheMainMapsLevelAlone() =>
+        Sandbox.Run(() =>
+        {
+            Progress.levels.active_level = 4;
+            var race = RaceFlags.Write(new RaceStart(ChristmasMapRace.Kind, WorldKind.Upper, 1, 7, 0));
+            Assert.Equal((7, 4), (Progress.packInfoChristmas.level, Progress.levels.active_level));
+            Assert.Equal((ChristmasMapRace.Kind, 7), (race.Kind, race.Level));
+
+            Progress.packInfoChristmas.level = 8;
+            Assert.Equal(8, RaceFlags.Refresh().Level);
+        });
+
+    [Fact]
     public void EveryChristmasLevelFileLoads() =>
         Sandbox.Run(() =>
         {

@@ -162,17 +162,18 @@ internal static class Easter2021Window
                 60
             )
             .Named("Easter gift");
-        var refill = Kit.Row(
-            2,
-            Kit.Picture(Icon.Clock, 26),
-            window.txtTimerHidenEaggsFreeH = Kit.Text("00", 22),
-            window.txtTimerHidenEaggsFreeHStr = Kit.Text("", 22).Tinted(Tint.Gold),
-            Kit.Gap(4),
-            window.txtTimerHidenEaggsFreeM = Kit.Text("00", 22),
-            window.txtTimerHidenEaggsFreeMStr = Kit.Text("", 22).Tinted(Tint.Gold)
-        );
-        // Its units are long words in some languages: the time shrinks to fit beside the basket.
-        var refillRoom = Kit.Group("Refill", 120, 30)
+        // Its units are long words in some languages, so each stands on a line of its own under the other, where it
+        // keeps its size beside the basket; the clock goes with them when the timer is hidden.
+        var refill = Kit.Grid(
+                2,
+                2,
+                window.txtTimerHidenEaggsFreeH = Kit.Text("00", 22),
+                window.txtTimerHidenEaggsFreeHStr = Kit.Text("", 22).Tinted(Tint.Gold),
+                window.txtTimerHidenEaggsFreeM = Kit.Text("00", 22),
+                window.txtTimerHidenEaggsFreeMStr = Kit.Text("", 22).Tinted(Tint.Gold)
+            )
+            .Holding(Kit.Picture(Icon.Clock, 26).On(Anchor.Left, -16, 0).Loose());
+        var refillRoom = Kit.Group("Refill", 120, 60)
             .Holding(refill.With(new AspectFitter { Covers = false, Largest = 1 }));
         var gift = Source(
             "easter2021_gift",

@@ -16,6 +16,7 @@ public static class ChristmasMapRace
         Name = "winter map",
         Flag = RaceFlag.WinterMap,
         Number = RaceNumber.OwnLevel,
+        OwnMapLevel = static () => ref Progress.packInfoChristmas.level,
         Loading = LoadingPicture.EventMap,
         PauseShowsBadges = false,
         PauseShowsFuel = false,
