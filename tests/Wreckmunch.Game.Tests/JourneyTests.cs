@@ -1,7 +1,7 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>Plays every script in tests/journeys from a fresh save.</summary>
-[LongRunning]
+[LongRunning(Seconds = 10)]
 public sealed class JourneyTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "journeys");

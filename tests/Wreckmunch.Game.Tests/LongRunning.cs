@@ -19,13 +19,13 @@ public sealed class LongRunningAttribute : Attribute
     /// <summary>The prefix of the collections that hold one long case each.</summary>
     internal const string Collection = "Long-running ";
 
-    /// <summary>About how many minutes one case plays on a quiet machine. The longest start first.</summary>
-    public int Minutes { get; init; } = 1;
+    /// <summary>About how many seconds one case plays on a quiet machine. The longest start first.</summary>
+    public int Seconds { get; init; } = 60;
 
-    /// <summary>The name of a case's own collection, which starts with the minutes, or null for a case that runs as others do.</summary>
+    /// <summary>The name of a case's own collection, which starts with the seconds, or null for a case that runs as others do.</summary>
     internal static string? CollectionOf(ITestMethod method, ITestCase found) =>
         Of(method.Method).Concat(Of(method.TestClass.Class)).FirstOrDefault() is { } attribute
-            ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Minutes)):00} min: {found.DisplayName}"
+            ? $"{Collection}{attribute.GetNamedArgument<int>(nameof(Seconds)):0000} s: {found.DisplayName}"
             : null;
 
     /// <summary>Whether a class or one of its tests is marked.</summary>
@@ -94,7 +94,7 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
                 name,
                 new Guid(MD5.HashData(Encoding.UTF8.GetBytes(name)))
             );
-            return new XunitTestCase(
+            return new AloneCase(
                 diagnosticMessageSink,
                 options.MethodDisplayOrDefault(),
                 options.MethodDisplayOptionsOrDefault(),
@@ -103,6 +103,31 @@ public sealed class LongRunningFramework(IMessageSink messageSink) : XunitTestFr
             );
         }
     }
+}
+
+/// <summary>
+/// A case in a collection of its own. One of the framework's own kind that takes no arguments would travel from
+/// discovery to the run as its class and method alone, and come back in its class's collection.
+/// </summary>
+public sealed class AloneCase : XunitTestCase
+{
+    [Obsolete("For deserialization only.")]
+    public AloneCase() { }
+
+    public AloneCase(
+        IMessageSink diagnosticMessageSink,
+        TestMethodDisplay defaultMethodDisplay,
+        TestMethodDisplayOptions defaultMethodDisplayOptions,
+        ITestMethod testMethod,
+        object[]? testMethodArguments
+    )
+        : base(
+            diagnosticMessageSink,
+            defaultMethodDisplay,
+            defaultMethodDisplayOptions,
+            testMethod,
+            testMethodArguments
+        ) { }
 }
 
 /// <summary>

@@ -1,11 +1,11 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>What the playtest verbs show of the game as a whole.</summary>
-[LongRunning]
+[LongRunning(Seconds = 10)]
 public sealed class WholeGameTests
 {
     [Theory]
-    [LongRunning(Minutes = 2)]
+    [LongRunning(Seconds = 60)]
     [InlineData("check")]
     [InlineData("monkey --frames 30000 --seed 1")]
     public void TheSweepFindsNothing(string command)

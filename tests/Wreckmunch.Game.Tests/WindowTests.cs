@@ -48,7 +48,7 @@ public sealed class WindowTests
         });
 
     [Fact]
-    [LongRunning(Minutes = 3)]
+    [LongRunning(Seconds = 90)]
     public void ANewPlayerGetsToLevelTwoInTheRealWindow() =>
         JourneyTests.Play("first-run.play", $"--{GameRun.RealInput}");
 

@@ -44,6 +44,46 @@ public sealed record ChildProcess(int ExitCode, string Output)
         return run;
     }
 
+    /// <summary>
+    /// Runs the playtest tool once for each list of arguments, side by side in workers of its own that end with the
+    /// last run, even inside a worker, and gives back what each run left, in their order. Each of those workers takes a
+    /// place, unless this process runs in one, whose place they share.
+    /// </summary>
+    public static IReadOnlyList<ChildProcess> PlaytestEach(IReadOnlyList<string[]> runs)
+    {
+        var results = new ChildProcess[runs.Count];
+        var next = -1;
+        var side = Math.Min(runs.Count, Environment.ProcessorCount);
+        Parallel.For(
+            0,
+            side,
+            new ParallelOptions { MaxDegreeOfParallelism = side },
+            _ =>
+            {
+                using var slot = MachineSlot.Take();
+                WorkerProcess? worker = null;
+                try
+                {
+                    for (int run; (run = Interlocked.Increment(ref next)) < runs.Count; )
+                    {
+                        worker ??= new WorkerProcess(typeof(ChildProcess).Assembly);
+                        results[run] = worker.Run(runs[run], Patience);
+                        if (worker.HasEnded)
+                        {
+                            worker.Dispose();
+                            worker = null;
+                        }
+                    }
+                }
+                finally
+                {
+                    worker?.Dispose();
+                }
+            }
+        );
+        return results;
+    }
+
     public static ChildProcess Run(Assembly program, params IEnumerable<string> arguments) =>
         Run(program, Patience, arguments);
 
@@ -87,6 +127,8 @@ public sealed record ChildProcess(int ExitCode, string Output)
 /// <summary>
 /// One of a fixed number of places on this machine for a game process started by the tests. Two test runs on one machine
 /// (two checkouts, say) then share its cores instead of each starting a process a core, which slowed both past their patience.
+/// Within a process the places go to those who asked for them in the order they asked, so that a test that asks for one
+/// place is not kept waiting behind a sweep that asks for many, again and again.
 /// </summary>
 internal static class MachineSlot
 {
@@ -97,12 +139,52 @@ internal static class MachineSlot
 
     private static readonly string Folder = Path.Combine(Path.GetTempPath(), "wreckmunch-playtest-slots");
 
+    private static readonly object Turns = new();
+
+    /// <summary>The number of the next turn to be asked for, and the turns below which may go ahead.</summary>
+    private static long nextTurn,
+        admitted = Count;
+
     /// <summary>Waits for a free place and holds it until disposed; nothing when this process already runs in one.</summary>
     public static IDisposable? Take()
     {
         if (Environment.GetEnvironmentVariable(HeldVariable) is not null)
             return null;
 
+        WaitForTurn();
+        try
+        {
+            return new Place(LockOneOnTheMachine());
+        }
+        catch
+        {
+            PassTurn();
+            throw;
+        }
+    }
+
+    private static void WaitForTurn()
+    {
+        lock (Turns)
+        {
+            var turn = nextTurn++;
+            while (turn >= admitted)
+                Monitor.Wait(Turns);
+        }
+    }
+
+    private static void PassTurn()
+    {
+        lock (Turns)
+        {
+            admitted++;
+            Monitor.PulseAll(Turns);
+        }
+    }
+
+    /// <summary>One of the machine's places, which another test run on it may hold for a while.</summary>
+    private static FileStream LockOneOnTheMachine()
+    {
         Directory.CreateDirectory(Folder);
         var first = Random.Shared.Next(Count);
         while (true)
@@ -120,6 +202,19 @@ internal static class MachineSlot
                 }
             }
             Thread.Sleep(200);
+        }
+    }
+
+    private sealed class Place(FileStream held) : IDisposable
+    {
+        private int isDisposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isDisposed, 1) != 0)
+                return;
+            held.Dispose();
+            PassTurn();
         }
     }
 }

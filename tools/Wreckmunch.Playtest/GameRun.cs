@@ -17,7 +17,11 @@ public sealed class GameRun : IDisposable
     /// <summary>The options that every verb takes, since the run itself reads them.</summary>
     public static readonly string[] OptionNames = ["data-dir", "time", "seed", "size", "verbose", RealInput];
 
-    private const int FramesPerPicture = 6;
+    /// <summary>
+    /// How often a game played in its window draws a picture: four times a game second shows every screen that a
+    /// player passes through, while the software renderer's pictures cost most of such a run.
+    /// </summary>
+    private const int FramesPerPicture = 15;
     private const string DefaultStartTime = "2026-06-01T12:00:00Z";
 
     private readonly bool ownsDataFolder;

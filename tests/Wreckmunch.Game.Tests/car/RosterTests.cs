@@ -7,7 +7,7 @@ public sealed class RosterTests
     private const int CarsPerProcess = 5;
 
     [Fact]
-    [LongRunning(Minutes = 2)]
+    [LongRunning(Seconds = 30)]
     public void EveryCarBombsBitesAndWinsBothStockAndFullyUpgraded() =>
         Parallel.ForEach(CarRoster.All.Select(row => row.Id).Chunk(CarsPerProcess), RaceEach);
 

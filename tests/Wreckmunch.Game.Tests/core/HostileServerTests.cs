@@ -5,7 +5,6 @@ using System.Text;
 namespace Wreckmunch.Tests;
 
 /// <summary>Every document that the game fetches, answered by a server that means harm.</summary>
-[Collection(MeasuredAlone.Name)]
 public sealed class HostileServerTests
 {
     private const string Headers = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
@@ -89,9 +88,10 @@ public sealed class HostileServerTests
         TimeSpan? settled = null;
         while (settled is null || watch.Elapsed < settled + Request.Deadline + TimeSpan.FromSeconds(0.5))
         {
-            var frame = Stopwatch.StartNew();
+            var (frame, waited) = (Stopwatch.StartNew(), WaitedForACore());
             game.Frames();
-            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Elapsed.Ticks));
+            var took = frame.Elapsed - (WaitedForACore() - waited);
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, took.Ticks));
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
             if (settled is null && timeAnswered && server.Requests.Count >= Documents)
                 settled = watch.Elapsed;
@@ -104,6 +104,18 @@ public sealed class HostileServerTests
         }
         return (slowest, mostMemory);
     }
+
+    /// <summary>
+    /// How long this thread has waited, all told, for a core while it could have run: on a busy machine a frame takes
+    /// that much longer through no fault of the game's. A frame that waits for the network waits asleep, which counts.
+    /// </summary>
+    private static TimeSpan WaitedForACore() =>
+        File.Exists(ThreadTimes)
+            ? TimeSpan.FromTicks(long.Parse(File.ReadAllText(ThreadTimes).Split(' ')[1]) / 100)
+            : default;
+
+    /// <summary>Linux's times of the calling thread in nanoseconds: on a core, waiting for one, and the turns it had.</summary>
+    private const string ThreadTimes = "/proc/thread-self/schedstat";
 
     private static async Task Answer(Kind kind, Stream stream, string outsider)
     {

@@ -174,7 +174,7 @@ public class MapScreenTests
         });
 
     [Fact]
-    [LongRunning(Minutes = 2)]
+    [LongRunning(Seconds = 16)]
     public void TheThirdBossEndsTheStoryAndItsKeyLeadsToTheCove() =>
         Sandbox.Run(game =>
         {

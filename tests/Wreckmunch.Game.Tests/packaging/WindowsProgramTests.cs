@@ -12,7 +12,7 @@ public sealed class WindowsProgramTests
     private const uint FixedVersionSignature = 0xFEEF04BD;
 
     [Fact]
-    [LongRunning(Minutes = 3)]
+    [LongRunning(Seconds = 90)]
     public void TheProgramIsAWindowProgramWithTheGamesIconAndVersion()
     {
         var program = PublishForWindows();

@@ -1,51 +1,43 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Wreckmunch.Tests;
 
 /// <summary>The first pack can be won on the four keys with a modest car, and cannot be mastered by doing nothing.</summary>
-[LongRunning]
+[LongRunning(Seconds = 15)]
 public sealed class AutopilotTests
 {
     internal const int Seeds = 3;
+
+    /// <summary>The figures of each race played, by its options, so that tests that prove different things of one race play it once.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<JsonElement>> Played = [];
 
     public static TheoryData<string> Races => ExpectedUpgrades.Races(1);
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void TheAutopilotWinsOnMostSeeds(string level) => WinsOnMostSeeds(pack: 1, level);
+    public void TheAutopilotWinsOnMostSeeds(string level) => WinsOnMostSeeds(WorldKind.Upper, pack: 1, level);
 
-    /// <summary>Plays a race on three seeds at the upgrades that the player is expected to have, and wants two wins.</summary>
-    internal static void WinsOnMostSeeds(int pack, string level)
+    /// <summary>Plays a race at the upgrades that the player is expected to have, and wants two wins of three seeds.</summary>
+    internal static void WinsOnMostSeeds(WorldKind world, int pack, string race)
     {
-        var results = OnMostSeeds([(level, ExpectedUpgrades.Options(pack, level))], IsWon, parallel: Seeds)
-            .Select(static run => run.Figures)
-            .ToList();
+        var results = OnMostSeeds(ExpectedUpgrades.Options(world, pack, race), IsWon);
         Assert.True(results.Count(IsWon) >= Seeds - 1, string.Join('\n', results));
     }
 
     /// <summary>
-    /// Plays each race on the first two of the three seeds, side by side, and on the third only where those two differ
-    /// in an outcome: where they agree, the third cannot change which way most of the three went.
+    /// Plays a race on the first two of the three seeds, and on the third only where those two differ in an outcome:
+    /// where they agree, the third cannot change which way most of the three went.
     /// </summary>
-    internal static List<(string Race, JsonElement Figures)> OnMostSeeds(
-        IReadOnlyList<(string Race, string[] Options)> races,
-        Func<JsonElement, bool> outcome,
-        int parallel
-    )
+    internal static List<JsonElement> OnMostSeeds(string[] options, Func<JsonElement, bool> outcome)
     {
-        List<(string Race, JsonElement Figures)> Side(IEnumerable<(string Race, string[] Options, int Seed)> runs) =>
-            [
-                .. runs.AsParallel()
-                    .WithDegreeOfParallelism(parallel)
-                    .Select(static run => (run.Race, Play([.. run.Options, "--seed", $"{run.Seed}"]))),
-            ];
-
-        var first = Side(from race in races from seed in new[] { 1, 2 } select (race.Race, race.Options, seed));
-        var split = races.Where(race =>
-            first.Where(run => run.Race == race.Race).Select(run => outcome(run.Figures)).Distinct().Count() > 1
-        );
-        return [.. first, .. Side(from race in split select (race.Race, race.Options, Seeds))];
+        List<JsonElement> runs = [OnSeed(options, 1), OnSeed(options, 2)];
+        if (outcome(runs[0]) != outcome(runs[1]))
+            runs.Add(OnSeed(options, Seeds));
+        return runs;
     }
+
+    internal static JsonElement OnSeed(string[] options, int seed) => Play([.. options, "--seed", $"{seed}"]);
 
     [Theory]
     [InlineData("2", "")]
@@ -64,7 +56,14 @@ public sealed class AutopilotTests
 
     internal static bool IsWon(JsonElement figures) => figures.GetProperty("result").GetString() == "won";
 
-    internal static JsonElement Play(params string[] options)
+    /// <summary>
+    /// The figures of a race that the playtest tool plays with these options. A race is played once in a test run: the
+    /// seed fixes everything that happens in it, so a second test that asks for it gets the figures of the first.
+    /// </summary>
+    internal static JsonElement Play(params string[] options) =>
+        Played.GetOrAdd(string.Join(' ', options), _ => new(() => PlayOnce(options))).Value;
+
+    private static JsonElement PlayOnce(string[] options)
     {
         var run = ChildProcess.Playtest(["race", .. options]);
         Assert.True(run.Succeeded, run.Output);

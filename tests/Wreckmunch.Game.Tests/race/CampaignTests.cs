@@ -15,7 +15,7 @@ namespace Wreckmunch.Tests;
 /// another, as long as no earlier case does so already; that takes minutes, until the saves are recorded anew with
 /// <c>./playtest.sh campaign --record tests/Wreckmunch.Game.Tests/race/campaign</c>.
 /// </remarks>
-[LongRunning(Minutes = 2)]
+[LongRunning(Seconds = 45)]
 public sealed class CampaignTests
 {
     private static readonly string Saves = Path.Combine(AppContext.BaseDirectory, "race", "campaign");

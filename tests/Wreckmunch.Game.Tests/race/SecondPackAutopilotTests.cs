@@ -1,14 +1,15 @@
 namespace Wreckmunch.Tests;
 
 /// <summary>The second pack is won at the upgrades that the first one pays for, and not by doing nothing.</summary>
-[LongRunning]
+[LongRunning(Seconds = 15)]
 public sealed class SecondPackAutopilotTests
 {
     public static TheoryData<string> Races => ExpectedUpgrades.Races(2);
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void TheAutopilotWinsOnMostSeeds(string level) => AutopilotTests.WinsOnMostSeeds(pack: 2, level);
+    public void TheAutopilotWinsOnMostSeeds(string level) =>
+        AutopilotTests.WinsOnMostSeeds(WorldKind.Upper, pack: 2, level);
 
     [Theory]
     [InlineData("2")]

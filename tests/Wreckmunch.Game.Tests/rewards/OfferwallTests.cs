@@ -1,6 +1,5 @@
 namespace Wreckmunch.Tests;
 
-[Collection(MeasuredAlone.Name)]
 public sealed class OfferwallTests
 {
     [Fact]

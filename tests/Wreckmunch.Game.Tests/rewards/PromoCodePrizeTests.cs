@@ -1,6 +1,5 @@
 namespace Wreckmunch.Tests;
 
-[Collection(MeasuredAlone.Name)]
 public sealed class PromoCodePrizeTests
 {
     /// <summary>The car that the bundled codes document gives outright is drawn as itself, not as a car's icon.</summary>

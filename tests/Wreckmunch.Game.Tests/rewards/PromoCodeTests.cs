@@ -1,6 +1,5 @@
 namespace Wreckmunch.Tests;
 
-[Collection(MeasuredAlone.Name)]
 public sealed class PromoCodeTests
 {
     private const string Path = "/admin/project/getconfig/10/45/settings.json";

@@ -131,6 +131,23 @@ public sealed class ProductTests
             }
         });
 
+    /// <summary>A car rented at the top level goes back, once the rental has ended, to the level that each upgrade had.</summary>
+    [Fact]
+    public void AnEndedRentalGivesEachUpgradeBackItsOwnLevel() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var car = Progress.shop.Cars[5];
+            (car.healthActLev, car.turboActLev, car.engineActLev, car.weaponActLev) = (0, 1, 2, 1);
+            Progress.ForByuCarLevelUPG(5, Progress.Shop.CarInfo.TopLevel);
+            car.Time = Clock.Now - TimeSpan.FromHours(1);
+
+            Progress.SettleRentals();
+
+            Assert.False(car.equippedTime);
+            Assert.Equal((0, 1, 2, 1), (car.healthActLev, car.turboActLev, car.engineActLev, car.weaponActLev));
+        });
+
     [Fact]
     public void VipAddsUpAndTheWerewolfsRubiesComeOnceInTheShop() =>
         Sandbox.Run(game =>

@@ -2,7 +2,7 @@ namespace Wreckmunch.Playtest;
 
 /// <summary>
 /// The <c>check</c> verb. It reads every recipe for gaps, and then has each scene, and the templates together, run
-/// briefly in a process of their own. <c>--scene NAME</c> and <c>--templates</c> do just one of those runs.
+/// briefly in a game of their own, side by side in workers that put the statics back between games. <c>--scene NAME</c> and <c>--templates</c> do just one of those runs.
 /// </summary>
 internal static class ContentCheck
 {
@@ -123,10 +123,9 @@ internal static class ContentCheck
         ];
         List<string> notes = [];
         foreach (
-            var (part, run) in parts
-                .AsParallel()
-                .AsOrdered()
-                .Select(part => (part, ChildProcess.Playtest(["check", .. part])))
+            var (part, run) in parts.Zip(
+                ChildProcess.PlaytestEach([.. parts.Select(part => (string[])["check", .. part])])
+            )
         )
         {
             var lines = run.Output.Split('\n');
