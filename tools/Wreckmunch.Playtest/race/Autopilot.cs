@@ -69,7 +69,7 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
         var start = Clock.Time;
         var (farthest, gainedAt, foughtAt) = (float.MinValue, Clock.RealTime, Clock.RealTime);
         var fight = new Fight();
-        var lesson = new System.Diagnostics.Stopwatch();
+        float? lessonShownAt = null;
         FightSeconds = null;
         while (Game.currentState is not (Game.gameState.Finish or Game.gameState.FinishLose) && game.Errors.Count == 0)
         {
@@ -91,10 +91,10 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
                 break;
 
             if (Game.currentState == Game.gameState.Tutorial)
-                AnswerLesson(lesson);
+                AnswerLesson(ref lessonShownAt);
             else
             {
-                lesson.Reset();
+                lessonShownAt = null;
                 Steer(rearUp: stalled % SecondsBetweenRears > SecondsBetweenRears - RearSeconds);
             }
             game.Frames();
@@ -135,8 +135,9 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
     /// <summary>
     /// The older lesson has frozen the race over a control: taps that one, as a player does, until the prompt takes the
     /// press and lets the race go on. A prompt that no tap ends fails, naming it, rather than holding the drive for good.
+    /// Its patience is counted in the game's frames, as the rest of the drive's is, so a busy machine does not end it.
     /// </summary>
-    private void AnswerLesson(System.Diagnostics.Stopwatch shown)
+    private void AnswerLesson(ref float? shownAt)
     {
         var lesson = TutorialRace.instance.OrNull()?.guiTutorial;
         var shownControls = Enum.GetValues<TutorialRace.tType>()
@@ -144,12 +145,12 @@ public sealed class Autopilot(GameRun game, bool idle = false, bool onPad = fals
             .ToList();
         if (shownControls is not [var control, ..])
             throw new PlaytestFailure("The race is frozen for a lesson that shows no prompt.");
-        if (!shown.IsRunning)
+        if (shownAt == null)
         {
             LetGo();
-            shown.Start();
+            shownAt = Clock.RealTime;
         }
-        if (shown.Elapsed.TotalSeconds > StuckSeconds)
+        if (Clock.RealTime - shownAt > StuckSeconds)
             throw new PlaytestFailure(
                 $"The lesson's prompt for the {control} was still up after {StuckSeconds} s of taps."
             );
