@@ -45,7 +45,7 @@ public static class LiveEventRace
             ChecksFuelOnWinRestart = false,
             CountsBadges = false,
             PaidIn = static () => PastEvents.Pays,
-            Results = ResultsBlock.Event,
+            Results = EventResultsBlock.Instance,
             OpensNextLevel = false,
             BooksBadges = false,
             PaysBadgeBonus = false,

@@ -32,11 +32,7 @@ public sealed class RaceFinish(RaceLogic race)
     {
         RaceLogic.SoundTurboOff();
         RaceLogic.StopSound(RaceLogic.HelicopterSound);
-        if (Kind.Chase && race.Convoi != null)
-        {
-            Log.Info("Convoi finish");
-            race.SetVulnerable(false);
-        }
+        Kind.Rules.Crossing(race);
         Win();
         race.Convoi = null;
         race.Mission.StopClock();

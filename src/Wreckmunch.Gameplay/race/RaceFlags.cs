@@ -46,6 +46,12 @@ public static class RaceFlags
     public static bool EndlessArena => IsSet(RaceFlag.Mission);
 
     /// <summary>
+    /// The mission's flag stands for the older arena's endless run beneath this race: it is set, and is not the race's
+    /// own flag.
+    /// </summary>
+    public static bool EndlessArenaBeneath(RaceKind kind) => EndlessArena && kind.Flag != RaceFlag.Mission;
+
+    /// <summary>
     /// Whether the save holds this kind's flag, for a flag that also stands for more than its race (an event's pane
     /// left open, say) while another kind's race may be under way.
     /// </summary>
@@ -87,7 +93,11 @@ public static class RaceFlags
     /// <summary>The player's first race, and its lessons, are still to come.</summary>
     public static bool LessonsAhead => IsSet(RaceFlag.Tutorial);
 
-    private static readonly RaceFlag[] MapFlags = [RaceFlag.Mission, RaceFlag.Boss, RaceFlag.Arena];
+    /// <summary>The flags of the kinds that the map's cells choose.</summary>
+    private static IEnumerable<RaceFlag> MapFlags =>
+        RaceKinds
+            .All.Where(static kind => kind.ChosenOnMap && kind.Flag != RaceFlag.None)
+            .Select(static kind => kind.Flag);
 
     /// <summary>
     /// Writes a race's value into the save, as the screen that starts such a race would: its kind (a kind of the
@@ -107,7 +117,7 @@ public static class RaceFlags
         else
             levels.active_level = (byte)race.Level;
         Shop.activeCar = race.Car;
-        if (race.Kind == RaceKinds.Level || MapFlags.Contains(race.Kind.Flag))
+        if (race.Kind.ChosenOnMap)
             ChooseOnMap(race.Kind);
         else
             Choose(race.Kind);
@@ -126,7 +136,7 @@ public static class RaceFlags
             if (flag is not (RaceFlag.None or RaceFlag.Tutorial))
                 Field(flag) = flag == kind.Flag;
         }
-        unsaved = kind.Flag == RaceFlag.None && kind != RaceKinds.Level ? kind : null;
+        unsaved = kind.Flag == RaceFlag.None && !kind.ChosenOnMap ? kind : null;
         Refresh();
     }
 

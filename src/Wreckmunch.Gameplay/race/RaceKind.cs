@@ -124,11 +124,29 @@ public sealed record RaceKind
 
     public ResultsBlock Results { get; init; } = ResultsBlock.Level;
 
-    /// <summary>A guided race: the car cannot be wrecked and the lesson's hints run.</summary>
-    public bool Lesson { get; init; }
+    /// <summary>What the race does at the turns of a run: a lesson's guidance, a chase's convoy (<see cref="RaceRules"/>).</summary>
+    public RaceRules Rules { get; init; } = RaceRules.Plain;
 
-    /// <summary>A convoy drives ahead and has to be wrecked in time.</summary>
-    public bool Chase { get; init; }
+    /// <summary>A kill fills every badge of the HUD at once, as the lesson's gift.</summary>
+    public bool KillFillsAllBadges { get; init; }
+
+    /// <summary>The difficulty rows that the race reads above ground in place of its pack's, or null for the pack's.</summary>
+    public Func<DifficultyConfig.locations, List<DifficultyConfig.Level>>? DifficultyRows { get; init; }
+
+    /// <summary>The start sign and the barrier behind the line are put up as the road is built.</summary>
+    public bool PutsUpStartSign { get; init; } = true;
+
+    /// <summary>The start took the race's fuel, which is given back if the road cannot be built.</summary>
+    public bool StartTakesFuel { get; init; } = true;
+
+    /// <summary>A win frees the monster whose convoy was chased, and the win window shows it.</summary>
+    public bool FreesChasedMonster { get; init; }
+
+    /// <summary>Raced from a cell of the map, which chooses it with <see cref="RaceFlags.ChooseOnMap"/>.</summary>
+    public bool ChosenOnMap { get; init; }
+
+    /// <summary>Raced from the pack's boss cell of the map, whose boss waits on its road.</summary>
+    public bool OnBossCell { get; init; }
 
     /// <summary>The boss that waits on the road, or null for a road without one.</summary>
     public Func<BossRow?> RoadBoss { get; init; } = static () => null;

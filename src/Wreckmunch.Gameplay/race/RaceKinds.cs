@@ -9,7 +9,7 @@ public static class RaceKinds
     /// <summary>The music of a run that ends on its distance, or on the event's window.</summary>
     public const string EndMusic = "music_level_end";
 
-    public static readonly RaceKind Level = new() { Name = "level" };
+    public static readonly RaceKind Level = new() { Name = "level", ChosenOnMap = true };
 
     public static readonly RaceKind Tutorial = new()
     {
@@ -18,7 +18,11 @@ public static class RaceKinds
         Number = RaceNumber.None,
         TitledInPauseOnly = true,
         Name = "tutorial",
-        Lesson = true,
+        Rules = LessonRules.Lesson,
+        KillFillsAllBadges = true,
+        DifficultyRows = static rows => rows.LocTut,
+        PutsUpStartSign = false,
+        StartTakesFuel = false,
         Hour = RaceHour.FirstLevel,
         TurnsWheel = false,
         HasWeather = false,
@@ -31,6 +35,8 @@ public static class RaceKinds
         Number = RaceNumber.None,
         PauseShowsBadges = false,
         Name = "boss",
+        ChosenOnMap = true,
+        OnBossCell = true,
         RoadBoss = static () => BossTable.Chosen,
         DrivesLapOfHonour = true,
         Hour = RaceHour.Boss,
@@ -59,6 +65,7 @@ public static class RaceKinds
         MetersDistance = true,
         ResultsButtons = ResultsButtons.Arena,
         Name = "arena",
+        ChosenOnMap = true,
         Hour = RaceHour.Arena,
         Loading = LoadingPicture.Arena,
         AssemblesRoad = true,
@@ -85,12 +92,14 @@ public static class RaceKinds
         PauseLeave = LeaveButton.Special,
         ResultsButtons = ResultsButtons.Special,
         Name = "mission",
+        ChosenOnMap = true,
         Hour = RaceHour.FirstLevel,
         Caption = ResultsCaption.Mission,
         Loading = LoadingPicture.Mission,
         AssemblesRoad = true,
         BorrowsChosenLevel = true,
-        Chase = true,
+        Rules = ConvoyRules.Chase,
+        FreesChasedMonster = true,
         CountsDistance = true,
         ShowsProgressBar = false,
         ShowsBadgesInHud = false,

@@ -191,8 +191,8 @@ public sealed class RaceLaunch(RaceLogic race)
         ApplyWheelBonuses();
         StartOlderLesson();
 
-        if (Kind.Chase)
-            yield return race.StartRoutine(race.Mission.IntroduceConvoy());
+        if (Kind.Rules.BeforeCountdown(race) is { } beforeCountdown)
+            yield return race.StartRoutine(beforeCountdown);
         race.Hud.interface_Boosters.startRace = false;
 
         while (Game.currentState != Game.gameState.PreRace)
@@ -228,11 +228,7 @@ public sealed class RaceLaunch(RaceLogic race)
         yield return Wait.Frames(2);
 
         race.Hud.markersss.SetActive(false);
-        if (Kind.Lesson)
-        {
-            race.Player.TurboModule._Barrel.Value = 0;
-            Progress.shop.TutorialBadgeNeed = true;
-        }
+        Kind.Rules.CarSettled(race);
         foreach (var hub in race.Player.SuspensionModule.HubsClasses.ToList())
         {
             hub.HingeJ.Enabled = false;
@@ -296,11 +292,7 @@ public sealed class RaceLaunch(RaceLogic race)
         else
             yield return Wait.Frame;
 
-        if (Kind.Lesson)
-        {
-            race.Hud.THUD.clices();
-            race.Hud.THUD.i = 0;
-        }
+        Kind.Rules.OverlayLifted(race);
     }
 
     private IEnumerator<Wait> WaitForWheel()
@@ -381,8 +373,7 @@ public sealed class RaceLaunch(RaceLogic race)
         race.Track.StartRace();
         Audio.PlayAsync("gfx_gamestart_02_sn");
         Game.OnStateChange(Game.gameState.Race);
-        if (Kind.Lesson)
-            race.Player.TurboModule._Barrel.Value = 0;
+        Kind.Rules.CountdownBegun(race);
         race.AllInitedForPool = true;
         race.Hud.interface_StartCouner.StartCounting(race.LevelNumber, CountdownFrom, ReleaseCar);
     }
@@ -397,8 +388,7 @@ public sealed class RaceLaunch(RaceLogic race)
         Clock.Scale = 1;
         Audio.PlayAsync("gfx_gamestart_01_sn");
         race.Hud.interface_PositionBar.SetProgressBar(race.Player.Owner, race.Track.start.X, race.Track.finish.X);
-        if (Kind.Chase)
-            race.Mission.RestartClock(0);
+        Kind.Rules.CarReleased(race);
         race.Player.BombModule._Barrel.Enabled = true;
     }
 }

@@ -6,8 +6,6 @@ namespace Wreckmunch.Gameplay;
 /// </summary>
 public sealed partial class RaceLogic : Component
 {
-    private const float TutorialLeastHealth = 10;
-
     private static RaceLogic? current;
 
     public int level;
@@ -89,14 +87,13 @@ public sealed partial class RaceLogic : Component
             if (Kind.CountsDistance)
                 MeasureDistance(car);
             car.BombModule._Barrel.Enable = true;
-            if (Kind.Lesson && car.HealthModule._Barrel.Value < TutorialLeastHealth)
-                car.HealthModule._Barrel.Value = TutorialLeastHealth;
+            Kind.Rules.Frame(this, car);
         }
 
         if (CounterEmemys != LastCounterEmemys && CountsBadges)
             UpdateTier();
 
-        if (Kind.Chase && Convoi != null && !Convoi.Active)
+        if (Kind.Rules.ReachedGoal(this))
             Finish.Crossed();
         else if (Finish.IsWinDue)
             Finish.Win();

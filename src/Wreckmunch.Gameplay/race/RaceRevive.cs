@@ -166,8 +166,7 @@ public sealed class RaceRevive(RaceLogic race)
         Log.Info("video sucsess");
         race.rewiveVideo = false;
         ConfirmRevive();
-        if (Kind.Chase)
-            race.Mission.Extend();
+        Kind.Rules.Revived(race);
 
         var avalanche = SendAvalancheHome();
         Continue();

@@ -43,6 +43,29 @@ public sealed class NewRaceKindTests
             }
         );
 
+    [Fact]
+    public void AKindsOwnRulesAreToldOfEachTurnAndWinAtItsGoal() =>
+        Sandbox.Run(
+            IncludeTheSprint,
+            game =>
+            {
+                (SprintRules.Goal, SprintRules.Frames) = (false, 0);
+                SprintRules.Turns.Clear();
+                game.Boot();
+                new RaceChoice(Sprint.Kind.Name).Load(game);
+                game.ReachTheStart();
+                Assert.Equal(["settled", "lifted", "before countdown", "countdown", "released"], SprintRules.Turns);
+
+                game.Seconds(1);
+                Assert.True(SprintRules.Frames > 0);
+                Assert.Equal(Game.gameState.Race, Game.currentState);
+                SprintRules.Goal = true;
+                game.UntilState(Game.gameState.Finish);
+                Assert.Equal("crossing", SprintRules.Turns[^1]);
+                game.UntilCounted<Results_new_controller>();
+            }
+        );
+
     /// <summary>The one line that a new kind adds to the list.</summary>
     private static void IncludeTheSprint() => RaceKinds.Include(Sprint.Kind);
 }

@@ -81,10 +81,9 @@ public sealed record RaceChoice(
         var (shop, levels) = (Progress.shop, Progress.levels);
         var kind = Kind;
         // The boss's level is the map's boss cell, which the race's boss is read from.
-        var isBoss = kind == RaceKinds.Boss;
+        var isBoss = kind.OnBossCell;
         var level =
             isBoss || kind.ArenaRoad ? BossSlot
-            : kind.Chase ? 1
             : int.TryParse(Level, out var number) ? number
             : 1;
         RaceFlags.Write(new RaceStart(kind, World, Pack, level, AsSaved ? shop.activeCar : Car));
@@ -93,7 +92,7 @@ public sealed record RaceChoice(
         (cursor.Pack, cursor.Level, cursor.Boss) = kind.ArenaRoad ? (-1, -1, -1) : (Pack, level, isBoss ? Pack : -1);
         if (kind.ArenaRoad)
             (levels.arena_pack, levels.active_arena_new) = ((byte)Pack, Pack);
-        if (kind.Chase)
+        if (kind.FreesChasedMonster)
             shop.SpecialMissionsRewardCar = Mission > 0 ? Mission : FirstMissionOfPack();
 
         if (AsSaved)

@@ -32,7 +32,7 @@ public sealed partial class Car2DAIController
     {
         if (IsCivic)
         {
-            if (RaceMode.Kind.Chase && TimeToDie.CurrentMission is { } mission)
+            if (RaceMode.Kind.Rules.HasConvoy && TimeToDie.CurrentMission is { } mission)
                 (civic.BaseValue, civic.MaxSpeed, civic.Torque) = (
                     mission.HPConvoi,
                     mission.SpeedConvoi,

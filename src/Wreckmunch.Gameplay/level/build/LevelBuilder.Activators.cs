@@ -148,7 +148,7 @@ public sealed partial class LevelBuilder
     private void SpawnAIs_c() =>
         StreamCars(
             Working.l_ai_c,
-            () => aiActivator_c = Owner.Child(RaceFlags.Chosen.Chase ? "_AIs_c" : "_AIs_C").Add<AIActivatorCivic>()
+            () => aiActivator_c = Owner.Child(HasConvoy ? "_AIs_c" : "_AIs_C").Add<AIActivatorCivic>()
         );
 
     private void StreamCars(IReadOnlyList<CarNode> cars, Func<CarActivator> make)
@@ -160,7 +160,7 @@ public sealed partial class LevelBuilder
             activator.Restart(cars);
         }
 
-        if (RaceFlags.Chosen.Chase)
+        if (HasConvoy)
         {
             WithPlayerCar(Around);
             return;

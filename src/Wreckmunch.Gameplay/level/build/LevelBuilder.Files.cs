@@ -83,7 +83,7 @@ public sealed partial class LevelBuilder
         var kind = RaceFlags.Chosen;
         if (kind.EntryPrice is { } price)
             Counts.Add(ref Progress.shop.currency, price());
-        else if (!kind.Lesson && !GameEnergyLogic.IsUnlimited)
+        else if (kind.StartTakesFuel && !GameEnergyLogic.IsUnlimited)
             GameEnergyLogic.AddFuel(GameEnergyLogic.instance.energyConfig.eachStart);
         RaceScenes.LoadMap();
     }

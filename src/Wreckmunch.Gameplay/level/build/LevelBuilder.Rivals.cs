@@ -12,7 +12,7 @@ public sealed partial class LevelBuilder
     private Vector2 convoyStart;
     private Routine? bossCall;
 
-    private static bool HasConvoy => RaceFlags.Chosen.Chase;
+    private static bool HasConvoy => RaceFlags.Chosen.Rules.HasConvoy;
 
     /// <summary>Puts a brand-new convoy on the road: one that has been raced against may be damaged, wrecked or immortal.</summary>
     private void PlaceConvoy(Vector2 position)

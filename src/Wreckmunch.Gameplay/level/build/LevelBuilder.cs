@@ -142,7 +142,7 @@ public sealed partial class LevelBuilder : Component
         tFinish = SceneObject.Create("finish");
         tFinish.Tag = "Finish";
         PlaceMarkers();
-        if (!RaceFlags.Chosen.Lesson)
+        if (RaceFlags.Chosen.PutsUpStartSign)
             SetStartFinishDeco();
         callback(tStart, tFinish);
     }

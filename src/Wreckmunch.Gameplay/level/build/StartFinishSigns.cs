@@ -1,6 +1,9 @@
 namespace Wreckmunch.Gameplay;
 
-/// <summary>The sign at the start, which takes the look of its location and settles on the ground once that exists.</summary>
+/// <summary>
+/// The sign at the start, which takes the look of the pack that the race was started in and settles on the ground once
+/// that exists.
+/// </summary>
 public sealed class StartFinishSigns : Component
 {
     private const float RayHeight = 50;
@@ -15,7 +18,7 @@ public sealed class StartFinishSigns : Component
         loc3;
 
     private Vector2? PackOffset =>
-        Progress.levels.active_pack switch
+        RaceStart.Current.Pack switch
         {
             1 => offsetloc1,
             2 => offsetloc2,
@@ -33,7 +36,7 @@ public sealed class StartFinishSigns : Component
 
     protected override void OnEnable()
     {
-        var pack = RaceLogic.instance.pack;
+        var pack = RaceStart.Current.Pack;
         if (loc1 == null || loc2 == null || loc3 == null || pack is < 1 or > 3)
             return;
 
@@ -48,7 +51,7 @@ public sealed class StartFinishSigns : Component
         if (!ground.Found)
             return;
 
-        var offset = Progress.levels.active_pack switch
+        var offset = RaceStart.Current.Pack switch
         {
             2 or 3 => PackOffset,
             _ when Progress.shop.TestFor9 => offsetloc9,

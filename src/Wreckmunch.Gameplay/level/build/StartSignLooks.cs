@@ -2,7 +2,7 @@ namespace Wreckmunch.Gameplay;
 
 /// <summary>
 /// The start sign's look of every pack, beside the first three that <see cref="StartFinishSigns"/> switches: the pack
-/// being raced shows its own look and none other. In the races that <see cref="StartFinishSigns"/> never sets on the
+/// that the race was started in shows its own look and none other. In the races that <see cref="StartFinishSigns"/> never sets on the
 /// ground, it stands the sign on the ground ahead of the start itself.
 /// </summary>
 public sealed class StartSignLooks : Component
@@ -18,13 +18,12 @@ public sealed class StartSignLooks : Component
     private bool isStanding;
 
     /// <summary>The packs in which the sign is snapped to the ground on its own, and those of the first two underground packs.</summary>
-    private static bool IsSnappedElsewhere => Progress.levels.active_pack is >= 1 and <= 3 || Progress.shop.TestFor9;
+    private static bool IsSnappedElsewhere => RaceStart.Current.Pack is >= 1 and <= 3 || Progress.shop.TestFor9;
 
     protected override void OnLateFrame()
     {
-        var own = looks.Find(static look =>
-            look.world == Progress.CurrentWorld && look.pack == RaceLogic.instance.pack
-        );
+        var race = RaceStart.Current;
+        var own = looks.Find(look => (look.world, look.pack) == (race.World, race.Pack));
         foreach (var look in looks)
         {
             if (look.sign != null)

@@ -102,7 +102,7 @@ public sealed class DifficultyConfig : Asset
             { InSpaceWorld: true, active_pack_last_openned_space_world: 1 } => RowsOf(WorldKind.Space, 1),
             { InUndeground: true, active_pack: var pack and (3 or 4) } => RowsOf(WorldKind.Underground, pack),
             { InUndeground: true } => RowsOf(WorldKind.Underground, 1),
-            _ when RaceFlags.Chosen.Lesson => Locations.LocTut,
+            _ when RaceFlags.Chosen.DifficultyRows is { } own => own(Locations),
             { active_pack: var pack } => RowsOf(WorldKind.Upper, pack),
         };
 

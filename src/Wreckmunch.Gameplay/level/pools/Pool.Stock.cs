@@ -82,7 +82,7 @@ public sealed partial class Pool
             yield return Stock([SpaceTrashBatch]);
         if (PackRows.Of(world, pack) is { Stock: not [] and var batches })
             yield return Stock(batches, new PackNames(world, pack).Folder);
-        if (world == WorldKind.Upper && RaceFlags.Chosen.Chase)
+        if (world == WorldKind.Upper && RaceFlags.Chosen.Rules.HasConvoy)
             yield return Stock([MissionBatch]);
         if (Progress.shop.activeCar == CarNumbers.Treefid)
             yield return Stock([EasterCarBatch]);

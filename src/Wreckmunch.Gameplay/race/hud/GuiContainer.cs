@@ -112,7 +112,7 @@ public sealed partial class GuiContainer : Component
     /// <summary>Fills the badges by the kills so far. Each one that is earned sets the sirens off.</summary>
     public void SetToken()
     {
-        var isGift = RaceMode.Kind.Lesson && RaceScore.Current.Kills > 0;
+        var isGift = RaceMode.Kind.KillFillsAllBadges && RaceScore.Current.Kills > 0;
         if (Badges.Current.ShowKills(fillAll: isGift))
             StartPoliceLight();
     }

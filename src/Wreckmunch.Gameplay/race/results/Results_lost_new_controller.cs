@@ -8,9 +8,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     /// <summary>The cost on the restart buttons.</summary>
     public List<SceneObject> FuelBtn = [];
 
-    private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
+    private static ResultsBlock Block => RaceMode.Kind.Results;
 
-    private ScoreBoard Board => IsArenaBody ? ContentArena : Content;
+    private ScoreBoard Board => Block.LossBoard(this);
 
     public void Results_Suma(int rubyCollectble, int rubyDestroyEnemy, float percentForWin)
     {
@@ -49,8 +49,9 @@ public sealed class Results_lost_new_controller : ResultWindow
     {
         base.OnEnable();
         FuelBtn.SetActive(RaceMode.Kind.CostsFuel && !Game.vipStatus);
-        Content.Owner.Active = !IsArenaBody;
-        ContentArena.Owner.Active = IsArenaBody;
+        var board = Board;
+        Content.Owner.Active = board == Content;
+        ContentArena.Owner.Active = board == ContentArena;
         ShowCurrency(isEvent: false);
         ShowOnly(
             RaceMode.Kind.ResultsButtons switch
@@ -80,15 +81,14 @@ public sealed class Results_lost_new_controller : ResultWindow
         Audio.Play("lose_screen");
         Audio.Play("siren_police");
         yield return Wait.Seconds(DelayForStart);
-        if (IsArenaBody)
-            Arena.Book(won: false);
+        Block.Book(this, won: false);
         SlideIn();
     }
 
     private IEnumerator<Wait> Suma(int collected, int kills, float wheelPercent)
     {
         var (best, distance) = ArenaProgress.Distances;
-        if (IsArenaBody && Arena.DistObj.Active)
+        if (Block.CountsDistance(this))
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
         yield return StartRoutine(Board.AddBonuses(new(collected + kills, wheelPercent)));

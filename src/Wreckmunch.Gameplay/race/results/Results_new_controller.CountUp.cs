@@ -99,7 +99,7 @@ public sealed partial class Results_new_controller
         var (best, distance) = againstEvent
             ? (Progress.shop.ValentineMaxDistance, Progress.shop.ValentineDistance)
             : ArenaProgress.Distances;
-        if (againstEvent || IsArenaBody && Arena.DistObj.Active)
+        if (againstEvent || Block.CountsDistance(this))
             yield return StartRoutine(Board.CountDistances(best, distance));
         yield return StartRoutine(Board.CountRubies(collected, kills));
         tottal = payout.Total;

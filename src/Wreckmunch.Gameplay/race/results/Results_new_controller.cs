@@ -40,25 +40,22 @@ public sealed partial class Results_new_controller : ResultWindow
     /// <summary>In the order of <see cref="BossTable.ByNumber"/>.</summary>
     public List<SceneObject> BossCars = [];
 
-    private static bool IsEventBody => RaceMode.Kind.Results == ResultsBlock.Event;
-    private static bool IsArenaBody => RaceMode.Kind.Results == ResultsBlock.Arena;
+    private static ResultsBlock Block => RaceMode.Kind.Results;
 
     /// <summary>The run earned badges that the window shows.</summary>
     private static bool ShowsBadges => !RaceMode.Kind.Special && RaceMode.Kind.CountsBadges;
 
-    private ScoreBoard Board =>
-        IsArenaBody ? ContentArena
-        : IsEventBody ? RNCC.Board
-        : Content;
+    private ScoreBoard Board => Block.WinBoard(this);
 
     public void ChengBaidg() => Badges.Select(row => row.Owner).ShowOnly((int)Progress.CurrentWorld);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        Content.Owner.Active = Board == Content;
-        ContentArena.Owner.Active = IsArenaBody;
-        RNCC.Owner.Active = RNCC.Board.Owner.Active = IsEventBody;
+        var board = Board;
+        Content.Owner.Active = board == Content;
+        ContentArena.Owner.Active = board == ContentArena;
+        RNCC.Owner.Active = RNCC.Board.Owner.Active = board == RNCC.Board;
         RNCC.Board.Empty();
         var paysRubies = !RaceMode.Kind.Pays.IsEvents;
         ShowCurrency(isEvent: !paysRubies);
@@ -104,7 +101,7 @@ public sealed partial class Results_new_controller : ResultWindow
         var boss = BossTable.Current;
         BossCars.ShowOnly(boss is null ? -1 : boss.Number - 1);
         BossCarName.Text = boss is null ? "" : Loc.Text(boss.Name);
-        if (RaceMode.Kind.Chase)
+        if (RaceMode.Kind.FreesChasedMonster)
             FreeMissionCar();
     }
 
@@ -130,8 +127,7 @@ public sealed partial class Results_new_controller : ResultWindow
         var shop = Progress.shop;
         if (RaceMode.Kind.DistanceAgainstEventBest)
             shop.ValentineMaxDistance = Math.Max(shop.ValentineMaxDistance, shop.ValentineDistance);
-        if (IsArenaBody)
-            Arena.Book(won: true);
+        Block.Book(this, won: true);
         SlideIn();
         Audio.Play(Audio.WindowSlide);
 

@@ -24,7 +24,7 @@ public sealed class OlderResults : Component
 
     /// <summary>The arena of the older generation is its endless run; today's arenas count as one here.</summary>
     public static bool IsArenaRun =>
-        RaceMode.Kind.Results == ResultsBlock.Arena || RaceFlags.EndlessArena && !RaceMode.Kind.Chase;
+        RaceMode.Kind.Results.EndsOnOlderArenaWindow || RaceFlags.EndlessArenaBeneath(RaceMode.Kind);
 
     private static int LevelNumber =>
         RaceLogic.instance.OrNull() is { } logic ? Utilities.LevelNumberGlobal(logic.level, logic.pack) : 1;
