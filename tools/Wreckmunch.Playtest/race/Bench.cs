@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Wreckmunch.Playtest;
 
@@ -6,6 +7,17 @@ namespace Wreckmunch.Playtest;
 internal static class Bench
 {
     private const int WarmUpFrames = 120;
+
+    /// <summary>
+    /// Before it is measured, the race is driven until the runtime has compiled fewer than so many methods in so many
+    /// frames, at most so many, and then started again: the player's game is compiled ahead of time and races with
+    /// optimised code from its first frame, while this tool is compiled as it runs, and its busiest methods run for
+    /// seconds in their first, unoptimised form until the runtime has compiled them again.
+    /// </summary>
+    private const int FewestCompiledWhileBusy = 150;
+
+    private const int CompilingFrames = 60;
+    private const int MostCompilingFrames = 1200;
     private const int MeasuredFrames = 1500;
     private const int EmptyFrames = 60;
 
@@ -219,29 +231,23 @@ internal static class Bench
         TimeSpan cpu = TimeSpan.Zero,
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
+        game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
+        pilot.LetGo();
+        if (hasWindow)
+            game.Window.ShowFilledPicture();
+        RaceLogic.instance.Restart();
+        pilot.GetToTheStart();
+
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
                 (cpu, mainCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadClock.Now);
-            pilot.Steer();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var logicMs = Time(GameLoop.RunFrame);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             var measuresCover = hasWindow && frame % CoverEvery == 0;
-            if (hasWindow)
-                game.Window.MeasuresCover = measuresCover;
-            // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
-            // the next frame runs.
-            var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
-            // Looking through the whole scene for what is new is the bench's own work, not the game's.
-            var looking = ThreadClock.Now;
-            if (hasWindow && UsesSomethingNew(used))
-                firstUses.Add(logicMs + drawMs);
+            var (logicMs, drawMs, bytes, looking) = RaceFrame(measuresCover);
             if (frame < 0)
                 continue;
 
-            ownCpu += ThreadClock.Now - looking;
-
+            ownCpu += looking;
             allocated += bytes;
             if (measuresCover)
                 (cover, coverFrames) = (cover + game.Window.LastCover, coverFrames + 1);
@@ -274,6 +280,41 @@ internal static class Bench
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
+
+        // One frame of the race and its picture, and the processor time that the bench spent looking for what is new.
+        (double LogicMs, double DrawMs, long Bytes, TimeSpan Looking) RaceFrame(bool measuresCover)
+        {
+            pilot.Steer();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var logicMs = Time(GameLoop.RunFrame);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (hasWindow)
+                game.Window.MeasuresCover = measuresCover;
+            // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
+            // the next frame runs.
+            var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
+            // Looking through the whole scene for what is new is the bench's own work, not the game's.
+            var looking = ThreadClock.Now;
+            if (hasWindow && UsesSomethingNew(used))
+                firstUses.Add(logicMs + drawMs);
+            return (logicMs, drawMs, bytes, ThreadClock.Now - looking);
+        }
+    }
+
+    /// <summary>Runs frames while the runtime is busy compiling (see <see cref="FewestCompiledWhileBusy"/>), and says how many.</summary>
+    private static int DriveWhileCompiling(Action frame)
+    {
+        var compiled = new Queue<long>();
+        var frames = 0;
+        for (; frames < MostCompilingFrames && IsRacing; frames++)
+        {
+            var now = JitInfo.GetCompiledMethodCount();
+            compiled.Enqueue(now);
+            if (compiled.Count > CompilingFrames && now - compiled.Dequeue() < FewestCompiledWhileBusy)
+                break;
+            frame();
+        }
+        return frames;
     }
 
     /// <summary>Whether a sound or an effect is playing that had not played before in this race.</summary>
