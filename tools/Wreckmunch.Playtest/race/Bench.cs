@@ -21,6 +21,9 @@ internal static class Bench
     private const int MeasuredFrames = 1500;
     private const int EmptyFrames = 60;
 
+    /// <summary>What was resident at the end of the race that the runtime compiled in, before it was started again.</summary>
+    private static long firstRaceMb;
+
     private const int DefaultRestarts = 20;
 
     /// <summary>
@@ -89,7 +92,7 @@ internal static class Bench
         pilot.GetToTheStart();
         game.Figures["loadPeakMb"] = PeakResidentMegabytes();
         Measure(game, pilot, hasWindow);
-        game.Figures["rssMb"] = ResidentMegabytes();
+        game.Figures["rssMb"] = Math.Max(ResidentMegabytes(), firstRaceMb);
         if (hasWindow)
         {
             game.Figures["textureMb"] = game.Window.TextureBytes >> 20;
@@ -232,6 +235,8 @@ internal static class Bench
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
         game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
+        // The race started again lets go of some of what the first one held: what a player's race holds is the more.
+        firstRaceMb = ResidentMegabytes();
         pilot.LetGo();
         if (hasWindow)
             game.Window.ShowFilledPicture();
