@@ -207,6 +207,27 @@ public sealed class WindowTests
             Assert.Equal((false, true), RedAndWhiteInFront());
         });
 
+    /// <summary>Squares drawn in one call, white ones on either side of a tinted one, each keep their own colour.</summary>
+    [Fact]
+    public void WhiteAndTintedSquaresOfOneCallKeepTheirColours() =>
+        Sandbox.Run(() =>
+        {
+            using var stage = new Stage();
+            foreach (
+                var (name, colour, x) in new[]
+                {
+                    ("left", Rgba.White, -200f),
+                    ("middle", Rgba.Hex(0xff0000), 0),
+                    ("right", Rgba.White, 200),
+                }
+            )
+                stage.Canvas.Child(name, x).Add(new Picture { Color = colour }).Box.Size = new(80);
+            stage.Window.Draw();
+            stage.Window.Draw();
+
+            Assert.Equal((0xffffff, 0xff0000, 0xffffff), (ColourAt(440, 360), ColourAt(640, 360), ColourAt(840, 360)));
+        });
+
     /// <summary>
     /// A still screen goes through a canvas of the screen's size; once much moves on every picture, as in a race entered
     /// from a resting town, the canvas is let go rather than held through the race.

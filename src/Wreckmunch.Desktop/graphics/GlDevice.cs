@@ -25,6 +25,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlTextures textures = new();
     private readonly GlVertexBuffer buffer = new();
     private readonly GlProgram plain = new(Shaders.Plain);
+    private readonly GlProgram bare = new(Shaders.Bare);
     private readonly Lazy<GlProgram> recolored = new(() => new GlProgram(Shaders.Recolored));
     private readonly Lazy<GlProgram> screenPass = new(() => new GlProgram(Shaders.ScreenPass));
     private Texture? scratch;
@@ -68,7 +69,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                 continue;
             }
 
-            UseProgramFor(batch.State, size);
+            UseProgramFor(batch.State, IsWhite(vertices.Slice(batch.First, batch.Count)), size);
             DrawTriangles(batch.State.Texture!, batch.State.IsOpaque, batch.First, batch.Count);
         }
         Rlgl.DisableScissorTest();
@@ -247,11 +248,22 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         Rlgl.DisableFramebuffer();
     }
 
-    private void UseProgramFor(DrawState state, Vector2 targetSize)
+    /// <summary>Whether every corner is tinted white, which leaves the texture as it is.</summary>
+    private static bool IsWhite(ReadOnlySpan<DrawVertex> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color != uint.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
+    private void UseProgramFor(DrawState state, bool isWhite, Vector2 targetSize)
     {
         if (state is { Flash: <= 0, Grey: false })
         {
-            plain.Use(targetSize);
+            (isWhite ? bare : plain).Use(targetSize);
             return;
         }
 

@@ -28,6 +28,18 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// For corners that are all white: a software renderer spends about a twentieth of a pixel's time on the tint that
+    /// would change nothing.
+    /// </summary>
+    public const string Bare = $$"""
+        {{FragmentHeader}}
+        void main()
+        {
+            color = texture(picture, uv);
+        }
+        """;
+
     public const string Recolored = $$"""
         {{FragmentHeader}}
         uniform float flash;

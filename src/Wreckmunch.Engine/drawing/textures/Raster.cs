@@ -12,7 +12,7 @@ internal sealed class Raster
     private readonly int top;
     private readonly Vector2 uvOrigin;
     private readonly Vector2 uvSpan;
-    private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette)>? painting;
+    private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette, bool IsSmooth)>? painting;
     private bool isQueued;
     private int uploadedRows;
 
@@ -79,7 +79,9 @@ internal sealed class Raster
     public void Upload(IGraphicsDevice device, int mostTexels)
     {
         PaintIfQueued();
-        var (bitmap, coverage, silhouette) = painting!.Result;
+        var (bitmap, coverage, silhouette, isSmooth) = painting!.Result;
+        if (uploadedRows == 0)
+            Texture.IsSmooth = isSmooth;
         var rows = Math.Clamp(mostTexels / bitmap.Width, 1, bitmap.Height - uploadedRows);
         var pixels = bitmap.GetPixelSpan().Slice(uploadedRows * bitmap.RowBytes, rows * bitmap.RowBytes);
         device.Upload(Texture, new PixelRect(left, top + uploadedRows, bitmap.Width, rows), pixels);
@@ -91,10 +93,16 @@ internal sealed class Raster
         (painting, Coverage, Silhouette) = (null, coverage, silhouette);
     }
 
-    private (SKBitmap, Coverage, Silhouette) Paint()
+    /// <summary>An atlas page holds many pictures, so only a raster with a texture of its own is judged smooth.</summary>
+    private (SKBitmap, Coverage, Silhouette, bool) Paint()
     {
         var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
         var columns = IsInAtlas ? Silhouette.ColumnTexels : Silhouette.LargeColumnTexels;
-        return (bitmap, Coverage.Of(bitmap, Padding), Silhouette.Of(bitmap, Padding, Artwork.Detail, columns));
+        return (
+            bitmap,
+            Coverage.Of(bitmap, Padding),
+            Silhouette.Of(bitmap, Padding, Artwork.Detail, columns),
+            !IsInAtlas && Smoothness.IsSmooth(bitmap.GetPixelSpan(), bitmap.Width)
+        );
     }
 }

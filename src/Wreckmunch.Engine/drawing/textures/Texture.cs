@@ -6,4 +6,7 @@ public sealed class Texture(int width, int height, bool repeats = false)
     public int Width => width;
     public int Height => height;
     public bool Repeats => repeats;
+
+    /// <summary>Whether its pixels are so smooth that the device may read the nearest texel without filtering, set before they are first uploaded.</summary>
+    public bool IsSmooth { get; internal set; }
 }
