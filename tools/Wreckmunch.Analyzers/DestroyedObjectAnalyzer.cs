@@ -15,7 +15,7 @@ namespace Wreckmunch.Analyzers;
 /// that sees a destroyed object: <c>== null</c>, or <c>.OrNull()</c> before the operator.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
+public sealed class DestroyedObjectAnalyzer : ConventionAnalyzer
 {
     public const string Id = "WM0001";
 
@@ -23,65 +23,54 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
 
     private const string Component = "Wreckmunch.Engine.Component";
 
-    private static readonly DiagnosticDescriptor Rule = new(
+    private static readonly DiagnosticDescriptor Rule = Error(
         Id,
         "A language null test on a scene object or component",
         "'{0}' lets a destroyed {1} through: write '== null' or '!= null', or put '.OrNull()' before '{0}'",
         "Correctness",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true,
-        description: "A destroyed scene object or component equals null but is not null."
+        "A destroyed scene object or component equals null but is not null."
     );
 
-    private static readonly DiagnosticDescriptor PatternRule = new(
+    private static readonly DiagnosticDescriptor PatternRule = Error(
         Id,
         "A language null test on a scene object or component",
         "'{0}' lets a destroyed {1} through: write '{2}'",
-        "Correctness",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true
+        "Correctness"
     );
 
-    private static readonly DiagnosticDescriptor PropertyPatternRule = new(
+    private static readonly DiagnosticDescriptor PropertyPatternRule = Error(
         Id,
         "A property pattern on a scene object or component",
         "'{0}' lets a destroyed {1} through: {2}",
         "Correctness",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true,
-        description: "A property pattern tests its value for null first, which a destroyed object passes."
+        "A property pattern tests its value for null first, which a destroyed object passes."
     );
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics =>
         [Rule, PatternRule, PropertyPatternRule];
 
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
-        {
-            if (start.Compilation.GetTypeByMetadataName(EngineObject) is not { } engineObject)
-                return;
-            start.RegisterSyntaxNodeAction(
-                node => CheckConditionalAccess(node, engineObject),
-                SyntaxKind.ConditionalAccessExpression
-            );
-            start.RegisterSyntaxNodeAction(
-                node => CheckCoalesce(node, engineObject),
-                SyntaxKind.CoalesceExpression,
-                SyntaxKind.CoalesceAssignmentExpression
-            );
-            start.RegisterSyntaxNodeAction(node => CheckPattern(node, engineObject), SyntaxKind.IsPatternExpression);
-            start.RegisterOperationAction(
-                operation => CheckPropertyPattern(operation, engineObject),
-                OperationKind.RecursivePattern
-            );
-            start.RegisterOperationAction(
-                operation => CheckNullConstant(operation, engineObject),
-                OperationKind.ConstantPattern
-            );
-        });
+        if (start.Compilation.GetTypeByMetadataName(EngineObject) is not { } engineObject)
+            return;
+        start.RegisterSyntaxNodeAction(
+            node => CheckConditionalAccess(node, engineObject),
+            SyntaxKind.ConditionalAccessExpression
+        );
+        start.RegisterSyntaxNodeAction(
+            node => CheckCoalesce(node, engineObject),
+            SyntaxKind.CoalesceExpression,
+            SyntaxKind.CoalesceAssignmentExpression
+        );
+        start.RegisterSyntaxNodeAction(node => CheckPattern(node, engineObject), SyntaxKind.IsPatternExpression);
+        start.RegisterOperationAction(
+            operation => CheckPropertyPattern(operation, engineObject),
+            OperationKind.RecursivePattern
+        );
+        start.RegisterOperationAction(
+            operation => CheckNullConstant(operation, engineObject),
+            OperationKind.ConstantPattern
+        );
     }
 
     private static void CheckConditionalAccess(SyntaxNodeAnalysisContext context, INamedTypeSymbol engineObject)

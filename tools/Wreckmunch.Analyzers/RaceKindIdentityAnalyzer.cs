@@ -14,35 +14,28 @@ namespace Wreckmunch.Analyzers;
 /// kind, and passes.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class RaceKindIdentityAnalyzer : DiagnosticAnalyzer
+public sealed class RaceKindIdentityAnalyzer : ConventionAnalyzer
 {
     public const string Id = "WM0002";
 
     private const string RaceKind = "Wreckmunch.Gameplay.RaceKind";
 
-    private static readonly DiagnosticDescriptor Rule = new(
+    private static readonly DiagnosticDescriptor Rule = Error(
         Id,
         "A race kind compared by identity",
         "'{0}' asks which kind of race this is: give the kinds a column or a rule (RaceRules) that says what they do",
         "Design",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true,
-        description: "Only a type that declares race kinds may compare one with another."
+        "Only a type that declares race kinds may compare one with another."
     );
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
 
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
-        {
-            if (start.Compilation.GetTypeByMetadataName(RaceKind) is not { } kind)
-                return;
-            start.RegisterOperationAction(operation => CheckBinary(operation, kind), OperationKind.Binary);
-            start.RegisterOperationAction(operation => CheckInvocation(operation, kind), OperationKind.Invocation);
-        });
+        if (start.Compilation.GetTypeByMetadataName(RaceKind) is not { } kind)
+            return;
+        start.RegisterOperationAction(operation => CheckBinary(operation, kind), OperationKind.Binary);
+        start.RegisterOperationAction(operation => CheckInvocation(operation, kind), OperationKind.Invocation);
     }
 
     private static void CheckBinary(OperationAnalysisContext context, INamedTypeSymbol kind)

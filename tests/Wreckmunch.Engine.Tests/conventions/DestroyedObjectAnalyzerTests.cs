@@ -82,22 +82,6 @@ public sealed class DestroyedObjectAnalyzerTests
                 }
             }
             """;
-        return Compile(source)
-            .WithAnalyzers([new DestroyedObjectAnalyzer()])
-            .GetAnalyzerDiagnosticsAsync()
-            .GetAwaiter()
-            .GetResult();
+        return AnalyzerCase.Diagnose(source, new DestroyedObjectAnalyzer());
     }
-
-    /// <summary>A library of one source file, with nullable references on as in the game's projects.</summary>
-    internal static CSharpCompilation Compile(string source) =>
-        CSharpCompilation.Create(
-            "case",
-            [CSharpSyntaxTree.ParseText(source)],
-            [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
-            new CSharpCompilationOptions(
-                OutputKind.DynamicallyLinkedLibrary,
-                nullableContextOptions: NullableContextOptions.Enable
-            )
-        );
 }

@@ -62,11 +62,6 @@ public sealed class RaceKindIdentityAnalyzerTests
                 }
             }
             """;
-        return DestroyedObjectAnalyzerTests
-            .Compile(source)
-            .WithAnalyzers([new RaceKindIdentityAnalyzer()])
-            .GetAnalyzerDiagnosticsAsync()
-            .GetAwaiter()
-            .GetResult();
+        return AnalyzerCase.Diagnose(source, new RaceKindIdentityAnalyzer());
     }
 }

@@ -27,7 +27,7 @@ public sealed class SceneFieldSuppressorTests
                 }
             }
             """;
-        var compilation = DestroyedObjectAnalyzerTests.Compile(Source);
+        var compilation = AnalyzerCase.Compile(Source);
         var found = await compilation
             .WithAnalyzers(
                 [new SceneFieldSuppressor()],
