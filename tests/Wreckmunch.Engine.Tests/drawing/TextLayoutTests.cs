@@ -89,6 +89,9 @@ public sealed class TextLayoutTests
     [InlineData("fa-IR", "Wreck Munch 3", "Wreck Munch 3")]
     [InlineData("fa-IR", "کد GIFT25 را بزن، ۲ بار", "کد GIFT25 را بزن، 2 بار")]
     [InlineData("fa-IR", "25OFF کد", "25OFF کد")]
+    [InlineData("fa-IR", "+۱۰٪", "+10%")]
+    [InlineData("fa-IR", "٪", "%")]
+    [InlineData("fa-IR", "SALE 50%", "SALE 50%")]
     [InlineData("de-DE", "3 Tage", "3 Tage")]
     public void PersianDigitsAreKeptOutOfLatinWords(string language, string drawn, string written) =>
         Assert.Equal(drawn, Numerals.In(language, written));
