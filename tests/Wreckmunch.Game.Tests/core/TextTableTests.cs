@@ -176,7 +176,7 @@ public sealed class TextTableTests
                 .Where(paragraph => paragraph.Any(character => character is >= '\u3040' and <= '\u9fff'));
             foreach (var paragraph in paragraphs)
             {
-                foreach (var ems in new[] { 5, 8, 13, 21 })
+                foreach (var ems in new[] { 5, 8, 13, 21, 31 })
                 {
                     layout.Set(paragraph, new() { Wrap = true, Language = code }, new Rect(0, 0, ems * 28, 2000));
                     string[] lines = [.. layout.Lines];
