@@ -57,6 +57,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>How many corners of triangles the last picture handed to the graphics driver.</summary>
+    public int Corners => device.Corners;
+
     /// <summary>The memory that the textures of its pictures take.</summary>
     public long TextureBytes => device.TextureBytes;
 
@@ -150,7 +153,7 @@ public sealed class GameWindow : IDisposable
     /// </param>
     public void Draw(bool overlapsNext = false)
     {
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         memory.Rests = false;
         compositor.Draw();
         Present(overlapsNext);
@@ -170,7 +173,7 @@ public sealed class GameWindow : IDisposable
     public void DrawPlainSquare(bool isOpaque)
     {
         ShowFilledPicture();
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         device.DrawPlainSquare(isOpaque);
         Raylib.SwapScreenBuffer();
     }
@@ -180,7 +183,7 @@ public sealed class GameWindow : IDisposable
     {
         ShowFilledPicture();
         var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         compositor.Draw(patient: true);
         memory.Shoot();
         var image = device.Read(canvas);
@@ -259,7 +262,7 @@ public sealed class GameWindow : IDisposable
     private void Compose(double now)
     {
         var before = Environment.CpuUsage.TotalTime;
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         compositor.Draw();
         var isUnchanged = memory.IsUnchanged;
         // While the player acts or much moves every frame is drawn anyway, and the share is measured only now and then.

@@ -229,7 +229,8 @@ internal static class Bench
             whole = new(MeasuredFrames);
         List<double> firstUses = [];
         HashSet<string> used = [];
-        long allocated = 0;
+        long allocated = 0,
+            corners = 0;
         var drawCalls = 0;
         var cover = default(Cover);
         var coverFrames = 0;
@@ -265,6 +266,7 @@ internal static class Bench
             logic.Add(logicMs);
             whole.Add(logicMs + drawMs);
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
+            corners += hasWindow ? game.Window.Corners : 0;
         }
         if (hasWindow)
             game.Window.ShowFilledPicture();
@@ -281,6 +283,7 @@ internal static class Bench
         if (!hasWindow)
             return;
         ReportPictures(game, whole, drawCalls);
+        game.Figures["cornersPerFrame"] = corners / logic.Count;
         game.Figures["coverScreens"] = Math.Round(cover.Whole / coverFrames, 2);
         game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / coverFrames, 2);
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / coverFrames, 2);
