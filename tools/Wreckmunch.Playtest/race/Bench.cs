@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Wreckmunch.Playtest;
 
@@ -9,10 +10,11 @@ internal static class Bench
     private const int WarmUpFrames = 120;
 
     /// <summary>
-    /// Before it is measured, the race is driven until the runtime has compiled fewer than so many methods in so many
-    /// frames, at most so many, and then started again: the player's game is compiled ahead of time and races with
-    /// optimised code from its first frame, while this tool is compiled as it runs, and its busiest methods run for
-    /// seconds in their first, unoptimised form until the runtime has compiled them again.
+    /// Before it is measured, the tool compiled as it runs drives the race until the runtime has compiled fewer than so
+    /// many methods in so many frames, at most so many, and then starts it again: the player's game is compiled ahead
+    /// of time and races with optimised code from its first frame, while the busiest methods of a tool compiled as it
+    /// runs run for seconds in their first, unoptimised form until the runtime has compiled them again. The tool
+    /// compiled to native code, as the bench is on x64 Linux, compiles nothing as it runs and measures its first race.
     /// </summary>
     private const int FewestCompiledWhileBusy = 150;
 
@@ -234,14 +236,18 @@ internal static class Bench
         TimeSpan cpu = TimeSpan.Zero,
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
-        game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
-        // The race started again lets go of some of what the first one held: what a player's race holds is the more.
-        firstRaceMb = ResidentMegabytes();
-        pilot.LetGo();
-        if (hasWindow)
-            game.Window.ShowFilledPicture();
-        RaceLogic.instance.Restart();
-        pilot.GetToTheStart();
+        game.Figures["compilingFrames"] = 0;
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
+            // The race started again lets go of some of what the first one held: what a player's race holds is the more.
+            firstRaceMb = ResidentMegabytes();
+            pilot.LetGo();
+            if (hasWindow)
+                game.Window.ShowFilledPicture();
+            RaceLogic.instance.Restart();
+            pilot.GetToTheStart();
+        }
 
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
