@@ -46,20 +46,22 @@ program() {
 # runs would hold up the first pictures by a quarter of a second: on x64 Linux to native code, as the Linux package;
 # elsewhere for this machine's runtime, restored as every build is, since without trimming, which only a self-contained
 # package has, it would need other packages than its lock file holds. The folder is made afresh, so that nothing of a
-# build of the other kind is left in it. Speaks only if that fails.
+# build of the other kind is left in it. Speaks only if that fails. The bench's build of the playtest tool (a project
+# of tools/) is made so too, so that it measures what a player runs.
 # Nothing is done when none of the files that the build reads has changed, nor been added or taken away, since the last.
 build_to_play() {
-  local output folder="$root/artifacts/publish/$1/release" started
+  local output folder="$root/artifacts/publish/$1/release" project="$root/src/$1" started
+  [ -d "$project" ] || project="$root/tools/$1"
   [ -z "$(played_inputs_newer_than "$folder/.built")" ] && return 0
   rm -rf "$folder"
   mkdir -p "$folder"
   started=$(mktemp "$folder/.building.XXXXXX")
   if is_native_system; then
-    output=$(dotnet publish "$root/src/$1" --configuration Release --runtime linux-x64 -p:DebugType=none \
+    output=$(dotnet publish "$project" --configuration Release --runtime linux-x64 -p:DebugType=none \
       --output "$folder" --verbosity quiet 2>&1)
   else
-    output=$( (dotnet restore "$root/src/$1" --verbosity quiet &&
-      dotnet publish "$root/src/$1" --configuration Release --use-current-runtime --no-self-contained --no-restore \
+    output=$( (dotnet restore "$project" --verbosity quiet &&
+      dotnet publish "$project" --configuration Release --use-current-runtime --no-self-contained --no-restore \
         -p:PublishTrimmed=false --output "$folder" --verbosity quiet) 2>&1)
   fi || {
     rm -f "$started"

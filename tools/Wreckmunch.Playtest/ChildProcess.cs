@@ -114,8 +114,15 @@ public sealed record ChildProcess(int ExitCode, string Output)
         return new(process.ExitCode, errors.Result + output.Result);
     }
 
+    /// <summary>
+    /// How a program is started: by <c>dotnet</c>, or, in a process compiled to native code, where no assembly has a file
+    /// of its own and the one program is this process's, as itself.
+    /// </summary>
     internal static ProcessStartInfo Start(Assembly program, IEnumerable<string> arguments) =>
-        new("dotnet", [program.Location, .. arguments])
+        new(
+            program.Location is "" ? Environment.ProcessPath! : "dotnet",
+            program.Location is "" ? arguments : [program.Location, .. arguments]
+        )
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -77,7 +77,7 @@ internal static class Program
         }
 
         game.Figures["errors"] = game.Errors.Count;
-        System.Console.WriteLine(JsonSerializer.Serialize(game.Figures));
+        System.Console.WriteLine(JsonSerializer.Serialize(game.Figures, PlaytestJson.Default.DictionaryStringObject));
         return game.Errors.Count == 0 ? 0 : 1;
     }
 }

@@ -52,12 +52,13 @@ public static class Worker
     /// <summary>Serves runs of an entry point until the input ends, or a run has left more than the statics changed.</summary>
     private static int Run(Assembly program, Func<string[], int> entry)
     {
-        var state = StaticState.Capture(StaticState.GameAssemblies(program));
+        // Read before the statics are taken, whose copy then holds what reading them leaves there, as at every run's end.
         var environment = Variables();
+        var state = StaticState.Capture(StaticState.GameAssemblies(program));
         var (output, errors) = (System.Console.Out, System.Console.Error);
         for (var runs = 1; System.Console.In.ReadLine() is { } line; runs++)
         {
-            var arguments = JsonSerializer.Deserialize<string[]>(line)!;
+            var arguments = JsonSerializer.Deserialize(line, PlaytestJson.Default.StringArray)!;
             var (caseOutput, caseErrors) = (new StringWriter(), new StringWriter());
             System.Console.SetOut(caseOutput);
             System.Console.SetError(caseErrors);
@@ -73,15 +74,19 @@ public static class Worker
             }
             System.Console.SetOut(output);
             System.Console.SetError(errors);
-            state.Restore();
             // A failed run may have left threads at work, and one that changed the environment, a native copy of it.
             var ends =
                 exitCode != 0
                 || !Variables().SequenceEqual(environment)
                 || runs >= MostRuns
                 || Environment.WorkingSet > MostBytes;
-            var reply = new Reply(exitCode, $"{caseErrors}{caseOutput}", ends);
-            output.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
+            // Written before the statics are put back, which hold what the serializer has learnt of a reply.
+            var reply = JsonSerializer.Serialize(
+                new Reply(exitCode, $"{caseErrors}{caseOutput}", ends),
+                PlaytestJson.Default.Reply
+            );
+            state.Restore();
+            output.WriteLine(ReplyMark + reply);
             output.Flush();
             if (ends)
                 return 0;
@@ -130,7 +135,9 @@ public sealed class WorkerProcess : IDisposable
     public ChildProcess Run(IEnumerable<string> arguments, TimeSpan patience)
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
-        process.StandardInput.WriteLine(JsonSerializer.Serialize(arguments.ToArray()));
+        process.StandardInput.WriteLine(
+            JsonSerializer.Serialize(arguments.ToArray(), PlaytestJson.Default.StringArray)
+        );
         process.StandardInput.Flush();
         // Lines that are not the reply come from native libraries, which write to the process's own output.
         var said = new StringBuilder();
@@ -144,7 +151,7 @@ public sealed class WorkerProcess : IDisposable
                     said.AppendLine(line);
                     continue;
                 }
-                var reply = JsonSerializer.Deserialize<Worker.Reply>(line[Worker.ReplyMark.Length..])!;
+                var reply = JsonSerializer.Deserialize(line[Worker.ReplyMark.Length..], PlaytestJson.Default.Reply)!;
                 HasEnded = reply.Ends;
                 return new(reply.ExitCode, $"{said}{reply.Output}");
             }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Wreckmunch.Playtest;
 
@@ -9,10 +10,11 @@ internal static class Bench
     private const int WarmUpFrames = 120;
 
     /// <summary>
-    /// Before it is measured, the race is driven until the runtime has compiled fewer than so many methods in so many
-    /// frames, at most so many, and then started again: the player's game is compiled ahead of time and races with
-    /// optimised code from its first frame, while this tool is compiled as it runs, and its busiest methods run for
-    /// seconds in their first, unoptimised form until the runtime has compiled them again.
+    /// Before it is measured, the tool compiled as it runs drives the race until the runtime has compiled fewer than so
+    /// many methods in so many frames, at most so many, and then starts it again: the player's game is compiled ahead
+    /// of time and races with optimised code from its first frame, while the busiest methods of a tool compiled as it
+    /// runs run for seconds in their first, unoptimised form until the runtime has compiled them again. The tool
+    /// compiled to native code, as the bench is on x64 Linux, compiles nothing as it runs and measures its first race.
     /// </summary>
     private const int FewestCompiledWhileBusy = 150;
 
@@ -226,22 +228,29 @@ internal static class Bench
         List<double> logic = new(MeasuredFrames),
             whole = new(MeasuredFrames);
         List<double> firstUses = [];
+        List<double> waits = new(MeasuredFrames),
+            handings = new(MeasuredFrames);
         HashSet<string> used = [];
-        long allocated = 0;
+        long allocated = 0,
+            corners = 0;
         var drawCalls = 0;
         var cover = default(Cover);
         var coverFrames = 0;
         TimeSpan cpu = TimeSpan.Zero,
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
-        game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
-        // The race started again lets go of some of what the first one held: what a player's race holds is the more.
-        firstRaceMb = ResidentMegabytes();
-        pilot.LetGo();
-        if (hasWindow)
-            game.Window.ShowFilledPicture();
-        RaceLogic.instance.Restart();
-        pilot.GetToTheStart();
+        game.Figures["compilingFrames"] = 0;
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            game.Figures["compilingFrames"] = DriveWhileCompiling(() => RaceFrame(measuresCover: false));
+            // The race started again lets go of some of what the first one held: what a player's race holds is the more.
+            firstRaceMb = ResidentMegabytes();
+            pilot.LetGo();
+            if (hasWindow)
+                game.Window.ShowFilledPicture();
+            RaceLogic.instance.Restart();
+            pilot.GetToTheStart();
+        }
 
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
@@ -258,7 +267,13 @@ internal static class Bench
                 (cover, coverFrames) = (cover + game.Window.LastCover, coverFrames + 1);
             logic.Add(logicMs);
             whole.Add(logicMs + drawMs);
+            if (hasWindow)
+            {
+                waits.Add(game.Window.LastShowingWait.TotalMilliseconds);
+                handings.Add(game.Window.LastHanding.TotalMilliseconds);
+            }
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
+            corners += hasWindow ? game.Window.Corners : 0;
         }
         if (hasWindow)
             game.Window.ShowFilledPicture();
@@ -275,6 +290,11 @@ internal static class Bench
         if (!hasWindow)
             return;
         ReportPictures(game, whole, drawCalls);
+        game.Figures["cornersPerFrame"] = corners / logic.Count;
+        // Where a frame's time on the main thread goes: the rest of the picture's is putting its draw list together.
+        game.Figures["logicMedianMs"] = Percentile(logic, 0.5);
+        game.Figures["showingWaitMs"] = Percentile(waits, 0.5);
+        game.Figures["handingMs"] = Percentile(handings, 0.5);
         game.Figures["coverScreens"] = Math.Round(cover.Whole / coverFrames, 2);
         game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / coverFrames, 2);
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / coverFrames, 2);

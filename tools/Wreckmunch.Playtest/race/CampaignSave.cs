@@ -25,14 +25,14 @@ public sealed record CampaignSave(string Time, Dictionary<string, string> Files)
     public static CampaignSave Read(string file)
     {
         using var unpacked = new GZipStream(File.OpenRead(file), CompressionMode.Decompress);
-        return JsonSerializer.Deserialize<CampaignSave>(unpacked)!;
+        return JsonSerializer.Deserialize(unpacked, PlaytestJson.Default.CampaignSave)!;
     }
 
     public void Write(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var packed = new GZipStream(File.Create(file), CompressionLevel.SmallestSize);
-        JsonSerializer.Serialize(packed, this);
+        JsonSerializer.Serialize(packed, this, PlaytestJson.Default.CampaignSave);
     }
 
     /// <summary>Puts the files into a data folder, as the game that left them did.</summary>
