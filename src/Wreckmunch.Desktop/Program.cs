@@ -100,12 +100,20 @@ internal static class Program
         // What the window's first picture does not need is done while the window opens, which takes the graphics
         // driver a while, or while the title is painted: the recipes are registered, the kept placement read and the
         // save's serializers warmed up in the background (the first scene saves the game as it loads, and building
-        // them there would hold up its first picture), the speakers opened on a worker once the window shows and the
+        // them then would hold up its first picture), the speakers opened on a worker once the window shows and the
         // content is installed, and the signals heard.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
-        Task.Run(Progress.Rehearsal());
+        var rehearsal = Task.Run(Progress.Rehearsal);
+        _ = rehearsal.ContinueWith(
+            static made => made.Result(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
         using var window = GameWindow.OpenForPlay(placement);
+        // The save is a component, and the kinds of components are not recorded on two threads at once.
+        rehearsal.GetAwaiter().GetResult();
         var opening = Task.Run(() =>
         {
             installing.GetAwaiter().GetResult();
