@@ -110,6 +110,15 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// How long the last picture that was put together waited, on the loop's thread, for the one before it to be shown:
+    /// for a software renderer's fill threads to finish it and for its copy to the window.
+    /// </summary>
+    public TimeSpan LastShowingWait { get; private set; }
+
+    /// <summary>How long handing the last picture's calls to the graphics driver took, which shades and bins their corners.</summary>
+    public TimeSpan LastHanding { get; private set; }
+
     /// <summary>How many pictures <see cref="Run"/> has shown.</summary>
     public int PicturesShown { get; private set; }
 
@@ -292,8 +301,11 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void Present(bool overlaps)
     {
+        var start = Stopwatch.GetTimestamp();
         ShowFilledPicture();
+        var shown = Stopwatch.GetTimestamp();
         memory.Show();
+        (LastShowingWait, LastHanding) = (Stopwatch.GetElapsedTime(start, shown), Stopwatch.GetElapsedTime(shown));
         if (overlaps)
         {
             device.Flush();

@@ -126,6 +126,25 @@ public sealed class TextLayoutTests
         Assert.True(layout.Size.X <= width + 0.1f, $"{layout.Size}");
     }
 
+    [Theory]
+    [InlineData(
+        "ja-JP",
+        "進行状況は保存されています。ゲーターが待ってるよ。",
+        560,
+        "進行状況は保存されています。|ゲーターが待ってるよ。"
+    )]
+    [InlineData("zh-CN", "进度已经保存。鳄霸会等你回来。", 336, "进度已经保存。|鳄霸会等你回来。")]
+    public void AChineseOrJapaneseLineEndsWithItsSentenceWhereThatFillsHalfOfIt(
+        string language,
+        string text,
+        float width,
+        string lines
+    ) =>
+        Assert.Equal(
+            lines.Split('|'),
+            Lay(text, new() { Wrap = true, Language = language }, new Rect(0, 0, width, 400)).Lines
+        );
+
     [Fact]
     public void ALineOfWordsSetApartBySpacesTakesAllTheWordsThatFit()
     {

@@ -143,16 +143,23 @@ public sealed class TextTableTests
         });
 
     [Theory]
-    [InlineData("fa-IR", "03 روز 04:05:06", "-50٪")]
-    [InlineData("tr-TR", "03g 04:05:06", "-%50")]
-    [InlineData("de-DE", "03T 04:05:06", "-50\u00a0%")]
-    public void TimersAndPercentagesAreWrittenAsTheirLanguageWritesThem(string code, string timer, string sale) =>
+    [InlineData("fa-IR", "03 روز 04:05:06", "-50٪", "+|٪")]
+    [InlineData("tr-TR", "03g 04:05:06", "-%50", "+%|")]
+    [InlineData("de-DE", "03T 04:05:06", "-50\u00a0%", "+|\u00a0%")]
+    public void TimersAndPercentagesAreWrittenAsTheirLanguageWritesThem(
+        string code,
+        string timer,
+        string sale,
+        string bonus
+    ) =>
         Sandbox.Run(() =>
         {
             LocalizationManager.instance.SaveNextAvailableLanguage(code);
 
             Assert.Equal(timer, Countdown.Days(new TimeSpan(3, 4, 5, 6), withSeconds: true));
             Assert.Equal(sale, Loc.Text("PERCENT_OFF", 50));
+            var (before, after) = Loc.Around("PERCENT_MORE");
+            Assert.Equal(bonus, $"{before}|{after}");
         });
 
     /// <summary>

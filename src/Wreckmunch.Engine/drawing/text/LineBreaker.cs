@@ -15,6 +15,9 @@ internal sealed class LineBreaker(ShapedText text)
     private const string NeverFirstOnALine =
         "、。，．！？：；）」』】〕〉》〙〗〟’”｠»ー‐゠〜～・…‥ゝゞ々〻ヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ）］｝｣!?,.:;)]}";
 
+    /// <summary>The stops that end a Chinese or Japanese sentence, after which a line breaks best.</summary>
+    private const string Stops = "。！？";
+
     /// <summary>Opening marks, which belong to what follows them.</summary>
     private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
 
@@ -31,15 +34,16 @@ internal sealed class LineBreaker(ShapedText text)
         Lines.Clear();
         (Widest, HasSplitWord) = (0, false);
         var glyphs = text.Glyphs;
-        var (start, lastOpportunity, lastInWord, used) = (0, 0, 0, 0f);
+        var (start, used) = (0, 0f);
+        var (last, inWord, afterStop) = (0, 0, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && MayBreakBetween(CharacterAt(i - 1), CharacterAt(i)))
             {
                 if (IsInKatakanaWord(i))
-                    lastInWord = i;
+                    inWord = i;
                 else
-                    lastOpportunity = i;
+                    (last, afterStop) = (i, Stops.Contains(CharacterAt(i - 1)) ? i : afterStop);
             }
 
             used += glyphs[i].Advance;
@@ -50,8 +54,8 @@ internal sealed class LineBreaker(ShapedText text)
             }
             else if (used > width + Tolerance && i > start && CharacterAt(i) != ' ')
             {
-                var end = LineEnd(start, i, lastOpportunity, lastInWord);
-                HasSplitWord |= lastOpportunity <= start && lastInWord <= start;
+                var end = LineEnd(start, i, last, inWord, afterStop);
+                HasSplitWord |= last <= start && inWord <= start;
                 AddLine(start, end, trim: true);
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -60,23 +64,26 @@ internal sealed class LineBreaker(ShapedText text)
     }
 
     /// <summary>
-    /// Where a line that overflows at a glyph ends: where it may break, unless that leaves it less than half full and
-    /// it may break later inside a katakana word, which Japanese allows where it must. A word too long for any line is
-    /// cut where it overflows.
+    /// Where a line that overflows at a glyph ends: after a Chinese or Japanese sentence's stop where that leaves it at
+    /// least half full; else where it may break, unless that leaves it less than half full and it may break later
+    /// inside a katakana word, which Japanese allows where it must. A word too long for any line is cut where it
+    /// overflows.
     /// </summary>
-    private int LineEnd(int start, int overflowing, int lastOpportunity, int lastInWord) =>
-        lastInWord > Math.Max(start, lastOpportunity) && 2 * (lastOpportunity - start) < overflowing - start
-            ? lastInWord
-        : lastOpportunity > start ? lastOpportunity
+    private int LineEnd(int start, int overflowing, int last, int inWord, int afterStop) =>
+        afterStop > start && 2 * (afterStop - start) >= overflowing - start ? afterStop
+        : inWord > Math.Max(start, last) && 2 * (last - start) < overflowing - start ? inWord
+        : last > start ? last
         : SplitBefore(start, overflowing);
 
     /// <summary>
     /// Narrows the lines of a wrapped Chinese or Japanese text as far as they go without one more line, so that its
-    /// last line is not left with a character or two. Texts of words set apart by spaces keep their lines as they fall.
+    /// last line is not left with a character or two, unless each of them ends a sentence. Texts of words set apart by
+    /// spaces keep their lines as they fall.
     /// </summary>
     public void Balance()
     {
-        if (Lines.Count < 2 || HasSplitWord || !text.Plain.Any(IsIdeograph))
+        var wrapped = Enumerable.Range(1, Math.Max(0, Lines.Count - 1)).Where(line => !AfterBreak(line, '\n'));
+        if (HasSplitWord || !text.Plain.Any(IsIdeograph) || wrapped.All(line => AfterBreak(line, Stops)))
             return;
 
         var (lines, low, high) = (Lines.Count, Widest / Lines.Count, Widest);
@@ -92,10 +99,21 @@ internal sealed class LineBreaker(ShapedText text)
         Break(high);
         for (var line = 1; line < Lines.Count; line++)
         {
-            if (line == Lines.Count - 1 || CharacterAt(Lines[line + 1].Start - 1) == '\n')
+            if (IsShortLastLine(line))
                 LengthenShortLastLine(line, high);
         }
     }
+
+    /// <summary>Whether a line that wrapping began ends its paragraph with a character or two.</summary>
+    private bool IsShortLastLine(int line) =>
+        line > 0
+        && (line == Lines.Count - 1 || AfterBreak(line + 1, '\n'))
+        && !AfterBreak(line, '\n')
+        && Lines[line].End - Lines[line].Start <= ShortLine;
+
+    /// <summary>Whether the character before a line, which its break followed, is one of these.</summary>
+    private bool AfterBreak(int line, params ReadOnlySpan<char> characters) =>
+        characters.Contains(CharacterAt(Lines[line].Start - 1));
 
     /// <summary>
     /// Gives the last line of a paragraph characters from the end of the line before, while it holds one or two and the
@@ -104,9 +122,6 @@ internal sealed class LineBreaker(ShapedText text)
     private void LengthenShortLastLine(int line, float width)
     {
         var ((start, _, _), (first, end, _)) = (Lines[line - 1], Lines[line]);
-        if (end - first > ShortLine || CharacterAt(first - 1) == '\n')
-            return;
-
         var (cut, inWord) = (0, 0);
         for (var at = first - 1; at - start > ShortLine && WidthOf(at, end) <= width + Tolerance && cut == 0; at--)
         {

@@ -175,8 +175,14 @@ public sealed partial class LobbyController
             return;
 
         Audio.Play(Audio.ButtonClick);
-        _animhighlightEvent.SetBool(Is_ON, false);
-        StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
+        LightAndOpen(OpenEvent, _animhighlightEvent);
+    }
+
+    /// <summary>A building's window opens at the click, as the daily bonus's does, while the building stays lit a second.</summary>
+    private void LightAndOpen(Action open, Animator highlight)
+    {
+        StartRoutine(DelayEvents(null, highlight, SecondsToOpenWindow, NeedOff: true));
+        open();
     }
 
     /// <summary>The event's window opens only while the event lasts. An past event that the settings name opens instead.</summary>
@@ -271,7 +277,7 @@ public sealed partial class LobbyController
         {
             Audio.Play(Audio.ButtonClick);
             LogClick("carcade");
-            StartRoutine(DelayEvents(OpenArcade, _animCarcadeHighlight, SecondsToOpenWindow, NeedOff: true));
+            LightAndOpen(OpenArcade, _animCarcadeHighlight);
         }
 
         if (AssetBundleView.InAllBundlesDownloads())
