@@ -104,7 +104,15 @@ internal static class Program
         // content is installed, and the signals heard.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
-        var rehearsal = Task.Run(Progress.Rehearsal);
+        // The save's records are made once the recipes that they may read are registered.
+        var rehearsal = installing.ContinueWith(
+            static installed =>
+            {
+                installed.GetAwaiter().GetResult();
+                return Progress.Rehearsal();
+            },
+            TaskScheduler.Default
+        );
         _ = rehearsal.ContinueWith(
             static made => made.Result(),
             CancellationToken.None,
