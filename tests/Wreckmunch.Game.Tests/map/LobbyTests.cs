@@ -31,34 +31,6 @@ public sealed class LobbyTests
         });
 
     [Fact]
-    public void ABuildingsWindowIsInViewTheFrameAfterItsClick() =>
-        Sandbox.Run(game =>
-        {
-            // The building stays lit for a second after the click; its window must not wait for that.
-            (string Building, string Inside)[] windows =
-            [
-                ("EVENTS", "CARANHA FISHING"),
-                ("CARCADE", "CARCANOID"),
-                ("DAILY BONUS", "DAY 1"),
-            ];
-            game.Boot();
-            Progress.levels.PackUP(1)!.Level(8).isOpen = true;
-            foreach (var (building, inside) in windows)
-            {
-                game.Player.Click(building);
-                game.Frames(2);
-
-                Assert.True(game.Player.Sees(inside), building);
-                game.Player.Tap(Key.Escape);
-                game.Until(
-                    $"the town back from {building}",
-                    () => Game.currentState == Game.gameState.Menu,
-                    seconds: 3
-                );
-            }
-        });
-
-    [Fact]
     public void TheTownLooksTheSameAtAShapeWhateverShapesCameBefore() =>
         Sandbox.Run(game =>
         {

@@ -175,14 +175,8 @@ public sealed partial class LobbyController
             return;
 
         Audio.Play(Audio.ButtonClick);
-        LightAndOpen(OpenEvent, _animhighlightEvent);
-    }
-
-    /// <summary>A building's window opens at the click, as the daily bonus's does, while the building stays lit a second.</summary>
-    private void LightAndOpen(Action open, Animator highlight)
-    {
-        StartRoutine(DelayEvents(null, highlight, SecondsToOpenWindow, NeedOff: true));
-        open();
+        _animhighlightEvent.SetBool(Is_ON, false);
+        StartRoutine(DelayEvents(OpenEvent, _animhighlightEvent, SecondsToOpenWindow, NeedOff: true));
     }
 
     /// <summary>The event's window opens only while the event lasts. An past event that the settings name opens instead.</summary>
@@ -277,7 +271,7 @@ public sealed partial class LobbyController
         {
             Audio.Play(Audio.ButtonClick);
             LogClick("carcade");
-            LightAndOpen(OpenArcade, _animCarcadeHighlight);
+            StartRoutine(DelayEvents(OpenArcade, _animCarcadeHighlight, SecondsToOpenWindow, NeedOff: true));
         }
 
         if (AssetBundleView.InAllBundlesDownloads())
