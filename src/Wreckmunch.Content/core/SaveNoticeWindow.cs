@@ -10,7 +10,7 @@ internal static class SaveNoticeWindow
     {
         var pane = Kit.Window(Kit.Text("", 38).Named("Title"), 900, 500).Overlaid(Order);
         var (message, repaired, blocked) = (
-            Kit.Text("", 26).Body().Wrapped(580).AlignLeft(),
+            Kit.Text("", 26).Body().Wrapped(580).AlignToReading(),
             Kit.Picture(Icon.Wrench, 150).Sway(4),
             Kit.Picture(Icon.Warning, 150).Pulse()
         );

@@ -26,6 +26,9 @@ public static class Styling
 
         public Label AlignRight() => label.Styled(label.Style with { Align = TextAlign.Right });
 
+        /// <summary>Sentences whose lines start on the left, and on the right in Persian, which is read from there.</summary>
+        public Label AlignToReading() => label.AlignLeft().With(new ForPersian());
+
         /// <summary>Breaks into lines, and shrinks if they still overflow the given box.</summary>
         public Label Wrapped(float width, float height) =>
             label.Styled(label.Style with { Wrap = true }).Sized(width, height);

@@ -23,7 +23,7 @@ public static class ConsentWindow
                 Kit.Row(
                     30,
                     Kit.Picture(ServicesPack.Picture("contract"), 170).Sway(3),
-                    Kit.Column(12, Kit.Paragraph("CONSENT TEXT", 490).AlignLeft(), window._link!)
+                    Kit.Column(12, Kit.Paragraph("CONSENT TEXT", 490).AlignToReading(), window._link!)
                 ),
                 Kit.Label("CONSENT QUESTION", 34).Tinted(Tint.Gold)
             )

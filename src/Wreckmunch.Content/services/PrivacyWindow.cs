@@ -13,7 +13,7 @@ public static class PrivacyWindow
                 Kit.Row(
                     30,
                     Kit.Picture(ServicesPack.Picture("contract"), 170).Sway(3),
-                    Kit.Paragraph("PRIVACY TEXT", 450).AlignLeft()
+                    Kit.Paragraph("PRIVACY TEXT", 450).AlignToReading()
                 ),
                 Kit.Row(
                     20,

@@ -41,6 +41,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Counts up until it is set back.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>The corners of the triangles drawn, counted up with <see cref="DrawCalls"/> until it is set back.</summary>
+    public int Corners { get; set; }
+
     /// <summary>The memory that its textures take.</summary>
     public long TextureBytes => textures.Bytes;
 
@@ -282,5 +285,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         Rlgl.EnableTexture(textures.IdOf(texture));
         Rlgl.DrawVertexArray(first, count);
         DrawCalls++;
+        Corners += count;
     }
 }

@@ -57,6 +57,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>How many corners of triangles the last picture handed to the graphics driver.</summary>
+    public int Corners => device.Corners;
+
     /// <summary>The memory that the textures of its pictures take.</summary>
     public long TextureBytes => device.TextureBytes;
 
@@ -107,6 +110,15 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// How long the last picture that was put together waited, on the loop's thread, for the one before it to be shown:
+    /// for a software renderer's fill threads to finish it and for its copy to the window.
+    /// </summary>
+    public TimeSpan LastShowingWait { get; private set; }
+
+    /// <summary>How long handing the last picture's calls to the graphics driver took, which shades and bins their corners.</summary>
+    public TimeSpan LastHanding { get; private set; }
+
     /// <summary>How many pictures <see cref="Run"/> has shown.</summary>
     public int PicturesShown { get; private set; }
 
@@ -150,7 +162,7 @@ public sealed class GameWindow : IDisposable
     /// </param>
     public void Draw(bool overlapsNext = false)
     {
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         memory.Rests = false;
         compositor.Draw();
         Present(overlapsNext);
@@ -170,7 +182,7 @@ public sealed class GameWindow : IDisposable
     public void DrawPlainSquare(bool isOpaque)
     {
         ShowFilledPicture();
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         device.DrawPlainSquare(isOpaque);
         Raylib.SwapScreenBuffer();
     }
@@ -180,7 +192,7 @@ public sealed class GameWindow : IDisposable
     {
         ShowFilledPicture();
         var canvas = device.ScreenStandIn = new Texture(Screen.Width, Screen.Height);
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         compositor.Draw(patient: true);
         memory.Shoot();
         var image = device.Read(canvas);
@@ -259,7 +271,7 @@ public sealed class GameWindow : IDisposable
     private void Compose(double now)
     {
         var before = Environment.CpuUsage.TotalTime;
-        device.DrawCalls = 0;
+        (device.DrawCalls, device.Corners) = (0, 0);
         compositor.Draw();
         var isUnchanged = memory.IsUnchanged;
         // While the player acts or much moves every frame is drawn anyway, and the share is measured only now and then.
@@ -289,8 +301,11 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void Present(bool overlaps)
     {
+        var start = Stopwatch.GetTimestamp();
         ShowFilledPicture();
+        var shown = Stopwatch.GetTimestamp();
         memory.Show();
+        (LastShowingWait, LastHanding) = (Stopwatch.GetElapsedTime(start, shown), Stopwatch.GetElapsedTime(shown));
         if (overlaps)
         {
             device.Flush();

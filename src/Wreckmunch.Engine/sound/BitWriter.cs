@@ -7,7 +7,7 @@ internal sealed class BitWriter
     public const int LongestQuotient = 24;
 
     public const int MostRiceParameter = 17;
-    public const int PlainBits = 20;
+    public const int PlainBits = 24;
 
     private readonly List<byte> bytes = [];
     private ulong pending;

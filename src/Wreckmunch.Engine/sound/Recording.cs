@@ -4,14 +4,23 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// Finished 16-bit samples, mono or interleaved stereo, kept packed without loss: each block of frames holds, for every
-/// channel, how far each sample strays from the line through the two before it, in a Rice code. A song then takes
-/// about half of its plain size, and a reader unpacks one block at a time as it plays.
+/// channel, how far each sample strays from a guess made from the few before it, in a Rice code whose parameter suits
+/// each stretch of the block. A block of a stereo sound keeps whichever two of left, right, their middle and their
+/// difference take least room. A song then takes about half of its plain size, and a reader unpacks one block at a
+/// time as it plays.
 /// </summary>
 public sealed class Recording
 {
     public const int SampleRate = 44100;
 
     internal const int BlockFrames = 2048;
+
+    /// <summary>Each stretch of a block has a Rice parameter of its own, which suits an attack or a fade better.</summary>
+    private const int StretchFrames = 256;
+
+    private const int HighestOrder = 4;
+    private const int OrderBits = 3;
+    private const int ParameterBits = 5;
 
     [ThreadStatic]
     private static RecordingReader? lastReader;
@@ -27,18 +36,26 @@ public sealed class Recording
         var blocks = (Frames + BlockFrames - 1) / BlockFrames;
         blockStarts = new int[blocks + 1];
         var writer = new BitWriter();
-        Span<short> samples = stackalloc short[BlockFrames];
+        Span<int> first = stackalloc int[BlockFrames],
+            second = stackalloc int[BlockFrames];
         for (var block = 0; block < blocks; block++)
         {
             blockStarts[block] = writer.ByteCount;
             var (from, count) = (block * BlockFrames, Math.Min(BlockFrames, Frames - block * BlockFrames));
-            for (var channel = 0; channel < Channels; channel++)
+            var one = first[..count];
+            var other = second[..count];
+            Quantise(left.Slice(from, count), one);
+            if (Channels == 2)
             {
-                var signal = (channel == 0 ? left : right).Slice(from, count);
-                for (var i = 0; i < count; i++)
-                    samples[i] = (short)(signal[i] * short.MaxValue);
-                Pack(samples[..count], writer);
+                Quantise(right.Slice(from, count), other);
+                var (pairing, oneOrder, otherOrder) = Pair(one, other);
+                writer.Write((uint)pairing, 2);
+                Join(one, other, pairing);
+                Pack(other, otherOrder, writer);
+                Pack(one, oneOrder, writer);
             }
+            else
+                Pack(one, Straying(one).Order, writer);
             writer.EndByte();
         }
         blockStarts[blocks] = writer.ByteCount;
@@ -101,44 +118,189 @@ public sealed class Recording
     {
         var count = Math.Min(BlockFrames, Frames - block * BlockFrames);
         var reader = new BitReader(packed.AsSpan(blockStarts[block], blockStarts[block + 1] - blockStarts[block]));
-        for (var channel = 0; channel < Channels; channel++)
+        Span<int> one = stackalloc int[count];
+        if (Channels == 1)
         {
-            int before = 0,
-                last = 0;
-            var parameter = (int)reader.Read(5);
+            Unpack(ref reader, one);
             for (var i = 0; i < count; i++)
-            {
-                var guess = i < 2 ? (i == 0 ? 0 : last) : 2 * last - before;
-                var sample = guess + Unzigzag(reader.ReadRice(parameter));
-                interleaved[i * Channels + channel] = (short)sample;
-                (before, last) = (last, sample);
-            }
+                interleaved[i] = (short)one[i];
+            return count;
+        }
+
+        Span<int> other = stackalloc int[count];
+        var pairing = (Pairing)reader.Read(2);
+        Unpack(ref reader, other);
+        Unpack(ref reader, one);
+        for (var i = 0; i < count; i++)
+        {
+            var (left, right) = Split(one[i], other[i], pairing);
+            (interleaved[2 * i], interleaved[2 * i + 1]) = ((short)left, (short)right);
         }
         return count;
     }
 
-    private static void Pack(ReadOnlySpan<short> samples, BitWriter writer)
+    private static void Quantise(ReadOnlySpan<float> signal, Span<int> samples)
     {
-        Span<uint> residuals = stackalloc uint[samples.Length];
-        long sum = 0;
         for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(signal[i] * short.MaxValue);
+    }
+
+    /// <summary>
+    /// Which two signals a stereo block keeps, judged by how far their samples stray from their guesses, and the order
+    /// of the guess for each of the two.
+    /// </summary>
+    private static (Pairing Pairing, int OneOrder, int OtherOrder) Pair(ReadOnlySpan<int> left, ReadOnlySpan<int> right)
+    {
+        Span<int> middle = stackalloc int[left.Length],
+            side = stackalloc int[left.Length];
+        for (var i = 0; i < left.Length; i++)
+            (middle[i], side[i]) = ((left[i] + right[i]) >> 1, left[i] - right[i]);
+        var (l, r, m, s) = (Straying(left), Straying(right), Straying(middle), Straying(side));
+        var least = Math.Min(Math.Min(l.Sum + r.Sum, l.Sum + s.Sum), Math.Min(s.Sum + r.Sum, m.Sum + s.Sum));
+        return least == l.Sum + r.Sum ? (Pairing.LeftRight, l.Order, r.Order)
+            : least == l.Sum + s.Sum ? (Pairing.LeftSide, l.Order, s.Order)
+            : least == s.Sum + r.Sum ? (Pairing.SideRight, s.Order, r.Order)
+            : (Pairing.MiddleSide, m.Order, s.Order);
+    }
+
+    /// <summary>Turns left and right into the pair kept, in place.</summary>
+    private static void Join(Span<int> left, Span<int> right, Pairing pairing)
+    {
+        for (var i = 0; i < left.Length; i++)
         {
-            var guess = i < 2 ? (i == 0 ? 0 : samples[0]) : 2 * samples[i - 1] - samples[i - 2];
-            residuals[i] = Zigzag(samples[i] - guess);
-            sum += residuals[i];
+            var (l, r) = (left[i], right[i]);
+            (left[i], right[i]) = pairing switch
+            {
+                Pairing.LeftSide => (l, l - r),
+                Pairing.SideRight => (l - r, r),
+                Pairing.MiddleSide => ((l + r) >> 1, l - r),
+                _ => (l, r),
+            };
+        }
+    }
+
+    private static (int Left, int Right) Split(int one, int other, Pairing pairing) =>
+        pairing switch
+        {
+            Pairing.LeftSide => (one, one - other),
+            Pairing.SideRight => (one + other, other),
+            Pairing.MiddleSide => (((one << 1) + (other & 1) + other) >> 1, ((one << 1) + (other & 1) - other) >> 1),
+            _ => (one, other),
+        };
+
+    /// <summary>Writes a channel of a block: the order of its guesses, then each stretch's Rice parameter and what strays.</summary>
+    private static void Pack(ReadOnlySpan<int> samples, int order, BitWriter writer)
+    {
+        writer.Write((uint)order, OrderBits);
+        Span<uint> residuals = stackalloc uint[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            residuals[i] = Zigzag(samples[i] - Guess(samples, i, order));
+
+        for (var from = 0; from < samples.Length; from += StretchFrames)
+        {
+            var stretch = residuals[from..Math.Min(samples.Length, from + StretchFrames)];
+            long sum = 0;
+            foreach (var residual in stretch)
+                sum += residual;
+
+            // The best parameter is near the logarithm of the mean.
+            var mean = sum / stretch.Length;
+            var parameter = 0;
+            while (parameter < BitWriter.MostRiceParameter && (1L << (parameter + 1)) <= mean + 1)
+                parameter++;
+            writer.Write((uint)parameter, ParameterBits);
+            foreach (var residual in stretch)
+                writer.WriteRice(residual, parameter);
+        }
+    }
+
+    private static void Unpack(ref BitReader reader, scoped Span<int> samples)
+    {
+        var order = (int)reader.Read(OrderBits);
+        for (var from = 0; from < samples.Length; from += StretchFrames)
+        {
+            var parameter = (int)reader.Read(ParameterBits);
+            for (int i = from, to = Math.Min(samples.Length, from + StretchFrames); i < to; i++)
+                samples[i] = Guess(samples, i, order) + Unzigzag(reader.ReadRice(parameter));
+        }
+    }
+
+    /// <summary>
+    /// Of the guesses, the one whose samples stray least in all, and how far they stray. What strays from the guess of
+    /// an order is the sample's difference of that order, which follows from the differences of the sample before it.
+    /// </summary>
+    private static (int Order, long Sum) Straying(ReadOnlySpan<int> samples)
+    {
+        Span<long> sums = stackalloc long[HighestOrder + 1];
+        var warm = Math.Min(HighestOrder, samples.Length);
+        for (var i = 0; i < warm; i++)
+        {
+            for (var order = 0; order <= HighestOrder; order++)
+                sums[order] += Zigzag(samples[i] - Guess(samples, i, order));
         }
 
-        // The best parameter is near the logarithm of the mean.
-        var mean = sum / Math.Max(1, samples.Length);
-        var parameter = 0;
-        while (parameter < BitWriter.MostRiceParameter && (1L << (parameter + 1)) <= mean + 1)
-            parameter++;
-        writer.Write((uint)parameter, 5);
-        foreach (var residual in residuals)
-            writer.WriteRice(residual, parameter);
+        long s0 = 0,
+            s1 = 0,
+            s2 = 0,
+            s3 = 0,
+            s4 = 0;
+        if (samples.Length > HighestOrder)
+        {
+            // The differences of the sample before the first one taken here, from those four before it.
+            var (a, b, c, d) = (samples[3], samples[2], samples[1], samples[0]);
+            int d1 = a - b,
+                d2 = d1 - (b - c),
+                d3 = d2 - ((b - c) - (c - d));
+            for (var i = HighestOrder; i < samples.Length; i++)
+            {
+                var x = samples[i];
+                var e1 = x - a;
+                var e2 = e1 - d1;
+                var e3 = e2 - d2;
+                var e4 = e3 - d3;
+                s0 += Zigzag(x);
+                s1 += Zigzag(e1);
+                s2 += Zigzag(e2);
+                s3 += Zigzag(e3);
+                s4 += Zigzag(e4);
+                (a, d1, d2, d3) = (x, e1, e2, e3);
+            }
+        }
+        sums[0] += s0;
+        sums[1] += s1;
+        sums[2] += s2;
+        sums[3] += s3;
+        sums[4] += s4;
+
+        var best = 0;
+        for (var order = 1; order <= HighestOrder; order++)
+        {
+            if (sums[order] < sums[best])
+                best = order;
+        }
+        return (best, sums[best]);
     }
+
+    /// <summary>A sample guessed from those before it, by a polynomial through so many of them; fewer at a block's start.</summary>
+    private static int Guess(ReadOnlySpan<int> samples, int i, int order) =>
+        Math.Min(order, i) switch
+        {
+            0 => 0,
+            1 => samples[i - 1],
+            2 => 2 * samples[i - 1] - samples[i - 2],
+            3 => 3 * (samples[i - 1] - samples[i - 2]) + samples[i - 3],
+            _ => 4 * (samples[i - 1] + samples[i - 3]) - 6 * samples[i - 2] - samples[i - 4],
+        };
 
     private static uint Zigzag(int value) => (uint)((value << 1) ^ (value >> 31));
 
     private static int Unzigzag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    private enum Pairing
+    {
+        LeftRight,
+        LeftSide,
+        SideRight,
+        MiddleSide,
+    }
 }

@@ -8,22 +8,30 @@ public static class WidgetProbe
     private static readonly float[] Samples = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
     /// <summary>Everything visible that answers a press, including what is covered or disabled just now.</summary>
-    public static IEnumerable<SeenWidget> Controls() => Controls(withTexts: true);
-
-    /// <summary>The controls that a click would reach.</summary>
-    public static IEnumerable<SeenWidget> Clickable() => Controls().Where(control => control.ClickPoint is not null);
-
-    /// <summary>The controls that a click would reach, without the texts that they show, which the keys' choice of one does not read.</summary>
-    internal static IEnumerable<SeenWidget> Reachable() =>
-        Controls(withTexts: false).Where(control => control.ClickPoint is not null);
-
-    private static IEnumerable<SeenWidget> Controls(bool withTexts) =>
+    public static IEnumerable<SeenWidget> Controls() =>
         (
             from target in CanvasObjects()
             where IsControl(target) && IsVisible(target)
             let rect = VisibleRect(target)
-            select new SeenWidget(target, withTexts ? TextWithin(target) : "", rect, ClickPoint(target, rect))
+            select new SeenWidget(target, TextWithin(target), rect, ClickPoint(target, rect))
         ).Concat(InterfacePass.Probe(controls: true));
+
+    /// <summary>The controls that a click would reach.</summary>
+    public static IEnumerable<SeenWidget> Clickable() => Controls().Where(control => control.ClickPoint is not null);
+
+    /// <summary>
+    /// The controls that a click would reach of those that pass a test, without the texts that they show, which the
+    /// keys' choice of one does not read. Only those that pass are tried with the pointer, which costs the most.
+    /// </summary>
+    internal static IEnumerable<SeenWidget> Reachable(Func<SceneObject, bool> among) =>
+        (
+            from target in CanvasObjects()
+            where IsControl(target) && among(target) && IsVisible(target)
+            let rect = VisibleRect(target)
+            select new SeenWidget(target, "", rect, ClickPoint(target, rect))
+        )
+            .Concat(InterfacePass.Probe(controls: true).Where(seen => among(seen.Owner)))
+            .Where(control => control.ClickPoint is not null);
 
     public static IEnumerable<SeenWidget> Texts() =>
         (

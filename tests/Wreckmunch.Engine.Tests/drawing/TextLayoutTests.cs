@@ -89,9 +89,75 @@ public sealed class TextLayoutTests
     [InlineData("fa-IR", "Wreck Munch 3", "Wreck Munch 3")]
     [InlineData("fa-IR", "کد GIFT25 را بزن، ۲ بار", "کد GIFT25 را بزن، 2 بار")]
     [InlineData("fa-IR", "25OFF کد", "25OFF کد")]
+    [InlineData("fa-IR", "+۱۰٪", "+10%")]
+    [InlineData("fa-IR", "٪", "%")]
+    [InlineData("fa-IR", "SALE 50%", "SALE 50%")]
     [InlineData("de-DE", "3 Tage", "3 Tage")]
     public void PersianDigitsAreKeptOutOfLatinWords(string language, string drawn, string written) =>
         Assert.Equal(drawn, Numerals.In(language, written));
+
+    /// <summary>Chinese and Japanese break between any two characters, but not so as to strand their marks, a syllable or half a katakana word.</summary>
+    [Theory]
+    [InlineData("ja-JP", "ルビーはすべて手元に残ります。ガレージで使って、もっと腹ぺこで戻ってこよう。", 300)]
+    [InlineData("ja-JP", "砂漠のパイロットは爆弾を切らさない。ターボを用意しておこう。", 240)]
+    [InlineData("ja-JP", "海賊だ！落ちついて「アーッ」と言おう。", 150)]
+    [InlineData("ja-JP", "幸運のルーレット", 150)]
+    [InlineData("ja-JP", "←か→（AかD）を押し続けてかたむける。タイヤで着地しよう。", 200)]
+    [InlineData("zh-CN", "咬住敌人的车，收集它们所有的红宝石！", 170)]
+    [InlineData("zh-TW", "咬住敵人的車，收集它們所有的紅寶石！", 230)]
+    public void ChineseAndJapaneseLinesStartWithNoClosingMarkAndEndWithNoShortLine(
+        string language,
+        string text,
+        float width
+    )
+    {
+        var layout = Lay(text, new() { Wrap = true, Language = language }, new Rect(0, 0, width, 400));
+        string[] lines = [.. layout.Lines];
+        var seen = string.Join(" / ", lines);
+
+        Assert.True(lines.Length > 1, seen);
+        Assert.All(lines.Skip(1), line => Assert.False("。、，！？」）』ー".Contains(line[0]), seen));
+        Assert.All(lines.SkipLast(1), line => Assert.False("「（『".Contains(line[^1]), seen));
+        Assert.All(
+            lines.Zip(lines.Skip(1)),
+            pair => Assert.False(IsKatakana(pair.First[^1]) && IsKatakana(pair.Second[0]), seen)
+        );
+        Assert.True(lines[^1].Length > 2, seen);
+        Assert.True(layout.Size.X <= width + 0.1f, $"{layout.Size}");
+    }
+
+    [Theory]
+    [InlineData(
+        "ja-JP",
+        "進行状況は保存されています。ゲーターが待ってるよ。",
+        560,
+        "進行状況は保存されています。|ゲーターが待ってるよ。"
+    )]
+    [InlineData("zh-CN", "进度已经保存。鳄霸会等你回来。", 336, "进度已经保存。|鳄霸会等你回来。")]
+    public void AChineseOrJapaneseLineEndsWithItsSentenceWhereThatFillsHalfOfIt(
+        string language,
+        string text,
+        float width,
+        string lines
+    ) =>
+        Assert.Equal(
+            lines.Split('|'),
+            Lay(text, new() { Wrap = true, Language = language }, new Rect(0, 0, width, 400)).Lines
+        );
+
+    [Fact]
+    public void ALineOfWordsSetApartBySpacesTakesAllTheWordsThatFit()
+    {
+        const string text = "Bite the enemy cars and collect all of their rubies";
+        var box = new Rect(0, 0, 300, 200);
+        string[] lines = [.. Lay(text, new() { Wrap = true }, box).Lines];
+
+        Assert.Equal(text, string.Join(" ", lines));
+        Assert.All(
+            lines.Zip(lines.Skip(1)),
+            pair => Assert.True(Lay($"{pair.First} {pair.Second.Split(' ')[0]}", new()).PreferredWidth > box.Width)
+        );
+    }
 
     [Theory]
     [InlineData("ja-JP", "ランキング")]
@@ -118,10 +184,14 @@ public sealed class TextLayoutTests
         Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
     }
 
-    private static TextLayout Lay(string text, TextStyle style)
+    private static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
+
+    private static TextLayout Lay(string text, TextStyle style) => Lay(text, style, Box);
+
+    private static TextLayout Lay(string text, TextStyle style, Rect box)
     {
         var layout = new TextLayout();
-        layout.Set(text, style, Box);
+        layout.Set(text, style, box);
         return layout;
     }
 }

@@ -4,7 +4,10 @@ public sealed class RecordingTests
 {
     public static TheoryData<bool> Channels => [false, true];
 
-    /// <summary>A tone with a rising sweep, a burst of noise and the extremes, three blocks and a bit long.</summary>
+    /// <summary>
+    /// A tone with a rising sweep, a burst of noise, the extremes, and a stretch that swings from one extreme to the other
+    /// at every frame, each ear against the other, three blocks and a bit long.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Channels))]
     public void PackedSamplesComeBackExactlyAndTakeLessRoom(bool isStereo)
@@ -20,6 +23,8 @@ public sealed class RecordingTests
             right[i] = i is > 3000 and < 3400 ? (float)(random.NextDouble() * 2 - 1) : left[i] * 0.7f;
         }
         (left[5000], left[5001], right[5002]) = (1, -1, -1);
+        for (var i = 6000; i < 6100; i++)
+            (left[i], right[i]) = (i % 2 == 0 ? (1, -1) : (-1, 1));
 
         var recording = isStereo ? new Recording(left, right) : new Recording(left);
 

@@ -205,4 +205,53 @@ public sealed class FlowTests
                 Assert.Equal(next, Preferences.GetString(LocalizationManager.keyForSaving, ""));
             }
         });
+
+    /// <summary>Persian, read from the right, sets its marked labels to the right and swaps its marked pairs.</summary>
+    [Fact]
+    public void PersianAlignsItsLabelsRightAndSwapsItsPairsAndLeavingItPutsBackWhatWasAuthored() =>
+        Sandbox.Run(game =>
+        {
+            (Label First, Label Second) Open()
+            {
+                game.Open(SpareCore.Scene);
+                game.Seconds(1);
+                var swap = Scenes.FindAll<ForPersianSwap>().Single();
+                return (swap.txt1, swap.txt2);
+            }
+            void Choose(string code)
+            {
+                LocalizationManager.instance.SaveNextAvailableLanguage(code);
+                LocalizationObjectReferences.RefreshAll();
+                game.Frames(2);
+            }
+
+            var (music, sound) = Open();
+            var authored = (music.Style.Align, music.Style.VerticalAlign);
+            foreach (var round in new[] { 1, 2 })
+            {
+                Choose("fa-IR");
+                Assert.All(
+                    [music, sound],
+                    label =>
+                    {
+                        Assert.Equal(
+                            (TextAlign.Right, VerticalAlign.Middle),
+                            (label.Style.Align, label.Style.VerticalAlign)
+                        );
+                        Assert.True(label.CaretAt(0).X > label.CaretAt(label.Text.Length).X, $"round {round}");
+                    }
+                );
+                Assert.Equal((Languages.Text("MUSIC"), Languages.Text("SOUND")), (music.Text, sound.Text));
+
+                Choose("en-US");
+                Assert.Equal(authored, (music.Style.Align, music.Style.VerticalAlign));
+                Assert.Equal((Languages.Text("MUSIC"), Languages.Text("SOUND")), (music.Text, sound.Text));
+            }
+
+            Choose("fa-IR");
+            (music, sound) = Open();
+            Assert.Equal((Languages.Text("SOUND"), Languages.Text("MUSIC")), (music.Text, sound.Text));
+            Choose("en-US");
+            Assert.Equal((Languages.Text("MUSIC"), Languages.Text("SOUND")), (music.Text, sound.Text));
+        });
 }

@@ -143,15 +143,62 @@ public sealed class TextTableTests
         });
 
     [Theory]
-    [InlineData("fa-IR", "03 روز 04:05:06", "-50٪")]
-    [InlineData("tr-TR", "03g 04:05:06", "-%50")]
-    [InlineData("de-DE", "03T 04:05:06", "-50\u00a0%")]
-    public void TimersAndPercentagesAreWrittenAsTheirLanguageWritesThem(string code, string timer, string sale) =>
+    [InlineData("fa-IR", "03 روز 04:05:06", "-50٪", "+|٪")]
+    [InlineData("tr-TR", "03g 04:05:06", "-%50", "+%|")]
+    [InlineData("de-DE", "03T 04:05:06", "-50\u00a0%", "+|\u00a0%")]
+    public void TimersAndPercentagesAreWrittenAsTheirLanguageWritesThem(
+        string code,
+        string timer,
+        string sale,
+        string bonus
+    ) =>
         Sandbox.Run(() =>
         {
             LocalizationManager.instance.SaveNextAvailableLanguage(code);
 
             Assert.Equal(timer, Countdown.Days(new TimeSpan(3, 4, 5, 6), withSeconds: true));
             Assert.Equal(sale, Loc.Text("PERCENT_OFF", 50));
+            var (before, after) = Loc.Around("PERCENT_MORE");
+            Assert.Equal(bonus, $"{before}|{after}");
+        });
+
+    /// <summary>
+    /// Each Chinese and Japanese text, wrapped as narrow and as wide as the game's labels are. A short text such as
+    /// "スーパーガン" may keep a line of two characters in a narrow box, where no other break reads better.
+    /// </summary>
+    [Theory]
+    [InlineData("ja-JP")]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void NoChineseOrJapaneseLineStartsWithAClosingMarkEndsWithAnOpeningOneOrIsLeftWithACharacterOrTwo(
+        string code
+    ) =>
+        Sandbox.Run(() =>
+        {
+            var layout = new TextLayout();
+            List<string> faults = [];
+            var paragraphs = Languages
+                .TableOf(Languages.Find(code)!)
+                .Values.SelectMany(text => text.Split('\n'))
+                .Where(paragraph => paragraph.Any(character => character is >= '\u3040' and <= '\u9fff'));
+            foreach (var paragraph in paragraphs)
+            {
+                foreach (var ems in new[] { 5, 8, 13, 21, 31 })
+                {
+                    layout.Set(paragraph, new() { Wrap = true, Language = code }, new Rect(0, 0, ems * 28, 2000));
+                    string[] lines = [.. layout.Lines];
+                    // A Latin name too long for the line is cut as it would be in any language.
+                    if (layout.IsCut)
+                        continue;
+                    if (
+                        lines.Skip(1).Any(line => "。、，．！？：；」）』ー…".Contains(line[0]))
+                        || lines.SkipLast(1).Any(line => "「（『“".Contains(line[^1]))
+                        || lines.Length > 1 && lines[^1].Length <= 2 && paragraph.Length >= 4 * lines.Length
+                    )
+                        faults.Add($"{ems} em: {string.Join(" / ", lines)}");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 }

@@ -228,8 +228,11 @@ internal static class Bench
         List<double> logic = new(MeasuredFrames),
             whole = new(MeasuredFrames);
         List<double> firstUses = [];
+        List<double> waits = new(MeasuredFrames),
+            handings = new(MeasuredFrames);
         HashSet<string> used = [];
-        long allocated = 0;
+        long allocated = 0,
+            corners = 0;
         var drawCalls = 0;
         var cover = default(Cover);
         var coverFrames = 0;
@@ -264,7 +267,13 @@ internal static class Bench
                 (cover, coverFrames) = (cover + game.Window.LastCover, coverFrames + 1);
             logic.Add(logicMs);
             whole.Add(logicMs + drawMs);
+            if (hasWindow)
+            {
+                waits.Add(game.Window.LastShowingWait.TotalMilliseconds);
+                handings.Add(game.Window.LastHanding.TotalMilliseconds);
+            }
             drawCalls = Math.Max(drawCalls, hasWindow ? game.Window.DrawCalls : 0);
+            corners += hasWindow ? game.Window.Corners : 0;
         }
         if (hasWindow)
             game.Window.ShowFilledPicture();
@@ -281,6 +290,11 @@ internal static class Bench
         if (!hasWindow)
             return;
         ReportPictures(game, whole, drawCalls);
+        game.Figures["cornersPerFrame"] = corners / logic.Count;
+        // Where a frame's time on the main thread goes: the rest of the picture's is putting its draw list together.
+        game.Figures["logicMedianMs"] = Percentile(logic, 0.5);
+        game.Figures["showingWaitMs"] = Percentile(waits, 0.5);
+        game.Figures["handingMs"] = Percentile(handings, 0.5);
         game.Figures["coverScreens"] = Math.Round(cover.Whole / coverFrames, 2);
         game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / coverFrames, 2);
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / coverFrames, 2);

@@ -71,7 +71,8 @@ internal static partial class Hud
             );
 
         var symbol = Kit.Picture(icon, 52).At(0, y).In(gauges);
-        var tag = Kit.Row(0, Kit.Text("+", 18), bonus = Kit.Text("", 18), Kit.Text("%", 18))
+        var (before, after) = Loc.Around("PERCENT_MORE");
+        var tag = Kit.Row(0, Kit.Text(before, 18), bonus = Kit.Text("", 18), Kit.Text(after, 18))
             .Pin(Anchor.Right, 14)
             .In(drawn);
         drawn.DestroyNow();

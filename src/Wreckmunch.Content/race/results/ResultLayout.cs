@@ -143,7 +143,8 @@ internal sealed class ResultLayout
     {
         var size = height * 0.5f;
         var percent = Meter(3, size);
-        var share = Kit.Row(-size / 5, Kit.Text("+", size), percent.Owner.Box, Kit.Text("%", size))
+        var (before, after) = Loc.Around("PERCENT_MORE");
+        var share = Kit.Row(-size / 5, Kit.Text(before, size), percent.Owner.Box, Kit.Text(after, size))
             .Pin(Anchor.Right, 24);
         var line = Line(icon, key, height, share);
         bonus = new(percent, Lit(line), share.ShownBy(share.Animator, "isActive").Animator);

@@ -27,6 +27,9 @@ internal sealed class Horizon
 
     private readonly List<DrawVertex> kept = [];
     private readonly List<DrawBatch> keptBatches = [];
+
+    /// <summary>The heights that each triangle of an opaque batch spans in each column it crosses, in their order.</summary>
+    private readonly List<(int Column, float Low, float High)> spans = [];
     private float[] heights = [];
     private float[] ceilings = [];
     private (float Low, float High)[] floating = [];
@@ -67,7 +70,8 @@ internal sealed class Horizon
                 continue;
 
             // One triangle may stand on another that comes after it, or hang from one.
-            while (Raise(CollectionsMarshal.AsSpan(kept)[first..], clip)) { }
+            Measure(CollectionsMarshal.AsSpan(kept)[first..], clip);
+            while (Raise()) { }
             hiddenRows = (int)heights.Min() - Spacing;
             firstHiddenTopRow = Maths.CeilToInt(ceilings.Max()) + Spacing;
         }
@@ -409,10 +413,12 @@ internal sealed class Horizon
         kept.AddRange([low, At(right, bottom), high, low, high, At(left, top)]);
     }
 
-    /// <returns>Whether any column rose.</returns>
-    private bool Raise(ReadOnlySpan<DrawVertex> triangles, PixelRect clip)
+    /// <summary>
+    /// Notes where each triangle crosses each column within the clip, once for all the passes of <see cref="Raise"/>.
+    /// </summary>
+    private void Measure(ReadOnlySpan<DrawVertex> triangles, PixelRect clip)
     {
-        var hasRisen = false;
+        spans.Clear();
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i].Position, triangles[i + 1].Position, triangles[i + 2].Position);
@@ -429,21 +435,31 @@ internal sealed class Horizon
                 Cross(b, c, XOf(column), ref low, ref high);
                 Cross(c, a, XOf(column), ref low, ref high);
                 (low, high) = (MathF.Max(low, clip.Y), MathF.Min(high, clip.Y + clip.Height));
-                if (high <= low)
-                    continue;
-                if (low <= heights[column] + Seam && high > heights[column])
-                    (heights[column], hasRisen) = (high, true);
-                else if (high >= ceilings[column] - Seam && low < ceilings[column])
-                    (ceilings[column], hasRisen) = (low, true);
-                else if (low > heights[column] + Seam)
-                    Float(column, low, high);
-
-                var (floatLow, floatHigh) = floating[column];
-                if (floatLow <= heights[column] + Seam && floatHigh > heights[column])
-                    (heights[column], hasRisen) = (floatHigh, true);
-                if (floatHigh >= ceilings[column] - Seam && floatLow < ceilings[column])
-                    (ceilings[column], hasRisen) = (floatLow, true);
+                if (high > low)
+                    spans.Add((column, low, high));
             }
+        }
+    }
+
+    /// <summary>Raises the cover by the spans that <see cref="Measure"/> noted, in their order.</summary>
+    /// <returns>Whether any column rose.</returns>
+    private bool Raise()
+    {
+        var hasRisen = false;
+        foreach (var (column, low, high) in CollectionsMarshal.AsSpan(spans))
+        {
+            if (low <= heights[column] + Seam && high > heights[column])
+                (heights[column], hasRisen) = (high, true);
+            else if (high >= ceilings[column] - Seam && low < ceilings[column])
+                (ceilings[column], hasRisen) = (low, true);
+            else if (low > heights[column] + Seam)
+                Float(column, low, high);
+
+            var (floatLow, floatHigh) = floating[column];
+            if (floatLow <= heights[column] + Seam && floatHigh > heights[column])
+                (heights[column], hasRisen) = (floatHigh, true);
+            if (floatHigh >= ceilings[column] - Seam && floatLow < ceilings[column])
+                (ceilings[column], hasRisen) = (floatLow, true);
         }
         return hasRisen;
     }

@@ -4,7 +4,22 @@ namespace Wreckmunch.Engine;
 internal sealed class LineBreaker(ShapedText text)
 {
     private const float Tolerance = 0.001f;
-    private const string NeverFirstOnALine = "、。，．！？：）」』ー";
+
+    /// <summary>How close to the narrowest width that keeps the lines a balanced text comes.</summary>
+    private const float BalanceStep = 0.02f;
+
+    /// <summary>The most characters of a line that a balanced text does not leave alone at its end.</summary>
+    private const int ShortLine = 2;
+
+    /// <summary>Closing marks, stops and small kana, which belong to what stands before them.</summary>
+    private const string NeverFirstOnALine =
+        "、。，．！？：；）」』】〕〉》〙〗〟’”｠»ー‐゠〜～・…‥ゝゞ々〻ヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ）］｝｣!?,.:;)]}";
+
+    /// <summary>The stops that end a Chinese or Japanese sentence, after which a line breaks best.</summary>
+    private const string Stops = "。！？";
+
+    /// <summary>Opening marks, which belong to what follows them.</summary>
+    private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
 
     /// <summary>Each line's glyphs, without the spaces or the break that end it.</summary>
     public List<(int Start, int End, float Width)> Lines { get; } = [];
@@ -19,11 +34,17 @@ internal sealed class LineBreaker(ShapedText text)
         Lines.Clear();
         (Widest, HasSplitWord) = (0, false);
         var glyphs = text.Glyphs;
-        var (start, lastOpportunity, used) = (0, 0, 0f);
+        var (start, used) = (0, 0f);
+        var (last, inWord, afterStop) = (0, 0, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && MayBreakBetween(CharacterAt(i - 1), CharacterAt(i)))
-                lastOpportunity = i;
+            {
+                if (IsInKatakanaWord(i))
+                    inWord = i;
+                else
+                    (last, afterStop) = (i, Stops.Contains(CharacterAt(i - 1)) ? i : afterStop);
+            }
 
             used += glyphs[i].Advance;
             if (CharacterAt(i) == '\n')
@@ -33,8 +54,8 @@ internal sealed class LineBreaker(ShapedText text)
             }
             else if (used > width + Tolerance && i > start && CharacterAt(i) != ' ')
             {
-                HasSplitWord |= lastOpportunity <= start;
-                var end = lastOpportunity > start ? lastOpportunity : i;
+                var end = LineEnd(start, i, last, inWord, afterStop);
+                HasSplitWord |= last <= start && inWord <= start;
                 AddLine(start, end, trim: true);
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -42,12 +63,117 @@ internal sealed class LineBreaker(ShapedText text)
         AddLine(start, glyphs.Length, trim: false);
     }
 
+    /// <summary>
+    /// Where a line that overflows at a glyph ends: after a Chinese or Japanese sentence's stop where that leaves it at
+    /// least half full; else where it may break, unless that leaves it less than half full and it may break later
+    /// inside a katakana word, which Japanese allows where it must. A word too long for any line is cut where it
+    /// overflows.
+    /// </summary>
+    private int LineEnd(int start, int overflowing, int last, int inWord, int afterStop) =>
+        afterStop > start && 2 * (afterStop - start) >= overflowing - start ? afterStop
+        : inWord > Math.Max(start, last) && 2 * (last - start) < overflowing - start ? inWord
+        : last > start ? last
+        : SplitBefore(start, overflowing);
+
+    /// <summary>
+    /// Narrows the lines of a wrapped Chinese or Japanese text as far as they go without one more line, so that its
+    /// last line is not left with a character or two, unless each of them ends a sentence. Texts of words set apart by
+    /// spaces keep their lines as they fall.
+    /// </summary>
+    public void Balance()
+    {
+        var wrapped = Enumerable.Range(1, Math.Max(0, Lines.Count - 1)).Where(line => !AfterBreak(line, '\n'));
+        if (HasSplitWord || !text.Plain.Any(IsIdeograph) || wrapped.All(line => AfterBreak(line, Stops)))
+            return;
+
+        var (lines, low, high) = (Lines.Count, Widest / Lines.Count, Widest);
+        while (high - low > BalanceStep)
+        {
+            var middle = (low + high) / 2;
+            Break(middle);
+            if (Lines.Count > lines || HasSplitWord)
+                low = middle;
+            else
+                high = middle;
+        }
+        Break(high);
+        for (var line = 1; line < Lines.Count; line++)
+        {
+            if (IsShortLastLine(line))
+                LengthenShortLastLine(line, high);
+        }
+    }
+
+    /// <summary>Whether a line that wrapping began ends its paragraph with a character or two.</summary>
+    private bool IsShortLastLine(int line) =>
+        line > 0
+        && (line == Lines.Count - 1 || AfterBreak(line + 1, '\n'))
+        && !AfterBreak(line, '\n')
+        && Lines[line].End - Lines[line].Start <= ShortLine;
+
+    /// <summary>Whether the character before a line, which its break followed, is one of these.</summary>
+    private bool AfterBreak(int line, params ReadOnlySpan<char> characters) =>
+        characters.Contains(CharacterAt(Lines[line].Start - 1));
+
+    /// <summary>
+    /// Gives the last line of a paragraph characters from the end of the line before, while it holds one or two and the
+    /// lines are as narrow as they go.
+    /// </summary>
+    private void LengthenShortLastLine(int line, float width)
+    {
+        var ((start, _, _), (first, end, _)) = (Lines[line - 1], Lines[line]);
+        var (cut, inWord) = (0, 0);
+        for (var at = first - 1; at - start > ShortLine && WidthOf(at, end) <= width + Tolerance && cut == 0; at--)
+        {
+            if (end - at <= ShortLine || !MayBreakBetween(CharacterAt(at - 1), CharacterAt(at)))
+                continue;
+            if (IsInKatakanaWord(at))
+                inWord = inWord == 0 ? at : inWord;
+            else
+                cut = at;
+        }
+        cut = cut == 0 ? inWord : cut;
+        if (cut == 0)
+            return;
+
+        var before = cut;
+        while (CharacterAt(before - 1) == ' ')
+            before--;
+        (Lines[line - 1], Lines[line]) = ((start, before, WidthOf(start, before)), (cut, end, WidthOf(cut, end)));
+        Widest = MathF.Max(Widest, Lines[line].Width);
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        foreach (var glyph in text.Glyphs[start..end])
+            width += glyph.Advance;
+        return width;
+    }
+
     private static bool MayBreakBetween(char before, char after) =>
         after != ' '
         && !NeverFirstOnALine.Contains(after)
+        && !NeverLastOnALine.Contains(before)
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
 
-    private static bool IsIdeograph(char character) => character is >= '\u3000' and <= '\u9fff';
+    /// <summary>Whether a break before this glyph would cut a katakana word, such as a borrowed name.</summary>
+    private bool IsInKatakanaWord(int glyph) => IsKatakana(CharacterAt(glyph - 1)) && IsKatakana(CharacterAt(glyph));
+
+    private static bool IsKatakana(char character) => character is >= '\u30a1' and <= '\u30fa' or '\u30fc';
+
+    /// <summary>Kana, Han characters, their punctuation and their full-width forms, between which a line may break.</summary>
+    private static bool IsIdeograph(char character) =>
+        character is >= '\u3000' and <= '\u9fff' or >= '\uf900' and <= '\ufaff' or >= '\uff01' and <= '\uff60';
+
+    /// <summary>Where a word too long for its line is cut: not before a mark that must end the line before it.</summary>
+    private int SplitBefore(int start, int overflowing)
+    {
+        var end = overflowing;
+        while (end > start + 1 && NeverFirstOnALine.Contains(CharacterAt(end)))
+            end--;
+        return end;
+    }
 
     private char CharacterAt(int glyph) => text.Plain[text.Glyphs[glyph].Index];
 
@@ -56,9 +182,7 @@ internal sealed class LineBreaker(ShapedText text)
         while (trim && end > start && CharacterAt(end - 1) == ' ')
             end--;
 
-        var width = 0f;
-        foreach (var glyph in text.Glyphs[start..end])
-            width += glyph.Advance;
+        var width = WidthOf(start, end);
         Lines.Add((start, end, width));
         Widest = MathF.Max(Widest, width);
     }

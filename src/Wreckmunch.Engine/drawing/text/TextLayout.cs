@@ -49,6 +49,15 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>The characters of each line, in reading order and without the spaces or the break that end it.</summary>
+    internal IEnumerable<string> Lines =>
+        Arranged()
+            .breaker.Lines.Select(line =>
+                line.Start == line.End
+                    ? ""
+                    : shaped.Plain[shaped.Glyphs[line.Start].Index..EndOf(line.End)].TrimEnd(' ', '\n')
+            );
+
     internal ReadOnlySpan<(ShapedGlyph Glyph, Vector2 Origin)> Glyphs => CollectionsMarshal.AsSpan(Arranged().placed);
 
     private float LinePitch => LineHeight * Style.LineSpacing;
@@ -109,6 +118,8 @@ public sealed class TextLayout
             LineHeight * fontSize
         );
 
+    private int EndOf(int glyph) => glyph < shaped.Glyphs.Length ? shaped.Glyphs[glyph].Index : shaped.Plain.Length;
+
     private float HeightOfLines(float size) => (LineHeight + (breaker.Lines.Count - 1) * LinePitch) * size;
 
     private void BreakLines(float width, float size)
@@ -126,6 +137,8 @@ public sealed class TextLayout
 
         isArranged = true;
         ChooseFontSize();
+        if (Style.Wrap)
+            breaker.Balance();
         isCut = !Fits();
         var size = new Vector2(breaker.Widest * fontSize, HeightOfLines(fontSize));
         var alignment = new Vector2((int)Style.Align / 2f, 1 - (int)Style.VerticalAlign / 2f);

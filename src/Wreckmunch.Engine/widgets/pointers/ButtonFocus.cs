@@ -331,7 +331,7 @@ public static class ButtonFocus
     /// The usable controls that a click would reach and that show when they are chosen. Those that show nothing, such
     /// as a scroll bar or an unseen area that closes a window, are left to the pointer: the back key does their work.
     /// </summary>
-    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Reachable().Where(seen => IsChoosable(seen.Owner))];
+    private static List<SeenWidget> Candidates() => [.. WidgetProbe.Reachable(IsChoosable)];
 
     private static bool IsChoosable(SceneObject target) =>
         target.Get<Control>().OrNull() is { IsUsable: true } && target.Get<FocusMark>() != null;
@@ -360,7 +360,7 @@ public static class ButtonFocus
     }
 
     private static Vector2? PressPoint(SceneObject target) =>
-        WidgetProbe.Reachable().FirstOrDefault(seen => seen.Owner == target)?.ClickPoint;
+        WidgetProbe.Reachable(control => control == target).FirstOrDefault()?.ClickPoint;
 
     private static void Choose(SceneObject? target)
     {

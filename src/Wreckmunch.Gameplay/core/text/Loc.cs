@@ -38,6 +38,14 @@ public static class Loc
 
     private static string Shown(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
+    /// <summary>What the text of a key writes before its "*" mark and after it, around a value drawn apart from it.</summary>
+    public static (string Before, string After) Around(string key)
+    {
+        var text = LocalizationManager.instance.TextOf(key);
+        var mark = text.IndexOf(Placeholder);
+        return mark < 0 ? (text, "") : (text[..mark], text[(mark + 1)..]);
+    }
+
     /// <summary>The text with its "*" marks removed.</summary>
     public static string Bare(string key) => Text(key, "").Trim();
 }
