@@ -12,6 +12,13 @@ public static class XML
 {
     private static readonly ConcurrentDictionary<Type, Lazy<XmlSerializer>> Serializers = [];
 
+    /// <summary>
+    /// Held while a serializer reads or writes. Compiled to native code, the serializers work by reflection, and two
+    /// threads using them at once, as the save's warm-up on a worker and the first scene's save can, sometimes fail
+    /// with "There was an error generating the XML document".
+    /// </summary>
+    private static readonly Lock Using = new();
+
     // Characters go unchecked both ways, or one control character in a text from a server would stop every save.
     internal static readonly XmlReaderSettings NoDocumentTypes = new()
     {
@@ -46,7 +53,8 @@ public static class XML
         buffer ??= new();
         buffer.SetLength(0);
         using (var writer = XmlWriter.Create(buffer, Indented))
-            SerializerOf(type).Serialize(writer, details);
+            lock (Using)
+                SerializerOf(type).Serialize(writer, details);
         return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
@@ -69,7 +77,8 @@ public static class XML
     public static T? Deserialize<T>(string details)
     {
         using var reader = XmlReader.Create(new StringReader(details.TrimStart('\uFEFF')), NoDocumentTypes);
-        return (T?)SerializerOf(typeof(T)).Deserialize(reader);
+        lock (Using)
+            return (T?)SerializerOf(typeof(T)).Deserialize(reader);
     }
 
     /// <summary>
@@ -88,7 +97,8 @@ public static class XML
         };
         T? record;
         using (var reader = XmlReader.Create(new StringReader(text), NoDocumentTypes))
-            record = (T?)SerializerOf(typeof(T)).Deserialize(reader, null, events);
+            lock (Using)
+                record = (T?)SerializerOf(typeof(T)).Deserialize(reader, null, events);
         newer = isNewer ? Load(text).Root : null;
         return record;
     }
