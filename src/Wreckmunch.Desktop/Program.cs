@@ -98,14 +98,35 @@ internal static class Program
     private static void Play(Task<TitlePicture> title)
     {
         // What the window's first picture does not need is done while the window opens, which takes the graphics
-        // driver a while, or while the title is painted: the recipes are registered and the kept placement read in the
-        // background, and the save's serializers are warmed up, the speakers opened and the signals heard once the
-        // window shows.
+        // driver a while, or while the title is painted: the recipes are registered, the kept placement read and the
+        // save's serializers warmed up in the background (the first scene saves the game as it loads, and building
+        // them then would hold up its first picture), the speakers opened on a worker once the window shows and the
+        // content is installed, and the signals heard.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
+        // The save's records are made once the recipes that they may read are registered.
+        var rehearsal = installing.ContinueWith(
+            static installed =>
+            {
+                installed.GetAwaiter().GetResult();
+                return Progress.Rehearsal();
+            },
+            TaskScheduler.Default
+        );
+        _ = rehearsal.ContinueWith(
+            static made => made.Result(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
         using var window = GameWindow.OpenForPlay(placement);
-        Task.Run(Progress.Rehearsal());
-        using var speakers = Speakers.Open();
+        // The save is a component, and the kinds of components are not recorded on two threads at once.
+        rehearsal.GetAwaiter().GetResult();
+        var opening = Task.Run(() =>
+        {
+            installing.GetAwaiter().GetResult();
+            return Speakers.Open();
+        });
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var hungUp = QuitOn(PosixSignal.SIGHUP);
@@ -115,6 +136,7 @@ internal static class Program
         if (logFile is { LastRunCrashed: true })
             SaveNotice.TellCrash(logFile.PreviousPath);
 
+        using var speakers = opening.GetAwaiter().GetResult();
         try
         {
             window.Run();

@@ -48,12 +48,14 @@ public sealed class Recording
             if (Channels == 2)
             {
                 Quantise(right.Slice(from, count), other);
-                var pairing = Pair(one, other);
+                var (pairing, oneOrder, otherOrder) = Pair(one, other);
                 writer.Write((uint)pairing, 2);
                 Join(one, other, pairing);
-                Pack(other, writer);
+                Pack(other, otherOrder, writer);
+                Pack(one, oneOrder, writer);
             }
-            Pack(one, writer);
+            else
+                Pack(one, Straying(one).Order, writer);
             writer.EndByte();
         }
         blockStarts[blocks] = writer.ByteCount;
@@ -143,19 +145,22 @@ public sealed class Recording
             samples[i] = (short)(signal[i] * short.MaxValue);
     }
 
-    /// <summary>Which two signals a stereo block keeps, judged by how far their samples stray from their guesses.</summary>
-    private static Pairing Pair(ReadOnlySpan<int> left, ReadOnlySpan<int> right)
+    /// <summary>
+    /// Which two signals a stereo block keeps, judged by how far their samples stray from their guesses, and the order
+    /// of the guess for each of the two.
+    /// </summary>
+    private static (Pairing Pairing, int OneOrder, int OtherOrder) Pair(ReadOnlySpan<int> left, ReadOnlySpan<int> right)
     {
         Span<int> middle = stackalloc int[left.Length],
             side = stackalloc int[left.Length];
         for (var i = 0; i < left.Length; i++)
             (middle[i], side[i]) = ((left[i] + right[i]) >> 1, left[i] - right[i]);
-        var (l, r, m, s) = (Straying(left).Sum, Straying(right).Sum, Straying(middle).Sum, Straying(side).Sum);
-        var least = Math.Min(Math.Min(l + r, l + s), Math.Min(s + r, m + s));
-        return least == l + r ? Pairing.LeftRight
-            : least == l + s ? Pairing.LeftSide
-            : least == s + r ? Pairing.SideRight
-            : Pairing.MiddleSide;
+        var (l, r, m, s) = (Straying(left), Straying(right), Straying(middle), Straying(side));
+        var least = Math.Min(Math.Min(l.Sum + r.Sum, l.Sum + s.Sum), Math.Min(s.Sum + r.Sum, m.Sum + s.Sum));
+        return least == l.Sum + r.Sum ? (Pairing.LeftRight, l.Order, r.Order)
+            : least == l.Sum + s.Sum ? (Pairing.LeftSide, l.Order, s.Order)
+            : least == s.Sum + r.Sum ? (Pairing.SideRight, s.Order, r.Order)
+            : (Pairing.MiddleSide, m.Order, s.Order);
     }
 
     /// <summary>Turns left and right into the pair kept, in place.</summary>
@@ -184,25 +189,28 @@ public sealed class Recording
         };
 
     /// <summary>Writes a channel of a block: the order of its guesses, then each stretch's Rice parameter and what strays.</summary>
-    private static void Pack(ReadOnlySpan<int> samples, BitWriter writer)
+    private static void Pack(ReadOnlySpan<int> samples, int order, BitWriter writer)
     {
-        var order = Straying(samples).Order;
         writer.Write((uint)order, OrderBits);
+        Span<uint> residuals = stackalloc uint[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            residuals[i] = Zigzag(samples[i] - Guess(samples, i, order));
+
         for (var from = 0; from < samples.Length; from += StretchFrames)
         {
-            var to = Math.Min(samples.Length, from + StretchFrames);
+            var stretch = residuals[from..Math.Min(samples.Length, from + StretchFrames)];
             long sum = 0;
-            for (var i = from; i < to; i++)
-                sum += Zigzag(samples[i] - Guess(samples, i, order));
+            foreach (var residual in stretch)
+                sum += residual;
 
             // The best parameter is near the logarithm of the mean.
-            var mean = sum / (to - from);
+            var mean = sum / stretch.Length;
             var parameter = 0;
             while (parameter < BitWriter.MostRiceParameter && (1L << (parameter + 1)) <= mean + 1)
                 parameter++;
             writer.Write((uint)parameter, ParameterBits);
-            for (var i = from; i < to; i++)
-                writer.WriteRice(Zigzag(samples[i] - Guess(samples, i, order)), parameter);
+            foreach (var residual in stretch)
+                writer.WriteRice(residual, parameter);
         }
     }
 
@@ -217,15 +225,53 @@ public sealed class Recording
         }
     }
 
-    /// <summary>Of the guesses, the one whose samples stray least in all, and how far they stray.</summary>
+    /// <summary>
+    /// Of the guesses, the one whose samples stray least in all, and how far they stray. What strays from the guess of
+    /// an order is the sample's difference of that order, which follows from the differences of the sample before it.
+    /// </summary>
     private static (int Order, long Sum) Straying(ReadOnlySpan<int> samples)
     {
         Span<long> sums = stackalloc long[HighestOrder + 1];
-        for (var i = 0; i < samples.Length; i++)
+        var warm = Math.Min(HighestOrder, samples.Length);
+        for (var i = 0; i < warm; i++)
         {
             for (var order = 0; order <= HighestOrder; order++)
                 sums[order] += Zigzag(samples[i] - Guess(samples, i, order));
         }
+
+        long s0 = 0,
+            s1 = 0,
+            s2 = 0,
+            s3 = 0,
+            s4 = 0;
+        if (samples.Length > HighestOrder)
+        {
+            // The differences of the sample before the first one taken here, from those four before it.
+            var (a, b, c, d) = (samples[3], samples[2], samples[1], samples[0]);
+            int d1 = a - b,
+                d2 = d1 - (b - c),
+                d3 = d2 - ((b - c) - (c - d));
+            for (var i = HighestOrder; i < samples.Length; i++)
+            {
+                var x = samples[i];
+                var e1 = x - a;
+                var e2 = e1 - d1;
+                var e3 = e2 - d2;
+                var e4 = e3 - d3;
+                s0 += Zigzag(x);
+                s1 += Zigzag(e1);
+                s2 += Zigzag(e2);
+                s3 += Zigzag(e3);
+                s4 += Zigzag(e4);
+                (a, d1, d2, d3) = (x, e1, e2, e3);
+            }
+        }
+        sums[0] += s0;
+        sums[1] += s1;
+        sums[2] += s2;
+        sums[3] += s3;
+        sums[4] += s4;
+
         var best = 0;
         for (var order = 1; order <= HighestOrder; order++)
         {

@@ -248,28 +248,38 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
-    /// A round glow, small enough for the atlas or not, is drawn little beyond its disc: its columns follow the rim, and
-    /// the atlas's soft margin goes round it.
+    /// An upright picture from the atlas is drawn as one quad over the box of its columns where they would fill most of
+    /// it, as a round glow's do, small or large, and column by column where they would leave much of it out, as a thin
+    /// slanted stroke's do: its columns follow the stroke, and little more than it is drawn.
     /// </summary>
     [Theory]
-    [InlineData(2, "1", 1.18)]
-    [InlineData(12, "1", 1.05)]
-    [InlineData(12, "0.5", 1.06)]
-    public void AGlowIsDrawnInColumnsNarrowEnoughToFollowItsRim(float scale, string detail, double mostOfItsDisc)
+    [InlineData("""<circle cx="50" cy="50" r="50" opacity=".4"/>""", 2, "1", true, 0.99, 1.01)]
+    [InlineData("""<circle cx="50" cy="50" r="50" opacity=".4"/>""", 12, "1", true, 0.99, 1.01)]
+    [InlineData("""<circle cx="50" cy="50" r="50" opacity=".4"/>""", 12, "0.5", true, 0.99, 1.01)]
+    [InlineData("""<polygon points="0,0 12,0 100,88 100,100 88,100 0,12"/>""", 2, "1", false, 0.2, 0.7)]
+    [InlineData("""<polygon points="0,0 12,0 100,88 100,100 88,100 0,12"/>""", 12, "1", false, 0.2, 0.4)]
+    public void APictureIsOneQuadWhereItsColumnsWouldFillMostOfTheirBox(
+        string shape,
+        float scale,
+        string detail,
+        bool isOneQuad,
+        double leastOfItsBox,
+        double mostOfItsBox
+    )
     {
         Art.Define(
-            "glow",
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-detail="{detail}"><circle cx="50" cy="50" r="50" opacity=".4"/></svg>"""
+            "shape",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-detail="{detail}">{shape}</svg>"""
         );
-        stage.Child("glow").AddSprite("glow").Owner.Scaled(scale);
+        stage.Child("shape").AddSprite("shape").Owner.Scaled(scale);
 
         compositor.Draw(patient: true);
         compositor.Draw(patient: true);
 
-        var drawn = Cover.Of(device.Calls, device.Vertices).Whole;
-        var widths = device.Vertices.Select(corner => corner.Position.X).ToArray();
-        var radius = (widths.Max() - widths.Min()) / 2;
-        Assert.InRange(drawn, MathF.PI * radius * radius, mostOfItsDisc * MathF.PI * radius * radius);
+        var corners = device.Vertices.Select(corner => corner.Position).ToArray();
+        var box = corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min);
+        Assert.Equal(isOneQuad, corners.Length == 6);
+        Assert.InRange(Cover.Of(device.Calls, device.Vertices).Whole / (box.X * box.Y), leastOfItsBox, mostOfItsBox);
     }
 
     [Theory]

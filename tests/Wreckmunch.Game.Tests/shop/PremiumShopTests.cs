@@ -7,6 +7,67 @@ public sealed class PremiumShopTests
     private static PremiumShopVer2.SpecialOfferItem Featured =>
         Shop.listItemOffer.Single(card => card.IdShow >= 0 && card.objOffer.Active);
 
+    /// <summary>The shapes that the game supports, with a tall one.</summary>
+    public static TheoryData<int, int> ShelfShapes
+    {
+        get
+        {
+            var shapes = WindowShapes.All;
+            shapes.Add(1080, 1920);
+            return shapes;
+        }
+    }
+
+    /// <summary>
+    /// The shelf is a strip wider than any window: each card stands whole between the awning and the counter, the
+    /// strip's two ends can be scrolled into view, and its bar shows on the screen that there is more.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShelfShapes))]
+    public void EveryCardOfTheShelfFitsItsHeightAndEitherEndScrollsIntoView(int width, int height) =>
+        Sandbox.Run(game =>
+        {
+            Screen.Resize(width, height);
+            game.Boot();
+            game.Player.Click("SHOP");
+            game.Seconds(2);
+            var strip = Shop.scr;
+            var view = strip.Box.ScreenRect;
+            var cards = Scenes
+                .FindAll<Button>()
+                .Where(button => button.Owner.Name == "Take" && button.Owner.IsWithin(strip.Owner))
+                .Where(static button => button.Owner.ActiveInTree)
+                .Select(static button => button.Owner.Parent!.Get<Box>()!)
+                .ToList();
+            Assert.True(cards.Count > 3);
+            foreach (var card in cards)
+                Assert.True(
+                    card.ScreenRect.Bottom >= view.Bottom - 1 && card.ScreenRect.Top <= view.Top + 1,
+                    $"{card.Owner.Name} at {card.ScreenRect}, the shelf at {view}"
+                );
+
+            var bar = strip.HorizontalBar!.Box;
+            Assert.True(
+                bar.Owner.ActiveInTree && new Rect(0, 0, width, height).Contains(bar.ScreenRect),
+                $"{bar.ScreenRect}"
+            );
+            foreach (
+                var (position, end) in new[]
+                {
+                    (0f, cards.MinBy(static card => card.ScreenRect.Left)!),
+                    (1f, cards.MaxBy(static card => card.ScreenRect.Right)!),
+                }
+            )
+            {
+                strip.HorizontalPosition = position;
+                game.Seconds(1);
+                Assert.True(
+                    end.ScreenRect.Left >= view.Left - 1 && end.ScreenRect.Right <= view.Right + 1,
+                    $"{end.Owner.Name} at {end.ScreenRect} with the strip at {position}, the shelf at {view}"
+                );
+            }
+        });
+
     [Fact]
     public void ACountdownStaysInsideItsPillInALanguageThatSpellsOutItsUnits() =>
         Sandbox.Run(game =>

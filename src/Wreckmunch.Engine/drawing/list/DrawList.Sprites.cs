@@ -9,6 +9,15 @@ public sealed partial class DrawList
     private const int MostSeparateTiles = 200;
 
     /// <summary>
+    /// An upright picture from the atlas whose columns fill at least this share of the box around them is drawn as one
+    /// quad over the box, as a round button or a letter is: the clear texels that it adds change no pixel and cost the
+    /// fill threads less than the blocks along the columns' edges, and the driver is sent far fewer corners. A turned
+    /// one keeps its columns: where an opaque band floats in front, the horizon cuts a large turned triangle along
+    /// slices that once left a hole in a fence.
+    /// </summary>
+    private const float LeastColumnsShare = 0.7f;
+
+    /// <summary>
     /// Solid rows that cover less of the target than this are blended with the rest of their picture: drawn apart, they
     /// would cost a draw call of their own and hide too little to pay for it.
     /// </summary>
@@ -128,6 +137,8 @@ public sealed partial class DrawList
     /// <summary>
     /// Draws a raster with some of its clear padding, which gives it smooth edges, but none of the clear texels that lie
     /// beyond its picture: column by column of its silhouette, each between its first and last rows that hold anything.
+    /// Upright, where the columns would fill most of the box around them anyway, the box is drawn as one quad
+    /// (<see cref="LeastColumnsShare"/>).
     /// </summary>
     private void SoftQuad(Raster raster, in Matrix3x2 toPixels, Rect area, in Brush brush)
     {
@@ -139,14 +150,33 @@ public sealed partial class DrawList
         // The picture may be turned, so two columns must meet along one edge with the same ends, or a seam could open
         // between them: each edge spans the rows of both columns beside it, and a column runs from one edge to the next.
         var (color, transform) = (Pack(brush.Tint, brush.Additive), toPixels);
+        var (shown, low, high) = (0f, new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < columns.Length; i++)
         {
             if (IsEmpty(i))
                 continue;
 
-            var (left, right) = (lefts[i] <= 0 ? -margin.X : lefts[i], lefts[i + 1] >= 1 ? 1 + margin.X : lefts[i + 1]);
-            var (leftLow, leftHigh) = Edge(i);
-            var (rightLow, rightHigh) = Edge(i + 1);
+            var (left, right, leftEdge, rightEdge) = Column(i);
+            shown += (right - left) * (leftEdge.High - leftEdge.Low + rightEdge.High - rightEdge.Low) / 2;
+            low = Vector2.Min(low, new(left, MathF.Min(leftEdge.Low, rightEdge.Low)));
+            high = Vector2.Max(high, new(right, MathF.Max(leftEdge.High, rightEdge.High)));
+        }
+        if (IsUpright(toPixels) && shown >= LeastColumnsShare * (high.X - low.X) * (high.Y - low.Y))
+        {
+            var corners = Append(6, raster, brush);
+            corners[0] = corners[3] = Corner(low);
+            corners[1] = Corner(new(high.X, low.Y));
+            corners[2] = corners[4] = Corner(high);
+            corners[5] = Corner(new(low.X, high.Y));
+            return;
+        }
+
+        for (var i = 0; i < columns.Length; i++)
+        {
+            if (IsEmpty(i))
+                continue;
+
+            var (left, right, (leftLow, leftHigh), (rightLow, rightHigh)) = Column(i);
             var corners = Append(6, raster, brush);
             corners[0] = corners[3] = Corner(new(left, leftLow));
             corners[1] = Corner(new(right, rightLow));
@@ -159,6 +189,16 @@ public sealed partial class DrawList
 
         bool IsEmpty(int column) =>
             column < 0 || column >= columns.Length || columns[column].Top <= columns[column].Bottom;
+
+        (float Left, float Right, (float Low, float High) LeftEdge, (float Low, float High) RightEdge) Column(
+            int column
+        ) =>
+            (
+                lefts[column] <= 0 ? -margin.X : lefts[column],
+                lefts[column + 1] >= 1 ? 1 + margin.X : lefts[column + 1],
+                Edge(column),
+                Edge(column + 1)
+            );
 
         (float Low, float High) Rows(int column) =>
             (
@@ -180,11 +220,17 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Stretches a part of a raster over an area, leaving out its empty rows and not blending its solid ones, column by
-    /// column of its silhouette.
+    /// column of its silhouette; an upright one from the atlas whose columns would fill most of it as one quad
+    /// (<see cref="LeastColumnsShare"/>).
     /// </summary>
     private void Patch(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part, in Brush brush)
     {
-        if (!raster.IsMeasured || part.Height <= 0 || part.Width <= 0)
+        if (
+            !raster.IsMeasured
+            || part.Height <= 0
+            || part.Width <= 0
+            || raster.IsInAtlas && IsUpright(toPixels) && ShownShare(raster.Silhouette, part) >= LeastColumnsShare
+        )
         {
             Quad(raster, toPixels, area, raster.InnerUv(part.Min), raster.InnerUv(part.Max), brush);
             return;
@@ -245,6 +291,28 @@ public sealed partial class DrawList
                 isOpaquePass
             );
         }
+    }
+
+    /// <summary>The share of a part of a raster that its columns' rows fill, less the clear stretches inside them.</summary>
+    private static float ShownShare(Silhouette silhouette, Rect part)
+    {
+        var (lefts, columns) = (silhouette.Lefts, silhouette.Columns);
+        float shown = 0;
+        for (var column = 0; column < columns.Length; column++)
+        {
+            var width = MathF.Min(part.Right, lefts[column + 1]) - MathF.Max(part.Left, lefts[column]);
+            var (bottom, top) = (
+                MathF.Max(part.Bottom, columns[column].Bottom),
+                MathF.Min(part.Top, columns[column].Top)
+            );
+            if (width <= 0 || top <= bottom)
+                continue;
+            var height = top - bottom;
+            foreach (var (low, high) in silhouette.Gaps[column])
+                height -= MathF.Max(0, MathF.Min(top, high) - MathF.Max(bottom, low));
+            shown += width * height;
+        }
+        return shown / (part.Width * part.Height);
     }
 
     /// <summary>How many pixels of a part of a raster, stretched over an area, its solid rows cover.</summary>

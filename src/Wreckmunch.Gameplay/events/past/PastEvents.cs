@@ -15,7 +15,7 @@ public static class PastEvents
     private static readonly Dictionary<string, PastEvent> Events = new(StringComparer.Ordinal)
     {
         ["easter2020"] = new(
-            Window<EventEasterPane2020>(static pane => pane.Owner.Active = true),
+            Window<EventEasterPane2020>(static pane => pane.Show()),
             Season.Easter,
             "easter2020_title"
         ),

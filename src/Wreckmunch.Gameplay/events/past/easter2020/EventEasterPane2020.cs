@@ -212,8 +212,23 @@ public sealed partial class EventEasterPane2020 : Component
         EasterQuestRaces.QuestOn = false;
         Audio.Play("gui_screen_on");
         Game.OnStateChange(Game.gameState.Menu);
-        StartRoutine(ExitCor());
+        closing = StartRoutine(ExitCor());
     }
+
+    /// <summary>Shows the pane, also while it is still sliding out, which then turns back.</summary>
+    public void Show()
+    {
+        if (closing is { } slidingOut)
+        {
+            slidingOut.Stop();
+            closing = null;
+            Open();
+        }
+        else
+            Owner.Active = true;
+    }
+
+    private Routine? closing;
 
     protected override void OnEnable() => Open();
 
@@ -301,6 +316,7 @@ public sealed partial class EventEasterPane2020 : Component
     {
         _animGloabal.SetBool(Is_ON, false);
         yield return Wait.Seconds(1);
+        closing = null;
         Owner.Active = false;
     }
 }
