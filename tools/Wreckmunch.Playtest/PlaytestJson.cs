@@ -18,6 +18,7 @@ namespace Wreckmunch.Playtest;
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(List<object>))]
 [JsonSerializable(typeof(HashSet<string>))]
+[JsonSerializable(typeof(SortedSet<string>))]
 [JsonSerializable(typeof(Dictionary<string, int>))]
 [JsonSerializable(typeof(JsonElement))]
 [JsonSerializable(typeof(string[]))]

@@ -22,7 +22,8 @@ public sealed class PlaytestJsonTests
             ["revived"] = true,
             ["result"] = "won",
             ["overflowingLabels"] = new Dictionary<string, int> { ["fa"] = 2 },
-            ["scenes"] = new HashSet<string> { SceneNames.Map, SceneNames.Garage },
+            ["scenes"] = new SortedSet<string> { SceneNames.Map, SceneNames.Garage },
+            ["visited"] = new HashSet<string> { SceneNames.Map },
             ["packs"] = new List<object>
             {
                 new Dictionary<string, object> { ["pack"] = 1 },
