@@ -42,8 +42,8 @@ public partial class FortuneNEw : Component
 
     private Progress.Fortunes? undoubled;
 
-    /// <summary>Whether it has opened: only once the loading overlay has lifted, so that none of its art is painted beneath it.</summary>
-    private bool opened;
+    /// <summary>Whether it has popped in: only once the loading overlay has lifted, so that none of its art is painted beneath it.</summary>
+    private bool poppedIn;
     private PreloaderCanvas? overlay;
 
     /// <summary>The kind of prize each ring stopped on, from the outermost in.</summary>
@@ -153,17 +153,18 @@ public partial class FortuneNEw : Component
         Clic.Clicked.AddListener(Spin);
         Yes.Clicked.AddListener(YesReclama);
         No.Clicked.AddListener(NoReclama);
+        ActivWindow = true;
     }
 
     protected override void OnFrame()
     {
-        if (opened)
+        if (poppedIn)
             return;
         if (overlay == null)
             overlay = Scenes.Find<PreloaderCanvas>();
         if (overlay != null && overlay.Owner.ActiveInTree)
             return;
-        opened = ActivWindow = true;
+        poppedIn = true;
         globalAnimator.SetBool("isOn", true);
     }
 
