@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
         Compositor.Settled += NativeHeap.GiveBackFreePages;
-        Compositor.Settled += CompilerPages.LetGo;
+        Compositor.Settled += FilePages.LetGo;
     }
 
     /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
@@ -240,7 +240,7 @@ public sealed class GameWindow : IDisposable
             Placement.Write(Platform.DataFolder);
         memory.Release();
         Compositor.Settled -= NativeHeap.GiveBackFreePages;
-        Compositor.Settled -= CompilerPages.LetGo;
+        Compositor.Settled -= FilePages.LetGo;
         compositor.Dispose();
         Raylib.CloseWindow();
     }
