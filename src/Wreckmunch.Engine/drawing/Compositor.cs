@@ -94,6 +94,12 @@ public sealed class Compositor : IDisposable
         current = null;
     }
 
+    /// <summary>
+    /// A screen that hid all that lies under it, such as a loading overlay, has gone: the next picture lets go of the
+    /// large pictures that it no longer shows before it paints those that come into view.
+    /// </summary>
+    public static void Uncovered() => current?.rasters.NoteUncovered();
+
     internal static void Release(Texture texture) => current?.device.Release(texture);
 
     /// <summary>

@@ -225,6 +225,31 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void ALiftedOverlaysLargePicturesAreLetGoBeforeWhatItHidIsPainted()
+    {
+        var overlay = Box(stage, 0, order: 10).Owner.Scaled(50);
+        compositor.Draw();
+        var hid = Assert.Single(device.Textures);
+
+        overlay.Active = false;
+        Compositor.Uncovered();
+        Art.Define(
+            "wheel",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        var wheel = stage.Child("wheel").Scaled(50).AddSprite("wheel");
+        compositor.Draw();
+        Assert.Equal(1, device.MostTextures);
+        Assert.NotSame(hid, Assert.Single(device.Textures));
+        Assert.True(wheel.Sprite!.Artwork!.Rasters is [{ IsReady: true }]);
+
+        // Only the picture after the lift lets go at once: one not drawn for a while later is kept as before.
+        wheel.Owner.Active = false;
+        compositor.Draw();
+        Assert.Single(device.Textures);
+    }
+
+    [Fact]
     public void APictureIsDrawnWithoutTheClearStretchesInsideItsColumns()
     {
         Art.Define(

@@ -160,6 +160,28 @@ public sealed class PreRaceWheelTests
             Assert.All(empty, sector => Assert.DoesNotContain(sector.faces, face => face.Active));
         });
 
+    /// <summary>Beneath the loading overlay nothing of the wheel is drawn, so that its art is painted only once it shows.</summary>
+    [Fact]
+    public void TheWheelOpensOnlyOnceTheLoadingOverlayOverTheRaceHasLifted() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            new RaceChoice().Load(game);
+            game.Until("the wheel", () => Scenes.Find<FortuneNEw>() != null);
+            var wheel = Scenes.Find<FortuneNEw>()!;
+            var framesUnderTheOverlay = 0;
+            for (; Scenes.Find<PreloaderCanvas>() != null; framesUnderTheOverlay++)
+            {
+                Assert.False(wheel.globalAnimator.GetBool("isOn"));
+                game.Frames();
+            }
+
+            Assert.InRange(framesUnderTheOverlay, 30, 600);
+            game.Frames();
+            Assert.True(wheel.globalAnimator.GetBool("isOn"));
+            game.Until("the wheel's skip", () => game.Player.CanClick("wheel_skip"), seconds: 1);
+        });
+
     private static FortuneNEw Open(GameRun game)
     {
         game.Open(SceneNames.FortuneWheel);

@@ -44,6 +44,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private long picture;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
+    private bool uncovered;
     private bool paintsAfterLettingGo;
     private bool atlasIsFresh;
 
@@ -76,6 +77,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Has what the next picture no longer shows released.</summary>
     public void NoteSceneEnd() => sceneEnded = true;
 
+    /// <summary>
+    /// Has the next picture let go of the large rasters that it does not show before it paints new ones, as after a
+    /// scene's end: a screen that hid everything has gone, and what it showed would otherwise be held beside what comes
+    /// into view from under it.
+    /// </summary>
+    public void NoteUncovered() => uncovered = true;
+
     /// <summary>Has the end of the new scene's painting reported.</summary>
     public void NoteSceneStart() => quietPictures = 0;
 
@@ -95,7 +103,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     public void BeginPicture()
     {
         picture++;
-        paintsAfterLettingGo = sceneEnded;
+        paintsAfterLettingGo = sceneEnded || uncovered;
         atlasIsFresh =
             pages.Count > pageLimit
             || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
@@ -148,8 +156,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
             pageLimit = Math.Max(UsualPageLimit, pages.Count + 1);
 
         LetGoOfEndedScene();
-        LetGoOf(oldestKept: sceneEnded ? picture : picture - IdlePicturesBeforeRelease);
-        sceneEnded = false;
+        LetGoOf(oldestKept: sceneEnded || uncovered ? picture : picture - IdlePicturesBeforeRelease);
+        sceneEnded = uncovered = false;
     }
 
     private void LetGoOf(long oldestKept)
@@ -261,6 +269,10 @@ internal sealed class RasterCache(IGraphicsDevice device)
         }
         else
             raster.StartPainting();
+        // A page's texture is made while the first pictures on it are painted, not after: the first scene's picture
+        // waited 20 ms for it.
+        if (raster.IsInAtlas)
+            device.Prepare(raster.Texture);
         return raster;
     }
 

@@ -111,7 +111,14 @@ public sealed partial class PreloaderCanvas : Component
         }
     }
 
-    public void Hide() => Owner.Active = false;
+    /// <summary>Lifts the overlay, and has the pictures that it showed let go of before those under it are painted.</summary>
+    public void Hide()
+    {
+        if (!Owner.Active)
+            return;
+        Owner.Active = false;
+        Compositor.Uncovered();
+    }
 
     public void OffAllImg()
     {

@@ -42,6 +42,10 @@ public partial class FortuneNEw : Component
 
     private Progress.Fortunes? undoubled;
 
+    /// <summary>Whether it has popped in: only once the loading overlay has lifted, so that none of its art is painted beneath it.</summary>
+    private bool poppedIn;
+    private PreloaderCanvas? overlay;
+
     /// <summary>The kind of prize each ring stopped on, from the outermost in.</summary>
     public SectorType win1 => rings[0].winType;
     public SectorType win2 => rings[1].winType;
@@ -150,6 +154,18 @@ public partial class FortuneNEw : Component
         Yes.Clicked.AddListener(YesReclama);
         No.Clicked.AddListener(NoReclama);
         ActivWindow = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (poppedIn)
+            return;
+        if (overlay == null)
+            overlay = Scenes.Find<PreloaderCanvas>();
+        if (overlay != null && overlay.Owner.ActiveInTree)
+            return;
+        poppedIn = true;
+        globalAnimator.SetBool("isOn", true);
     }
 
     protected override void OnDisable()
