@@ -157,7 +157,7 @@ public partial class FortuneNEw : Component
         ShowOnceUncovered();
     }
 
-    protected override void OnFrame() => ShowOnceUncovered();
+    protected override void OnLateFrame() => ShowOnceUncovered();
 
     /// <summary>
     /// It opens beneath the overlay as ever, to be there when the overlay lifts, but is drawn only then: its parts are
