@@ -57,6 +57,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Release(Texture texture) => textures.Release(texture);
 
+    public void Prepare(Texture texture) => textures.IdOf(texture);
+
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         var size = Bind(target);

@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
         Compositor.Settled += NativeHeap.GiveBackFreePages;
-        Compositor.Settled += CompilerPages.LetGo;
+        Compositor.Settled += FilePages.LetGo;
     }
 
     /// <summary>Where the window is outside full screen, and whether it is in full screen.</summary>
@@ -240,7 +240,7 @@ public sealed class GameWindow : IDisposable
             Placement.Write(Platform.DataFolder);
         memory.Release();
         Compositor.Settled -= NativeHeap.GiveBackFreePages;
-        Compositor.Settled -= CompilerPages.LetGo;
+        Compositor.Settled -= FilePages.LetGo;
         compositor.Dispose();
         Raylib.CloseWindow();
     }
@@ -287,9 +287,10 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        // A resting picture is shown at once, so that what it costs is measured whole.
+        // A resting picture is shown at once, so that what it costs is measured whole; so is the first, which would
+        // otherwise wait for the next frame, and that frame saves the first scene.
         memory.Rests = moved < PictureRate.MuchMoved;
-        Present(overlaps: !memory.Rests);
+        Present(overlaps: !memory.Rests && PicturesShown > 0);
         if (PicturesShown++ == 0)
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);

@@ -136,6 +136,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
     /// <summary>Throws away the picture that has been put together, which is the one on the screen.</summary>
     public void Drop() => next.Clear();
 
+    public void Prepare(Texture texture) => device.Prepare(texture);
+
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels)
     {
         // Art that is sharper than before may take the place of the old in the same spot, under the same corners.

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wreckmunch.Engine;
 
 /// <summary>Writes bits, lowest first, and numbers in a Rice code.</summary>
@@ -48,9 +50,13 @@ internal sealed class BitWriter
             Write(0, 8 - pendingBits);
     }
 
-    public byte[] ToArray()
+    /// <summary>What has been written, the last byte padded; good until the next write.</summary>
+    public ReadOnlySpan<byte> Bytes
     {
-        EndByte();
-        return [.. bytes];
+        get
+        {
+            EndByte();
+            return CollectionsMarshal.AsSpan(bytes);
+        }
     }
 }

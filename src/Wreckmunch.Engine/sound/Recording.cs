@@ -7,7 +7,8 @@ namespace Wreckmunch.Engine;
 /// channel, how far each sample strays from a guess made from the few before it, in a Rice code whose parameter suits
 /// each stretch of the block. A block of a stereo sound keeps whichever two of left, right, their middle and their
 /// difference take least room. A song then takes about half of its plain size, and a reader unpacks one block at a
-/// time as it plays.
+/// time as it plays. The packed blocks are kept in the sound store's file where there is one, and read from it
+/// block by block; only where to find them is held in memory.
 /// </summary>
 public sealed class Recording
 {
@@ -25,7 +26,11 @@ public sealed class Recording
     [ThreadStatic]
     private static RecordingReader? lastReader;
 
-    private readonly byte[] packed;
+    /// <summary>The packed blocks, if they are held in memory.</summary>
+    private readonly byte[]? packed;
+
+    /// <summary>Where the packed blocks begin in the sound store's file, if they are kept there.</summary>
+    private readonly long stored;
     private readonly int[] blockStarts;
 
     /// <summary>From one signal, or two of equal length, within ±1.</summary>
@@ -59,14 +64,26 @@ public sealed class Recording
             writer.EndByte();
         }
         blockStarts[blocks] = writer.ByteCount;
-        packed = writer.ToArray();
+        var bytes = writer.Bytes;
+        for (var block = 0; block < blocks; block++)
+            LargestBlockBytes = Math.Max(LargestBlockBytes, blockStarts[block + 1] - blockStarts[block]);
+        if (SoundStore.Shared.Keep(bytes) is { } start)
+            stored = start;
+        else
+            packed = bytes.ToArray();
     }
 
     public int Channels { get; }
     public int Frames { get; }
 
-    /// <summary>The memory that its samples take, packed.</summary>
-    public long Bytes => packed.Length + (long)blockStarts.Length * sizeof(int);
+    /// <summary>The room that its samples take, packed.</summary>
+    public long Bytes => blockStarts[^1] + (long)blockStarts.Length * sizeof(int);
+
+    /// <summary>The memory that it holds: its packed samples only when they are not kept in the sound store.</summary>
+    public long HeldBytes => (packed?.Length ?? 0) + (long)blockStarts.Length * sizeof(int);
+
+    /// <summary>The most bytes that a block of it takes packed.</summary>
+    internal int LargestBlockBytes { get; }
 
     /// <summary>The memory that its samples would take unpacked.</summary>
     public long PlainBytes => (long)Frames * Channels * sizeof(short);
@@ -106,18 +123,38 @@ public sealed class Recording
         writer.Write(dataBytes);
 
         var interleaved = new short[BlockFrames * Channels];
+        var scratch = new byte[LargestBlockBytes];
         for (var block = 0; block < blockStarts.Length - 1; block++)
         {
-            var frames = Unpack(block, interleaved);
+            var frames = Unpack(block, interleaved, scratch);
             writer.Write(MemoryMarshal.AsBytes(interleaved.AsSpan(0, frames * Channels)));
         }
     }
 
-    /// <summary>Unpacks one block into interleaved samples and says how many frames it holds.</summary>
-    internal int Unpack(int block, Span<short> interleaved)
+    /// <summary>Gives its place in the sound store back, once nothing will read it again.</summary>
+    internal void LetGo()
+    {
+        if (packed is null)
+            SoundStore.Shared.Free(stored, blockStarts[^1]);
+    }
+
+    /// <summary>
+    /// Unpacks one block into interleaved samples and says how many frames it holds. The scratch, of at least
+    /// <see cref="LargestBlockBytes"/>, takes the block as it is read from the sound store.
+    /// </summary>
+    internal int Unpack(int block, Span<short> interleaved, Span<byte> scratch)
     {
         var count = Math.Min(BlockFrames, Frames - block * BlockFrames);
-        var reader = new BitReader(packed.AsSpan(blockStarts[block], blockStarts[block + 1] - blockStarts[block]));
+        var (start, length) = (blockStarts[block], blockStarts[block + 1] - blockStarts[block]);
+        ReadOnlySpan<byte> bytes;
+        if (packed is not null)
+            bytes = packed.AsSpan(start, length);
+        else
+        {
+            SoundStore.Shared.Read(stored + start, scratch[..length]);
+            bytes = scratch[..length];
+        }
+        var reader = new BitReader(bytes);
         Span<int> one = stackalloc int[count];
         if (Channels == 1)
         {

@@ -4,6 +4,7 @@ namespace Wreckmunch.Engine;
 internal sealed class RecordingReader(Recording recording)
 {
     private readonly short[] block = new short[Recording.BlockFrames * recording.Channels];
+    private readonly byte[] packed = new byte[recording.LargestBlockBytes];
     private int unpacked = -1;
 
     public bool Reads(Recording other) => ReferenceEquals(recording, other);
@@ -17,7 +18,7 @@ internal sealed class RecordingReader(Recording recording)
             {
                 if ((uint)frame >= (uint)recording.Frames)
                     throw new ArgumentOutOfRangeException(nameof(frame));
-                recording.Unpack(index, block);
+                recording.Unpack(index, block, packed);
                 unpacked = index;
             }
 

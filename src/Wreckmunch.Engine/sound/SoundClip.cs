@@ -44,7 +44,7 @@ public sealed class SoundClip : Asset
     public bool IsLong => Seconds > LongestKept;
 
     /// <summary>The memory that its samples take while they are held.</summary>
-    public long HeldBytes => Recorded is { } recording ? recording.Bytes : 0;
+    public long HeldBytes => Recorded is { } recording ? recording.HeldBytes : 0;
 
     /// <summary>The samples, if they are held.</summary>
     internal Recording? Recorded => Volatile.Read(ref recorded);
@@ -79,7 +79,7 @@ public sealed class SoundClip : Asset
             foreach (var unplayed in expected.Except(clips))
             {
                 if (unplayed is { voices: 0 } && unplayed != lastEnded)
-                    Volatile.Write(ref unplayed.recorded, null);
+                    unplayed.LetGo();
             }
             expected.Clear();
             foreach (var clip in clips.Where(static clip => clip.IsLong).Distinct())
@@ -120,10 +120,13 @@ public sealed class SoundClip : Asset
                 return;
 
             if (lastEnded is { voices: 0 } before && !expected.Contains(before))
-                Volatile.Write(ref before.recorded, null);
+                before.LetGo();
             lastEnded = this;
         }
     }
+
+    /// <summary>Lets go of the samples while no voice plays them, and of their place in the sound store.</summary>
+    private void LetGo() => Interlocked.Exchange(ref recorded, null)?.LetGo();
 
     private void Produce()
     {

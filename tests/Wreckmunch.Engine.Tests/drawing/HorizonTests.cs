@@ -154,6 +154,77 @@ public sealed class HorizonTests
     }
 
     /// <summary>
+    /// A turned picture drawn as one quad, behind an opaque band that floats across it, keeps pieces that meet edge to
+    /// edge: each edge of a piece inside the picture is another piece's too, unless it runs upright, where two slices
+    /// meet along one line, or level, along the band. Its two triangles cut each on its own met along their diagonal at
+    /// corners a hair off it, which left a pixel undrawn here and there. The pieces keep the picture where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 300, 300)]
+    [InlineData(20, 150, 450)]
+    [InlineData(-35, 420, 200)]
+    [InlineData(8, 100, 420)]
+    /// <param name="bandLeft">The bottom of a band 40 pixels tall at the screen's left edge, which climbs or falls to it at the right, as a road's top does.</param>
+    public void ATurnedQuadBehindAFloatingBandKeepsPiecesThatMeetEdgeToEdge(
+        float degrees,
+        float bandLeft,
+        float bandRight
+    )
+    {
+        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
+        var (turn, back) = (Turn(degrees), Turn(-degrees));
+        DrawVertex At(float u, float v) =>
+            new(Vector2.Transform(new Vector2(337 + 331 * u, 203 + 217 * v), turn), new(u, v), uint.MaxValue);
+        static DrawVertex Band(float x, float y) => new(new(x, y), default, uint.MaxValue);
+        DrawVertex[] quad = [At(0, 0), At(1, 0), At(1, 1), At(0, 0), At(1, 1), At(0, 1)];
+        var (low, high) = (Band(-10, bandLeft), Band(1010, bandRight + 40));
+        List<DrawVertex> vertices = [.. quad, low, Band(1010, bandRight), high, low, high, Band(-10, bandLeft + 40)];
+        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
+        var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        var pieces = vertices.GetRange(batches[0].First, batches[0].Count);
+        Assert.True(Cover.Of([batches[0]], vertices.ToArray()).Whole < whole * 0.97, "the band hides some of it");
+        var edges = pieces
+            .Chunk(3)
+            .SelectMany(triangle =>
+                Enumerable.Range(0, 3).Select(i => (triangle[i].Position, triangle[(i + 1) % 3].Position))
+            )
+            .ToList();
+        Vector2[] outline = [quad[0].Position, quad[1].Position, quad[2].Position, quad[5].Position];
+        foreach (var (from, to) in edges)
+        {
+            var isInside = !Enumerable.Range(0, 4).Any(i => IsOn(from, to, outline[i], outline[(i + 1) % 4]));
+            var (isUpright, isLevel) = (MathF.Abs(from.X - to.X) < 1e-3f, MathF.Abs(from.Y - to.Y) < 1e-3f);
+            if (isInside && !isUpright && !isLevel)
+                Assert.Contains((to, from), edges);
+            // Two slices meet along one upright line, and a cut along the band runs level.
+            Assert.True(!isUpright || from.X == to.X, $"{from} {to}");
+            Assert.True(!isLevel || from.Y == to.Y, $"{from} {to}");
+        }
+        Assert.All(
+            pieces,
+            corner =>
+            {
+                var local = Vector2.Transform(corner.Position, back);
+                var uv = new Vector2((local.X - 337) / 331, (local.Y - 203) / 217);
+                Assert.True(Vector2.Distance(uv, corner.Uv) < 1e-4, $"{corner}");
+            }
+        );
+
+        static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(degrees * MathF.PI / 180, new(500, 300));
+
+        // Whether an edge lies along a side of the outline.
+        static bool IsOn(Vector2 from, Vector2 to, Vector2 start, Vector2 end)
+        {
+            var side = Vector2.Normalize(end - start);
+            float Off(Vector2 point) => MathF.Abs((point.X - start.X) * side.Y - (point.Y - start.Y) * side.X);
+            return Off(from) < 1e-2f && Off(to) < 1e-2f;
+        }
+    }
+
+    /// <summary>
     /// A far layer, as an upright picture or as a slanted mesh of many triangles, behind opaque ground that rises from
     /// the bottom and an opaque roof that hangs from the top, over the whole width or a part of it.
     /// </summary>

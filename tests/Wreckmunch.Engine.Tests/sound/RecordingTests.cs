@@ -37,6 +37,8 @@ public sealed class RecordingTests
             Assert.Equal(expected / short.MaxValue, recording[i]);
         }
         Assert.InRange(recording.Bytes, 0, 0.6 * recording.PlainBytes);
+        // Kept in the sound store, it holds only where its blocks begin.
+        Assert.InRange(recording.HeldBytes, 0, 64);
 
         using var wave = new MemoryStream();
         recording.WriteWave(wave);

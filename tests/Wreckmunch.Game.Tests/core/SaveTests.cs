@@ -32,6 +32,25 @@ public sealed class SaveTests
             Assert.Equal(13, Preferences.Keys.Count());
         });
 
+    /// <summary>
+    /// A scene's load is saved in the frame after it, which is not held up by its first picture; scenes loaded frame
+    /// after frame put it off no longer than that.
+    /// </summary>
+    [Fact]
+    public void AScenesLoadIsSavedInTheNextFrameEvenWhileScenesKeepLoading() =>
+        Sandbox.Run(game =>
+        {
+            Progress.shop.currency = 5;
+            Scenes.Load(SpareCore.Scene);
+            game.Frames(1);
+            Assert.Empty(Preferences.Keys);
+
+            Scenes.Load(SpareCore.Scene);
+            game.Frames(1);
+            Assert.Equal(13, Preferences.Keys.Count(key => key.StartsWith("Progress+")));
+            Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
+        });
+
     [Fact]
     public void AnOlderSaveKeepsWhatItHasAndGetsDefaultsForTheRest() =>
         Sandbox.Run(() =>

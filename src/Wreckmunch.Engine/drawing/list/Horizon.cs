@@ -93,6 +93,27 @@ internal sealed class Horizon
         (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
     }
 
+    /// <summary>
+    /// Whether six corners make a parallelogram of one colour over which the texture runs evenly, as a turned sprite's
+    /// quad does: two triangles that share a diagonal, the fourth corner where the other three put it.
+    /// </summary>
+    private static bool IsEvenQuad(ReadOnlySpan<DrawVertex> quad)
+    {
+        const float PositionTolerance = 1e-2f;
+        const float UvTolerance = 1e-5f;
+        var (a, b, c, d) = (quad[0], quad[1], quad[2], quad[5]);
+        return quad[3] == a
+            && quad[4] == c
+            && a.Color == b.Color
+            && a.Color == c.Color
+            && a.Color == d.Color
+            && Vector2.Distance(a.Position + c.Position, b.Position + d.Position) <= PositionTolerance
+            && Vector2.Distance(a.Uv + c.Uv, b.Uv + d.Uv) <= UvTolerance
+            && Cross(b.Position - a.Position, d.Position - a.Position) != 0;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+
     /// <summary>Whether six corners make an upright rectangle of one colour, as a sprite's quad does.</summary>
     private static bool IsUprightRectangle(ReadOnlySpan<DrawVertex> quad)
     {
@@ -133,9 +154,17 @@ internal sealed class Horizon
                 KeepUncovered(leaning, triangles.Slice(i, 6));
                 i += 6;
             }
+            else if (i + 6 <= triangles.Length && IsEvenQuad(triangles.Slice(i, 6)))
+            {
+                KeepUncovered(
+                    triangles.Slice(i, 6),
+                    [triangles[i], triangles[i + 1], triangles[i + 2], triangles[i + 5]]
+                );
+                i += 6;
+            }
             else
             {
-                KeepUncovered(triangles.Slice(i, 3));
+                KeepUncovered(triangles.Slice(i, 3), triangles.Slice(i, 3));
                 i += 3;
             }
         }
@@ -143,16 +172,21 @@ internal sealed class Horizon
     }
 
     /// <summary>
-    /// A triangle, cut into slices where an opaque band floats in front of it, each without what the band hides. Its
-    /// parts under the cover are left to the clip: cut there, meshes that meet edge to edge showed a seam.
+    /// A triangle, or the quad of a turned picture or of one of its columns, cut into slices where an opaque band floats in front of it, each without
+    /// what the band hides. Its parts under the cover are left to the clip: cut there, meshes that meet edge to edge
+    /// showed a seam. A quad is cut as one outline: its two triangles, cut each on its own, would meet along their
+    /// diagonal at corners that lie a hair off it, here and there leaving a pixel of the picture undrawn.
     /// </summary>
-    private void KeepUncovered(ReadOnlySpan<DrawVertex> triangle)
+    /// <param name="triangles">What is kept where nothing floats in front.</param>
+    /// <param name="outline">The convex outline of those triangles, whose texture and tint run evenly across it.</param>
+    private void KeepUncovered(ReadOnlySpan<DrawVertex> triangles, ReadOnlySpan<DrawVertex> outline)
     {
-        var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
-        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in outline)
+            (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
         if (high.X <= low.X || !MayFloatOver(low, high))
         {
-            kept.AddRange(triangle);
+            kept.AddRange(triangles);
             return;
         }
 
@@ -171,8 +205,8 @@ internal sealed class Horizon
                     break;
                 (to, floatLow, floatHigh) = (wider, widerLow, widerHigh);
             }
-            triangle.CopyTo(piece);
-            var count = Cut(piece[..3], scratch, 0, from, keepsAbove: true);
+            outline.CopyTo(piece);
+            var count = Cut(piece[..outline.Length], scratch, 0, from, keepsAbove: true);
             count = Cut(scratch[..count], piece, 0, to, keepsAbove: false);
             if (floatHigh <= floatLow || floatHigh <= low.Y || floatLow >= high.Y)
                 Fan(piece[..count]);
@@ -218,7 +252,10 @@ internal sealed class Horizon
         return (low + Spacing, high - Spacing);
     }
 
-    /// <summary>Keeps the part of a convex polygon on one side of a line x = limit (axis 0) or y = limit (axis 1).</summary>
+    /// <summary>
+    /// Keeps the part of a convex polygon on one side of a line x = limit (axis 0) or y = limit (axis 1). The corners
+    /// on the line lie on it exactly, so that the pieces on either side of it meet along one edge.
+    /// </summary>
     private static int Cut(ReadOnlySpan<DrawVertex> from, Span<DrawVertex> to, int axis, float limit, bool keepsAbove)
     {
         var count = 0;
@@ -229,7 +266,11 @@ internal sealed class Horizon
             if (sideA >= 0)
                 to[count++] = a;
             if (sideA * sideB < 0)
-                to[count++] = Crossing(a, b, sideA, sideB);
+            {
+                var crossing = Crossing(a, b, sideA, sideB);
+                var onLine = axis == 0 ? crossing.Position with { X = limit } : crossing.Position with { Y = limit };
+                to[count++] = crossing with { Position = onLine };
+            }
         }
         return count;
 

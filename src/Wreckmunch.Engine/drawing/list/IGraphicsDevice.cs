@@ -7,6 +7,12 @@ public interface IGraphicsDevice
 
     void Release(Texture texture);
 
+    /// <summary>
+    /// Makes a texture that is about to be uploaded to, while its pixels are still being painted: making a large one
+    /// takes a while. A device that makes textures as they are first uploaded to need not listen.
+    /// </summary>
+    void Prepare(Texture texture) { }
+
     void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches);
 
     /// <summary>Passes all that has been drawn on the target through an effect.</summary>

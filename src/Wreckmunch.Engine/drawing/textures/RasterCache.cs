@@ -276,6 +276,10 @@ internal sealed class RasterCache(IGraphicsDevice device)
         }
         else
             raster.StartPainting();
+        // A page's texture is made while the first pictures on it are painted, not after: the first scene's picture
+        // waited 20 ms for it.
+        if (raster.IsInAtlas)
+            device.Prepare(raster.Texture);
         return raster;
     }
 
