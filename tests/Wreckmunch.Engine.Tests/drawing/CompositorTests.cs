@@ -670,6 +670,36 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
+    public void AnOverlayThatLiftsBeforeANewScenesArtCountsAsQuietHasItsGarbageGoAtOnceAndOnlyThen()
+    {
+        var settled = 0;
+        void Count() => settled++;
+        Compositor.Settled += Count;
+        try
+        {
+            Resources.Catalog.Scene("race", race => Box(race, 0).Owner.Scaled(50));
+            Scenes.LoadAdditive("race");
+            RunFrames();
+            compositor.Draw();
+            compositor.Draw();
+            Assert.Equal(0, settled);
+
+            Compositor.Uncovered();
+            compositor.Draw();
+            Assert.Equal(1, settled);
+            for (var picture = 0; picture < 100; picture++)
+                compositor.Draw();
+            Compositor.Uncovered();
+            compositor.Draw();
+            Assert.Equal(1, settled);
+        }
+        finally
+        {
+            Compositor.Settled -= Count;
+        }
+    }
+
+    [Fact]
     public void CameraHooksFollowTheViewWithoutAnyDrawing()
     {
         var watcher = Box(stage, 100).Owner.Add(new SightWatcher());

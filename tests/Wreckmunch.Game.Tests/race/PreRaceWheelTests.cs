@@ -162,24 +162,24 @@ public sealed class PreRaceWheelTests
 
     /// <summary>Beneath the loading overlay nothing of the wheel is drawn, so that its art is painted only once it shows.</summary>
     [Fact]
-    public void TheWheelOpensOnlyOnceTheLoadingOverlayOverTheRaceHasLifted() =>
+    public void TheWheelIsDrawnOnlyOnceTheLoadingOverlayOverTheRaceHasLifted() =>
         Sandbox.Run(game =>
         {
             game.Boot();
             new RaceChoice().Load(game);
             game.Until("the wheel", () => Scenes.Find<FortuneNEw>() != null);
-            var wheel = Scenes.Find<FortuneNEw>()!;
+            var wheel = Scenes.Find<FortuneNEw>()!.Require<Canvas>();
             var framesUnderTheOverlay = 0;
             for (; Scenes.Find<PreloaderCanvas>() != null; framesUnderTheOverlay++)
             {
-                Assert.False(wheel.globalAnimator.GetBool("isOn"));
+                Assert.False(wheel.Enabled);
                 game.Frames();
             }
 
             Assert.InRange(framesUnderTheOverlay, 30, 600);
             game.Frames();
-            Assert.True(wheel.globalAnimator.GetBool("isOn"));
-            game.Until("the wheel's skip", () => game.Player.CanClick("wheel_skip"), seconds: 1);
+            Assert.True(wheel.Enabled);
+            Assert.True(game.Player.CanClick("wheel_skip"));
         });
 
     private static FortuneNEw Open(GameRun game)

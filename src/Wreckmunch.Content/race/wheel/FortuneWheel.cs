@@ -17,7 +17,7 @@ internal static class FortuneWheel
             new FortuneNEw
             {
                 fortune_window = screen.Owner,
-                globalAnimator = screen.Animator.StartWith("isOn", false),
+                globalAnimator = screen.Animator.StartWith("isOn", true),
                 Levels = WheelPrizes.Percents,
                 LevelsBomb = WheelPrizes.Bombs,
                 omission = 0.8f,

@@ -87,14 +87,21 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Has the end of the new scene's painting reported.</summary>
     public void NoteSceneStart() => quietPictures = 0;
 
-    /// <summary>Whether the art of the scenes loaded since the last report has just all been painted and uploaded.</summary>
+    /// <summary>
+    /// Whether the art of the scenes loaded since the last report has just all been painted and uploaded, or a screen
+    /// that hid their loading has lifted with nothing left to paint: what comes into view from under it is then painted
+    /// once the garbage of loading has gone, not beside it. A window that draws a picture only when it changes may draw
+    /// too few beneath the screen to count as quiet before it lifts.
+    /// </summary>
     public bool TakeSettled()
     {
+        var lifted = uncovered;
+        uncovered = false;
         if (quietPictures is not { } quiet)
             return false;
 
         quietPictures = unfinished.Count > 0 ? 0 : quiet + 1;
-        if (quietPictures < SettledPictures)
+        if (quietPictures < SettledPictures && !(lifted && unfinished.Count == 0))
             return false;
         quietPictures = null;
         return true;
@@ -157,7 +164,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
         LetGoOfEndedScene();
         LetGoOf(oldestKept: sceneEnded || uncovered ? picture : picture - IdlePicturesBeforeRelease);
-        sceneEnded = uncovered = false;
+        sceneEnded = false;
     }
 
     private void LetGoOf(long oldestKept)

@@ -42,8 +42,8 @@ public partial class FortuneNEw : Component
 
     private Progress.Fortunes? undoubled;
 
-    /// <summary>Whether it has popped in: only once the loading overlay has lifted, so that none of its art is painted beneath it.</summary>
-    private bool poppedIn;
+    /// <summary>Whether it is drawn: only once the loading overlay has lifted, so that none of its art is painted beneath it.</summary>
+    private bool isUncovered;
     private PreloaderCanvas? overlay;
 
     /// <summary>The kind of prize each ring stopped on, from the outermost in.</summary>
@@ -154,18 +154,23 @@ public partial class FortuneNEw : Component
         Yes.Clicked.AddListener(YesReclama);
         No.Clicked.AddListener(NoReclama);
         ActivWindow = true;
+        ShowOnceUncovered();
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame() => ShowOnceUncovered();
+
+    /// <summary>
+    /// It opens beneath the overlay as ever, to be there when the overlay lifts, but is drawn only then: its parts are
+    /// painted once, at the size they settle at, after the overlay's own pictures have gone.
+    /// </summary>
+    private void ShowOnceUncovered()
     {
-        if (poppedIn)
+        if (isUncovered)
             return;
         if (overlay == null)
             overlay = Scenes.Find<PreloaderCanvas>();
-        if (overlay != null && overlay.Owner.ActiveInTree)
-            return;
-        poppedIn = true;
-        globalAnimator.SetBool("isOn", true);
+        isUncovered = overlay == null || !overlay.Owner.ActiveInTree;
+        Require<Canvas>().Enabled = isUncovered;
     }
 
     protected override void OnDisable()
