@@ -213,15 +213,7 @@ public sealed class CompositorTests : EngineTest
 
         Scenes.Unload("wheel");
         RunFrames();
-        Art.Define(
-            "hill",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
-        );
-        var hill = stage.Child("hill").Scaled(50).AddSprite("hill");
-        compositor.Draw();
-        Assert.Equal(1, device.MostTextures);
-        Assert.NotSame(wheel, Assert.Single(device.Textures));
-        Assert.True(hill.Sprite!.Artwork!.Rasters is [{ IsReady: true }]);
+        PaintsInPlaceOf(wheel, "hill");
     }
 
     [Fact]
@@ -233,20 +225,30 @@ public sealed class CompositorTests : EngineTest
 
         overlay.Active = false;
         Compositor.Uncovered();
-        Art.Define(
-            "wheel",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
-        );
-        var wheel = stage.Child("wheel").Scaled(50).AddSprite("wheel");
-        compositor.Draw();
-        Assert.Equal(1, device.MostTextures);
-        Assert.NotSame(hid, Assert.Single(device.Textures));
-        Assert.True(wheel.Sprite!.Artwork!.Rasters is [{ IsReady: true }]);
+        var wheel = PaintsInPlaceOf(hid, "wheel");
 
         // Only the picture after the lift lets go at once: one not drawn for a while later is kept as before.
         wheel.Owner.Active = false;
         compositor.Draw();
         Assert.Single(device.Textures);
+    }
+
+    /// <summary>
+    /// Draws a new large picture and checks that it took the place of one let go before it was painted, never held
+    /// beside it.
+    /// </summary>
+    private SpriteRenderer PaintsInPlaceOf(Texture gone, string name)
+    {
+        Art.Define(
+            name,
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        var picture = stage.Child(name).Scaled(50).AddSprite(name);
+        compositor.Draw();
+        Assert.Equal(1, device.MostTextures);
+        Assert.NotSame(gone, Assert.Single(device.Textures));
+        Assert.True(picture.Sprite!.Artwork!.Rasters is [{ IsReady: true }]);
+        return picture;
     }
 
     [Fact]

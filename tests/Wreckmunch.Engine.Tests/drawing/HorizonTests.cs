@@ -2,6 +2,8 @@ namespace Wreckmunch.Engine.Tests;
 
 public sealed class HorizonTests
 {
+    private static readonly DrawState Screen = new() { Clip = new(0, 0, 1000, 600) };
+
     [Theory]
     [InlineData(500, 0, true, 196)]
     [InlineData(520, 0, true, 0)]
@@ -30,9 +32,8 @@ public sealed class HorizonTests
     [Fact]
     public void ARectangleBehindUnevenGroundKeepsOnlyWhatShowsAboveIt()
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         List<DrawVertex> vertices = [.. Rectangle(0, 0, 1000, 600), .. Slope(-10, 1010, 0, 100, 500)];
-        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
+        List<DrawBatch> batches = [new(Screen, 0, 6), new(Screen with { IsOpaque = true }, 6, 6)];
         var before = Cover.Of(batches.ToArray(), vertices.ToArray());
 
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
@@ -56,15 +57,14 @@ public sealed class HorizonTests
         float hiddenFrom
     )
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         List<DrawVertex> vertices =
         [
             .. Rectangle(0, 0, 1000, 600),
             .. Rectangle(-10, 0, 1010, 300),
             .. Rectangle(-10, bandBottom, 1010, 400),
         ];
-        var opaque = screen with { IsOpaque = true };
-        List<DrawBatch> batches = [new(screen, 0, 6), new(opaque, 6, 6), new(opaque, 12, 6)];
+        var opaque = Screen with { IsOpaque = true };
+        List<DrawBatch> batches = [new(Screen, 0, 6), new(opaque, 6, 6), new(opaque, 12, 6)];
 
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
@@ -86,8 +86,7 @@ public sealed class HorizonTests
         bool isCut
     )
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
-        var opaque = screen with { IsOpaque = true };
+        var opaque = Screen with { IsOpaque = true };
         List<DrawVertex> vertices =
         [
             .. Rectangle(-10, 0, 1010, 600),
@@ -125,7 +124,6 @@ public sealed class HorizonTests
     [InlineData(-50, 150, 10)]
     public void AMeshBehindAFloatingOpaqueBandKeepsWhatShowsBelowAndAboveIt(float bandBottom, float bandTop, float tilt)
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         // A slanted mesh behind, which no rectangle test takes apart, and an opaque band that floats above the bottom.
         List<DrawVertex> vertices =
         [
@@ -134,8 +132,8 @@ public sealed class HorizonTests
         ];
         List<DrawBatch> batches =
         [
-            new(screen with { IsOpaque = true }, 0, 6),
-            new(screen with { IsOpaque = true }, 6, 6),
+            new(Screen with { IsOpaque = true }, 0, 6),
+            new(Screen with { IsOpaque = true }, 6, 6),
         ];
         var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
 
@@ -171,7 +169,6 @@ public sealed class HorizonTests
         float bandRight
     )
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         var (turn, back) = (Turn(degrees), Turn(-degrees));
         DrawVertex At(float u, float v) =>
             new(Vector2.Transform(new Vector2(337 + 331 * u, 203 + 217 * v), turn), new(u, v), uint.MaxValue);
@@ -179,7 +176,7 @@ public sealed class HorizonTests
         DrawVertex[] quad = [At(0, 0), At(1, 0), At(1, 1), At(0, 0), At(1, 1), At(0, 1)];
         var (low, high) = (Band(-10, bandLeft), Band(1010, bandRight + 40));
         List<DrawVertex> vertices = [.. quad, low, Band(1010, bandRight), high, low, high, Band(-10, bandLeft + 40)];
-        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, 6)];
+        List<DrawBatch> batches = [new(Screen, 0, 6), new(Screen with { IsOpaque = true }, 6, 6)];
         var whole = Cover.Of([batches[0]], vertices.ToArray()).Whole;
 
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
@@ -247,8 +244,7 @@ public sealed class HorizonTests
     )
     {
         const float Margin = 2 * 4 * 1000;
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
-        var opaque = screen with { IsOpaque = true };
+        var opaque = Screen with { IsOpaque = true };
         List<DrawVertex> vertices =
         [
             .. isMesh ? Mesh(-10, 1010, 0, 600, 25) : Rectangle(-10, 0, 1010, 600),
@@ -295,7 +291,6 @@ public sealed class HorizonTests
     [InlineData(200, 0, 0)]
     public void ALeaningColumnBehindTheGroundKeepsWhatShowsAboveIt(float groundTop, float bottomLeft, float bottomRight)
     {
-        var screen = new DrawState { Clip = new(0, 0, 1000, 600) };
         static DrawVertex At(float x, float y) => new(new(x, y), new((x - 200) / 16, y / 600), uint.MaxValue);
         List<DrawVertex> vertices =
         [
@@ -307,7 +302,7 @@ public sealed class HorizonTests
             At(200, 150),
             .. groundTop > 0 ? Rectangle(-10, 0, 1010, groundTop) : [],
         ];
-        List<DrawBatch> batches = [new(screen, 0, 6), new(screen with { IsOpaque = true }, 6, vertices.Count - 6)];
+        List<DrawBatch> batches = [new(Screen, 0, 6), new(Screen with { IsOpaque = true }, 6, vertices.Count - 6)];
 
         new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
 
