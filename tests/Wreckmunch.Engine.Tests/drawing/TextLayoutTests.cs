@@ -108,7 +108,7 @@ public sealed class TextLayoutTests
     [InlineData("ja-JP", "←か→（AかD）を押し続けてかたむける。タイヤで着地しよう。", 200)]
     [InlineData(
         "ja-JP",
-        "30日間のベリー・インポータント・プレデター：レースに燃料はいらず、動画が必要なボーナスもすぐにもらえる。",
+        "ベリー・インポータント・プレデターとして過ごす30日間：レースに燃料はいらず、動画が必要なボーナスもすぐにもらえる。",
         350
     )]
     [InlineData("ja-JP", "VIPパスでレースの燃料はいらない。", 180)]
@@ -160,6 +160,42 @@ public sealed class TextLayoutTests
         Assert.Equal(
             lines.Split('|'),
             Lay(text, new() { Wrap = true, Language = language }, new Rect(0, 0, width, 400)).Lines
+        );
+
+    /// <summary>
+    /// Without a dictionary, a Japanese line ends where a reader pauses: before a Han character, katakana or a Latin
+    /// letter that follows hiragana, after a particle that follows a word, or after a comma or a middle dot.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "ベリー・インポータント・プレデターとして過ごす30日間：レースに燃料はいらず、動画が必要なボーナスもすぐにもらえる。",
+        350,
+        "ベリー・インポータント・|プレデターとして過ごす|30日間：レースに燃料は|いらず、動画が必要な|ボーナスもすぐにもらえる。"
+    )]
+    [InlineData(
+        "パンプキンナイトには時刻が必要です。接続を確認して、もう一度お試しください。",
+        350,
+        "パンプキンナイトには時刻が|必要です。接続を確認して、|もう一度お試しください。"
+    )]
+    [InlineData(
+        "砂漠のパイロットは爆弾を切らさない。ターボを用意しておこう。",
+        350,
+        "砂漠のパイロットは|爆弾を切らさない。|ターボを用意しておこう。"
+    )]
+    public void AJapaneseLineEndsWhereAPhraseDoes(string text, float width, string lines) =>
+        Assert.Equal(
+            lines.Split('|'),
+            Lay(
+                text,
+                new()
+                {
+                    Wrap = true,
+                    Language = "ja-JP",
+                    Size = 26,
+                    Face = FontFace.Body,
+                },
+                new Rect(0, 0, width, 400)
+            ).Lines
         );
 
     [Fact]

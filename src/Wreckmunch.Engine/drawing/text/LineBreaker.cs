@@ -60,7 +60,7 @@ internal sealed class LineBreaker(ShapedText text)
                     (last, afterStop, phrase) = (
                         i,
                         Stops.Contains(before) ? i : afterStop,
-                        isJapanese && BeginsPhrase(before, after) ? i : phrase
+                        isJapanese && BeginsPhrase(i) ? i : phrase
                     );
             }
 
@@ -184,12 +184,19 @@ internal sealed class LineBreaker(ShapedText text)
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
 
     /// <summary>
-    /// Whether a Japanese phrase begins here, as far as a reader sees without a dictionary: where the kana that end a
-    /// word and its particles give way to a Han character, katakana or a Latin letter, or after a comma, a colon, a
-    /// closing mark or a space.
+    /// Whether a Japanese phrase begins before this glyph, as far as a reader sees without a dictionary: where the kana
+    /// that end a word and its particles give way to a Han character, katakana or a Latin letter; after a particle
+    /// that follows a Han character, katakana or a Latin letter; or after a comma, a colon, a closing mark or a space.
     /// </summary>
-    private static bool BeginsPhrase(char before, char after) =>
-        IsHiragana(before) ? !IsHiragana(after) : before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
+    private bool BeginsPhrase(int glyph)
+    {
+        var (before, after) = (CharacterAt(glyph - 1), CharacterAt(glyph));
+        if (!IsHiragana(before))
+            return before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
+
+        var word = glyph > 1 ? CharacterAt(glyph - 2) : ' ';
+        return !IsHiragana(after) || (Particles.Contains(before) && char.IsLetterOrDigit(word) && !IsHiragana(word));
+    }
 
     private static bool IsClosingMark(char character) =>
         char.GetUnicodeCategory(character) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation;
