@@ -72,8 +72,8 @@ public sealed class WindowTests
         });
 
     /// <summary>
-    /// On a French keyboard the circumflex's dead key and a letter type one accented letter, and a plain key its own, once
-    /// the window has opened the input method after its first picture.
+    /// On a French keyboard the circumflex's dead key and a letter type one accented letter, and a plain key its own, in
+    /// the input method that the window opens as a text field takes the keyboard.
     /// </summary>
     [Fact]
     public void ADeadKeyAndItsLetterTypeOneAccentedLetterInTheRealWindow() =>
@@ -84,6 +84,7 @@ public sealed class WindowTests
             Tool("setxkbmap", "fr");
             using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
             var typist = SceneObject.Create("typist").Add(new Typist());
+            typist.Owner.Add(new TextInput()).Focus();
             var outside = Task.Run(() =>
             {
                 var waited = Stopwatch.StartNew();

@@ -7,8 +7,9 @@ namespace Wreckmunch.Desktop;
 /// The text typed into the window on X, composed as the X library composes it (an accent's dead key and its letter, the
 /// compose key), read through a connection of our own. The window library would open the X input method as the window
 /// opens, and the X library reads the whole compose table for it, which holds up the first picture; here it is kept
-/// from doing so, and the input method is opened on a worker once the window has shown a picture of its own. Until then
-/// the window library's characters, which compose nothing, stand in.
+/// from doing so, and the input method is opened on a worker when a text field first takes the keyboard. Until then
+/// the window library's characters, which compose nothing, are the typed text; from then on, what reaches our
+/// connection, which sees every key pressed in the window from the moment the field took the keyboard.
 /// </summary>
 internal sealed unsafe partial class X11Text : IDisposable
 {
@@ -43,13 +44,18 @@ internal sealed unsafe partial class X11Text : IDisposable
     private readonly string? modifiers;
 
     private readonly StringBuilder typed = new();
-    private Task<Connection?>? opening;
+    private Task<Connection?>? connecting;
     private Connection? connection;
+    private Task<bool>? opening;
+    private bool isFocusKnown;
 
     private X11Text(string? modifiers) => this.modifiers = modifiers;
 
-    /// <summary>Whether the typed text comes from here now, and the window library's characters are to be left.</summary>
-    public bool IsReading => connection is not null;
+    /// <summary>Whether the typed text comes from here, or will once the input method is open: the window library's characters are left.</summary>
+    public bool TakesText => opening is not null && !(opening.IsCompleted && !opening.Result);
+
+    /// <summary>Whether the input method is open and composes the typed text.</summary>
+    public bool Composes => opening is { IsCompletedSuccessfully: true, Result: true };
 
     /// <summary>
     /// Called before the window opens: keeps the window library from opening the X library's own input method, where
@@ -89,116 +95,138 @@ internal sealed unsafe partial class X11Text : IDisposable
         return end < 0 ? name : name[..end];
     }
 
-    /// <summary>Called once the window is open: gives the environment back the player's value.</summary>
+    /// <summary>
+    /// Called once the window is open: gives the environment back the player's value, and connects on a worker, which
+    /// finds the window by the process that owns it.
+    /// </summary>
     public void AfterWindow()
     {
         _ = modifiers is null ? unsetenv(Modifiers) : setenv(Modifiers, modifiers, 1);
-    }
-
-    /// <summary>Opens the input method on a worker, once; the window is found by the process that owns it.</summary>
-    public void Open()
-    {
-        opening ??= Task.Run(() =>
-        {
-            try
-            {
-                return Connection.Open();
-            }
-            catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-            {
-                return null;
-            }
-        });
+        connecting = Task.Run(Connection.Open);
     }
 
     /// <summary>
-    /// What has been typed since the last call, composed. Empty until the input method is open, and after that for
-    /// good if it could not be opened, so that the window library's characters are read instead.
+    /// What has been typed since the last call, composed; empty until the input method is open, and for good where it
+    /// cannot be, so that the window library's characters are read instead.
     /// </summary>
-    /// <param name="isFocused">Whether the window has the keyboard, for the input method to know when it is opened.</param>
-    public string Take(bool isFocused)
+    /// <param name="isFocused">Whether the window has the keyboard, for the input method to know once it is open.</param>
+    /// <param name="isTyping">Whether a text field has the keyboard, which has the input method opened.</param>
+    public string Take(bool isFocused, bool isTyping)
     {
+        if (connection is null && connecting is { IsCompleted: true } connected)
+            (connection, connecting) = (connected.Result, null);
         if (connection is null)
-        {
-            if (opening is not { IsCompleted: true } opened || opened.Result is not { } open)
-                return "";
+            return "";
 
-            // What was typed while it opened, the window library has read.
-            open.Drop();
-            open.Focus(isFocused);
-            connection = open;
+        if (opening is null || (opening.IsCompleted && !opening.Result))
+        {
+            // The window library's characters are the typed text until the field takes the keyboard, so what reached
+            // here before then has been typed already.
+            connection.Drop();
+            if (isTyping && opening is null)
+                opening = Task.Run(connection.OpenMethod);
             return "";
         }
+        if (!opening.IsCompleted)
+            return "";
 
+        if (!isFocusKnown)
+        {
+            connection.Focus(isFocused);
+            isFocusKnown = true;
+        }
         typed.Clear();
         connection.Read(typed);
         return typed.ToString();
     }
 
-    /// <summary>Waits for an input method still opening, so that its connection is closed too.</summary>
+    /// <summary>Waits for the worker that may be using the connection, and closes it.</summary>
     public void Dispose()
     {
-        (connection ?? opening?.GetAwaiter().GetResult())?.Dispose();
+        opening?.Wait();
+        (connection ?? connecting?.GetAwaiter().GetResult())?.Dispose();
         connection = null;
     }
 
-    /// <summary>Our connection to the X server, with the input method and its context for the window.</summary>
+    /// <summary>Our connection to the X server, which hears the window's keys, and its input method once it is open.</summary>
     private sealed class Connection : IDisposable
     {
         private readonly nint display;
-        private readonly nint method;
-        private readonly nint context;
+        private readonly nuint window;
+        private nint method;
+        private nint context;
         private byte[] buffer = new byte[64];
 
-        private Connection(nint display, nint method, nint context)
+        private Connection(nint display, nuint window)
         {
             this.display = display;
-            this.method = method;
-            this.context = context;
+            this.window = window;
         }
 
         public static Connection? Open()
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-                return null;
-
-            var window = FindWindow(display, Environment.ProcessId);
-            var method = window != 0 && TakePlayersModifiers() ? XOpenIM(display, 0, 0, 0) : 0;
-            if (method == 0)
+            try
             {
-                _ = XCloseDisplay(display);
+                var display = XOpenDisplay(0);
+                if (display == 0)
+                    return null;
+
+                var window = FindWindow(display, Environment.ProcessId);
+                if (window == 0)
+                {
+                    _ = XCloseDisplay(display);
+                    return null;
+                }
+                _ = XSelectInput(display, window, KeyPressMask | FocusChangeMask);
+                _ = XSync(display, 0);
+                return new Connection(display, window);
+            }
+            catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+            {
                 return null;
             }
-
-            _ = XSelectInput(display, window, KeyPressMask | FocusChangeMask);
-            var context = CreateContext(method, window);
-            if (context == 0)
-            {
-                _ = XCloseIM(method);
-                _ = XCloseDisplay(display);
-                return null;
-            }
-            _ = XSync(display, 0);
-            return new Connection(display, method, context);
         }
 
-        /// <summary>
-        /// The X library keeps the modifiers that the window library set as it opened, with the method that no server
-        /// offers; the environment holds the player's again.
-        /// </summary>
-        private static bool TakePlayersModifiers()
+        /// <summary>Opens the input method that the player's settings ask for, and its context for the window.</summary>
+        public bool OpenMethod()
         {
+            // The X library keeps the modifiers that the window library set as it opened, with the method that no
+            // server offers; the environment holds the player's again.
             fixed (byte* fromEnvironment = "\0"u8)
-                return XSetLocaleModifiers(fromEnvironment) != 0;
+            {
+                if (XSetLocaleModifiers(fromEnvironment) == 0)
+                    return false;
+            }
+            method = XOpenIM(display, 0, 0, 0);
+            if (method == 0)
+                return false;
+
+            fixed (byte* style = "inputStyle"u8)
+            fixed (byte* client = "clientWindow"u8)
+            fixed (byte* focus = "focusWindow"u8)
+                context = XCreateIC(
+                    method,
+                    style,
+                    PreeditNothing | StatusNothing,
+                    client,
+                    (nint)window,
+                    focus,
+                    (nint)window,
+                    0
+                );
+            return context != 0;
         }
 
-        /// <summary>Lets go of what the server sent before the text was read here.</summary>
+        /// <summary>Lets go of what the server has sent, but for a change of the keyboard's mapping.</summary>
         public void Drop()
         {
-            XEvent ignored;
+            XEvent happened;
             while (XPending(display) > 0)
-                _ = XNextEvent(display, &ignored);
+            {
+                _ = XNextEvent(display, &happened);
+                if (happened.Type == MappingNotify)
+                    _ = XRefreshKeyboardMapping(&happened);
+            }
         }
 
         public void Focus(bool isFocused)
@@ -240,8 +268,10 @@ internal sealed unsafe partial class X11Text : IDisposable
 
         public void Dispose()
         {
-            XDestroyIC(context);
-            _ = XCloseIM(method);
+            if (context != 0)
+                XDestroyIC(context);
+            if (method != 0)
+                _ = XCloseIM(method);
             _ = XCloseDisplay(display);
         }
 
@@ -267,23 +297,6 @@ internal sealed unsafe partial class X11Text : IDisposable
                 if (rune.Value is >= 32 and not (> 126 and < 160))
                     typed.Append(rune.ToString());
             }
-        }
-
-        private static nint CreateContext(nint method, nuint window)
-        {
-            fixed (byte* style = "inputStyle"u8)
-            fixed (byte* client = "clientWindow"u8)
-            fixed (byte* focus = "focusWindow"u8)
-                return XCreateIC(
-                    method,
-                    style,
-                    PreeditNothing | StatusNothing,
-                    client,
-                    (nint)window,
-                    focus,
-                    (nint)window,
-                    0
-                );
         }
 
         /// <summary>The window that this process made, searched for among the root's children and theirs.</summary>

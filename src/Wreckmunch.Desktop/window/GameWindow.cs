@@ -55,7 +55,7 @@ public sealed class GameWindow : IDisposable
             FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode),
         };
 
-    /// <summary>Whether the typed text is composed by the input method that the window opened after its first picture.</summary>
+    /// <summary>Whether the typed text is composed by the input method that the window opens for the first text field.</summary>
     internal bool ComposesText => input.ComposesText;
 
     /// <summary>How many the last picture took.</summary>
@@ -311,7 +311,6 @@ public sealed class GameWindow : IDisposable
         ShowFilledPicture();
         var shown = Stopwatch.GetTimestamp();
         memory.Show();
-        input.AfterFirstPicture();
         (LastShowingWait, LastHanding) = (Stopwatch.GetElapsedTime(start, shown), Stopwatch.GetElapsedTime(shown));
         if (overlaps)
         {

@@ -40,14 +40,8 @@ internal sealed class WindowInput(X11Text? text) : IDisposable
         return InputFeed.Count != before || fullScreenAsked;
     }
 
-    /// <summary>
-    /// The window has shown a picture of its own, and what composes the typed text may be opened without holding up
-    /// the first.
-    /// </summary>
-    public void AfterFirstPicture() => text?.Open();
-
     /// <summary>Whether the typed text is read apart from the window library, composed.</summary>
-    public bool ComposesText => text is { IsReading: true };
+    public bool ComposesText => text is { Composes: true };
 
     public void Dispose() => text?.Dispose();
 
@@ -94,12 +88,12 @@ internal sealed class WindowInput(X11Text? text) : IDisposable
     /// <summary>The typed text, composed where it is read apart from the window library.</summary>
     private void ReadText(bool isFocused)
     {
-        // As the input method takes over, what the window library has just read still counts.
-        var isComposed = ComposesText;
-        var composed = text?.Take(isFocused) ?? "";
+        // As a text field takes the keyboard, what the window library has just read still counts.
+        var isTakenApart = text is { TakesText: true };
+        var composed = text?.Take(isFocused, TextInput.HasKeyboard) ?? "";
         while (Raylib.GetCharPressed() is > 0 and var character)
         {
-            if (!isComposed)
+            if (!isTakenApart)
                 InputFeed.Type(char.ConvertFromUtf32(character));
         }
         foreach (var character in composed.EnumerateRunes())
