@@ -96,13 +96,22 @@ public sealed class TextLayoutTests
     public void PersianDigitsAreKeptOutOfLatinWords(string language, string drawn, string written) =>
         Assert.Equal(drawn, Numerals.In(language, written));
 
-    /// <summary>Chinese and Japanese break between any two characters, but not so as to strand their marks, a syllable or half a katakana word.</summary>
+    /// <summary>
+    /// Chinese and Japanese break between any two characters, but not so as to strand their marks, a syllable, a
+    /// particle or half a katakana word.
+    /// </summary>
     [Theory]
     [InlineData("ja-JP", "ルビーはすべて手元に残ります。ガレージで使って、もっと腹ぺこで戻ってこよう。", 300)]
     [InlineData("ja-JP", "砂漠のパイロットは爆弾を切らさない。ターボを用意しておこう。", 240)]
     [InlineData("ja-JP", "海賊だ！落ちついて「アーッ」と言おう。", 150)]
     [InlineData("ja-JP", "幸運のルーレット", 150)]
     [InlineData("ja-JP", "←か→（AかD）を押し続けてかたむける。タイヤで着地しよう。", 200)]
+    [InlineData(
+        "ja-JP",
+        "ベリー・インポータント・プレデターとして過ごす30日間：レースに燃料はいらず、動画が必要なボーナスもすぐにもらえる。",
+        350
+    )]
+    [InlineData("ja-JP", "VIPパスでレースの燃料はいらない。", 180)]
     [InlineData("zh-CN", "咬住敌人的车，收集它们所有的红宝石！", 170)]
     [InlineData("zh-TW", "咬住敵人的車，收集它們所有的紅寶石！", 230)]
     public void ChineseAndJapaneseLinesStartWithNoClosingMarkAndEndWithNoShortLine(
@@ -117,6 +126,14 @@ public sealed class TextLayoutTests
 
         Assert.True(lines.Length > 1, seen);
         Assert.All(lines.Skip(1), line => Assert.False("。、，！？」）』ー".Contains(line[0]), seen));
+        Assert.All(
+            lines.Zip(lines.Skip(1)),
+            pair =>
+                Assert.False(
+                    "はがをにでとのもへや".Contains(pair.Second[0]) && IsWordBeforeParticle(pair.First[^1]),
+                    seen
+                )
+        );
         Assert.All(lines.SkipLast(1), line => Assert.False("「（『".Contains(line[^1]), seen));
         Assert.All(
             lines.Zip(lines.Skip(1)),
@@ -143,6 +160,42 @@ public sealed class TextLayoutTests
         Assert.Equal(
             lines.Split('|'),
             Lay(text, new() { Wrap = true, Language = language }, new Rect(0, 0, width, 400)).Lines
+        );
+
+    /// <summary>
+    /// Without a dictionary, a Japanese line ends where a reader pauses: before a Han character, katakana or a Latin
+    /// letter that follows hiragana, after a particle that follows a word, or after a comma or a middle dot.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "ベリー・インポータント・プレデターとして過ごす30日間：レースに燃料はいらず、動画が必要なボーナスもすぐにもらえる。",
+        350,
+        "ベリー・インポータント・|プレデターとして過ごす|30日間：レースに燃料は|いらず、動画が必要な|ボーナスもすぐにもらえる。"
+    )]
+    [InlineData(
+        "パンプキンナイトには時刻が必要です。接続を確認して、もう一度お試しください。",
+        350,
+        "パンプキンナイトには時刻が|必要です。接続を確認して、|もう一度お試しください。"
+    )]
+    [InlineData(
+        "砂漠のパイロットは爆弾を切らさない。ターボを用意しておこう。",
+        350,
+        "砂漠のパイロットは|爆弾を切らさない。|ターボを用意しておこう。"
+    )]
+    public void AJapaneseLineEndsWhereAPhraseDoes(string text, float width, string lines) =>
+        Assert.Equal(
+            lines.Split('|'),
+            Lay(
+                text,
+                new()
+                {
+                    Wrap = true,
+                    Language = "ja-JP",
+                    Size = 26,
+                    Face = FontFace.Body,
+                },
+                new Rect(0, 0, width, 400)
+            ).Lines
         );
 
     [Fact]
@@ -184,7 +237,36 @@ public sealed class TextLayoutTests
         Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
     }
 
+    /// <summary>A layout keeps what it measured while its text stands, and measures again as a fresh one would.</summary>
+    [Fact]
+    public void AMeasureFollowsTheTextItsStyleAndTheWidth()
+    {
+        var wrapped = new TextStyle { Wrap = true };
+        var layout = Lay("monster", wrapped);
+        _ = (layout.PreferredWidth, layout.PreferredHeight(Box.Width));
+        (string Text, TextStyle Style, float Width)[] changes =
+        [
+            ("monster monster monster", wrapped, Box.Width),
+            ("monster monster monster", wrapped, Box.Width * 2),
+            ("monster monster monster", wrapped with { Size = 60 }, Box.Width * 2),
+            ("monster monster monster", wrapped with { Wrap = false }, Box.Width),
+            ("monster monster monster", wrapped with { Markup = false, Face = FontFace.Body }, Box.Width),
+            ("m", wrapped, Box.Width),
+        ];
+
+        foreach (var (text, style, width) in changes)
+        {
+            layout.Set(text, style, Box);
+            var fresh = Lay(text, style);
+            Assert.Equal(fresh.PreferredWidth, layout.PreferredWidth);
+            Assert.Equal(fresh.PreferredHeight(width), layout.PreferredHeight(width));
+        }
+    }
+
     private static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
+
+    private static bool IsWordBeforeParticle(char character) =>
+        char.IsLetterOrDigit(character) && character is not (>= 'ぁ' and <= 'ゟ');
 
     private static TextLayout Lay(string text, TextStyle style) => Lay(text, style, Box);
 

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using static Wreckmunch.Tests.RaceSteps;
 
 namespace Wreckmunch.Tests;
@@ -43,6 +46,80 @@ public sealed class LiveEventTests
                 Assert.Equal((false, Game.gameState.Menu), (Window.objEventWindow.Active, Game.currentState));
             else
                 Assert.True(game.Player.Sees(shown) || game.Player.CanClick(shown), shown);
+        });
+
+    /// <summary>
+    /// The window opens at once whatever the time server does, and its plays wait for the answer: a time lets them
+    /// start; no time lays the no-connection pane over the window, and its retry asks again.
+    /// </summary>
+    [Theory]
+    [InlineData("late")]
+    [InlineData("no time")]
+    [InlineData("silent")]
+    [InlineData("unreachable")]
+    public void TheWindowOpensAtOnceAndItsPlaysWaitForTheTimeServer(string server) =>
+        Sandbox.Run(game =>
+        {
+            var released = new TaskCompletionSource();
+            using var loopback = new LoopbackServer
+            {
+                Answer = async (_, stream) =>
+                {
+                    await released.Task;
+                    var time = server == "late" ? "1700000000" : "abc";
+                    await stream.WriteAsync(
+                        Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{time}")
+                    );
+                },
+            };
+            using var silent = new TcpListener(IPAddress.Loopback, 0);
+            silent.Start();
+            var address = server switch
+            {
+                "silent" => $"http://{silent.LocalEndpoint}/time",
+                "unreachable" => "http://127.0.0.1:1/time",
+                _ => loopback.Host + "/time",
+            };
+            game.Boot();
+            WinLevelSeven();
+            Platform.Settings.TimeServer = address;
+            NetworkManager.Instance.address.server = address;
+            if (server == "no time")
+                released.SetResult();
+            var (window, noConnection) = (Window, Window.noConnection);
+            bool PaneIsUp() => noConnection.Owner.Active && !noConnection.anim.GetBool(EventNoConnection.IsClosed);
+
+            game.Player.Click("EVENTS");
+            game.Until("the window", () => window.objEventWindow.Active);
+            Assert.Equal($"{EventConfigHalloween2023.instance.price_car_26}", window.txtPriceCar_26.Text);
+            Assert.False(window.btnPlayEvent.Interactable);
+
+            if (server == "late")
+            {
+                game.Seconds(1);
+                Assert.True(game.Player.CanClick("Event car 1"));
+                Assert.False(game.Player.CanClick("Event play"));
+                released.SetResult();
+                loopback.Await(game, () => game.Player.CanClick("Event play"));
+                game.Seconds(6);
+                Assert.False(PaneIsUp());
+                return;
+            }
+
+            game.Seconds(5.5f);
+            loopback.Await(game, PaneIsUp);
+            Assert.True(window.objEventWindow.Active);
+            Assert.False(game.Player.CanClick("Event play"));
+            if (server != "no time")
+                return;
+
+            loopback.Answer = null;
+            loopback.Pages["/time"] = "1700000000";
+            game.Player.Click("Reconnect");
+            Assert.False(game.Player.CanClick("Reconnect"));
+            loopback.Await(game, () => game.Player.CanClick("Event play"));
+            game.Frames(60);
+            Assert.False(PaneIsUp());
         });
 
     [Fact]

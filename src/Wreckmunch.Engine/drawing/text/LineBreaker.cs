@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wreckmunch.Engine;
 
 /// <summary>Cuts shaped text into lines. All widths are in font sizes.</summary>
@@ -18,6 +20,13 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>The stops that end a Chinese or Japanese sentence, after which a line breaks best.</summary>
     private const string Stops = "。！？";
 
+    /// <summary>
+    /// Japanese particles, which belong to the word or the quote before them. The wrapping has no dictionary, so each of
+    /// these keeps to a Han character, katakana, a Latin letter or a closing mark before it; a break before that takes
+    /// both to the next line.
+    /// </summary>
+    private const string Particles = "はがをにでとのもへや";
+
     /// <summary>Opening marks, which belong to what follows them.</summary>
     private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
 
@@ -29,33 +38,43 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool HasSplitWord { get; private set; }
 
+    /// <summary>How many katakana words the lines cut, which balancing must not add to.</summary>
+    private int katakanaCuts;
+
     public void Break(float width)
     {
         Lines.Clear();
-        (Widest, HasSplitWord) = (0, false);
+        (Widest, HasSplitWord, katakanaCuts) = (0, false, 0);
         var glyphs = text.Glyphs;
+        var isJapanese = text.Plain.AsSpan().IndexOfAnyInRange('\u3041', '\u30ff') >= 0;
         var (start, used) = (0, 0f);
-        var (last, inWord, afterStop) = (0, 0, 0);
+        var (last, inWord, afterStop, phrase) = (0, 0, 0, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
-            if (i > start && MayBreakBetween(CharacterAt(i - 1), CharacterAt(i)))
+            var (before, after) = (i > 0 ? CharacterAt(i - 1) : '\n', CharacterAt(i));
+            if (i > start && MayBreakBetween(before, after))
             {
                 if (IsInKatakanaWord(i))
                     inWord = i;
                 else
-                    (last, afterStop) = (i, Stops.Contains(CharacterAt(i - 1)) ? i : afterStop);
+                    (last, afterStop, phrase) = (
+                        i,
+                        Stops.Contains(before) ? i : afterStop,
+                        isJapanese && BeginsPhrase(i) ? i : phrase
+                    );
             }
 
             used += glyphs[i].Advance;
-            if (CharacterAt(i) == '\n')
+            if (after == '\n')
             {
                 AddLine(start, i, trim: true);
                 (start, used) = (i + 1, 0);
             }
-            else if (used > width + Tolerance && i > start && CharacterAt(i) != ' ')
+            else if (used > width + Tolerance && i > start && after != ' ')
             {
-                var end = LineEnd(start, i, last, inWord, afterStop);
+                var end = LineEnd(start, i, (last, inWord, afterStop, phrase));
                 HasSplitWord |= last <= start && inWord <= start;
+                katakanaCuts += end > start && IsInKatakanaWord(end) ? 1 : 0;
                 AddLine(start, end, trim: true);
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -65,15 +84,21 @@ internal sealed class LineBreaker(ShapedText text)
 
     /// <summary>
     /// Where a line that overflows at a glyph ends: after a Chinese or Japanese sentence's stop where that leaves it at
-    /// least half full; else where it may break, unless that leaves it less than half full and it may break later
-    /// inside a katakana word, which Japanese allows where it must. A word too long for any line is cut where it
-    /// overflows.
+    /// least half full; else before a Japanese phrase where that does; else where it may break, unless that leaves it
+    /// less than a third full and it may break later inside a katakana word, which Japanese allows where it must. A
+    /// word too long for any line is cut where it overflows.
     /// </summary>
-    private int LineEnd(int start, int overflowing, int last, int inWord, int afterStop) =>
-        afterStop > start && 2 * (afterStop - start) >= overflowing - start ? afterStop
-        : inWord > Math.Max(start, last) && 2 * (last - start) < overflowing - start ? inWord
-        : last > start ? last
-        : SplitBefore(start, overflowing);
+    private int LineEnd(int start, int overflowing, (int Last, int InWord, int AfterStop, int Phrase) breaks)
+    {
+        bool Fills(int end, int parts) => end > start && parts * (end - start) >= overflowing - start;
+
+        var (last, inWord, afterStop, phrase) = breaks;
+        return Fills(afterStop, 2) ? afterStop
+            : Fills(phrase, 2) ? phrase
+            : inWord > Math.Max(start, last) && !Fills(last, 3) ? inWord
+            : last > start ? last
+            : SplitBefore(start, overflowing);
+    }
 
     /// <summary>
     /// Narrows the lines of a wrapped Chinese or Japanese text as far as they go without one more line, so that its
@@ -86,12 +111,12 @@ internal sealed class LineBreaker(ShapedText text)
         if (HasSplitWord || !text.Plain.Any(IsIdeograph) || wrapped.All(line => AfterBreak(line, Stops)))
             return;
 
-        var (lines, low, high) = (Lines.Count, Widest / Lines.Count, Widest);
+        var (lines, cuts, low, high) = (Lines.Count, katakanaCuts, Widest / Lines.Count, Widest);
         while (high - low > BalanceStep)
         {
             var middle = (low + high) / 2;
             Break(middle);
-            if (Lines.Count > lines || HasSplitWord)
+            if (Lines.Count > lines || HasSplitWord || katakanaCuts > cuts)
                 low = middle;
             else
                 high = middle;
@@ -155,7 +180,35 @@ internal sealed class LineBreaker(ShapedText text)
         after != ' '
         && !NeverFirstOnALine.Contains(after)
         && !NeverLastOnALine.Contains(before)
+        && !(Particles.Contains(after) && (IsWordBeforeParticle(before) || IsClosingMark(before)))
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
+
+    /// <summary>
+    /// Whether a Japanese phrase begins before this glyph, as far as a reader sees without a dictionary: where the kana
+    /// that end a word and its particles give way to a Han character, katakana or a Latin letter; after a particle
+    /// that follows a Han character, katakana or a Latin letter; or after a comma, a colon, a closing mark or a space.
+    /// </summary>
+    private bool BeginsPhrase(int glyph)
+    {
+        var (before, after) = (CharacterAt(glyph - 1), CharacterAt(glyph));
+        if (!IsHiragana(before))
+            return before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
+
+        var word = glyph > 1 ? CharacterAt(glyph - 2) : ' ';
+        return !IsHiragana(after) || (Particles.Contains(before) && IsWordBeforeParticle(word));
+    }
+
+    /// <summary>
+    /// Whether a particle's kana after this character is surely one: after a Han character, katakana or a Latin
+    /// letter. After hiragana it may as well be a syllable of a word, such as the が of ありがとう.
+    /// </summary>
+    private static bool IsWordBeforeParticle(char character) =>
+        char.IsLetterOrDigit(character) && !IsHiragana(character);
+
+    private static bool IsClosingMark(char character) =>
+        char.GetUnicodeCategory(character) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation;
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309f';
 
     /// <summary>Whether a break before this glyph would cut a katakana word, such as a borrowed name.</summary>
     private bool IsInKatakanaWord(int glyph) => IsKatakana(CharacterAt(glyph - 1)) && IsKatakana(CharacterAt(glyph));
