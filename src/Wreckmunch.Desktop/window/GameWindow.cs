@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
     {
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
-        Compositor.Settled += NativeHeap.GiveBackFreePages;
+        Compositor.Collected += NativeHeap.GiveBackFreePages;
         Compositor.Settled += FilePages.LetGo;
     }
 
@@ -239,7 +239,7 @@ public sealed class GameWindow : IDisposable
         if (keepsPlacement)
             Placement.Write(Platform.DataFolder);
         memory.Release();
-        Compositor.Settled -= NativeHeap.GiveBackFreePages;
+        Compositor.Collected -= NativeHeap.GiveBackFreePages;
         Compositor.Settled -= FilePages.LetGo;
         compositor.Dispose();
         Raylib.CloseWindow();
