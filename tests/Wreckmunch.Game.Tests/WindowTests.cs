@@ -71,6 +71,48 @@ public sealed class WindowTests
             JourneyTests.Play(Path.Combine("keyboards", "azerty.play"), $"--{GameRun.RealInput}");
         });
 
+    /// <summary>
+    /// On a French keyboard the circumflex's dead key and a letter type one accented letter, and a plain key its own, in
+    /// the input method that the window opens as a text field takes the keyboard.
+    /// </summary>
+    [Fact]
+    public void ADeadKeyAndItsLetterTypeOneAccentedLetterInTheRealWindow() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            Tool("setxkbmap", "fr");
+            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            var typist = SceneObject.Create("typist").Add(new Typist());
+            typist.Owner.Add(new TextInput()).Focus();
+            var outside = Task.Run(() =>
+            {
+                var waited = Stopwatch.StartNew();
+                while (!window.ComposesText && waited.Elapsed < TimeSpan.FromSeconds(20))
+                    Thread.Sleep(20);
+                Tool("xdotool", $"search --sync --name \"{GameWindow.Title}\" windowfocus --sync");
+                Tool("xdotool", "key dead_circumflex e z");
+                while (typist.Text.Length < 2 && waited.Elapsed < TimeSpan.FromSeconds(20))
+                    Thread.Sleep(20);
+            });
+            outside.ContinueWith(_ => GameLoop.Quit());
+            window.Run(TimeSpan.FromSeconds(30));
+
+            Assert.True(window.ComposesText);
+            Assert.Equal("\u00eaz", typist.Text);
+        });
+
+    /// <summary>The player's input method as the X library names it; the window composes for itself only where none or its own is named.</summary>
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData("@im=none", "none")]
+    [InlineData("@im=ibus", "ibus")]
+    [InlineData("@im=fcitx@other=value", "fcitx")]
+    [InlineData("@other=value", "")]
+    public void TheInputMethodIsReadFromTheModifiers(string? modifiers, string method) =>
+        Assert.Equal(method, X11Text.InputMethodOf(modifiers));
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
@@ -252,6 +294,41 @@ public sealed class WindowTests
             Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
         });
 
+    /// <summary>
+    /// Where little of a screen moves but what moves spreads over most of it, such as a long bar that turns slowly, each
+    /// picture goes straight to the screen: through the canvas it would be drawn whole and then copied, and the canvas
+    /// is let go.
+    /// </summary>
+    [Fact]
+    public void AStillScreenWhoseChangesSpreadOverMostOfItGoesStraightToTheScreen() =>
+        Sandbox.Run(() =>
+        {
+            using var stage = new Stage();
+            var (window, canvas) = (stage.Window, stage.Canvas);
+            var ground = canvas.Child("ground").Add(new Picture { Color = Rgba.Hex(0x406080) });
+            ground.Box.Size = Screen.Size;
+            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+
+            window.Run(TimeSpan.FromSeconds(3));
+            var resting = window.TextureBytes;
+            var bar = canvas.Child("bar").Add(new Picture { Color = Rgba.White });
+            bar.Box.Size = new(1400, 6);
+            bar.Owner.LocalRotation = 30;
+            bar.Owner.Add(new Turner());
+            // Where a picture is dear it is drawn three times a second, and the canvas goes after thirty of them.
+            window.Run(TimeSpan.FromSeconds(11));
+
+            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
+            Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
+            Assert.True(bar.Owner.LocalRotation > 31, "the bar stood still");
+        });
+
+    /// <summary>Turns its object a little on every frame.</summary>
+    private sealed class Turner : Component
+    {
+        protected override void OnFrame() => Owner.LocalRotation += 0.05f;
+    }
+
     /// <summary>Fills the screen with a picture of another grey on every frame.</summary>
     private sealed class Sweeper : Component
     {
@@ -341,6 +418,14 @@ public sealed class WindowTests
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();
         return output.ToArray();
+    }
+
+    /// <summary>Keeps what is typed.</summary>
+    private sealed class Typist : Component
+    {
+        public string Text { get; private set; } = "";
+
+        protected override void OnFrame() => Text += Input.TypedText;
     }
 
     /// <summary>A square that a click places and the R key turns red.</summary>
