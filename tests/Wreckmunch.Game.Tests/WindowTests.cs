@@ -294,6 +294,41 @@ public sealed class WindowTests
             Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
         });
 
+    /// <summary>
+    /// Where little of a screen moves but what moves spreads over most of it, such as a long bar that turns slowly, each
+    /// picture goes straight to the screen: through the canvas it would be drawn whole and then copied, and the canvas
+    /// is let go.
+    /// </summary>
+    [Fact]
+    public void AStillScreenWhoseChangesSpreadOverMostOfItGoesStraightToTheScreen() =>
+        Sandbox.Run(() =>
+        {
+            using var stage = new Stage();
+            var (window, canvas) = (stage.Window, stage.Canvas);
+            var ground = canvas.Child("ground").Add(new Picture { Color = Rgba.Hex(0x406080) });
+            ground.Box.Size = Screen.Size;
+            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+
+            window.Run(TimeSpan.FromSeconds(3));
+            var resting = window.TextureBytes;
+            var bar = canvas.Child("bar").Add(new Picture { Color = Rgba.White });
+            bar.Box.Size = new(1400, 6);
+            bar.Owner.LocalRotation = 30;
+            bar.Owner.Add(new Turner());
+            // Where a picture is dear it is drawn three times a second, and the canvas goes after thirty of them.
+            window.Run(TimeSpan.FromSeconds(11));
+
+            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
+            Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
+            Assert.True(bar.Owner.LocalRotation > 31, "the bar stood still");
+        });
+
+    /// <summary>Turns its object a little on every frame.</summary>
+    private sealed class Turner : Component
+    {
+        protected override void OnFrame() => Owner.LocalRotation += 0.05f;
+    }
+
     /// <summary>Fills the screen with a picture of another grey on every frame.</summary>
     private sealed class Sweeper : Component
     {

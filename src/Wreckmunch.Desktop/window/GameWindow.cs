@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
         input = new WindowInput(text);
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
-        Compositor.Settled += NativeHeap.GiveBackFreePages;
+        Compositor.Collected += NativeHeap.GiveBackFreePages;
         Compositor.Settled += FilePages.LetGo;
     }
 
@@ -243,7 +243,7 @@ public sealed class GameWindow : IDisposable
         if (keepsPlacement)
             Placement.Write(Platform.DataFolder);
         memory.Release();
-        Compositor.Settled -= NativeHeap.GiveBackFreePages;
+        Compositor.Collected -= NativeHeap.GiveBackFreePages;
         Compositor.Settled -= FilePages.LetGo;
         compositor.Dispose();
         input.Dispose();

@@ -66,7 +66,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
 
     /// <summary>
     /// Whether pictures go through the canvas. That costs a copy of the screen each, and saves all but the changed
-    /// places where little moves. A picture that keeps what lies under its veil always goes through the canvas.
+    /// places where little moves; one that changed in most places goes straight to the screen all the same. A picture
+    /// that keeps what lies under its veil always goes through the canvas.
     /// </summary>
     public bool Rests { get; set; }
 
@@ -89,7 +90,9 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         else if (backdropLook != next.Look)
             KeepBackdrop();
 
-        if (!Rests && !isHolding)
+        // A picture that changed in most places would be drawn whole into the canvas and then copied to the screen.
+        var patches = Rests || isHolding ? Patches(isHolding) : null;
+        if (patches is null && !isHolding)
         {
             next.Whole.PlayTo(device, patches: null);
             isCanvasShown = false;
@@ -99,7 +102,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         else
         {
             picturesPastCanvas = 0;
-            ShowThroughCanvas(isHolding);
+            ShowThroughCanvas(isHolding, patches);
         }
 
         (shown, next) = (next, shown);
@@ -219,7 +222,21 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         device.Draw(null, square, [new DrawBatch(new DrawState(backdrop, place, true, 0, false), 0, square.Length)]);
     }
 
-    private void ShowThroughCanvas(bool isHolding)
+    /// <summary>The places in which the picture put together differs from the one shown, or null where it is to be drawn whole.</summary>
+    private List<PixelRect>? Patches(bool isHolding)
+    {
+        if (isForced || next.Size != shown.Size)
+            return null;
+
+        var size = Screen.Size;
+        var patches = isHolding ? next.Front.ChangedPlaces(shown.Front) : next.Whole.ChangedPlaces(shown.Whole);
+        return
+            patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y
+            ? null
+            : patches;
+    }
+
+    private void ShowThroughCanvas(bool isHolding, List<PixelRect>? patches)
     {
         var size = Screen.Size;
         if (canvas is null || canvas.Width != (int)size.X || canvas.Height != (int)size.Y)
@@ -229,9 +246,8 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             (canvas, isCanvasShown) = (new Texture((int)size.X, (int)size.Y), false);
         }
 
-        var (fresh, old) = isHolding ? (next.Front, shown.Front) : (next.Whole, shown.Whole);
-        var patches = isCanvasShown && !isForced && next.Size == shown.Size ? fresh.ChangedPlaces(old) : null;
-        if (patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y)
+        var fresh = isHolding ? next.Front : next.Whole;
+        if (!isCanvasShown)
             patches = null;
         device.ScreenStandIn = canvas;
         if (isHolding)

@@ -130,7 +130,7 @@ public sealed class TextLayoutTests
             lines.Zip(lines.Skip(1)),
             pair =>
                 Assert.False(
-                    "はがをにでとのもへや".Contains(pair.Second[0]) && char.IsLetterOrDigit(pair.First[^1]),
+                    "はがをにでとのもへや".Contains(pair.Second[0]) && IsWordBeforeParticle(pair.First[^1]),
                     seen
                 )
         );
@@ -237,7 +237,36 @@ public sealed class TextLayoutTests
         Assert.Same(main.For('骨', "ja-JP"), main.For('骨', "de-DE"));
     }
 
+    /// <summary>A layout keeps what it measured while its text stands, and measures again as a fresh one would.</summary>
+    [Fact]
+    public void AMeasureFollowsTheTextItsStyleAndTheWidth()
+    {
+        var wrapped = new TextStyle { Wrap = true };
+        var layout = Lay("monster", wrapped);
+        _ = (layout.PreferredWidth, layout.PreferredHeight(Box.Width));
+        (string Text, TextStyle Style, float Width)[] changes =
+        [
+            ("monster monster monster", wrapped, Box.Width),
+            ("monster monster monster", wrapped, Box.Width * 2),
+            ("monster monster monster", wrapped with { Size = 60 }, Box.Width * 2),
+            ("monster monster monster", wrapped with { Wrap = false }, Box.Width),
+            ("monster monster monster", wrapped with { Markup = false, Face = FontFace.Body }, Box.Width),
+            ("m", wrapped, Box.Width),
+        ];
+
+        foreach (var (text, style, width) in changes)
+        {
+            layout.Set(text, style, Box);
+            var fresh = Lay(text, style);
+            Assert.Equal(fresh.PreferredWidth, layout.PreferredWidth);
+            Assert.Equal(fresh.PreferredHeight(width), layout.PreferredHeight(width));
+        }
+    }
+
     private static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
+
+    private static bool IsWordBeforeParticle(char character) =>
+        char.IsLetterOrDigit(character) && character is not (>= 'ぁ' and <= 'ゟ');
 
     private static TextLayout Lay(string text, TextStyle style) => Lay(text, style, Box);
 

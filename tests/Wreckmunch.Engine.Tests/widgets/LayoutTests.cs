@@ -57,4 +57,29 @@ public sealed class LayoutTests : WidgetTest
         RunFrames();
         Assert.Equal((210, -55), (row.Box.Width, items[1].Position.X));
     }
+
+    /// <summary>
+    /// A column around a row hugs what changed deep inside it in the frame it changed: a label's text, and an item that
+    /// code resized.
+    /// </summary>
+    [Fact]
+    public void NestedLayoutsHugWhatChangedInsideThemInTheSameFrame()
+    {
+        var column = Put(Stage, new StackLayout { Vertical = true }).Owner.With(new SizeFitter());
+        var row = Put(column, new StackLayout { Spacing = 10 }).Owner.With(new SizeFitter());
+        var label = Put(row, new Label { Text = "bite" });
+        label.Owner.Add(new SizeFitter());
+        var square = Put(row, new Picture()).Box;
+        RunFrames();
+        var (column0, label0) = (column.Box.Width, label.Box.Width);
+
+        label.Text = "bite them all";
+        RunFrames();
+        Assert.True(label.Box.Width > label0, $"{label0} -> {label.Box.Width}");
+        Assert.Equal(column0 + label.Box.Width - label0, column.Box.Width, 0.01f);
+
+        square.Size = new(300, 50);
+        RunFrames();
+        Assert.Equal(label.Box.Width + 10 + 300, column.Box.Width, 0.01f);
+    }
 }

@@ -24,6 +24,14 @@ public sealed class TextLayout
     private bool isCut;
     private Rect bounds;
 
+    /// <summary>
+    /// The widest line unwrapped, in ems, while the shaping stands: the layouts around a label ask for it every frame.
+    /// </summary>
+    private float? widestUnwrapped;
+
+    /// <summary>How many lines the text last took, wrapped at a width in ems, while the shaping stands.</summary>
+    private (float Width, int Lines)? measured;
+
     public TextLayout() => breaker = new LineBreaker(shaped);
 
     public TextStyle Style { get; private set; } = new();
@@ -44,8 +52,12 @@ public sealed class TextLayout
     {
         get
         {
-            BreakLines(float.PositiveInfinity, Style.Size);
-            return breaker.Widest * Style.Size;
+            if (widestUnwrapped is null)
+            {
+                BreakLines(float.PositiveInfinity, Style.Size);
+                widestUnwrapped = breaker.Widest;
+            }
+            return widestUnwrapped.Value * Style.Size;
         }
     }
 
@@ -74,13 +86,20 @@ public sealed class TextLayout
             && box == this.box
             && style == Style with { Color = style.Color, OutlineColor = style.OutlineColor };
         (this.text, Style, this.box, this.language) = (text, style, box, language);
+        if (!isShaped)
+            (widestUnwrapped, measured) = (null, null);
     }
 
     /// <summary>The height of the text, not shrunk, in a box of this width.</summary>
     public float PreferredHeight(float width)
     {
-        BreakLines(width, Style.Size);
-        return HeightOfLines(Style.Size);
+        var wrap = WrapWidth(width, Style.Size);
+        if (measured is not { } lines || lines.Width != wrap)
+        {
+            BreakLines(width, Style.Size);
+            measured = lines = (wrap, breaker.Lines.Count);
+        }
+        return HeightOf(lines.Lines, Style.Size);
     }
 
     /// <summary>The id of the link under a point, or null.</summary>
@@ -120,14 +139,18 @@ public sealed class TextLayout
 
     private int EndOf(int glyph) => glyph < shaped.Glyphs.Length ? shaped.Glyphs[glyph].Index : shaped.Plain.Length;
 
-    private float HeightOfLines(float size) => (LineHeight + (breaker.Lines.Count - 1) * LinePitch) * size;
+    private float HeightOfLines(float size) => HeightOf(breaker.Lines.Count, size);
+
+    private float HeightOf(int lines, float size) => (LineHeight + (lines - 1) * LinePitch) * size;
+
+    private float WrapWidth(float width, float size) => Style.Wrap && width > 0 ? width / size : float.PositiveInfinity;
 
     private void BreakLines(float width, float size)
     {
         if (!isShaped)
             shaped.Set(text, Style.Face, Style.Markup, language);
         isShaped = true;
-        breaker.Break(Style.Wrap && width > 0 ? width / size : float.PositiveInfinity);
+        breaker.Break(WrapWidth(width, size));
     }
 
     private TextLayout Arranged()

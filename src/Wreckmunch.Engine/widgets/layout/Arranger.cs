@@ -9,10 +9,26 @@ public abstract class Arranger : Widget
     /// <summary>Does now what would otherwise happen at the end of the frame.</summary>
     public abstract void Arrange();
 
+    private static int passes;
+
+    /// <summary>
+    /// Which pass of arranging every running arranger is under way, in which nothing changes but the boxes that they
+    /// size or place; 0 outside one.
+    /// </summary>
+    internal static int Pass { get; private set; }
+
     internal static void ArrangeAll()
     {
-        for (var i = 0; i < Running.Count; i++)
-            Running[i].Arrange();
+        Pass = ++passes;
+        try
+        {
+            for (var i = 0; i < Running.Count; i++)
+                Running[i].Arrange();
+        }
+        finally
+        {
+            Pass = 0;
+        }
     }
 
     internal static void Reset() => Running.Clear();

@@ -16,6 +16,9 @@ public sealed class Box : Widget
 
     internal Box() { }
 
+    /// <summary>How many times a box has changed its size, anywhere, since the program began.</summary>
+    internal static long Resizes { get; private set; }
+
     /// <summary>Where the lower left corner is held, from (0, 0) to (1, 1) across the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -146,6 +149,8 @@ public sealed class Box : Widget
         var oldSize = size;
         size = ParentRect.Size * (AnchorMax - AnchorMin) + ExtraSize;
         Owner.Origin = AnchorPoint + slot;
+        if (size != oldSize)
+            Resizes++;
         if (!childrenToo && size == oldSize)
             return;
 

@@ -11,14 +11,21 @@ public abstract class Layout : Arranger, IMeasured
     /// <summary>Where the items gather when there is room to spare: (0, 0) is the lower left, (1, 1) the upper right.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
-    public float PreferredWidth => Measure(CollectItems()).X + 2 * Padding.X;
+    /// <summary>
+    /// What the items wanted when last measured, in which pass of arranging, and how many boxes had changed size by
+    /// then. Fitters and layouts around it ask for its size again and again in a pass, and nested ones each asked their
+    /// own items in turn every time.
+    /// </summary>
+    private (int Pass, long Resizes, Vector2 Size) measured;
 
-    public float PreferredHeight => Measure(CollectItems()).Y + 2 * Padding.Y;
+    public float PreferredWidth => Wanted().X + 2 * Padding.X;
+
+    public float PreferredHeight => Wanted().Y + 2 * Padding.Y;
 
     public sealed override void Arrange()
     {
         SizeFitter.Fit(Owner);
-        var wanted = Measure(CollectItems());
+        var wanted = Wanted();
         var room = Rect.Between(Box.Rect.Min + Padding, Box.Rect.Max - Padding);
         var corner = room.Min + (room.Size - wanted) * Alignment;
         Place(items, Rect.Between(corner, corner + wanted));
@@ -27,6 +34,20 @@ public abstract class Layout : Arranger, IMeasured
     private protected abstract Vector2 Measure(List<Box> boxes);
 
     private protected abstract void Place(List<Box> boxes, Rect area);
+
+    /// <summary>
+    /// How large the items want to be, each fitted first: measured again unless it was in this pass of arranging and
+    /// no box has changed its size since.
+    /// </summary>
+    private Vector2 Wanted()
+    {
+        if (Arranger.Pass != 0 && measured.Pass == Arranger.Pass && measured.Resizes == Box.Resizes)
+            return measured.Size;
+
+        var size = Measure(CollectItems());
+        measured = (Arranger.Pass, Box.Resizes, size);
+        return size;
+    }
 
     private List<Box> CollectItems()
     {
