@@ -71,6 +71,48 @@ public sealed class WindowTests
             JourneyTests.Play(Path.Combine("keyboards", "azerty.play"), $"--{GameRun.RealInput}");
         });
 
+    /// <summary>
+    /// On a French keyboard the circumflex's dead key and a letter type one accented letter, and a plain key its own, in
+    /// the input method that the window opens as a text field takes the keyboard.
+    /// </summary>
+    [Fact]
+    public void ADeadKeyAndItsLetterTypeOneAccentedLetterInTheRealWindow() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            Tool("setxkbmap", "fr");
+            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            var typist = SceneObject.Create("typist").Add(new Typist());
+            typist.Owner.Add(new TextInput()).Focus();
+            var outside = Task.Run(() =>
+            {
+                var waited = Stopwatch.StartNew();
+                while (!window.ComposesText && waited.Elapsed < TimeSpan.FromSeconds(20))
+                    Thread.Sleep(20);
+                Tool("xdotool", $"search --sync --name \"{GameWindow.Title}\" windowfocus --sync");
+                Tool("xdotool", "key dead_circumflex e z");
+                while (typist.Text.Length < 2 && waited.Elapsed < TimeSpan.FromSeconds(20))
+                    Thread.Sleep(20);
+            });
+            outside.ContinueWith(_ => GameLoop.Quit());
+            window.Run(TimeSpan.FromSeconds(30));
+
+            Assert.True(window.ComposesText);
+            Assert.Equal("\u00eaz", typist.Text);
+        });
+
+    /// <summary>The player's input method as the X library names it; the window composes for itself only where none or its own is named.</summary>
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData("@im=none", "none")]
+    [InlineData("@im=ibus", "ibus")]
+    [InlineData("@im=fcitx@other=value", "fcitx")]
+    [InlineData("@other=value", "")]
+    public void TheInputMethodIsReadFromTheModifiers(string? modifiers, string method) =>
+        Assert.Equal(method, X11Text.InputMethodOf(modifiers));
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "no OpenGL")]
@@ -376,6 +418,14 @@ public sealed class WindowTests
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();
         return output.ToArray();
+    }
+
+    /// <summary>Keeps what is typed.</summary>
+    private sealed class Typist : Component
+    {
+        public string Text { get; private set; } = "";
+
+        protected override void OnFrame() => Text += Input.TypedText;
     }
 
     /// <summary>A square that a click places and the R key turns red.</summary>

@@ -67,12 +67,14 @@ internal static class DailyWindow
                 newDailyWatch = video,
             }
         );
-        // The card below would cover a cap under the button, so the cap sits on its end.
+        // The card below would cover a cap under the button, so the cap sits on its end, and the word keeps clear of it.
+        var cap = Kit.KeyCap(Key.Enter);
         item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40)
             .HiddenKeys(Key.Enter, Key.Space)
-            .Holding(Kit.KeyCap(Key.Enter).On(Anchor.Right, -6, 0).Loose())
+            .Holding(cap.On(Anchor.Right, -6, 0).Loose())
             .Named("Take")
             .Pulse(0.04f);
+        item.TextTake.Stretch(8, 4, cap.Box.Size.X / 2 + 10, 12);
 
         var locked = Kit.Group("Locked", CardWidth, CardHeight)
             .Holding(

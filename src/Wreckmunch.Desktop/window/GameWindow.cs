@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private readonly GlDevice device = new();
     private readonly Compositor compositor;
     private readonly PictureMemory memory;
-    private readonly WindowInput input = new();
+    private readonly WindowInput input;
     private readonly PictureRate rate = new();
     private Vector2 shownSize;
 
@@ -35,11 +35,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>The icon's pixels while they are painted.</summary>
     private Task<byte[]>? icon;
 
-    private GameWindow()
+    private GameWindow(X11Text? text)
     {
+        input = new WindowInput(text);
         memory = new PictureMemory(device);
         compositor = new Compositor(memory);
-        Compositor.Settled += NativeHeap.GiveBackFreePages;
+        Compositor.Collected += NativeHeap.GiveBackFreePages;
         Compositor.Settled += FilePages.LetGo;
     }
 
@@ -53,6 +54,9 @@ public sealed class GameWindow : IDisposable
             Height = windowed.Height,
             FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode),
         };
+
+    /// <summary>Whether the typed text is composed by the input method that the window opens for the first text field.</summary>
+    internal bool ComposesText => input.ComposesText;
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -90,7 +94,7 @@ public sealed class GameWindow : IDisposable
         placement ??= Task.FromResult(WindowPlacement.Read(Platform.DataFolder));
         // Elsewhere the window is measured in real pixels already, and this flag would only make it rescale them.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        OpenWindow(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
+        var text = OpenWindow(Screen.DefaultWidth, Screen.DefaultHeight, ConfigFlags.VSyncHint | density);
         Raylib.SetWindowMinSize(WindowPlacement.LeastWidth, WindowPlacement.LeastHeight);
         if (!OperatingSystem.IsMacOS())
             FitMonitor();
@@ -100,7 +104,7 @@ public sealed class GameWindow : IDisposable
         ReportSize();
         ShowBackdrop();
 
-        var window = new GameWindow { keepsPlacement = true };
+        var window = new GameWindow(text) { keepsPlacement = true };
         if (!OperatingSystem.IsMacOS())
             window.icon = PaintIcon();
         if (kept is not null)
@@ -239,9 +243,10 @@ public sealed class GameWindow : IDisposable
         if (keepsPlacement)
             Placement.Write(Platform.DataFolder);
         memory.Release();
-        Compositor.Settled -= NativeHeap.GiveBackFreePages;
+        Compositor.Collected -= NativeHeap.GiveBackFreePages;
         Compositor.Settled -= FilePages.LetGo;
         compositor.Dispose();
+        input.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -374,19 +379,19 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private static GameWindow Open(int width, int height, ConfigFlags flags)
-    {
-        OpenWindow(width, height, flags);
-        return new GameWindow();
-    }
+    private static GameWindow Open(int width, int height, ConfigFlags flags) => new(OpenWindow(width, height, flags));
 
-    private static void OpenWindow(int width, int height, ConfigFlags flags)
+    /// <returns>Where the typed text is read apart from the window library, what reads it.</returns>
+    private static X11Text? OpenWindow(int width, int height, ConfigFlags flags)
     {
         ArtPreloader.Start();
         WindowFailures.Watch();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
+        var text = X11Text.BeforeWindow();
         Raylib.InitWindow(width, height, Title);
+        text?.AfterWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
+        return text;
     }
 
     /// <summary>The library keeps a full-screen window above all others, which would hide the one a player switches to.</summary>

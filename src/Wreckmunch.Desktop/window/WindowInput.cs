@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Wreckmunch.Desktop;
 
 /// <summary>Polls the keyboard, the mouse and the gamepads into <see cref="InputFeed"/>, keeping presses shorter than one poll.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput(X11Text? text) : IDisposable
 {
     /// <summary>The automation event that marks a touch point as down.</summary>
     private const uint TouchDownEvent = 15;
@@ -33,11 +33,17 @@ internal sealed class WindowInput
             KeyNames.UseLayout(KeyboardLayout.Read());
         wasFocused = isFocused;
         var before = InputFeed.Count;
+        ReadText(isFocused);
         ReadKeys();
         ReadMouse();
         pads.Poll();
         return InputFeed.Count != before || fullScreenAsked;
     }
+
+    /// <summary>Whether the typed text is read apart from the window library, composed.</summary>
+    public bool ComposesText => text is { Composes: true };
+
+    public void Dispose() => text?.Dispose();
 
     /// <summary>Whether Alt+Enter was pressed since the last call. That Enter does not reach the game.</summary>
     public bool TakeFullScreenToggle()
@@ -79,11 +85,23 @@ internal sealed class WindowInput
         return keys;
     }
 
+    /// <summary>The typed text, composed where it is read apart from the window library.</summary>
+    private void ReadText(bool isFocused)
+    {
+        // As a text field takes the keyboard, what the window library has just read still counts.
+        var isTakenApart = text is { TakesText: true };
+        var composed = text?.Take(isFocused, TextInput.HasKeyboard) ?? "";
+        while (Raylib.GetCharPressed() is > 0 and var character)
+        {
+            if (!isTakenApart)
+                InputFeed.Type(char.ConvertFromUtf32(character));
+        }
+        foreach (var character in composed.EnumerateRunes())
+            InputFeed.Type(character.ToString());
+    }
+
     private void ReadKeys()
     {
-        while (Raylib.GetCharPressed() is > 0 and var character)
-            InputFeed.Type(char.ConvertFromUtf32(character));
-
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
             if (!Keys.TryGetValue(pressed, out var key))

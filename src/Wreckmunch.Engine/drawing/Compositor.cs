@@ -13,6 +13,12 @@ public sealed class Compositor : IDisposable
     /// <summary>Whether the list is drawing on the screen, rather than in a camera's texture.</summary>
     private bool isOnScreen;
 
+    /// <summary>Whether a screen that hides all that lies under it, such as a loading overlay, is up.</summary>
+    private bool isCovered;
+
+    /// <summary>Whether a scene has been loaded beneath that screen since the last picture.</summary>
+    private bool hasLoadedBeneath;
+
     public Compositor(IGraphicsDevice device)
     {
         this.device = device;
@@ -36,6 +42,9 @@ public sealed class Compositor : IDisposable
     /// </summary>
     public static event Action? Settled;
 
+    /// <summary>Raised after each collection of the garbage of loading, for the system's own heap to hand back its spare memory too.</summary>
+    public static event Action? Collected;
+
     /// <summary>How many pictures have been put together since the program began, which a frame-rate meter counts.</summary>
     public static long Pictures { get; private set; }
 
@@ -47,6 +56,11 @@ public sealed class Compositor : IDisposable
     public void Draw(bool patient = false)
     {
         rasters.IsPatient = patient;
+        if (hasLoadedBeneath)
+        {
+            hasLoadedBeneath = false;
+            Collect();
+        }
         Pictures++;
         rasters.BeginPicture();
         list.Cover = default;
@@ -100,6 +114,18 @@ public sealed class Compositor : IDisposable
     /// </summary>
     public static void Uncovered() => current?.rasters.NoteUncovered();
 
+    /// <summary>
+    /// Whether a screen that hides all that lies under it, such as a loading overlay, is up. The garbage of building
+    /// each scene loaded beneath it is collected at the next picture, before the next scene or the new scenes' art
+    /// adds to it: while a race loaded from the map, the managed heap grew to 58 MB, of which 45 lived. A picture
+    /// beneath such a screen that waits for it is not seen to.
+    /// </summary>
+    public static void Covers(bool isCovered)
+    {
+        if (current is not null)
+            current.isCovered = isCovered;
+    }
+
     internal static void Release(Texture texture) => current?.device.Release(texture);
 
     /// <summary>
@@ -124,7 +150,11 @@ public sealed class Compositor : IDisposable
 
     private void OnSceneUnloaded(Scene scene) => rasters.NoteSceneEnd();
 
-    private void OnSceneLoaded(Scene scene) => rasters.NoteSceneStart();
+    private void OnSceneLoaded(Scene scene)
+    {
+        rasters.NoteSceneStart();
+        hasLoadedBeneath |= isCovered;
+    }
 
     /// <summary>
     /// Loading a scene leaves tens of megabytes of garbage and free heap that would otherwise stay with the game for as
@@ -134,11 +164,17 @@ public sealed class Compositor : IDisposable
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Art.LetGoOfSources();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
         Settled?.Invoke();
         Log.Info(
             $"Settled after picture {Pictures} in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, {Environment.WorkingSet >> 20} MB resident"
         );
+    }
+
+    private static void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collected?.Invoke();
     }
 
     private void DrawCamera(Camera camera)

@@ -671,6 +671,32 @@ public sealed class CompositorTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheGarbageOfASceneLoadedBeneathACoveringScreenGoesAtTheNextPictureOnce(bool isCovered, int collections)
+    {
+        var collected = 0;
+        void Count() => collected++;
+        Compositor.Collected += Count;
+        try
+        {
+            Resources.Catalog.Scene("race", race => Box(race, 0).Owner.Scaled(50));
+            Compositor.Covers(isCovered);
+            Scenes.LoadAdditive("race");
+            RunFrames();
+            Assert.Equal(0, collected);
+            compositor.Draw();
+            compositor.Draw();
+            compositor.Draw();
+            Assert.Equal(collections, collected);
+        }
+        finally
+        {
+            Compositor.Collected -= Count;
+        }
+    }
+
     [Fact]
     public void AnOverlayThatLiftsBeforeANewScenesArtCountsAsQuietHasItsGarbageGoAtOnceAndOnlyThen()
     {

@@ -130,7 +130,7 @@ public sealed class TextLayoutTests
             lines.Zip(lines.Skip(1)),
             pair =>
                 Assert.False(
-                    "はがをにでとのもへや".Contains(pair.Second[0]) && char.IsLetterOrDigit(pair.First[^1]),
+                    "はがをにでとのもへや".Contains(pair.Second[0]) && IsWordBeforeParticle(pair.First[^1]),
                     seen
                 )
         );
@@ -264,6 +264,9 @@ public sealed class TextLayoutTests
     }
 
     private static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
+
+    private static bool IsWordBeforeParticle(char character) =>
+        char.IsLetterOrDigit(character) && character is not (>= 'ぁ' and <= 'ゟ');
 
     private static TextLayout Lay(string text, TextStyle style) => Lay(text, style, Box);
 

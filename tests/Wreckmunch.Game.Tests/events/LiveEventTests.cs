@@ -49,15 +49,15 @@ public sealed class LiveEventTests
         });
 
     /// <summary>
-    /// The window opens at once whatever the time server does, and its plays wait for the answer: a time lets them
-    /// start; no time lays the no-connection pane over the window, and its retry asks again.
+    /// The window waits for the time server: a late time opens it when it comes; no time (one that is no number, none
+    /// within five seconds, no server) opens the no-connection pane instead, and its retry asks again.
     /// </summary>
     [Theory]
     [InlineData("late")]
     [InlineData("no time")]
     [InlineData("silent")]
     [InlineData("unreachable")]
-    public void TheWindowOpensAtOnceAndItsPlaysWaitForTheTimeServer(string server) =>
+    public void TheWindowOpensOnTheTimeServersAnswerAndItsPaneOnNone(string server) =>
         Sandbox.Run(game =>
         {
             var released = new TaskCompletionSource();
@@ -90,17 +90,13 @@ public sealed class LiveEventTests
             bool PaneIsUp() => noConnection.Owner.Active && !noConnection.anim.GetBool(EventNoConnection.IsClosed);
 
             game.Player.Click("EVENTS");
-            game.Until("the window", () => window.objEventWindow.Active);
-            Assert.Equal($"{EventConfigHalloween2023.instance.price_car_26}", window.txtPriceCar_26.Text);
-            Assert.False(window.btnPlayEvent.Interactable);
-
             if (server == "late")
             {
                 game.Seconds(1);
-                Assert.True(game.Player.CanClick("Event car 1"));
-                Assert.False(game.Player.CanClick("Event play"));
+                Assert.False(window.objEventWindow.Active);
                 released.SetResult();
-                loopback.Await(game, () => game.Player.CanClick("Event play"));
+                loopback.Await(game, () => window.objEventWindow.Active);
+                Assert.Equal($"{EventConfigHalloween2023.instance.price_car_26}", window.txtPriceCar_26.Text);
                 game.Seconds(6);
                 Assert.False(PaneIsUp());
                 return;
@@ -108,16 +104,14 @@ public sealed class LiveEventTests
 
             game.Seconds(5.5f);
             loopback.Await(game, PaneIsUp);
-            Assert.True(window.objEventWindow.Active);
-            Assert.False(game.Player.CanClick("Event play"));
+            Assert.False(window.objEventWindow.Active);
             if (server != "no time")
                 return;
 
             loopback.Answer = null;
             loopback.Pages["/time"] = "1700000000";
             game.Player.Click("Reconnect");
-            Assert.False(game.Player.CanClick("Reconnect"));
-            loopback.Await(game, () => game.Player.CanClick("Event play"));
+            loopback.Await(game, () => window.objEventWindow.Active);
             game.Frames(60);
             Assert.False(PaneIsUp());
         });

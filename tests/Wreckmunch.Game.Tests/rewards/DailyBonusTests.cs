@@ -57,4 +57,23 @@ public sealed class DailyBonusTests
                 Enumerable.Range(1, 4).Select(color => Progress.shop.Crystals(color))
             );
         });
+
+    /// <summary>
+    /// The key's cap sits on the end of the take button, and the word beside it has a room of its own, which a long
+    /// word shrinks to fit.
+    /// </summary>
+    [Fact]
+    public void TheTakeWordKeepsClearOfItsKeysCap() =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            Languages.Change("de-DE");
+            game.Player.Click("DAILY BONUS");
+            game.Until("the take button", () => game.Player.CanClick("Take"));
+
+            var take = Scenes.Find<NewDailyController>()!.Items.First(day => day.Take.Owner.ActiveInTree);
+            var cap = WidgetProbe.KeyCaps().First(cap => cap.Owner.IsWithin(take.Take.Owner)).ScreenRect;
+            var word = take.TextTake.Box.ScreenRect;
+            Assert.False(word.Overlaps(cap), $"{take.TextTake.Text} at {word}, the cap at {cap}");
+        });
 }

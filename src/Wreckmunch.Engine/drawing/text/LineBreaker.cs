@@ -22,8 +22,8 @@ internal sealed class LineBreaker(ShapedText text)
 
     /// <summary>
     /// Japanese particles, which belong to the word or the quote before them. The wrapping has no dictionary, so each of
-    /// these keeps to a letter or a closing mark before it wherever it stands; a break before that takes both to the
-    /// next line.
+    /// these keeps to a Han character, katakana, a Latin letter or a closing mark before it; a break before that takes
+    /// both to the next line.
     /// </summary>
     private const string Particles = "はがをにでとのもへや";
 
@@ -180,7 +180,7 @@ internal sealed class LineBreaker(ShapedText text)
         after != ' '
         && !NeverFirstOnALine.Contains(after)
         && !NeverLastOnALine.Contains(before)
-        && !(Particles.Contains(after) && (char.IsLetterOrDigit(before) || IsClosingMark(before)))
+        && !(Particles.Contains(after) && (IsWordBeforeParticle(before) || IsClosingMark(before)))
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
 
     /// <summary>
@@ -195,8 +195,15 @@ internal sealed class LineBreaker(ShapedText text)
             return before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
 
         var word = glyph > 1 ? CharacterAt(glyph - 2) : ' ';
-        return !IsHiragana(after) || (Particles.Contains(before) && char.IsLetterOrDigit(word) && !IsHiragana(word));
+        return !IsHiragana(after) || (Particles.Contains(before) && IsWordBeforeParticle(word));
     }
+
+    /// <summary>
+    /// Whether a particle's kana after this character is surely one: after a Han character, katakana or a Latin
+    /// letter. After hiragana it may as well be a syllable of a word, such as the が of ありがとう.
+    /// </summary>
+    private static bool IsWordBeforeParticle(char character) =>
+        char.IsLetterOrDigit(character) && !IsHiragana(character);
 
     private static bool IsClosingMark(char character) =>
         char.GetUnicodeCategory(character) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation;

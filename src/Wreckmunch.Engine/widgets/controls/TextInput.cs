@@ -8,6 +8,9 @@ public sealed class TextInput : Control
     /// <summary>The input that has the keyboard. Hotkeys rest meanwhile.</summary>
     public static TextInput? Focused { get; internal set; }
 
+    /// <summary>Whether a text field, this kind or an immediate window's, has the keyboard.</summary>
+    public static bool HasKeyboard => Focused != null || Gui.HasKeyboard;
+
     public string Text
     {
         get;

@@ -93,7 +93,7 @@ public static class ButtonFocus
             LookForChoice();
         }
         WatchChoosers();
-        if (TextInput.Focused != null || Gui.HasKeyboard)
+        if (TextInput.HasKeyboard)
             return;
 
         ChooseInNewest();

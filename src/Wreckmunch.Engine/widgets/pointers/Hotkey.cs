@@ -34,7 +34,7 @@ public sealed class Hotkey : Widget
     {
         ReleaseKeys();
         ButtonFocus.Read(IsAnswered);
-        if (TextInput.Focused != null || Gui.HasKeyboard)
+        if (TextInput.HasKeyboard)
             return;
 
         for (var i = 0; i < Running.Count; i++)

@@ -111,6 +111,10 @@ public sealed partial class PreloaderCanvas : Component
         }
     }
 
+    protected override void OnEnable() => Compositor.Covers(true);
+
+    protected override void OnDisable() => Compositor.Covers(false);
+
     /// <summary>Lifts the overlay, and has the pictures that it showed let go of before those under it are painted.</summary>
     public void Hide()
     {

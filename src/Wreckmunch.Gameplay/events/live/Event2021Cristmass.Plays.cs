@@ -21,9 +21,6 @@ public sealed partial class Event2021Cristmass
         (WorldKind.Space, 1, "space_loc1"),
     ];
 
-    /// <summary>Whether the window waits for the time server's answer, which its plays need.</summary>
-    public bool IsAskingTime { get; private set; }
-
     /// <summary>The levels an event race may be drawn from.</summary>
     public IReadOnlyList<Level> Candidates => levels;
 
@@ -76,28 +73,6 @@ public sealed partial class Event2021Cristmass
         Shop.Undeground2 = Shop.TestFor9 = false;
         RaceFlags.Choose(LiveEventRace.Kind);
         Game.NewLoadScene(SceneNames.RacePreloader, Game.PreloaderState.Levels, 10);
-    }
-
-    /// <summary>The day's plays wait while the time server is asked; the rest of the window is there meanwhile.</summary>
-    public void AskingTime()
-    {
-        IsAskingTime = true;
-        btnPlayEvent.Interactable = btnVideo.Interactable = false;
-    }
-
-    /// <summary>The time server has answered: the plays may start.</summary>
-    public void TimeAnswered()
-    {
-        IsAskingTime = false;
-        btnPlayEvent.Interactable = btnVideo.Interactable = true;
-    }
-
-    /// <summary>The time server gave no time: the plays keep waiting.</summary>
-    /// <returns>Whether the window is still open, for the no-connection pane to go over it.</returns>
-    public bool TimeFailed()
-    {
-        IsAskingTime = false;
-        return objEventWindow.Active;
     }
 
     public void Video() => NewWrapperForAppodeal.instance.ShowVideo(VideoPlacement, VideoSucsess);

@@ -188,50 +188,19 @@ public sealed partial class LobbyController
             ShowEventWindow(showOnStart: false);
     }
 
-    /// <summary>
-    /// The window needs the time first. A player who asks for it sees it at once, as far as the clock knows, and its
-    /// plays wait for the time server's answer; a failed one lays the no-connection pane over the window, whose retry
-    /// waits in turn. A request made on the town's own behalf opens the window once the time is there, and fails
-    /// silently.
-    /// </summary>
+    /// <summary>The window needs the time first; a request made on the town's own behalf fails silently.</summary>
     private void ShowEventWindow(bool showOnStart)
     {
-        var window = easterController;
-        if (showOnStart)
-        {
-            NetworkManager.Instance.LoadTime(_ =>
-            {
-                window.Show();
-                window.noConnection.ExitFunc();
-            });
-            return;
-        }
-        // A window closed and opened again before the answer waits for the same one.
-        var isAsking = window.IsAskingTime;
-        if (!window.objEventWindow.Active)
-            window.Show();
-        window.AskingTime();
-        if (isAsking)
-            return;
-
-        var noConnection = window.noConnection;
-        noConnection.reconect.Interactable = false;
         NetworkManager.Instance.LoadTime(
             _ =>
             {
-                if (window.OrNull() is null)
-                    return;
-                window.TimeAnswered();
-                noConnection.reconect.Interactable = true;
-                noConnection.ExitFunc();
+                easterController.Show();
+                easterController.noConnection.ExitFunc();
             },
             () =>
             {
-                if (window.OrNull() is null)
-                    return;
-                noConnection.reconect.Interactable = true;
-                if (window.TimeFailed())
-                    noConnection.Show(() => ShowEventWindow(showOnStart: false));
+                if (!showOnStart)
+                    easterController.noConnection.Show(() => ShowEventWindow(showOnStart: false));
             }
         );
     }
