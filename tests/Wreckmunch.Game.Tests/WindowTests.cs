@@ -279,19 +279,13 @@ public sealed class WindowTests
         Sandbox.Run(() =>
         {
             using var stage = new Stage();
-            var (window, canvas) = (stage.Window, stage.Canvas);
-            var square = canvas.Child("square").Add(new Picture { Color = Rgba.Hex(0xff0000) });
+            var square = stage.Canvas.Child("square").Add(new Picture { Color = Rgba.Hex(0xff0000) });
             square.Box.Size = new(80);
-            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
 
-            window.Run(TimeSpan.FromSeconds(3));
-            var resting = window.TextureBytes;
-            var wall = canvas.Child("wall").Add(new Picture { Color = Rgba.White });
-            wall.Owner.Add(new Sweeper());
-            window.Run(TimeSpan.FromSeconds(5));
-
-            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
-            Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
+            stage.LetsGoOfTheCanvasOnceMoving(
+                () => stage.Canvas.Child("wall").Add(new Picture { Color = Rgba.White }).Owner.Add(new Sweeper()),
+                TimeSpan.FromSeconds(5)
+            );
         });
 
     /// <summary>
@@ -304,23 +298,22 @@ public sealed class WindowTests
         Sandbox.Run(() =>
         {
             using var stage = new Stage();
-            var (window, canvas) = (stage.Window, stage.Canvas);
-            var ground = canvas.Child("ground").Add(new Picture { Color = Rgba.Hex(0x406080) });
+            var ground = stage.Canvas.Child("ground").Add(new Picture { Color = Rgba.Hex(0x406080) });
             ground.Box.Size = Screen.Size;
-            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+            Picture? bar = null;
 
-            window.Run(TimeSpan.FromSeconds(3));
-            var resting = window.TextureBytes;
-            var bar = canvas.Child("bar").Add(new Picture { Color = Rgba.White });
-            bar.Box.Size = new(1400, 6);
-            bar.Owner.LocalRotation = 30;
-            bar.Owner.Add(new Turner());
             // Where a picture is dear it is drawn three times a second, and the canvas goes after thirty of them.
-            window.Run(TimeSpan.FromSeconds(11));
-
-            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
-            Assert.True(window.TextureBytes <= resting - screenBytes, $"{resting} -> {window.TextureBytes} bytes");
-            Assert.True(bar.Owner.LocalRotation > 31, "the bar stood still");
+            stage.LetsGoOfTheCanvasOnceMoving(
+                () =>
+                {
+                    bar = stage.Canvas.Child("bar").Add(new Picture { Color = Rgba.White });
+                    bar.Box.Size = new(1400, 6);
+                    bar.Owner.LocalRotation = 30;
+                    bar.Owner.Add(new Turner());
+                },
+                TimeSpan.FromSeconds(11)
+            );
+            Assert.True(bar!.Owner.LocalRotation > 31, "the bar stood still");
         });
 
     /// <summary>Turns its object a little on every frame.</summary>
@@ -358,6 +351,22 @@ public sealed class WindowTests
         public GameWindow Window { get; }
 
         public SceneObject Canvas { get; }
+
+        /// <summary>
+        /// Runs the still stage until it rests through a canvas of the screen's size, sets something moving, runs on for
+        /// a while and holds that the canvas was let go.
+        /// </summary>
+        public void LetsGoOfTheCanvasOnceMoving(Action setMoving, TimeSpan moving)
+        {
+            var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+            Window.Run(TimeSpan.FromSeconds(3));
+            var resting = Window.TextureBytes;
+            setMoving();
+            Window.Run(moving);
+
+            Assert.True(resting >= screenBytes, $"{resting} bytes of texture on a still screen");
+            Assert.True(Window.TextureBytes <= resting - screenBytes, $"{resting} -> {Window.TextureBytes} bytes");
+        }
 
         public void Dispose()
         {
