@@ -643,6 +643,61 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
+    /// Once the atlas's page holds mostly pictures not shown for a while, those still shown are copied into a fresh page
+    /// of the size they need and drawn from there, and the old page goes; a page that its pictures fill stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAtlasPageOfPicturesMostlyNotShownIsRepackedIntoASmallerOne(bool passedGoOutOfSight)
+    {
+        // Four to a row: sixteen fill most of the first page, two a fraction of it.
+        var panes = stage.Child("panes");
+        for (var i = 0; i < 16; i++)
+        {
+            Art.Define(
+                $"pane{i}",
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><circle cx="500" cy="500" r="500"/></svg>"""
+            );
+            (i < 2 ? stage : panes).Child("pane").AddSprite($"pane{i}").Owner.Scaled(1.3f);
+        }
+        compositor.Draw();
+        var first = Assert.Single(device.Textures);
+
+        panes.Active = !passedGoOutOfSight;
+        for (var i = 0; i < 700; i++)
+            compositor.Draw();
+
+        var page = Assert.Single(device.Textures);
+        Assert.Same(page, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
+        if (!passedGoOutOfSight)
+        {
+            Assert.Same(first, page);
+            Assert.Empty(device.Copies);
+            return;
+        }
+
+        Assert.InRange(page.Height, 1, first.Height / 2);
+        Assert.Equal(2, device.Copies.Count);
+        Assert.All(device.Copies, copy => Assert.Equal((first, page), (copy.From, copy.To)));
+        // Each is drawn from the place that its pixels were copied to.
+        var size = new Vector2(page.Width, page.Height);
+        Assert.All(
+            device.Vertices,
+            corner =>
+                Assert.Contains(
+                    device.Copies,
+                    copy =>
+                        Rect.Between(
+                                new(copy.Left, copy.Top),
+                                new(copy.Left + copy.Area.Width, copy.Top + copy.Area.Height)
+                            )
+                            .Contains(corner.Uv * size)
+                )
+        );
+    }
+
+    /// <summary>
     /// A larger screen asks for larger rasters, which a first page of the usual size would spread over more pages, each
     /// costing a call. Back at the usual size, the next clearing of the atlas makes the first page anew.
     /// </summary>
