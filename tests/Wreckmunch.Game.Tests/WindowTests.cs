@@ -159,7 +159,7 @@ public sealed class WindowTests
         });
 
     [Fact]
-    public void TheTitleIsShownAfterTheBackdropWhileTheFirstScenesArtIsPainted() =>
+    public void TheTitleIsShownBeforeTheFirstSceneIsBuilt() =>
         Sandbox.Run(game =>
         {
             using var screen = new VirtualScreen();
@@ -197,12 +197,11 @@ public sealed class WindowTests
             process.WaitForExit();
             reading.Wait();
 
-            // The bare backdrop comes first, then the first scene is loaded, and the title is shown on the backdrop
-            // while the first scene's picture waits for its art.
+            // The bare backdrop comes first, the title on it before the first scene is loaded.
             var backdrop = lines.FindIndex(line => line.Contains("First picture ") && !line.Contains(" of "));
             var title = lines.FindIndex(line => line.Contains("First picture of the title "));
             var scene = lines.FindIndex(line => line.StartsWith("Scene: "));
-            Assert.True(backdrop >= 0 && scene > backdrop && title > scene, string.Join('\n', lines));
+            Assert.True(backdrop >= 0 && title > backdrop && scene > title, string.Join('\n', lines));
             Assert.True(MillisecondsIn(lines[backdrop]) <= MillisecondsIn(lines[title]), string.Join('\n', lines));
             Assert.True(MillisecondsIn(lines[title]) < MillisecondsIn(lines[^1]), string.Join('\n', lines));
 

@@ -339,14 +339,8 @@ public sealed class GameWindow : IDisposable
         Log.Info($"First picture {LaunchAge().TotalMilliseconds:0} ms after launch");
     }
 
-    /// <summary>
-    /// Shows the title on the loading backdrop while the first scene's art is painted, which takes a while. It is drawn
-    /// once that scene's picture has asked for its art, not before the scene is built: the main thread would otherwise
-    /// draw it while the workers had nothing to paint yet, and the first scene's picture would come that much later.
-    /// </summary>
-    internal void ShowTitle(Task<TitlePicture> painting) => compositor.WhileArtIsPainted(() => DrawTitle(painting));
-
-    private void DrawTitle(Task<TitlePicture> painting)
+    /// <summary>Shows the title on the loading backdrop while the first scene is built, which takes a while.</summary>
+    internal void ShowTitle(Task<TitlePicture> painting)
     {
         var (pixels, width, height) = painting.GetAwaiter().GetResult();
         device.DrawCentred(Rgba.Ink, pixels, width, height);

@@ -109,12 +109,6 @@ public sealed class Compositor : IDisposable
     }
 
     /// <summary>
-    /// Has the next picture do something once it has asked for all the art it shows, while the workers paint what is
-    /// new of it, before it waits for that art: as the window shows the title while the first scene's art is painted.
-    /// </summary>
-    public void WhileArtIsPainted(Action meanwhile) => rasters.WhilePainting = meanwhile;
-
-    /// <summary>
     /// A screen that hid all that lies under it, such as a loading overlay, has gone: the next picture lets go of the
     /// large pictures that it no longer shows before it paints those that come into view.
     /// </summary>

@@ -203,21 +203,6 @@ public sealed class CompositorTests : EngineTest
     }
 
     [Fact]
-    public void WhatIsDoneWhileArtIsPaintedComesOnceInTheNextPictureAfterItAskedForItsArtAndBeforeTheUpload()
-    {
-        Box(stage, 0).Owner.Scaled(50);
-        var box = Art.Sprite("box").Artwork!;
-        List<(int Rasters, int Uploads, int Draws)> seen = [];
-        compositor.WhileArtIsPainted(() => seen.Add((box.Rasters.Count, device.Uploads, device.Draws.Count)));
-
-        compositor.Draw();
-        compositor.Draw();
-
-        Assert.Equal([(1, 0, 0)], seen);
-        Assert.Single(device.Textures);
-    }
-
-    [Fact]
     public void AClosedScenesLargePicturesAreLetGoBeforeTheNextPicturePaintsItsNewOnes()
     {
         Resources.Catalog.Scene("wheel", wheel => Box(wheel, 0).Owner.Scaled(50));

@@ -54,9 +54,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
     public bool IsPatient { get; set; }
 
-    /// <summary>Run once, as the next upload begins: its picture has asked for its art, which is being painted.</summary>
-    public Action? WhilePainting { get; set; }
-
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
         var needed = Needed(artwork, pixels);
@@ -124,11 +121,6 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
     public void Upload()
     {
-        if (WhilePainting is { } meanwhile)
-        {
-            WhilePainting = null;
-            meanwhile();
-        }
         var spareTexels = SpareTexelsPerUpload;
         for (var i = unfinished.Count - 1; i >= 0; i--)
         {
