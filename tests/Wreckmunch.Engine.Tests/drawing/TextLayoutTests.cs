@@ -222,6 +222,26 @@ public sealed class TextLayoutTests
             ).Lines
         );
 
+    /// <summary>
+    /// A short label shrinks to keep its katakana whole, as far as its smallest size lets it, and keeps its size and
+    /// lines where even that would not.
+    /// </summary>
+    [Theory]
+    [InlineData("ハロウィンセール", "ハロウィンセール")]
+    [InlineData("バレンタインセール", "バレンタインセール")]
+    [InlineData("スーパーモンスタートラックフェスティバル", "スーパーモン|スタート|ラックフェ|スティバル")]
+    public void AJapaneseLabelShrinksToKeepItsKatakanaWhole(string text, string lines)
+    {
+        var style = new TextStyle
+        {
+            Wrap = true,
+            Language = "ja-JP",
+            Size = 26,
+            MinSize = 11.7f,
+        };
+        Assert.Equal(lines.Split('|'), Lay(text, style, new Rect(0, 0, 116, 110)).Lines);
+    }
+
     [Fact]
     public void ALineOfWordsSetApartBySpacesTakesAllTheWordsThatFit()
     {

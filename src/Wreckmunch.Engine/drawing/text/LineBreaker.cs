@@ -44,6 +44,9 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool HasSplitWord { get; private set; }
 
+    /// <summary>Whether the lines cut a katakana word, which Japanese allows only where it must.</summary>
+    public bool CutsKatakanaWord => katakanaCuts > 0;
+
     /// <summary>How many katakana words the lines cut, which balancing must not add to.</summary>
     private int katakanaCuts;
 
