@@ -15,11 +15,12 @@ public static unsafe class NativeHeap
     private const int LargeBlockBytes = 256 << 10;
 
     /// <summary>
-    /// The free pages that a heap may keep at its top before a free hands them back: no more than a block it would not
-    /// serve itself. With 4 MB a race at 1280x720 kept about 2 MB more between the moments that the window hands back
-    /// the rest, and took no longer a frame.
+    /// The free pages that a heap may keep at its top before a free hands them back. A race picture's calls take a few
+    /// hundred kilobytes of the heap on the loop's thread and give them back: kept to 256 KB, the heap's top shrank and
+    /// grew two or three times a picture, and every page that came back was faulted in and cleared afresh. With 4 MB a
+    /// race at 1280x720 kept about 2 MB more between the moments that the window hands back the rest.
     /// </summary>
-    private const int MostSpareBytes = LargeBlockBytes;
+    private const int MostSpareBytes = 1 << 20;
 
     /// <summary>
     /// The GNU library gives each thread that allocates at once a heap of its own, up to eight for each core, and each

@@ -331,6 +331,39 @@ public sealed class HorizonTests
         Assert.Equal(6, Assert.Single(batches).Count);
     }
 
+    /// <summary>Behind ground that covers the rows up to 300, less the 4 pixels left for a dip, on a screen 1000 wide.</summary>
+    [Theory]
+    [InlineData(100, 50, 200, 250, false)]
+    [InlineData(100, 250, 200, 296, false)]
+    [InlineData(100, 250, 200, 400, true)]
+    [InlineData(1000, 350, 1100, 450, false)]
+    [InlineData(-100, 350, 0, 450, false)]
+    [InlineData(990, 350, 1100, 450, true)]
+    [InlineData(100, 600, 200, 700, false)]
+    public void WhatLiesWhollyOutsideTheShownRowsOfTheClipIsDropped(
+        float left,
+        float bottom,
+        float right,
+        float top,
+        bool isKept
+    )
+    {
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(400, 350, 500, 450),
+            .. Rectangle(left, bottom, right, top),
+            .. Rectangle(left, bottom, right, top).Take(3),
+            .. Rectangle(-10, 0, 1010, 300),
+        ];
+        List<DrawBatch> batches = [new(Screen, 0, 15), new(Screen with { IsOpaque = true }, 15, 6)];
+
+        new Horizon().ClipHiddenRows(batches, vertices, new(1000, 600));
+
+        var behind = vertices.Skip(batches[0].First).Take(batches[0].Count).ToList();
+        Assert.Equal(isKept ? 15 : 6, behind.Count);
+        Assert.Equal(new Vector2(400, 350), behind[0].Position);
+    }
+
     [Fact]
     public void CoverCountsOnlyWhatLiesInsideTheClip()
     {

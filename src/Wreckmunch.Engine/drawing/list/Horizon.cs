@@ -53,7 +53,7 @@ internal sealed class Horizon
                 continue;
 
             var first = kept.Count;
-            Keep(all.Slice(batch.First, batch.Count));
+            Keep(all.Slice(batch.First, batch.Count), new Rect(clip.X, bottom, clip.Width, top - bottom));
             // A batch whose every triangle is hidden would still cost a call.
             if (kept.Count == first && batch.Count > 0)
                 continue;
@@ -138,12 +138,25 @@ internal sealed class Horizon
         Array.Fill(floating, (float.MaxValue, float.MinValue));
     }
 
-    /// <summary>Keeps a batch's triangles in their order, each without what is covered beneath, above or in front of it.</summary>
-    private void Keep(ReadOnlySpan<DrawVertex> triangles)
+    /// <summary>
+    /// Keeps a batch's triangles in their order, each without what is covered beneath, above or in front of it. A
+    /// triangle or quad that lies wholly outside what is left of the batch's clip is dropped: it would draw no pixel, but
+    /// the driver would still shade its corners and set it up (in a race at 1280x720, one triangle in eight to five,
+    /// most of them the turf's and the bedrock's below the screen or under the cover).
+    /// </summary>
+    private void Keep(ReadOnlySpan<DrawVertex> triangles, Rect shown)
     {
         var i = 0;
         while (i + 3 <= triangles.Length)
         {
+            var isQuad =
+                i + 6 <= triangles.Length && triangles[i + 3] == triangles[i] && triangles[i + 4] == triangles[i + 2];
+            if (IsOutside(triangles.Slice(i, isQuad ? 6 : 3), shown))
+            {
+                i += isQuad ? 6 : 3;
+                continue;
+            }
+
             if (i + 6 <= triangles.Length && IsUprightRectangle(triangles.Slice(i, 6)))
             {
                 KeepUncovered(triangles[i], triangles[i + 2]);
@@ -169,6 +182,15 @@ internal sealed class Horizon
             }
         }
         kept.AddRange(triangles[i..]);
+    }
+
+    /// <summary>Whether corners lie wholly on the far side of one of an area's edges, where no pixel of theirs can be drawn.</summary>
+    private static bool IsOutside(ReadOnlySpan<DrawVertex> corners, Rect area)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
+        return high.X <= area.Left || low.X >= area.Right || high.Y <= area.Bottom || low.Y >= area.Top;
     }
 
     /// <summary>
