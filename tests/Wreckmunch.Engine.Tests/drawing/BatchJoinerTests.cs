@@ -78,6 +78,40 @@ public sealed class BatchJoinerTests
         Assert.Equal([0f, 200, 100, 300], Drawn(batches, vertices).Select(shape => shape.Left));
     }
 
+    /// <summary>A gauge over a race in a clip of its own: one that the clip cuts keeps it, and a call of its own.</summary>
+    [Theory]
+    [InlineData(100, 100, 40, 40, true)]
+    [InlineData(90, 90, 60, 60, true)]
+    [InlineData(100, 100, 20, 40, false)]
+    [InlineData(120, 100, 40, 40, false)]
+    public void ABatchInAClipOfItsOwnJoinsOneOnlyWhereNeitherClipCutsIt(
+        int clipX,
+        int clipY,
+        int width,
+        int height,
+        bool isJoined
+    )
+    {
+        var screen = new DrawState(Strip, new PixelRect(0, 0, 400, 300), false, 0, false);
+        var (other, gauge) = (screen with { Texture = Other }, screen with { Clip = new(clipX, clipY, width, height) });
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(0, 0, 50, 50),
+            .. Rectangle(200, 0, 230, 50),
+            .. Rectangle(100, 100, 140, 140),
+            .. Rectangle(300, 0, 330, 50),
+        ];
+        List<DrawBatch> batches = [new(screen, 0, 6), new(other, 6, 6), new(gauge, 12, 6), new(screen, 18, 6)];
+
+        new BatchJoiner().Join(batches, vertices);
+
+        Assert.Equal(isJoined ? [screen, other] : [screen, other, gauge], batches.Select(batch => batch.State));
+        Assert.Equal(
+            isJoined ? [0f, 100, 300, 200] : [0f, 300, 200, 100],
+            Drawn(batches, vertices).Select(shape => shape.Left)
+        );
+    }
+
     private static string Named((DrawState State, float Left, float Bottom) shape) => $"{shape}";
 
     private static List<(DrawState State, float Left, float Bottom)> Drawn(

@@ -5,7 +5,8 @@ namespace Wreckmunch.Engine;
 /// <summary>
 /// Spares draw calls. A batch that shares its state with an earlier one joins it, as long as nothing drawn between the
 /// two reaches into its box: since they do not overlap, drawing it sooner changes no pixel. Two tiles of a strip, each
-/// drawn solid and then blended along its edge, so take two calls instead of four.
+/// drawn solid and then blended along its edge, so take two calls instead of four. A batch whose clip is another joins
+/// all the same where neither clip cuts any of its corners, as a badge within its frame or the HUD's gauges do.
 /// </summary>
 internal sealed class BatchJoiner
 {
@@ -26,8 +27,8 @@ internal sealed class BatchJoiner
         var all = CollectionsMarshal.AsSpan(vertices);
         foreach (var batch in batches)
         {
-            var box = BoxOf(batch, all);
-            var into = batch.Fill is null ? GroupToJoin(batch.State, box) : -1;
+            var (box, corners) = BoxOf(batch, all);
+            var into = batch.Fill is null ? GroupToJoin(batch.State, box, corners) : -1;
             boxes.Add(box);
             if (into < 0)
             {
@@ -63,19 +64,28 @@ internal sealed class BatchJoiner
         vertices.AddRange(joined);
     }
 
-    /// <summary>The latest group of the same state that nothing after it overlaps within the box, or -1.</summary>
-    private int GroupToJoin(DrawState state, Box box)
+    /// <summary>The latest group that may draw the batch, and that nothing after it overlaps within the box, or -1.</summary>
+    /// <param name="corners">The box around the batch's corners, clip or not.</param>
+    private int GroupToJoin(DrawState state, Box box, Box corners)
     {
         for (var j = groups.Count - 1; j >= Math.Max(0, groups.Count - Reach); j--)
         {
             var group = groups[j];
-            if (!group.IsFill && group.State == state)
+            if (!group.IsFill && Draws(group.State, state, corners))
                 return j;
             if (group.Box.Overlaps(box) && MemberOverlaps(j, box))
                 return -1;
         }
         return -1;
     }
+
+    /// <summary>
+    /// Whether a group's state draws a batch as its own does: the same, or but for a clip where neither cuts the
+    /// batch's corners, whose pixels lie inside both.
+    /// </summary>
+    private static bool Draws(DrawState group, DrawState batch, Box corners) =>
+        group == batch
+        || (group with { Clip = batch.Clip } == batch && corners.IsWithin(group.Clip) && corners.IsWithin(batch.Clip));
 
     /// <summary>
     /// Whether a batch of the group reaches into the box. A group's own box may span the screen when it has joined
@@ -91,18 +101,18 @@ internal sealed class BatchJoiner
         return false;
     }
 
-    /// <summary>The box around a batch's corners inside its clip; a fill's is its clip.</summary>
-    private static Box BoxOf(DrawBatch batch, ReadOnlySpan<DrawVertex> vertices)
+    /// <summary>The box around a batch's corners inside its clip, and around all its corners; a fill's are its clip.</summary>
+    private static (Box Shown, Box Corners) BoxOf(DrawBatch batch, ReadOnlySpan<DrawVertex> vertices)
     {
         var clip = batch.State.Clip;
         var (clipLow, clipHigh) = (new Vector2(clip.X, clip.Y), new Vector2(clip.X + clip.Width, clip.Y + clip.Height));
         if (batch.Fill is not null)
-            return new Box(clipLow, clipHigh);
+            return (new Box(clipLow, clipHigh), new Box(clipLow, clipHigh));
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in vertices.Slice(batch.First, batch.Count))
             (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
-        return new Box(Vector2.Max(low, clipLow), Vector2.Min(high, clipHigh));
+        return (new Box(Vector2.Max(low, clipLow), Vector2.Min(high, clipHigh)), new Box(low, high));
     }
 
     private static Box Union(Box a, Box b) =>
@@ -125,6 +135,10 @@ internal sealed class BatchJoiner
             && other.Low.X < High.X
             && Low.Y < other.High.Y
             && other.Low.Y < High.Y;
+
+        /// <summary>Whether it lies inside a clip, so that the clip cuts nothing of what it holds.</summary>
+        public bool IsWithin(PixelRect clip) =>
+            Low.X >= clip.X && Low.Y >= clip.Y && High.X <= clip.X + clip.Width && High.Y <= clip.Y + clip.Height;
     }
 
     private readonly record struct Group(DrawState State, Box Box, bool IsFill);

@@ -136,8 +136,8 @@ public sealed partial class DrawList
 
     /// <summary>
     /// The triangle that begins at an index, with its texture coordinates kept within limits, or, where it and the
-    /// next make a convex quad and the texture and colour run on from one to the other unbent, that quad, corner by
-    /// corner round it.
+    /// next make a convex quad of one colour over which the texture runs on from one to the other unbent, that quad,
+    /// corner by corner round it.
     /// </summary>
     /// <returns>How many corners <paramref name="polygon"/> now holds: 3, or 4 for two triangles.</returns>
     private static int Piece(
