@@ -8,7 +8,10 @@
 # the program's figures named as the bench's: `cpuMsPerFrame` and `mainCpuMsPerFrame`, the processor time of all
 # threads and of the main thread per picture that reached the X server (counted by scripts/count-pictures.c), `rssMb`
 # what was resident at the end and `mostRssMb` the most on the way, `loadPeakMb` the most from the map's PLAY until
-# then, `townRssMb` what the town held.
+# then, `townRssMb` what the town held. NO_BENCH=1 leaves the bench out. CURVE=FILE writes to FILE, every 50 ms of each
+# round from the map's PLAY until the race is measured, the milliseconds since PLAY and the megabytes resident in all,
+# anonymous, of the shader compiler's library, of the graphics driver's, of the program's own file, of other files and
+# shared with the X server; and, as they come, the lines of the program's log, after a `#` and the milliseconds.
 source "$(dirname "$0")/common.sh"
 size=${1:-1280x720}
 rounds=${2:-1}
@@ -55,6 +58,28 @@ wait_for() {
 
 keys() { DISPLAY=$display xdotool "$@"; }
 
+# What is resident, by kind, every 50 ms until the file named by $1 exists (see CURVE above).
+sample_curve() {
+  local started seen=0 lines
+  started=$(date +%s%N)
+  while [ ! -e "$1" ] && kill -0 "$game" 2>/dev/null; do
+    awk -v ms=$((($(date +%s%N) - started) / 1000000)) '
+      function add() { if (path ~ /SYSV|\(deleted\)|^\/dev\/shm|^\/memfd/) kind = "shared"
+        else if (path ~ /libLLVM/) kind = "compiler"; else if (path ~ /\/dri\/|gallium/) kind = "driver"
+        else if (path ~ /WreckMunch3/) kind = "own"; else if (path ~ /^\//) kind = "file"; else kind = ""
+        if (kind != "") mb[kind] += rss - anon }
+      $1 ~ /^[0-9a-f]+-[0-9a-f]+$/ { add(); path = $6; rss = anon = 0; next }
+      $1 == "Rss:" { rss = $2; all += $2 } $1 == "Anonymous:" { anon = $2; anonymous += $2 }
+      END { add(); printf "%d %d %d %d %d %d %d %d\n", ms, all / 1024, anonymous / 1024, mb["compiler"] / 1024,
+        mb["driver"] / 1024, mb["own"] / 1024, mb["file"] / 1024, mb["shared"] / 1024 }' "/proc/$game/smaps" 2>/dev/null
+    lines=$(wc -l <"$work/log")
+    ((lines > seen)) && sed -n "$((seen + 1)),${lines}p" "$work/log" |
+      sed "s/^/# $((($(date +%s%N) - started) / 1000000)) /"
+    seen=$lines
+    sleep 0.05
+  done
+}
+
 race_once() {
   local data="$work/data" town load_peak
   rm -rf "$data" && mkdir -p "$data"
@@ -80,12 +105,21 @@ race_once() {
   sleep 3
   # The load's peak counts afresh from here.
   echo 5 >"/proc/$game/clear_refs"
+  local sampler=
+  rm -f "$work/measuring"
+  if [ -n "${CURVE:-}" ]; then
+    echo "# $size: ms MB resident, anonymous, compiler, driver, own, file, shared" >>"$CURVE"
+    sample_curve "$work/measuring" >>"$CURVE" &
+    sampler=$!
+  fi
   keys key Right sleep 0.3 key Return
   wait_for "Scene: results_new"
   sleep 4
   keys key Escape sleep 4 keydown Right
   sleep 3
   load_peak=$(resident_mb "$game" VmHWM)
+  : >"$work/measuring"
+  [ -z "$sampler" ] || wait "$sampler"
 
   local cpu main shown started most=0 now
   cpu=$(cpu_ticks "/proc/$game/stat")
@@ -120,6 +154,7 @@ race_once() {
 town_scene=tuvik_scene_lobby
 for _ in $(seq "$rounds"); do
   race_once
+  [ -n "${NO_BENCH:-}" ] && continue
   NO_BUILD=1 "$root/playtest.sh" bench --window --size "$size" 2>/dev/null | tail -1 |
     sed 's/^{/{"run":"bench",/'
 done
