@@ -148,14 +148,24 @@ public sealed class CompositorTests : EngineTest
     public void ALargePictureThatPopsInKeepsOnlyItsFullSizeRasterSoonAfter()
     {
         var box = Box(stage, 0).Owner;
+        var rasters = Art.Sprite("box").Artwork!.Rasters;
         var (frames, held) = (12, 24);
         for (var frame = 0; frame < frames + held; frame++)
         {
+            // However slowly the workers paint, a step of its way still under way finishes halfway through the hold.
+            if (frame == frames + held / 2)
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () => rasters.TrueForAll(raster => raster.IsReady || raster.IsPainted),
+                        TimeSpan.FromMinutes(1)
+                    )
+                );
             box.Scaled(40 * float.Lerp(0.5f, 1, MathF.Min(1, frame / (float)(frames - 1))));
             compositor.Draw(patient: frame >= frames);
         }
 
-        // The steps of its way, from half its size up, are let go soon after the full-size one has taken over.
+        // The steps of its way, from half its size up, are let go soon after the full-size one has taken over, even one
+        // that is painted only once it has.
         var kept = Assert.Single(device.Textures);
         Assert.Same(kept, Assert.Single(device.Calls).State.Texture);
     }

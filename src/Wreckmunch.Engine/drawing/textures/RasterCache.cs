@@ -84,9 +84,14 @@ internal sealed class RasterCache(IGraphicsDevice device)
         var needed = Needed(artwork, pixels);
         var raster =
             Find(artwork, needed, repeats) ?? UnderWay(artwork, needed, repeats) ?? Add(artwork, needed, repeats);
+        var wanted = raster;
         if (raster is { IsReady: false, IsInAtlas: false } && !IsPatient)
             raster = FindStandIn(raster) ?? raster;
 
+        // The raster that a stand-in shows for counts as wanted, so that a step of a zoom passed by while it was
+        // painted is let go as soon as it is done, not held as though just shown.
+        if (wanted != raster)
+            wanted.LastUsed = Math.Max(wanted.LastUsed, picture - 1);
         raster.LastUsed = picture;
         return raster;
     }
@@ -162,11 +167,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 spareTexels = 0;
             }
 
-            if (!raster.IsReady)
-                continue;
-
-            unfinished.RemoveAt(i);
-            raster.LastUsed = picture;
+            if (raster.IsReady)
+                unfinished.RemoveAt(i);
         }
     }
 
