@@ -8,6 +8,9 @@ internal static class DailyWindow
     private const float CardWidth = 150;
     private const float CardHeight = 112;
 
+    /// <summary>The take button's, which leaves its pulse room on the card.</summary>
+    private const float TakeWidth = 136;
+
     public static SceneObject Build()
     {
         var root = Kit.Overlay("Daily bonus", Order);
@@ -67,14 +70,15 @@ internal static class DailyWindow
                 newDailyWatch = video,
             }
         );
-        // The card below would cover a cap under the button, so the cap sits on its end, and the word keeps clear of it.
+        // The card below would cover a cap under the button, so the cap sits inside its end, where it stays on the card
+        // however wide the keyboard's name for the key, and the word keeps clear of it.
         var cap = Kit.KeyCap(Key.Enter);
-        item.Take = Kit.Button(item.TextTake, Look.Confirm, 118, 40)
+        item.Take = Kit.Button(item.TextTake, Look.Confirm, TakeWidth, 40)
             .HiddenKeys(Key.Enter, Key.Space)
-            .Holding(cap.On(Anchor.Right, -6, 0).Loose())
+            .Holding(cap.Pin(Anchor.Right, 6, 0).Loose())
             .Named("Take")
             .Pulse(0.04f);
-        item.TextTake.Stretch(8, 4, cap.Box.Size.X / 2 + 10, 12);
+        item.TextTake.Stretch(8, 4, cap.Box.Size.X + 10, 12);
 
         var locked = Kit.Group("Locked", CardWidth, CardHeight)
             .Holding(

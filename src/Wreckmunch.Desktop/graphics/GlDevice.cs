@@ -59,6 +59,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Prepare(Texture texture) => textures.IdOf(texture);
 
+    public void Copy(Texture from, PixelRect area, Texture to, int left, int top)
+    {
+        Rlgl.BindFramebuffer(GlReadFramebuffer, textures.FramebufferOf(from));
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, textures.FramebufferOf(to));
+        var (right, bottom) = (area.X + area.Width, area.Y + area.Height);
+        Blit(area.X, area.Y, right, bottom, left, top, left + area.Width, top + area.Height, GlColorBufferBit);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         var size = Bind(target);

@@ -148,6 +148,9 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         device.Upload(texture, area, pixels);
     }
 
+    public void Copy(Texture from, PixelRect area, Texture to, int left, int top) =>
+        device.Copy(from, area, to, left, top);
+
     void IGraphicsDevice.Release(Texture texture)
     {
         isForced = true;

@@ -465,7 +465,7 @@ public sealed class CompositorTests : EngineTest
             {
                 // Off the pixel grid, so that no point lies on an edge.
                 var point = new Vector2(x * Step + 0.3141f, y * Step + 0.2718f);
-                if (Inside(point, a, b, c))
+                if (IsInside(point, a, b, c))
                     covers[((int)x, (int)y)] = covers.GetValueOrDefault(((int)x, (int)y)) + 1;
             }
         }
@@ -491,15 +491,84 @@ public sealed class CompositorTests : EngineTest
 
         static float Width(DrawVertex[] corners) =>
             corners.Max(corner => corner.Position.X) - corners.Min(corner => corner.Position.X);
+    }
 
-        static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    /// <summary>
+    /// A ground strip's steps, each two triangles, are cut along its repeating texture's rows as quads: each band of a
+    /// step is then two triangles, and the very points are drawn, solid or blended, that cutting its triangles one by
+    /// one draws. A step over which the texture bends, as over a level bottom, is cut triangle by triangle.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AGroundStripsStepsAreCutAlongTheRowsOfItsTextureAsQuadsWhereItLiesEvenly(
+        bool isBottomLevel,
+        bool isCutAsQuads
+    )
+    {
+        const int Steps = 12;
+        Art.Define(
+            "turf",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50">
+              <rect y="10" width="100" height="40" fill="#463" opacity=".5"/><rect y="20" width="100" height="30" fill="#463"/>
+            </svg>
+            """
+        );
+        var (vertices, uvs) = (new Vector2[2 * (Steps + 1)], new Vector2[2 * (Steps + 1)]);
+        for (var step = 0; step <= Steps; step++)
         {
-            var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
-            return (ab > 0 && bc > 0 && ca > 0) || (ab < 0 && bc < 0 && ca < 0);
+            var top = new Vector2(step * 1.5f - 9, 3 * MathF.Sin(step * 0.7f));
+            vertices[2 * step] = top;
+            vertices[2 * step + 1] = isBottomLevel ? new(top.X, -9) : top - new Vector2(0, 5);
+            (uvs[2 * step], uvs[2 * step + 1]) = (new(top.X / 6, 0), new(top.X / 6, -1));
         }
+        int[] Triangles(bool inPairs) =>
+            [
+                .. Enumerable
+                    .Range(0, Steps)
+                    .SelectMany(step =>
+                        (IEnumerable<(int Order, int[] Corners)>)
+                            [
+                                (inPairs ? 2 * step : step, [2 * step, 2 * step + 3, 2 * step + 1]),
+                                (inPairs ? 2 * step + 1 : Steps + step, [2 * step, 2 * step + 2, 2 * step + 3]),
+                            ]
+                    )
+                    .OrderBy(triangle => triangle.Order)
+                    .SelectMany(triangle => triangle.Corners),
+            ];
+        var strip = stage.Child("strip").Add(new MeshRenderer { Texture = Art.Sprite("turf") });
 
-        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        strip.Mesh = new()
+        {
+            Vertices = vertices,
+            Uvs = uvs,
+            Triangles = Triangles(inPairs: false),
+        };
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+        var (oneByOne, oneByOneTriangles) = (CoveredPoints(), device.Vertices.Length / 3);
+        strip.Mesh = new()
+        {
+            Vertices = vertices,
+            Uvs = uvs,
+            Triangles = Triangles(inPairs: true),
+        };
+        compositor.Draw(patient: true);
+        var (paired, pairedTriangles) = (CoveredPoints(), device.Vertices.Length / 3);
+
+        Assert.NotEmpty(paired);
+        Assert.Equal(oneByOne.OrderBy(point => point.Key), paired.OrderBy(point => point.Key));
+        Assert.DoesNotContain(paired, point => point.Value.Count > 1);
+        // A solid band and a blended one in every step.
+        if (isCutAsQuads)
+            Assert.Equal(2 * 2 * Steps, pairedTriangles);
+        else
+            Assert.Equal(oneByOneTriangles, pairedTriangles);
+        Assert.True(
+            isCutAsQuads == pairedTriangles < oneByOneTriangles,
+            $"{pairedTriangles} against {oneByOneTriangles}"
+        );
     }
 
     [Fact]
@@ -571,6 +640,61 @@ public sealed class CompositorTests : EngineTest
         compositor.Draw();
 
         Assert.Equal(pages, device.Textures.Count);
+    }
+
+    /// <summary>
+    /// Once the atlas's page holds mostly pictures not shown for a while, those still shown are copied into a fresh page
+    /// of the size they need and drawn from there, and the old page goes; a page that its pictures fill stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAtlasPageOfPicturesMostlyNotShownIsRepackedIntoASmallerOne(bool passedGoOutOfSight)
+    {
+        // Four to a row: sixteen fill most of the first page, two a fraction of it.
+        var panes = stage.Child("panes");
+        for (var i = 0; i < 16; i++)
+        {
+            Art.Define(
+                $"pane{i}",
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><circle cx="500" cy="500" r="500"/></svg>"""
+            );
+            (i < 2 ? stage : panes).Child("pane").AddSprite($"pane{i}").Owner.Scaled(1.3f);
+        }
+        compositor.Draw();
+        var first = Assert.Single(device.Textures);
+
+        panes.Active = !passedGoOutOfSight;
+        for (var i = 0; i < 700; i++)
+            compositor.Draw();
+
+        var page = Assert.Single(device.Textures);
+        Assert.Same(page, Assert.Single(device.Calls.Select(call => call.State.Texture).Distinct()));
+        if (!passedGoOutOfSight)
+        {
+            Assert.Same(first, page);
+            Assert.Empty(device.Copies);
+            return;
+        }
+
+        Assert.InRange(page.Height, 1, first.Height / 2);
+        Assert.Equal(2, device.Copies.Count);
+        Assert.All(device.Copies, copy => Assert.Equal((first, page), (copy.From, copy.To)));
+        // Each is drawn from the place that its pixels were copied to.
+        var size = new Vector2(page.Width, page.Height);
+        Assert.All(
+            device.Vertices,
+            corner =>
+                Assert.Contains(
+                    device.Copies,
+                    copy =>
+                        Rect.Between(
+                                new(copy.Left, copy.Top),
+                                new(copy.Left + copy.Area.Width, copy.Top + copy.Area.Height)
+                            )
+                            .Contains(corner.Uv * size)
+                )
+        );
     }
 
     /// <summary>
@@ -778,6 +902,40 @@ public sealed class CompositorTests : EngineTest
         veil.Owner.Add(new WidgetGroup { Alpha = 0.5f });
         Assert.Equal(3, new[] { first, faded, Look() }.Distinct().Count());
     }
+
+    /// <summary>How many triangles cover each point of a grid of the screen, and whether those go without blending.</summary>
+    private Dictionary<(int X, int Y), (int Count, bool IsOpaque)> CoveredPoints()
+    {
+        const float Step = 2;
+        var covers = new Dictionary<(int X, int Y), (int Count, bool IsOpaque)>();
+        foreach (var call in device.Calls)
+        {
+            foreach (var corners in device.Vertices.Skip(call.First).Take(call.Count).Chunk(3))
+            {
+                var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+                var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+                for (var x = MathF.Floor(low.X / Step); x * Step <= high.X; x++)
+                for (var y = MathF.Floor(low.Y / Step); y * Step <= high.Y; y++)
+                {
+                    // Off the pixel grid, so that no point lies on an edge.
+                    if (!IsInside(new(x * Step + 0.3141f, y * Step + 0.2718f), a, b, c))
+                        continue;
+                    var point = ((int)x, (int)y);
+                    covers[point] = (covers.GetValueOrDefault(point).Count + 1, call.State.IsOpaque);
+                }
+            }
+        }
+        return covers;
+    }
+
+    private static bool IsInside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+        return (ab > 0 && bc > 0 && ca > 0) || (ab < 0 && bc < 0 && ca < 0);
+    }
+
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     /// <summary>A square behind a veil, which may lie in a mask a little smaller than the screen, and one in front of it.</summary>
     private Picture VeiledCanvas(float size = 1, bool isMasked = false)

@@ -26,6 +26,16 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Release(Texture texture) => Textures.Remove(texture);
 
+    /// <summary>Each copy's texture, what of it was copied and where it went.</summary>
+    public List<(Texture From, PixelRect Area, Texture To, int Left, int Top)> Copies { get; } = [];
+
+    public void Copy(Texture from, PixelRect area, Texture to, int left, int top)
+    {
+        Copies.Add((from, area, to, left, top));
+        Textures.Add(to);
+        MostTextures = Math.Max(MostTextures, Textures.Count);
+    }
+
     public void Draw(Texture? target, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
         (Vertices, Calls) = ([.. vertices], [.. batches.ToArray().Where(batch => batch.Fill is null)]);

@@ -125,7 +125,7 @@ public sealed class TextLayoutTests
         var seen = string.Join(" / ", lines);
 
         Assert.True(lines.Length > 1, seen);
-        Assert.All(lines.Skip(1), line => Assert.False("。、，！？」）』ー".Contains(line[0]), seen));
+        Assert.All(lines.Skip(1), line => Assert.False("。、，！？」）』ーんンを".Contains(line[0]), seen));
         Assert.All(
             lines.Zip(lines.Skip(1)),
             pair =>
@@ -164,7 +164,9 @@ public sealed class TextLayoutTests
 
     /// <summary>
     /// Without a dictionary, a Japanese line ends where a reader pauses: before a Han character, katakana or a Latin
-    /// letter that follows hiragana, after a particle that follows a word, or after a comma or a middle dot.
+    /// letter that follows hiragana, after a particle that follows a word, or after a comma or a middle dot; and not so
+    /// as to leave one kana of a run of hiragana alone (必要で|す, する|か、, ま|で進んだ, ドラッグす|る), to part a
+    /// number from its counter (1|つ) or to take a prefix from its word (ふ|化).
     /// </summary>
     [Theory]
     [InlineData(
@@ -182,6 +184,28 @@ public sealed class TextLayoutTests
         350,
         "砂漠のパイロットは|爆弾を切らさない。|ターボを用意しておこう。"
     )]
+    [InlineData(
+        "デイリーボーナスには正しい時刻が必要です。接続を確認して、もう一度どうぞ。",
+        540,
+        "デイリーボーナスには正しい|時刻が必要です。|接続を確認して、もう一度どうぞ。"
+    )]
+    [InlineData(
+        "接続すると、友だちがどこまで進んだか見られます。",
+        400,
+        "接続すると、友だちがどこ|まで進んだか見られます。"
+    )]
+    [InlineData(
+        "マウスでドラッグするか、矢印を押し続けて運転。地面に落ちる前にルビーをキャッチして、爆弾はよけよう！",
+        380,
+        "マウスでドラッグするか、|矢印を押し続けて運転。|地面に落ちる前に|ルビーをキャッチして、|爆弾はよけよう！"
+    )]
+    [InlineData("ふう！下には何かでっかいのが住んでるぞ。", 270, "ふう！下には|何かでっかい|のが住んでるぞ。")]
+    [InlineData("ハート1つ追加", 130, "ハート|1つ追加")]
+    [InlineData(
+        "その日のゲームに勝ってタマゴを見つけ、ふ化装置でかえすとカギのかけらがもらえる。",
+        520,
+        "その日のゲームに勝ってタマゴを|見つけ、ふ化装置でかえすと|カギのかけらがもらえる。"
+    )]
     public void AJapaneseLineEndsWhereAPhraseDoes(string text, float width, string lines) =>
         Assert.Equal(
             lines.Split('|'),
@@ -197,6 +221,26 @@ public sealed class TextLayoutTests
                 new Rect(0, 0, width, 400)
             ).Lines
         );
+
+    /// <summary>
+    /// A short label shrinks to keep its katakana whole, as far as its smallest size lets it, and keeps its size and
+    /// lines where even that would not.
+    /// </summary>
+    [Theory]
+    [InlineData("ハロウィンセール", "ハロウィンセール")]
+    [InlineData("バレンタインセール", "バレンタインセール")]
+    [InlineData("スーパーモンスタートラックフェスティバル", "スーパーモン|スタート|ラックフェ|スティバル")]
+    public void AJapaneseLabelShrinksToKeepItsKatakanaWhole(string text, string lines)
+    {
+        var style = new TextStyle
+        {
+            Wrap = true,
+            Language = "ja-JP",
+            Size = 26,
+            MinSize = 11.7f,
+        };
+        Assert.Equal(lines.Split('|'), Lay(text, style, new Rect(0, 0, 116, 110)).Lines);
+    }
 
     [Fact]
     public void ALineOfWordsSetApartBySpacesTakesAllTheWordsThatFit()

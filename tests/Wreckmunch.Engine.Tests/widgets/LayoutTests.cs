@@ -82,4 +82,50 @@ public sealed class LayoutTests : WidgetTest
         RunFrames();
         Assert.Equal(label.Box.Width + 10 + 300, column.Box.Width, 0.01f);
     }
+
+    /// <summary>
+    /// A screen at rest is not measured and placed again each frame; a change to what an arranger reads has it all
+    /// arranged again in that frame: a row of three 100-wide squares, 10 apart, then so wide with its first this far in.
+    /// </summary>
+    [Theory]
+    [InlineData("padding", 260, -30)]
+    [InlineData("spacing", 330, 0)]
+    [InlineData("ignored", 210, 0)]
+    [InlineData("fitter", 400, 40)]
+    [InlineData("box", 500, 90)]
+    public void ALayoutAtRestIsArrangedAgainOnlyWhenWhatItReadsChanges(string change, float width, float firstIn)
+    {
+        var layout = Put(Stage, new StackLayout { Spacing = 10 });
+        var row = layout.Owner.With(new SizeFitter());
+        var fitter = row.Get<SizeFitter>()!;
+        Box[] items = [.. Enumerable.Range(0, 3).Select(_ => Put(row, new Picture()).Box)];
+        var ignored = items[2].Owner.Add(new LayoutItem());
+        RunFrames(2);
+        var arranged = Arranger.Arranged;
+        RunFrames(30);
+        Assert.Equal(arranged, Arranger.Arranged);
+
+        switch (change)
+        {
+            case "padding":
+                layout.Padding = new(-30, 0);
+                break;
+            case "spacing":
+                layout.Spacing = 15;
+                break;
+            case "ignored":
+                ignored.Ignored = true;
+                break;
+            case "fitter":
+                fitter.MinWidth = 400;
+                break;
+            case "box":
+                fitter.Enabled = false;
+                row.Box.Width = 500;
+                break;
+        }
+        RunFrames();
+        Assert.Equal(width, row.Box.Width, 0.01f);
+        Assert.Equal(firstIn, items[0].WorldRect.Left - row.Box.WorldRect.Left, 0.01f);
+    }
 }

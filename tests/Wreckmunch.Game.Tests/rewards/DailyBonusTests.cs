@@ -59,11 +59,11 @@ public sealed class DailyBonusTests
         });
 
     /// <summary>
-    /// The key's cap sits on the end of the take button, and the word beside it has a room of its own, which a long
-    /// word shrinks to fit.
+    /// The key's cap sits inside the end of the take button, and the word beside it has a room of its own, which a long
+    /// word shrinks to fit; the button, at the top of its pulse, and its cap stay on the day's card.
     /// </summary>
     [Fact]
-    public void TheTakeWordKeepsClearOfItsKeysCap() =>
+    public void TheTakeWordKeepsClearOfItsKeysCapAndBothStayOnTheCard() =>
         Sandbox.Run(game =>
         {
             game.Boot();
@@ -75,5 +75,13 @@ public sealed class DailyBonusTests
             var cap = WidgetProbe.KeyCaps().First(cap => cap.Owner.IsWithin(take.Take.Owner)).ScreenRect;
             var word = take.TextTake.Box.ScreenRect;
             Assert.False(word.Overlaps(cap), $"{take.TextTake.Text} at {word}, the cap at {cap}");
+
+            var (card, button) = (take.Owner.Get<Box>()!.ScreenRect, take.Take.Owner.Get<Box>()!.ScreenRect);
+            var pulsed = Rect.Around(button.Centre, button.Size * 1.04f);
+            Rect[] parts = [pulsed, cap];
+            Assert.All(
+                parts,
+                part => Assert.True(part.Left >= card.Left && part.Right <= card.Right, $"{part} off the card {card}")
+            );
         });
 }

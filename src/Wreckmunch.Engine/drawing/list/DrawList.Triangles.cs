@@ -63,7 +63,9 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Draws a mesh cut along the rows of its repeating texture: its empty rows are left out and its solid ones drawn
-    /// without blending, all solid parts in one call and the rest in another.
+    /// without blending, all solid parts in one call and the rest in another. Two triangles that make a convex quad over
+    /// which the texture lies evenly, as each step of a ground strip's are, are cut as one: a band of the quad is then two
+    /// triangles rather than four to six, and the fill threads shade fewer blocks along their edges.
     /// </summary>
     private void Banded(
         Raster raster,
@@ -77,9 +79,9 @@ public sealed partial class DrawList
     {
         const int MostRepeats = 4;
 
-        var rows = raster.Coverage;
-        Span<MeshVertex> triangle = stackalloc MeshVertex[3];
-        Span<MeshVertex> piece = stackalloc MeshVertex[5];
+        var (rows, transform, paint) = (raster.Coverage, toPixels, brush);
+        Span<MeshVertex> polygon = stackalloc MeshVertex[4];
+        Span<MeshVertex> piece = stackalloc MeshVertex[6];
         ReadOnlySpan<float> bands = [rows.Bottom, rows.OpaqueBottom, rows.OpaqueTop, rows.Top];
         for (var pass = 0; pass < 2; pass++)
         {
@@ -87,21 +89,23 @@ public sealed partial class DrawList
             if (isOpaquePass && !isSolid)
                 continue;
 
-            for (var i = 0; i + 2 < indices.Length; i += 3)
+            for (var i = 0; i + 2 < indices.Length; )
             {
+                var count = Piece(points, indices, i, limits, raster.Size, polygon);
+                i += count == 4 ? 6 : 3;
+                var shape = polygon[..count];
+                if (count == 3 && Side(shape[0].Position, shape[1].Position, shape[2].Position) == 0)
+                    continue;
+
                 var (low, high) = (float.MaxValue, float.MinValue);
-                for (var corner = 0; corner < 3; corner++)
-                {
-                    var point = points[indices[i + corner]];
-                    triangle[corner] = point with { Uv = Vector2.Clamp(point.Uv, limits.Min, limits.Max) };
-                    (low, high) = (MathF.Min(low, triangle[corner].Uv.Y), MathF.Max(high, triangle[corner].Uv.Y));
-                }
+                foreach (var corner in shape)
+                    (low, high) = (MathF.Min(low, corner.Uv.Y), MathF.Max(high, corner.Uv.Y));
 
                 var (firstRepeat, lastRepeat) = (MathF.Floor(low), MathF.Floor(high));
                 if (lastRepeat - firstRepeat > MostRepeats)
                 {
                     if (!isOpaquePass)
-                        Emit(raster, toPixels, triangle, brush, isOpaque: false);
+                        Triangulate(shape, isOpaque: false);
                     continue;
                 }
 
@@ -117,14 +121,83 @@ public sealed partial class DrawList
                         if (to <= from || to <= low || from >= high)
                             continue;
 
-                        var count = CutRows(triangle, piece, from, to);
-                        for (var fan = 1; fan + 1 < count; fan++)
-                            Emit(raster, toPixels, [piece[0], piece[fan], piece[fan + 1]], brush, isOpaqueBand);
+                        Triangulate(piece[..CutRows(shape, piece, from, to)], isOpaqueBand);
                     }
                 }
             }
         }
+
+        void Triangulate(ReadOnlySpan<MeshVertex> corners, bool isOpaque)
+        {
+            for (var fan = 1; fan + 1 < corners.Length; fan++)
+                Emit(raster, transform, [corners[0], corners[fan], corners[fan + 1]], paint, isOpaque);
+        }
     }
+
+    /// <summary>
+    /// The triangle that begins at an index, with its texture coordinates kept within limits, or, where it and the
+    /// next make a convex quad of one colour over which the texture runs on from one to the other unbent, that quad,
+    /// corner by corner round it.
+    /// </summary>
+    /// <returns>How many corners <paramref name="polygon"/> now holds: 3, or 4 for two triangles.</returns>
+    private static int Piece(
+        ReadOnlySpan<MeshVertex> points,
+        ReadOnlySpan<int> indices,
+        int first,
+        Rect limits,
+        Vector2 texels,
+        Span<MeshVertex> polygon
+    )
+    {
+        // A hundredth of a texel: what the two triangles would have read apart is then within a level.
+        const float MostBend = 0.01f;
+
+        var triangle = indices.Slice(first, 3);
+        for (var corner = 0; corner < 3; corner++)
+            polygon[corner] = Limited(points[triangle[corner]]);
+        if (first + 5 >= indices.Length)
+            return 3;
+
+        var next = indices.Slice(first + 3, 3);
+        for (var edge = 0; edge < 3; edge++)
+        {
+            var (a, b, c) = (triangle[edge], triangle[(edge + 1) % 3], triangle[(edge + 2) % 3]);
+            var fourth = next.IndexOfAnyExcept(a, b);
+            if (!next.Contains(a) || !next.Contains(b) || fourth < 0 || next[fourth] == c)
+                continue;
+
+            var (pa, pb, pc, pd) = (
+                polygon[edge],
+                polygon[(edge + 1) % 3],
+                polygon[(edge + 2) % 3],
+                Limited(points[next[fourth]])
+            );
+            var across = Side(pa.Position, pb.Position, pc.Position);
+            var isConvex =
+                across * Side(pa.Position, pb.Position, pd.Position) < 0
+                && Side(pc.Position, pd.Position, pa.Position) * Side(pc.Position, pd.Position, pb.Position) < 0;
+            if (!isConvex || pa.Color != pd.Color || pb.Color != pd.Color || pc.Color != pd.Color)
+                return 3;
+
+            // Where the first triangle's texture mapping puts the fourth corner.
+            var s = Side(pa.Position, pd.Position, pc.Position) / across;
+            var t = Side(pa.Position, pb.Position, pd.Position) / across;
+            var mapped = pa.Uv + s * (pb.Uv - pa.Uv) + t * (pc.Uv - pa.Uv);
+            var bend = Vector2.Abs(mapped - pd.Uv) * texels;
+            if (bend.X > MostBend || bend.Y > MostBend)
+                return 3;
+
+            (polygon[0], polygon[1], polygon[2], polygon[3]) = (pa, pd, pb, pc);
+            return 4;
+        }
+        return 3;
+
+        MeshVertex Limited(MeshVertex point) => point with { Uv = Vector2.Clamp(point.Uv, limits.Min, limits.Max) };
+    }
+
+    /// <summary>Twice the signed area of a triangle: positive where its corners turn anticlockwise.</summary>
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     private void Emit(
         Raster raster,
@@ -146,11 +219,14 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>The part of a triangle whose texture rows lie between two heights, as a fan of at most five corners.</summary>
-    private static int CutRows(ReadOnlySpan<MeshVertex> triangle, Span<MeshVertex> piece, float from, float to)
+    /// <summary>
+    /// The part of a convex polygon of three or four corners whose texture rows lie between two heights, as a fan of at
+    /// most six corners.
+    /// </summary>
+    private static int CutRows(ReadOnlySpan<MeshVertex> polygon, Span<MeshVertex> piece, float from, float to)
     {
-        Span<MeshVertex> between = stackalloc MeshVertex[4];
-        var count = Cut(triangle, between, from, keepsAbove: true);
+        Span<MeshVertex> between = stackalloc MeshVertex[5];
+        var count = Cut(polygon, between, from, keepsAbove: true);
         return Cut(between[..count], piece, to, keepsAbove: false);
 
         static int Cut(ReadOnlySpan<MeshVertex> polygon, Span<MeshVertex> into, float limit, bool keepsAbove)
@@ -170,8 +246,8 @@ public sealed partial class DrawList
             return count;
         }
 
-        // Two triangles meet along an edge that each walks its own way: both cut it from the same end, so that
-        // their pieces meet without a crack.
+        // Two pieces meet along an edge that each walks its own way: both cut it from the same end, so that
+        // they meet without a crack.
         static MeshVertex Crossing(MeshVertex a, MeshVertex b, float sideA, float sideB)
         {
             var isInOrder =

@@ -7,6 +7,9 @@ public interface IGraphicsDevice
 
     void Release(Texture texture);
 
+    /// <summary>Copies texels of one texture into another, whose corner there is given, as they stand.</summary>
+    void Copy(Texture from, PixelRect area, Texture to, int left, int top);
+
     /// <summary>
     /// Makes a texture that is about to be uploaded to, while its pixels are still being painted: making a large one
     /// takes a while. A device that makes textures as they are first uploaded to need not listen.

@@ -13,9 +13,12 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>The most characters of a line that a balanced text does not leave alone at its end.</summary>
     private const int ShortLine = 2;
 
-    /// <summary>Closing marks, stops and small kana, which belong to what stands before them.</summary>
+    /// <summary>
+    /// Closing marks, stops and small kana, which belong to what stands before them, and the kana with which no Japanese
+    /// word begins: the syllabic n and the object's particle.
+    /// </summary>
     private const string NeverFirstOnALine =
-        "、。，．！？：；）」』】〕〉》〙〗〟’”｠»ー‐゠〜～・…‥ゝゞ々〻ヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ）］｝｣!?,.:;)]}";
+        "、。，．！？：；）」』】〕〉》〙〗〟’”｠»ー‐゠〜～・…‥ゝゞ々〻ヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶんンを）］｝｣!?,.:;)]}";
 
     /// <summary>The stops that end a Chinese or Japanese sentence, after which a line breaks best.</summary>
     private const string Stops = "。！？";
@@ -26,6 +29,9 @@ internal sealed class LineBreaker(ShapedText text)
     /// both to the next line.
     /// </summary>
     private const string Particles = "はがをにでとのもへや";
+
+    /// <summary>The prefixes of respect, which stand before a Han character as part of its word (お手, ご意見).</summary>
+    private const string Prefixes = "おご";
 
     /// <summary>Opening marks, which belong to what follows them.</summary>
     private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
@@ -38,13 +44,19 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool HasSplitWord { get; private set; }
 
+    /// <summary>Whether the lines cut a katakana word, which Japanese allows only where it must.</summary>
+    public bool CutsKatakanaWord => katakanaCuts > 0;
+
     /// <summary>How many katakana words the lines cut, which balancing must not add to.</summary>
     private int katakanaCuts;
+
+    /// <summary>The width that the lines were last broken to.</summary>
+    private float brokenTo;
 
     public void Break(float width)
     {
         Lines.Clear();
-        (Widest, HasSplitWord, katakanaCuts) = (0, false, 0);
+        (Widest, HasSplitWord, katakanaCuts, brokenTo) = (0, false, 0, width);
         var glyphs = text.Glyphs;
         var isJapanese = text.Plain.AsSpan().IndexOfAnyInRange('\u3041', '\u30ff') >= 0;
         var (start, used) = (0, 0f);
@@ -52,7 +64,7 @@ internal sealed class LineBreaker(ShapedText text)
         for (var i = 0; i < glyphs.Length; i++)
         {
             var (before, after) = (i > 0 ? CharacterAt(i - 1) : '\n', CharacterAt(i));
-            if (i > start && MayBreakBetween(before, after))
+            if (i > start && MayBreakAt(i))
             {
                 if (IsInKatakanaWord(i))
                     inWord = i;
@@ -111,17 +123,24 @@ internal sealed class LineBreaker(ShapedText text)
         if (HasSplitWord || !text.Plain.Any(IsIdeograph) || wrapped.All(line => AfterBreak(line, Stops)))
             return;
 
-        var (lines, cuts, low, high) = (Lines.Count, katakanaCuts, Widest / Lines.Count, Widest);
+        var (width, lines, cuts, low, high) = (brokenTo, Lines.Count, katakanaCuts, Widest / Lines.Count, Widest);
+        bool IsWorse() => Lines.Count > lines || HasSplitWord || katakanaCuts > cuts;
         while (high - low > BalanceStep)
         {
             var middle = (low + high) / 2;
             Break(middle);
-            if (Lines.Count > lines || HasSplitWord || katakanaCuts > cuts)
+            if (IsWorse())
                 low = middle;
             else
                 high = middle;
         }
+        // Even the widest line's width may break the text otherwise than the width it was given.
         Break(high);
+        if (IsWorse())
+        {
+            high = width;
+            Break(width);
+        }
         for (var line = 1; line < Lines.Count; line++)
         {
             if (IsShortLastLine(line))
@@ -150,7 +169,7 @@ internal sealed class LineBreaker(ShapedText text)
         var (cut, inWord) = (0, 0);
         for (var at = first - 1; at - start > ShortLine && WidthOf(at, end) <= width + Tolerance && cut == 0; at--)
         {
-            if (end - at <= ShortLine || !MayBreakBetween(CharacterAt(at - 1), CharacterAt(at)))
+            if (end - at <= ShortLine || !MayBreakAt(at))
                 continue;
             if (IsInKatakanaWord(at))
                 inWord = inWord == 0 ? at : inWord;
@@ -176,12 +195,40 @@ internal sealed class LineBreaker(ShapedText text)
         return width;
     }
 
-    private static bool MayBreakBetween(char before, char after) =>
-        after != ' '
-        && !NeverFirstOnALine.Contains(after)
-        && !NeverLastOnALine.Contains(before)
-        && !(Particles.Contains(after) && (IsWordBeforeParticle(before) || IsClosingMark(before)))
-        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
+    /// <summary>
+    /// Whether a line may break before this glyph: not before a mark or a particle that belongs to what stands before
+    /// it, nor between a number and its counter (1つ, 999個), nor so as to leave a kana of a run of hiragana alone.
+    /// </summary>
+    private bool MayBreakAt(int glyph)
+    {
+        var (before, after) = (CharacterAt(glyph - 1), CharacterAt(glyph));
+        return after != ' '
+            && !NeverFirstOnALine.Contains(after)
+            && !NeverLastOnALine.Contains(before)
+            && !(Particles.Contains(after) && (IsWordBeforeParticle(before) || IsClosingMark(before)))
+            && !(char.IsDigit(before) && IsIdeograph(after))
+            && !LeavesAKanaAlone(glyph)
+            && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeograph(before) || IsIdeograph(after));
+    }
+
+    /// <summary>
+    /// Whether a break before this glyph would leave one kana of a hiragana run on a line of its own, as far as a
+    /// reader sees without a dictionary: the run's last kana, an ending or a particle (必要で|す。, する|か、,
+    /// の|に集中); the first kana after a Han character, katakana or a Latin word, unless it is a particle
+    /// (ドラッグす|る); or a prefix before its Han character: one of respect (お|手), or a kana that begins a phrase
+    /// (、ふ|化).
+    /// </summary>
+    private bool LeavesAKanaAlone(int glyph)
+    {
+        var (before, after) = (CharacterAt(glyph - 1), CharacterAt(glyph));
+        if (!IsHiragana(before))
+            return false;
+
+        var (first, next) = (CharacterBefore(glyph - 1), CharacterAfter(glyph));
+        return IsHiragana(after)
+            ? !IsHiragana(next) || IsWordBeforeParticle(first) && !Particles.Contains(before)
+            : IsHan(after) && !Particles.Contains(before) && (Prefixes.Contains(before) || !char.IsLetter(first));
+    }
 
     /// <summary>
     /// Whether a Japanese phrase begins before this glyph, as far as a reader sees without a dictionary: where the kana
@@ -213,6 +260,17 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>Whether a break before this glyph would cut a katakana word, such as a borrowed name.</summary>
     private bool IsInKatakanaWord(int glyph) => IsKatakana(CharacterAt(glyph - 1)) && IsKatakana(CharacterAt(glyph));
 
+    /// <summary>Han characters, and the mark that repeats one.</summary>
+    private static bool IsHan(char character) =>
+        character
+            is >= '\u4e00'
+                and <= '\u9fff'
+                or >= '\u3400'
+                and <= '\u4dbf'
+                or >= '\uf900'
+                and <= '\ufaff'
+                or '\u3005';
+
     private static bool IsKatakana(char character) => character is >= '\u30a1' and <= '\u30fa' or '\u30fc';
 
     /// <summary>Kana, Han characters, their punctuation and their full-width forms, between which a line may break.</summary>
@@ -229,6 +287,12 @@ internal sealed class LineBreaker(ShapedText text)
     }
 
     private char CharacterAt(int glyph) => text.Plain[text.Glyphs[glyph].Index];
+
+    /// <summary>The character of the glyph before this one, or a line's end before the first.</summary>
+    private char CharacterBefore(int glyph) => glyph > 0 ? CharacterAt(glyph - 1) : '\n';
+
+    /// <summary>The character of the glyph after this one, or a line's end after the last.</summary>
+    private char CharacterAfter(int glyph) => glyph + 1 < text.Glyphs.Length ? CharacterAt(glyph + 1) : '\n';
 
     private void AddLine(int start, int end, bool trim)
     {

@@ -181,11 +181,30 @@ public sealed class TextLayout
         return this;
     }
 
+    /// <summary>
+    /// The largest size at which the text fits, and smaller still where that keeps a katakana word whole that the lines
+    /// would cut, as a short label's borrowed word (ハロウィン|セール rather than ハロ|ウィン|セール).
+    /// </summary>
     private void ChooseFontSize()
     {
         fontSize = Style.Size;
         BreakLines(box.Width, fontSize);
-        while (Style.MinSize > 0 && fontSize > Style.MinSize && !Fits())
+        ShrinkWhile(() => !Fits());
+        if (!breaker.CutsKatakanaWord)
+            return;
+
+        var fitting = fontSize;
+        ShrinkWhile(() => !Fits() || breaker.CutsKatakanaWord);
+        if (breaker.CutsKatakanaWord || !Fits())
+        {
+            fontSize = fitting;
+            BreakLines(box.Width, fontSize);
+        }
+    }
+
+    private void ShrinkWhile(Func<bool> condition)
+    {
+        while (Style.MinSize > 0 && fontSize > Style.MinSize && condition())
         {
             fontSize = MathF.Max(Style.MinSize, fontSize * ShrinkStep);
             BreakLines(box.Width, fontSize);

@@ -67,12 +67,16 @@ internal sealed class AtlasPage(int pageHeight)
         freed.Add(box);
     }
 
-    public Raster? TryPlace(Artwork artwork, Vector2 size)
+    public Raster? TryPlace(Artwork artwork, Vector2 size) =>
+        TryTake(size) is var (left, top) ? new Raster(artwork, Texture, left, top, size, Raster.AtlasPadding) : null;
+
+    /// <summary>The corner of a padded box for a raster of this size, taken from the page; null if it has no room.</summary>
+    public (int Left, int Top)? TryTake(Vector2 size)
     {
         var width = (int)size.X + 2 * Raster.AtlasPadding;
         var height = (int)size.Y + 2 * Raster.AtlasPadding;
-        if (TakeFreed(width, height) is var (freeLeft, freeTop))
-            return new Raster(artwork, Texture, freeLeft, freeTop, size, Raster.AtlasPadding);
+        if (TakeFreed(width, height) is { } freed)
+            return freed;
 
         var (best, bottom) = (-1, int.MaxValue);
         for (var i = 0; i < skyline.Count; i++)
@@ -86,7 +90,7 @@ internal sealed class AtlasPage(int pageHeight)
         var left = skyline[best].Left;
         Raise(best, width, bottom + height);
         UsedHeight = Math.Max(UsedHeight, bottom + height);
-        return new Raster(artwork, Texture, left, bottom, size, Raster.AtlasPadding);
+        return (left, bottom);
     }
 
     /// <summary>

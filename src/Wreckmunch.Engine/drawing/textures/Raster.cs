@@ -62,6 +62,15 @@ internal sealed class Raster
         return Uv(Vector2.Clamp(point, inset, Vector2.One - inset));
     }
 
+    /// <summary>The same raster at another corner of the atlas, to which its pixels have been copied as they stand.</summary>
+    public Raster MovedTo(Texture texture, int newLeft, int newTop) =>
+        new(Artwork, texture, newLeft, newTop, Size, Padding)
+        {
+            Coverage = Coverage,
+            Silhouette = Silhouette,
+            LastUsed = LastUsed,
+        };
+
     public void StartPainting() => painting = Task.Run(Paint);
 
     /// <summary>Has it painted later, by <see cref="PaintIfQueued"/>, or at the latest when it is uploaded.</summary>

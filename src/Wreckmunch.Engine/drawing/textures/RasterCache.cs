@@ -21,6 +21,24 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// </summary>
     private const int ReplacedPicturesBeforeRelease = 10;
 
+    /// <summary>How often the atlas is looked at for room that no picture shown lately holds.</summary>
+    private const int PicturesBetweenLooksAtTheAtlas = 60;
+
+    /// <summary>The least time between two moves of the atlas's pictures into a fresh page.</summary>
+    private const int PicturesBetweenRepacks = 600;
+
+    /// <summary>A fresh page's room for the pictures moved into it, against the area they take, leaving room for new ones.</summary>
+    private const float RepackRoom = 1.5f;
+
+    /// <summary>A fresh page's height is a whole number of these rows.</summary>
+    private const int RepackRows = AtlasPage.LaterHeight / 4;
+
+    /// <summary>The least that a move into a fresh page saves, in rows of the pages it replaces.</summary>
+    private const int LeastRepackSaving = AtlasPage.LaterHeight / 2;
+
+    /// <summary>About how many texels are copied into a fresh page a picture, so that no picture is held up by it.</summary>
+    private const int MovedTexelsPerPicture = 1 << 20;
+
     /// <summary>Beyond this many pages the atlas is cleared, and only what is still drawn is painted again.</summary>
     private const int UsualPageLimit = 10;
     private const int SpareTexelsPerUpload = 200_000;
@@ -38,6 +56,13 @@ internal sealed class RasterCache(IGraphicsDevice device)
     private readonly List<Raster> packed = [];
     private readonly List<Raster> separate = [];
     private readonly List<Raster> unfinished = [];
+
+    /// <summary>Pages whose pictures are being copied into a fresh one, which goes on showing them until they are.</summary>
+    private readonly List<AtlasPage> retiring = [];
+
+    /// <summary>Pictures on those pages, each with the corner of the fresh page that it is to be copied to.</summary>
+    private readonly Queue<(Raster From, int Left, int Top)> moves = [];
+    private long lastRepack;
 
     /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
     private readonly List<Raster> queued = [];
@@ -116,6 +141,10 @@ internal sealed class RasterCache(IGraphicsDevice device)
             || (sceneEnded && pages is [_, _, ..] or [{ UsedHeight: > AtlasPage.FirstHeight / 4 }]);
         if (atlasIsFresh)
             ClearAtlas();
+        else if (retiring.Count > 0)
+            MoveSome();
+        else if (picture % PicturesBetweenLooksAtTheAtlas == 0 && picture - lastRepack >= PicturesBetweenRepacks)
+            RepackIfMuchIsIdle();
     }
 
     /// <summary>Waits for what this picture shows, and uploads a little of one raster that it can still do without.</summary>
@@ -317,9 +346,72 @@ internal sealed class RasterCache(IGraphicsDevice device)
         return null;
     }
 
+    /// <summary>
+    /// Once most of the atlas's pages hold pictures that nobody has seen for a while, or places given back that new ones
+    /// leave unused, moves those shown since into a fresh page of the size they need, a few at a time, and lets the old
+    /// pages go once they are all copied: a page is otherwise the size that the busiest stretch of a race needed.
+    /// </summary>
+    private void RepackIfMuchIsIdle()
+    {
+        // Only in a settled scene: one still being loaded has yet to show what it holds.
+        if (pages.Count == 0 || quietPictures is not null || unfinished.Exists(static raster => raster.IsInAtlas))
+            return;
+
+        var recent = picture - IdlePicturesBeforeAtlasPlaceGoes;
+        var shown = packed.Where(raster => raster.LastUsed >= recent).ToList();
+        var area = shown.Sum(static raster => (long)raster.Box.Width * raster.Box.Height);
+        var rows = (int)Math.Ceiling(area * RepackRoom / AtlasPage.Side / RepackRows) * RepackRows;
+        rows = Math.Max(rows, AtlasPage.LaterHeight);
+        if (
+            rows > AtlasPage.LargestFirstHeight
+            || pages.Sum(static page => page.Texture.Height) - rows < LeastRepackSaving
+        )
+            return;
+
+        // The tallest first, as a skyline packs them closest.
+        var fresh = new AtlasPage(rows);
+        List<(Raster, int, int)> planned = [];
+        foreach (var raster in shown.OrderByDescending(static raster => raster.Size.Y))
+        {
+            if (fresh.TryTake(raster.Size) is not var (left, top))
+                return;
+            planned.Add((raster, left, top));
+        }
+
+        lastRepack = picture;
+        LetGoOfIdlePacked();
+        planned.ForEach(moves.Enqueue);
+        retiring.AddRange(pages);
+        pages.Clear();
+        pages.Add(fresh);
+        device.Prepare(fresh.Texture);
+    }
+
+    /// <summary>Copies the next pictures into the fresh page, and lets the old pages go once all are there.</summary>
+    private void MoveSome()
+    {
+        for (var texels = 0; texels < MovedTexelsPerPicture && moves.TryDequeue(out var move); )
+        {
+            var (from, left, top) = move;
+            var moved = from.MovedTo(pages[0].Texture, left, top);
+            device.Copy(from.Texture, from.Box, moved.Texture, left, top);
+            var rasters = from.Artwork!.Rasters;
+            rasters[rasters.IndexOf(from)] = moved;
+            packed[packed.IndexOf(from)] = moved;
+            texels += from.Box.Width * from.Box.Height;
+        }
+        if (moves.Count > 0)
+            return;
+
+        retiring.ForEach(page => device.Release(page.Texture));
+        retiring.Clear();
+    }
+
     /// <summary>Gives back the boxes of the atlas's rasters that no picture has shown for a while; false if there are none.</summary>
     private bool LetGoOfIdlePacked()
     {
+        if (retiring.Count > 0)
+            return false;
         var any = false;
         for (var i = packed.Count - 1; i >= 0; i--)
         {
@@ -339,6 +431,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
     {
         packed.ForEach(raster => raster.Artwork!.Rasters.Remove(raster));
         packed.Clear();
+        moves.Clear();
+        retiring.ForEach(page => device.Release(page.Texture));
+        retiring.Clear();
         unfinished.RemoveAll(static raster => raster.IsInAtlas);
         // The first page is used again: a driver frees a texture late, and would hold both for a moment. Only a
         // screen of another size, whose race needs another first page, has it made anew.

@@ -12,7 +12,10 @@ public sealed class Label : Graphic, IMeasured
         get;
         set
         {
-            field = value ?? "";
+            value ??= "";
+            if (value != field)
+                Arranger.Unsettle();
+            field = value;
             Origin = TextOrigin.Of(field);
         }
     } = "";
@@ -21,7 +24,16 @@ public sealed class Label : Graphic, IMeasured
     [Copied]
     public TextOrigin? Origin { get; private set; }
 
-    public TextStyle Style { get; set; } = new();
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Arranger.Unsettle();
+            field = value;
+        }
+    } = new();
 
     /// <summary>The text is no part of what its widget says, like the name of a key on a button.</summary>
     public bool IsDecoration { get; set; }

@@ -3,10 +3,18 @@ namespace Wreckmunch.Engine;
 /// <summary>Scales a box of a fixed size, with all that is in it, so that it covers its parent or just fits inside.</summary>
 public sealed class AspectFitter : Arranger
 {
-    public bool Covers { get; set; } = true;
+    public bool Covers
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>The largest scale it takes, for a box that may shrink to fit but should not grow.</summary>
-    public float Largest { get; set; } = float.PositiveInfinity;
+    public float Largest
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
 
     public override void Arrange()
     {

@@ -141,6 +141,7 @@ public sealed class Box : Widget
             return;
 
         setting = value;
+        Arranger.Unsettle();
         Settle(childrenToo: true);
     }
 

@@ -3,9 +3,17 @@ namespace Wreckmunch.Engine;
 /// <summary>Rows of equal cells, each as large as the largest item, filled in reading order.</summary>
 public sealed class GridLayout : Layout
 {
-    public int Columns { get; set; } = 1;
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private protected override Vector2 Measure(List<Box> boxes)
     {

@@ -6,10 +6,18 @@ public abstract class Layout : Arranger, IMeasured
     private readonly List<Box> items = [];
 
     /// <summary>The margin at each side (x), and above and below (y).</summary>
-    public Vector2 Padding { get; set; }
+    public Vector2 Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where the items gather when there is room to spare: (0, 0) is the lower left, (1, 1) the upper right.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f);
 
     /// <summary>
     /// What the items wanted when last measured, in which pass of arranging, and how many boxes had changed size by

@@ -3,13 +3,29 @@ namespace Wreckmunch.Engine;
 /// <summary>Keeps a box as large as the label or the layout on its object wants to be.</summary>
 public sealed class SizeFitter : Arranger
 {
-    public bool FitsWidth { get; set; } = true;
+    public bool FitsWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
-    public bool FitsHeight { get; set; } = true;
+    public bool FitsHeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
-    public float MinWidth { get; set; }
+    public float MinWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float MaxWidth { get; set; } = float.MaxValue;
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.MaxValue;
 
     public override void Arrange()
     {

@@ -3,9 +3,17 @@ namespace Wreckmunch.Engine;
 /// <summary>A row from left to right, or a column from the top down.</summary>
 public sealed class StackLayout : Layout
 {
-    public bool Vertical { get; set; }
+    public bool Vertical
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private protected override Vector2 Measure(List<Box> boxes)
     {

@@ -48,6 +48,8 @@ public abstract class Carousel : Arranger, IDragHandler, IWheelHandler
 
     public void Previous() => Aim(goal - 1);
 
+    private protected override bool IsSteady => false;
+
     public override void Arrange()
     {
         for (var i = 0; i < Count; i++)
