@@ -661,15 +661,16 @@ public sealed class CompositorTests : EngineTest
     [InlineData(false)]
     public void AnAtlasPageOfPicturesMostlyNotShownIsRepackedIntoASmallerOne(bool passedGoOutOfSight)
     {
-        // Four to a row: sixteen fill most of the first page, two a fraction of it.
+        Screen.Resize(1920, 1080);
+        // Four to a row, as at 1280x720: twenty-eight fill most of the first page, two a fraction of it.
         var panes = stage.Child("panes");
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 28; i++)
         {
             Art.Define(
                 $"pane{i}",
                 """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><circle cx="500" cy="500" r="500"/></svg>"""
             );
-            (i < 2 ? stage : panes).Child("pane").AddSprite($"pane{i}").Owner.Scaled(1.3f);
+            (i < 2 ? stage : panes).Child("pane").AddSprite($"pane{i}").Owner.Scaled(0.87f);
         }
         compositor.Draw();
         var first = Assert.Single(device.Textures);

@@ -364,10 +364,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
         var area = shown.Sum(static raster => (long)raster.Box.Width * raster.Box.Height);
         var rows = (int)Math.Ceiling(area * RepackRoom / AtlasPage.Side / RepackRows) * RepackRows;
         rows = Math.Max(rows, AtlasPage.LaterHeight);
-        if (
-            rows > AtlasPage.LargestFirstHeight
-            || pages.Sum(static page => page.Texture.Height) - rows < LeastRepackSaving
-        )
+        // The usual first page stays as it is: at 1280x720 a fresh page filled and had another made beside it.
+        var held = pages.Sum(static page => page.Texture.Height);
+        if (held <= AtlasPage.FirstHeight || rows > AtlasPage.LargestFirstHeight || held - rows < LeastRepackSaving)
             return;
 
         // The tallest first, as a skyline packs them closest.
