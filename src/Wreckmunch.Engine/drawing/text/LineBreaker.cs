@@ -143,8 +143,10 @@ internal sealed class LineBreaker(ShapedText text)
         }
         for (var line = 1; line < Lines.Count; line++)
         {
-            if (IsShortLastLine(line))
-                LengthenShortLastLine(line, high);
+            // Lines as narrow as they go first; then as wide as the text may be, where the words the lines keep whole
+            // leave no narrower way.
+            if (IsShortLastLine(line) && !LengthenShortLastLine(line, high))
+                LengthenShortLastLine(line, width);
         }
     }
 
@@ -161,9 +163,9 @@ internal sealed class LineBreaker(ShapedText text)
 
     /// <summary>
     /// Gives the last line of a paragraph characters from the end of the line before, while it holds one or two and the
-    /// lines are as narrow as they go.
+    /// lines stay within this width; whether it could.
     /// </summary>
-    private void LengthenShortLastLine(int line, float width)
+    private bool LengthenShortLastLine(int line, float width)
     {
         var ((start, _, _), (first, end, _)) = (Lines[line - 1], Lines[line]);
         var (cut, inWord) = (0, 0);
@@ -178,13 +180,14 @@ internal sealed class LineBreaker(ShapedText text)
         }
         cut = cut == 0 ? inWord : cut;
         if (cut == 0)
-            return;
+            return false;
 
         var before = cut;
         while (CharacterAt(before - 1) == ' ')
             before--;
         (Lines[line - 1], Lines[line]) = ((start, before, WidthOf(start, before)), (cut, end, WidthOf(cut, end)));
         Widest = MathF.Max(Widest, Lines[line].Width);
+        return true;
     }
 
     private float WidthOf(int start, int end)
