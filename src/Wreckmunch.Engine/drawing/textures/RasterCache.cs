@@ -7,10 +7,10 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     /// <summary>
-    /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
-    /// keep megabytes for the first half minute of the race it opens.
+    /// A large raster that no picture has shown for this long is let go: a race passes its bridge, its cliff and its
+    /// oaks once, and each would otherwise keep megabytes long after it has scrolled by.
     /// </summary>
-    private const int IdlePicturesBeforeRelease = 600;
+    private const int IdlePicturesBeforeRelease = 180;
 
     /// <summary>Once the atlas's pages are full, a raster that no picture has shown for this long gives its place to another.</summary>
     private const int IdlePicturesBeforeAtlasPlaceGoes = 180;
