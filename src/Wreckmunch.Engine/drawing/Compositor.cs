@@ -55,6 +55,13 @@ public sealed class Compositor : IDisposable
     /// <summary>How many pictures have been put together since the program began, which a frame-rate meter counts.</summary>
     public static long Pictures { get; private set; }
 
+    /// <summary>
+    /// What the atlas's pages and the large rasters take, in bytes, and how many large rasters have been painted since
+    /// the device was made.
+    /// </summary>
+    public static (long AtlasBytes, long LargeBytes, int LargePainted) Rasters =>
+        current is { rasters: var held } ? (held.AtlasBytes, held.LargeBytes, held.LargePainted) : default;
+
     /// <summary>The pixels that the last picture covered, in screens of the present size, while they are measured.</summary>
     public Cover LastCover { get; private set; }
 

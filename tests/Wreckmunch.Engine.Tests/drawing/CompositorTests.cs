@@ -170,6 +170,26 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(kept, Assert.Single(device.Calls).State.Texture);
     }
 
+    /// <summary>
+    /// A race passes its bridge and its cliff once: a large picture that no picture has shown for three seconds is let
+    /// go, and one shown since keeps its raster.
+    /// </summary>
+    [Theory]
+    [InlineData(170, true)]
+    [InlineData(190, false)]
+    public void ALargePictureNotShownForThreeSecondsIsLetGo(int picturesApart, bool isKept)
+    {
+        var box = Box(stage, 0).Owner.Scaled(40);
+        compositor.Draw(patient: true);
+        var raster = Assert.Single(device.Textures);
+
+        box.Active = false;
+        for (var i = 0; i < picturesApart; i++)
+            compositor.Draw();
+
+        Assert.Equal(isKept, device.Textures.Contains(raster));
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("0.5", 0.5f)]

@@ -98,6 +98,9 @@ internal static class Bench
         if (hasWindow)
         {
             game.Figures["textureMb"] = game.Window.TextureBytes >> 20;
+            var (atlas, large, _) = Compositor.Rasters;
+            game.Figures["atlasMb"] = Math.Round(atlas / (double)(1 << 20), 1);
+            game.Figures["largeRasterMb"] = Math.Round(large / (double)(1 << 20), 1);
         }
         game.Figures["managedMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
 
@@ -237,6 +240,7 @@ internal static class Bench
         var cover = default(Cover);
         var coverFrames = 0;
         var blocks = hasWindow && game.Options.Has("blocks") ? new Blocks() : null;
+        var largePainted = 0;
         TimeSpan cpu = TimeSpan.Zero,
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
@@ -256,7 +260,11 @@ internal static class Bench
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
-                (cpu, mainCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadClock.Now);
+                (cpu, mainCpu, largePainted) = (
+                    Process.GetCurrentProcess().TotalProcessorTime,
+                    ThreadClock.Now,
+                    Compositor.Rasters.LargePainted
+                );
             var measuresCover = hasWindow && frame % CoverEvery == 0;
             var (logicMs, drawMs, bytes, looking) = RaceFrame(measuresCover);
             if (frame < 0)
@@ -308,6 +316,8 @@ internal static class Bench
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
+        // A large raster let go while the race still shows it now and then is painted again each time it comes back.
+        game.Figures["largeRastersPainted"] = Compositor.Rasters.LargePainted - largePainted;
 
         // One frame of the race and its picture, and the processor time that the bench spent looking for what is new.
         (double LogicMs, double DrawMs, long Bytes, TimeSpan Looking) RaceFrame(bool measuresCover)

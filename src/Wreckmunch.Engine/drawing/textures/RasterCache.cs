@@ -7,10 +7,10 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     /// <summary>
-    /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
-    /// keep megabytes for the first half minute of the race it opens.
+    /// A large raster that no picture has shown for this long is let go: a race passes its bridge, its cliff and its
+    /// oaks once, and each would otherwise keep megabytes long after it has scrolled by.
     /// </summary>
-    private const int IdlePicturesBeforeRelease = 600;
+    private const int IdlePicturesBeforeRelease = 180;
 
     /// <summary>Once the atlas's pages are full, a raster that no picture has shown for this long gives its place to another.</summary>
     private const int IdlePicturesBeforeAtlasPlaceGoes = 180;
@@ -78,6 +78,15 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
     public bool IsPatient { get; set; }
+
+    /// <summary>How many large rasters have been painted so far: one let go too soon is painted again when it returns.</summary>
+    public int LargePainted { get; private set; }
+
+    /// <summary>What the atlas's pages take, those whose pictures are being moved out among them, at four bytes a texel.</summary>
+    public long AtlasBytes => pages.Concat(retiring).Sum(static page => BytesOf(page.Texture));
+
+    /// <summary>What the large rasters, each in a texture of its own, take.</summary>
+    public long LargeBytes => separate.Sum(static raster => BytesOf(raster.Texture));
 
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
@@ -298,6 +307,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 : new Raster(artwork, new Texture((int)size.X, (int)size.Y, repeats), 0, 0, size, 0);
 
         (raster.IsInAtlas ? packed : separate).Add(raster);
+        if (!raster.IsInAtlas)
+            LargePainted++;
         artwork.Rasters.Add(raster);
         unfinished.Add(raster);
         if (paintsAfterLettingGo && !raster.IsInAtlas)
@@ -313,6 +324,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
             device.Prepare(raster.Texture);
         return raster;
     }
+
+    private static long BytesOf(Texture texture) => 4L * texture.Width * texture.Height;
 
     private static Vector2 Largest(Artwork artwork)
     {
