@@ -4,15 +4,15 @@ public sealed class BlocksTests
 {
     /// <summary>
     /// A square as a quad's two triangles: on the blocks' grid only its diagonal's blocks are shaded twice; off it, its
-    /// outline cuts blocks too; two quads side by side also shade the blocks along their shared side twice, unless it
-    /// lies on the grid; a clip leaves out what lies beyond it.
+    /// outline cuts blocks too, and its upright sides split those they cross; two quads side by side also shade the
+    /// blocks along their shared side twice, unless it lies on the grid; a clip leaves out what lies beyond it.
     /// </summary>
     [Theory]
-    [InlineData(0, 8, 1, 8, 6, 4, 2, 0)]
-    [InlineData(2, 8, 1, 16, 12, 9, 3, 8)]
-    [InlineData(0, 8, 2, 8, 12, 8, 4, 0)]
-    [InlineData(0, 6, 2, 8, 13, 6, 5, 3)]
-    [InlineData(0, 8, 1, 4, 3, 2, 1, 0)]
+    [InlineData(0, 8, 1, 8, 6, 4, 2, 0, 0)]
+    [InlineData(2, 8, 1, 16, 12, 9, 3, 8, 6)]
+    [InlineData(0, 8, 2, 8, 12, 8, 4, 0, 0)]
+    [InlineData(0, 6, 2, 8, 13, 6, 5, 3, 4)]
+    [InlineData(0, 8, 1, 4, 3, 2, 1, 0, 0)]
     public void CountsTheBlocksThatEachTriangleShades(
         float corner,
         float side,
@@ -21,7 +21,8 @@ public sealed class BlocksTests
         int shaded,
         int least,
         int diagonals,
-        int outline
+        int outline,
+        int uprightSplits
     )
     {
         List<DrawVertex> corners = [];
@@ -51,8 +52,15 @@ public sealed class BlocksTests
         );
 
         Assert.Equal(
-            (shaded, least, diagonals, outline, shaded - least),
-            ((int)blocks.Shaded, (int)blocks.Least, (int)blocks.Diagonals, (int)blocks.Outline, (int)blocks.InsideCalls)
+            (shaded, least, diagonals, outline, shaded - least, uprightSplits),
+            (
+                (int)blocks.Shaded,
+                (int)blocks.Least,
+                (int)blocks.Diagonals,
+                (int)blocks.Outline,
+                (int)blocks.InsideCalls,
+                (int)blocks.UprightSplits
+            )
         );
         Assert.Equal(Math.Min(clipHeight, corner + side) - corner, blocks.Pixels * 16 / (quads * side), 3);
     }

@@ -354,13 +354,14 @@ internal static class Bench
         game.Figures["blocksCutByDiagonals"] = PerPicture(blocks.Diagonals);
         game.Figures["blocksCutBetweenCalls"] = PerPicture(blocks.Shaded - blocks.Least - blocks.InsideCalls);
         game.Figures["blocksOnOutlines"] = PerPicture(blocks.Outline);
+        game.Figures["blocksSplitByUprightEdges"] = PerPicture(blocks.UprightSplits);
         game.Figures["blocksCutByTexture"] = string.Join(
             ", ",
             blocks
-                .InsideCallsByTexture.OrderByDescending(entry => entry.Value.Cuts)
+                .InsideCallsByTexture.OrderByDescending(entry => entry.Value.Cuts + entry.Value.UprightSplits)
                 .Take(LargestTextures)
                 .Select(entry =>
-                    $"{entry.Key} {PerPicture(entry.Value.Cuts)} ({PerPicture(entry.Value.Diagonals)} diagonal)"
+                    $"{entry.Key} {PerPicture(entry.Value.Cuts)} ({PerPicture(entry.Value.Diagonals)} diagonal, {PerPicture(entry.Value.UprightSplits)} split upright)"
                 )
         );
     }

@@ -40,6 +40,13 @@ public sealed class Blocks
     /// <summary>Of <see cref="InsideCalls"/>, those along the diagonal of a quad, where its two triangles meet.</summary>
     public double Diagonals { get; private set; }
 
+    /// <summary>
+    /// Blocks that triangles shade in part along their upright edges where those lie off the grid of blocks, once for
+    /// each triangle: a column's side, a step's or a slice's, which splits the blocks that it crosses between the
+    /// triangles on its two sides.
+    /// </summary>
+    public double UprightSplits { get; private set; }
+
     /// <summary>Blocks that a call shades only in part: along the outline of what it draws.</summary>
     public double Outline { get; private set; }
 
@@ -50,7 +57,7 @@ public sealed class Blocks
     /// Shadings more than the least inside calls, and those along quads' diagonals, by the size of the texture that each
     /// call reads: which pictures cut their blocks.
     /// </summary>
-    public Dictionary<string, (double Cuts, double Diagonals)> InsideCallsByTexture { get; } = [];
+    public Dictionary<string, (double Cuts, double Diagonals, double UprightSplits)> InsideCallsByTexture { get; } = [];
 
     /// <summary>Counts the blocks that a device shades for these batches, each triangle cut to its batch's clip.</summary>
     public void Count(ReadOnlySpan<DrawBatch> batches, ReadOnlySpan<DrawVertex> vertices, Vector2 targetSize)
@@ -66,7 +73,7 @@ public sealed class Blocks
                 continue;
 
             stamp++;
-            var (shaded, least, diagonals) = (0L, 0L, Diagonals);
+            var (shaded, least, diagonals, splits) = (0L, 0L, Diagonals, UprightSplits);
             var texture = batch.State.Texture is { } read ? $"{read.Width}x{read.Height}" : "fill";
             if (batch.Fill is not null)
             {
@@ -84,8 +91,12 @@ public sealed class Blocks
             else
                 CountBatch(vertices.Slice(batch.First, batch.Count), (left, bottom, right, top), ref shaded, ref least);
             InsideCalls += shaded - least;
-            var (cuts, alongDiagonals) = InsideCallsByTexture.GetValueOrDefault(texture);
-            InsideCallsByTexture[texture] = (cuts + shaded - least, alongDiagonals + Diagonals - diagonals);
+            var (cuts, alongDiagonals, uprights) = InsideCallsByTexture.GetValueOrDefault(texture);
+            InsideCallsByTexture[texture] = (
+                cuts + shaded - least,
+                alongDiagonals + Diagonals - diagonals,
+                uprights + UprightSplits - splits
+            );
         }
 
         var blocksAcross = (width + Size - 1) / Size;
@@ -143,6 +154,12 @@ public sealed class Blocks
                 continue;
             if (area < 0)
                 (b, c) = (c, b);
+
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(a, b), (b, c), (c, a)])
+            {
+                if (from.X == to.X)
+                    UprightSplits += SplitBlocks(from.X, MathF.Min(from.Y, to.Y), MathF.Max(from.Y, to.Y), clip);
+            }
 
             var low = Vector2.Min(a, Vector2.Min(b, c));
             var high = Vector2.Max(a, Vector2.Max(b, c));
@@ -204,6 +221,20 @@ public sealed class Blocks
             if (System.Numerics.BitOperations.PopCount(batchMasks[block]) < inside)
                 Outline++;
         }
+    }
+
+    /// <summary>How many blocks an upright edge crosses with pixel centres of theirs on both of its sides.</summary>
+    private static int SplitBlocks(float x, float bottom, float top, (int Left, int Bottom, int Right, int Top) clip)
+    {
+        // The first column of pixel centres on the edge's right.
+        var firstRight = Maths.CeilToInt(x - 0.5f);
+        if (firstRight % Size == 0 || firstRight <= clip.Left || firstRight >= clip.Right)
+            return 0;
+        var (from, to) = (
+            Math.Max(clip.Bottom, Maths.CeilToInt(bottom - 0.5f)),
+            Math.Min(clip.Top, Maths.CeilToInt(top - 0.5f))
+        );
+        return to <= from ? 0 : (to - 1) / Size - from / Size + 1;
     }
 
     /// <summary>
