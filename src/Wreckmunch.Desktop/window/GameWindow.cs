@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The icon's pixels while they are painted.</summary>
     private Task<byte[]>? icon;
 
+    /// <summary>Raised on the loop's thread once the first scene's picture is shown.</summary>
+    public event Action? FirstSceneShown;
+
     private GameWindow(X11Text? text)
     {
         input = new WindowInput(text);
@@ -297,7 +300,10 @@ public sealed class GameWindow : IDisposable
         memory.Rests = moved < PictureRate.MuchMoved;
         Present(overlaps: !memory.Rests && PicturesShown > 0);
         if (PicturesShown++ == 0)
+        {
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
+            FirstSceneShown?.Invoke();
+        }
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
 
