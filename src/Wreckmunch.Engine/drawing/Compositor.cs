@@ -67,6 +67,7 @@ public sealed class Compositor : IDisposable
         {
             hasLoadedBeneath = false;
             Collect();
+            rasters.WarmUpCopying();
         }
         Pictures++;
         rasters.BeginPicture();
