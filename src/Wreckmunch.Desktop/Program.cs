@@ -115,7 +115,7 @@ internal static class Program
             TaskScheduler.Default
         );
         _ = rehearsal.ContinueWith(
-            static made => made.Result.Rehearse(),
+            static made => made.Result(),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default

@@ -53,15 +53,13 @@ public sealed class SaveTests
 
     /// <summary>
     /// While the serializers are being warmed up, a scene's load is saved only once they are, so that the loop's thread
-    /// does not build them itself, and that save is told; the warm-up stores nothing, and tells whether a save is kept,
-    /// which the first scene reads as it loads.
+    /// does not build them itself, and that save is told; the warm-up stores nothing.
     /// </summary>
     [Fact]
     public void AScenesLoadIsSavedOnlyOnceTheSerializersAreWarmedUp() =>
         Sandbox.Run(game =>
         {
-            var (rehearse, isStored) = Progress.Rehearsal();
-            Assert.False(isStored);
+            var rehearse = Progress.Rehearsal();
             var saves = 0;
             Progress.LoadSaved += () => saves++;
             Progress.shop.currency = 5;
@@ -74,7 +72,6 @@ public sealed class SaveTests
             game.Frames(1);
             Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
             Assert.Equal(1, saves);
-            Assert.True(Progress.Rehearsal().IsStored);
         });
 
     [Fact]

@@ -23,28 +23,24 @@ public abstract class ProgressBase<T> : Component
     public static T GetInstance() => instance;
 
     /// <summary>
-    /// Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second, and
-    /// whether the store holds a save, which the first use of <see cref="instance"/> reads. From now until that work
-    /// has been done, a scene's load is saved only once it has.
+    /// Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second. From
+    /// now until that work has been done, a scene's load is saved only once it has.
     /// </summary>
-    public static (Action Rehearse, bool IsStored) Rehearsal()
+    public static Action Rehearsal()
     {
         var sections = new T().Sections;
         isWarming = true;
-        return (
-            () =>
+        return () =>
+        {
+            try
             {
-                try
-                {
-                    Array.ForEach(sections, section => section.Rehearse());
-                }
-                finally
-                {
-                    isWarming = false;
-                }
-            },
-            sections.Any(section => Preferences.Has(section.Key))
-        );
+                Array.ForEach(sections, section => section.Rehearse());
+            }
+            finally
+            {
+                isWarming = false;
+            }
+        };
     }
 
     /// <summary>Saves every section.</summary>
