@@ -266,6 +266,9 @@ public sealed class GameWindow : IDisposable
     {
         var hadFocus = GameLoop.HasFocus;
         var isActive = input.Poll();
+        rate.HearsExposure = input.HearsExposure;
+        if (input.TakeExposure())
+            memory.Forget();
         ShowIconWhenPainted();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())

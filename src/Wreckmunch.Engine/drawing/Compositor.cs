@@ -74,6 +74,7 @@ public sealed class Compositor : IDisposable
         {
             hasLoadedBeneath = false;
             Collect();
+            rasters.WarmUpCopying();
         }
         Pictures++;
         rasters.BeginPicture();

@@ -852,6 +852,31 @@ public sealed class CompositorTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A software renderer makes its code for copying between textures the first time it copies: that is done once,
+    /// beneath the screen that hides a scene's loading, rather than in the first move of the atlas's pictures mid-race.
+    /// </summary>
+    [Fact]
+    public void CopyingIsWarmedUpOnceBeneathAScreenThatHidesALoadingScene()
+    {
+        Resources.Catalog.Scene("race", race => Box(race, 0));
+        Resources.Catalog.Scene("wheel", wheel => Box(wheel, 0));
+        compositor.Draw();
+        Assert.Empty(device.Copies);
+
+        Compositor.Covers(true);
+        foreach (var scene in new[] { "race", "wheel" })
+        {
+            Scenes.LoadAdditive(scene);
+            RunFrames();
+            compositor.Draw();
+        }
+
+        var copy = Assert.Single(device.Copies);
+        Assert.DoesNotContain(copy.From, device.Textures);
+        Assert.DoesNotContain(copy.To, device.Textures);
+    }
+
     [Fact]
     public void AnOverlayThatLiftsBeforeANewScenesArtCountsAsQuietHasItsGarbageGoAtOnceAndOnlyThen()
     {

@@ -67,6 +67,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
     private readonly List<Raster> queued = [];
     private long picture;
+    private bool hasCopied;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
     private bool uncovered;
@@ -111,6 +112,23 @@ internal sealed class RasterCache(IGraphicsDevice device)
         var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats: false) ?? Add(artwork, needed, repeats: false);
         raster.LastUsed = Math.Max(raster.LastUsed, picture - 1);
+    }
+
+    /// <summary>
+    /// Has the device copy a few texels from one small texture to another, once, while a screen hides a scene being
+    /// loaded: a software renderer makes its code for copying the first time it copies, and the first move of the
+    /// atlas's pictures into a fresh page, in mid-race, otherwise made one picture a third longer.
+    /// </summary>
+    public void WarmUpCopying()
+    {
+        const int Side = 16;
+        if (hasCopied)
+            return;
+        hasCopied = true;
+        var (from, to) = (new Texture(Side, Side), new Texture(Side, Side));
+        device.Copy(from, new PixelRect(0, 0, Side, Side), to, 0, 0);
+        device.Release(from);
+        device.Release(to);
     }
 
     /// <summary>Has what the next picture no longer shows released.</summary>
