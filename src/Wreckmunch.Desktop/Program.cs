@@ -102,7 +102,8 @@ internal static class Program
         // the background, the speakers opened on a worker once the window shows and the content is installed, and
         // the signals heard. The save's serializers are warmed up on a worker once the first scene shows, so as not to
         // take a core from the window's opening and the painting of its art, and the save that its load asks for
-        // waits for them; but a kept save is read as the first scene loads, and then they are warmed up at once.
+        // waits for them; but a kept save is read as the first scene loads, and then they are warmed up at once. The
+        // sounds are made once that save is done, which they would slow down.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
         // The save's records are made once the recipes that they may read are registered.
@@ -129,6 +130,8 @@ internal static class Program
                 TaskContinuationOptions.OnlyOnRanToCompletion,
                 TaskScheduler.Default
             );
+        var firstSave = new TaskCompletionSource();
+        Progress.LoadSaved += () => firstSave.TrySetResult();
         using var window = GameWindow.OpenForPlay(placement);
         window.FirstSceneShown += () => firstScene.TrySetResult();
         // The save is a component, and the kinds of components are not recorded on two threads at once.
@@ -136,7 +139,7 @@ internal static class Program
         var opening = Task.Run(() =>
         {
             installing.GetAwaiter().GetResult();
-            return Speakers.Open();
+            return Speakers.Open(firstSave.Task);
         });
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);

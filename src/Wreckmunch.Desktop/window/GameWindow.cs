@@ -80,6 +80,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The screens of pixels that the last picture covered, while they are measured.</summary>
     public Cover LastCover => compositor.LastCover;
 
+    /// <summary>While set, each picture adds the blocks that it has the renderer shade.</summary>
+    public Blocks? Blocks
+    {
+        get => compositor.Blocks;
+        set => compositor.Blocks = value;
+    }
+
     /// <summary>Opens a window of exactly this size, which never waits for the monitor, for a tool to draw in.</summary>
     public static GameWindow Open(int width, int height)
     {
@@ -259,6 +266,9 @@ public sealed class GameWindow : IDisposable
     {
         var hadFocus = GameLoop.HasFocus;
         var isActive = input.Poll();
+        rate.HearsExposure = input.HearsExposure;
+        if (input.TakeExposure())
+            memory.Forget();
         ShowIconWhenPainted();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())

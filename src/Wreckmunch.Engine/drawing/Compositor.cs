@@ -36,6 +36,13 @@ public sealed class Compositor : IDisposable
         set => list.MeasuresCover = value;
     }
 
+    /// <summary>While set, each picture adds the blocks that it has the device shade, which costs the main thread milliseconds.</summary>
+    public Blocks? Blocks
+    {
+        get => list.Blocks;
+        set => list.Blocks = value;
+    }
+
     /// <summary>
     /// Raised once a new scene's art is all painted and uploaded, after the garbage of loading it has been collected, for
     /// the memory that the system's own heap holds spare to be handed back too.

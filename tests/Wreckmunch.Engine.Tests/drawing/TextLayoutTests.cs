@@ -167,8 +167,9 @@ public sealed class TextLayoutTests
     /// letter that follows hiragana, after a particle that follows a word or after を, or after a comma or a middle
     /// dot; and not so as to leave one kana of a run of hiragana alone (必要で|す, する|か、, ま|で進んだ,
     /// ドラッグす|る), to part a number from its counter (1|つ) or to take a prefix from its word (ふ|化). Where a
-    /// break that keeps a word fills half the line, it does not cut one after a small tsu (なくなっ|て), between Han
-    /// characters (広|告) or between a Han character and the kana that end its word (聞|いて).
+    /// break that keeps a word fills half the line, it does not cut one after a small tsu (なくなっ|て), in a verb's
+    /// たら (なくなった|ら), between Han characters (広|告) or between a Han character and the kana that end its word
+    /// (聞|いて).
     /// </summary>
     [Theory]
     [InlineData(
@@ -210,6 +211,7 @@ public sealed class TextLayoutTests
     [InlineData("野生の民の族長が嵐のようにやってくる。", 180, "野生の民の|族長が嵐の|ように|やってくる。")]
     [InlineData("パーソナライズ広告を許可しますか？", 300, "パーソナライズ広告を|許可しますか？")]
     [InlineData("また今度聞いてもいい？", 220, "また今度聞いて|もいい？")]
+    [InlineData("ぶつかると星が減る。なくなったらおしまい！", 240, "ぶつかると星が|減る。なくなったら|おしまい！")]
     [InlineData(
         "渋滞のほうがサクサクだと知って、麦刈りをやめた。",
         180,

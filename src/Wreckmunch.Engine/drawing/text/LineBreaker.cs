@@ -284,7 +284,7 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>
     /// Whether a break before this glyph would cut a Japanese word, as far as a reader sees without a dictionary: after
     /// a small tsu, which doubles what follows it, or a syllable's small kana, after which the word goes on (なくなっ|たら,
-    /// やっ|て, じゅ|うに); between Han characters, which mostly write one word together (一|度, 広|告); or between a
+    /// やっ|て, じゅ|うに); inside the たら or たり of a verb's ending (なくなった|ら); between Han characters, which mostly write one word together (一|度, 広|告); or between a
     /// Han character and the kana that end its word (少|し, 集|める), though not between a word of two Han characters
     /// and the する that makes a verb of it (失敗|しました, 表示|される).
     /// </summary>
@@ -295,6 +295,8 @@ internal sealed class LineBreaker(ShapedText text)
             return false;
         if (GoesOn.Contains(before))
             return IsHiragana(after) || IsKatakana(after) && before is 'っ' or 'ッ';
+        if (before is 'た' or 'だ')
+            return after is 'ら' or 'り';
         if (!IsHan(before))
             return false;
 

@@ -17,6 +17,9 @@ public abstract class ProgressBase<T> : Component
 
     protected abstract SaveSection[] Sections { get; }
 
+    /// <summary>Raised on the loop's thread once the scenes loaded since the last save have been saved.</summary>
+    public static event Action? LoadSaved;
+
     public static T GetInstance() => instance;
 
     /// <summary>
@@ -78,6 +81,7 @@ public abstract class ProgressBase<T> : Component
 
         saveDue = null;
         Save();
+        LoadSaved?.Invoke();
     }
 
     protected override void OnQuit()
