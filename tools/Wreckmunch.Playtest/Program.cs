@@ -14,7 +14,7 @@ internal static class Program
         ["campaign"] = (Campaign.Run, ["to-boss", "world", Campaign.Record]),
         ["bench"] = (
             Bench.Run,
-            [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "restarts", "idle", "map"]
+            [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "blocks", "restarts", "idle", "map"]
         ),
         ["monkey"] = (Monkey.Run, ["frames", "open"]),
         ["sheet"] = (ContactSheet.Run, ["columns"]),

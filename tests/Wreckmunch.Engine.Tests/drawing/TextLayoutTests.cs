@@ -164,9 +164,12 @@ public sealed class TextLayoutTests
 
     /// <summary>
     /// Without a dictionary, a Japanese line ends where a reader pauses: before a Han character, katakana or a Latin
-    /// letter that follows hiragana, after a particle that follows a word, or after a comma or a middle dot; and not so
-    /// as to leave one kana of a run of hiragana alone (必要で|す, する|か、, ま|で進んだ, ドラッグす|る), to part a
-    /// number from its counter (1|つ) or to take a prefix from its word (ふ|化).
+    /// letter that follows hiragana, after a particle that follows a word or after を, or after a comma or a middle
+    /// dot; and not so as to leave one kana of a run of hiragana alone (必要で|す, する|か、, ま|で進んだ,
+    /// ドラッグす|る), to part a number from its counter (1|つ) or to take a prefix from its word (ふ|化). Where a
+    /// break that keeps a word fills half the line, it does not cut one after a small tsu (なくなっ|て), in a verb's
+    /// たら (なくなった|ら), between Han characters (広|告) or between a Han character and the kana that end its word
+    /// (聞|いて).
     /// </summary>
     [Theory]
     [InlineData(
@@ -200,6 +203,20 @@ public sealed class TextLayoutTests
         "マウスでドラッグするか、|矢印を押し続けて運転。|地面に落ちる前に|ルビーをキャッチして、|爆弾はよけよう！"
     )]
     [InlineData("ふう！下には何かでっかいのが住んでるぞ。", 270, "ふう！下には|何かでっかい|のが住んでるぞ。")]
+    [InlineData(
+        "氷がなくなっても進みつづけた。車の音もだいたい同じ。",
+        240,
+        "氷がなくなっても|進みつづけた。|車の音も|だいたい同じ。"
+    )]
+    [InlineData("野生の民の族長が嵐のようにやってくる。", 180, "野生の民の|族長が嵐の|ように|やってくる。")]
+    [InlineData("パーソナライズ広告を許可しますか？", 300, "パーソナライズ広告を|許可しますか？")]
+    [InlineData("また今度聞いてもいい？", 220, "また今度聞いて|もいい？")]
+    [InlineData("ぶつかると星が減る。なくなったらおしまい！", 240, "ぶつかると星が|減る。なくなったら|おしまい！")]
+    [InlineData(
+        "渋滞のほうがサクサクだと知って、麦刈りをやめた。",
+        180,
+        "渋滞のほうが|サクサクだと|知って、|麦刈りを|やめた。"
+    )]
     [InlineData("ハート1つ追加", 130, "ハート|1つ追加")]
     [InlineData(
         "その日のゲームに勝ってタマゴを見つけ、ふ化装置でかえすとカギのかけらがもらえる。",

@@ -33,6 +33,15 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>The prefixes of respect, which stand before a Han character as part of its word (お手, ご意見).</summary>
     private const string Prefixes = "おご";
 
+    /// <summary>
+    /// The kana after which a word goes on: the small tsu, which doubles what follows it, and the small kana of a
+    /// syllable.
+    /// </summary>
+    private const string GoesOn = "っッゃゅょぁぃぅぇぉゎ";
+
+    /// <summary>The kana with which する begins, which makes a verb of a word of Han characters (確認して, 保存される).</summary>
+    private const string MakesAVerb = "しすさせ";
+
     /// <summary>Opening marks, which belong to what follows them.</summary>
     private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
 
@@ -45,22 +54,28 @@ internal sealed class LineBreaker(ShapedText text)
     public bool HasSplitWord { get; private set; }
 
     /// <summary>Whether the lines cut a katakana word, which Japanese allows only where it must.</summary>
-    public bool CutsKatakanaWord => katakanaCuts > 0;
+    public bool CutsKatakanaWord => katawordCuts > 0;
 
     /// <summary>How many katakana words the lines cut, which balancing must not add to.</summary>
-    private int katakanaCuts;
+    private int katawordCuts;
+
+    /// <summary>How many words the lines cut where a reader sees it by rule, which balancing must not add to.</summary>
+    private int wordCuts;
 
     /// <summary>The width that the lines were last broken to.</summary>
     private float brokenTo;
 
+    /// <summary>Whether the text is Japanese, whose words and phrases the lines keep whole where they can.</summary>
+    private bool isJapanese;
+
     public void Break(float width)
     {
         Lines.Clear();
-        (Widest, HasSplitWord, katakanaCuts, brokenTo) = (0, false, 0, width);
+        (Widest, HasSplitWord, katawordCuts, wordCuts, brokenTo) = (0, false, 0, 0, width);
         var glyphs = text.Glyphs;
-        var isJapanese = text.Plain.AsSpan().IndexOfAnyInRange('\u3041', '\u30ff') >= 0;
+        isJapanese = text.Plain.AsSpan().IndexOfAnyInRange('\u3041', '\u30ff') >= 0;
         var (start, used) = (0, 0f);
-        var (last, inWord, afterStop, phrase) = (0, 0, 0, 0);
+        var (last, inWord, afterStop, phrase, whole) = (0, 0, 0, 0, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
             var (before, after) = (i > 0 ? CharacterAt(i - 1) : '\n', CharacterAt(i));
@@ -69,10 +84,11 @@ internal sealed class LineBreaker(ShapedText text)
                 if (IsInKatakanaWord(i))
                     inWord = i;
                 else
-                    (last, afterStop, phrase) = (
+                    (last, afterStop, phrase, whole) = (
                         i,
                         Stops.Contains(before) ? i : afterStop,
-                        isJapanese && BeginsPhrase(i) ? i : phrase
+                        isJapanese && BeginsPhrase(i) ? i : phrase,
+                        IsInWord(i) ? whole : i
                     );
             }
 
@@ -84,9 +100,10 @@ internal sealed class LineBreaker(ShapedText text)
             }
             else if (used > width + Tolerance && i > start && after != ' ')
             {
-                var end = LineEnd(start, i, (last, inWord, afterStop, phrase));
+                var end = LineEnd(start, i, (last, inWord, afterStop, phrase, whole));
                 HasSplitWord |= last <= start && inWord <= start;
-                katakanaCuts += end > start && IsInKatakanaWord(end) ? 1 : 0;
+                katawordCuts += end > start && IsInKatakanaWord(end) ? 1 : 0;
+                wordCuts += end > start && IsInWord(end) ? 1 : 0;
                 AddLine(start, end, trim: true);
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -96,17 +113,19 @@ internal sealed class LineBreaker(ShapedText text)
 
     /// <summary>
     /// Where a line that overflows at a glyph ends: after a Chinese or Japanese sentence's stop where that leaves it at
-    /// least half full; else before a Japanese phrase where that does; else where it may break, unless that leaves it
-    /// less than a third full and it may break later inside a katakana word, which Japanese allows where it must. A
-    /// word too long for any line is cut where it overflows.
+    /// least half full; else before a Japanese phrase where that does; else where it may break without cutting a word
+    /// of Han characters and kana where that does; else where it may break, unless that leaves it less than a third full and it may
+    /// break later inside a katakana word, which Japanese allows where it must. A word too long for any line is cut
+    /// where it overflows.
     /// </summary>
-    private int LineEnd(int start, int overflowing, (int Last, int InWord, int AfterStop, int Phrase) breaks)
+    private int LineEnd(int start, int overflowing, (int Last, int InWord, int AfterStop, int Phrase, int Whole) breaks)
     {
         bool Fills(int end, int parts) => end > start && parts * (end - start) >= overflowing - start;
 
-        var (last, inWord, afterStop, phrase) = breaks;
+        var (last, inWord, afterStop, phrase, whole) = breaks;
         return Fills(afterStop, 2) ? afterStop
             : Fills(phrase, 2) ? phrase
+            : Fills(whole, 2) ? whole
             : inWord > Math.Max(start, last) && !Fills(last, 3) ? inWord
             : last > start ? last
             : SplitBefore(start, overflowing);
@@ -123,8 +142,9 @@ internal sealed class LineBreaker(ShapedText text)
         if (HasSplitWord || !text.Plain.Any(IsIdeograph) || wrapped.All(line => AfterBreak(line, Stops)))
             return;
 
-        var (width, lines, cuts, low, high) = (brokenTo, Lines.Count, katakanaCuts, Widest / Lines.Count, Widest);
-        bool IsWorse() => Lines.Count > lines || HasSplitWord || katakanaCuts > cuts;
+        var (width, lines, cuts, low, high) = (brokenTo, Lines.Count, katawordCuts, Widest / Lines.Count, Widest);
+        var words = wordCuts;
+        bool IsWorse() => Lines.Count > lines || HasSplitWord || katawordCuts > cuts || wordCuts > words;
         while (high - low > BalanceStep)
         {
             var middle = (low + high) / 2;
@@ -173,7 +193,7 @@ internal sealed class LineBreaker(ShapedText text)
         {
             if (end - at <= ShortLine || !MayBreakAt(at))
                 continue;
-            if (IsInKatakanaWord(at))
+            if (IsInKatakanaWord(at) || IsInWord(at))
                 inWord = inWord == 0 ? at : inWord;
             else
                 cut = at;
@@ -236,7 +256,8 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>
     /// Whether a Japanese phrase begins before this glyph, as far as a reader sees without a dictionary: where the kana
     /// that end a word and its particles give way to a Han character, katakana or a Latin letter; after a particle
-    /// that follows a Han character, katakana or a Latin letter; or after a comma, a colon, a closing mark or a space.
+    /// that follows a Han character, katakana or a Latin letter, or after を, which is never more than a particle; or
+    /// after a comma, a colon, a closing mark or a space.
     /// </summary>
     private bool BeginsPhrase(int glyph)
     {
@@ -245,7 +266,7 @@ internal sealed class LineBreaker(ShapedText text)
             return before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
 
         var word = glyph > 1 ? CharacterAt(glyph - 2) : ' ';
-        return !IsHiragana(after) || (Particles.Contains(before) && IsWordBeforeParticle(word));
+        return !IsHiragana(after) || before == 'を' || (Particles.Contains(before) && IsWordBeforeParticle(word));
     }
 
     /// <summary>
@@ -259,6 +280,38 @@ internal sealed class LineBreaker(ShapedText text)
         char.GetUnicodeCategory(character) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation;
 
     private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309f';
+
+    /// <summary>
+    /// Whether a break before this glyph would cut a Japanese word, as far as a reader sees without a dictionary: after
+    /// a small tsu, which doubles what follows it, or a syllable's small kana, after which the word goes on (なくなっ|たら,
+    /// やっ|て, じゅ|うに); inside the たら or たり of a verb's ending (なくなった|ら); between Han characters, which mostly write one word together (一|度, 広|告); or between a
+    /// Han character and the kana that end its word (少|し, 集|める), though not between a word of two Han characters
+    /// and the する that makes a verb of it (失敗|しました, 表示|される).
+    /// </summary>
+    private bool IsInWord(int glyph)
+    {
+        var (before, after) = (CharacterAt(glyph - 1), CharacterAt(glyph));
+        if (!isJapanese)
+            return false;
+        if (GoesOn.Contains(before))
+            return IsHiragana(after) || IsKatakana(after) && before is 'っ' or 'ッ';
+        if (before is 'た' or 'だ')
+            return after is 'ら' or 'り';
+        if (!IsHan(before))
+            return false;
+
+        return IsHan(after) || IsHiragana(after) && !MakesAVerbOfTheWordBefore(glyph);
+    }
+
+    /// <summary>
+    /// Whether the kana at this glyph begin the する that makes a verb of the two Han characters before it, rather than
+    /// ending a word of their own before a particle (長押し|で).
+    /// </summary>
+    private bool MakesAVerbOfTheWordBefore(int glyph)
+    {
+        var (after, next) = (CharacterAt(glyph), CharacterAfter(glyph));
+        return MakesAVerb.Contains(after) && IsHan(CharacterBefore(glyph - 1)) && !Particles.Contains(next);
+    }
 
     /// <summary>Whether a break before this glyph would cut a katakana word, such as a borrowed name.</summary>
     private bool IsInKatakanaWord(int glyph) => IsKatakana(CharacterAt(glyph - 1)) && IsKatakana(CharacterAt(glyph));
