@@ -98,10 +98,12 @@ internal static class Program
     private static void Play(Task<TitlePicture> title)
     {
         // What the window's first picture does not need is done while the window opens, which takes the graphics
-        // driver a while, or while the title is painted: the recipes are registered, the kept placement read and the
-        // save's serializers warmed up in the background (the first scene saves the game as it loads, and building
-        // them then would hold up its first picture), the speakers opened on a worker once the window shows and the
-        // content is installed, and the signals heard.
+        // driver a while, or while the title is painted: the recipes are registered and the kept placement read in
+        // the background, the speakers opened on a worker once the window shows and the content is installed, and
+        // the signals heard. The save's serializers are warmed up on a worker once the first scene shows, so as not to
+        // take a core from the window's opening and the painting of its art, and the save that its load asks for
+        // waits for them; but a kept save is read as the first scene loads, and then they are warmed up at once. The
+        // sounds are made once that save is done, which they would slow down.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
         // The save's records are made once the recipes that they may read are registered.
@@ -113,19 +115,31 @@ internal static class Program
             },
             TaskScheduler.Default
         );
-        _ = rehearsal.ContinueWith(
-            static made => made.Result(),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion,
-            TaskScheduler.Default
-        );
+        var firstScene = new TaskCompletionSource();
+        _ = rehearsal
+            .ContinueWith(
+                made => made.Result.IsStored ? Task.CompletedTask : firstScene.Task,
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            )
+            .Unwrap()
+            .ContinueWith(
+                _ => rehearsal.Result.Rehearse(),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
+        var firstSave = new TaskCompletionSource();
+        Progress.LoadSaved += () => firstSave.TrySetResult();
         using var window = GameWindow.OpenForPlay(placement);
+        window.FirstSceneShown += () => firstScene.TrySetResult();
         // The save is a component, and the kinds of components are not recorded on two threads at once.
         rehearsal.GetAwaiter().GetResult();
         var opening = Task.Run(() =>
         {
             installing.GetAwaiter().GetResult();
-            return Speakers.Open();
+            return Speakers.Open(firstSave.Task);
         });
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);

@@ -15,22 +15,25 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly AudioStream stream;
 
-    private Speakers()
+    private Speakers(Task before)
     {
         Mixer.Current = new Mixer();
-        Mixer.PrepareAll();
+        before.ContinueWith(static _ => Mixer.PrepareAll(), TaskScheduler.Default);
         stream = Raylib.LoadAudioStream(Recording.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.SetAudioStreamVolume(stream, CentreMakeUp);
         Raylib.PlayAudioStream(stream);
     }
 
-    /// <summary>Opens the device once the content is installed. Without one the game is silent, and this is null.</summary>
-    public static Speakers? Open()
+    /// <summary>
+    /// Opens the device once the content is installed, and has every sound made once <paramref name="before"/> has
+    /// ended; a sound played sooner is made as it is played. Without a device the game is silent, and this is null.
+    /// </summary>
+    public static Speakers? Open(Task before)
     {
         QuietenAlsa();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+        return Raylib.IsAudioDeviceReady() ? new Speakers(before) : null;
     }
 
     public void Dispose()

@@ -22,7 +22,7 @@ public sealed class PictureRateTests
     }
 
     [Fact]
-    public void InputWakesAtOnceAndAStillPictureIsDrawnAgainOnlyOnceASecond()
+    public void InputWakesAtOnceAndAStillPictureIsDrawnAgainOnlyOnceASecondUnlessTheWindowsLossesAreHeard()
     {
         var rate = new PictureRate();
         rate.Composed(Start, isUnchanged: false, moved: 0.01f, cost: 0.2);
@@ -32,5 +32,8 @@ public sealed class PictureRateTests
         rate.Wake(Start + 0.31);
         Assert.True(rate.IsDue(Start + 0.31));
         Assert.Equal((false, true), (rate.NeedsRefresh(Start + 0.5), rate.NeedsRefresh(Start + 1)));
+
+        rate.HearsExposure = true;
+        Assert.False(rate.NeedsRefresh(Start + 10));
     }
 }

@@ -322,6 +322,15 @@ public sealed class WindowTests
         protected override void OnFrame() => Owner.LocalRotation += 0.05f;
     }
 
+    /// <summary>Turns its picture black and white in turns, twice a second.</summary>
+    private sealed class Blinker : Component
+    {
+        private int frame;
+
+        protected override void OnFrame() =>
+            Owner.Get<Picture>()!.Color = ++frame / 30 % 2 == 0 ? Rgba.White : Rgba.Hex(0x000000);
+    }
+
     /// <summary>Fills the screen with a picture of another grey on every frame.</summary>
     private sealed class Sweeper : Component
     {
@@ -353,12 +362,17 @@ public sealed class WindowTests
         public SceneObject Canvas { get; }
 
         /// <summary>
-        /// Runs the still stage until it rests through a canvas of the screen's size, sets something moving, runs on for
-        /// a while and holds that the canvas was let go.
+        /// Runs the stage, still but for a small spot, until it rests through a canvas of the screen's size, sets
+        /// something moving, runs on for a while and holds that the canvas was let go.
         /// </summary>
         public void LetsGoOfTheCanvasOnceMoving(Action setMoving, TimeSpan moving)
         {
             var screenBytes = 4L * Screen.DefaultWidth * Screen.DefaultHeight;
+            // A picture that stays as it is is not drawn again, nor is one put through the canvas: a small spot that
+            // changes now and then is.
+            var spot = Canvas.Child("spot").Add(new Picture { Color = Rgba.White });
+            spot.Box.Size = new(8);
+            spot.Owner.Add(new Blinker());
             Window.Run(TimeSpan.FromSeconds(3));
             var resting = Window.TextureBytes;
             setMoving();

@@ -14,7 +14,7 @@ internal static class Program
         ["campaign"] = (Campaign.Run, ["to-boss", "world", Campaign.Record]),
         ["bench"] = (
             Bench.Run,
-            [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "restarts", "idle", "map"]
+            [.. RaceChoice.OptionNames, "arena", "garage", "launch", "window", "blocks", "restarts", "idle", "map"]
         ),
         ["monkey"] = (Monkey.Run, ["frames", "open"]),
         ["sheet"] = (ContactSheet.Run, ["columns"]),
@@ -23,10 +23,21 @@ internal static class Program
         ["alike"] = (Alike.Run, ["moving", "tolerance"]),
     };
 
+    /// <summary>
+    /// Whether a crash on any thread is reported as <see cref="ReportCrash"/> does: the runtime's own report is a trace on
+    /// the error output, of which a caller that keeps only the last lines sees no more than its end.
+    /// </summary>
+    private static bool isWatchingCrashes;
+
     private static int Main(string[] words)
     {
         if (Worker.Serves(typeof(Program).Assembly, Main, words) is { } served)
             return served;
+        if (!isWatchingCrashes)
+        {
+            isWatchingCrashes = true;
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        }
         NativeHeap.ReturnLargeBlocks();
         // The build writes the settings file's schema beside the page that explains it.
         if (words is ["settings-schema", var schemaFile])
@@ -62,6 +73,24 @@ internal static class Program
             System.Console.Error.WriteLine(fault.Message);
             return 1;
         }
+        catch (Exception crash)
+        {
+            ReportCrash(crash);
+            return 1;
+        }
+    }
+
+    /// <summary>Reports a fault that nothing caught with its whole trace, on the last line of figures too.</summary>
+    private static void ReportCrash(object crash)
+    {
+        System.Console.Error.WriteLine($"CRASHED: {crash}");
+        System.Console.WriteLine(
+            JsonSerializer.Serialize(
+                new Dictionary<string, object> { ["crash"] = $"{crash}", ["errors"] = 1 },
+                PlaytestJson.Default.DictionaryStringObject
+            )
+        );
+        System.Console.Out.Flush();
     }
 
     private static int Run(Action<GameRun> verb, Options options)

@@ -24,8 +24,10 @@ internal sealed unsafe partial class X11Text : IDisposable
     private const int KeyPress = 2;
     private const int FocusIn = 9;
     private const int FocusOut = 10;
+    private const int Expose = 12;
     private const int MappingNotify = 34;
     private const nint KeyPressMask = 1;
+    private const nint ExposureMask = 1 << 15;
     private const nint FocusChangeMask = 1 << 21;
 
     /// <summary>Ctrl and Alt: a key pressed with either types nothing, as in the window library.</summary>
@@ -56,6 +58,12 @@ internal sealed unsafe partial class X11Text : IDisposable
 
     /// <summary>Whether the input method is open and composes the typed text.</summary>
     public bool Composes => opening is { IsCompletedSuccessfully: true, Result: true };
+
+    /// <summary>Whether the connection is open, which hears whenever part of the window has lost its picture.</summary>
+    public bool HearsExposure => connection is not null;
+
+    /// <summary>Whether part of the window has lost its picture since the last call, as when a window over it went away.</summary>
+    public bool TakeExposure() => connection?.TakeExposure() == true;
 
     /// <summary>
     /// Called before the window opens: keeps the window library from opening the X library's own input method, where
@@ -148,7 +156,10 @@ internal sealed unsafe partial class X11Text : IDisposable
         connection = null;
     }
 
-    /// <summary>Our connection to the X server, which hears the window's keys, and its input method once it is open.</summary>
+    /// <summary>
+    /// Our connection to the X server, which hears the window's keys and its losses of picture, and its input method
+    /// once it is open.
+    /// </summary>
     private sealed class Connection : IDisposable
     {
         private readonly nint display;
@@ -156,6 +167,7 @@ internal sealed unsafe partial class X11Text : IDisposable
         private nint method;
         private nint context;
         private byte[] buffer = new byte[64];
+        private bool isExposed;
 
         private Connection(nint display, nuint window)
         {
@@ -177,7 +189,7 @@ internal sealed unsafe partial class X11Text : IDisposable
                     _ = XCloseDisplay(display);
                     return null;
                 }
-                _ = XSelectInput(display, window, KeyPressMask | FocusChangeMask);
+                _ = XSelectInput(display, window, KeyPressMask | ExposureMask | FocusChangeMask);
                 _ = XSync(display, 0);
                 return new Connection(display, window);
             }
@@ -217,7 +229,7 @@ internal sealed unsafe partial class X11Text : IDisposable
             return context != 0;
         }
 
-        /// <summary>Lets go of what the server has sent, but for a change of the keyboard's mapping.</summary>
+        /// <summary>Lets go of what the server has sent, but for a change of the keyboard's mapping and an exposure.</summary>
         public void Drop()
         {
             XEvent happened;
@@ -226,7 +238,16 @@ internal sealed unsafe partial class X11Text : IDisposable
                 _ = XNextEvent(display, &happened);
                 if (happened.Type == MappingNotify)
                     _ = XRefreshKeyboardMapping(&happened);
+                isExposed |= happened.Type == Expose;
             }
+        }
+
+        /// <summary>Whether an exposure was among what the server has sent since the last call.</summary>
+        public bool TakeExposure()
+        {
+            var wasExposed = isExposed;
+            isExposed = false;
+            return wasExposed;
         }
 
         public void Focus(bool isFocused)
@@ -261,6 +282,9 @@ internal sealed unsafe partial class X11Text : IDisposable
                         break;
                     case MappingNotify:
                         _ = XRefreshKeyboardMapping(&happened);
+                        break;
+                    case Expose:
+                        isExposed = true;
                         break;
                 }
             }

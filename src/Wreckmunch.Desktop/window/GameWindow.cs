@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The icon's pixels while they are painted.</summary>
     private Task<byte[]>? icon;
 
+    /// <summary>Raised on the loop's thread once the first scene's picture is shown.</summary>
+    public event Action? FirstSceneShown;
+
     private GameWindow(X11Text? text)
     {
         input = new WindowInput(text);
@@ -76,6 +79,13 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The screens of pixels that the last picture covered, while they are measured.</summary>
     public Cover LastCover => compositor.LastCover;
+
+    /// <summary>While set, each picture adds the blocks that it has the renderer shade.</summary>
+    public Blocks? Blocks
+    {
+        get => compositor.Blocks;
+        set => compositor.Blocks = value;
+    }
 
     /// <summary>Opens a window of exactly this size, which never waits for the monitor, for a tool to draw in.</summary>
     public static GameWindow Open(int width, int height)
@@ -256,6 +266,9 @@ public sealed class GameWindow : IDisposable
     {
         var hadFocus = GameLoop.HasFocus;
         var isActive = input.Poll();
+        rate.HearsExposure = input.HearsExposure;
+        if (input.TakeExposure())
+            memory.Forget();
         ShowIconWhenPainted();
         StayOnTopOnlyInFocus();
         if (!Raylib.IsWindowMinimized())
@@ -297,7 +310,10 @@ public sealed class GameWindow : IDisposable
         memory.Rests = moved < PictureRate.MuchMoved;
         Present(overlaps: !memory.Rests && PicturesShown > 0);
         if (PicturesShown++ == 0)
+        {
             Log.Info($"First picture of a scene {LaunchAge().TotalMilliseconds:0} ms after launch");
+            FirstSceneShown?.Invoke();
+        }
         rate.Composed(now, isUnchanged, moved, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
     }
 

@@ -4,7 +4,8 @@ namespace Wreckmunch.Desktop;
 /// Decides when the loop puts a picture together. While the player acts or much of the picture moves, that is every
 /// frame. Where little moves, it is as often as a small share of one core allows, which on a fast card is every frame
 /// still. A picture that has not changed is looked at again only a few times a second, and drawn again once a second,
-/// in case the window system has spoilt it. Logic frames run at their own rate whatever this decides.
+/// in case the window system has spoilt it, unless the window is heard whenever that happens. Logic frames run at their
+/// own rate whatever this decides.
 /// </summary>
 internal sealed class PictureRate
 {
@@ -23,6 +24,7 @@ internal sealed class PictureRate
     /// <summary>The longest that a picture in which something moves waits.</summary>
     public const double LongestRest = 1.0 / 3;
 
+    /// <summary>How often a picture that has not changed is drawn again where the window's losses are not heard.</summary>
     public const double RefreshSeconds = 1;
 
     /// <summary>While much moves, how often the share that moved is measured again.</summary>
@@ -57,8 +59,14 @@ internal sealed class PictureRate
     /// <summary>Whether the share of a picture that moved is worth measuring, which it is not again soon after much moved.</summary>
     public bool IsMeasureDue(double now) => interval > 0 || now - lastMeasured >= MovingSeconds - Slack;
 
+    /// <summary>
+    /// Whether the window is heard each time that it loses part of its picture, as when a window that lay over it goes,
+    /// so that an unchanged picture is drawn again only then.
+    /// </summary>
+    public bool HearsExposure { get; set; }
+
     /// <summary>Whether a picture that is the same as the one on the screen should be drawn all the same.</summary>
-    public bool NeedsRefresh(double now) => now - lastShown >= RefreshSeconds - Slack;
+    public bool NeedsRefresh(double now) => !HearsExposure && now - lastShown >= RefreshSeconds - Slack;
 
     /// <summary>Learns from a picture that was put together.</summary>
     /// <param name="moved">The share of its area that moved, 0 if it was unchanged, or null if it was not measured.</param>

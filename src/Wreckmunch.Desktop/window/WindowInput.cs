@@ -43,6 +43,12 @@ internal sealed class WindowInput(X11Text? text) : IDisposable
     /// <summary>Whether the typed text is read apart from the window library, composed.</summary>
     public bool ComposesText => text is { Composes: true };
 
+    /// <summary>Whether the window is heard to lose its picture, or parts of it, when that happens.</summary>
+    public bool HearsExposure => text is { HearsExposure: true };
+
+    /// <summary>Whether the window has lost part of its picture since the last call, as far as it is heard.</summary>
+    public bool TakeExposure() => text?.TakeExposure() == true;
+
     public void Dispose() => text?.Dispose();
 
     /// <summary>Whether Alt+Enter was pressed since the last call. That Enter does not reach the game.</summary>

@@ -36,6 +36,13 @@ public sealed class Compositor : IDisposable
         set => list.MeasuresCover = value;
     }
 
+    /// <summary>While set, each picture adds the blocks that it has the device shade, which costs the main thread milliseconds.</summary>
+    public Blocks? Blocks
+    {
+        get => list.Blocks;
+        set => list.Blocks = value;
+    }
+
     /// <summary>
     /// Raised once a new scene's art is all painted and uploaded, after the garbage of loading it has been collected, for
     /// the memory that the system's own heap holds spare to be handed back too.
@@ -47,6 +54,13 @@ public sealed class Compositor : IDisposable
 
     /// <summary>How many pictures have been put together since the program began, which a frame-rate meter counts.</summary>
     public static long Pictures { get; private set; }
+
+    /// <summary>
+    /// What the atlas's pages and the large rasters take, in bytes, and how many large rasters have been painted since
+    /// the device was made.
+    /// </summary>
+    public static (long AtlasBytes, long LargeBytes, int LargePainted) Rasters =>
+        current is { rasters: var held } ? (held.AtlasBytes, held.LargeBytes, held.LargePainted) : default;
 
     /// <summary>The pixels that the last picture covered, in screens of the present size, while they are measured.</summary>
     public Cover LastCover { get; private set; }
@@ -60,6 +74,7 @@ public sealed class Compositor : IDisposable
         {
             hasLoadedBeneath = false;
             Collect();
+            rasters.WarmUpCopying();
         }
         Pictures++;
         rasters.BeginPicture();

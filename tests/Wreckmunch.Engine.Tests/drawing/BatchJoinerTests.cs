@@ -78,6 +78,40 @@ public sealed class BatchJoinerTests
         Assert.Equal([0f, 200, 100, 300], Drawn(batches, vertices).Select(shape => shape.Left));
     }
 
+    /// <summary>
+    /// Two pieces of a ground strip, each solid and then blended along a rim that reaches down over the next one's
+    /// solid part: the next joins past that rim only where the two overlap by less than a pixel's centre.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 100, 2)]
+    [InlineData(100.2f, 100, 2)]
+    [InlineData(100.45f, 100.05f, 2)]
+    [InlineData(100.7f, 100.3f, 4)]
+    [InlineData(100.5f, 100, 4)]
+    [InlineData(100.49f, 100, 4)]
+    [InlineData(101, 99, 4)]
+    public void APieceJoinsPastARimThatOverlapsItByNoPixelsCentre(float firstRight, float nextLeft, int calls)
+    {
+        var clip = new PixelRect(0, 0, 400, 300);
+        var (solid, blended) = (
+            new DrawState(Strip, clip, true, 0, false),
+            new DrawState(Strip, clip, false, 0, false)
+        );
+        List<DrawVertex> vertices =
+        [
+            .. Rectangle(0, 0, firstRight, 80),
+            .. Rectangle(0, 70, firstRight, 100),
+            .. Rectangle(nextLeft, 0, 200, 80),
+            .. Rectangle(nextLeft, 70, 200, 100),
+        ];
+        List<DrawBatch> batches = [new(solid, 0, 6), new(blended, 6, 6), new(solid, 12, 6), new(blended, 18, 6)];
+
+        new BatchJoiner().Join(batches, vertices);
+
+        Assert.Equal(calls, batches.Count);
+        Assert.Equal(calls == 2 ? [solid, blended] : [solid, blended, solid, blended], batches.Select(b => b.State));
+    }
+
     /// <summary>A gauge over a race in a clip of its own: one that the clip cuts keeps it, and a call of its own.</summary>
     [Theory]
     [InlineData(100, 100, 40, 40, true)]

@@ -170,6 +170,26 @@ public sealed class CompositorTests : EngineTest
         Assert.Same(kept, Assert.Single(device.Calls).State.Texture);
     }
 
+    /// <summary>
+    /// A race passes its bridge and its cliff once: a large picture that no picture has shown for three seconds is let
+    /// go, and one shown since keeps its raster.
+    /// </summary>
+    [Theory]
+    [InlineData(170, true)]
+    [InlineData(190, false)]
+    public void ALargePictureNotShownForThreeSecondsIsLetGo(int picturesApart, bool isKept)
+    {
+        var box = Box(stage, 0).Owner.Scaled(40);
+        compositor.Draw(patient: true);
+        var raster = Assert.Single(device.Textures);
+
+        box.Active = false;
+        for (var i = 0; i < picturesApart; i++)
+            compositor.Draw();
+
+        Assert.Equal(isKept, device.Textures.Contains(raster));
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("0.5", 0.5f)]
@@ -830,6 +850,31 @@ public sealed class CompositorTests : EngineTest
         {
             Compositor.Collected -= Count;
         }
+    }
+
+    /// <summary>
+    /// A software renderer makes its code for copying between textures the first time it copies: that is done once,
+    /// beneath the screen that hides a scene's loading, rather than in the first move of the atlas's pictures mid-race.
+    /// </summary>
+    [Fact]
+    public void CopyingIsWarmedUpOnceBeneathAScreenThatHidesALoadingScene()
+    {
+        Resources.Catalog.Scene("race", race => Box(race, 0));
+        Resources.Catalog.Scene("wheel", wheel => Box(wheel, 0));
+        compositor.Draw();
+        Assert.Empty(device.Copies);
+
+        Compositor.Covers(true);
+        foreach (var scene in new[] { "race", "wheel" })
+        {
+            Scenes.LoadAdditive(scene);
+            RunFrames();
+            compositor.Draw();
+        }
+
+        var copy = Assert.Single(device.Copies);
+        Assert.DoesNotContain(copy.From, device.Textures);
+        Assert.DoesNotContain(copy.To, device.Textures);
     }
 
     [Fact]

@@ -51,6 +51,32 @@ public sealed class SaveTests
             Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
         });
 
+    /// <summary>
+    /// While the serializers are being warmed up, a scene's load is saved only once they are, so that the loop's thread
+    /// does not build them itself, and that save is told; the warm-up stores nothing, and tells whether a save is kept,
+    /// which the first scene reads as it loads.
+    /// </summary>
+    [Fact]
+    public void AScenesLoadIsSavedOnlyOnceTheSerializersAreWarmedUp() =>
+        Sandbox.Run(game =>
+        {
+            var (rehearse, isStored) = Progress.Rehearsal();
+            Assert.False(isStored);
+            var saves = 0;
+            Progress.LoadSaved += () => saves++;
+            Progress.shop.currency = 5;
+            Scenes.Load(SpareCore.Scene);
+            game.Frames(3);
+            Assert.Empty(Preferences.Keys);
+
+            rehearse();
+            Assert.Empty(Preferences.Keys);
+            game.Frames(1);
+            Assert.Contains("<currency>5</currency>", Preferences.GetString(ShopKey));
+            Assert.Equal(1, saves);
+            Assert.True(Progress.Rehearsal().IsStored);
+        });
+
     [Fact]
     public void AnOlderSaveKeepsWhatItHasAndGetsDefaultsForTheRest() =>
         Sandbox.Run(() =>

@@ -29,6 +29,19 @@ public sealed class RefusedOptionsTests
         Assert.Contains("--frames", run.Output);
     }
 
+    [Fact]
+    public void ACrashAsTheToolStartsKeepsItsWholeTraceOnTheLastLine()
+    {
+        var run = ChildProcess.Playtest("race", "--level", "3", "--time", "teatime");
+        Assert.False(run.Succeeded);
+        var last = run.Output.TrimEnd().Split('\n')[^1];
+        using var figures = System.Text.Json.JsonDocument.Parse(last);
+        var crash = figures.RootElement.GetProperty("crash").GetString()!;
+        Assert.StartsWith("System.FormatException", crash);
+        Assert.Contains("GameRun..ctor", crash);
+        Assert.Contains("Program.Main", crash);
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("easter2020", true)]

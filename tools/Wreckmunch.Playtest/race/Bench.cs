@@ -98,6 +98,9 @@ internal static class Bench
         if (hasWindow)
         {
             game.Figures["textureMb"] = game.Window.TextureBytes >> 20;
+            var (atlas, large, _) = Compositor.Rasters;
+            game.Figures["atlasMb"] = Math.Round(atlas / (double)(1 << 20), 1);
+            game.Figures["largeRasterMb"] = Math.Round(large / (double)(1 << 20), 1);
         }
         game.Figures["managedMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
 
@@ -236,6 +239,8 @@ internal static class Bench
         var drawCalls = 0;
         var cover = default(Cover);
         var coverFrames = 0;
+        var blocks = hasWindow && game.Options.Has("blocks") ? new Blocks() : null;
+        var largePainted = 0;
         TimeSpan cpu = TimeSpan.Zero,
             mainCpu = TimeSpan.Zero,
             ownCpu = TimeSpan.Zero;
@@ -255,7 +260,11 @@ internal static class Bench
         for (var frame = -WarmUpFrames; frame < MeasuredFrames && IsRacing; frame++)
         {
             if (frame == 0)
-                (cpu, mainCpu) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadClock.Now);
+                (cpu, mainCpu, largePainted) = (
+                    Process.GetCurrentProcess().TotalProcessorTime,
+                    ThreadClock.Now,
+                    Compositor.Rasters.LargePainted
+                );
             var measuresCover = hasWindow && frame % CoverEvery == 0;
             var (logicMs, drawMs, bytes, looking) = RaceFrame(measuresCover);
             if (frame < 0)
@@ -298,6 +307,8 @@ internal static class Bench
         game.Figures["coverScreens"] = Math.Round(cover.Whole / coverFrames, 2);
         game.Figures["opaqueScreens"] = Math.Round(cover.Opaque / coverFrames, 2);
         game.Figures["blendedScreens"] = Math.Round(cover.Blended / coverFrames, 2);
+        if (blocks is not null)
+            ReportBlocks(game, blocks);
         var cpuMs = cpu.TotalMilliseconds / logic.Count;
         game.Figures["cpuMsPerFrame"] = Math.Round(cpuMs, 2);
         game.Figures["mainCpuMsPerFrame"] = Math.Round(mainCpu.TotalMilliseconds / logic.Count, 2);
@@ -305,6 +316,8 @@ internal static class Bench
         game.Figures["cpuPerSquare"] = Math.Round(cpuMs / (double)game.Figures["squareCpuMs"], 2);
         game.Figures["firstUses"] = firstUses.Count;
         game.Figures["firstUseWorstMs"] = firstUses.Count == 0 ? 0 : Percentile(firstUses, 1);
+        // A large raster let go while the race still shows it now and then is painted again each time it comes back.
+        game.Figures["largeRastersPainted"] = Compositor.Rasters.LargePainted - largePainted;
 
         // One frame of the race and its picture, and the processor time that the bench spent looking for what is new.
         (double LogicMs, double DrawMs, long Bytes, TimeSpan Looking) RaceFrame(bool measuresCover)
@@ -314,7 +327,7 @@ internal static class Bench
             var logicMs = Time(GameLoop.RunFrame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (hasWindow)
-                game.Window.MeasuresCover = measuresCover;
+                (game.Window.MeasuresCover, game.Window.Blocks) = (measuresCover, measuresCover ? blocks : null);
             // The race runs flat out, as the player's loop does when it is behind: each picture is filled in while
             // the next frame runs.
             var drawMs = hasWindow ? Time(() => game.Window.Draw(overlapsNext: true)) : 0;
@@ -324,6 +337,33 @@ internal static class Bench
                 firstUses.Add(logicMs + drawMs);
             return (logicMs, drawMs, bytes, ThreadClock.Now - looking);
         }
+    }
+
+    /// <summary>
+    /// What the renderer's fill threads shade a picture, in blocks of 4 by 4 pixels (see <see cref="Blocks"/>), counted
+    /// with <c>--blocks</c>, which costs the main thread so much that the times are not the game's.
+    /// </summary>
+    private static void ReportBlocks(GameRun game, Blocks blocks)
+    {
+        const int LargestTextures = 8;
+        double PerPicture(double count) => Math.Round(count / blocks.Pictures);
+        game.Figures["blocksShaded"] = PerPicture(blocks.Shaded);
+        game.Figures["blocksLeast"] = PerPicture(blocks.Least);
+        game.Figures["blocksOfPixels"] = PerPicture(blocks.Pixels);
+        game.Figures["blocksCutInsideCalls"] = PerPicture(blocks.InsideCalls);
+        game.Figures["blocksCutByDiagonals"] = PerPicture(blocks.Diagonals);
+        game.Figures["blocksCutBetweenCalls"] = PerPicture(blocks.Shaded - blocks.Least - blocks.InsideCalls);
+        game.Figures["blocksOnOutlines"] = PerPicture(blocks.Outline);
+        game.Figures["blocksSplitByUprightEdges"] = PerPicture(blocks.UprightSplits);
+        game.Figures["blocksCutByTexture"] = string.Join(
+            ", ",
+            blocks
+                .InsideCallsByTexture.OrderByDescending(entry => entry.Value.Cuts + entry.Value.UprightSplits)
+                .Take(LargestTextures)
+                .Select(entry =>
+                    $"{entry.Key} {PerPicture(entry.Value.Cuts)} ({PerPicture(entry.Value.Diagonals)} diagonal, {PerPicture(entry.Value.UprightSplits)} split upright)"
+                )
+        );
     }
 
     /// <summary>Runs frames while the runtime is busy compiling (see <see cref="FewestCompiledWhileBusy"/>), and says how many.</summary>

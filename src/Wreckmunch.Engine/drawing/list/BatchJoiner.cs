@@ -4,9 +4,10 @@ namespace Wreckmunch.Engine;
 
 /// <summary>
 /// Spares draw calls. A batch that shares its state with an earlier one joins it, as long as nothing drawn between the
-/// two reaches into its box: since they do not overlap, drawing it sooner changes no pixel. Two tiles of a strip, each
-/// drawn solid and then blended along its edge, so take two calls instead of four. A batch whose clip is another joins
-/// all the same where neither clip cuts any of its corners, as a badge within its frame or the HUD's gauges do.
+/// two reaches into its box over a pixel's centre: since they share no pixel, drawing it sooner changes none. Two
+/// tiles of a strip, each drawn solid and then blended along its edge, so take two calls instead of four. A batch whose
+/// clip is another joins all the same where neither clip cuts any of its corners, as a badge within its frame or the
+/// HUD's gauges do.
 /// </summary>
 internal sealed class BatchJoiner
 {
@@ -125,16 +126,28 @@ internal sealed class BatchJoiner
         public bool IsEmpty => High.X <= Low.X || High.Y <= Low.Y;
 
         /// <summary>
-        /// Whether the two share any area. Boxes that only touch share no pixel: of two shapes that meet along a line,
-        /// the pixels whose centres lie on it belong to one.
+        /// Whether the two may share a pixel. Boxes that only touch share none: of two shapes that meet along a line,
+        /// the pixels whose centres lie on it belong to one. Nor do boxes whose shared area holds no pixel's centre,
+        /// as the pieces of a ground strip that overlap by a fifth of a pixel: a shape draws only the pixels whose
+        /// centres it holds.
         /// </summary>
         public bool Overlaps(Box other) =>
             !IsEmpty
             && !other.IsEmpty
-            && Low.X < other.High.X
-            && other.Low.X < High.X
-            && Low.Y < other.High.Y
-            && other.Low.Y < High.Y;
+            && SharePixels(Low.X, High.X, other.Low.X, other.High.X)
+            && SharePixels(Low.Y, High.Y, other.Low.Y, other.High.Y);
+
+        /// <summary>
+        /// Whether two stretches overlap over a pixel's centre, or so near one that the renderer's snapping of corners
+        /// could reach it.
+        /// </summary>
+        private static bool SharePixels(float low, float high, float otherLow, float otherHigh)
+        {
+            const float Hair = 1 / 64f;
+
+            var (from, to) = (MathF.Max(low, otherLow), MathF.Min(high, otherHigh));
+            return to > from && MathF.Ceiling(from - Hair - 0.5f) <= MathF.Floor(to + Hair - 0.5f);
+        }
 
         /// <summary>Whether it lies inside a clip, so that the clip cuts nothing of what it holds.</summary>
         public bool IsWithin(PixelRect clip) =>

@@ -30,6 +30,9 @@ public sealed partial class DrawList
 
     public Cover Cover { get; set; }
 
+    /// <summary>While set, every flush counts the blocks that it has the device shade.</summary>
+    public Blocks? Blocks { get; set; }
+
     /// <summary>Fades everything drawn from now on. Whoever changes it puts it back.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -74,6 +77,7 @@ public sealed partial class DrawList
         horizon.ClipHiddenRows(batches, vertices, target.Size);
         if (MeasuresCover)
             Cover += Cover.Of(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices));
+        Blocks?.Count(CollectionsMarshal.AsSpan(batches), CollectionsMarshal.AsSpan(vertices), target.Size);
         device.Draw(destination, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(batches));
         Clear();
     }

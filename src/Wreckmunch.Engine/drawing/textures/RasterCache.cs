@@ -7,10 +7,10 @@ namespace Wreckmunch.Engine;
 internal sealed class RasterCache(IGraphicsDevice device)
 {
     /// <summary>
-    /// A large raster that no picture has shown for this long is let go: the fortune wheel's, say, which would otherwise
-    /// keep megabytes for the first half minute of the race it opens.
+    /// A large raster that no picture has shown for this long is let go: a race passes its bridge, its cliff and its
+    /// oaks once, and each would otherwise keep megabytes long after it has scrolled by.
     /// </summary>
-    private const int IdlePicturesBeforeRelease = 600;
+    private const int IdlePicturesBeforeRelease = 180;
 
     /// <summary>Once the atlas's pages are full, a raster that no picture has shown for this long gives its place to another.</summary>
     private const int IdlePicturesBeforeAtlasPlaceGoes = 180;
@@ -67,6 +67,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
     /// <summary>Large rasters that the first picture after a scene's end asks for, painted once the scene's own are let go.</summary>
     private readonly List<Raster> queued = [];
     private long picture;
+    private bool hasCopied;
     private int pageLimit = UsualPageLimit;
     private bool sceneEnded;
     private bool uncovered;
@@ -78,6 +79,15 @@ internal sealed class RasterCache(IGraphicsDevice device)
 
     /// <summary>Whether to wait for the right raster even when another could stand in.</summary>
     public bool IsPatient { get; set; }
+
+    /// <summary>How many large rasters have been painted so far: one let go too soon is painted again when it returns.</summary>
+    public int LargePainted { get; private set; }
+
+    /// <summary>What the atlas's pages take, those whose pictures are being moved out among them, at four bytes a texel.</summary>
+    public long AtlasBytes => pages.Concat(retiring).Sum(static page => BytesOf(page.Texture));
+
+    /// <summary>What the large rasters, each in a texture of its own, take.</summary>
+    public long LargeBytes => separate.Sum(static raster => BytesOf(raster.Texture));
 
     public Raster Get(Artwork artwork, Vector2 pixels, bool repeats = false)
     {
@@ -102,6 +112,23 @@ internal sealed class RasterCache(IGraphicsDevice device)
         var needed = Needed(artwork, pixels);
         var raster = Find(artwork, needed, repeats: false) ?? Add(artwork, needed, repeats: false);
         raster.LastUsed = Math.Max(raster.LastUsed, picture - 1);
+    }
+
+    /// <summary>
+    /// Has the device copy a few texels from one small texture to another, once, while a screen hides a scene being
+    /// loaded: a software renderer makes its code for copying the first time it copies, and the first move of the
+    /// atlas's pictures into a fresh page, in mid-race, otherwise made one picture a third longer.
+    /// </summary>
+    public void WarmUpCopying()
+    {
+        const int Side = 16;
+        if (hasCopied)
+            return;
+        hasCopied = true;
+        var (from, to) = (new Texture(Side, Side), new Texture(Side, Side));
+        device.Copy(from, new PixelRect(0, 0, Side, Side), to, 0, 0);
+        device.Release(from);
+        device.Release(to);
     }
 
     /// <summary>Has what the next picture no longer shows released.</summary>
@@ -298,6 +325,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
                 : new Raster(artwork, new Texture((int)size.X, (int)size.Y, repeats), 0, 0, size, 0);
 
         (raster.IsInAtlas ? packed : separate).Add(raster);
+        if (!raster.IsInAtlas)
+            LargePainted++;
         artwork.Rasters.Add(raster);
         unfinished.Add(raster);
         if (paintsAfterLettingGo && !raster.IsInAtlas)
@@ -313,6 +342,8 @@ internal sealed class RasterCache(IGraphicsDevice device)
             device.Prepare(raster.Texture);
         return raster;
     }
+
+    private static long BytesOf(Texture texture) => 4L * texture.Width * texture.Height;
 
     private static Vector2 Largest(Artwork artwork)
     {

@@ -9,18 +9,42 @@ public abstract class ProgressBase<T> : Component
     /// <summary>The first use reads every section.</summary>
     public static T instance => Singleton.Create(ref p_instance, "_progress", keep: true);
 
+    /// <summary>Whether the serializers are to be built or are being built on another thread.</summary>
+    private static volatile bool isWarming;
+
     /// <summary>The frame after which the scenes loaded since the last save are saved, if any are.</summary>
     private int? saveDue;
 
     protected abstract SaveSection[] Sections { get; }
 
+    /// <summary>Raised on the loop's thread once the scenes loaded since the last save have been saved.</summary>
+    public static event Action? LoadSaved;
+
     public static T GetInstance() => instance;
 
-    /// <summary>Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second.</summary>
-    public static Action Rehearsal()
+    /// <summary>
+    /// Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second, and
+    /// whether the store holds a save, which the first use of <see cref="instance"/> reads. From now until that work
+    /// has been done, a scene's load is saved only once it has.
+    /// </summary>
+    public static (Action Rehearse, bool IsStored) Rehearsal()
     {
         var sections = new T().Sections;
-        return () => Array.ForEach(sections, section => section.Rehearse());
+        isWarming = true;
+        return (
+            () =>
+            {
+                try
+                {
+                    Array.ForEach(sections, section => section.Rehearse());
+                }
+                finally
+                {
+                    isWarming = false;
+                }
+            },
+            sections.Any(section => Preferences.Has(section.Key))
+        );
     }
 
     /// <summary>Saves every section.</summary>
@@ -45,17 +69,19 @@ public abstract class ProgressBase<T> : Component
     /// <summary>
     /// A newly loaded scene is saved in the frame after its load, since writing every section takes a while and the
     /// frame of the load ends with the scene's first picture: at launch it held the first scene's picture up by 60 to
-    /// 80 ms. Scenes loaded in the frames between share the one save.
+    /// 80 ms. Scenes loaded in the frames between share the one save, and so do those loaded while the serializers are
+    /// being warmed up, which the loop's thread would otherwise build itself in 180 ms.
     /// </summary>
     protected override void OnSceneLoaded(Scene scene) => saveDue ??= Clock.Frame + 1;
 
     protected override void OnFrame()
     {
-        if (saveDue is not { } frame || Clock.Frame <= frame)
+        if (saveDue is not { } frame || Clock.Frame <= frame || isWarming)
             return;
 
         saveDue = null;
         Save();
+        LoadSaved?.Invoke();
     }
 
     protected override void OnQuit()
