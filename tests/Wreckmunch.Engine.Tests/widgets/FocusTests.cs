@@ -214,6 +214,28 @@ public sealed class FocusTests : WidgetTest
         Assert.Equal("ok", Focused);
     }
 
+    [Fact]
+    public void AWindowWhoseMainButtonComesInLateChoosesNoOtherMeanwhileSoThatEnterCannotPressIt()
+    {
+        var window = Put(Stage, new FirstChoice(), width: 1280, height: 720);
+        Put(window.Owner, new Picture { BlocksPointer = true }, width: 1280, height: 720);
+        var (side, ok) = (Put(window.Owner, new Button(), -200, -100), Put(window.Owner, new Button(), 200, -100));
+        (side.Owner.Name, ok.Owner.Name, ok.Interactable) = ("side", "ok", false);
+        side.Clicked.AddListener(() => clicked.Add("side"));
+        side.Owner.Add(new FocusMark());
+        ok.Owner.Add(new FocusMark());
+        ok.Owner.Add(new Hotkey { Keys = [Key.Enter] });
+
+        RunSeconds(0.8f);
+        Assert.Null(Focused);
+        Tap(Key.Enter);
+        ok.Interactable = true;
+        RunFrames();
+
+        Assert.Equal("ok", Focused);
+        Assert.Empty(clicked);
+    }
+
     private static void Tap(Key key)
     {
         Act(() => InputFeed.Press(key));

@@ -218,11 +218,14 @@ public static class ButtonFocus
             var within = candidates.FindAll(candidate => chooser.Holds(candidate.Owner));
             if (within.Count > 0)
             {
-                Choose(
+                var again =
                     within.Find(candidate => candidate.Owner == covered)?.Owner.OrNull()
-                        ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner.OrNull()
-                        ?? First(within)
-                );
+                    ?? within.Find(candidate => candidate.Owner == chooser.Opener)?.Owner.OrNull();
+                // A press meant for the main button must not fall on another that was usable a moment sooner.
+                if (again == null && !within.Exists(static c => AnswersEnter(c.Owner)) && AwaitsMainButton(chooser))
+                    return;
+
+                Choose(again != null ? again : First(within));
                 if (float.IsNaN(chosenSince))
                     chosenSince = Clock.RealTime;
                 return;
@@ -231,6 +234,15 @@ public static class ButtonFocus
                 return;
         }
     }
+
+    /// <summary>Whether a window that came in a moment ago holds a main button that it has not made usable yet.</summary>
+    private static bool AwaitsMainButton(FirstChoice chooser) =>
+        Clock.RealTime < chooser.ShownSince + FollowsSeconds
+        && chooser
+            .Owner.GetAllInChildren<Hotkey>()
+            .Exists(static hotkey =>
+                hotkey.Keys.Contains(Key.Enter) && hotkey.Owner.Get<Control>().OrNull() is { IsUsable: false }
+            );
 
     private static void Release()
     {
