@@ -9,9 +9,9 @@ public static class HitTest
     /// <summary>The frontmost object at a point of the screen that blocks pointers or handles them.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
-        var hit = new Found();
-        At([screenPoint], hit[..1]);
-        return hit[0];
+        SceneObject? hit = null;
+        At([screenPoint], new Span<SceneObject?>(ref hit));
+        return hit;
     }
 
     /// <summary>The object that a press at a point of the screen would go to.</summary>
@@ -32,7 +32,10 @@ public static class HitTest
     {
         var count = screenPoints.Length;
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, MostPoints, nameof(screenPoints));
-        var (fronts, found) = (new Fronts(), new Found());
+        var found = (foundAt ??= new SceneObject?[MostPoints]).AsSpan(0, count);
+        var fronts = (frontAt ??= new Canvas?[MostPoints]).AsSpan(0, count);
+        found.Clear();
+        fronts.Clear();
         Span<Vector2> points = stackalloc Vector2[count];
         Span<int> searched = stackalloc int[count];
         Span<bool> covered = stackalloc bool[count];
@@ -64,6 +67,9 @@ public static class HitTest
                     (fronts[i], hits[i]) = (canvas, hit);
             }
         }
+        // Nothing of the scene is kept alive by a walk that has ended.
+        found.Clear();
+        fronts.Clear();
     }
 
     /// <summary>For each point of those searched, the frontmost object at it under a node, if one is.</summary>
@@ -122,17 +128,12 @@ public static class HitTest
     private static bool IsTouchable(SceneObject node) =>
         node.Get<Graphic>().OrNull() is { Enabled: true, BlocksPointer: true } || Handlers<IPointerHandler>.IsOn(node);
 
-    /// <summary>An object found at each point, kept on the stack, since a pointer looks every frame.</summary>
-    [System.Runtime.CompilerServices.InlineArray(MostPoints)]
-    private struct Found
-    {
-        private SceneObject? first;
-    }
+    // What a walk has found at each point, and the canvas in front there, in arrays of the thread's. They were
+    // fixed-size buffers on the stack until a busy machine saw a walk of the compiled program read a reference that
+    // pointed nowhere, once in some hundred starts; arrays are reported to the collector like any other.
+    [ThreadStatic]
+    private static SceneObject?[]? foundAt;
 
-    /// <summary>The canvas in front at each point.</summary>
-    [System.Runtime.CompilerServices.InlineArray(MostPoints)]
-    private struct Fronts
-    {
-        private Canvas? first;
-    }
+    [ThreadStatic]
+    private static Canvas?[]? frontAt;
 }
