@@ -110,7 +110,13 @@ internal sealed class Raster
         return (
             bitmap,
             Coverage.Of(bitmap, Padding),
-            Silhouette.Of(bitmap, Padding, Artwork.Detail, columns),
+            Silhouette.Of(
+                bitmap,
+                Padding,
+                Artwork.Detail,
+                columns,
+                IsInAtlas || Artwork.Detail >= 1 ? 0 : Silhouette.LargeSpare
+            ),
             !IsInAtlas && Smoothness.IsSmooth(bitmap.GetPixelSpan(), bitmap.Width)
         );
     }
