@@ -118,7 +118,13 @@ internal sealed class Raster
         return new(
             bitmap,
             Coverage.Of(bitmap, padding),
-            Silhouette.Of(bitmap, padding, artwork.Detail, columns),
+            Silhouette.Of(
+                bitmap,
+                padding,
+                artwork.Detail,
+                columns,
+                isInAtlas || artwork.Detail >= 1 ? 0 : Silhouette.LargeSpare
+            ),
             !isInAtlas && Smoothness.IsSmooth(bitmap.GetPixelSpan(), bitmap.Width)
         );
     }
