@@ -232,11 +232,11 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             return null;
 
         var size = Screen.Size;
-        var patches = isHolding ? next.Front.ChangedPlaces(shown.Front) : next.Whole.ChangedPlaces(shown.Whole);
-        return
-            patches is null || patches.Sum(patch => (float)patch.Width * patch.Height) > MostPatched * size.X * size.Y
-            ? null
-            : patches;
+        var places = isHolding ? next.Front.ChangedPlaces(shown.Front) : next.Whole.ChangedPlaces(shown.Whole);
+        if (places is null)
+            return null;
+        var patches = Desktop.Patches.Apart(places, Whole);
+        return Desktop.Patches.AreaOf(patches) > MostPatched * size.X * size.Y ? null : patches;
     }
 
     private void ShowThroughCanvas(bool isHolding, List<PixelRect>? patches)
@@ -366,8 +366,15 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
                     device.Draw(call.Target, Of.VerticesOf(call), Of.BatchesOf(call));
                 else
                 {
+                    var vertices = Of.VerticesOf(call);
+                    var batches = Of.BatchesOf(call);
+                    var boxes = BoxesOf(vertices, batches);
                     foreach (var patch in patches)
-                        device.Draw(call.Target, Of.VerticesOf(call), Within(Of.BatchesOf(call), patch));
+                    {
+                        var within = Within(batches, boxes, patch);
+                        if (within.Length > 0)
+                            device.Draw(call.Target, vertices, within);
+                    }
                 }
             }
         }
@@ -414,24 +421,43 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         private static float AreaOf(Vector2 a, Vector2 b, Vector2 c) =>
             MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
 
-        private static Span<DrawBatch> Within(ReadOnlySpan<DrawBatch> batches, PixelRect patch)
+        /// <summary>The batches that draw within a patch, clipped to it: those whose triangles all lie beside it are left out.</summary>
+        private static Span<DrawBatch> Within(ReadOnlySpan<DrawBatch> batches, PixelRect[] boxes, PixelRect patch)
         {
             var clipped = new DrawBatch[batches.Length];
             var count = 0;
-            foreach (var batch in batches)
+            for (var i = 0; i < batches.Length; i++)
             {
-                var clip = Intersection(batch.State.Clip, patch);
+                var batch = batches[i];
+                var clip = Desktop.Patches.Intersection(batch.State.Clip, patch);
+                if (batch.Fill is null)
+                    clip = Desktop.Patches.Intersection(clip, boxes[i]);
                 if (clip.Width > 0 && clip.Height > 0)
                     clipped[count++] = batch with { State = batch.State with { Clip = clip } };
             }
             return clipped.AsSpan(0, count);
         }
 
-        private static PixelRect Intersection(PixelRect a, PixelRect b)
+        /// <summary>The whole pixels around each batch's triangles, with a pixel to spare.</summary>
+        private static PixelRect[] BoxesOf(ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<DrawBatch> batches)
         {
-            var (left, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
-            var (right, top) = (Math.Min(a.X + a.Width, b.X + b.Width), Math.Min(a.Y + a.Height, b.Y + b.Height));
-            return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+            var boxes = new PixelRect[batches.Length];
+            for (var i = 0; i < batches.Length; i++)
+            {
+                var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var corner in vertices.Slice(batches[i].First, batches[i].Count))
+                    (least, most) = (Vector2.Min(least, corner.Position), Vector2.Max(most, corner.Position));
+                boxes[i] =
+                    least.X > most.X
+                        ? default
+                        : new PixelRect(
+                            (int)MathF.Floor(least.X) - 1,
+                            (int)MathF.Floor(least.Y) - 1,
+                            (int)MathF.Ceiling(most.X) - (int)MathF.Floor(least.X) + 2,
+                            (int)MathF.Ceiling(most.Y) - (int)MathF.Floor(least.Y) + 2
+                        );
+            }
+            return boxes;
         }
 
         /// <summary>Adds the bounds of each of this part's triangles that the other has not to the places.</summary>
