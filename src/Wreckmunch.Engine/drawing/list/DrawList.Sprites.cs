@@ -516,8 +516,6 @@ public sealed partial class DrawList
 
             var run = columns[start..end];
             start = end;
-            if (run.Length > 1)
-                (low, high) = LevelOnGrid(toPixels, first, low, high);
             if (run.Length == 1)
             {
                 Trapezoid(
@@ -553,30 +551,6 @@ public sealed partial class DrawList
                 Trapezoid(raster, toPixels, column.Area, column.Part, map, brush, (high, high), column.Top, true);
             }
         }
-    }
-
-    /// <summary>
-    /// The level part of a run of solid bands with its lower and upper edges moved inwards onto the rows of the grid of
-    /// 4x4 blocks: the slivers above and below it are as solid and share its mapping, so they draw what it gives up,
-    /// and the seams between them no longer split the blocks along them.
-    /// </summary>
-    private static (float Low, float High) LevelOnGrid(Matrix3x2 toPixels, SolidColumn column, float low, float high)
-    {
-        const int Grid = 4;
-        var (area, part) = (column.Area, column.Part);
-        var pixelsPerShare = area.Height / part.Height * toPixels.M22;
-        var (lowY, highY) = (Y(low), Y(high));
-        var (inwardLow, inwardHigh) =
-            pixelsPerShare > 0
-                ? (MathF.Ceiling(lowY / Grid), MathF.Floor(highY / Grid))
-                : (MathF.Floor(lowY / Grid), MathF.Ceiling(highY / Grid));
-        var (movedLow, movedHigh) = (
-            low + (inwardLow * Grid - lowY) / pixelsPerShare,
-            high + (inwardHigh * Grid - highY) / pixelsPerShare
-        );
-        return (movedHigh - movedLow) * MathF.Abs(pixelsPerShare) >= Grid ? (movedLow, movedHigh) : (low, high);
-
-        float Y(float share) => toPixels.M32 + (area.Y + (share - part.Y) * (area.Height / part.Height)) * toPixels.M22;
     }
 
     /// <summary>A column's slice and the edges of its solid band, as shares of the raster's height at its two ends.</summary>
