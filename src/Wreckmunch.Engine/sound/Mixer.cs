@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Wreckmunch.Engine;
 
@@ -48,8 +50,11 @@ public sealed class Mixer
             voices.RemoveAt(i);
         }
 
-        foreach (ref var frame in output)
-            frame = Limit(frame);
+        if (!LimitIfQuiet(output))
+        {
+            foreach (ref var frame in output)
+                frame = Limit(frame);
+        }
     }
 
     internal Voice Start(SoundClip clip, float gain, bool loops)
@@ -78,6 +83,39 @@ public sealed class Mixer
         {
             Log.Exception(exception, clip.Name);
         }
+    }
+
+    /// <summary>
+    /// Limits the output at once where no frame reaches the threshold and the mix is turned up no further, being at its
+    /// full level or so near it that a step of its recovery counts for nothing: each frame is then only scaled by that
+    /// level, as <see cref="Limit"/> would. Says whether it did.
+    /// </summary>
+    private bool LimitIfQuiet(Span<Vector2> output)
+    {
+        if (ducking + (1 - ducking) * Recovery != ducking)
+            return false;
+
+        var samples = MemoryMarshal.Cast<Vector2, float>(output);
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var threshold = Vector256.Create(Threshold);
+            ref var first = ref MemoryMarshal.GetReference(samples);
+            for (; i + Vector256<float>.Count <= samples.Length; i += Vector256<float>.Count)
+            {
+                if (!Vector256.LessThanOrEqualAll(Vector256.Abs(Vector256.LoadUnsafe(ref first, (nuint)i)), threshold))
+                    return false;
+            }
+        }
+        for (; i < samples.Length; i++)
+        {
+            if (!(Math.Abs(samples[i]) <= Threshold))
+                return false;
+        }
+
+        if (ducking != 1)
+            Signals.Scale(samples, ducking);
+        return true;
     }
 
     private Vector2 Limit(Vector2 frame)

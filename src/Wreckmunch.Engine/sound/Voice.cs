@@ -32,15 +32,30 @@ internal sealed class Voice(SoundClip clip)
 
         // A clip that begins in silence keeps its attack; a loop begins in mid-wave and is eased in.
         var now = level ?? (samples[0].Length() < 0.01f ? target : 0);
-        foreach (ref var sum in output)
+        var frames = recording.Frames;
+        for (var at = 0; at < output.Length; )
         {
             if (isHalted && now < Inaudible)
                 break;
 
-            now = Math.Abs(target - now) < Inaudible ? target : now + (target - now) * 2 / RampFrames;
-            var ending = loops ? 1 : Math.Min(1, (float)(recording.Frames - frame) / RampFrames);
-            sum += samples[frame] * (now * ending);
-            if (++frame < recording.Frames)
+            // At a steady loudness and short of the end's fade, the frames are added a block at a time, and a silent
+            // voice only moves on: what it would add is nothing.
+            var steady = now == target ? (loops ? frames : frames - RampFrames) - frame : 0;
+            if (steady > 0)
+            {
+                var run = Math.Min(steady, output.Length - at);
+                if (now != 0)
+                    run = samples.AddInto(output.Slice(at, run), frame, now);
+                (at, frame) = (at + run, frame + run);
+            }
+            else
+            {
+                now = Math.Abs(target - now) < Inaudible ? target : now + (target - now) * 2 / RampFrames;
+                var ending = loops ? 1 : Math.Min(1, (float)(frames - frame) / RampFrames);
+                output[at++] += samples[frame] * (now * ending);
+                frame++;
+            }
+            if (frame < frames)
                 continue;
             if (!loops)
                 return false;

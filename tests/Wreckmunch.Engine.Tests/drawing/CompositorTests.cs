@@ -524,6 +524,129 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
+    /// The sides between the columns of a large picture painted at less than its size, and the level edges of its
+    /// joined solid bands, are drawn on the grid of 4x4 blocks that a software renderer shades, wherever the picture
+    /// lies: all that the outline holds is still drawn, once, and nothing beyond it without blending.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.047f)]
+    [InlineData(0.61f)]
+    public void ALargePicturesColumnSidesAndLevelSeamsLieOnTheGridOfBlocks(float x)
+    {
+        const float Grid = 4;
+        Vector2[] outline =
+        [
+            new(0, 200),
+            new(0, 40),
+            new(500, 20),
+            new(1000, 90),
+            new(1500, 10),
+            new(2000, 80),
+            new(2500, 30),
+            new(3000, 100),
+            new(3500, 20),
+            new(4000, 60),
+            new(4000, 200),
+        ];
+        var points = string.Join(' ', outline.Select(corner => $"{corner.X},{corner.Y}"));
+        Art.Define(
+            "ridge",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4000 200" data-detail="0.5"><polygon points="{points}" fill="#634"/></svg>"""
+        );
+        var ridge = stage.Child("ridge", x, -3.3f).AddSprite("ridge");
+        ridge.Owner.Scaled(1.7f);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var bounds = ridge.Bounds.Transformed(camera.WorldToScreenMatrix);
+        var corners = outline
+            .Select(corner => bounds.Min + new Vector2(corner.X / 4000, 1 - corner.Y / 200) * bounds.Size)
+            .ToArray();
+        var texels = device.Textures.Max(texture => texture.Width);
+        var pixelsPerTexel = bounds.Width / texels;
+        // Where two solid pieces meet along a level edge, as a joined band and the slivers above and below it do.
+        var levels = device
+            .Calls.Where(call => call.State.IsOpaque)
+            .SelectMany(call => device.Vertices.Skip(call.First).Take(call.Count).Chunk(3))
+            .SelectMany(triangle =>
+                Enumerable
+                    .Range(0, 3)
+                    .Select(i => (triangle[i].Position, triangle[(i + 1) % 3].Position))
+                    .Where(edge => edge.Item1.Y == edge.Item2.Y && edge.Item1.X != edge.Item2.X)
+                    .Select(edge =>
+                        (
+                            Y: edge.Item1.Y,
+                            From: MathF.Min(edge.Item1.X, edge.Item2.X),
+                            To: MathF.Max(edge.Item1.X, edge.Item2.X)
+                        )
+                    )
+            )
+            .ToArray();
+        var seams = levels
+            .Where(edge =>
+                levels.Any(other =>
+                    other != edge
+                    && other.Y == edge.Y
+                    && MathF.Min(other.To, edge.To) - MathF.Max(other.From, edge.From) > 1
+                )
+            )
+            .ToArray();
+        Assert.All(seams, seam => Assert.True(Near(seam.Y / Grid), $"A level seam lies at {seam.Y}."));
+        foreach (var triangle in device.Vertices.Chunk(3))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (a, b) = (triangle[i].Position, triangle[(i + 1) % 3].Position);
+                var isSide = MathF.Abs(a.X - bounds.Left) < 1 || MathF.Abs(a.X - bounds.Right) < 1;
+                if (a.X == b.X && !isSide)
+                    Assert.True(
+                        Near(a.X / Grid),
+                        $"An upright edge lies at {a.X}, {texels} texels over {bounds.Width}."
+                    );
+            }
+        }
+        Assert.NotEmpty(seams);
+
+        var covered = CoveredPoints();
+        Assert.DoesNotContain(covered, point => point.Value.Count > 1);
+        // Columns beside the screen are left out.
+        var shown = bounds.Intersection(Rect.Between(Vector2.Zero, Screen.Size));
+        for (var px = shown.Left; px < shown.Right; px += 2)
+        {
+            for (var py = shown.Bottom; py < shown.Top; py += 2)
+            {
+                var point = ((int)MathF.Floor(px / 2), (int)MathF.Floor(py / 2));
+                var at = new Vector2(point.Item1 * 2 + 0.3141f, point.Item2 * 2 + 0.2718f);
+                var depth = Depth(at);
+                var (count, isOpaque) = covered.GetValueOrDefault(point);
+                if (depth > 2 * pixelsPerTexel)
+                    Assert.True(count == 1, $"Ink at {at} is not drawn.");
+                if (isOpaque)
+                    Assert.True(depth > 0, $"{at}, beyond the outline, is drawn without blending.");
+            }
+        }
+
+        static bool Near(float cells) => MathF.Abs(cells - MathF.Round(cells)) < 0.01f;
+
+        // How far inside the outline a point lies, in pixels: less than 0 outside it.
+        float Depth(Vector2 at)
+        {
+            var (inside, nearest) = (false, float.MaxValue);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+                if ((a.Y > at.Y) != (b.Y > at.Y) && at.X < a.X + (at.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+                    inside = !inside;
+                var t = Math.Clamp(Vector2.Dot(at - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                nearest = MathF.Min(nearest, Vector2.Distance(at, a + t * (b - a)));
+            }
+            return inside ? nearest : -nearest;
+        }
+    }
+
+    /// <summary>
     /// A ground strip's steps, each two triangles, are cut along its repeating texture's rows as quads: each band of a
     /// step is then two triangles, and the very points are drawn, solid or blended, that cutting its triangles one by
     /// one draws. A step over which the texture bends, as over a level bottom, is cut triangle by triangle.
@@ -599,6 +722,100 @@ public sealed class CompositorTests : EngineTest
             isCutAsQuads == pairedTriangles < oneByOneTriangles,
             $"{pairedTriangles} against {oneByOneTriangles}"
         );
+    }
+
+    /// <summary>
+    /// A strip of steps over which one mapping of a solid texture runs unbent, as over the bedrock, has the sides
+    /// between its steps moved onto the grid of 4x4 blocks: the same points are drawn, each once, each with the texel
+    /// that it read, whether the strip bends up or down at a side, and whatever its bottom does.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.37f)]
+    public void AFlatLyingStripsStepsMeetOnTheGridOfBlocksWithTheSamePointsAndTexels(bool isBottomLevel, float x)
+    {
+        const int Steps = 12;
+        var (vertices, uvs) = (new Vector2[2 * (Steps + 1)], new Vector2[2 * (Steps + 1)]);
+        for (var step = 0; step <= Steps; step++)
+        {
+            var top = new Vector2(step * 1.5f - 9 + x, 3 * MathF.Sin(step * 0.7f));
+            vertices[2 * step] = top;
+            vertices[2 * step + 1] = isBottomLevel ? new(top.X, -9) : top - new Vector2(0, 5);
+            (uvs[2 * step], uvs[2 * step + 1]) = (vertices[2 * step] / 4, vertices[2 * step + 1] / 4);
+        }
+        int[] triangles =
+        [
+            .. Enumerable
+                .Range(0, Steps)
+                .SelectMany(step =>
+                    (int[])[2 * step, 2 * step + 3, 2 * step + 1, 2 * step, 2 * step + 2, 2 * step + 3]
+                ),
+        ];
+        var strip = stage.Child("strip").Add(new MeshRenderer { Texture = Art.Sprite("box") });
+        strip.Mesh = new()
+        {
+            Vertices = vertices,
+            Uvs = uvs,
+            Triangles = triangles,
+        };
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var toPixels = camera.WorldToScreenMatrix;
+        var (left, right) = (Vector2.Transform(vertices[0], toPixels).X, Vector2.Transform(vertices[^1], toPixels).X);
+        var drawn = CoveredPoints();
+        Assert.DoesNotContain(drawn, point => point.Value.Count > 1);
+        var expected = new HashSet<(int X, int Y)>();
+        foreach (var corners in triangles.Chunk(3))
+        {
+            var (a, b, c) = (
+                Vector2.Transform(vertices[corners[0]], toPixels),
+                Vector2.Transform(vertices[corners[1]], toPixels),
+                Vector2.Transform(vertices[corners[2]], toPixels)
+            );
+            foreach (var point in drawn.Keys.Concat(Around(a, b, c)))
+            {
+                if (IsInside(new(point.X * 2 + 0.3141f, point.Y * 2 + 0.2718f), a, b, c))
+                    expected.Add(point);
+            }
+        }
+        Assert.Equal(expected.Order(), drawn.Keys.Order());
+
+        Assert.True(device.Vertices.Length > 6 * Steps, "The steps are drawn as they are.");
+        foreach (var triangle in device.Vertices.Chunk(3))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (a, b) = (triangle[i].Position, triangle[(i + 1) % 3].Position);
+                if (a.X == b.X && a.X > left && a.X < right)
+                    Assert.True(a.X % 4 == 0, $"An upright side lies at {a.X}.");
+            }
+        }
+        // Every corner reads the texture as the one mapping of the whole strip does.
+        var (o, p, q) = (device.Vertices[0], device.Vertices[1], device.Vertices[2]);
+        var sides = new Matrix3x2(
+            p.Position.X - o.Position.X,
+            p.Position.Y - o.Position.Y,
+            q.Position.X - o.Position.X,
+            q.Position.Y - o.Position.Y,
+            0,
+            0
+        );
+        Assert.True(Matrix3x2.Invert(sides, out var toSides));
+        foreach (var corner in device.Vertices)
+        {
+            var along = Vector2.Transform(corner.Position - o.Position, toSides);
+            var uv = o.Uv + along.X * (p.Uv - o.Uv) + along.Y * (q.Uv - o.Uv);
+            Assert.True(Vector2.Distance(uv, corner.Uv) < 1e-4f, $"{corner} reads {corner.Uv}, not {uv}.");
+        }
+
+        static IEnumerable<(int X, int Y)> Around(Vector2 a, Vector2 b, Vector2 c)
+        {
+            var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)) / 2, Vector2.Max(a, Vector2.Max(b, c)) / 2);
+            for (var px = (int)MathF.Floor(low.X); px <= high.X; px++)
+            for (var py = (int)MathF.Floor(low.Y); py <= high.Y; py++)
+                yield return (px, py);
+        }
     }
 
     [Fact]

@@ -212,6 +212,18 @@ public sealed class FocusTests : WidgetTest
         fading.Alpha = 1;
         RunFrames();
         Assert.Equal("ok", Focused);
+
+        // A window that came while the player pointed, and that the keys or a pad close, leaves the screen under it
+        // with its main button chosen.
+        window.Owner.Active = false;
+        MoveTo(500, 300);
+        window.Owner.Active = true;
+        RunFrames();
+        Assert.Null(Focused);
+        Tap(Key.Escape);
+        window.Owner.Active = false;
+        RunFrames();
+        Assert.Equal("main", Focused);
     }
 
     [Fact]

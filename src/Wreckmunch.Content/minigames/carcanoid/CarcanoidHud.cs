@@ -479,13 +479,14 @@ internal static class CarcanoidHud
                 Kit.Picture("carcanoid/cars#wreck", 140).At(-200, 0)
             ),
         };
-        // The lobby's PLAY lies under the shade meanwhile, so Enter and the pad's main button skip.
+        // The lobby's PLAY lies under the shade meanwhile, so Enter and the pad's main button skip, and a player on the
+        // keys or a pad finds SKIP chosen, as in every other comic.
         var skip = Kit.Button(Icon.Skip, "SKIP", Look.Plain)
             .Keys(Key.Enter)
             .WithSound()
             .Named("Skip")
             .Pin(Anchor.BottomRight, 30, 24);
-        var window = Kit.Group("Comics").In(screen).Holding([Kit.Shade(), .. pages, skip]);
+        var window = Kit.Group("Comics").In(screen).Holding([Kit.Shade(), .. pages, skip]).With(new FirstChoice());
         var animator = window.Owner.Add<Animator>();
         var layer = animator.AddLayer();
         AnimatorState? before = null;

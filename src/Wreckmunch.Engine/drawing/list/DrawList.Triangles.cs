@@ -48,7 +48,15 @@ public sealed partial class DrawList
             return;
         }
 
-        var corners = Append(indices.Length / 3 * 3, raster, brush, raster.Coverage.IsWhole && isSolid);
+        var isOpaque = raster.Coverage.IsWhole && isSolid;
+        if (
+            !raster.IsInAtlas
+            && IsUpright(toPixels)
+            && StepsOnGrid(raster, toPixels, points, indices, limits, brush, isOpaque)
+        )
+            return;
+
+        var corners = Append(indices.Length / 3 * 3, raster, brush, isOpaque);
         for (var i = 0; i < corners.Length; i++)
         {
             var point = points[indices[i]];
@@ -131,6 +139,250 @@ public sealed partial class DrawList
         {
             for (var fan = 1; fan + 1 < corners.Length; fan++)
                 Emit(raster, transform, [corners[0], corners[fan], corners[fan + 1]], paint, isOpaque);
+        }
+    }
+
+    /// <summary>
+    /// Draws a strip of steps, each two triangles that make a quad whose sides stand upright, as a ground strip's are,
+    /// with the sides between steps moved onto the grid of 4x4 blocks that a software renderer shades: a side off it
+    /// splits every block that it crosses between the steps on its two sides, and each is shaded twice. Only where one
+    /// mapping of the texture runs unbent over the whole strip, as over the bedrock, which lies flat in the world: the
+    /// outline is kept, corner for corner, and each pixel reads what it did. Each side off the grid becomes a slab four
+    /// pixels wide around it, cut along its diagonals, between the steps' bodies.
+    /// </summary>
+    /// <returns>Whether the strip was drawn so: not where it is no such strip.</returns>
+    private bool StepsOnGrid(
+        Raster raster,
+        Matrix3x2 toPixels,
+        ReadOnlySpan<MeshVertex> points,
+        ReadOnlySpan<int> indices,
+        Rect limits,
+        in Brush brush,
+        bool isOpaque
+    )
+    {
+        const int Grid = 4;
+        const float MostBend = 0.01f;
+
+        if (indices.Length % 6 != 0)
+            return false;
+
+        // One mapping from pixels to the texture, from the first triangle that has an area, and one colour.
+        var firstTriangle = 0;
+        while (firstTriangle + 2 < indices.Length && Area(points, indices, firstTriangle) == 0)
+            firstTriangle += 3;
+        if (firstTriangle + 2 >= indices.Length)
+            return false;
+        var (first, second, third) = (
+            Pixel(points[indices[firstTriangle]]),
+            Pixel(points[indices[firstTriangle + 1]]),
+            Pixel(points[indices[firstTriangle + 2]])
+        );
+        var sides = new Matrix3x2(
+            second.Position.X - first.Position.X,
+            second.Position.Y - first.Position.Y,
+            third.Position.X - first.Position.X,
+            third.Position.Y - first.Position.Y,
+            0,
+            0
+        );
+        if (!Matrix3x2.Invert(sides, out var toSides))
+            return false;
+        var (alongU, alongV) = (second.Uv - first.Uv, third.Uv - first.Uv);
+        var color = points[indices[firstTriangle]].Color;
+
+        // Each step's left and right side: x, and the top and bottom there. Steps with no area are left out.
+        List<float> xs = [],
+            tops = [],
+            bottoms = [];
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (var start = 0; start < indices.Length; start += 6)
+        {
+            if (Area(points, indices, start) == 0 && Area(points, indices, start + 3) == 0)
+                continue;
+            var count = 0;
+            foreach (var index in indices.Slice(start, 6))
+            {
+                var point = Pixel(points[index]);
+                var bend = Vector2.Abs(UvAt(point.Position) - point.Uv) * raster.Size;
+                if (bend.X > MostBend || bend.Y > MostBend || point.Color != color)
+                    return false;
+                if (quad[..count].Contains(point.Position))
+                    continue;
+                if (count == 4)
+                    return false;
+                quad[count++] = point.Position;
+            }
+            if (count != 4)
+                return false;
+
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (var corner in quad)
+                (left, right) = (MathF.Min(left, corner.X), MathF.Max(right, corner.X));
+            var (leftLow, leftHigh, rightLow, rightHigh) = (
+                float.MaxValue,
+                float.MinValue,
+                float.MaxValue,
+                float.MinValue
+            );
+            var (lefts, rights) = (0, 0);
+            foreach (var corner in quad)
+            {
+                if (corner.X == left)
+                    (leftLow, leftHigh, lefts) = (
+                        MathF.Min(leftLow, corner.Y),
+                        MathF.Max(leftHigh, corner.Y),
+                        lefts + 1
+                    );
+                else if (corner.X == right)
+                    (rightLow, rightHigh, rights) = (
+                        MathF.Min(rightLow, corner.Y),
+                        MathF.Max(rightHigh, corner.Y),
+                        rights + 1
+                    );
+            }
+            // Steps narrower than three blocks, or that do not meet side to side, are drawn as they are.
+            var isFirst = xs.Count == 0;
+            if (
+                lefts != 2
+                || rights != 2
+                || right - left < 3 * Grid
+                || !isFirst && (left != xs[^1] || leftLow != bottoms[^1] || leftHigh != tops[^1])
+            )
+                return false;
+            if (isFirst)
+                (xs, bottoms, tops) = ([left], [leftLow], [leftHigh]);
+            xs.Add(right);
+            bottoms.Add(rightLow);
+            tops.Add(rightHigh);
+        }
+        var steps = xs.Count - 1;
+        if (steps < 2)
+            return false;
+
+        // Every side off the grid is cut out as a slab between the grid's lines on either side of it.
+        var (los, his) = (new float[steps + 1], new float[steps + 1]);
+        for (var side = 0; side <= steps; side++)
+        {
+            var isOuter = side == 0 || side == steps;
+            var lo = isOuter ? xs[side] : MathF.Floor(xs[side] / Grid) * Grid;
+            (los[side], his[side]) = (lo, isOuter || lo == xs[side] ? lo : lo + Grid);
+        }
+        Span<Vector2> slab = stackalloc Vector2[12];
+        var slabs = 0;
+        for (var side = 1; side < steps; side++)
+        {
+            if (los[side] == his[side])
+                continue;
+            var corners = Slab(side, slab);
+            if (corners < 0)
+                return false;
+            slabs += corners;
+        }
+
+        var (packed, paint) = (Pack(color * brush.Tint, brush.Additive), brush);
+        var output = Append(6 * steps + slabs, raster, brush, isOpaque);
+        var at = 0;
+        for (var step = 0; step < steps; step++)
+        {
+            var (from, to) = (his[step], los[step + 1]);
+            Emit(output, ref at, new(from, Bottom(step, from)), new(to, Bottom(step, to)), new(to, Top(step, to)));
+            Emit(output, ref at, new(from, Bottom(step, from)), new(to, Top(step, to)), new(from, Top(step, from)));
+        }
+        for (var side = 1; side < steps; side++)
+        {
+            if (los[side] == his[side])
+                continue;
+            var corners = Slab(side, slab);
+            for (var i = 0; i < corners; i += 3)
+                Emit(output, ref at, slab[i], slab[i + 1], slab[i + 2]);
+        }
+        return true;
+
+        MeshVertex Pixel(MeshVertex point) =>
+            new(
+                Vector2.Transform(point.Position, toPixels),
+                Vector2.Clamp(point.Uv, limits.Min, limits.Max),
+                point.Color
+            );
+
+        static float Area(ReadOnlySpan<MeshVertex> points, ReadOnlySpan<int> indices, int triangle) =>
+            Side(
+                points[indices[triangle]].Position,
+                points[indices[triangle + 1]].Position,
+                points[indices[triangle + 2]].Position
+            );
+
+        Vector2 UvAt(Vector2 pixel)
+        {
+            var along = Vector2.Transform(pixel - first.Position, toSides);
+            return first.Uv + along.X * alongU + along.Y * alongV;
+        }
+
+        // The top and bottom of a step at an x, along its edges.
+        float Top(int step, float x) =>
+            float.Lerp(tops[step], tops[step + 1], (x - xs[step]) / (xs[step + 1] - xs[step]));
+
+        float Bottom(int step, float x) =>
+            float.Lerp(bottoms[step], bottoms[step + 1], (x - xs[step]) / (xs[step + 1] - xs[step]));
+
+        void Emit(Span<DrawVertex> output, ref int at, Vector2 a, Vector2 b, Vector2 c)
+        {
+            foreach (var position in (ReadOnlySpan<Vector2>)[a, b, c])
+                output[at++] = new(position, raster.Uv(UvAt(position)), packed);
+        }
+
+        // The triangles of the slab around a side: a cap where the top or the bottom bends outwards at the side, and
+        // between the two, triangles that reach from the corner that bends inwards, never straight across.
+        int Slab(int side, Span<Vector2> triangles)
+        {
+            var (lo, hi, x) = (los[side], his[side], xs[side]);
+            var (topLeft, top, topRight) = (
+                new Vector2(lo, Top(side - 1, lo)),
+                new Vector2(x, tops[side]),
+                new Vector2(hi, Top(side, hi))
+            );
+            var (bottomLeft, bottom, bottomRight) = (
+                new Vector2(lo, Bottom(side - 1, lo)),
+                new Vector2(x, bottoms[side]),
+                new Vector2(hi, Bottom(side, hi))
+            );
+            var up = MathF.Sign(top.Y - bottom.Y);
+            var topBulge = (top.Y - float.Lerp(topLeft.Y, topRight.Y, (x - lo) / Grid)) * up;
+            var bottomBulge = (float.Lerp(bottomLeft.Y, bottomRight.Y, (x - lo) / Grid) - bottom.Y) * up;
+            var count = 0;
+            if (topBulge >= 0 && bottomBulge >= 0)
+            {
+                Add(triangles, ref count, topLeft, top, topRight);
+                Add(triangles, ref count, bottomLeft, bottomRight, bottom);
+                Add(triangles, ref count, bottomLeft, bottomRight, topRight);
+                Add(triangles, ref count, bottomLeft, topRight, topLeft);
+            }
+            else if (topBulge >= 0)
+            {
+                Add(triangles, ref count, topLeft, top, topRight);
+                Add(triangles, ref count, bottomLeft, bottom, topLeft);
+                Add(triangles, ref count, bottom, bottomRight, topRight);
+                Add(triangles, ref count, bottom, topRight, topLeft);
+            }
+            else if (bottomBulge >= 0)
+            {
+                Add(triangles, ref count, bottomLeft, bottomRight, bottom);
+                Add(triangles, ref count, topLeft, top, bottomLeft);
+                Add(triangles, ref count, top, topRight, bottomRight);
+                Add(triangles, ref count, top, bottomRight, bottomLeft);
+            }
+            else
+                return -1;
+            return count;
+
+            static void Add(Span<Vector2> triangles, ref int count, Vector2 a, Vector2 b, Vector2 c)
+            {
+                if (Side(a, b, c) == 0)
+                    return;
+                (triangles[count], triangles[count + 1], triangles[count + 2]) = (a, b, c);
+                count += 3;
+            }
         }
     }
 

@@ -366,6 +366,7 @@ internal sealed class RasterCache(IGraphicsDevice device)
             return raster;
 
         pages.Add(new AtlasPage(pages.Count == 0 ? AtlasPage.FirstHeightFor(Screen.Size) : AtlasPage.LaterHeight));
+        Log.Info($"Atlas page {pages.Count} of {pages[^1].Texture.Height} rows made at picture {picture}");
         return pages[^1].TryPlace(artwork, size)!;
     }
 
@@ -411,6 +412,9 @@ internal sealed class RasterCache(IGraphicsDevice device)
         }
 
         lastRepack = picture;
+        Log.Info(
+            $"Atlas's {planned.Count} pictures shown lately moved from {held} rows into {rows} at picture {picture}"
+        );
         LetGoOfIdlePacked();
         planned.ForEach(moves.Enqueue);
         retiring.AddRange(pages);

@@ -136,6 +136,10 @@ public static class ButtonFocus
     internal static void Forget(FirstChoice chooser)
     {
         Choosers.Remove(chooser);
+        // A window in view that closes with nothing chosen, as one that came while the player pointed, leaves the one
+        // under it to choose afresh for the keys or the pad that closed it.
+        if (!float.IsNaN(chooser.ShownSince) && Current == null)
+            LookForChoice();
         chooser.ShownSince = float.NaN;
     }
 
