@@ -179,7 +179,6 @@ public sealed class Compositor : IDisposable
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Art.LetGoOfSources();
-        PaintedAhead.LetGo();
         Collect();
         Settled?.Invoke();
         Log.Info(

@@ -71,8 +71,7 @@ internal sealed class Raster
             LastUsed = LastUsed,
         };
 
-    public void StartPainting() =>
-        painting = PaintedAhead.Take(Artwork!, Size, Padding) ?? Task.Run(() => Paint(Artwork!, Size, Padding));
+    public void StartPainting() => painting = Task.Run(() => Paint(Artwork!, Size, Padding));
 
     /// <summary>Has it painted later, by <see cref="PaintIfQueued"/>, or at the latest when it is uploaded.</summary>
     public void QueuePainting() => isQueued = true;
