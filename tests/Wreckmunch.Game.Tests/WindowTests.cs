@@ -316,10 +316,13 @@ public sealed class WindowTests
             Assert.True(bar!.Owner.LocalRotation > 31, "the bar stood still");
         });
 
-    /// <summary>Turns its object a little on every frame.</summary>
+    /// <summary>
+    /// Turns its object a little on every frame, slowly enough that a long bar's bounds stay across most of the screen
+    /// rather than reach past its top and bottom, where no change is counted.
+    /// </summary>
     private sealed class Turner : Component
     {
-        protected override void OnFrame() => Owner.LocalRotation += 0.05f;
+        protected override void OnFrame() => Owner.LocalRotation += 0.005f;
     }
 
     /// <summary>Turns its picture black and white in turns, twice a second.</summary>
