@@ -105,6 +105,11 @@ internal static class Program
         // that save is done, which they would slow down.
         var installing = Task.Run(GameContent.Install);
         var placement = Task.Run(() => WindowPlacement.Read(Platform.DataFolder));
+        // A new player's window opens at the usual size.
+        if (Progress.IsNew)
+            _ = Task.Run(static () =>
+                GameContent.PaintFirstSceneAhead(new Vector2(Screen.DefaultWidth, Screen.DefaultHeight))
+            );
         // The save's records are made once the recipes that they may read are registered.
         var rehearsal = installing.ContinueWith(
             static installed =>

@@ -158,6 +158,27 @@ public sealed class WindowTests
             Assert.Contains($"{StartRefusedWindow.Width}x{StartRefusedWindow.Height}", notice.Result);
         });
 
+    /// <summary>
+    /// The backdrop of a new player's first scene, painted ahead for the usual window while the window opens, is the
+    /// raster that the scene's first picture asks for, which therefore need not wait for it to be painted.
+    /// </summary>
+    [Fact]
+    public void TheFirstScenesPictureTakesTheBackdropPaintedAheadForTheUsualWindow() =>
+        Sandbox.Run(() =>
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            using var screen = VirtualScreen.StartIfNeeded();
+            GameContent.PaintFirstSceneAhead(new Vector2(Screen.DefaultWidth, Screen.DefaultHeight));
+            using var window = GameWindow.Open(Screen.DefaultWidth, Screen.DefaultHeight);
+            Assert.Equal(1, PaintedAhead.Count);
+
+            Scenes.Load(GameContent.FirstScene);
+            GameLoop.RunFrame();
+            window.Draw();
+
+            Assert.Equal(0, PaintedAhead.Count);
+        });
+
     [Fact]
     public void TheTitleIsShownBeforeTheFirstSceneIsBuilt() =>
         Sandbox.Run(game =>

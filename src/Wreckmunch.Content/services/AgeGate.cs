@@ -7,6 +7,15 @@ internal static class AgeGate
     private const float DrumWidth = 170;
     private const float DrumHeight = 3 * RowHeight;
     private const float Ground = -140;
+    private const string Backdrop = "meadow/stage";
+
+    /// <summary>Has the backdrop painted for a screen of this size, which it covers.</summary>
+    public static void PaintAhead(Vector2 screen)
+    {
+        var backdrop = Art.Sprite(Backdrop);
+        var size = backdrop.PixelSize;
+        backdrop.PaintAhead(size * MathF.Max(screen.X / size.X, screen.Y / size.Y));
+    }
 
     public static void Build(SceneObject stage)
     {
@@ -31,7 +40,7 @@ internal static class AgeGate
     }
 
     private static Picture Checkpoint() =>
-        Kit.Backdrop("meadow/stage")
+        Kit.Backdrop(Backdrop)
             .Holding(
                 Kit.Picture("title/logo", 400, 220).At(-370, 238).Bob(4, 3),
                 Kit.Picture("services/checkpoint").Pivoted(Anchor.Bottom).At(-70, Ground - 14),

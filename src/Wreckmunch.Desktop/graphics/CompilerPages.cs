@@ -12,8 +12,12 @@ namespace Wreckmunch.Desktop;
 /// </summary>
 internal static partial class CompilerPages
 {
-    /// <summary>How often the pages that the compiler has brought back since are handed back again.</summary>
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// How often the pages that the compiler has brought back since are handed back again. A race compiles a shader now
+    /// and then, as when the atlas's pictures move into a fresh page, and the 20 to 33 MB of code that it reads back
+    /// for it were otherwise held for up to ten seconds: what a race held at a given moment swung by that much.
+    /// </summary>
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
     private const int DontNeed = 4;
 
@@ -49,6 +53,9 @@ internal static partial class CompilerPages
     {
         foreach (var line in maps)
         {
+            // Most lines are other mappings, and are not split into fields.
+            if (!line.Contains(CompilerLibrary, StringComparison.Ordinal))
+                continue;
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (
                 fields is [var range, "r-xp", _, _, _, var path]

@@ -7,14 +7,16 @@ namespace Wreckmunch.Desktop;
 /// </summary>
 internal static class Patches
 {
-    /// <summary>Pieces that cover each pixel of the places once, and no other pixel.</summary>
-    public static List<PixelRect> Apart(IEnumerable<PixelRect> places)
+    /// <summary>Pieces that cover each pixel of the places within the screen once, and no other pixel.</summary>
+    public static List<PixelRect> Apart(IEnumerable<PixelRect> places, PixelRect screen)
     {
         List<PixelRect> pieces = [];
         List<PixelRect> rest = [],
             cut = [];
-        foreach (var place in places)
+        foreach (var whole in places)
         {
+            // A swaying lamp's cord reaches far above the screen, where nothing is drawn.
+            var place = Intersection(whole, screen);
             if (place.Width <= 0 || place.Height <= 0)
                 continue;
 
@@ -41,16 +43,24 @@ internal static class Patches
         return area;
     }
 
+    /// <summary>The pixels that two rectangles share, or an empty rectangle.</summary>
+    public static PixelRect Intersection(PixelRect a, PixelRect b)
+    {
+        var (left, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        var (right, top) = (Math.Min(Right(a), Right(b)), Math.Min(Top(a), Top(b)));
+        return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+    }
+
     /// <summary>Adds what is left of a place once another is taken out of it, in at most four pieces.</summary>
     private static void AddWithout(PixelRect place, PixelRect hole, List<PixelRect> pieces)
     {
-        var (left, bottom) = (Math.Max(place.X, hole.X), Math.Max(place.Y, hole.Y));
-        var (right, top) = (Math.Min(Right(place), Right(hole)), Math.Min(Top(place), Top(hole)));
-        if (left >= right || bottom >= top)
+        var shared = Intersection(place, hole);
+        if (shared.Width == 0 || shared.Height == 0)
         {
             pieces.Add(place);
             return;
         }
+        var (left, bottom, right, top) = (shared.X, shared.Y, Right(shared), Top(shared));
 
         // Whole rows below and above the hole, and beside it the rows that it spans.
         if (bottom > place.Y)

@@ -235,7 +235,7 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
         var places = isHolding ? next.Front.ChangedPlaces(shown.Front) : next.Whole.ChangedPlaces(shown.Whole);
         if (places is null)
             return null;
-        var patches = Desktop.Patches.Apart(places);
+        var patches = Desktop.Patches.Apart(places, Whole);
         return Desktop.Patches.AreaOf(patches) > MostPatched * size.X * size.Y ? null : patches;
     }
 
@@ -429,9 +429,9 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
             for (var i = 0; i < batches.Length; i++)
             {
                 var batch = batches[i];
-                var clip = Intersection(batch.State.Clip, patch);
+                var clip = Desktop.Patches.Intersection(batch.State.Clip, patch);
                 if (batch.Fill is null)
-                    clip = Intersection(clip, boxes[i]);
+                    clip = Desktop.Patches.Intersection(clip, boxes[i]);
                 if (clip.Width > 0 && clip.Height > 0)
                     clipped[count++] = batch with { State = batch.State with { Clip = clip } };
             }
@@ -458,13 +458,6 @@ internal sealed class PictureMemory(GlDevice device) : IGraphicsDevice
                         );
             }
             return boxes;
-        }
-
-        private static PixelRect Intersection(PixelRect a, PixelRect b)
-        {
-            var (left, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
-            var (right, top) = (Math.Min(a.X + a.Width, b.X + b.Width), Math.Min(a.Y + a.Height, b.Y + b.Height));
-            return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
         }
 
         /// <summary>Adds the bounds of each of this part's triangles that the other has not to the places.</summary>

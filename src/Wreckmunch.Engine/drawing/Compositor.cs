@@ -179,6 +179,7 @@ public sealed class Compositor : IDisposable
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Art.LetGoOfSources();
+        PaintedAhead.LetGo();
         Collect();
         Settled?.Invoke();
         Log.Info(

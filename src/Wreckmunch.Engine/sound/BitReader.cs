@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Wreckmunch.Engine;
 
@@ -16,6 +17,7 @@ internal ref struct BitReader(ReadOnlySpan<byte> bytes)
 
     private int pendingBits;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint Read(int bits)
     {
         Fill(bits);
@@ -24,6 +26,7 @@ internal ref struct BitReader(ReadOnlySpan<byte> bytes)
         return value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint ReadRice(int parameter)
     {
         // The quotient's ones are counted at once: at least one bit more than the longest quotient is read ahead.
@@ -38,12 +41,14 @@ internal ref struct BitReader(ReadOnlySpan<byte> bytes)
         return ((uint)quotient << parameter) | Read(parameter);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Skip(int bits)
     {
         pending >>= bits;
         pendingBits -= bits;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Fill(int bits)
     {
         if (pendingBits >= bits)
@@ -55,8 +60,14 @@ internal ref struct BitReader(ReadOnlySpan<byte> bytes)
             var whole = (63 - pendingBits) >> 3;
             position += whole;
             pendingBits += whole << 3;
-            return;
         }
+        else
+            FillNearTheEnd(bits);
+    }
+
+    /// <summary>Byte by byte, with nothing past the end.</summary>
+    private void FillNearTheEnd(int bits)
+    {
         while (pendingBits < bits)
         {
             pending |= (ulong)(position < bytes.Length ? bytes[position] : 0) << pendingBits;

@@ -257,8 +257,46 @@ public sealed class Recording
         for (var from = 0; from < samples.Length; from += StretchFrames)
         {
             var parameter = (int)reader.Read(ParameterBits);
-            for (int i = from, to = Math.Min(samples.Length, from + StretchFrames); i < to; i++)
-                samples[i] = Guess(samples, i, order) + Unzigzag(reader.ReadRice(parameter));
+            foreach (ref var sample in samples[from..Math.Min(samples.Length, from + StretchFrames)])
+                sample = Unzigzag(reader.ReadRice(parameter));
+        }
+        AddGuesses(samples, order);
+    }
+
+    /// <summary>Turns what strays from each guess back into the samples, the guess of each made from those before it.</summary>
+    private static void AddGuesses(Span<int> samples, int order)
+    {
+        var i = 0;
+        for (; i < Math.Min(order, samples.Length); i++)
+            samples[i] += Guess(samples, i, order);
+        if (i == samples.Length)
+            return;
+
+        // Past the first few, each order has a loop of its own that keeps the samples before in hand.
+        switch (order)
+        {
+            case 0:
+                break;
+            case 1:
+                for (var a = samples[i - 1]; i < samples.Length; i++)
+                    a = samples[i] += a;
+                break;
+            case 2:
+                for (int a = samples[i - 1], b = samples[i - 2]; i < samples.Length; i++)
+                    (a, b) = (samples[i] += 2 * a - b, a);
+                break;
+            case 3:
+                for (int a = samples[i - 1], b = samples[i - 2], c = samples[i - 3]; i < samples.Length; i++)
+                    (a, b, c) = (samples[i] += 3 * (a - b) + c, a, b);
+                break;
+            default:
+                for (
+                    int a = samples[i - 1], b = samples[i - 2], c = samples[i - 3], d = samples[i - 4];
+                    i < samples.Length;
+                    i++
+                )
+                    (a, b, c, d) = (samples[i] += 4 * (a + c) - 6 * b - d, a, b, c);
+                break;
         }
     }
 

@@ -524,6 +524,129 @@ public sealed class CompositorTests : EngineTest
     }
 
     /// <summary>
+    /// The sides between the columns of a large picture painted at less than its size, and the level edges of its
+    /// joined solid bands, are drawn on the grid of 4x4 blocks that a software renderer shades, wherever the picture
+    /// lies: all that the outline holds is still drawn, once, and nothing beyond it without blending.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.047f)]
+    [InlineData(0.61f)]
+    public void ALargePicturesColumnSidesAndLevelSeamsLieOnTheGridOfBlocks(float x)
+    {
+        const float Grid = 4;
+        Vector2[] outline =
+        [
+            new(0, 200),
+            new(0, 40),
+            new(500, 20),
+            new(1000, 90),
+            new(1500, 10),
+            new(2000, 80),
+            new(2500, 30),
+            new(3000, 100),
+            new(3500, 20),
+            new(4000, 60),
+            new(4000, 200),
+        ];
+        var points = string.Join(' ', outline.Select(corner => $"{corner.X},{corner.Y}"));
+        Art.Define(
+            "ridge",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4000 200" data-detail="0.5"><polygon points="{points}" fill="#634"/></svg>"""
+        );
+        var ridge = stage.Child("ridge", x, -3.3f).AddSprite("ridge");
+        ridge.Owner.Scaled(1.7f);
+
+        compositor.Draw(patient: true);
+        compositor.Draw(patient: true);
+
+        var bounds = ridge.Bounds.Transformed(camera.WorldToScreenMatrix);
+        var corners = outline
+            .Select(corner => bounds.Min + new Vector2(corner.X / 4000, 1 - corner.Y / 200) * bounds.Size)
+            .ToArray();
+        var texels = device.Textures.Max(texture => texture.Width);
+        var pixelsPerTexel = bounds.Width / texels;
+        // Where two solid pieces meet along a level edge, as a joined band and the slivers above and below it do.
+        var levels = device
+            .Calls.Where(call => call.State.IsOpaque)
+            .SelectMany(call => device.Vertices.Skip(call.First).Take(call.Count).Chunk(3))
+            .SelectMany(triangle =>
+                Enumerable
+                    .Range(0, 3)
+                    .Select(i => (triangle[i].Position, triangle[(i + 1) % 3].Position))
+                    .Where(edge => edge.Item1.Y == edge.Item2.Y && edge.Item1.X != edge.Item2.X)
+                    .Select(edge =>
+                        (
+                            Y: edge.Item1.Y,
+                            From: MathF.Min(edge.Item1.X, edge.Item2.X),
+                            To: MathF.Max(edge.Item1.X, edge.Item2.X)
+                        )
+                    )
+            )
+            .ToArray();
+        var seams = levels
+            .Where(edge =>
+                levels.Any(other =>
+                    other != edge
+                    && other.Y == edge.Y
+                    && MathF.Min(other.To, edge.To) - MathF.Max(other.From, edge.From) > 1
+                )
+            )
+            .ToArray();
+        Assert.All(seams, seam => Assert.True(Near(seam.Y / Grid), $"A level seam lies at {seam.Y}."));
+        foreach (var triangle in device.Vertices.Chunk(3))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (a, b) = (triangle[i].Position, triangle[(i + 1) % 3].Position);
+                var isSide = MathF.Abs(a.X - bounds.Left) < 1 || MathF.Abs(a.X - bounds.Right) < 1;
+                if (a.X == b.X && !isSide)
+                    Assert.True(
+                        Near(a.X / Grid),
+                        $"An upright edge lies at {a.X}, {texels} texels over {bounds.Width}."
+                    );
+            }
+        }
+        Assert.NotEmpty(seams);
+
+        var covered = CoveredPoints();
+        Assert.DoesNotContain(covered, point => point.Value.Count > 1);
+        // Columns beside the screen are left out.
+        var shown = bounds.Intersection(Rect.Between(Vector2.Zero, Screen.Size));
+        for (var px = shown.Left; px < shown.Right; px += 2)
+        {
+            for (var py = shown.Bottom; py < shown.Top; py += 2)
+            {
+                var point = ((int)MathF.Floor(px / 2), (int)MathF.Floor(py / 2));
+                var at = new Vector2(point.Item1 * 2 + 0.3141f, point.Item2 * 2 + 0.2718f);
+                var depth = Depth(at);
+                var (count, isOpaque) = covered.GetValueOrDefault(point);
+                if (depth > 2 * pixelsPerTexel)
+                    Assert.True(count == 1, $"Ink at {at} is not drawn.");
+                if (isOpaque)
+                    Assert.True(depth > 0, $"{at}, beyond the outline, is drawn without blending.");
+            }
+        }
+
+        static bool Near(float cells) => MathF.Abs(cells - MathF.Round(cells)) < 0.01f;
+
+        // How far inside the outline a point lies, in pixels: less than 0 outside it.
+        float Depth(Vector2 at)
+        {
+            var (inside, nearest) = (false, float.MaxValue);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+                if ((a.Y > at.Y) != (b.Y > at.Y) && at.X < a.X + (at.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+                    inside = !inside;
+                var t = Math.Clamp(Vector2.Dot(at - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                nearest = MathF.Min(nearest, Vector2.Distance(at, a + t * (b - a)));
+            }
+            return inside ? nearest : -nearest;
+        }
+    }
+
+    /// <summary>
     /// A ground strip's steps, each two triangles, are cut along its repeating texture's rows as quads: each band of a
     /// step is then two triangles, and the very points are drawn, solid or blended, that cutting its triangles one by
     /// one draws. A step over which the texture bends, as over a level bottom, is cut triangle by triangle.

@@ -168,8 +168,9 @@ public sealed class TextLayoutTests
     /// dot; and not so as to leave one kana of a run of hiragana alone (必要で|す, する|か、, ま|で進んだ,
     /// ドラッグす|る), to part a number from its counter (1|つ) or to take a prefix from its word (ふ|化). Where a
     /// break that keeps a word fills half the line, it does not cut one after a small tsu (なくなっ|て), in a verb's
-    /// たら (なくなった|ら), between Han characters (広|告) or between a Han character and the kana that end its word
-    /// (聞|いて).
+    /// たら (なくなった|ら), between two joined verbs (跳ね|返る), after この (この|パソコン), inside a run of hiragana
+    /// but after a particle (かじる|のに), between Han characters (広|告) or between a Han character and the kana that
+    /// end its word (聞|いて).
     /// </summary>
     [Theory]
     [InlineData(
@@ -195,14 +196,14 @@ public sealed class TextLayoutTests
     [InlineData(
         "接続すると、友だちがどこまで進んだか見られます。",
         400,
-        "接続すると、友だちがどこ|まで進んだか見られます。"
+        "接続すると、友だちが|どこまで進んだか見られます。"
     )]
     [InlineData(
         "マウスでドラッグするか、矢印を押し続けて運転。地面に落ちる前にルビーをキャッチして、爆弾はよけよう！",
         380,
         "マウスでドラッグするか、|矢印を押し続けて運転。|地面に落ちる前に|ルビーをキャッチして、|爆弾はよけよう！"
     )]
-    [InlineData("ふう！下には何かでっかいのが住んでるぞ。", 270, "ふう！下には|何かでっかい|のが住んでるぞ。")]
+    [InlineData("ふう！下には何かでっかいのが住んでるぞ。", 270, "ふう！下には|何かでっかいのが|住んでるぞ。")]
     [InlineData(
         "氷がなくなっても進みつづけた。車の音もだいたい同じ。",
         240,
@@ -218,6 +219,21 @@ public sealed class TextLayoutTests
         "渋滞のほうが|サクサクだと|知って、|麦刈りを|やめた。"
     )]
     [InlineData("ハート1つ追加", 130, "ハート|1つ追加")]
+    [InlineData(
+        "ゲームの進行状況はこのパソコンに保存されます。",
+        360,
+        "ゲームの進行状況は|このパソコンに|保存されます。"
+    )]
+    [InlineData(
+        "爆弾を打ち返せ。きみの車で跳ね返った爆弾は、当たった車を壊す。",
+        280,
+        "爆弾を打ち返せ。|きみの車で|跳ね返った爆弾は、|当たった車を壊す。"
+    )]
+    [InlineData(
+        "近くの敵に誘導ロケットを自動で発射。きみはかじるのに集中できる。",
+        344,
+        "近くの敵に誘導ロケットを|自動で発射。きみは|かじるのに集中できる。"
+    )]
     [InlineData(
         "その日のゲームに勝ってタマゴを見つけ、ふ化装置でかえすとカギのかけらがもらえる。",
         520,

@@ -55,6 +55,16 @@ public class Sprite : Asset
 
     internal Artwork? Artwork => artwork;
 
+    /// <summary>
+    /// Has it painted on a worker, before any picture asks for it, for the first picture that draws it over so many
+    /// pixels: while the window opens, so that the first scene's picture need not wait for the largest of its art.
+    /// </summary>
+    public void PaintAhead(Vector2 pixels)
+    {
+        if (artwork is not null)
+            RasterCache.PaintAhead(artwork, pixels);
+    }
+
     private protected SpriteShape Shape
     {
         get => field ??= svg!.ReadShape();

@@ -254,6 +254,8 @@ public sealed partial class DrawList
             if (i == columns.Length && joinsSolid)
                 JoinedSolidBands(raster, toPixels, map, brush);
             var (from, to) = (MathF.Max(part.Left, lefts[column]), MathF.Min(part.Right, lefts[column + 1]));
+            if (IsUpright(toPixels))
+                (from, to) = (OnGrid(raster, toPixels, area, part, from), OnGrid(raster, toPixels, area, part, to));
             if (to <= from)
                 continue;
 
@@ -291,6 +293,25 @@ public sealed partial class DrawList
                 isOpaquePass
             );
         }
+    }
+
+    /// <summary>
+    /// Where a side between two columns of an upright picture is drawn: on the nearest line of the grid of 4x4 blocks in
+    /// which a software renderer shades pixels, where the columns' rows hold that far beyond it (<see
+    /// cref="Silhouette.Spare"/>). Both columns keep the patch's mapping, so each pixel is what it was; only the seam
+    /// between them moves, and with it the blocks that it would split between them.
+    /// </summary>
+    /// <returns>The side, as a share of the raster's width.</returns>
+    private static float OnGrid(Raster raster, in Matrix3x2 toPixels, Rect area, Rect part, float side)
+    {
+        const int Grid = 4;
+        if (raster.Silhouette.Spare == 0 || side <= part.Left || side >= part.Right)
+            return side;
+
+        var stretch = area.Width / part.Width * toPixels.M11;
+        var x = toPixels.M31 + (area.X + (side - part.X) * (area.Width / part.Width)) * toPixels.M11;
+        var moved = side + (MathF.Round(x / Grid) * Grid - x) / stretch;
+        return MathF.Abs(moved - side) * raster.Size.X <= raster.Silhouette.Spare ? moved : side;
     }
 
     /// <summary>The share of a part of a raster that its columns' rows fill, less the clear stretches inside them.</summary>
@@ -349,19 +370,11 @@ public sealed partial class DrawList
         if (part.Bottom > 0 || part.Top < 1)
             return (rows, rows);
 
+        // A side moved onto the grid of blocks lies within the column's spare texels, where its lines still hold.
         var (start, end) = (silhouette.Lefts[column], silhouette.Lefts[column + 1]);
         return (At(from), At(to));
 
-        Coverage At(float x)
-        {
-            var share = (x - start) / (end - start);
-            return new(
-                float.Lerp(left.Bottom, right.Bottom, share),
-                float.Lerp(left.OpaqueBottom, right.OpaqueBottom, share),
-                float.Lerp(left.OpaqueTop, right.OpaqueTop, share),
-                float.Lerp(left.Top, right.Top, share)
-            );
-        }
+        Coverage At(float x) => Silhouette.Along(left, right, (x - start) / (end - start));
     }
 
     /// <summary>
@@ -503,6 +516,8 @@ public sealed partial class DrawList
 
             var run = columns[start..end];
             start = end;
+            if (run.Length > 1)
+                (low, high) = LevelOnGrid(toPixels, first, low, high);
             if (run.Length == 1)
             {
                 Trapezoid(
@@ -538,6 +553,30 @@ public sealed partial class DrawList
                 Trapezoid(raster, toPixels, column.Area, column.Part, map, brush, (high, high), column.Top, true);
             }
         }
+    }
+
+    /// <summary>
+    /// The level part of a run of solid bands with its lower and upper edges moved inwards onto the rows of the grid of
+    /// 4x4 blocks: the slivers above and below it are as solid and share its mapping, so they draw what it gives up,
+    /// and the seams between them no longer split the blocks along them.
+    /// </summary>
+    private static (float Low, float High) LevelOnGrid(Matrix3x2 toPixels, SolidColumn column, float low, float high)
+    {
+        const int Grid = 4;
+        var (area, part) = (column.Area, column.Part);
+        var pixelsPerShare = area.Height / part.Height * toPixels.M22;
+        var (lowY, highY) = (Y(low), Y(high));
+        var (inwardLow, inwardHigh) =
+            pixelsPerShare > 0
+                ? (MathF.Ceiling(lowY / Grid), MathF.Floor(highY / Grid))
+                : (MathF.Floor(lowY / Grid), MathF.Ceiling(highY / Grid));
+        var (movedLow, movedHigh) = (
+            low + (inwardLow * Grid - lowY) / pixelsPerShare,
+            high + (inwardHigh * Grid - highY) / pixelsPerShare
+        );
+        return (movedHigh - movedLow) * MathF.Abs(pixelsPerShare) >= Grid ? (movedLow, movedHigh) : (low, high);
+
+        float Y(float share) => toPixels.M32 + (area.Y + (share - part.Y) * (area.Height / part.Height)) * toPixels.M22;
     }
 
     /// <summary>A column's slice and the edges of its solid band, as shares of the raster's height at its two ends.</summary>

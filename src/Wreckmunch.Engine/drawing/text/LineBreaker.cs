@@ -42,6 +42,15 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>The kana with which する begins, which makes a verb of a word of Han characters (確認して, 保存される).</summary>
     private const string MakesAVerb = "しすさせ";
 
+    /// <summary>
+    /// The kana that end a verb's stem between two Han characters, where one verb joins another (押し続ける, 跳ね返る,
+    /// 取り戻す); the particles are not among them.
+    /// </summary>
+    private const string StemEndings = "いきしちひみりびぎじえけせねめれべげ";
+
+    /// <summary>The first kana of この, その, あの and どの, which point at the word that follows them.</summary>
+    private const string Pointers = "こそあど";
+
     /// <summary>Opening marks, which belong to what follows them.</summary>
     private const string NeverLastOnALine = "（「『【〔〈《〘〖〝‘“｟«［｛｢([{";
 
@@ -257,7 +266,7 @@ internal sealed class LineBreaker(ShapedText text)
     /// Whether a Japanese phrase begins before this glyph, as far as a reader sees without a dictionary: where the kana
     /// that end a word and its particles give way to a Han character, katakana or a Latin letter; after a particle
     /// that follows a Han character, katakana or a Latin letter, or after を, which is never more than a particle; or
-    /// after a comma, a colon, a closing mark or a space.
+    /// after a comma, a colon, a closing mark or a space. Where a break there would cut a word, as after この, none does.
     /// </summary>
     private bool BeginsPhrase(int glyph)
     {
@@ -266,7 +275,8 @@ internal sealed class LineBreaker(ShapedText text)
             return before == ' ' || (IsIdeograph(before) && char.IsPunctuation(before));
 
         var word = glyph > 1 ? CharacterAt(glyph - 2) : ' ';
-        return !IsHiragana(after) || before == 'を' || (Particles.Contains(before) && IsWordBeforeParticle(word));
+        return (!IsHiragana(after) || before == 'を' || (Particles.Contains(before) && IsWordBeforeParticle(word)))
+            && !IsInWord(glyph);
     }
 
     /// <summary>
@@ -284,7 +294,10 @@ internal sealed class LineBreaker(ShapedText text)
     /// <summary>
     /// Whether a break before this glyph would cut a Japanese word, as far as a reader sees without a dictionary: after
     /// a small tsu, which doubles what follows it, or a syllable's small kana, after which the word goes on (なくなっ|たら,
-    /// やっ|て, じゅ|うに); inside the たら or たり of a verb's ending (なくなった|ら); between Han characters, which mostly write one word together (一|度, 広|告); or between a
+    /// やっ|て, じゅ|うに); inside the たら or たり of a verb's ending (なくなった|ら); between two verbs joined by the
+    /// kana of the first one's stem (押し|続ける, 跳ね|返る); inside a run of hiragana, unless after a particle, a て, a
+    /// ば or the ら or り that end a clause (かじる|のに, どこ|まで); after この, その, あの or どの, which belong to the
+    /// word they point at (この|パソコン); between Han characters, which mostly write one word together (一|度, 広|告); or between a
     /// Han character and the kana that end its word (少|し, 集|める), though not between a word of two Han characters
     /// and the する that makes a verb of it (失敗|しました, 表示|される).
     /// </summary>
@@ -297,11 +310,21 @@ internal sealed class LineBreaker(ShapedText text)
             return IsHiragana(after) || IsKatakana(after) && before is 'っ' or 'ッ';
         if (before is 'た' or 'だ')
             return after is 'ら' or 'り';
+        if (IsHan(after) && StemEndings.Contains(before) && IsHan(CharacterBefore(glyph - 1)))
+            return true;
+        if (IsHiragana(before) && IsHiragana(after))
+            return !Particles.Contains(before) && before is not ('て' or 'ば' or 'ら' or 'り');
+        if (IsPointerBefore(glyph))
+            return !IsHiragana(after) && char.IsLetterOrDigit(after);
         if (!IsHan(before))
             return false;
 
         return IsHan(after) || IsHiragana(after) && !MakesAVerbOfTheWordBefore(glyph);
     }
+
+    /// <summary>Whether この, その, あの or どの (or そこの, どこの) stands just before this glyph.</summary>
+    private bool IsPointerBefore(int glyph) =>
+        glyph >= 2 && CharacterAt(glyph - 1) == 'の' && Pointers.Contains(CharacterAt(glyph - 2));
 
     /// <summary>
     /// Whether the kana at this glyph begin the する that makes a verb of the two Han characters before it, rather than

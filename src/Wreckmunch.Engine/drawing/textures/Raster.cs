@@ -12,7 +12,7 @@ internal sealed class Raster
     private readonly int top;
     private readonly Vector2 uvOrigin;
     private readonly Vector2 uvSpan;
-    private Task<(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette, bool IsSmooth)>? painting;
+    private Task<Painting>? painting;
     private bool isQueued;
     private int uploadedRows;
 
@@ -71,7 +71,8 @@ internal sealed class Raster
             LastUsed = LastUsed,
         };
 
-    public void StartPainting() => painting = Task.Run(Paint);
+    public void StartPainting() =>
+        painting = PaintedAhead.Take(Artwork!, Size, Padding) ?? Task.Run(() => Paint(Artwork!, Size, Padding));
 
     /// <summary>Has it painted later, by <see cref="PaintIfQueued"/>, or at the latest when it is uploaded.</summary>
     public void QueuePainting() => isQueued = true;
@@ -102,16 +103,29 @@ internal sealed class Raster
         (painting, Coverage, Silhouette) = (null, coverage, silhouette);
     }
 
-    /// <summary>An atlas page holds many pictures, so only a raster with a texture of its own is judged smooth.</summary>
-    private (SKBitmap, Coverage, Silhouette, bool) Paint()
+    /// <summary>An artwork's pixels at a size, and what was measured of them.</summary>
+    internal readonly record struct Painting(SKBitmap Bitmap, Coverage Coverage, Silhouette Silhouette, bool IsSmooth);
+
+    /// <summary>
+    /// Paints an artwork at a size, with a clear margin of the padding around it. An atlas page holds many pictures, so
+    /// only a raster with a texture of its own, which has no padding, is judged smooth.
+    /// </summary>
+    internal static Painting Paint(Artwork artwork, Vector2 size, int padding)
     {
-        var bitmap = Artwork!.ToBitmap((int)Size.X, (int)Size.Y, Padding);
-        var columns = IsInAtlas ? Silhouette.ColumnTexels : Silhouette.LargeColumnTexels;
-        return (
+        var isInAtlas = padding > 0;
+        var bitmap = artwork.ToBitmap((int)size.X, (int)size.Y, padding);
+        var columns = isInAtlas ? Silhouette.ColumnTexels : Silhouette.LargeColumnTexels;
+        return new(
             bitmap,
-            Coverage.Of(bitmap, Padding),
-            Silhouette.Of(bitmap, Padding, Artwork.Detail, columns),
-            !IsInAtlas && Smoothness.IsSmooth(bitmap.GetPixelSpan(), bitmap.Width)
+            Coverage.Of(bitmap, padding),
+            Silhouette.Of(
+                bitmap,
+                padding,
+                artwork.Detail,
+                columns,
+                isInAtlas || artwork.Detail >= 1 ? 0 : Silhouette.LargeSpare
+            ),
+            !isInAtlas && Smoothness.IsSmooth(bitmap.GetPixelSpan(), bitmap.Width)
         );
     }
 }

@@ -115,6 +115,20 @@ internal sealed class RasterCache(IGraphicsDevice device)
     }
 
     /// <summary>
+    /// Has an artwork painted on a worker at the size that a picture drawing it over so many pixels will ask for, before
+    /// there is a device or a picture: the raster that the picture then makes takes the pixels.
+    /// </summary>
+    public static void PaintAhead(Artwork artwork, Vector2 pixels)
+    {
+        var needed = Needed(artwork, pixels);
+        PaintedAhead.Start(
+            artwork,
+            RasterSizes.Choose(artwork.Size, needed),
+            RasterSizes.FitsAtlas(needed) ? Raster.AtlasPadding : 0
+        );
+    }
+
+    /// <summary>
     /// Has the device copy a few texels from one small texture to another, once, while a screen hides a scene being
     /// loaded: a software renderer makes its code for copying the first time it copies, and the first move of the
     /// atlas's pictures into a fresh page, in mid-race, otherwise made one picture a third longer.

@@ -8,12 +8,17 @@ namespace Wreckmunch.Engine;
 /// </summary>
 /// <param name="Lefts">Where each column begins, as a share of the width from 0; a last entry of 1 ends the last one.</param>
 /// <param name="Gaps">The <see cref="ClearRuns"/> inside each column, from the bottom up.</param>
-/// <param name="Leans">The <see cref="Rims"/> of each column: its rows at its left and right edges, within its level ones.</param>
+/// <param name="Leans">
+/// The <see cref="Rims"/> of each column: its rows at its left and right edges, within its level ones, along lines
+/// that hold as far as <paramref name="Spare"/> beyond them.
+/// </param>
+/// <param name="Spare">How many texels beyond each side of a column its rows still hold all that lies there.</param>
 internal sealed record Silhouette(
     float[] Lefts,
     Coverage[] Columns,
     (float Low, float High)[][] Gaps,
-    (Coverage Left, Coverage Right)[] Leans
+    (Coverage Left, Coverage Right)[] Leans,
+    int Spare = 0
 )
 {
     /// <summary>
@@ -31,6 +36,15 @@ internal sealed record Silhouette(
     /// </summary>
     public const int LargeColumnTexels = 2 * ColumnTexels;
 
+    /// <summary>
+    /// The columns of a large picture painted at less than its drawn size, such as a background strip, hold their rows
+    /// this many texels beyond their sides, so that a side can be moved onto the grid of 4x4 blocks in which a software
+    /// renderer shades pixels: a side off that grid splits every block that it crosses between the columns on its two
+    /// sides, and each is shaded twice. Such a texel spans more than a pixel and a half, and a side moves by two pixels
+    /// at the most; a picture painted at its full size keeps its closer bands, which would have to hold two texels more.
+    /// </summary>
+    public const int LargeSpare = 1;
+
     public static readonly Silhouette Unknown = new(
         [0, 1],
         [Coverage.Unknown],
@@ -45,7 +59,14 @@ internal sealed record Silhouette(
     /// <param name="padding">The clear margin around the picture, which the shares leave out.</param>
     /// <param name="detail">The share of its drawn size at which the raster is painted: its columns are as many texels fewer, so as wide on screen.</param>
     /// <param name="columnTexels">How many texels wide its columns are, at its full detail.</param>
-    public static Silhouette Of(SKBitmap bitmap, int padding = 0, float detail = 1, int columnTexels = ColumnTexels)
+    /// <param name="spare">How many texels beyond its sides each column's rows are to hold.</param>
+    public static Silhouette Of(
+        SKBitmap bitmap,
+        int padding = 0,
+        float detail = 1,
+        int columnTexels = ColumnTexels,
+        int spare = 0
+    )
     {
         var step = Math.Max(2, (int)MathF.Round(columnTexels * detail));
         List<float> lefts = [0];
@@ -56,7 +77,7 @@ internal sealed record Silhouette(
         for (var left = padding; left < width - padding; left += step)
         {
             var right = Math.Min(width - padding, left + step);
-            var (from, to) = (Math.Max(0, left - 1), Math.Min(width, right + 1));
+            var (from, to) = (Math.Max(0, left - 1 - spare), Math.Min(width, right + 1 + spare));
             var rows = Coverage.Of(bitmap, from, to, padding);
             var clear = ClearRuns.Of(bitmap, from, to, padding);
             var share = (float)(right - padding) / inner;
@@ -78,17 +99,35 @@ internal sealed record Silhouette(
         }
         var leans = new (Coverage, Coverage)[columns.Count];
         for (var i = 0; i < leans.Length; i++)
-            leans[i] = Rims.Of(
+        {
+            // The lines are fitted over the column and its spare texels, and given at the column's own sides.
+            var (from, to) = (Math.Max(padding, texels[i] - spare), Math.Min(width - padding, texels[i + 1] + spare));
+            var (left, right) = Rims.Of(
                 bitmap,
-                (texels[i], texels[i + 1]),
-                2 * columnTexels,
+                (from, to),
+                2 * (columnTexels + spare),
                 padding,
                 columns[i],
                 lowest,
                 highest
             );
-        return new Silhouette([.. lefts], [.. columns], [.. gaps], leans);
+            var share = (float)(to - from);
+            leans[i] = (
+                Along(left, right, (texels[i] - from) / share),
+                Along(left, right, (texels[i + 1] - from) / share)
+            );
+        }
+        return new Silhouette([.. lefts], [.. columns], [.. gaps], leans, spare);
     }
+
+    /// <summary>The rows at a share of the way along the lines from one column edge's rows to another's.</summary>
+    public static Coverage Along(Coverage left, Coverage right, float share) =>
+        new(
+            float.Lerp(left.Bottom, right.Bottom, share),
+            float.Lerp(left.OpaqueBottom, right.OpaqueBottom, share),
+            float.Lerp(left.OpaqueTop, right.OpaqueTop, share),
+            float.Lerp(left.Top, right.Top, share)
+        );
 
     /// <summary>
     /// An edge of the rows that the picture's columns reach, taken on by one more column: its solid rows count only where it

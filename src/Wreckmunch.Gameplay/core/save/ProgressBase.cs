@@ -22,6 +22,9 @@ public abstract class ProgressBase<T> : Component
 
     public static T GetInstance() => instance;
 
+    /// <summary>Whether nothing has been saved yet, as for a new player, whom the first scene asks their age.</summary>
+    public static bool IsNew => !Preferences.Keys.Any();
+
     /// <summary>
     /// Work for any thread that builds the serializers, and so spares the first load and save a fifth of a second. From
     /// now until that work has been done, a scene's load is saved only once it has.
