@@ -162,6 +162,24 @@ public sealed class IncubatorTests
                 (gem.LocalPosition, gem.LocalScale, gem.Get<WidgetGroup>()!.Alpha);
         });
 
+    [Theory]
+    // The longest of the translations: a line as wide as its text ran off the pane, and off a 4:3 window.
+    [InlineData("de-DE")]
+    [InlineData("pt-BR")]
+    public void TheHatchingHintKeepsToItsPaneInEveryLanguage(string language) =>
+        Sandbox.Run(game =>
+        {
+            LocalizationManager.instance.SaveNextAvailableLanguage(language);
+            Hatching(game);
+            var pane = Scenes.Find("BotPine")!.Box.WorldRect;
+            var hint = Scenes.Find("incubator_hatching")!.Box.WorldRect;
+
+            Assert.True(
+                hint.Left >= pane.Left && hint.Right <= pane.Right,
+                $"the hint spans {hint.Left}..{hint.Right}, the pane {pane.Left}..{pane.Right}"
+            );
+        });
+
     private static Incubator_Controller Hatching(GameRun game, DateTime? started = null)
     {
         var shop = Progress.shop;

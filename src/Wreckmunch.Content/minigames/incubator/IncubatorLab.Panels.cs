@@ -42,7 +42,7 @@ internal sealed partial class IncubatorLab
         return Kit.Group("Hatch")
             .With(new FirstChoice())
             .Holding(
-                Kit.Label("incubator_hatching", 30).At(0, 190),
+                Kit.Label("incubator_hatching", 30).Wide(PaneWidth - 60).At(0, 190),
                 Kit.Counter(Icon.Clock, lab.BotPineHatchTime = Kit.Text("", 40), 230).At(0, 130),
                 bar.At(0, 76),
                 Kit.Group("Gauge", 0, 0).At(0, -60).Scaled(0.85f).Holding(Fitting("dial"), needle),
